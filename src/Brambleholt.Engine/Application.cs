@@ -1,0 +1,111 @@
+namespace Brambleholt.Engine;
+
+/// <summary>One running game: it owns all state, and its host steps it a frame at a time.</summary>
+public sealed class Application : IDisposable
+{
+    [ThreadStatic]
+    static Application? current;
+
+    readonly Dictionary<Type, object> states = [];
+    readonly Inbox inbox = new();
+
+    public Application(Host host)
+    {
+        current = this;
+        Host = host;
+        Clock = new FrameClock(host.Clock);
+        Random = new Random(host.Seed);
+        if (host.LogSink is { } sink)
+            Logged += sink;
+    }
+
+    /// <summary>The application that this thread is running.</summary>
+    public static Application Current =>
+        current ?? throw new InvalidOperationException("No application is running on this thread.");
+
+    public event Action<LogEntry>? Logged;
+
+    public Host Host { get; }
+    public FrameClock Clock { get; }
+    public SceneManager Scenes { get; } = new();
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked its host to close it.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal Random Random { get; }
+    internal Lifecycle Lifecycle { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>This application's one <typeparamref name="T"/>, made on first use. Stands in for static fields.</summary>
+    public T State<T>()
+        where T : class, new()
+    {
+        if (!states.TryGetValue(typeof(T), out var state))
+            states[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
+    /// <summary>Runs <paramref name="action"/> at the start of the next frame. Safe to call from any thread.</summary>
+    public void Post(Action action) => inbox.Post(action);
+
+    public void MakeCurrent() => current = this;
+
+    public void Step(float seconds)
+    {
+        using var frame = Enter();
+        Clock.Advance(seconds);
+        inbox.Deliver();
+        Scenes.FinishLoads();
+        Lifecycle.Start();
+        Lifecycle.Update();
+        Routines.Update();
+        Lifecycle.LateUpdate();
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>The host is about to stop stepping.</summary>
+    public void Pause() => SetPaused(true);
+
+    /// <summary>The host is about to step again.</summary>
+    public void Resume() => SetPaused(false);
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Tells every component that the game is closing, while the scene is still alive.</summary>
+    public void Quit()
+    {
+        using var frame = Enter();
+        Scenes.Broadcast(static component => component.OnQuit());
+    }
+
+    public void Dispose()
+    {
+        foreach (var state in states.Values.OfType<IDisposable>())
+            state.Dispose();
+        if (current == this)
+            current = null;
+    }
+
+    internal void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        using var frame = Enter();
+        IsPaused = paused;
+        if (!paused)
+            Clock.SampleWallClock();
+        Scenes.Broadcast(component => component.OnFocus(!paused));
+        Scenes.Broadcast(component => component.OnPause(paused));
+    }
+
+    Inbox.Scope Enter()
+    {
+        MakeCurrent();
+        return inbox.Install();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Brambleholt.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+}
