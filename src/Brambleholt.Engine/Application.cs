@@ -8,9 +8,14 @@ public sealed class Application : IDisposable
 
     readonly Dictionary<Type, object> states = [];
     readonly Inbox inbox = new();
+    readonly DataFolderLock dataLock;
 
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another game is using it.</exception>
     public Application(Host host)
     {
+        Data = new DataFolder(host.DataPath, host.BeforeWrite);
+        dataLock = new DataFolderLock(Data);
+        Preferences = new Preferences(Data);
         current = this;
         Host = host;
         Clock = new FrameClock(host.Clock);
@@ -27,6 +32,7 @@ public sealed class Application : IDisposable
 
     public Host Host { get; }
     public FrameClock Clock { get; }
+    public DataFolder Data { get; }
     public SceneManager Scenes { get; } = new();
 
     public bool IsPaused { get; private set; }
@@ -35,6 +41,7 @@ public sealed class Application : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal Random Random { get; }
+    internal Preferences Preferences { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
 
@@ -63,6 +70,7 @@ public sealed class Application : IDisposable
         Routines.Update();
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
+        Preferences.FlushIfDue();
     }
 
     /// <summary>The host is about to stop stepping.</summary>
@@ -78,12 +86,14 @@ public sealed class Application : IDisposable
     {
         using var frame = Enter();
         Scenes.Broadcast(static component => component.OnQuit());
+        Preferences.Flush();
     }
 
     public void Dispose()
     {
         foreach (var state in states.Values.OfType<IDisposable>())
             state.Dispose();
+        dataLock.Dispose();
         if (current == this)
             current = null;
     }
@@ -101,6 +111,7 @@ public sealed class Application : IDisposable
             Clock.SampleWallClock();
         Scenes.Broadcast(component => component.OnFocus(!paused));
         Scenes.Broadcast(component => component.OnPause(paused));
+        Preferences.Flush();
     }
 
     Inbox.Scope Enter()

@@ -6,7 +6,10 @@ public sealed record Host
     /// <summary>Where the player's files are kept.</summary>
     public required string DataPath { get; init; }
 
-    public string ContentPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>Told the name of each data file just before it changes. Tests throw from it to make the write fail.</summary>
+    public Action<string>? BeforeWrite { get; init; }
+
+    public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

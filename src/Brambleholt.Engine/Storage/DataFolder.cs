@@ -1,0 +1,127 @@
+using System.Buffers;
+using System.Text;
+
+namespace Brambleholt.Engine.Storage;
+
+/// <summary>A folder of the player's files, each of which is replaced whole or not at all.</summary>
+/// <param name="beforeWrite">Told a file's name just before it changes. What it throws makes that change fail.</param>
+public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
+{
+    const string PartialSuffix = ".partial";
+    const string DamagedSuffix = ".damaged";
+
+    static readonly SearchValues<char> ForbiddenInNames = SearchValues.Create("/\\:*?\"<>|");
+
+    public static DataFolder Current => Application.Current.Data;
+
+    public string FullPath { get; } = Path.GetFullPath(path);
+
+    /// <summary>Whether a name stays inside its folder and means the same on every system.</summary>
+    public static bool IsValidName(string name) =>
+        name is [.., not ('.' or ' ')] && !name.ContainsAny(ForbiddenInNames) && !name.Any(char.IsControl);
+
+    /// <summary>Whether an exception is the disk's or the file's fault, rather than the program's.</summary>
+    public static bool IsFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException;
+
+    public string PathOf(string name) =>
+        IsValidName(name) ? Path.Combine(FullPath, name) : throw new ArgumentException($"'{name}' is not a file name.");
+
+    /// <summary>A sub-folder, which comes into being with its first file.</summary>
+    public DataFolder Folder(string name) => new(PathOf(name), beforeWrite);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files directly in this folder, in order.</summary>
+    public IReadOnlyList<string> List() =>
+        Directory.Exists(FullPath)
+            ?
+            [
+                .. new DirectoryInfo(FullPath)
+                    .EnumerateFiles()
+                    .Where(file => file.Extension != PartialSuffix)
+                    .Select(file => file.Name)
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+
+    public T Load<T>(string name) => Serializer.Deserialize<T>(Read(name));
+
+    public void Save<T>(string name, T value) => Write(name, Serializer.Serialize(value));
+
+    public void WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var target = PathOf(name);
+        var partial = target + PartialSuffix;
+        Directory.CreateDirectory(FullPath);
+        try
+        {
+            WriteThrough(partial, bytes);
+            beforeWrite?.Invoke(name);
+            File.Move(partial, target, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
+    }
+
+    public void Copy(string name, string newName) => Write(newName, Read(name));
+
+    public void Copy(string name, DataFolder destination, string? newName = null) =>
+        destination.Write(newName ?? name, Read(name));
+
+    /// <summary>Moves a file that cannot be used out of harm's way, under a name that nothing else has.</summary>
+    /// <returns>The new name, or null when there was no such file.</returns>
+    public string? SetAside(string name)
+    {
+        if (!Exists(name))
+            return null;
+
+        var aside = name + DamagedSuffix;
+        for (var number = 2; Exists(aside); number++)
+            aside = $"{name}{DamagedSuffix}-{number}";
+        beforeWrite?.Invoke(name);
+        File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    /// <returns>Whether there was such a file.</returns>
+    public bool Delete(string name)
+    {
+        if (!Exists(name))
+            return false;
+
+        beforeWrite?.Invoke(name);
+        File.Delete(PathOf(name));
+        return true;
+    }
+
+    /// <summary>Deletes a sub-folder, if it is there, with all that it holds.</summary>
+    public void DeleteFolder(string name)
+    {
+        if (!Directory.Exists(PathOf(name)))
+            return;
+
+        beforeWrite?.Invoke(name);
+        Directory.Delete(PathOf(name), recursive: true);
+    }
+
+    static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Among these files are a cipher key and an e-mail address, which are no other user's business.
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using var stream = new FileStream(path, options);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}

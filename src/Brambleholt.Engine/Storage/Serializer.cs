@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using System.Text;
+using MemoryPack;
+
+namespace Brambleholt.Engine.Storage;
+
+/// <summary>
+/// Turns <c>[MemoryPackable]</c> records into bytes and back. The bytes are a checksum, the record type's name and then
+/// the record, so renaming a saved type orphans its files.
+/// </summary>
+public static class Serializer
+{
+    const int ChecksumSize = SHA256.HashSizeInBytes;
+
+    public static byte[] Serialize<T>(T value)
+    {
+        byte[] body = [.. Label<T>(), .. MemoryPackSerializer.Serialize(value)];
+        return [.. SHA256.HashData(body), .. body];
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are empty, cut, altered or another type's.</exception>
+    public static T Deserialize<T>(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length < ChecksumSize || !bytes.StartsWith(SHA256.HashData(bytes[ChecksumSize..])))
+            throw Unreadable<T>("the data is cut short or altered");
+
+        var body = bytes[ChecksumSize..];
+        var label = Label<T>();
+        if (!body.StartsWith(label))
+            throw Unreadable<T>("the data is of another kind");
+
+        try
+        {
+            return MemoryPackSerializer.Deserialize<T>(body[label.Length..]) ?? throw Unreadable<T>("it holds nothing");
+        }
+        catch (MemoryPackSerializationException cause)
+        {
+            throw Unreadable<T>("its layout is not this version's", cause);
+        }
+    }
+
+    static byte[] Label<T>() => Encoding.UTF8.GetBytes(NameOf(typeof(T)) + '\n');
+
+    static string NameOf(Type type) => string.Join(' ', [type.Name, .. type.GenericTypeArguments.Select(NameOf)]);
+
+    static InvalidDataException Unreadable<T>(string reason, Exception? cause = null) =>
+        new($"Cannot read a {typeof(T).Name}: {reason}.", cause);
+}
