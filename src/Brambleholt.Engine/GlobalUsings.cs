@@ -1,7 +1,12 @@
 global using Brambleholt.Engine.Cameras;
 global using Brambleholt.Engine.Diagnostics;
+global using Brambleholt.Engine.Graphics;
+global using Brambleholt.Engine.Graphics.Art;
+global using Brambleholt.Engine.Graphics.Atlases;
+global using Brambleholt.Engine.Graphics.Tiles;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Routines;
 global using Brambleholt.Engine.Scenes;
+global using Brambleholt.Engine.Skeletons;
 global using Brambleholt.Engine.Storage;
 global using Brambleholt.Engine.Storage.Authored;

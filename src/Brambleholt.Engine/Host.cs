@@ -11,6 +11,8 @@ public sealed record Host
 
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 
+    public ArtLibrary Art { get; init; } = ArtLibrary.Shipped;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The same seed and the same input give the same game.</summary>

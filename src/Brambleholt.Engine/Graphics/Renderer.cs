@@ -1,0 +1,27 @@
+namespace Brambleholt.Engine.Graphics;
+
+/// <summary>Something that is drawn in the world, in its turn, for as long as it is active and enabled.</summary>
+public abstract class Renderer : Sortable
+{
+    /// <summary>What it covers in its node's space. Without bounds it is drawn wherever the camera looks.</summary>
+    public virtual Box? LocalBounds => null;
+
+    /// <summary>What it covers in the world; without bounds of its own, just the point where it is.</summary>
+    public Box Bounds => (LocalBounds ?? default).Transformed(Node.WorldMatrix);
+
+    /// <summary>All that it may ever draw on, in its node's space.</summary>
+    internal virtual Box? CullingBounds => LocalBounds;
+
+    /// <summary>Its place in the list of renderers to draw, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    public abstract void Draw(Painter painter);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FrameRenderer.Current.World.Add(this);
+    }
+
+    protected override void OnDisable() => FrameRenderer.Current.World.Remove(this);
+}

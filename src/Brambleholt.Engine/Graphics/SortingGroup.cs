@@ -1,0 +1,4 @@
+namespace Brambleholt.Engine.Graphics;
+
+/// <summary>Draws the renderers on and under its node as one thing; among themselves they sort as usual.</summary>
+public sealed class SortingGroup : Sortable;
