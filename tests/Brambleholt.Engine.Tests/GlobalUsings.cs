@@ -8,3 +8,4 @@ global using Brambleholt.Engine.Scenes;
 global using Brambleholt.Engine.Skeletons;
 global using Brambleholt.Engine.Storage;
 global using Brambleholt.Engine.Storage.Authored;
+global using Brambleholt.Engine.Text;

@@ -1,0 +1,90 @@
+namespace Brambleholt.Engine.Text;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>. Trailing spaces have no width.</summary>
+readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Shaped text broken into lines of a given width, all in the glyphs' own units.</summary>
+sealed class WrappedText
+{
+    public const float LineHeight = FontFace.Em * 1.22f;
+
+    // A label made exactly as wide as it asked to be must not wrap through rounding.
+    const float Slack = 0.05f;
+    const float ShrinkStep = 0.96f;
+
+    readonly List<TextLine> lines = [];
+
+    public WrappedText(Glyph[] glyphs, float maxWidth)
+    {
+        Glyphs = glyphs;
+        for (var start = 0; start < glyphs.Length; )
+            start = AddLine(start, maxWidth + Slack);
+    }
+
+    public Glyph[] Glyphs { get; }
+
+    public IReadOnlyList<TextLine> Lines => lines;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    /// <summary>Wraps at the largest font size in a range at which the text fits a box with its words whole.</summary>
+    public static (WrappedText Text, float FontSize) Fit(
+        Glyph[] glyphs,
+        Vector2 box,
+        bool wraps,
+        float largest,
+        float smallest
+    )
+    {
+        for (var size = largest; ; size = Math.Max(size * ShrinkStep, smallest))
+        {
+            var room = box * (FontFace.Em / size);
+            var text = new WrappedText(glyphs, wraps ? room.X : float.PositiveInfinity);
+            if (size <= smallest || text.FitsIn(room))
+                return (text, size);
+        }
+    }
+
+    // The gap above and below the outer lines is empty, and may stick out.
+    bool FitsIn(Vector2 room) => !CutsAWord && Size.X <= room.X + Slack && Size.Y - LineHeight + FontFace.Em <= room.Y;
+
+    /// <returns>Where the next line starts.</returns>
+    int AddLine(int start, float maxWidth)
+    {
+        var (pen, inked) = (0f, 0f);
+        TextLine? upToLastBreak = null;
+        for (var i = start; i < Glyphs.Length; i++)
+        {
+            var glyph = Glyphs[i];
+            if (glyph.Kind == GlyphKind.LineBreak)
+                return Add(new(start, i, inked)) + 1;
+
+            if (glyph.MayStartLine && i > start)
+                upToLastBreak = new(start, i, inked);
+
+            pen += glyph.Advance;
+            if (glyph.Kind == GlyphKind.Space)
+                continue;
+
+            if (pen > maxWidth && i > start)
+            {
+                CutsAWord |= upToLastBreak is null;
+                return Add(upToLastBreak ?? new(start, i, inked));
+            }
+
+            inked = pen;
+        }
+
+        return Add(new(start, Glyphs.Length, inked));
+    }
+
+    int Add(TextLine line)
+    {
+        lines.Add(line);
+        Size = new(Math.Max(Size.X, line.Width), lines.Count * LineHeight);
+        return line.End;
+    }
+}
