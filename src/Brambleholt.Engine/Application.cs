@@ -34,8 +34,13 @@ public sealed class Application : IDisposable
     public FrameClock Clock { get; }
     public DataFolder Data { get; }
     public SceneManager Scenes { get; } = new();
+    public PointerInput Pointer { get; } = new();
+    public KeyboardInput Keyboard { get; } = new();
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the host goes on stepping while the window is not the focused one.</summary>
+    public bool RunsInBackground { get; set; }
 
     /// <summary>The game has asked its host to close it.</summary>
     public bool IsQuitRequested { get; private set; }
@@ -64,6 +69,8 @@ public sealed class Application : IDisposable
         using var frame = Enter();
         Clock.Advance(seconds);
         inbox.Deliver();
+        Keyboard.Update();
+        Guard.Run(Pointer, static pointer => pointer.Update());
         Scenes.FinishLoads();
         Lifecycle.Start();
         Lifecycle.Update();
@@ -78,6 +85,9 @@ public sealed class Application : IDisposable
 
     /// <summary>The host is about to step again.</summary>
     public void Resume() => SetPaused(false);
+
+    /// <summary>Shows a web page, or starts a mail, outside the game.</summary>
+    public void OpenLink(string address) => Host.LinkOpener?.Invoke(address);
 
     public void RequestQuit() => IsQuitRequested = true;
 
@@ -107,7 +117,9 @@ public sealed class Application : IDisposable
 
         using var frame = Enter();
         IsPaused = paused;
-        if (!paused)
+        if (paused)
+            Pointer.CancelAll();
+        else
             Clock.SampleWallClock();
         Scenes.Broadcast(component => component.OnFocus(!paused));
         Scenes.Broadcast(component => component.OnPause(paused));

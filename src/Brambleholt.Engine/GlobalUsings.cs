@@ -4,6 +4,7 @@ global using Brambleholt.Engine.Graphics;
 global using Brambleholt.Engine.Graphics.Art;
 global using Brambleholt.Engine.Graphics.Atlases;
 global using Brambleholt.Engine.Graphics.Tiles;
+global using Brambleholt.Engine.Input;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Routines;
 global using Brambleholt.Engine.Scenes;

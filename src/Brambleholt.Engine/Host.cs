@@ -18,5 +18,9 @@ public sealed record Host
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; }
 
+    public Clipboard Clipboard { get; init; } = new();
+
+    public Action<string>? LinkOpener { get; init; }
+
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -2,6 +2,7 @@ global using Brambleholt.Engine.Cameras;
 global using Brambleholt.Engine.Diagnostics;
 global using Brambleholt.Engine.Graphics;
 global using Brambleholt.Engine.Graphics.Tiles;
+global using Brambleholt.Engine.Input;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Routines;
 global using Brambleholt.Engine.Scenes;
