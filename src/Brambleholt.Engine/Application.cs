@@ -20,6 +20,7 @@ public sealed class Application : IDisposable
         Host = host;
         Clock = new FrameClock(host.Clock);
         Random = new Random(host.Seed);
+        LookRandom = new Random(~host.Seed);
         if (host.LogSink is { } sink)
             Logged += sink;
     }
@@ -37,6 +38,9 @@ public sealed class Application : IDisposable
     public PointerInput Pointer { get; } = new();
     public KeyboardInput Keyboard { get; } = new();
 
+    /// <summary>Chance for what is only seen, kept apart so that a change of looks never changes a game.</summary>
+    public Random LookRandom { get; }
+
     public bool IsPaused { get; private set; }
 
     /// <summary>Whether the host goes on stepping while the window is not the focused one.</summary>
@@ -49,6 +53,7 @@ public sealed class Application : IDisposable
     internal Preferences Preferences { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
 
     /// <summary>This application's one <typeparamref name="T"/>, made on first use. Stands in for static fields.</summary>
     public T State<T>()
@@ -75,6 +80,7 @@ public sealed class Application : IDisposable
         Lifecycle.Start();
         Lifecycle.Update();
         Routines.Update();
+        Tweens.Update(Clock.Delta);
         Lifecycle.LateUpdate();
         Lifecycle.DestroyDoomed();
         Preferences.FlushIfDue();

@@ -1,14 +1,15 @@
 global using Brambleholt.Engine.Cameras;
 global using Brambleholt.Engine.Diagnostics;
-global using Brambleholt.Engine.Graphics;
 global using Brambleholt.Engine.Graphics.Art;
 global using Brambleholt.Engine.Graphics.Atlases;
 global using Brambleholt.Engine.Graphics.Tiles;
+global using Brambleholt.Engine.Graphics;
 global using Brambleholt.Engine.Input;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Routines;
 global using Brambleholt.Engine.Scenes;
 global using Brambleholt.Engine.Skeletons;
-global using Brambleholt.Engine.Storage;
 global using Brambleholt.Engine.Storage.Authored;
+global using Brambleholt.Engine.Storage;
 global using Brambleholt.Engine.Text;
+global using Brambleholt.Engine.Tweens;
