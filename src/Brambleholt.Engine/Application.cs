@@ -35,7 +35,7 @@ public sealed class Application : IDisposable
     public FrameClock Clock { get; }
     public DataFolder Data { get; }
     public SceneManager Scenes { get; } = new();
-    public PointerInput Pointer { get; } = new();
+    public PointerInput Pointer { get; } = new() { Receiver = new PointerRouter() };
     public KeyboardInput Keyboard { get; } = new();
 
     /// <summary>Chance for what is only seen, kept apart so that a change of looks never changes a game.</summary>

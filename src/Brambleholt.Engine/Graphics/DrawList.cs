@@ -47,6 +47,8 @@ sealed class DrawList
     {
         foreach (var renderer in renderers)
         {
+            if (CanvasDrawing.Owns(renderer))
+                continue;
             if (
                 renderer.CullingBounds is not { } bounds
                 || bounds.Transformed(renderer.Node.WorldMatrix).Overlaps(view)

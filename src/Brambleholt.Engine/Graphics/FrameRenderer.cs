@@ -68,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
         var painter = new Painter(canvas, batch, size);
         batch.BeginFrame(canvas);
         DrawWorld(painter);
+        CanvasDrawing.DrawScreens(painter);
         batch.Flush();
         canvas.RestoreToCount(saved);
     }
