@@ -78,6 +78,20 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void Under_a_canvas_an_effect_and_its_children_are_drawn_by_that_canvas()
+    {
+        using var app = AppWith($"children: {{ dot: {{ burst: 1, size: 50, {Red} }} }}");
+        var canvas = app.Add(new ScreenCanvas().With(new ParticleEmitter("puff")));
+        Camera.Main!.Node.Position = new(40, 0);
+        app.Step();
+        Assert.Equal(SKColors.Red, ColorAt(new(40, 0)));
+
+        canvas.IsEnabled = false;
+        Camera.Main.Node.Position = Vector2.Zero;
+        Assert.NotEqual(SKColors.Red, ColorAt(Vector2.Zero));
+    }
+
+    [Fact]
     public void A_trail_marks_the_way_and_fades_once_stopped()
     {
         using var app = AppWith("trail: { width: 0.5, lifetime: 2, color: \"#ff0000\" }");
