@@ -81,9 +81,23 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void A_hovered_list_at_rest_allocates_nothing()
+    {
+        view.Bar = stage.Add(new ScrollBar(Axis.Horizontal, new Image()).At(0, -400));
+        view.Holding(Line.Row(10, new Button(), new Toggle()).Anchored(Anchor.Left, 450));
+        stage.Pointer.Move(Finger.MouseIndex, view.ScreenCenter);
+        stage.Test.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Test.Run(1);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void The_wheel_the_bar_and_the_content_of_a_list_agree()
     {
-        var list = stage.Add(new ScrollView(Axis.Vertical).Sized(400).At(0, 0));
+        var list = stage.Add(new ScrollView(Axis.Vertical).Sized(400));
         var bar = list.Bar = stage.Add(new ScrollBar(Axis.Vertical, new Image()).Sized(40, 400).At(700, 0));
         list.Content.Height = 1600;
 

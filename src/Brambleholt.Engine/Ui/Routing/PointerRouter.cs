@@ -13,6 +13,8 @@ sealed class PointerRouter : IPointerReceiver
     {
         var hit = HitTest.At(finger.Position);
         var control = HitTest.ControlOver(hit);
+        if (control is not TextField)
+            TextField.Focused?.Blur();
         if (hit is null)
             return false;
 

@@ -1,0 +1,99 @@
+namespace Brambleholt.Engine.Ui.Controls;
+
+/// <summary>Shows one of a list of texts, and on a tap unfolds the list to choose from.</summary>
+public class DropDown : Control
+{
+    readonly Label caption;
+    readonly Func<string, Button> makeOption;
+    Button? backdrop;
+    int chosen;
+
+    /// <param name="caption">Shows the chosen option. It becomes a child of the drop-down.</param>
+    /// <param name="makeOption">Builds one row of the unfolded list. Rows take the drop-down's width.</param>
+    public DropDown(Label caption, Func<string, Button> makeOption)
+    {
+        (this.caption, this.makeOption) = (caption, makeOption);
+        Node.AddChild(caption);
+    }
+
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Close();
+            SetQuietly(chosen);
+        }
+    } = [];
+
+    /// <summary>The index of the chosen option. Setting a new one raises <see cref="Changed"/>, as choosing does.</summary>
+    public int Value
+    {
+        get => chosen;
+        set
+        {
+            var before = chosen;
+            SetQuietly(value);
+            if (chosen != before)
+                Raise(Changed, chosen);
+        }
+    }
+
+    /// <summary>The rows of the list while it is unfolded, otherwise none.</summary>
+    public IReadOnlyList<Button> Rows { get; private set; } = [];
+
+    /// <summary>Chooses without raising <see cref="Changed"/>.</summary>
+    public void SetQuietly(int index)
+    {
+        chosen = Math.Clamp(index, 0, Math.Max(0, Options.Count - 1));
+        caption.Text = Options.ElementAtOrDefault(chosen);
+    }
+
+    public void ClearListeners() => Changed = null;
+
+    protected internal override void OnTap()
+    {
+        if (Node.GetInParents<ScreenCanvas>() is not { } canvas)
+            return;
+
+        // The list hangs at the top of the canvas, where nothing covers or clips it and a tap beside it folds it.
+        Rows = [.. Options.Select(MakeRow)];
+        var list = Line.Column(0, [.. Rows.Select(row => row.Node)]);
+        backdrop = new Button().WithoutFeedback().OnClick(Close).Stretched().With(list);
+        canvas.Node.AddChild(backdrop);
+        Hang(list.Rect);
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (backdrop is not null && !IsUsable)
+            Close();
+    }
+
+    protected override void OnDisable() => Close();
+
+    Button MakeRow(string option, int index)
+    {
+        var row = makeOption(option);
+        row.Rect.Width = Rect.Width;
+        return row.OnClick(Close).OnClick(() => Value = index);
+    }
+
+    // Below the drop-down, or above it where the picture ends too soon.
+    void Hang(UiRect list)
+    {
+        list.LocalScale = Node.Scale / ScreenCanvas.UnitLength;
+        var (own, height) = (Rect.WorldBounds, list.WorldBounds.Height);
+        var fitsBelow = own.Min.Y - height >= UiCamera.View.Min.Y;
+        list.Position = own.Center with { Y = fitsBelow ? own.Min.Y - height / 2 : own.Max.Y + height / 2 };
+    }
+
+    void Close()
+    {
+        backdrop?.Hidden().Node.Destroy();
+        (backdrop, Rows) = (null, []);
+    }
+}

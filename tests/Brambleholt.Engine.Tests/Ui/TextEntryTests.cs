@@ -1,0 +1,83 @@
+namespace Brambleholt.Engine.Tests.Ui;
+
+public sealed class TextEntryTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData("abc", "Left Backspace x", "axc")]
+    [InlineData("abc", "Home Delete Backspace End Delete x", "bcx")]
+    [InlineData("abc", "SelectAll x", "x")]
+    [InlineData("abc", "+Left +Left Cut Home Paste", "bca")]
+    [InlineData("a🌳", "Backspace", "a")]
+    [InlineData("a", "Paste", "aonetwo")]
+    [InlineData("a", "Enter x", "a")]
+    public void Keys_edit_at_the_caret(string text, string keys, string edited)
+    {
+        var field = stage.Add(new TextField(new Label()) { Text = text }.Sized(600, 80));
+        Keyboard.Clipboard = "one\ntwo";
+
+        stage.Tap(field);
+        stage.Type([.. keys.Split(' ').Select(Stroke)]);
+
+        Assert.Equal(edited, field.Text);
+    }
+
+    [Fact]
+    public void A_password_is_neither_shown_nor_copied()
+    {
+        var label = new Label();
+        var field = stage.Add(new TextField(label) { IsPassword = true, Text = "secret" });
+
+        field.Focus();
+        stage.Type(Stroke("SelectAll"), Stroke("Copy"), Stroke("Cut"));
+        Assert.Equal(("••••••", ""), (label.Text, Keyboard.Clipboard));
+
+        field.IsPassword = false;
+        Assert.Equal("secret", label.Text);
+    }
+
+    [Fact]
+    public void Tab_goes_to_the_next_field_that_shows_and_hiding_the_screen_ends_typing()
+    {
+        TextField[] fields = [.. Enumerable.Range(0, 3).Select(i => new TextField(new Label()).At(i * 200, 0))];
+        var canvas = stage.Add(new Canvas().With(fields[0], fields[1].Hidden(), fields[2]));
+
+        stage.Tap(fields[0]);
+        stage.Type(Stroke("a"), Stroke("Tab"), Stroke("b"));
+        Assert.Equal(["a", "", "b"], fields.Select(field => field.Text));
+
+        canvas.SetShown(false);
+        stage.Test.Step();
+        Assert.False(Keyboard.IsTyping);
+    }
+
+    [Fact]
+    public void A_drop_down_unfolds_out_of_its_clip_and_reports_a_new_choice()
+    {
+        var caption = new Label();
+        var drop = new DropDown(caption, _ => new Button()) { Options = ["Touch", "Mouse"] };
+        List<int> choices = [];
+        drop.Changed += choices.Add;
+        var canvas = stage.Add(new Canvas().With(new UiRect().Clipped().With(drop)));
+
+        stage.Tap(drop);
+        stage.Tap(drop.Rows[1]);
+        Assert.Equal(("Mouse", 0), (caption.Text, drop.Rows.Count));
+
+        stage.Tap(drop);
+        stage.Tap(800, 0);
+        Assert.Empty(drop.Rows);
+
+        stage.Tap(drop);
+        canvas.SetShown(false);
+        stage.Test.Step();
+        Assert.Null(HitTest.At(Stage.OnScreen(0, -100)));
+        Assert.Equal([1], choices);
+    }
+
+    static KeyStroke Stroke(string name) =>
+        Enum.TryParse<Key>(name.TrimStart('+'), out var key) ? new(key, Shift: name[0] == '+') : new(Key.Text, name);
+}
