@@ -33,6 +33,6 @@ public sealed class Finger
     /// <summary>The distance from where it went down, in 160ths of an inch, so alike on every screen.</summary>
     public float ScaledDistance => Vector2.Distance(Position, StartPosition) * densityScale;
 
-    /// <summary>Whether the press landed on a screen canvas, and so is not meant for the world behind it.</summary>
+    /// <summary>Whether the press landed on a screen canvas or a control in the world, and so is taken.</summary>
     public bool StartedOverInterface { get; internal set; }
 }
