@@ -33,6 +33,7 @@ sealed class FontLibrary
     }
 
     // Asking the system takes milliseconds, so a face once found is tried first for every later character.
+    // These faces are never bold: the strokes of their dense characters would run together.
     FontFace? SystemFaceFor(int codePoint, string locale)
     {
         if (!systemFaces.TryGetValue(locale, out var faces))
@@ -45,7 +46,9 @@ sealed class FontLibrary
         if (unavailable.Contains(codePoint))
             return null;
 
-        if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [locale], codePoint) is not { } match)
+        if (
+            SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Normal, [locale], codePoint) is not { } match
+        )
         {
             unavailable.Add(codePoint);
             return null;

@@ -13,7 +13,7 @@ sealed class TextPicture : IDisposable
     const float IconSide = FontFace.Em * 1.1f;
 
     // A thin round stroke along every letter softens its corners, to go with the plump art.
-    const float Swell = FontFace.Em * 0.04f;
+    const float Swell = FontFace.Em * 0.028f;
 
     readonly List<Run> runs = [];
     readonly List<(int Index, Vector2 Center)> icons = [];

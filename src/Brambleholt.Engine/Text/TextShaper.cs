@@ -8,7 +8,7 @@ sealed class TextShaper(FontLibrary fonts, FontWeight weight, string locale)
     public const float IconAdvance = FontFace.Em * 1.2f;
 
     // Letters are drawn slightly swollen, which eats into the gaps between them.
-    const float Tracking = FontFace.Em * 0.012f;
+    const float Tracking = FontFace.Em * 0.018f;
     const string NeverStartsLine =
         "、。，．！？：；）」』】〉》”’ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     const string NeverEndsLine = "（「『【〈《“‘(";
