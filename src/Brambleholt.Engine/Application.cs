@@ -16,6 +16,7 @@ public sealed class Application : IDisposable
         Data = new DataFolder(host.DataPath, host.BeforeWrite);
         dataLock = new DataFolderLock(Data);
         Preferences = new Preferences(Data);
+        Audio = new AudioSystem(host);
         current = this;
         Host = host;
         Clock = new FrameClock(host.Clock);
@@ -51,6 +52,7 @@ public sealed class Application : IDisposable
 
     internal Random Random { get; }
     internal Preferences Preferences { get; }
+    internal AudioSystem Audio { get; }
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
@@ -123,6 +125,7 @@ public sealed class Application : IDisposable
 
         using var frame = Enter();
         IsPaused = paused;
+        Host.Mixer?.IsPaused = paused;
         if (paused)
             Pointer.CancelAll();
         else

@@ -22,5 +22,8 @@ public sealed record Host
 
     public Action<string>? LinkOpener { get; init; }
 
+    /// <summary>What the sound device pulls its samples from. Without one, no sound is ever rendered.</summary>
+    public Mixer? Mixer { get; init; }
+
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -1,3 +1,4 @@
+global using Brambleholt.Engine.Audio;
 global using Brambleholt.Engine.Cameras;
 global using Brambleholt.Engine.Diagnostics;
 global using Brambleholt.Engine.Graphics;
