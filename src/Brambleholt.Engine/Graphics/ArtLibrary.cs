@@ -34,7 +34,31 @@ public sealed class ArtLibrary
 
     public VideoClip? FindClip(string name) => clips.Find(name);
 
+    /// <summary>Parses every drawing on a spare thread, so that a first sight of it has only to rasterise.</summary>
+    internal void Preload() =>
+        new Thread(LoadAll)
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Art",
+        }.Start();
+
     internal Rig? FindRig(string name) => rigs.Find(name);
+
+    void LoadAll()
+    {
+        foreach (var name in SpriteNames)
+        {
+            try
+            {
+                FindSprite(name)?.Drawing.Load();
+            }
+            catch (Exception)
+            {
+                // The failure is remembered, and reported when the drawing is used.
+            }
+        }
+    }
 
     VideoClip ReadClip(ContentNode node) =>
         new(new ContentBinder().Resolve("drawing", FindSprite).Read<Screenplay>(node));

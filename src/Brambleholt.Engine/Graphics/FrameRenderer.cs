@@ -7,6 +7,9 @@ public sealed class FrameRenderer : IDisposable
 {
     const int PngCompression = 1;
 
+    /// <summary>A screenshot is shaded in bands of this many rows, side by side.</summary>
+    const int BandHeight = 64;
+
     static readonly SKColor Bars = new(0x1c, 0x14, 0x30);
 
     QuadBatch? windowBatch;
@@ -23,6 +26,8 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         Screen.Current.WindowSize = new(width, height);
+        if (windowBatch is null && canvas.Context is not null)
+            ArtLibrary.Current.Preload();
         Draw(canvas, windowBatch ??= new(canvas.Context, isExact: false));
     }
 
@@ -31,8 +36,12 @@ public sealed class FrameRenderer : IDisposable
     {
         var size = Screen.Current.WindowSize;
         var bitmap = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, screenshotBatch ??= new(gpu: null, isExact: true));
+        using var frame = Record(size);
+        using var pixels = bitmap.PeekPixels();
+        Parallel.ForEach(
+            Enumerable.Range(0, size.Y).Chunk(BandHeight),
+            rows => Play(frame, pixels, rows[0], rows.Length)
+        );
         return bitmap;
     }
 
@@ -52,6 +61,25 @@ public sealed class FrameRenderer : IDisposable
         windowBatch?.Dispose();
         screenshotBatch?.Dispose();
         windowBatch = screenshotBatch = null;
+    }
+
+    static void Play(SKPicture frame, SKPixmap pixels, int top, int height)
+    {
+        using var band = pixels.ExtractSubset(SKRectI.Create(0, top, pixels.Width, height));
+        using var surface = SKSurface.Create(band);
+        surface.Canvas.DrawPicture(frame, 0, -top);
+    }
+
+    SKPicture Record(Vector2Int size)
+    {
+        // A dry run fills the atlas first: a page that changed while being recorded would be copied each time.
+        screenshotBatch ??= new(gpu: null, isExact: true);
+        using var nowhere = new SKNoDrawCanvas(size.X, size.Y);
+        Draw(nowhere, screenshotBatch);
+
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), screenshotBatch);
+        return recorder.EndRecording();
     }
 
     void Draw(SKCanvas canvas, QuadBatch batch)

@@ -19,6 +19,12 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    /// <summary>The transform that centres this box in another, as large as it fits without changing shape.</summary>
+    public Matrix3x2 FittedInto(Box room) =>
+        Matrix3x2.CreateTranslation(-Center)
+        * Matrix3x2.CreateScale(Math.Min(room.Width / Width, room.Height / Height))
+        * Matrix3x2.CreateTranslation(room.Center);
+
     /// <summary>The smallest box that holds this one after it has been transformed.</summary>
     public Box Transformed(in Matrix3x2 matrix)
     {

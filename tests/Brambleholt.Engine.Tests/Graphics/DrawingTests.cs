@@ -139,7 +139,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void The_atlas_gives_up_stale_pages_and_redraws_what_was_on_them()
+    public void A_full_atlas_keeps_what_is_in_use_and_forgets_the_rest()
     {
         using var studio = new Studio(
             Studio.Svg("map", "0 -340 4080 340", """<rect y="-340" width="4080" height="340" fill="#00f"/>""")
@@ -155,11 +155,13 @@ public sealed class DrawingTests
             canvas.Clear();
             batch.BeginFrame(canvas);
             painter.Draw(Sprite.Named("map"), Matrix3x2.Identity, Ink.Plain);
+            painter.LookAt(Box.Around(new(-0.6f, 0), new(1.6f, 0.9f)));
+            painter.Draw(Sprite.Named("red"), Matrix3x2.Identity, Ink.Plain);
             batch.Flush();
-            Assert.Equal(Blue, window.GetPixel(8, 4));
+            Assert.Equal((Blue, Red), (window.GetPixel(8, 4), window.GetPixel(14, 4)));
         }
 
-        Assert.InRange(batch.Atlas.PageCount, 1, 9);
+        Assert.Equal(1, batch.Atlas.PageCount);
     }
 
     [Fact]

@@ -73,6 +73,19 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal(SKColors.Red, studio.ColorAt(0, 0.5f));
     }
 
+    [Fact]
+    public void A_view_fits_the_figure_into_its_rectangle_and_is_clipped_with_it()
+    {
+        imp.Show(null);
+        var view = new SkeletonView(Figure.Named("imp")) { IsFitted = true }.Sized(1152);
+        var window = new UiRect().Sized(1152);
+        studio.Test.Add(new ScreenCanvas().With(window.Clipped().With(view)));
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (studio.ColorAt(0, 0.6f), studio.ColorAt(0, -0.8f)));
+        window.Sized(400);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (studio.ColorAt(0, 0.6f), studio.ColorAt()));
+    }
+
     [Theory]
     [InlineData("parents: { head: body, body: head }", "circle")]
     [InlineData("animations: { Idle: { seconds: 0 } }", "longer than 0")]

@@ -41,6 +41,8 @@ sealed class Drawing(SKRect frame, Slice slice, Func<SKPicture> load)
         return new(Silhouette.Extent(new(frame, default, () => picture)), default, () => picture);
     }
 
+    public void Load() => _ = picture.Value;
+
     /// <summary>Stretches an area of the drawing over a new bitmap. Any thread may call this.</summary>
     public SKBitmap Rasterise(SKRect area, SKSizeI size)
     {

@@ -10,8 +10,8 @@ namespace Brambleholt.Engine.Graphics.Atlases;
 /// <param name="isExact">Never makes do with another density, so that a picture owes nothing to earlier ones.</param>
 sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
 {
-    const int MemoryPageSize = 2048;
-    const long PixelBudget = 32 * 1024 * 1024;
+    /// <summary>A full atlas is repacked when less than this share of what it holds is in use.</summary>
+    const float RepackShare = 0.6f;
 
     /// <summary>How many levels too coarse a raster may be and still stand in for a few frames.</summary>
     const int StandInLevels = 2;
@@ -19,20 +19,26 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
     /// <summary>Spreads the copying after a zoom over several frames.</summary>
     const int PixelsStoredPerFrame = 1024 * 1024;
 
-    readonly int pageSize = gpu is null ? MemoryPageSize : Math.Min(InkEffect.Stride, gpu.MaxRenderTargetSize);
+    readonly int pageSize = Math.Min(InkEffect.Stride, gpu?.MaxRenderTargetSize ?? int.MaxValue);
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<Patch, List<AtlasRegion>> regions = [];
     readonly Dictionary<Patch, Order> orders = [];
     readonly HashSet<Patch> awaited = [];
     long frame;
+    long pixelsStored;
+    long pixelsInUse;
+    bool hasUploaded;
 
     public int PageCount => pages.Count;
 
     public void BeginFrame()
     {
-        DropStalePages();
-        StoreFinishedOrders();
+        ReleaseUploads();
+        if (pages is [{ IsNearlyFull: true }] or [_, _, ..] && pixelsInUse < pixelsStored * RepackShare)
+            Repack();
         frame++;
+        pixelsInUse = 0;
+        StoreFinishedOrders();
     }
 
     /// <summary>Finds a raster for each quad.</summary>
@@ -53,6 +59,14 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
             page.Dispose();
     }
 
+    /// <summary>Skia would hoard the textures that rasters travelled in, and old pages, by the hundred megabytes.</summary>
+    void ReleaseUploads()
+    {
+        if (hasUploaded && gpu is GRContext context)
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        hasUploaded = false;
+    }
+
     bool TryResolve(ReadOnlySpan<Quad> quads, Span<AtlasRegion> found)
     {
         for (var i = 0; i < quads.Length; i++)
@@ -69,7 +83,9 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
 
             if (region.Level != level)
                 Place(patch, level);
-            region.Page.LastUsedFrame = frame;
+            if (region.LastUsedFrame != frame)
+                pixelsInUse += region.Area;
+            region.LastUsedFrame = frame;
             found[i] = region;
         }
         return awaited.Count == 0;
@@ -111,15 +127,16 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
     int Store(Patch patch)
     {
         orders.Remove(patch, out var order);
-        using var raster = Collect(order);
-        var region = Pack(raster, order.Level);
-        region.Page.LastUsedFrame = frame;
+        var raster = Collect(order);
+        using var image = raster.Image;
+        var region = new AtlasRegion(order.Level, raster.EmptyCorners, Pack(image, image.Info.Rect));
         (CollectionsMarshal.GetValueRefOrAddDefault(regions, patch, out _) ??= []).Add(region);
-        return raster.Width * raster.Height;
+        pixelsStored += region.Area;
+        return region.Area;
     }
 
     /// <summary>A broken drawing is reported once and then shown as nothing.</summary>
-    static SKImage Collect(Order order)
+    static Raster Collect(Order order)
     {
         try
         {
@@ -129,48 +146,44 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
         {
             Log.Exception(exception);
             using var nothing = SKSurface.Create(new SKImageInfo(1, 1));
-            return nothing.Snapshot();
+            return new(nothing.Snapshot(), default);
         }
     }
 
-    AtlasRegion Pack(SKImage raster, int level)
+    (AtlasPage, SKRectI) Pack(SKImage source, SKRectI raster)
     {
+        hasUploaded = true;
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
                 pages.Add(new(gpu, pageSize));
-            if (pages[i].TryAdd(raster) is { } pixels)
-                return new(pages[i], pixels, level);
+            if (pages[i].TryAdd(source, raster) is { } pixels)
+                return (pages[i], pixels);
         }
     }
 
-    /// <summary>Over budget, gives up the pages that the last frame did not use, longest unused first.</summary>
-    void DropStalePages()
+    /// <summary>
+    /// Moves what the last frame used to a fresh page and forgets the rest. That bounds memory, and it keeps a scene
+    /// on one page, so that it is drawn in one call.
+    /// </summary>
+    void Repack()
     {
-        while ((long)pages.Count * pageSize * pageSize > PixelBudget && Stalest() is { } page)
-            Drop(page);
-    }
-
-    AtlasPage? Stalest()
-    {
-        AtlasPage? stalest = null;
-        foreach (var page in pages)
-        {
-            if (page.LastUsedFrame < (stalest?.LastUsedFrame ?? frame))
-                stalest = page;
-        }
-        return stalest;
-    }
-
-    void Drop(AtlasPage page)
-    {
+        var oldPages = pages.ToArray();
+        pages.Clear();
         foreach (var ofPatch in regions.Values)
-            ofPatch.RemoveAll(region => region.Page == page);
-        pages.Remove(page);
-        page.Dispose();
+            ofPatch.RemoveAll(region => region.LastUsedFrame != frame);
+        foreach (
+            var region in regions
+                .Values.SelectMany(ofPatch => ofPatch)
+                .OrderByDescending(region => region.Pixels.Height)
+        )
+            region.MoveTo(Pack(region.Page.Image, region.Pixels));
+        foreach (var page in oldPages)
+            page.Dispose();
+        pixelsStored = pixelsInUse;
     }
 
-    readonly record struct Order(int Level, Task<SKImage> Raster)
+    readonly record struct Order(int Level, Task<Raster> Raster)
     {
         public static Order Start(Patch patch, int level) => new(level, Task.Run(() => patch.Rasterise(level)));
     }

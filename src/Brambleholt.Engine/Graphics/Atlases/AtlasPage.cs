@@ -11,6 +11,8 @@ sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
     /// <summary>A raster may use a shelf up to this many times its own height.</summary>
     const float ShelfSlack = 1.4f;
 
+    const float FullShare = 0.85f;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKSurface surface = CreateSurface(gpu, new(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -21,15 +23,20 @@ sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
     SKShader? plainShader;
     SKShader? inkShader;
 
-    public long LastUsedFrame { get; set; }
+    public bool IsNearlyFull => Top > size * FullShare;
+
+    public SKImage Image => image ??= surface.Snapshot();
 
     public SKShader PlainShader =>
-        plainShader ??= (image = surface.Snapshot()).ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        plainShader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
 
     public SKShader InkShader => inkShader ??= InkEffect.Over(PlainShader);
 
-    /// <summary>Copies a raster in and says where, unless there is no room.</summary>
-    public SKRectI? TryAdd(SKImage raster)
+    /// <summary>Where the next shelf would begin.</summary>
+    int Top => shelves is [.., var last] ? last.Bottom : 0;
+
+    /// <summary>Copies a raster in, from an image of its own or from another page, and says where if there is room.</summary>
+    public SKRectI? TryAdd(SKImage source, SKRectI raster)
     {
         if (Reserve(raster.Width + 2 * Gutter, raster.Height + 2 * Gutter) is not { } place)
             return null;
@@ -37,8 +44,8 @@ sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
         // While a snapshot is alive, drawing would copy the whole page.
         ReleaseSnapshot();
         var pixels = SKRectI.Inflate(place, -Gutter, -Gutter);
-        var offset = SKMatrix.CreateTranslation(pixels.Left, pixels.Top);
-        using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, offset);
+        var offset = SKMatrix.CreateTranslation(pixels.Left - raster.Left, pixels.Top - raster.Top);
+        using var shader = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, offset);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawRect(place, paint);
         return pixels;
@@ -61,11 +68,10 @@ sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
         );
         if (index < 0)
         {
-            var top = shelves is [.., var last] ? last.Bottom : 0;
-            if (top + height > size)
+            if (Top + height > size)
                 return null;
             index = shelves.Count;
-            shelves.Add(SKRectI.Create(0, top, size, height));
+            shelves.Add(SKRectI.Create(0, Top, size, height));
         }
 
         var shelf = shelves[index];

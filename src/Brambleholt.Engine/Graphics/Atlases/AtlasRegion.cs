@@ -2,5 +2,20 @@ using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics.Atlases;
 
-/// <summary>Where one raster of a patch is kept.</summary>
-sealed record AtlasRegion(AtlasPage Page, SKRectI Pixels, int Level);
+/// <summary>Where one <see cref="Raster"/> of a patch is kept.</summary>
+sealed class AtlasRegion(int level, Vector4 emptyCorners, (AtlasPage Page, SKRectI Pixels) place)
+{
+    public int Level => level;
+
+    public Vector4 EmptyCorners => emptyCorners;
+
+    public AtlasPage Page => place.Page;
+
+    public SKRectI Pixels => place.Pixels;
+
+    public int Area => Pixels.Width * Pixels.Height;
+
+    public long LastUsedFrame { get; set; }
+
+    public void MoveTo((AtlasPage Page, SKRectI Pixels) newPlace) => place = newPlace;
+}

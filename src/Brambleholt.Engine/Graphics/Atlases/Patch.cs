@@ -67,12 +67,11 @@ sealed class Patch
     public int LevelFor(float density) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density * Oversampling) * LevelsPerDoubling), MinLevel, topLevel);
 
-    public SKImage Rasterise(int level)
+    public Raster Rasterise(int level)
     {
         var density = MathF.Pow(2, (float)level / LevelsPerDoubling);
         var size = new SKSizeI((int)MathF.Ceiling(area.Width * density), (int)MathF.Ceiling(area.Height * density));
         using var bitmap = drawing.Rasterise(area, size);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return Raster.Of(bitmap);
     }
 }
