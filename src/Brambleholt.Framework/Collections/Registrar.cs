@@ -1,0 +1,52 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brambleholt.Framework.Collections;
+
+/// <summary>A scene's index of managers by type. The managers filed under one type are its cluster.</summary>
+public abstract class Registrar<TType, TManager>
+    where TType : struct, Enum
+{
+    readonly Dictionary<TType, List<TManager>> clusters = [];
+
+    /// <summary>False when nobody matches. Unfiltered, the list is the live one: copy it before changing the scene.</summary>
+    public bool GetCluster(
+        TType type,
+        [NotNullWhen(true)] out IReadOnlyList<TManager>? cluster,
+        Predicate<TManager>? filterResults = null
+    )
+    {
+        var members = clusters.GetValueOrDefault(type);
+        if (filterResults is not null)
+            members = members?.FindAll(filterResults);
+        cluster = members is [_, ..] ? members : null;
+        return cluster is not null;
+    }
+
+    /// <summary>The clusters of several types, one after the other.</summary>
+    public bool GetClusters(
+        [NotNullWhen(true)] out IReadOnlyList<TManager>? cluster,
+        Predicate<TManager>? filterResults,
+        params ReadOnlySpan<TType> types
+    )
+    {
+        cluster = null;
+        if (types.Length <= 1)
+            return types is [var only] && GetCluster(only, out cluster, filterResults);
+
+        List<TManager> joined = [];
+        foreach (var type in types)
+            if (GetCluster(type, out var members, filterResults))
+                joined.AddRange(members);
+        cluster = joined;
+        return joined.Count > 0;
+    }
+
+    private protected void File(TManager manager, TType type)
+    {
+        if (!clusters.TryGetValue(type, out var members))
+            clusters[type] = members = [];
+        members.Add(manager);
+    }
+
+    private protected void Unfile(TManager manager, TType type) => clusters.GetValueOrDefault(type)?.Remove(manager);
+}
