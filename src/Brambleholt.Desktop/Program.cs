@@ -1,1 +1,18 @@
-return 0;
+using Brambleholt.Desktop;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.ShowHelp)
+        Console.WriteLine(Options.Usage);
+    else if (options.ShowVersion)
+        Console.WriteLine($"{Product.Name} {Product.Version}");
+    else
+        DesktopHost.Run(options);
+    return 0;
+}
+catch (Exception refusal) when (refusal is StartUpException or DataFolderException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

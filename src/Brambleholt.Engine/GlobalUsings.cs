@@ -8,6 +8,7 @@ global using Brambleholt.Engine.Graphics.Tiles;
 global using Brambleholt.Engine.Input;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Particles;
+global using Brambleholt.Engine.Physics;
 global using Brambleholt.Engine.Routines;
 global using Brambleholt.Engine.Scenes;
 global using Brambleholt.Engine.Skeletons;

@@ -1,1 +1,20 @@
-return 0;
+using Brambleholt.Harness.Commands;
+
+HarnessCommand[] commands = [new("shots", "DIR", "writes pictures of the game", Shots.Run)];
+
+try
+{
+    var command =
+        commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) ?? throw new UsageException();
+    return command.Run(args[1..]) ? 0 : 1;
+}
+catch (UsageException)
+{
+    Console.Error.WriteLine($"Commands:\n{string.Join('\n', commands)}");
+    return 2;
+}
+catch (Exception failure) when (failure is DriverException or ContentException)
+{
+    Console.Error.WriteLine(failure);
+    return 1;
+}

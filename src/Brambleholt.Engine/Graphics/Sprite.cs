@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics;
 
@@ -50,6 +51,9 @@ public sealed class Sprite
         Find(name) ?? throw new KeyNotFoundException($"There is no drawing named \"{name}\".");
 
     public static Sprite? Find(string name) => ArtLibrary.Current.FindSprite(name);
+
+    /// <summary>A square bitmap of the whole drawing, for use outside the game's own picture.</summary>
+    public SKBitmap Rasterise(int pixels) => Drawing.Rasterise(Drawing.Frame, new(pixels, pixels));
 
     public override string ToString() => Name;
 }

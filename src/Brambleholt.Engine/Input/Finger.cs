@@ -35,4 +35,7 @@ public sealed class Finger
 
     /// <summary>Whether the press landed on a screen canvas or a control in the world, and so is taken.</summary>
     public bool StartedOverInterface { get; internal set; }
+
+    /// <summary>Whether that piece of interface stands in the world, where something may be in front of it.</summary>
+    public bool StartedOverWorldControl { get; internal set; }
 }

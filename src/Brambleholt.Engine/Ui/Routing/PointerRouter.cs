@@ -18,6 +18,7 @@ sealed class PointerRouter : IPointerReceiver
         if (hit is null)
             return false;
 
+        finger.StartedOverWorldControl = hit.GetInParents<ScreenCanvas>() is null;
         // A control follows one finger at a time, so two fingers cannot click a button twice.
         if (control is { IsPressed: false })
             Begin(finger, control);

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using Brambleholt.Game;
+
+namespace Brambleholt.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or the system closes it.</summary>
+sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
+{
+    const string LogName = "game.log";
+    const string IconName = "app_icon";
+    const int IconPixels = 128;
+    const int AwayWaitMilliseconds = 500;
+
+    // Vsync paces the frames. This is for where it does not: a virtual display, or a covered window.
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
+
+    readonly Pacemaker pacemaker = new(app);
+    readonly InputTranslator input = new(window, app);
+
+    public static void Run(Options options)
+    {
+        using var signals = new QuitSignals();
+        // The window comes first, so that a machine which cannot show it is left without a data folder.
+        using var window = new GameWindow(Product.Name, options.Size);
+        var mixer = new Mixer();
+        using var app = new Application(Describe(options, mixer));
+        Log.Info($"{Product.Name} {Product.Version} started.");
+        using var sound = new SoundDevice(mixer);
+        try
+        {
+            new DesktopHost(window, app, sound).Play(signals);
+        }
+        catch (Exception crash)
+        {
+            Log.Exception(crash);
+            throw;
+        }
+        Log.Info("Closed.");
+    }
+
+    static Host Describe(Options options, Mixer mixer)
+    {
+        var log = new LogFile(new DataFolder(options.DataFolder), LogName);
+        return new()
+        {
+            DataPath = options.DataFolder,
+            Seed = Random.Shared.Next(),
+            Mixer = mixer,
+            Clipboard = new SystemClipboard(),
+            LinkOpener = OpenLink,
+            LogSink = entry => log.Append($"{DateTime.UtcNow:u} {entry}"),
+        };
+    }
+
+    // The system would as readily run a program from a "file:" address.
+    static void OpenLink(string address)
+    {
+        if (
+            !Uri.TryCreate(address, UriKind.Absolute, out var link)
+            || link.Scheme is not ("https" or "http" or "mailto")
+        )
+            Log.Warning($"'{address}' is neither a web nor a mail address.");
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open {link}: {SDL_GetError()}");
+    }
+
+    void Play(QuitSignals signals)
+    {
+        Screen.Current.WindowSize = window.PixelSize;
+        input.DetectDevices();
+        BrambleholtGame.Start(app);
+        ShowWindow();
+
+        while (!app.IsQuitRequested && !signals.IsRaised)
+            RunFrame();
+        app.Quit();
+    }
+
+    void ShowWindow()
+    {
+        using var icon = Sprite.Named(IconName).Rasterise(IconPixels);
+        window.SetIcon(icon);
+        window.Show();
+    }
+
+    unsafe void RunFrame()
+    {
+        var began = Stopwatch.GetTimestamp();
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+
+        var hasStepped = pacemaker.TryStep();
+        sound.IsPaused = !hasStepped;
+        window.AcceptsText = app.Keyboard.IsTyping;
+        if (!pacemaker.IsMinimised)
+            Draw();
+
+        if (!hasStepped)
+            SDL_WaitEventTimeout(null, AwayWaitMilliseconds);
+        else if (ShortestFrame - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare)
+            Thread.Sleep(spare);
+    }
+
+    void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT:
+                app.RequestQuit();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                pacemaker.IsMinimised = window.IsMinimised;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                pacemaker.HasFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Screen.Current.WindowSize = window.PixelSize;
+                break;
+            case SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_F11 && !happening.key.repeat:
+                window.ToggleFullScreen();
+                break;
+            default:
+                input.Translate(happening);
+                break;
+        }
+    }
+
+    void Draw()
+    {
+        var canvas = window.BeginFrame();
+        var (width, height) = window.PixelSize;
+        FrameRenderer.Current.Draw(canvas, width, height);
+        window.Present();
+    }
+}

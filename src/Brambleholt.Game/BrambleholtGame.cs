@@ -1,0 +1,11 @@
+namespace Brambleholt.Game;
+
+/// <summary>The one way into the game, whichever host runs it.</summary>
+public static class BrambleholtGame
+{
+    public static void Start(Application app)
+    {
+        app.Scenes.Source = new Showcase();
+        app.Scenes.Load(Showcase.Name);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Brambleholt.Game.Tests.Driving;
+
+public sealed class GameDriverTests
+{
+    static GameSetup EmptyGame => new() { Entry = _ => { } };
+
+    [Theory]
+    [InlineData("not shown")]
+    [InlineData("not interactable")]
+    [InlineData("off the screen")]
+    [InlineData("covered")]
+    public void A_tap_fails_where_a_player_could_not_make_it(string obstacle)
+    {
+        using var game = GameDriver.Start(EmptyGame);
+        var clicks = 0;
+        var button = new Button().At(300, -200).OnClick(() => clicks++);
+        var canvas = game.App.Scenes.Active.Add(new ScreenCanvas().With(button));
+        game.Tap(button);
+
+        button.Node.IsActive = obstacle != "not shown";
+        button.IsInteractable = obstacle != "not interactable";
+        button.At(obstacle == "off the screen" ? 3000 : 300, -200);
+        if (obstacle == "covered")
+            canvas.With(Image.Solid(Color.Black).Stretched());
+
+        Assert.Contains(obstacle, Assert.Throws<DriverException>(() => game.Tap(button)).Message);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void An_error_fails_the_run_unless_it_was_asked_for_and_so_does_its_absence()
+    {
+        using var game = GameDriver.Start(EmptyGame);
+        void Stumble()
+        {
+            game.App.Post(() => throw new InvalidOperationException("tripped over a root"));
+            game.Step();
+        }
+
+        game.ExpectError("tripped", Stumble);
+        Assert.IsType<InvalidOperationException>(Assert.Throws<DriverException>(Stumble).InnerException);
+        Assert.Throws<DriverException>(() => game.ExpectError("fell", Stumble));
+        Assert.Throws<DriverException>(() => game.ExpectError("tripped", () => game.Step()));
+        Assert.Throws<DriverException>(() => game.RunUntil(() => false, withinSeconds: 1));
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_data_folder_and_only_a_proper_quit_saves()
+    {
+        using var game = GameDriver.Start(new() { Entry = app => app.Scenes.Active.Add(new QuitCounter()) });
+        var quitAt = game.UtcNow;
+
+        game.Restart(after: TimeSpan.FromHours(2));
+        Assert.Equal(2, (Time.UtcNow - quitAt).TotalHours, precision: 3);
+        game.Kill();
+        game.Launch();
+        game.App.RequestQuit();
+        game.Run(seconds: 1);
+        Assert.False(game.IsRunning);
+        game.Launch();
+
+        Assert.Equal(2, QuitCounter.Quits);
+    }
+
+    [Fact]
+    public void The_showcase_answers_its_button()
+    {
+        using var game = GameDriver.Start();
+
+        game.Tap(game.Find<Button>());
+
+        Assert.Contains(game.App.Scenes.FindAll<Label>(), label => label.Text == "On our way!");
+    }
+
+    sealed class QuitCounter : Component
+    {
+        public static int Quits => Preferences.Plain.GetInt("quits");
+
+        protected override void OnQuit() => Preferences.Plain.Set("quits", Quits + 1);
+    }
+}

@@ -1,0 +1,9 @@
+global using Brambleholt.Engine;
+global using Brambleholt.Engine.Maths;
+global using Brambleholt.Engine.Scenes;
+global using Brambleholt.Engine.Storage;
+global using Brambleholt.Engine.Text;
+global using Brambleholt.Engine.Ui;
+global using Brambleholt.Engine.Ui.Canvases;
+global using Brambleholt.Engine.Ui.Controls;
+global using Brambleholt.Harness.Driving;
