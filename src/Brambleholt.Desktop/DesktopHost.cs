@@ -71,9 +71,16 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
         BrambleholtGame.Start(app);
         ShowWindow();
 
-        while (!app.IsQuitRequested && !signals.IsRaised)
-            RunFrame();
-        app.Quit();
+        try
+        {
+            while (!app.IsQuitRequested && !signals.IsRaised)
+                RunFrame();
+        }
+        finally
+        {
+            // A failure to draw is no reason to lose the player's progress.
+            app.Quit();
+        }
     }
 
     void ShowWindow()

@@ -6,6 +6,7 @@ global using Brambleholt.Engine.Graphics;
 global using Brambleholt.Engine.Input;
 global using Brambleholt.Engine.Maths;
 global using Brambleholt.Engine.Storage;
+global using Brambleholt.Engine.Storage.Authored;
 global using SDL;
 global using static SDL.SDL_EventType;
 global using static SDL.SDL3;

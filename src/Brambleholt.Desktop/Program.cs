@@ -11,7 +11,7 @@ try
         DesktopHost.Run(options);
     return 0;
 }
-catch (Exception refusal) when (refusal is StartUpException or DataFolderException)
+catch (Exception refusal) when (refusal is StartUpException or DataFolderException or ContentException)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;
