@@ -101,7 +101,11 @@ public sealed class PanAndZoom(Camera camera)
 
         // Pointers report at their own rate, so a single frame says little about the speed of a fling.
         if (Time.Delta > 0)
-            LastPanDelta = Vector2.Lerp(LastPanDelta, way / (Time.Delta * BeatsPerSecond), Smoothing.ShareOfGap(PanAveraging));
+            LastPanDelta = Vector2.Lerp(
+                LastPanDelta,
+                way / (Time.Delta * BeatsPerSecond),
+                Smoothing.ShareOfGap(PanAveraging)
+            );
     }
 
     // Zooms are logarithms of a size factor, so that they add up.

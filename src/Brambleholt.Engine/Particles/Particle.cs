@@ -25,7 +25,9 @@ readonly struct Particle
         this.birthplace = birthplace;
         lifetime = effect.Lifetime.Draw(random);
         heading = Vector2.FromAngle(effect.Direction.Draw(random)) * new Vector2(1, effect.Flatten);
-        origin = heading * effect.Radius.Draw(random) + effect.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+        origin =
+            heading * effect.Radius.Draw(random)
+            + effect.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
         speed = effect.Speed.Draw(random);
         angle = effect.Angle.Draw(random);
         spin = effect.Spin.Draw(random);
@@ -49,11 +51,16 @@ readonly struct Particle
         var scale = effect.Stretch * size * effect.SizeOverLife.At(life, float.Lerp);
         scale.X *= float.CosPi(flutter * age / 180);
         var facing = effect.Aligned ? (velocity == Vector2.Zero ? heading : velocity).Angle - 90 : 0;
-        var transform = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(facing + angle + spin * age));
+        var transform =
+            Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(facing + angle + spin * age));
         transform.Translation = position;
 
         var tint = color * effect.ColorOverLife.At(life, Color.Lerp);
-        return (transform * (effect.WorldSpace ? birthplace : emitter), tint.WithAlpha(tint.A * effect.AlphaOverLife.At(life, float.Lerp)));
+        return (
+            transform * (effect.WorldSpace ? birthplace : emitter),
+            tint.WithAlpha(tint.A * effect.AlphaOverLife.At(life, float.Lerp))
+        );
     }
 
     (Vector2 Position, Vector2 Velocity) Flight(EffectDefinition effect, float age)

@@ -83,7 +83,13 @@ public sealed partial class ParticleEmitter
         for (earnedByDistance += earned; earnedByDistance >= 1; earnedByDistance--)
         {
             var back = (earnedByDistance - 1) / earned;
-            swarm.Add(Now - back * Time.Delta, Node.WorldMatrix with { Translation = Vector2.Lerp(Node.Position, from, back) });
+            swarm.Add(
+                Now - back * Time.Delta,
+                Node.WorldMatrix with
+                {
+                    Translation = Vector2.Lerp(Node.Position, from, back),
+                }
+            );
         }
     }
 }

@@ -16,7 +16,12 @@ public sealed partial class ParticleEmitter : Renderer, IColored
 
     /// <summary>Builds the effect of this name, with a child node for each of its child systems.</summary>
     public ParticleEmitter(string effect)
-        : this(effect, EffectLibrary.Current.Find(effect) ?? throw new KeyNotFoundException($"There is no effect named \"{effect}\"."), parent: null) { }
+        : this(
+            effect,
+            EffectLibrary.Current.Find(effect)
+                ?? throw new KeyNotFoundException($"There is no effect named \"{effect}\"."),
+            parent: null
+        ) { }
 
     ParticleEmitter(string name, EffectDefinition definition, ParticleEmitter? parent)
     {
@@ -75,7 +80,8 @@ public sealed partial class ParticleEmitter : Renderer, IColored
     static double Now => Application.Current.Clock.Elapsed;
 
     public ParticleEmitter Child(string name) =>
-        children.Find(child => child.Name == name) ?? throw new KeyNotFoundException($"The effect \"{Name}\" has no child \"{name}\".");
+        children.Find(child => child.Name == name)
+        ?? throw new KeyNotFoundException($"The effect \"{Name}\" has no child \"{name}\".");
 
     /// <summary>Starts a run from its beginning. Particles already in the air stay.</summary>
     public void Play() => ForAll(static emitter => emitter.BeginRun());
@@ -88,7 +94,9 @@ public sealed partial class ParticleEmitter : Renderer, IColored
 
     /// <summary>Gives it and its children their authored rates back.</summary>
     public void RestoreRates() =>
-        ForAll(static emitter => (emitter.RateOverTime, emitter.RateOverDistance) = (emitter.Definition.Rate, emitter.Definition.RatePerUnit));
+        ForAll(static emitter =>
+            (emitter.RateOverTime, emitter.RateOverDistance) = (emitter.Definition.Rate, emitter.Definition.RatePerUnit)
+        );
 
     public override void Draw(Painter painter)
     {

@@ -8,7 +8,10 @@ public readonly record struct Spread(float Min, float Max) : IContentValue<Sprea
     public static implicit operator Spread(float value) => new(value, value);
 
     public static Spread Read(ContentNode node, ContentBinder binder) =>
-        node.Text.Split("..") is { Length: <= 2 } ends && TryParse(ends[0], out var min) && TryParse(ends[^1], out var max) && min <= max
+        node.Text.Split("..") is { Length: <= 2 } ends
+        && TryParse(ends[0], out var min)
+        && TryParse(ends[^1], out var max)
+        && min <= max
             ? new(min, max)
             : throw node.Expected("a number or a rising range such as 1..3");
 

@@ -42,7 +42,9 @@ public sealed class Trail(TrailDefinition look)
 
     (Vector2 A, Vector2 B) Edge(int point, float life, float scale)
     {
-        var along = (points[Math.Min(point + 1, points.Count - 1)].Position - points[Math.Max(point - 1, 0)].Position).Normalized;
+        var along = (
+            points[Math.Min(point + 1, points.Count - 1)].Position - points[Math.Max(point - 1, 0)].Position
+        ).Normalized;
         var across = new Vector2(-along.Y, along.X) * look.Width * scale * (1 - life) / 2;
         return (points[point].Position + across, points[point].Position - across);
     }
