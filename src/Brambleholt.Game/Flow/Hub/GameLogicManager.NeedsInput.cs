@@ -1,0 +1,28 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public SelectorPoolManager_Item selectorPoolManagerItem = null!;
+
+    [Pending]
+    public SelectorPoolManager_Actor selectorPoolManagerActor = null!;
+
+    [Pending]
+    public void AddScore(int amount, Vector3 position, bool silent) { }
+
+    [Pending]
+    public void OnItemDown(Item item) { }
+
+    [Pending]
+    public void OnItemIsMoving(Item item) { }
+
+    [Pending]
+    public void OnTutorialItemClicked() { }
+
+    [Pending]
+    public void CheckActorForInertiaBorders() { }
+
+    [Pending]
+    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
+}

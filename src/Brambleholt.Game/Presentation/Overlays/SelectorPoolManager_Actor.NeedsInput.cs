@@ -1,0 +1,15 @@
+namespace Brambleholt.Game.Presentation.Overlays;
+
+/// <summary>The pool of selection markers.</summary>
+[Pending]
+public sealed partial class SelectorPoolManager_Actor : Component
+{
+    [Pending]
+    public sealed partial class IndicatorColors : IIndicatorColors;
+
+    [Pending]
+    public IndicatorColors greenColors = new();
+
+    [Pending]
+    public IndicatorColors blackColors = new();
+}
