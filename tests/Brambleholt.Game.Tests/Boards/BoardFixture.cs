@@ -38,6 +38,8 @@ sealed class BoardFixture : IDisposable
             audio_Manager = new Audio_Manager(),
             healingParticleManager = Orbs,
             particlesManager = new ParticlesManager { particleManager_Heal = Pool },
+            selectorPoolManagerItem = new SelectorPoolManager_Item(),
+            selectorPoolManagerActor = new SelectorPoolManager_Actor(),
         }.Tagged(GameLogicManager.Tag);
         Hub.particlesManager.particleManager_Basic = new ParticlePoolManager();
         Orbs.Tagged(HealingParticleManager.Tag);

@@ -5,14 +5,6 @@ namespace Brambleholt.Game.Boards.Input;
 /// <summary>One press on the board: what lay under the finger, where it went, and whether it was a tap.</summary>
 public sealed class InputEvent
 {
-    static readonly string[] PremiumGroundNames =
-    [
-        "Premium_Ground_1",
-        "Premium_Ground_2",
-        "Premium_Ground_3",
-        "Premium_Ground_Event",
-    ];
-
     /// <summary>What a press is mainly about.</summary>
     public enum Target
     {
@@ -131,7 +123,7 @@ public sealed class InputEvent
                 return Target.UNLOCK_EVENT_TOWER;
             }
 
-            if (PremiumGroundNames.Contains(hitNode.Name))
+            if (IsPremiumGround(hitNode.Name))
             {
                 premiumLand = hitNode;
                 continue;
@@ -181,6 +173,9 @@ public sealed class InputEvent
         if (actor is { ignoreUserInteraction: false })
             actors.Add(actor);
     }
+
+    static bool IsPremiumGround(string name) =>
+        name is "Premium_Ground_1" or "Premium_Ground_2" or "Premium_Ground_3" or "Premium_Ground_Event";
 
     static Item? LowestItem(List<Item> candidates)
     {

@@ -216,7 +216,7 @@ public sealed partial class InputHandler : Component
 
         if (press.actor is not null || press.item is { IsAlive: true })
         {
-            selectedItem = press.GetEntity()!.thisTransform;
+            selectedItem = (press.actor ?? (Entity)press.item!).thisTransform;
             premiumLand = null;
             // The board does not pan under a pressed entity.
             EnableCameraMovement(false);
