@@ -11,8 +11,11 @@ public sealed class ParticleMovement_Heal : Component
     // A turn sharper than this from the launch direction bends the new path near the orb, not only near its target.
     const float SharpTurnCosine = 0.7f;
 
-    // The fade of an orb without an authored look.
+    // The look of an orb without an authored one: over the board, under its labels and bars.
     const float PlainFadeSeconds = 0.5f;
+    const string PlainSprite = "orb_1";
+    const float PlainSize = 0.35f;
+    const int PlainSortingOrder = -100;
 
     public ParticleEmitter? orbTween;
     public ParticleEmitter? glowRays;
@@ -39,7 +42,7 @@ public sealed class ParticleMovement_Heal : Component
     public float startTime;
     public bool isKilled;
 
-    HealingParticleManager healingParticleManager = null!;
+    HealingParticleManager? healingParticleManager;
     Tween pathMotion;
     Tween speedRamp;
 
@@ -48,9 +51,27 @@ public sealed class ParticleMovement_Heal : Component
 
     Vector3 CurrentPosition => new(Node.Position, 0);
 
+    // The orb manager holds every number that shapes a flight.
+    HealingParticleManager Settings => healingParticleManager ??= HealingParticleManager.Find();
+
+    /// <summary>An orb drawn as a small glowing ball, for a board that authors no look of its own.</summary>
+    public static ParticleMovement_Heal Plain()
+    {
+        var flight = new ParticleMovement_Heal();
+        flight.Node.Name = "HealingOrb";
+        flight.Node.AddChild(
+            new SpriteRenderer(Sprite.Named(PlainSprite))
+            {
+                Size = new(PlainSize, PlainSize),
+                SortingLayer = SortingLayer.WorldCanvas,
+                SortingOrder = PlainSortingOrder,
+            }.Node
+        );
+        return flight;
+    }
+
     protected override void OnCreate()
     {
-        healingParticleManager = HealingParticleManager.Find();
         startRate_orbTween = orbTween?.RateOverTime ?? 0;
         startRate_glowRays = glowRays?.RateOverTime ?? 0;
         startRate_parts = parts?.RateOverTime ?? 0;
@@ -73,7 +94,7 @@ public sealed class ParticleMovement_Heal : Component
         animStartPos = CurrentPosition;
         var distance = Vector3.Distance(animStartPos, targetPos);
         animDir = DirectionTo(animStartPos, targetPos);
-        var speedMultiply = healingParticleManager.speedMultiply;
+        var speedMultiply = Settings.speedMultiply;
         randomSpeedMultiplier = Rng.Range(speedMultiply.X, speedMultiply.Y);
         animDuration = DurationOver(distance);
 
@@ -112,7 +133,7 @@ public sealed class ParticleMovement_Heal : Component
         bool? explicitMakeFirstPoint = null
     )
     {
-        var settings = healingParticleManager;
+        var settings = Settings;
         var roll = Rng.Value;
         var (nearStart, nearTarget) = (false, false);
         if (roll < settings.percGoStraight || dist < settings.minimumRandomDist) { }
@@ -144,7 +165,7 @@ public sealed class ParticleMovement_Heal : Component
         Disable(false);
         if (onComplete is not null && customParticle is not null)
             onComplete(targetPos, healingPoints, customParticle);
-        healingParticleManager.OrbLanded(targetPos);
+        Settings.OrbLanded(targetPos);
     }
 
     public void TogglePause(bool pause)
@@ -198,7 +219,7 @@ public sealed class ParticleMovement_Heal : Component
 
     void Fly(Vector3 targetPos, ParticlePoolManager_Heal.HealParticleOnComplete? onComplete)
     {
-        var settings = healingParticleManager;
+        var settings = Settings;
         Span<Vector2> points = stackalloc Vector2[pathPositions.Length];
         for (var i = 0; i < points.Length; i++)
             points[i] = new(pathPositions[i].X, pathPositions[i].Y);

@@ -27,6 +27,9 @@ public sealed class ParticlePoolManager_Heal : Component
 
     public void Init()
     {
+        if (particleParent.Exists())
+            return;
+
         particleParent = new Node("Parent_" + templateName);
         Node.AddChild(particleParent);
         for (var i = 0; i < startNumber; i++)
@@ -35,10 +38,10 @@ public sealed class ParticlePoolManager_Heal : Component
 
     public CustomParticle AddToList()
     {
-        if (particleParent is null)
+        if (!particleParent.Exists())
             Init();
 
-        var flight = template?.Invoke() ?? new ParticleMovement_Heal();
+        var flight = template?.Invoke() ?? ParticleMovement_Heal.Plain();
         particleParent!.AddChild(flight.Node);
         var particle = new CustomParticle();
         particle.Init(flight, this);

@@ -177,8 +177,9 @@ public sealed partial class GridInteraction
             wasDragged = selected.cmdDrag.flag != CommandItemDrag.FlagType.NONE;
             if (wasDragged && selected.data.IsFreeMovingItem())
                 FreeMovingItem_OnDragEnd(selected);
-            selected.cmdDrag.Trigger(EventState.COMPLETED);
+            // The group is the dropped item's before it lands, however soon the landing comes.
             ClaimCurrentItemMergeSelection(selected);
+            selected.cmdDrag.Trigger(EventState.COMPLETED);
         }
 
         var keepsToolbox = wasDragged && selected.data.IsToolbox() && selected.worldToolboxCanvasObject.Exists();
