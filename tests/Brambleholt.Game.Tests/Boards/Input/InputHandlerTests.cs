@@ -74,6 +74,27 @@ public sealed class InputHandlerTests : IDisposable
     }
 
     [Fact]
+    public void A_flung_board_coasts_on_after_the_finger_lifts_and_a_new_press_stops_it()
+    {
+        var inertia = board.Hub.animationManager.otherAnimations;
+        (inertia.cameraInertiaStrength, inertia.cameraInertiaSpeed) = (1, 1);
+        (inertia.maxCameraPanMagnitude, inertia.maxCameraInertiaDuration) = (10, 1);
+        board.Rig.UsesLimits = false;
+
+        Game.Drag(Centre, Centre + new Vector2(400, 0), frames: 6);
+        var released = board.Rig.Node.Position.X;
+        Game.Run(seconds: 0.2f);
+        var coasted = board.Rig.Node.Position.X;
+
+        Assert.True(coasted < released, $"the camera went on from {released} to {coasted}");
+        Game.Press(Centre);
+        Game.Run(seconds: 0.2f);
+        var caught = board.Rig.Node.Position.X;
+        Game.Run(seconds: 0.5f);
+        Assert.Equal(caught, board.Rig.Node.Position.X, precision: 1);
+    }
+
+    [Fact]
     public void A_scripted_sequence_switches_the_camera_off_before_it_blocks_input_and_back_on_after()
     {
         board.Input.LockInputsForAnimation(true);
