@@ -24,7 +24,8 @@ public sealed partial class GridInteraction
     /// <summary>The cell under the dragged cage at the last drag update.</summary>
     public Land? freeMovingItem_OldLand;
 
-    Node? arrowPoint;
+    /// <summary>The arrow that shows where a tap sends the selected item or creature.</summary>
+    public Node? arrowPoint;
 
     public Item? UserSelectedItem => cmdUserSelectItem.IsRunning ? cmdUserSelectItem.inputEvent.item : null;
 

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Screens.Offers;
+
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>
@@ -177,6 +179,7 @@ public sealed partial class InputHandler : Component
 
         StopCameraInertia();
         rig.Gestures.LastPanDelta = Vector2.Zero;
+        CloseQuestPanels();
 
         if (activeFingers >= 2)
             return;
@@ -324,16 +327,27 @@ public sealed partial class InputHandler : Component
         if (premiumLand is null)
             return;
 
-        Screens.Shop.PremiumLand_Gui.PremiumLandType? type = premiumLand.Name switch
+        PremiumLand_Gui.PremiumLandType? type = premiumLand.Name switch
         {
-            "Premium_Ground_1" => Screens.Shop.PremiumLand_Gui.PremiumLandType.premiumLand_1,
-            "Premium_Ground_2" => Screens.Shop.PremiumLand_Gui.PremiumLandType.premiumLand_2,
-            "Premium_Ground_3" => Screens.Shop.PremiumLand_Gui.PremiumLandType.premiumLand_3,
-            "Premium_Ground_Event" => Screens.Shop.PremiumLand_Gui.PremiumLandType.premiumLand_Event,
+            "Premium_Ground_1" => PremiumLand_Gui.PremiumLandType.premiumLand_1,
+            "Premium_Ground_2" => PremiumLand_Gui.PremiumLandType.premiumLand_2,
+            "Premium_Ground_3" => PremiumLand_Gui.PremiumLandType.premiumLand_3,
+            "Premium_Ground_Event" => PremiumLand_Gui.PremiumLandType.premiumLand_Event,
             _ => null,
         };
         if (type is { } premiumLandType)
-            Screens.Shop.PremiumLand_Gui.OpenPremiumLandGui(premiumLandType);
+            logic.ui_Manager?.premiumLand_Gui?.OpenPremiumLandGui(premiumLandType);
+    }
+
+    // A press on the board puts the quest panels away.
+    void CloseQuestPanels()
+    {
+        if (logic.ui_Manager?.quests_Gui is not { } quests)
+            return;
+        if (quests.questInfoPanel is { IsActive: true })
+            quests.SetQuestInfoPanel(false);
+        if (quests.winConditionPanel is { IsActive: true })
+            quests.SetStateWinCondition(false);
     }
 
     IEnumerator<Wait> DelayDisableCamera()

@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
+    public Screens.Shell.Ui_Manager? ui_Manager;
+
+    [Pending]
     public SelectorPoolManager_Item selectorPoolManagerItem = null!;
 
     [Pending]

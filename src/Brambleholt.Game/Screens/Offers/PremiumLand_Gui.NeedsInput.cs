@@ -1,8 +1,8 @@
-namespace Brambleholt.Game.Screens.Shop;
+namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>The offer of a premium land.</summary>
 [Pending]
-public sealed partial class PremiumLand_Gui
+public sealed partial class PremiumLand_Gui : Component
 {
     [Pending]
     public enum PremiumLandType
@@ -14,5 +14,5 @@ public sealed partial class PremiumLand_Gui
     }
 
     [Pending]
-    public static void OpenPremiumLandGui(PremiumLandType premiumLandType) { }
+    public void OpenPremiumLandGui(PremiumLandType premiumLandType) { }
 }
