@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Healing;
+using Brambleholt.Game.Boards.Lands;
 
 namespace Brambleholt.Game.Tests.Boards.Healing;
 
@@ -57,6 +58,25 @@ public sealed class OrbTests : IDisposable
         board.Game.Run(seconds: 2);
 
         Assert.Equal((3, 0), (Pool.particleList.Count, Pool.GetActiveParticles()));
+    }
+
+    [Fact]
+    public void An_orb_that_finds_no_cell_on_arrival_is_forgotten_so_the_pool_can_shrink()
+    {
+        var orbs = Enumerable
+            .Range(0, 4)
+            .Select(_ => Pool.Trigger(Vector3.Zero, new(3, 0, 0), 5, Orbs.OnHealParticleDestinationReached));
+        foreach (var orb in orbs.ToList())
+            Orbs.RegisterHealParticle(orb, new Land());
+
+        board.Game.Run(seconds: 2);
+
+        Assert.Empty(Orbs._healParticles!);
+        Assert.Equal(3, Pool.particleList.Count);
+        Assert.Contains(
+            board.Game.Logged,
+            entry => entry.Message.StartsWith("Heal Particle (5hp) arrived at non-existing land")
+        );
     }
 
     [Fact]
