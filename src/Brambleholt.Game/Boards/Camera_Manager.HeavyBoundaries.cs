@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Boards;
 public sealed partial class Camera_Manager
 {
     /// <summary>An authored rectangle that shuts off part of the board. A side without its marker does not apply.</summary>
-    public sealed class HeavyBoundaries
+    public sealed partial class HeavyBoundaries
     {
         public Node gameObject = null!;
         public float minX;

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Entities;
 
 /// <summary>Shows an entity as selected.</summary>

@@ -8,6 +8,7 @@ using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Animation;
 using Brambleholt.Game.Presentation.Audio;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Particles;
 
 namespace Brambleholt.Game.Tests.Boards;

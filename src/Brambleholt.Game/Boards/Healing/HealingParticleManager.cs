@@ -172,7 +172,7 @@ public sealed partial class HealingParticleManager : Component
                 logic.audio_Manager.HealingOrbHealsLand();
                 var (current, max) = (cell.health, cell.healthNeeded);
                 var target = Math.Min(current + healingPoints, max);
-                const WorldCanvas_Manager.HealthBarType bar = WorldCanvas_Manager.HealthBarType.Land;
+                const HealthBarType bar = HealthBarType.Land;
                 if (cell.healthBarObject.Exists())
                     overlays.UpdateHealthBarCanvas(bar, cell.healthBarObject, current, max, target, cell, null, null);
                 else

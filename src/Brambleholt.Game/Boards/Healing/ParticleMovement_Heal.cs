@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Boards.Healing;
 /// The flight of one healing orb: along a straight or gently curved path, faster or slower as it goes, turning in
 /// mid-air when its cell no longer needs it, and fading out where it lands.
 /// </summary>
-public sealed class ParticleMovement_Heal : Component
+public sealed partial class ParticleMovement_Heal : Component
 {
     const float Negligible = 0.00001f;
 

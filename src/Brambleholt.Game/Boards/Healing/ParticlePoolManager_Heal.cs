@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Boards.Healing;
 /// The pool of healing orbs. It keeps its first copies for good, makes another only when every copy is busy, and
 /// lets the extra ones go a little after the last orb has landed.
 /// </summary>
-public sealed class ParticlePoolManager_Heal : Component
+public sealed partial class ParticlePoolManager_Heal : Component
 {
     /// <summary>Builds one orb: the authored template.</summary>
     public Func<ParticleMovement_Heal>? template;

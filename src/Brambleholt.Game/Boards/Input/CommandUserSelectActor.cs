@@ -1,7 +1,9 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>The player's selection of one creature, and the item it is dragged over.</summary>
-public sealed class CommandUserSelectActor : Command<InputEvent, SelectorPoolManager_Actor.IndicatorColors>
+public sealed class CommandUserSelectActor : Command<InputEvent, IndicatorColors>
 {
     /// <summary>The item marked under a dragged creature.</summary>
     public Item? itemBeneath;
@@ -21,13 +23,13 @@ public sealed class CommandUserSelectActor : Command<InputEvent, SelectorPoolMan
 
     public InputEvent inputEvent => Arg1!;
 
-    public SelectorPoolManager_Actor.IndicatorColors selectionColor
+    public IndicatorColors selectionColor
     {
         get => Arg2!;
         set => Arg2 = value;
     }
 
-    void OnUserSelectStart(InputEvent press, SelectorPoolManager_Actor.IndicatorColors colors)
+    void OnUserSelectStart(InputEvent press, IndicatorColors colors)
     {
         itemBeneath = null;
         if (_interaction.cmdUserSelectItem.IsRunning)
@@ -35,7 +37,7 @@ public sealed class CommandUserSelectActor : Command<InputEvent, SelectorPoolMan
         press.actor!.cmdSelect.Run(true, false, colors);
     }
 
-    void OnUserSelectUpdate(InputEvent press, SelectorPoolManager_Actor.IndicatorColors colors)
+    void OnUserSelectUpdate(InputEvent press, IndicatorColors colors)
     {
         var select = press.actor!.cmdSelect;
         if (!select.IsRunning)

@@ -1,10 +1,12 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>
 /// The player's selection of one item. While the item is dragged it also pushes aside the items that will make room
 /// under it, and marks red those that block the drop.
 /// </summary>
-public sealed class CommandUserSelectItem : Command<InputEvent, SelectorPoolManager_Item.IndicatorColors>
+public sealed class CommandUserSelectItem : Command<InputEvent, IndicatorColors>
 {
     public HashSet<Item> blockingItems = [];
     public List<Item> pushedItems = [];
@@ -23,7 +25,7 @@ public sealed class CommandUserSelectItem : Command<InputEvent, SelectorPoolMana
 
     public InputEvent inputEvent => Arg1!;
 
-    public SelectorPoolManager_Item.IndicatorColors selectionColor
+    public IndicatorColors selectionColor
     {
         get => Arg2!;
         set => Arg2 = value;
@@ -177,14 +179,14 @@ public sealed class CommandUserSelectItem : Command<InputEvent, SelectorPoolMana
         return false;
     }
 
-    bool ValidateSelect(InputEvent press, SelectorPoolManager_Item.IndicatorColors colors) =>
+    bool ValidateSelect(InputEvent press, IndicatorColors colors) =>
         press.item is { } item
         && item != _interaction.UserSelectedItem
         && item.data.selectable
         && !item.cmdMerge.IsRunning
         && !(item.HasParent && !item.IsAlive);
 
-    void OnUserSelectStart(InputEvent press, SelectorPoolManager_Item.IndicatorColors colors)
+    void OnUserSelectStart(InputEvent press, IndicatorColors colors)
     {
         blockingItems = [];
         pushedItems = [];
@@ -193,20 +195,20 @@ public sealed class CommandUserSelectItem : Command<InputEvent, SelectorPoolMana
         press.item!.cmdSelect.Run(true, false, colors);
     }
 
-    void OnUserSelectUpdate(InputEvent press, SelectorPoolManager_Item.IndicatorColors colors)
+    void OnUserSelectUpdate(InputEvent press, IndicatorColors colors)
     {
         var select = press.item!.cmdSelect;
         select.indicatorColors = colors;
         select.Trigger(EventState.UPDATED);
     }
 
-    void OnUserSelectComplete(InputEvent press, SelectorPoolManager_Item.IndicatorColors colors)
+    void OnUserSelectComplete(InputEvent press, IndicatorColors colors)
     {
         CloseOverlaysOf(press.item!);
         press.item!.cmdSelect.Trigger(EventState.COMPLETED);
     }
 
-    void OnUserSelectKill(InputEvent press, SelectorPoolManager_Item.IndicatorColors colors)
+    void OnUserSelectKill(InputEvent press, IndicatorColors colors)
     {
         CloseOverlaysOf(press.item!);
         press.item!.cmdSelect.Trigger(EventState.KILL);

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Jobs;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 
 namespace Brambleholt.Game.Boards.Input;
 
@@ -140,7 +141,7 @@ public sealed partial class GridInteraction
     }
 
     // What a creature would do with the item under it: harvest it (blue) or attack it (red).
-    (SelectorPoolManager_Item.IndicatorColors Colors, bool Harvest)? ActionOn(Item item)
+    (IndicatorColors Colors, bool Harvest)? ActionOn(Item item)
     {
         if (item.data.harvestable.enabled)
         {

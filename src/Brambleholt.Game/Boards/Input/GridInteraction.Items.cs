@@ -1,4 +1,5 @@
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Boards.Input;
@@ -212,7 +213,7 @@ public sealed partial class GridInteraction
         item.cmdDrag.flag = CommandItemDrag.FlagType.DONT_LAND_AT_TARGET;
     }
 
-    void SetSelectionColor(SelectorPoolManager_Item.IndicatorColors colors)
+    void SetSelectionColor(IndicatorColors colors)
     {
         cmdUserSelectItem.selectionColor = colors;
         cmdUserSelectItem.Trigger(EventState.UPDATED);

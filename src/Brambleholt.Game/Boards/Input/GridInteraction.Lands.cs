@@ -94,7 +94,7 @@ public sealed partial class GridInteraction
             return;
 
         Overlays.SetHealthBarCanvas(
-            WorldCanvas_Manager.HealthBarType.Land,
+            HealthBarType.Land,
             land.WorldPos,
             land.health,
             land.healthNeeded,

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Boards.Input;
 
 public sealed partial class GridInteraction
@@ -25,7 +27,7 @@ public sealed partial class GridInteraction
     public Land? freeMovingItem_OldLand;
 
     /// <summary>The arrow that shows where a tap sends the selected item or creature.</summary>
-    public Node? arrowPoint;
+    public MoveTargetMarker? arrowPoint;
 
     public Item? UserSelectedItem => cmdUserSelectItem.IsRunning ? cmdUserSelectItem.inputEvent.item : null;
 
@@ -42,9 +44,10 @@ public sealed partial class GridInteraction
         logic = SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
         if (arrowPointTemplate is not null)
         {
-            arrowPoint = arrowPointTemplate();
-            arrowPoint.IsActive = false;
-            Node.AddChild(arrowPoint);
+            var arrow = arrowPointTemplate();
+            arrow.IsActive = false;
+            Node.AddChild(arrow);
+            arrowPoint = arrow.Get<MoveTargetMarker>();
         }
         cmdInput = new(this);
         cmdUserSelectItem = new(this);

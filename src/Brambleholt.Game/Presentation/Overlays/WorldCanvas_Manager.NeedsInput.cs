@@ -3,13 +3,6 @@ namespace Brambleholt.Game.Presentation.Overlays;
 public sealed partial class WorldCanvas_Manager
 {
     [Pending]
-    public enum HealthBarType
-    {
-        Land = 0,
-        Attackable = 1,
-    }
-
-    [Pending]
     public Node? SetHealthBarCanvas(
         HealthBarType healthBarType,
         Vector3 tempPos,

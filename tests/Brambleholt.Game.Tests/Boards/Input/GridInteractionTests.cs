@@ -36,23 +36,31 @@ public sealed class GridInteractionTests : IDisposable
     }
 
     [Fact]
-    public void A_drop_that_lands_without_merging_lets_go_of_the_group_it_claimed()
+    public void A_drop_claims_the_previewed_group_but_no_member_that_is_gone_or_already_held()
     {
-        var (dropped, bystander) = (NewItem(), NewItem());
-        HashSet<Item> group = [NewItem(), NewItem(), NewItem()];
-        var gone = group.First();
-        board.Game.App.Scenes.Active.Add(gone.Node);
-        gone.Node.DestroyNow();
+        var (dropped, other) = (NewItem(), NewItem());
+        List<Item> group = [NewItem(), NewItem(), NewItem(), NewItem()];
+        board.Game.App.Scenes.Active.Add(group[0].Node);
+        group[0].Node.DestroyNow();
+        group[1].mergeClaimBy = other;
 
         Interaction.ItemMergeSelect(group, Vector3.Zero);
         Interaction.ClaimCurrentItemMergeSelection(dropped);
-        Assert.Equal([null, dropped, dropped], group.Select(member => member.mergeClaimBy));
 
-        Interaction.ReleaseItemMergeClaims(bystander);
+        Assert.Equal([null, other, dropped, dropped], group.Select(member => member.mergeClaimBy));
         Assert.All(group.Skip(1), member => Assert.True(member.cmdSelect.IsRunning));
+    }
 
-        Interaction.ReleaseItemMergeClaims(dropped);
-        Assert.All(group, member => Assert.Null(member.mergeClaimBy));
+    [Fact]
+    public void Ending_the_preview_lets_its_members_go()
+    {
+        List<Item> group = [NewItem(), NewItem(), NewItem()];
+        Interaction.ItemMergeSelect(group, Vector3.Zero);
+        Interaction.ItemMergeSelect(group[1..], Vector3.Zero);
+        Assert.False(group[0].cmdSelect.IsRunning);
+
+        Interaction.ClearItemMergeSelection(true);
+
         Assert.All(group, member => Assert.False(member.cmdSelect.IsRunning));
         Assert.Empty(Interaction.lastMergeItems);
     }

@@ -1,12 +1,9 @@
-namespace Brambleholt.Game.Presentation.Overlays;
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
 
-/// <summary>The pool of selection markers.</summary>
+/// <summary>The markers under selected entities.</summary>
 [Pending]
 public sealed partial class SelectorPoolManager_Actor : Component
 {
-    [Pending]
-    public sealed partial class IndicatorColors : IIndicatorColors;
-
     [Pending]
     public IndicatorColors greenColors = new();
 
