@@ -28,7 +28,7 @@ public sealed partial class GridInteraction
         if (
             land.isKey
             && (logic.isAtEvent || logic.isAtLevels)
-            && land.FindKeyDecorChild() is { IsActive: true }
+            && land.FindKeyDecorChild() is { Node.IsActive: true }
             && UserSelectedItem?.data != land.keyItemData
         )
             Overlays.SetEventKeyInfoCanvas(land.WorldPos);

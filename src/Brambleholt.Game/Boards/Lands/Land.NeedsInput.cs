@@ -54,5 +54,5 @@ public sealed partial class Land
     public void HealFromHealingParticles(int healingPoints) { }
 
     [Pending]
-    public Node? FindKeyDecorChild() => null;
+    public SpriteRenderer? FindKeyDecorChild() => null;
 }
