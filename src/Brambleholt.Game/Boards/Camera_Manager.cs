@@ -58,8 +58,7 @@ public sealed partial class Camera_Manager : Component
     protected override void OnCreate()
     {
         logic = GameLogicManager.instance ?? SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
-        var camera = logic.mainCamera;
-        rig = camera.Node.Get<CameraRig>() ?? camera.Node.Add(new CameraRig(camera));
+        rig = RigOf(logic);
         SearchForHeavyBoundaries();
     }
 
@@ -73,6 +72,14 @@ public sealed partial class Camera_Manager : Component
     {
         if (rig.Gestures.IsZooming)
             UpdateBoundaries();
+    }
+
+    /// <summary>What steers the board's camera: the rig on the main camera, which it gets if it has none.</summary>
+    public static CameraRig RigOf(GameLogicManager logic)
+    {
+        var camera =
+            logic.mainCamera.OrNull() ?? Camera.Main ?? throw new InvalidOperationException("The board has no camera.");
+        return camera.Node.Get<CameraRig>() ?? camera.Node.Add(new CameraRig(camera));
     }
 
     public void SetMinMaxPoints()

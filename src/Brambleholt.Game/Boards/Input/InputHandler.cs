@@ -42,8 +42,7 @@ public sealed partial class InputHandler : Component
     protected override void OnCreate()
     {
         logic = GameLogicManager.instance ?? SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
-        var camera = logic.mainCamera;
-        rig = camera.Node.Get<CameraRig>() ?? camera.Node.Add(new CameraRig(camera));
+        rig = Camera_Manager.RigOf(logic);
     }
 
     protected override void OnStart()
