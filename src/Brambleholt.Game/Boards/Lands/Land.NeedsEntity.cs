@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Boards.Lands;
+
+public sealed partial class Land
+{
+    [Pending]
+    public bool IsPremiumLand() => false;
+}

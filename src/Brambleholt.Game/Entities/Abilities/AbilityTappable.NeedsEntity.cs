@@ -1,0 +1,26 @@
+namespace Brambleholt.Game.Entities.Abilities;
+
+[Pending]
+public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
+{
+    [Pending]
+    public int itemsSpawned;
+
+    [Pending]
+    public void UpdateHotspots(Hotspot[]? hotspots) { }
+
+    [Pending]
+    public void UpdateSpawnedNestItems() { }
+
+    [Pending]
+    public void UpdateSpawnedItemsVisualColors() { }
+
+    [Pending]
+    public override bool TriggerEvent(Entity.Event entityEvent) => false;
+
+    [Pending]
+    public override void SaveState() { }
+
+    [Pending]
+    public override void Kill(bool graceful) { }
+}
