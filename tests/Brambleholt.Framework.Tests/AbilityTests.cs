@@ -87,6 +87,6 @@ public sealed class AbilityTests : IDisposable
         return abilities;
     }
 
-    IEnumerable<string>? Holders(Predicate<AbilityManager<string, Kind, Kind>>? filter, params Kind[] types) =>
+    IEnumerable<string>? Holders(AbilityRegistrar<string, Kind, Kind>.AbilityFilter? filter, params Kind[] types) =>
         registrar.GetClusters(out var cluster, filter, types) ? cluster.Select(manager => manager.entity) : null;
 }

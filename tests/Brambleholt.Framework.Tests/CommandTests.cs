@@ -84,6 +84,47 @@ public sealed class CommandTests
         Assert.EndsWith("kill a5", Calls);
     }
 
+    [Fact]
+    public void A_start_that_would_leave_arguments_out_is_refused()
+    {
+        using var app = new TestApp();
+        var command = Recording(SINGLE_KILL_OLD);
+
+        Assert.False(command.Run("a"));
+        Assert.False(command.IsRunning);
+        Assert.Equal(["Command`2: Can't run with 1 of its 2 arguments."], app.Take(LogLevel.Warning));
+
+        command.Run("b", 2);
+        command.Trigger(COMPLETED);
+        Assert.Equal("ask b2, start b2, complete b2", Calls);
+    }
+
+    [Fact]
+    public void Starts_and_triggers_allocate_nothing_once_warm()
+    {
+        var heard = 0;
+        var command = new Command<int, bool, int> { concurrency = ALLOW_ALL };
+        command.OnUpdate = (round, _, _) => heard += round;
+        command.OnComplete = (round, again, _) =>
+        {
+            if (again)
+                command.Run(round, false, 0);
+        };
+
+        Assert.Equal(0, Allocations.OfWarm(Round));
+        Assert.Equal(6, heard);
+
+        void Round()
+        {
+            for (var round = 0; round < 3; round++)
+                command.Run(round, round == 2, round);
+            command.Trigger(UPDATED);
+            command.Arg3 = 7;
+            command.Trigger(COMPLETED);
+            command.Trigger(KILL);
+        }
+    }
+
     Command<string, int> Recording(Concurrency policy) =>
         new()
         {

@@ -27,3 +27,15 @@ sealed class FakeAbility(string name, List<string> calls, Func<Kind, bool>? cons
 
     public override void Kill(bool graceful) => calls.Add($"kill {_entity}");
 }
+
+static class Allocations
+{
+    /// <summary>The bytes that a second run of <paramref name="round"/> allocates, once the first has warmed up.</summary>
+    public static long OfWarm(Action round)
+    {
+        round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        round();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}

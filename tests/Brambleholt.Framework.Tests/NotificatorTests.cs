@@ -57,6 +57,34 @@ public sealed class NotificatorTests
         Assert.Equal(["Oops", "Oops"], app.Take(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_delivery_allocates_nothing_once_warm()
+    {
+        var heard = 0;
+        var listener = new NotificationCommand<Kind>(bus, Kind.A, Kind.B);
+        listener.OnUpdate = (kind, target) =>
+        {
+            heard++;
+            if (kind != Kind.A)
+                return;
+            bus.Notify(Kind.B, target, synchronous: true);
+            bus.Notify(Kind.B, target);
+        };
+
+        Assert.Equal(0, Allocations.OfWarm(Round));
+        Assert.Equal(12, heard);
+
+        void Round()
+        {
+            listener.Run(Kind.NONE, null);
+            bus.Notify(Kind.A, "oak");
+            bus.Notify(Kind.A, "elm");
+            bus.Update();
+            bus.Update();
+            listener.Trigger(EventState.KILL);
+        }
+    }
+
     void Listen(Action<Command, object?>? then = null)
     {
         var listener = new NotificationCommand<Kind>(bus, Kind.A, Kind.B);

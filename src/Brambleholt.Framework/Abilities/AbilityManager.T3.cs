@@ -12,6 +12,11 @@ public abstract class AbilityManager<TEntity, TEvent, TAbility>(
     public readonly SDictionary<TAbility, Ability<TEntity, TEvent>> abilityDict = [];
     public readonly TEntity entity = entity;
 
+    /// <summary>The scene's index of who holds what. Destroying the manager lets go of it.</summary>
+    protected AbilityRegistrar<TEntity, TEvent, TAbility>? abilityRegistrar = abilityRegistrar;
+
+    protected readonly Scheduler<TEvent>? scheduler = scheduler;
+
     /// <summary>Only a registered entity's abilities receive events.</summary>
     public bool Registered { get; private set; }
 

@@ -3,8 +3,10 @@ using System.Diagnostics.CodeAnalysis;
 namespace Brambleholt.Framework.Collections;
 
 /// <summary>A scene's index of managers by type. The managers filed under one type are its cluster.</summary>
-public abstract class Registrar<TType, TManager>
+/// <typeparam name="TFilter">The registrar's own predicate over one manager: true keeps it.</typeparam>
+public abstract class Registrar<TType, TManager, TFilter>
     where TType : struct, Enum
+    where TFilter : Delegate
 {
     readonly Dictionary<TType, List<TManager>> clusters = [];
 
@@ -12,12 +14,12 @@ public abstract class Registrar<TType, TManager>
     public bool GetCluster(
         TType type,
         [NotNullWhen(true)] out IReadOnlyList<TManager>? cluster,
-        Predicate<TManager>? filterResults = null
+        TFilter? filterResults = null
     )
     {
         var members = clusters.GetValueOrDefault(type);
-        if (filterResults is not null)
-            members = members?.FindAll(filterResults);
+        if (members is not null && filterResults is not null)
+            members = members.FindAll(member => Keeps(filterResults, member));
         cluster = members is [_, ..] ? members : null;
         return cluster is not null;
     }
@@ -25,7 +27,7 @@ public abstract class Registrar<TType, TManager>
     /// <summary>The clusters of several types, one after the other.</summary>
     public bool GetClusters(
         [NotNullWhen(true)] out IReadOnlyList<TManager>? cluster,
-        Predicate<TManager>? filterResults,
+        TFilter? filterResults,
         params ReadOnlySpan<TType> types
     )
     {
@@ -40,6 +42,8 @@ public abstract class Registrar<TType, TManager>
         cluster = joined;
         return joined.Count > 0;
     }
+
+    private protected abstract bool Keeps(TFilter filter, TManager manager);
 
     private protected void File(TManager manager, TType type)
     {

@@ -27,7 +27,7 @@ public class Command<T1> : Command
     /// <summary>Starts an instance, unless the start policy or the validation refuses it.</summary>
     public bool Run(T1 a1)
     {
-        if (!ValidateConcurrency() || Validate?.Invoke(a1) == false)
+        if (!CanStart(arity: 1) || Validate?.Invoke(a1) == false)
             return false;
 
         BeginInstance();

@@ -25,7 +25,7 @@ public class Command<T1, T2> : Command<T1>
 
     public bool Run(T1 a1, T2 a2)
     {
-        if (!ValidateConcurrency() || Validate?.Invoke(a1, a2) == false)
+        if (!CanStart(arity: 2) || Validate?.Invoke(a1, a2) == false)
             return false;
 
         BeginInstance();

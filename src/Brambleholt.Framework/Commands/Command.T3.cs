@@ -25,7 +25,7 @@ public class Command<T1, T2, T3> : Command<T1, T2>
 
     public bool Run(T1 a1, T2 a2, T3 a3)
     {
-        if (!ValidateConcurrency() || Validate?.Invoke(a1, a2, a3) == false)
+        if (!CanStart(arity: 3) || Validate?.Invoke(a1, a2, a3) == false)
             return false;
 
         BeginInstance();

@@ -25,7 +25,7 @@ public class Command<T1, T2, T3, T4, T5> : Command<T1, T2, T3, T4>
 
     public bool Run(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5)
     {
-        if (!ValidateConcurrency() || Validate?.Invoke(a1, a2, a3, a4, a5) == false)
+        if (!CanStart(arity: 5) || Validate?.Invoke(a1, a2, a3, a4, a5) == false)
             return false;
 
         BeginInstance();

@@ -25,7 +25,7 @@ public class Command<T1, T2, T3, T4, T5, T6> : Command<T1, T2, T3, T4, T5>
 
     public bool Run(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6)
     {
-        if (!ValidateConcurrency() || Validate?.Invoke(a1, a2, a3, a4, a5, a6) == false)
+        if (!CanStart(arity: 6) || Validate?.Invoke(a1, a2, a3, a4, a5, a6) == false)
             return false;
 
         BeginInstance();

@@ -15,7 +15,7 @@ public abstract class Command
 
     private protected interface IArguments
     {
-        void PushSnapshot(int count, bool endInstances);
+        void PushSnapshot(bool endInstances);
         void PopSnapshot(int count);
     }
 
@@ -35,7 +35,7 @@ public abstract class Command
         var (bottom, count) = (snapshotHeight, instances);
         var ends = state != EventState.UPDATED;
         foreach (var column in columns)
-            column.PushSnapshot(count, ends);
+            column.PushSnapshot(ends);
         snapshotHeight += count;
         if (ends)
             instances = 0;
@@ -52,6 +52,15 @@ public abstract class Command
                 column.PopSnapshot(count);
         }
     }
+
+    /// <summary>
+    /// Only the start of the command's own level fills all its arguments. One through a lower level would leave
+    /// the instance short of some, so it is refused.
+    /// </summary>
+    private protected bool CanStart(int arity) =>
+        arity == columns.Count
+            ? ValidateConcurrency()
+            : Misuse.Refuse($"{GetType().Name}: Can't run with {arity} of its {columns.Count} arguments.");
 
     protected bool ValidateConcurrency() => !(concurrency == Concurrency.SINGLE_DENY_NEW && IsRunning);
 
@@ -107,10 +116,8 @@ public abstract class Command
                 Log.Warning($"{owner.GetType().Name}: Can't set command parameter: List<{typeof(T).Name}>");
         }
 
-        public void PushSnapshot(int count, bool endInstances)
+        public void PushSnapshot(bool endInstances)
         {
-            if (live.Count != count)
-                throw new InvalidOperationException($"{owner.GetType().Name} was started with too few arguments.");
             snapshots.AddRange(live);
             if (endInstances)
                 live.Clear();

@@ -11,7 +11,7 @@ public abstract class JobManager<TEntity, TEvent, TJob> : JobManager
 
     readonly List<TJob> _jobOrder = [];
     readonly TJob _initType;
-    readonly JobRegistrar<TEntity, TEvent, TJob>? jobRegistrar;
+    protected readonly JobRegistrar<TEntity, TEvent, TJob>? jobRegistrar;
 
     /// <param name="entity">The creature.</param>
     /// <param name="initType">The type that means no job.</param>

@@ -2,9 +2,11 @@ namespace Brambleholt.Framework.Jobs;
 
 /// <summary>Answers which creatures of a scene are doing a given job. <paramref name="initType"/> means no job.</summary>
 public sealed class JobRegistrar<TEntity, TEvent, TJob>(TJob initType)
-    : Registrar<TJob, JobManager<TEntity, TEvent, TJob>>
+    : Registrar<TJob, JobManager<TEntity, TEvent, TJob>, JobRegistrar<TEntity, TEvent, TJob>.JobFilter>
     where TJob : struct, Enum
 {
+    public delegate bool JobFilter(JobManager<TEntity, TEvent, TJob> jobManager);
+
     readonly Dictionary<JobManager<TEntity, TEvent, TJob>, TJob> _jobManagerDict = [];
 
     public bool RegisterJobManager(JobManager<TEntity, TEvent, TJob> jobManager) =>
@@ -45,6 +47,9 @@ public sealed class JobRegistrar<TEntity, TEvent, TJob>(TJob initType)
         _jobManagerDict[jobManager] = initType;
         return true;
     }
+
+    private protected override bool Keeps(JobFilter filter, JobManager<TEntity, TEvent, TJob> manager) =>
+        filter(manager);
 
     static bool AreSame(TJob a, TJob b) => EqualityComparer<TJob>.Default.Equals(a, b);
 

@@ -7,9 +7,9 @@ public class NotificationCommand<T> : Command<T, object?>
     protected readonly Notificator<T> _notificator;
     readonly T[] _events;
 
-    public NotificationCommand(Notificator<T> notificator, params T[] events)
+    public NotificationCommand(Notificator<T> notificator, params T[]? events)
     {
-        (_notificator, _events) = (notificator, events);
+        (_notificator, _events) = (notificator, events ?? []);
         concurrency = Concurrency.SINGLE_DENY_NEW;
         OnStart = AddNotificationListeners;
         OnUpdate = OnNotify;
