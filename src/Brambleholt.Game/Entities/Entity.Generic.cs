@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities;
 
 /// <summary>What items and actors share beyond <see cref="Entity"/>: their typed definition, commands, abilities and jobs.</summary>
-public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
+public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
     where TEntity : Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs>
     where TData : EntityData
     where TEvents : struct, Enum

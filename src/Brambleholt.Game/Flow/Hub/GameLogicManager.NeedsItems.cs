@@ -1,0 +1,42 @@
+using Brambleholt.Game.Flow.Levels;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public SelectorPoolManager_Item selectorPoolManager_Item = new();
+
+    [Pending]
+    public SelectorPoolManager_Actor selectorPoolManager_Actor = new();
+
+    [Pending]
+    public Progress_Manager progress_Manager = new();
+
+    [Pending]
+    public void SetTutorialItem(Item item) { }
+
+    [Pending]
+    public void CheckPutIndicatorEntity(Entity entity) { }
+
+    [Pending]
+    public void DisableEventCloudLock(int keyUID) { }
+
+    [Pending]
+    public void OnItemMerged(Entity entity) { }
+
+    [Pending]
+    public void CheckEntityDiscovery(Entity entity) { }
+
+    [Pending]
+    public void MarvelCreated(Entity entity) { }
+
+    [Pending]
+    public void SetEggOwnedCamp(EntityData egg) { }
+
+    [Pending]
+    public void UpdateCreatureBookCount() { }
+
+    [Pending]
+    public EntityData? GetCreatureEgg(ActorData creature) => null;
+}

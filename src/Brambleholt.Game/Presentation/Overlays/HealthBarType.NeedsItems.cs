@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Presentation.Overlays;
+
+[Pending]
+public enum HealthBarType
+{
+    Attackable = 0,
+}

@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Presentation.Overlays;
+
+[Pending]
+public sealed partial class SelectorPoolManager_Actor : Component
+{
+    [Pending]
+    public IIndicatorColors? greenColors;
+}

@@ -1,0 +1,11 @@
+namespace Brambleholt.Game.Presentation.Overlays;
+
+[Pending]
+public sealed partial class SelectorPoolManager_Item : Component
+{
+    [Pending]
+    public IIndicatorColors? greenColors;
+
+    [Pending]
+    public void RefreshSorting(Item item) { }
+}
