@@ -33,6 +33,7 @@ global using Brambleholt.Game.Boards.Layout;
 global using Brambleholt.Game.Boards.Spawning;
 global using Brambleholt.Game.Boards.State;
 global using Brambleholt.Game.Content;
+global using Brambleholt.Game.Content.Levels;
 global using Brambleholt.Game.Entities;
 global using Brambleholt.Game.Entities.Actors;
 global using Brambleholt.Game.Entities.Definitions;
