@@ -1,0 +1,26 @@
+namespace Brambleholt.Game.Boards.State;
+
+public sealed partial class GridStateManager
+{
+    [Pending]
+    public CommandStateManagerLandWatch? cmdLandWatch;
+
+    [Pending]
+    public bool RegisterLand(Land land) => false;
+
+    [Pending]
+    public Land? GetLand(Vector2Int pos) => null;
+
+    [Pending]
+    public bool RegisterLandIndicator(LandIndicator landIndicator) => false;
+
+    [Pending]
+    public void StoreEntityFoundInScene(
+        EntityData entityData,
+        Land? land,
+        Vector3 worldPos,
+        List<EntityData>? childrenData,
+        bool premiumEntity,
+        string entityInfoGUID
+    ) { }
+}

@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Presentation.Particles;
+
+public sealed partial class ParticlesManager
+{
+    [Pending]
+    public ParticlePoolManager? particleManager_Basic;
+}
