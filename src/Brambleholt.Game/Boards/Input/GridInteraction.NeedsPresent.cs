@@ -1,0 +1,13 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
+namespace Brambleholt.Game.Boards.Input;
+
+public sealed partial class GridInteraction
+{
+    [Pending]
+    public Actor? SelectedActor => null;
+
+    /// <summary>The marker that shows where a tap has sent the selection.</summary>
+    [Pending]
+    public MoveTargetMarker? arrowPoint;
+}

@@ -1,0 +1,13 @@
+namespace Brambleholt.Game.Entities.Actors;
+
+public sealed partial class Actor
+{
+    [Pending]
+    public bool isLookingRight;
+
+    [Pending]
+    public void TriggerEvent(Event entityEvent) { }
+
+    [Pending]
+    public void DestroyActor(bool destroyObject, bool fromAnimation) { }
+}

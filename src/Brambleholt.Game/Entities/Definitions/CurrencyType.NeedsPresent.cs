@@ -1,0 +1,15 @@
+namespace Brambleholt.Game.Entities.Definitions;
+
+/// <summary>What the player earns and spends.</summary>
+[Pending]
+public enum CurrencyType
+{
+    Gold = 0,
+    Minerals = 1,
+    Gems = 2,
+    Heal = 3,
+    Points = 4,
+    WakeUp = 5,
+    SkinPotions = 6,
+    EventPoints = 7,
+}
