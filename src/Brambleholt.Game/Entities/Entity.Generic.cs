@@ -18,7 +18,8 @@ public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilit
     /// Brings a new or restored entity to life. Its abilities are complete before it registers, because the
     /// board's registrar indexes them as it does.
     /// </summary>
-    public virtual void Init(
+    /// <returns>False when the entity could not be shown and gave up.</returns>
+    public virtual bool Init(
         TData sourceData,
         bool autoRegister,
         bool isJar,
@@ -37,7 +38,7 @@ public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilit
         {
             Log.Warning($"Could not set display object for entity: {sourceData.id}. Giving up..");
             DestroyComponent();
-            return;
+            return false;
         }
 
         InitChildren(restoredChildren);
@@ -46,6 +47,7 @@ public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilit
         InitJobs(restoredJobs);
         if (autoRegister)
             Register();
+        return true;
     }
 
     protected virtual void InitCommands() => commands = [];

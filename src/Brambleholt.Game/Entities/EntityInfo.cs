@@ -62,7 +62,11 @@ public sealed class EntityInfo : Component
         }
 
         if (premiumEntity && dynamicData is not null)
-            dynamicData.context = dynamicData.context with { premiumEntity = true, entityInfoGUID = entityInfoGUID };
+        {
+            dynamicData.context = dynamicData.context.Copy();
+            dynamicData.context.premiumEntity = true;
+            dynamicData.context.entityInfoGUID = entityInfoGUID;
+        }
 
         if (Deployable() is not { } definition)
         {

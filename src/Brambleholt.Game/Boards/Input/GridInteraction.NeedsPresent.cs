@@ -4,9 +4,6 @@ namespace Brambleholt.Game.Boards.Input;
 
 public sealed partial class GridInteraction
 {
-    [Pending]
-    public Actor? SelectedActor => null;
-
     /// <summary>The marker that shows where a tap has sent the selection.</summary>
     [Pending]
     public MoveTargetMarker? arrowPoint;

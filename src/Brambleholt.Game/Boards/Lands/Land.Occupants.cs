@@ -42,7 +42,7 @@ public sealed partial class Land
 
             if (old is not null)
             {
-                old.RemoveParent(this);
+                old.RemoveParent();
                 anchorChild = null;
                 if (IsAlive && !IsClaimed && !HasChild)
                     Raise(GridStateManager.Event.HEALTHY_OCCUPIED_LAND_REMOVED);
@@ -58,7 +58,7 @@ public sealed partial class Land
                 anchorChild = item;
                 if (item.Parent is { } previous && previous != this)
                     previous.Child = null;
-                item._parent = this;
+                item.AddParent(this);
                 if (IsAlive && !wasOccupied)
                     Raise(GridStateManager.Event.HEALTHY_OCCUPIED_LAND_ADDED);
                 if (!IsOneByOne(item))

@@ -75,7 +75,7 @@ public sealed partial class Land : Component, ICellObject
 
     public Land? GetNeighbor(Vector2Int direction, int radius) => Board.GetLand(position + direction * radius);
 
-    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land> lands) =>
+    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land>? lands) =>
         logic.gridDataManager.GetLandRangeFromPosition(position, range, includeMe, out lands);
 
     /// <summary>

@@ -20,27 +20,10 @@ public sealed partial class GridDataManager
     }
 
     [Pending]
-    public Vector3 CellPosToWorld(Vector2Int cellPos, bool forceElevation, int elevationIndex) => default;
-
-    [Pending]
     public Vector3 LandToWorld(Land land) => default;
 
     [Pending]
-    public Vector2Int WorldToCellPos(Vector3 worldPos, out int elevation)
-    {
-        elevation = 0;
-        return default;
-    }
-
-    [Pending]
     public Vector3 GetCameraCenterPoint() => default;
-
-    [Pending]
-    public bool GetLand(Vector2Int pos, out Land? land)
-    {
-        land = null;
-        return false;
-    }
 
     [Pending]
     public bool GetLandRangeFromPosition(

@@ -23,16 +23,4 @@ public sealed partial class GridDataManager
         Elevation elevation,
         GameLogicManager logic
     ) => null;
-
-    [Pending]
-    public bool GetLandRangeFromPosition(
-        Vector2Int position,
-        Vector2Int range,
-        bool includePosition,
-        out List<Land> lands
-    )
-    {
-        lands = [];
-        return false;
-    }
 }

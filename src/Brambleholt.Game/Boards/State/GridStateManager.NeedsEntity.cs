@@ -16,7 +16,7 @@ public sealed partial class GridStateManager
         EntityData entityData,
         Land? land,
         Vector3 worldPos,
-        List<EntityData> childrenOverride,
+        List<EntityData>? childrenOverride,
         bool premiumEntity,
         string entityInfoGUID
     ) { }

@@ -13,14 +13,4 @@ public sealed partial class GridStateManager
 
     [Pending]
     public bool RegisterLandIndicator(LandIndicator landIndicator) => false;
-
-    [Pending]
-    public void StoreEntityFoundInScene(
-        EntityData entityData,
-        Land? land,
-        Vector3 worldPos,
-        List<EntityData>? childrenData,
-        bool premiumEntity,
-        string entityInfoGUID
-    ) { }
 }

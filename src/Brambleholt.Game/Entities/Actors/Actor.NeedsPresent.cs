@@ -6,8 +6,5 @@ public sealed partial class Actor
     public bool isLookingRight;
 
     [Pending]
-    public void TriggerEvent(Event entityEvent) { }
-
-    [Pending]
     public void DestroyActor(bool destroyObject, bool fromAnimation) { }
 }

@@ -43,7 +43,8 @@ public sealed class CommandEffectPushed : Command<Tween, bool, Direction>
             new Vector3(distance, 0, 0),
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(PushSlantDegrees))
         );
-        animations.ItemPushAnimationOnStart(BasePosition + push, _item, out var started);
+        Tween started = default;
+        animations.ItemPushAnimationOnStart(BasePosition + push, _item, ref started);
         tween = started;
     }
 

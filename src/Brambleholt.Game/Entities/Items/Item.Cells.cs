@@ -140,7 +140,7 @@ public sealed partial class Item
         int? requestedElevation
     )
     {
-        if (land is null || (requestedElevation is { } elevation && land.elevation != elevation))
+        if (land is null || (requestedElevation is { } elevation && land.elevationIndex != elevation))
             return false;
 
         var child = land.Child;
@@ -167,7 +167,7 @@ public sealed partial class Item
         foreach (var cell in FootprintCells(anchor.Position, Size))
         {
             Grid.GetLand(cell, out var footLand);
-            if (!CombatibleWithTarget(footLand, ignoreOccupant, ignoreDeadLand, data, anchor.elevation))
+            if (!CombatibleWithTarget(footLand, ignoreOccupant, ignoreDeadLand, data, anchor.elevationIndex))
                 return false;
             if (footLand!.Child is { } child && child.data.IsHouse && !houses.Contains(child))
                 houses.Add(child);

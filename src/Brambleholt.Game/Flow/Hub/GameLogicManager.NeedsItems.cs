@@ -11,9 +11,6 @@ public sealed partial class GameLogicManager
     public SelectorPoolManager_Actor selectorPoolManager_Actor = new();
 
     [Pending]
-    public Progress_Manager progress_Manager = new();
-
-    [Pending]
     public void SetTutorialItem(Item item) { }
 
     [Pending]

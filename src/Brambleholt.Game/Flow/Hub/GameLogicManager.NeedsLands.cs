@@ -6,9 +6,6 @@ public sealed partial class GameLogicManager
     public void AddScore(int amount, Vector3 position, bool silent) { }
 
     [Pending]
-    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
-
-    [Pending]
     public LandDistanceGroup? GetDistanceGroupFrom(int distance) => null;
 
     [Pending]

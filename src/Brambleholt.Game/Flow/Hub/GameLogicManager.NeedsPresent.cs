@@ -6,13 +6,4 @@ public sealed partial class GameLogicManager
 {
     [Pending]
     public HarvestBarPoolManager? harvestBarPoolManager;
-
-    [Pending]
-    public SelectorPoolManager_Item? selectorPoolManagerItem;
-
-    [Pending]
-    public SelectorPoolManager_Actor? selectorPoolManagerActor;
-
-    [Pending]
-    public void AddScore(int amount, Vector3 position, bool silent) { }
 }

@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Flow.Levels;
 
-[Pending]
 public sealed partial class Progress_Manager : Component
 {
     [Pending]

@@ -15,8 +15,6 @@ public enum Slot
 static class Looks
 {
     /// <summary>A board position as the scene's nodes take it; the depth plays no part.</summary>
-    public static Vector2 Flat(this Vector3 position) => new(position.X, position.Y);
-
     public static Vector2 Flat3(this Vector3 scale) => new(scale.X, scale.Y);
 
     /// <summary>Includes both ends.</summary>

@@ -1,4 +1,3 @@
 namespace Brambleholt.Game.Presentation.Overlays;
 
-[Pending]
 public partial interface IIndicatorColors;

@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Presentation.Overlays;
 
-[Pending]
 public sealed partial class SelectorPoolManager_Item : Component
 {
     [Pending]

@@ -6,9 +6,6 @@ public sealed partial class WorldCanvas_Manager
     public void SetBonusCanvas(Vector3 position, string text, Entity entity) { }
 
     [Pending]
-    public void RemoveArrowMessage(Node canvas) { }
-
-    [Pending]
     public void RemoveRemnantAmountCanvas(Node canvas) { }
 
     [Pending]

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Boards.Lands;
-
-public sealed partial class Land
-{
-    [Pending]
-    public bool IsPremiumLand() => false;
-}
