@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Brambleholt.Game.Content;
 sealed class CatalogueReader
 {
     /// <summary>Members that play fills in, which content may not set.</summary>
-    static readonly string[] RuntimeKeys =
+    static readonly ImmutableArray<string> RuntimeKeys =
     [
         nameof(EntityData.entityType),
         nameof(EntityData.discovery),
