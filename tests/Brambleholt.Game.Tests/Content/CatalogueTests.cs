@@ -123,6 +123,23 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void The_game_does_not_start_on_broken_content()
+    {
+        GameSetup setup = new()
+        {
+            Configure = host =>
+                host with
+                {
+                    Content = host.Content.With("chains/cups.yaml", "members: [{ id: cup_9 }]"),
+                },
+        };
+
+        var refusal = Assert.Throws<ContentException>(() => GameDriver.Start(setup));
+
+        Assert.StartsWith("chains/cups.yaml:1: there is no picture 'cup_9'", refusal.Message);
+    }
+
+    [Fact]
     public void A_level_file_leaves_its_layout_to_the_layout_reader()
     {
         var content = Content(
