@@ -38,6 +38,8 @@ sealed class CatalogueReader
         (this.content, this.art, this.problems) = (content, art, problems);
         binder = new ContentBinder(problems)
             .Convert(ReadVector3)
+            .Convert<Node>(node => throw node.Error("a place in a scene is found by the game, not written in content"))
+            .Convert<Func<Node>>(node => throw node.Error("a template is built by code, not written in content"))
             .Resolve("item or actor", definitions.GetValueOrDefault)
             .Resolve("item", (string id) => definitions.GetValueOrDefault(id) as ItemData)
             .Resolve("actor", (string id) => definitions.GetValueOrDefault(id) as ActorData)

@@ -52,10 +52,14 @@ public sealed partial class Data_Manager : Component
     Chain[]? allChainsItems;
     Chain[]? allChainsActors;
 
-    /// <summary>Makes the working copies of every chain member. The loading routine calls it once, before the saves.</summary>
+    /// <summary>
+    /// Measures the screen, joins the egg lists and makes the working copies of every chain member. The loading routine
+    /// calls it once, before the saves are read.
+    /// </summary>
     public void Initialize()
     {
         ScreenShape.Measure();
+        GatherEggs();
         AllEntitiesClone = [];
         AllEntitiesUnlocked = [];
         foreach (var chain in AllChainsItems.Concat(AllChainsActors))

@@ -4,4 +4,10 @@ public sealed partial class GridInteraction
 {
     [Pending]
     public Chain? pegasusChain;
+
+    [Pending]
+    public Chain? divineTreesChain;
+
+    [Pending]
+    public Chain? gemChain;
 }
