@@ -27,6 +27,9 @@ public sealed class CatalogueTests
         Assert.True(((ItemData)catalogue.Find("puddle_5")!).IsLargeItem());
         Assert.Equal("puddle_5", catalogue.Find("puddle_5")!.sprite?.Name);
         Assert.True(catalogue.Find(ContentCatalogue.BubbleActorID)!.IsBubbleActor);
+        var (foal, stallion) = (catalogue.Find("pegasus_2")!, catalogue.Find("pegasus_5")!);
+        Assert.True(foal.IsAgent && foal.skeletonData is not null && foal.displayType == DisplayType.Skeleton);
+        Assert.True(stallion.mergable.spawnEntity!.IsAgentEgg);
     }
 
     [Fact]
