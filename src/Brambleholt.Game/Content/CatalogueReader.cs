@@ -56,14 +56,14 @@ sealed class CatalogueReader
             Attempt(() => DeclareEntities(content.ReadYaml(path)));
 
         foreach (var (definition, how) in declared)
-            Fill(definition, how);
+            Attempt(() => Fill(definition, how));
         foreach (var (chain, node, members, _) in chainFiles)
             FillChain(chain, node, members);
 
         var (levels, levelFiles) = ReadLevels();
-        var tables = content.Exists(ContentCatalogue.TablesFile)
-            ? binder.Read<CatalogueTables>(content.ReadYaml(ContentCatalogue.TablesFile))
-            : new CatalogueTables();
+        var tables = new CatalogueTables();
+        if (content.Exists(ContentCatalogue.TablesFile))
+            Attempt(() => binder.Onto(content.ReadYaml(ContentCatalogue.TablesFile), tables));
 
         var catalogue = new ContentCatalogue(
             definitions,

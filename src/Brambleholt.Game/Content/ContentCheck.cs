@@ -43,7 +43,9 @@ public static class ContentCheck
         HashSet<string> terms = [];
         if (!content.Exists(LanguagesFile))
             return terms;
-        var folder = content.ReadYaml(LanguagesFile).Items[0].Require("folder").Text;
+        if (content.ReadYaml(LanguagesFile).Items is not [var first, ..])
+            return terms;
+        var folder = first.Require("folder").Text;
         foreach (var path in content.List($"text/{folder}"))
         {
             foreach (var (term, _) in content.ReadYaml(path).Entries)
