@@ -5,6 +5,8 @@ public static class BrambleholtGame
 {
     public static void Start(Application app)
     {
+        // Content that breaks a rule stops the game here, with its file, line and reason.
+        _ = ContentCatalogue.Current;
         app.Scenes.Source = new Showcase();
         app.Scenes.Load(Showcase.Name);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Brambleholt.Game.Content;
 sealed class CatalogueReader
 {
     /// <summary>Members that play fills in, which content may not set.</summary>
-    static readonly string[] RuntimeKeys =
+    static readonly ImmutableArray<string> RuntimeKeys =
     [
         nameof(EntityData.entityType),
         nameof(EntityData.discovery),
@@ -36,6 +38,8 @@ sealed class CatalogueReader
         (this.content, this.art, this.problems) = (content, art, problems);
         binder = new ContentBinder(problems)
             .Convert(ReadVector3)
+            .Convert<Node>(node => throw node.Error("a place in a scene is found by the game, not written in content"))
+            .Convert<Func<Node>>(node => throw node.Error("a template is built by code, not written in content"))
             .Resolve("item or actor", definitions.GetValueOrDefault)
             .Resolve("item", (string id) => definitions.GetValueOrDefault(id) as ItemData)
             .Resolve("actor", (string id) => definitions.GetValueOrDefault(id) as ActorData)
@@ -52,14 +56,14 @@ sealed class CatalogueReader
             Attempt(() => DeclareEntities(content.ReadYaml(path)));
 
         foreach (var (definition, how) in declared)
-            Fill(definition, how);
+            Attempt(() => Fill(definition, how));
         foreach (var (chain, node, members, _) in chainFiles)
             FillChain(chain, node, members);
 
         var (levels, levelFiles) = ReadLevels();
-        var tables = content.Exists(ContentCatalogue.TablesFile)
-            ? binder.Read<CatalogueTables>(content.ReadYaml(ContentCatalogue.TablesFile))
-            : new CatalogueTables();
+        var tables = new CatalogueTables();
+        if (content.Exists(ContentCatalogue.TablesFile))
+            Attempt(() => binder.Onto(content.ReadYaml(ContentCatalogue.TablesFile), tables));
 
         var catalogue = new ContentCatalogue(
             definitions,

@@ -7,6 +7,14 @@ public sealed class CatalogueTables
     public int eventVersion;
     public UpdatedLevel[] UpdatedLevels = [];
 
+    public List<GodValues> GodValues = [];
+    public List<EggValues> EggsShop1stRow = [];
+    public List<EggValues> EggsShop2stRow = [];
+    public List<EggValues> EggsOther = [];
+    public List<ShopValues> TreasuresShopValues = [];
+    public List<ShopValues> BuildingsShopValues = [];
+    public List<ShopValues> MiscellaneousShopValues = [];
+
     public CreatureRank rankCommon_1 = new();
     public CreatureRank rankCommon_2 = new();
     public CreatureRank rankRare_1 = new();

@@ -62,6 +62,9 @@ public sealed class ContentCatalogue
 
     public ActorData Actor(ContentNode id) => Entity(id) as ActorData ?? throw id.Error($"{id} is not an actor");
 
+    /// <summary>The content of the running game, read strictly once, when first asked for.</summary>
+    public static ContentCatalogue Current => Application.Current.State<Loaded>().Catalogue;
+
     /// <summary>Reads all content, gathering every mistake in <paramref name="problems"/> instead of stopping.</summary>
     public static ContentCatalogue Read(ContentFolder content, ArtLibrary art, ContentProblems problems) =>
         new CatalogueReader(content, art, problems).Read();
@@ -77,5 +80,12 @@ public sealed class ContentCatalogue
             throw first.Location.Error(first.Reason + more);
         }
         return catalogue;
+    }
+
+    sealed class Loaded
+    {
+        readonly Lazy<ContentCatalogue> catalogue = new(() => ReadStrictly(ContentFolder.Current, ArtLibrary.Current));
+
+        public ContentCatalogue Catalogue => catalogue.Value;
     }
 }

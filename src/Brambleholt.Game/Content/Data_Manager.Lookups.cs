@@ -84,4 +84,15 @@ public sealed partial class Data_Manager
         surpriseHarvestEntities = rolled;
         return true;
     }
+
+    /// <summary>The definition of the scene being played: a level's id is its scene's name.</summary>
+    public Level_Values CurrentLevelValues => GetLevelValuesBasedOnID(SceneManager.Current.Active.Name);
+
+    public bool TryGetCurrentEventQuestRewards(out List<EntityData> eventRewardList) =>
+        CurrentLevelValues.TryGetEventQuestRewards(out eventRewardList) && eventRewardList.Count > 0;
+
+    public bool TryGetCurrentEventCapsuleRewards(
+        CapsuleShopRewardTier rewardTier,
+        out List<EntityData> eventRewardList
+    ) => CurrentLevelValues.TryGetEventCapsuleRewards(rewardTier, out eventRewardList) && eventRewardList.Count > 0;
 }

@@ -13,10 +13,10 @@ public sealed partial class Data_Manager : Component
     /// <summary>The catalogue of the running game, or none before the managers exist.</summary>
     public static Data_Manager? instance => SceneManager.Current.FindTagged<Data_Manager>(Tag);
 
-    /// <summary>The content, read on first use. Content that breaks a rule stops the game with its file and line.</summary>
+    /// <summary>The game's content, unless another catalogue has been handed in, as a test may do.</summary>
     public ContentCatalogue Catalogue
     {
-        get => catalogue ??= ContentCatalogue.ReadStrictly(ContentFolder.Current, ArtLibrary.Current);
+        get => catalogue ??= ContentCatalogue.Current;
         set => catalogue = value;
     }
 
@@ -52,10 +52,14 @@ public sealed partial class Data_Manager : Component
     Chain[]? allChainsItems;
     Chain[]? allChainsActors;
 
-    /// <summary>Makes the working copies of every chain member. The loading routine calls it once, before the saves.</summary>
+    /// <summary>
+    /// Measures the screen, joins the egg lists and makes the working copies of every chain member. The loading routine
+    /// calls it once, before the saves are read.
+    /// </summary>
     public void Initialize()
     {
         ScreenShape.Measure();
+        GatherEggs();
         AllEntitiesClone = [];
         AllEntitiesUnlocked = [];
         foreach (var chain in AllChainsItems.Concat(AllChainsActors))

@@ -49,15 +49,31 @@ public sealed partial class Level_Values
     public EventRewardCapsule[] silverEventCapsuleRewards = [];
     public EventRewardCapsule[] goldEventCapsuleRewards = [];
     public EventRewardCapsule[] diamondEventCapsuleRewards = [];
+    public Figure? eventCompletionOfferSkeleton;
     public string eventCompletionOfferSkeletonStartingSkin = "base";
     public Vector3 eventCompletionOfferSkeletonPosition;
     public Vector3 eventCompletionOfferSkeletonScale;
+    public List<ShopValues> TreasuresShopValues = [];
     public bool preventAutoTriggerHealingOrbs;
     public bool preventEnemiesAttacking;
     public bool preventEnemiesMoving;
     public bool mayLose;
 
     public bool IsChallenge() => challengeType != ChallengeType.None;
+
+    /// <summary>The level's name in the player's language.</summary>
+    [Pending]
+    public string LocalizedTitle() => infoTitle ?? levelID;
+
+    [Pending]
+    public string LocalizedAlias() => alias ?? levelID;
+
+    /// <summary>Whether all three quest lines have a quest.</summary>
+    [Pending]
+    public bool HasQuests() => false;
+
+    [Pending]
+    public int GetTotalNumberOfQuests() => 0;
 }
 
 public enum ChallengeType
