@@ -90,7 +90,7 @@ public abstract partial class EntityData
     public EntityData? baseEntityData { get; set; }
 
     [Pending]
-    public EntityData Base => baseEntityData ?? this;
+    public EntityData Base => this;
 
     [Pending]
     public bool IsItem => false;
