@@ -8,6 +8,7 @@ using Brambleholt.Framework.Scheduling;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -32,6 +33,7 @@ sealed class EntityBoard : IDisposable
         Logic.animationManager = hub.Add(new AnimationManager());
         Logic.worldCanvas_Manager = hub.Add(new WorldCanvas_Manager());
         Logic.inputHandler = hub.Add(new InputHandler());
+        Logic.data_Manager = hub.Add(new Data_Manager());
         Logic.selectorPoolManagerItem = hub.Add(new SelectorPoolManager_Item());
         Logic.selectorPoolManagerActor = hub.Add(new SelectorPoolManager_Actor());
         Board.scheduler = new Scheduler<Entity.Event>();
