@@ -2,6 +2,13 @@ namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity
 {
+    public bool hasChain => logic.gridStateManager.HasChainEntity(entityData);
+
+    public Chain? chain => logic.gridStateManager.GetChainEntity(entityData);
+
+    /// <summary>The place of the definition in its chain from 1; 0 when the chain does not list it, -1 without one.</summary>
+    public int chainRank => logic.gridStateManager.GetChainRank(entityData);
+
     public Vector2Int GetCellPositionUnderMe(bool applyOffset) => GetCellPositionUnderMe(out _, applyOffset);
 
     public Vector2Int GetCellPositionUnderMe(out int elevation, bool applyOffset) =>

@@ -33,7 +33,7 @@ public abstract partial class Entity
         if (SortingSource(useObjectRenderer: false) is { } target)
             (target.SortingLayer, target.SortingOrder) = (sortingLayerName, sortingLayerOrder);
 
-        if (worldHourBarCanvasObject?.Get<Sortable>() is { } hourBar)
+        if (worldHourBarCanvasObject?.Get<WorldCanvas>() is { } hourBar)
             (hourBar.SortingLayer, hourBar.SortingOrder) = (sortingLayerName, sortingLayerOrder);
     }
 

@@ -100,8 +100,8 @@ public sealed class EntityInfo : Component
             return null;
         if (changeToCreature is not null)
         {
-            definition.skeletonData = changeToCreature.GetSkeletonDataSkin();
-            definition.startingSkin = changeToCreature.GetStartingSkinName();
+            dynamicData.skeletonData = changeToCreature.GetSkeletonDataSkin();
+            dynamicData.startingSkin = changeToCreature.GetStartingSkinName();
         }
 
         return definition;

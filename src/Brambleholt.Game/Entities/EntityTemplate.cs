@@ -44,7 +44,8 @@ public sealed class EntityTemplate
             ? [new SpriteRenderer(Sprite.Find(foreground)).Named(NestForegroundName)]
             : [];
         sprite.With([.. overlays.Select(overlay => overlay.Node)]);
-        var lockPicture = new SpriteRenderer(Sprite.Find(LockSprite));
+        // Only items are ever locked, so only their template carries the lock.
+        var lockPicture = data is ItemData ? new SpriteRenderer(Sprite.Find(LockSprite)) : null;
         var template = new EntityTemplate
         {
             Root = new Node(data.id),
@@ -52,12 +53,14 @@ public sealed class EntityTemplate
             Overlays = overlays,
             Skeleton = new SkeletonRenderer().Named("Skeleton"),
             Shadow = new SpriteRenderer(Sprite.Find(ShadowSprite)).Named("Shadow").Hidden(),
-            Lock = new Node("Lock") { IsActive = false }.With(lockPicture),
+            Lock = lockPicture is null ? null : new Node("Lock") { IsActive = false }.With(lockPicture),
             LockPicture = lockPicture,
             SortingGroup = custom?.sortingGroup == true ? new SortingGroup() : null,
             Scale = custom?.scale ?? Vector3.One,
         };
-        template.Root.With(sprite, template.Skeleton, template.Shadow, template.Lock);
+        template.Root.With(sprite, template.Skeleton, template.Shadow);
+        if (template.Lock is { } lockChild)
+            template.Root.AddChild(lockChild);
         if (template.SortingGroup is { } group)
             template.Root.Add(group);
         return template;

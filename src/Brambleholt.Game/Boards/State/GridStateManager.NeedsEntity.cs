@@ -6,6 +6,15 @@ public sealed partial class GridStateManager
     public void Notify(Entity.Event entityEvent, object? target, bool synchronous) { }
 
     [Pending]
+    public Chain? GetChainEntity(EntityData entityData) => null;
+
+    [Pending]
+    public bool HasChainEntity(EntityData entityData) => false;
+
+    [Pending]
+    public int GetChainRank(EntityData entityData) => 0;
+
+    [Pending]
     public int RegisterTimeCommand(Command command, int playtime) => 0;
 
     [Pending]
