@@ -6,7 +6,7 @@ public abstract partial class Entity
     public Node? displayObject;
 
     [Pending]
-    public Renderer? objectRenderer;
+    public PictureRenderer? objectRenderer;
 
     [Pending]
     public Skeleton? skeletonAnimation;
@@ -33,10 +33,7 @@ public abstract partial class Entity
     public Node? worldMergeCounterCanvasObject;
 
     [Pending]
-    public Tween EffectTween;
-
-    [Pending]
-    public Tween EffectTween_DisplayObj;
+    public Vector3 WorldPos => default;
 
     [Pending]
     public Tween PositionTween;
@@ -45,13 +42,7 @@ public abstract partial class Entity
     public Tween RotationTween;
 
     [Pending]
-    public Tween ScaleTween;
-
-    [Pending]
-    public Tween ScaleTween_DisplayObj;
-
-    [Pending]
-    public Vector3 WorldPos => default;
+    public void StopTweenSlots() { }
 
     [Pending]
     public virtual void TriggerEvent(Event entityEvent) { }
@@ -69,10 +60,10 @@ public abstract partial class Entity
     public void SetHealthState(HealthState state, int healthUntilHealed) { }
 
     [Pending]
-    public void ChangeSortingLayer(string sortingLayerName, int sortingLayerOrder) { }
+    public void ChangeSortingLayer(SortingLayer sortingLayerName, int sortingLayerOrder) { }
 
     [Pending]
-    public void ChangeIndicatorSortingLayer(string sortingLayerName, int sortingLayerOrder) { }
+    public void ChangeIndicatorSortingLayer(SortingLayer sortingLayerName, int sortingLayerOrder) { }
 
     [Pending]
     public int GetSortingOrder(bool useObjectRenderer) => 0;

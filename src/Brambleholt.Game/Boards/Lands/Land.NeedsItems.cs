@@ -3,7 +3,10 @@ namespace Brambleholt.Game.Boards.Lands;
 public sealed partial class Land
 {
     [Pending]
-    public int elevation;
+    public int elevationIndex;
+
+    [Pending]
+    public SpriteRenderer thisSpriteRenderer = null!;
 
     [Pending]
     public HealthState healthState;
@@ -35,10 +38,6 @@ public sealed partial class Land
     [Pending]
     public bool HasChild => false;
 
-    /// <summary>The sorting order of the land's own picture.</summary>
-    [Pending]
-    public int SortingOrder => 0;
-
     [Pending]
     public Item? Child
     {
@@ -66,9 +65,9 @@ public sealed partial class Land
     public void OnLandHealAnimationComplete() { }
 
     [Pending]
-    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land>? lands)
+    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land> lands)
     {
-        lands = null;
+        lands = [];
         return false;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
     {
         if (!entity.entityData.context.enabled)
             return;
-        _data = entity.entityData.context with { };
+        _data = entity.entityData.context.Copy();
         firstAppearance = false;
         destroyed = false;
         Init();
@@ -35,7 +35,7 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
 
     GameLogicManager Logic => _entity.logic;
 
-    public void Init() => _data = _entity.entityData.context with { };
+    public void Init() => _data = _entity.entityData.context.Copy();
 
     public override void RestoreState(TEntity entity)
     {

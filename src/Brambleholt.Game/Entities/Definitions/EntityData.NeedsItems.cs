@@ -1,24 +1,21 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Definitions;
 
 public abstract partial class EntityData
 {
     [Pending]
-    public EntityType entityType { get; set; }
+    public EntityType entityType;
 
     [Pending]
-    public string title { get; set; } = "";
+    public string? title;
 
     [Pending]
-    public bool movable { get; set; } = true;
+    public bool movable = true;
 
     [Pending]
-    public DataContext context { get; set; } = new();
+    public DataContext context = new();
 
     [Pending]
-    public DataMergable mergable { get; set; } = new();
+    public DataMergable mergable = new();
 
     /// <summary>The definition a run-time copy came from, else this one.</summary>
     [Pending]

@@ -3,11 +3,17 @@ namespace Brambleholt.Game.Entities.Definitions;
 public sealed partial class ItemData
 {
     [Pending]
-    public Vector2Int size { get; set; } = Vector2Int.One;
+    public Vector2Int size = Vector2Int.One;
 
     [Pending]
-    public bool isEgg { get; set; }
+    public bool isEgg;
 
     [Pending]
-    public bool isTutorialItem { get; set; }
+    public bool isTutorialItem;
+
+    [Pending]
+    public bool IsLargeItem() => false;
+
+    [Pending]
+    public int GetTotalSize() => 0;
 }

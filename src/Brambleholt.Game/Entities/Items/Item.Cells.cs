@@ -98,13 +98,14 @@ public sealed partial class Item
     }
 
     /// <summary>The footprint as a fresh list, empty while the item floats.</summary>
-    public List<Land> OccupiedLands() => GetOccupiedLandArea(out var lands) && lands is not null ? lands : [];
-
-    /// <summary>Called by a land that takes this item as its anchor child.</summary>
-    public void AddParent(Land land) => _parent = land;
+    public List<Land> OccupiedLands() => GetOccupiedLandArea(out var lands) ? lands! : [];
 
     /// <summary>Called by the land this item leaves.</summary>
-    public void RemoveParent() => _parent = null;
+    public void RemoveParent(Land land)
+    {
+        if (_parent == land)
+            _parent = null;
+    }
 
     public bool IsAlive => !IsLocked && HealthState == HealthState.ALIVE;
 
@@ -140,7 +141,7 @@ public sealed partial class Item
         int? requestedElevation
     )
     {
-        if (land is null || (requestedElevation is { } elevation && land.elevation != elevation))
+        if (land is null || (requestedElevation is { } elevation && land.elevationIndex != elevation))
             return false;
 
         var child = land.Child;
@@ -167,7 +168,7 @@ public sealed partial class Item
         foreach (var cell in FootprintCells(anchor.Position, Size))
         {
             Grid.GetLand(cell, out var footLand);
-            if (!CombatibleWithTarget(footLand, ignoreOccupant, ignoreDeadLand, data, anchor.elevation))
+            if (!CombatibleWithTarget(footLand, ignoreOccupant, ignoreDeadLand, data, anchor.elevationIndex))
                 return false;
             if (footLand!.Child is { } child && child.data.IsHouse && !houses.Contains(child))
                 houses.Add(child);

@@ -76,21 +76,27 @@ public sealed partial class Item
 
     public void UpdateSortingLayer_CustomTarget(Land land)
     {
-        ChangeSortingLayer("Land", land.SortingOrder + Interaction.addedOrderForItems_Simple);
-        ChangeIndicatorSortingLayer("Land", land.SortingOrder + Interaction.addedOrderForIndicators_Simple);
+        ChangeSortingLayer(
+            SortingLayer.Land,
+            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForItems_Simple
+        );
+        ChangeIndicatorSortingLayer(
+            SortingLayer.Land,
+            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForIndicators_Simple
+        );
     }
 
     public void UpdateSortingLayer_Foreground()
     {
         if (data.IsCage && abilities?.HasAbility(AbilityType.CAGE) == true && !HoldsEnemy)
         {
-            ChangeSortingLayer("Actors", 3);
-            ChangeIndicatorSortingLayer("Actors", 2);
+            ChangeSortingLayer(SortingLayer.Actors, 3);
+            ChangeIndicatorSortingLayer(SortingLayer.Actors, 2);
         }
         else
         {
-            ChangeSortingLayer("Items", 0);
-            ChangeIndicatorSortingLayer("Items", -1);
+            ChangeSortingLayer(SortingLayer.Items, 0);
+            ChangeIndicatorSortingLayer(SortingLayer.Items, -1);
         }
     }
 

@@ -26,8 +26,7 @@ public sealed partial class Item
         mergeLands = [];
         mergeItems = [];
         var anchor = GetAnchorPosition(mergeTarget.Position, hotspot);
-        var footprint =
-            Grid.GetLandRangeFromPosition(anchor, Size, true, out var lands) && lands is not null ? lands : [];
+        Grid.GetLandRangeFromPosition(anchor, Size, true, out var footprint);
         if (footprint.Count == 0 && requireOverlap)
             return RefuseMerge(doMerge);
 
@@ -109,7 +108,7 @@ public sealed partial class Item
         );
         foreach (var next in neighbours)
         {
-            if (landsFound.Contains(next) || next.elevation != land.elevation || next.Child is not { } child)
+            if (landsFound.Contains(next) || next.elevationIndex != land.elevationIndex || next.Child is not { } child)
                 continue;
             if (!next.IsLocked && JoinsGroup(child, mergeLeader, like: this))
                 child.MergeLookup(next, mergeLeader, landsFound, itemsFound);

@@ -143,8 +143,7 @@ public sealed partial class Item
     {
         var held = cmdClaimLand.HeldLands();
         var occupants = new List<Item>();
-        var footprint =
-            anchorLand.GetLandRangeFromHere(Size, true, out var lands) && lands is not null ? lands : [anchorLand];
+        anchorLand.GetLandRangeFromHere(Size, true, out var footprint);
         foreach (var cell in footprint)
         {
             if (!held.Contains(cell))

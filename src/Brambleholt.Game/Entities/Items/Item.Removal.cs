@@ -89,17 +89,7 @@ public sealed partial class Item
         foreach (var command in commands.Values)
             command.Trigger(EventState.KILL);
         abilities?.KillAll();
-        StopStoredTweens();
-    }
-
-    void StopStoredTweens()
-    {
-        EffectTween.Stop();
-        EffectTween_DisplayObj.Stop();
-        PositionTween.Stop();
-        RotationTween.Stop();
-        ScaleTween.Stop();
-        ScaleTween_DisplayObj.Stop();
+        StopTweenSlots();
     }
 
     public void RemoveAllCanvases()

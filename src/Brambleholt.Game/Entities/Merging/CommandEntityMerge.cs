@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Entities.Merging;
 /// One member's flight into its group's leader. The leader's arrival turns the group into its products; every
 /// member's arrival heals the cells it left and removes it.
 /// </summary>
-public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimationType>
+public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimationType>
 {
     /// <summary>Where a bonus label floats above its product.</summary>
     static readonly Vector3 BonusLabelOffset = new(0, 0.4f, 0);
@@ -50,7 +50,7 @@ public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimat
             case Item item:
                 item.IgnoreAndDeselect();
                 item.UpdateDebugHeader("MERGING");
-                item.cmdSelect.Run(false, false, Logic.selectorPoolManager_Item.greenColors);
+                item.cmdSelect.Run(false, false, Logic.selectorPoolManagerItem?.greenColors);
                 lastParent = item.Parent;
                 lastFootprint = item.OccupiedLands();
                 if (item.Parent is { } anchor)
@@ -60,7 +60,7 @@ public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimat
             case Actor actor:
                 actor.jobs?.Stop(false);
                 actor.IgnoreAndDeselect();
-                actor.cmdSelect.Run(false, false, Logic.selectorPoolManager_Actor.greenColors);
+                actor.cmdSelect.Run(false, false, Logic.selectorPoolManagerActor?.greenColors);
                 break;
             default:
                 Log.Warning(

@@ -28,7 +28,7 @@ public sealed partial class ItemAnimations
     ) { }
 
     [Pending]
-    public void ItemPushAnimationOnStart(Vector3 target, Item item, out Tween tween) => tween = default;
+    public void ItemPushAnimationOnStart(Vector3 target, Item item, ref Tween tween) { }
 
     [Pending]
     public void ItemPushAnimationOnUpdate(Vector3 target, Item item, CommandEffectPushed pushCommand) { }

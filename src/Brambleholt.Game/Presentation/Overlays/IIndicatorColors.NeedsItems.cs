@@ -1,4 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays;
-
-[Pending]
-public partial interface IIndicatorColors;
