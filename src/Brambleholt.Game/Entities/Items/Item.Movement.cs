@@ -93,7 +93,7 @@ public sealed partial class Item
                         cmdClaimLand.Run(cell);
                 ClaimAndKick(anchor);
             }
-            else if (ReleaseMergeClaims())
+            else if (ReleaseMergeClaims(Board.GetItems()))
                 // The group the player saw has broken up meanwhile: free its members for other groups.
                 Interaction.ClearItemMergeSelection(true);
         }
@@ -124,11 +124,11 @@ public sealed partial class Item
         return true;
     }
 
-    /// <summary>Frees the items this one had reserved for its group; true when there were any.</summary>
-    bool ReleaseMergeClaims()
+    /// <summary>Frees those of <paramref name="items"/> that this one had reserved for its group; true when there were any.</summary>
+    public bool ReleaseMergeClaims(IEnumerable<Item> items)
     {
         var released = false;
-        foreach (var item in Board.GetItems())
+        foreach (var item in items)
             if (item.mergeClaimBy == this)
             {
                 item.mergeClaimBy = null;

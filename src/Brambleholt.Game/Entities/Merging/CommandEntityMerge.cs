@@ -292,13 +292,24 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
             Logic.gridStateManager.Notify(GridStateManager.Event.ENTITY_MERGE_FIVE_LEADER_FINISHED, definition, false);
     }
 
-    // The merge start put every dead cell under the member into healing; all of them end it here, not just the anchor.
     void HealFormerCells()
     {
-        if (lastParent is { IsAlive: false } anchor)
-            anchor.OnLandHealAnimationComplete();
-        foreach (var cell in lastFootprint)
-            if (cell != lastParent && cell.healthState == HealthState.GETTING_HEALED)
-                cell.OnLandHealAnimationComplete();
+        foreach (var cell in CellsToFinishHealing(lastParent, lastFootprint))
+            cell.OnLandHealAnimationComplete();
+    }
+
+    /// <summary>
+    /// The cells a member leaves alive when it arrives: its former anchor unless already alive, and every other cell
+    /// of its former footprint that the merge start put into healing, so that a large member frees all of its cells.
+    /// </summary>
+    public static List<Land> CellsToFinishHealing(Land? formerAnchor, List<Land> formerFootprint)
+    {
+        var cells = new List<Land>();
+        if (formerAnchor is { IsAlive: false })
+            cells.Add(formerAnchor);
+        foreach (var cell in formerFootprint)
+            if (cell != formerAnchor && cell.healthState == HealthState.GETTING_HEALED)
+                cells.Add(cell);
+        return cells;
     }
 }
