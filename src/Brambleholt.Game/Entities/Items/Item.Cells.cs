@@ -151,7 +151,7 @@ public sealed partial class Item
             || land.IsAvailable
             || ((child is null || child == this) && (holder is null || holder == this));
         return free
-            && (child is null || child == this || child.CanBeKicked())
+            && (child is null || child.CanBeKicked())
             && (land.IsAlive || ignoreDeadLand)
             && !land.IsLocked
             && (!land.isKey || land.keyItemData?.Base == data.Base);

@@ -46,7 +46,7 @@ public sealed partial class Item
         else if (alive == data.GetTotalSize())
         {
             state = HealthState.ALIVE;
-            // Judged with the new lock and the old health, so an item that was already alive is offered again.
+            // Active by the new lock and the health it had until now.
             if (IsActive)
                 logic.CheckPutIndicatorEntity(this);
         }

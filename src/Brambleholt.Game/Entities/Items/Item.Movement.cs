@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
 using Brambleholt.Game.Saves;
 using MoveFlags = Brambleholt.Game.Entities.Items.CommandItemMove.MoveFlags;
 using MoveType = Brambleholt.Game.Entities.Items.CommandItemMove.MoveType;

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Merging;
 
 namespace Brambleholt.Game.Entities.Items;
