@@ -9,6 +9,9 @@ public abstract partial class Entity
     public PictureRenderer? objectRenderer;
 
     [Pending]
+    public SpriteRenderer? spriteRenderer;
+
+    [Pending]
     public Skeleton? skeletonAnimation;
 
     [Pending]

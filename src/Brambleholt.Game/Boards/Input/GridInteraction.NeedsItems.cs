@@ -21,6 +21,12 @@ public sealed partial class GridInteraction
     public float maxBlinkTime = 10;
 
     [Pending]
+    public Material defaultMaterial;
+
+    [Pending]
+    public Material itemAliveMaterial;
+
+    [Pending]
     public int addedOrderForItems_Simple;
 
     [Pending]

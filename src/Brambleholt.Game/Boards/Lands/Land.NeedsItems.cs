@@ -65,6 +65,9 @@ public sealed partial class Land
     public void OnLandHealAnimationComplete() { }
 
     [Pending]
+    public bool IsPremiumLand() => false;
+
+    [Pending]
     public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land> lands)
     {
         lands = [];

@@ -18,6 +18,9 @@ public sealed partial class GameLogicManager
     public void SetTutorialItem(Item item) { }
 
     [Pending]
+    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
+
+    [Pending]
     public void CheckPutIndicatorEntity(Entity entity) { }
 
     [Pending]
