@@ -30,10 +30,10 @@ public sealed partial class GridDataManager
         Vector2Int position,
         Vector2Int range,
         bool includePosition,
-        out List<Land>? lands
+        out List<Land> lands
     )
     {
-        lands = null;
+        lands = [];
         return false;
     }
 

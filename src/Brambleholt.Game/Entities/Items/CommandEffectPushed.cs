@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>An item nudged aside while a dragged item hovers over its cell, and sent back after.</summary>
-public sealed class CommandEffectPushed : Command<Tween, bool, Direction>
+public sealed partial class CommandEffectPushed : Command<Tween, bool, Direction>
 {
     /// <summary>How far off the horizontal the push runs, in degrees, so it follows the board's slant.</summary>
     const float PushSlantDegrees = 12f;
@@ -43,7 +43,7 @@ public sealed class CommandEffectPushed : Command<Tween, bool, Direction>
             new Vector3(distance, 0, 0),
             Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(PushSlantDegrees))
         );
-        Tween started = default;
+        var started = pushTween;
         animations.ItemPushAnimationOnStart(BasePosition + push, _item, ref started);
         tween = started;
     }

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>The player's drag of an item, from finger down to finger up.</summary>

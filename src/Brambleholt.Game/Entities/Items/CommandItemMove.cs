@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>Flies an item to a cell, or freely to a point, and lands it when the flight ends.</summary>
-public sealed class CommandItemMove
+public sealed partial class CommandItemMove
     : Command<Land?, Vector2Int, CommandItemMove.MoveType, CommandItemMove.MoveFlags, Vector3>
 {
     readonly Item _item;
@@ -114,7 +114,7 @@ public sealed class CommandItemMove
             ForgetRunningFlight();
             animations.ItemMoveAnimationNoLand(_item, position, this);
             _item.UpdateSortingLayer_Foreground();
-            _item.logic.selectorPoolManager_Item.RefreshSorting(_item);
+            _item.logic.selectorPoolManagerItem?.RefreshSorting(_item);
             return;
         }
 
@@ -146,7 +146,7 @@ public sealed class CommandItemMove
 
         _item.UpdateSortingLayer_CustomTarget(target);
         if (type is MoveType.DRAGGED or MoveType.BLACK_HOLE)
-            _item.logic.selectorPoolManager_Item.RefreshSorting(_item);
+            _item.logic.selectorPoolManagerItem?.RefreshSorting(_item);
     }
 
     void ForgetRunningFlight()
@@ -165,8 +165,7 @@ public sealed class CommandItemMove
 
     void ClearClaimsAndKick(Land anchorLand, MoveFlags flags)
     {
-        var footprint =
-            anchorLand.GetLandRangeFromHere(_item.Size, true, out var lands) && lands is not null ? lands : [];
+        anchorLand.GetLandRangeFromHere(_item.Size, true, out var footprint);
 
         var rivals = new List<(Item item, Land? target)>();
         foreach (var cell in footprint)
@@ -228,7 +227,7 @@ public sealed class CommandItemMove
         if (_item.GetLandUnderMe(true) is { } below)
         {
             _item.UpdateSortingLayer_CustomTarget(below);
-            _item.logic.selectorPoolManager_Item.RefreshSorting(_item);
+            _item.logic.selectorPoolManagerItem?.RefreshSorting(_item);
         }
     }
 

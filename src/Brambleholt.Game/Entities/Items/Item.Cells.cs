@@ -98,13 +98,14 @@ public sealed partial class Item
     }
 
     /// <summary>The footprint as a fresh list, empty while the item floats.</summary>
-    public List<Land> OccupiedLands() => GetOccupiedLandArea(out var lands) && lands is not null ? lands : [];
-
-    /// <summary>Called by a land that takes this item as its anchor child.</summary>
-    public void AddParent(Land land) => _parent = land;
+    public List<Land> OccupiedLands() => GetOccupiedLandArea(out var lands) ? lands! : [];
 
     /// <summary>Called by the land this item leaves.</summary>
-    public void RemoveParent() => _parent = null;
+    public void RemoveParent(Land land)
+    {
+        if (_parent == land)
+            _parent = null;
+    }
 
     public bool IsAlive => !IsLocked && HealthState == HealthState.ALIVE;
 
@@ -150,7 +151,7 @@ public sealed partial class Item
             || land.IsAvailable
             || ((child is null || child == this) && (holder is null || holder == this));
         return free
-            && (child is null || child == this || child.CanBeKicked())
+            && (child is null || child.CanBeKicked())
             && (land.IsAlive || ignoreDeadLand)
             && !land.IsLocked
             && (!land.isKey || land.keyItemData?.Base == data.Base);

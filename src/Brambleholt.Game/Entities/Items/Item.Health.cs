@@ -46,7 +46,7 @@ public sealed partial class Item
         else if (alive == data.GetTotalSize())
         {
             state = HealthState.ALIVE;
-            // Judged with the new lock and the old health, so an item that was already alive is offered again.
+            // Active by the new lock and the health it had until now.
             if (IsActive)
                 logic.CheckPutIndicatorEntity(this);
         }
@@ -76,21 +76,27 @@ public sealed partial class Item
 
     public void UpdateSortingLayer_CustomTarget(Land land)
     {
-        ChangeSortingLayer("Land", land.SortingOrder + Interaction.addedOrderForItems_Simple);
-        ChangeIndicatorSortingLayer("Land", land.SortingOrder + Interaction.addedOrderForIndicators_Simple);
+        ChangeSortingLayer(
+            SortingLayer.Land,
+            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForItems_Simple
+        );
+        ChangeIndicatorSortingLayer(
+            SortingLayer.Land,
+            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForIndicators_Simple
+        );
     }
 
     public void UpdateSortingLayer_Foreground()
     {
         if (data.IsCage && abilities?.HasAbility(AbilityType.CAGE) == true && !HoldsEnemy)
         {
-            ChangeSortingLayer("Actors", 3);
-            ChangeIndicatorSortingLayer("Actors", 2);
+            ChangeSortingLayer(SortingLayer.Actors, 3);
+            ChangeIndicatorSortingLayer(SortingLayer.Actors, 2);
         }
         else
         {
-            ChangeSortingLayer("Items", 0);
-            ChangeIndicatorSortingLayer("Items", -1);
+            ChangeSortingLayer(SortingLayer.Items, 0);
+            ChangeIndicatorSortingLayer(SortingLayer.Items, -1);
         }
     }
 

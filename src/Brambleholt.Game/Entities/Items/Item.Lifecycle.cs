@@ -1,12 +1,9 @@
 using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
 
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
-    const string BlinkRoutine = "BlinkAnimation";
-
     public GridStateManager Board => logic.gridStateManager;
 
     public GridDataManager Grid => logic.gridDataManager;
@@ -93,7 +90,7 @@ public sealed partial class Item
 
         skeletonAnimation.Play(1, "Idle", loop: true);
         if (data.IsChangingToCreature && skeletonAnimation.HasAnimation("Blink"))
-            RestartRoutine(Blink_CR(), BlinkRoutine);
+            RestartRoutine(BlinkAnimation());
     }
 
     public override void StopAnimations()
@@ -103,10 +100,10 @@ public sealed partial class Item
 
         skeletonAnimation.Reset();
         if (data.IsChangingToCreature)
-            StopRoutine(BlinkRoutine);
+            StopRoutine(nameof(BlinkAnimation));
     }
 
-    IEnumerator<Wait> Blink_CR()
+    IEnumerator<Wait> BlinkAnimation()
     {
         if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
         {

@@ -26,15 +26,14 @@ public sealed partial class Item
         mergeLands = [];
         mergeItems = [];
         var anchor = GetAnchorPosition(mergeTarget.Position, hotspot);
-        var footprint =
-            Grid.GetLandRangeFromPosition(anchor, Size, true, out var lands) && lands is not null ? lands : [];
+        Grid.GetLandRangeFromPosition(anchor, Size, true, out var footprint);
         if (footprint.Count == 0 && requireOverlap)
             return RefuseMerge(doMerge);
 
         var overlap = false;
         foreach (var land in footprint)
         {
-            if (land.Child is { } child && child != this && !land.IsLocked && JoinsGroup(child, this))
+            if (land.Child is { } child && child != this && !land.IsLocked && AcceptsIntoGroup(child))
             {
                 if (!mergeItems.Contains(child))
                     mergeItems.Add(child);
@@ -76,15 +75,15 @@ public sealed partial class Item
     int MembersNeeded() => data.isEgg && Save_Manager.ReturnPreferFiveMergeEggs() ? 5 : 3;
 
     /// <summary>
-    /// Whether <paramref name="candidate"/> may join the group that <paramref name="leader"/> leads, as an equal of
-    /// <paramref name="like"/>. An item on its way out (a coin being collected, a storage being removed) never joins.
+    /// Whether <paramref name="candidate"/> may join the group this item leads, as an equal of <paramref name="like"/>.
+    /// An item on its way out (a coin being collected, a storage being removed) never joins.
     /// </summary>
-    static bool JoinsGroup(Item candidate, Item leader, Item? like = null) =>
-        candidate.data.Base == (like ?? leader).data.Base
+    public bool AcceptsIntoGroup(Item candidate, Item? like = null) =>
+        candidate.data.Base == (like ?? this).data.Base
         && !candidate.IsMarkedDestroyed()
         && !candidate.cmdMerge.IsRunning
-        && (candidate.MergeClaimant is null || candidate.MergeClaimant == leader)
-        && (!candidate.cmdEffectMerge.IsRunning || candidate.cmdEffectMerge.targetEntity == leader)
+        && (candidate.MergeClaimant is null || candidate.MergeClaimant == this)
+        && (!candidate.cmdEffectMerge.IsRunning || candidate.cmdEffectMerge.targetEntity == this)
         && !candidate.IsJar
         && candidate.IsMergeable();
 
@@ -109,9 +108,9 @@ public sealed partial class Item
         );
         foreach (var next in neighbours)
         {
-            if (landsFound.Contains(next) || next.elevation != land.elevation || next.Child is not { } child)
+            if (landsFound.Contains(next) || next.elevationIndex != land.elevationIndex || next.Child is not { } child)
                 continue;
-            if (!next.IsLocked && JoinsGroup(child, mergeLeader, like: this))
+            if (!next.IsLocked && mergeLeader.AcceptsIntoGroup(child, like: this))
                 child.MergeLookup(next, mergeLeader, landsFound, itemsFound);
         }
 

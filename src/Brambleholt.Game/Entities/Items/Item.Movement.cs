@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
 using Brambleholt.Game.Saves;
 using MoveFlags = Brambleholt.Game.Entities.Items.CommandItemMove.MoveFlags;
 using MoveType = Brambleholt.Game.Entities.Items.CommandItemMove.MoveType;
@@ -93,7 +91,7 @@ public sealed partial class Item
                         cmdClaimLand.Run(cell);
                 ClaimAndKick(anchor);
             }
-            else if (ReleaseMergeClaims())
+            else if (ReleaseMergeClaims(Board.GetItems()))
                 // The group the player saw has broken up meanwhile: free its members for other groups.
                 Interaction.ClearItemMergeSelection(true);
         }
@@ -124,11 +122,11 @@ public sealed partial class Item
         return true;
     }
 
-    /// <summary>Frees the items this one had reserved for its group; true when there were any.</summary>
-    bool ReleaseMergeClaims()
+    /// <summary>Frees those of <paramref name="items"/> that this one had reserved for its group; true when there were any.</summary>
+    public bool ReleaseMergeClaims(IEnumerable<Item> items)
     {
         var released = false;
-        foreach (var item in Board.GetItems())
+        foreach (var item in items)
             if (item.mergeClaimBy == this)
             {
                 item.mergeClaimBy = null;
@@ -143,8 +141,7 @@ public sealed partial class Item
     {
         var held = cmdClaimLand.HeldLands();
         var occupants = new List<Item>();
-        var footprint =
-            anchorLand.GetLandRangeFromHere(Size, true, out var lands) && lands is not null ? lands : [anchorLand];
+        anchorLand.GetLandRangeFromHere(Size, true, out var footprint);
         foreach (var cell in footprint)
         {
             if (!held.Contains(cell))

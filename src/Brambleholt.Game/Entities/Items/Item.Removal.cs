@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
@@ -89,17 +86,7 @@ public sealed partial class Item
         foreach (var command in commands.Values)
             command.Trigger(EventState.KILL);
         abilities?.KillAll();
-        StopStoredTweens();
-    }
-
-    void StopStoredTweens()
-    {
-        EffectTween.Stop();
-        EffectTween_DisplayObj.Stop();
-        PositionTween.Stop();
-        RotationTween.Stop();
-        ScaleTween.Stop();
-        ScaleTween_DisplayObj.Stop();
+        StopTweenSlots();
     }
 
     public void RemoveAllCanvases()

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Merging;
 
 namespace Brambleholt.Game.Entities.Items;
@@ -31,7 +30,8 @@ public sealed partial class Item
     /// <summary>Set when the player drops a group preview; the item then belongs to that group only.</summary>
     public Item? mergeClaimBy;
 
-    Land? _parent;
+    /// <summary>Written by the land that takes the item as its anchor; read it through <see cref="Parent"/>.</summary>
+    public Land? _parent;
 
     /// <summary>Cleared by the board when it refuses a drag position.</summary>
     public Land? MergeCellEvaluated;

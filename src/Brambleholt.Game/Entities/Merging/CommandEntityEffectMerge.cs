@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Merging;
 
 /// <summary>The nudge of a previewed member toward the point where its group would merge.</summary>
-public sealed class CommandEntityEffectMerge : Command<Vector3, Entity?>
+public sealed partial class CommandEntityEffectMerge : Command<Vector3, Entity?>
 {
     /// <summary>Closer than this, two points count as one.</summary>
     const float SamePoint = 0.00001f;

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Entities.Merging;
 /// One member's flight into its group's leader. The leader's arrival turns the group into its products; every
 /// member's arrival heals the cells it left and removes it.
 /// </summary>
-public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimationType>
+public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimationType>
 {
     /// <summary>Where a bonus label floats above its product.</summary>
     static readonly Vector3 BonusLabelOffset = new(0, 0.4f, 0);
@@ -50,7 +50,7 @@ public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimat
             case Item item:
                 item.IgnoreAndDeselect();
                 item.UpdateDebugHeader("MERGING");
-                item.cmdSelect.Run(false, false, Logic.selectorPoolManager_Item.greenColors);
+                item.cmdSelect.Run(false, false, Logic.selectorPoolManagerItem?.greenColors);
                 lastParent = item.Parent;
                 lastFootprint = item.OccupiedLands();
                 if (item.Parent is { } anchor)
@@ -60,7 +60,7 @@ public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimat
             case Actor actor:
                 actor.jobs?.Stop(false);
                 actor.IgnoreAndDeselect();
-                actor.cmdSelect.Run(false, false, Logic.selectorPoolManager_Actor.greenColors);
+                actor.cmdSelect.Run(false, false, Logic.selectorPoolManagerActor?.greenColors);
                 break;
             default:
                 Log.Warning(
@@ -292,13 +292,24 @@ public sealed class CommandEntityMerge : Command<Vector3, bool, int, MergeAnimat
             Logic.gridStateManager.Notify(GridStateManager.Event.ENTITY_MERGE_FIVE_LEADER_FINISHED, definition, false);
     }
 
-    // The merge start put every dead cell under the member into healing; all of them end it here, not just the anchor.
     void HealFormerCells()
     {
-        if (lastParent is { IsAlive: false } anchor)
-            anchor.OnLandHealAnimationComplete();
-        foreach (var cell in lastFootprint)
-            if (cell != lastParent && cell.healthState == HealthState.GETTING_HEALED)
-                cell.OnLandHealAnimationComplete();
+        foreach (var cell in CellsToFinishHealing(lastParent, lastFootprint))
+            cell.OnLandHealAnimationComplete();
+    }
+
+    /// <summary>
+    /// The cells a member leaves alive when it arrives: its former anchor unless already alive, and every other cell
+    /// of its former footprint that the merge start put into healing, so that a large member frees all of its cells.
+    /// </summary>
+    public static List<Land> CellsToFinishHealing(Land? formerAnchor, List<Land> formerFootprint)
+    {
+        var cells = new List<Land>();
+        if (formerAnchor is { IsAlive: false })
+            cells.Add(formerAnchor);
+        foreach (var cell in formerFootprint)
+            if (cell != formerAnchor && cell.healthState == HealthState.GETTING_HEALED)
+                cells.Add(cell);
+        return cells;
     }
 }

@@ -1,17 +1,21 @@
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 
 namespace Brambleholt.Game.Flow.Hub;
 
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public SelectorPoolManager_Item selectorPoolManager_Item = new();
+    public SelectorPoolManager_Item? selectorPoolManagerItem;
 
     [Pending]
-    public SelectorPoolManager_Actor selectorPoolManager_Actor = new();
+    public SelectorPoolManager_Actor? selectorPoolManagerActor;
 
     [Pending]
     public void SetTutorialItem(Item item) { }
+
+    [Pending]
+    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
 
     [Pending]
     public void CheckPutIndicatorEntity(Entity entity) { }

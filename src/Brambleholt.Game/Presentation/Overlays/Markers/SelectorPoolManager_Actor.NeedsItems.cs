@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Presentation.Overlays;
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
 
 public sealed partial class SelectorPoolManager_Actor : Component
 {

@@ -1,0 +1,4 @@
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
+
+[Pending]
+public partial interface IIndicatorColors;
