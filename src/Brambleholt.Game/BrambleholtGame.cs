@@ -15,7 +15,9 @@ public static class BrambleholtGame
     }
 
     static EntityData? FindDefinition(string id) =>
-        SceneManager.Current.FindTagged<Data_Manager>(Data_Manager.Tag)?.AllEntityData.Find(data => data.id == id);
+        SceneManager
+            .Current.FindTagged<Data_Manager>(Data_Manager.Tag)
+            ?.AllEntityData.FirstOrDefault(data => data.id == id);
 
     /// <summary>Every scene the game knows, asked in turn.</summary>
     sealed class Scenes(params ISceneSource[] sources) : ISceneSource

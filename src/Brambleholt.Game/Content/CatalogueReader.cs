@@ -13,7 +13,6 @@ sealed class CatalogueReader
     [
         nameof(EntityData.entityType),
         nameof(EntityData.discovery),
-        nameof(EntityData.customTemplate),
         nameof(EntityData.baseEntityData),
         nameof(EntityData.creatureValues),
         nameof(EntityData.intLevel),
@@ -205,7 +204,7 @@ sealed class CatalogueReader
                 if (node[nameof(Level_Values.levelID)] is { } given && given.Text != levelID)
                     throw given.Error($"a level's id is its file's name, '{levelID}'");
                 Level_Values level = new() { levelID = levelID };
-                binder.Onto(node.Without([.. LevelFile.LayoutKeys]), level);
+                binder.Onto(node.Without([.. Boards.Layout.LevelFile.Keys]), level);
                 levels.Add(level);
                 files.Add(levelID, node);
             });

@@ -1,10 +1,9 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Content;
 
 public sealed partial class Data_Manager
 {
     [Pending]
-    public List<EntityData> AllEntityData = [];
-
-    [Pending]
-    public int GetScoreByLandHeal() => 0;
+    public Packages_Manager packages_Manager = new();
 }

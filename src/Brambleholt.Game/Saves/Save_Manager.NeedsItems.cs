@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Saves;
 
-[Pending]
-public static partial class Save_Manager
+public sealed partial class Save_Manager
 {
     [Pending]
     public static bool ReturnRequireOverlap() => false;

@@ -16,6 +16,7 @@ using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Animation;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 
 namespace Brambleholt.Game.Tests.Entities;
 

@@ -42,7 +42,7 @@ public sealed partial class Land
 
             if (old is not null)
             {
-                old.RemoveParent();
+                old.RemoveParent(this);
                 anchorChild = null;
                 if (IsAlive && !IsClaimed && !HasChild)
                     Raise(GridStateManager.Event.HEALTHY_OCCUPIED_LAND_REMOVED);

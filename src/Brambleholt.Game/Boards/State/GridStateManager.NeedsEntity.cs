@@ -6,9 +6,6 @@ public sealed partial class GridStateManager
     public void Notify(Entity.Event entityEvent, object? target, bool synchronous) { }
 
     [Pending]
-    public Chain? GetChainEntity(EntityData entityData) => null;
-
-    [Pending]
     public bool HasChainEntity(EntityData entityData) => false;
 
     [Pending]

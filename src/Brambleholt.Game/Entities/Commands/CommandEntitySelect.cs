@@ -117,14 +117,10 @@ public sealed class CommandEntitySelect : Command<bool, bool, IIndicatorColors?>
         {
             case Actor actor:
                 if (actor.data.actorType is not (ActorType.God or ActorType.EventTower or ActorType.DailyGemPack))
-                    logic.selectorPoolManagerActor.Trigger(actor, colors as SelectorPoolManager_Actor.IndicatorColors);
+                    logic.selectorPoolManagerActor.Trigger(actor, colors as IndicatorColors);
                 return true;
             case Item item:
-                logic.selectorPoolManagerItem.Trigger(
-                    item,
-                    landPos,
-                    colors as SelectorPoolManager_Item.IndicatorColors
-                );
+                logic.selectorPoolManagerItem.Trigger(item, landPos, colors as IndicatorColors);
                 return true;
             default:
                 WarnUnknownType();

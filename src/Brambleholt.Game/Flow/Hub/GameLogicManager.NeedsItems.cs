@@ -6,16 +6,7 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public SelectorPoolManager_Item? selectorPoolManagerItem;
-
-    [Pending]
-    public SelectorPoolManager_Actor? selectorPoolManagerActor;
-
-    [Pending]
     public void SetTutorialItem(Item item) { }
-
-    [Pending]
-    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
 
     [Pending]
     public void CheckPutIndicatorEntity(Entity entity) { }

@@ -1,3 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays;
-
-public partial interface IIndicatorColors;

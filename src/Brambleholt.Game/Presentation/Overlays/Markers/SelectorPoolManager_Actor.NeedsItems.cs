@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays.Markers;
-
-public sealed partial class SelectorPoolManager_Actor : Component
-{
-    [Pending]
-    public IIndicatorColors? greenColors;
-}
