@@ -13,4 +13,7 @@ public abstract partial class EntityData
 
     [Pending]
     public DataBonus bonus { get; set; } = new();
+
+    [Pending]
+    public DataBubble bubble { get; set; } = new();
 }

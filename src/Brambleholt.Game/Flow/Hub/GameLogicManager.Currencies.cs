@@ -93,10 +93,13 @@ public sealed partial class GameLogicManager
         foreach (var (definition, creatures) in gridStateManager.GetAllAgentsInLevel())
             power += definition.GetPower() * creatures.Count;
 
-        var bonusItems = gridStateManager
-            .GetItems()
-            .Where(item => GrantsCreaturePower(item) && item != excludeBonusItem)
-            .GroupBy(item => item.entityData);
+        var onBoard = gridStateManager.GetItems().Where(item => IsPowerBonusItem(item) && item != excludeBonusItem);
+        var inBubbles = gridStateManager
+            .GetActors()
+            .Where(IsOpenBubble)
+            .SelectMany(bubble => bubble.children)
+            .Where(child => GrantsCreaturePower(child) && child != excludeBonusItem);
+        var bonusItems = onBoard.Concat<Entity>(inBubbles).GroupBy(entity => entity.entityData);
         foreach (var sameBonus in bonusItems)
         {
             var count = sameBonus.Key.bonus.unique ? 1 : sameBonus.Count();
@@ -146,10 +149,19 @@ public sealed partial class GameLogicManager
     bool IsInFirstTutorials =>
         tutorial_Manager_1.Exists() || tutorial_Manager_2.Exists() || tutorial_Manager_3.Exists();
 
-    static bool GrantsCreaturePower(Item item) =>
+    static bool IsPowerBonusItem(Item item) =>
         item.IsAlive
         && !item.IsJar
         && !item.IsMarkedDestroyed()
         && item.abilities?.HasAbility(Item.AbilityType.BONUS) == true
-        && item.entityData.bonus is { enabled: true, bonusType: BonusType.CreaturePower };
+        && GrantsCreaturePower(item);
+
+    static bool GrantsCreaturePower(Entity entity) =>
+        entity.entityData.bonus is { enabled: true, bonusType: BonusType.CreaturePower };
+
+    /// <summary>Bonuses inside a bubble count, but a chest's contents are not the player's yet.</summary>
+    static bool IsOpenBubble(Actor actor) =>
+        actor.data.actorType == ActorType.Bubble
+        && actor.entityData.bubble.bubbleType != BubbleType.Chest
+        && !actor.IsMarkedDestroyed();
 }

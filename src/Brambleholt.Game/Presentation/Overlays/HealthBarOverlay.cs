@@ -28,7 +28,10 @@ public sealed class HealthBarOverlay : Component
             BackgroundHeight
         );
         var text = Kit.Outlined(width: 200, size: TextSize);
-        var canvas = new WorldCanvas(WorldScale).Named("HealthBar").With(background, fill, text);
+        var canvas = new WorldCanvas(WorldScale)
+            .Named("HealthBar")
+            .Sized(220, BackgroundHeight)
+            .With(background, fill, text);
         return canvas.Node.Add(
             new HealthBarOverlay
             {

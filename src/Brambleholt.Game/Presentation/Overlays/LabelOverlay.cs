@@ -7,7 +7,7 @@ public sealed class LabelOverlay : Component
     public const float CanvasScale = 0.01f;
 
     const float Width = 420;
-    const float TextSize = 34;
+    const float TextSize = 28;
 
     /// <summary>The canvas that carries the text, and the part that squashes away at the end.</summary>
     public WorldCanvas Body { get; private init; } = null!;

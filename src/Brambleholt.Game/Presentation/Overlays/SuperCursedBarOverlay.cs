@@ -12,6 +12,7 @@ public sealed class SuperCursedBarOverlay : Component
         var text = Kit.Outlined(width: 210, size: 24);
         var canvas = new WorldCanvas(HealthBarOverlay.WorldScale)
             .Named("HealthBarSuperCursed")
+            .Sized(220, 40)
             .With(background, Kit.Icon("icon_lock", 44).Anchored(Anchor.Left, -10), text);
         return canvas.Node.Add(new SuperCursedBarOverlay { Canvas = canvas, Text = text });
     }

@@ -66,7 +66,7 @@ public sealed partial class WorldCanvas_Manager
         bar.Fill.FillAmount = fill;
         root.LocalPosition = Flat(localPosition);
         root.LocalScale = new(localScale.X, localScale.Y);
-        bar.Marker.Node.LocalPosition = new(0, -2 * localPosition.Y * owner.Node.LocalScale.Y);
+        bar.Marker.LocalPosition = new(0, -2 * localPosition.Y * owner.Node.LocalScale.Y);
         return bar;
     }
 

@@ -16,12 +16,12 @@ public sealed partial class WorldCanvas_Manager : Component
     public Func<LabelOverlay> AlertMessageTemplate = () => LabelOverlay.Create("AlertMessage");
     public Func<HealthBarOverlay> HealthBarTemplate = HealthBarOverlay.Create;
     public Func<LabelOverlay> ItemInfoTemplate = () => LabelOverlay.Create("ItemInfo");
-    public Func<LabelOverlay> ScoreTemplate = () => LabelOverlay.Create("Score", size: 40);
-    public Func<LabelOverlay> RemnantAmountTemplate = () => LabelOverlay.Create("RemnantAmount", size: 30);
+    public Func<LabelOverlay> ScoreTemplate = () => LabelOverlay.Create("Score", size: 34);
+    public Func<LabelOverlay> RemnantAmountTemplate = () => LabelOverlay.Create("RemnantAmount", size: 26);
     public Func<ArrowMessageOverlay> ArrowMessageTemplate = ArrowMessageOverlay.Create;
     public Func<TimerBarOverlay> HourglassBarTemplate = TimerBarOverlay.CreateHourglass;
-    public Func<LabelOverlay> ChainReactionTemplate = () => LabelOverlay.Create("ChainReaction", size: 48);
-    public Func<LabelOverlay> BonusTemplate = () => LabelOverlay.Create("Bonus", size: 40);
+    public Func<LabelOverlay> ChainReactionTemplate = () => LabelOverlay.Create("ChainReaction", size: 40);
+    public Func<LabelOverlay> BonusTemplate = () => LabelOverlay.Create("Bonus", size: 34);
     public Func<SuperCursedBarOverlay> HealthBarSuperCursedTemplate = SuperCursedBarOverlay.Create;
     public Func<TimerBarOverlay> HouseBarTemplate = TimerBarOverlay.CreateHouse;
     public Func<InfoPanelOverlay> EventKeyInfoTemplate = () => InfoPanelOverlay.Create("EventKeyInfo");
