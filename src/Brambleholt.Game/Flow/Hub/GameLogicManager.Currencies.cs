@@ -50,6 +50,16 @@ public sealed partial class GameLogicManager
 
     public void CheckEventTowerUnlock(int stars) => gridStateManager?.GetEventTower()?.UpdateUnlockCanvas(stars);
 
+    /// <summary>One emblem more for the god, straight into the save.</summary>
+    public void AddEmblem(GodType godType)
+    {
+        if (GodSaveId(godType) is { } godID)
+            Saves_GodValues.SaveGodEmblems(godID, 1);
+    }
+
+    static string? GodSaveId(GodType godType) =>
+        godType is GodType.Zeus or GodType.Thor or GodType.Aphrodite ? godType.ToString() : null;
+
     /// <summary>Level points, with a floating "+N" unless silent. None count once the run is over or in the first tutorials.</summary>
     public void AddScore(int amount, Vector3 position, bool silent = false)
     {

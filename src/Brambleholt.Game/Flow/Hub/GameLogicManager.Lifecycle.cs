@@ -153,7 +153,6 @@ public sealed partial class GameLogicManager
         progress_Manager = Scenes.FindTagged<Progress_Manager>(Progress_Manager.Tag);
         textColorManager = Scenes.FindTagged<TextColorManager>(TextColorManager.Tag);
         healingParticleManager = Scenes.FindTagged<HealingParticleManager>(nameof(HealingParticleManager));
-        specialOfferManager = Scenes.FindTagged<SpecialOfferManager>(SpecialOfferManager.Tag);
     }
 
     void FindTutorial()

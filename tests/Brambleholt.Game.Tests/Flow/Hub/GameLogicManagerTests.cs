@@ -121,6 +121,26 @@ public sealed class GameLogicManagerTests : IDisposable
         Assert.Equal(0, hub.progress_Manager!.score);
     }
 
+    [Fact]
+    public void A_new_scene_drops_the_overlays_of_the_last_one_even_those_that_went_with_their_owners()
+    {
+        var land = new Boards.Lands.Land();
+        var hub = stage.Open("Level_1", Overlays, () => land.Node);
+        var overlays = hub.worldCanvas_Manager!;
+        overlays.SetHealthBarCanvas(HealthBarType.Land, Vector3.Zero, 10, 50, 30, land, null);
+        overlays.SetScoreCanvas(Vector3.Zero, "+10");
+        overlays.SetAlertMessageCanvas(Vector3.Zero, "Need more space", MaterialType.Red);
+        stage.Game.Run(0.5f);
+
+        var next = stage.Open("Level_2");
+        stage.Game.Run(3);
+
+        Assert.Same(overlays, next.worldCanvas_Manager);
+        Assert.Empty(overlays.HealthBarList.Copies);
+        Assert.Empty(overlays.ScoreList.Copies);
+        Assert.Empty(overlays.AlertMessageList.Copies);
+    }
+
     static Node Overlays()
     {
         var node = new Node("Overlays") { Tag = WorldCanvas_Manager.Tag };
