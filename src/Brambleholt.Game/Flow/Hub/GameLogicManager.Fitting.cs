@@ -66,9 +66,9 @@ public sealed partial class GameLogicManager
         return (side - MathF.Sqrt(side * side * 0.5f)) / side;
     }
 
-    public static bool IsFinite(float f) => float.IsFinite(f);
+    public bool IsFinite(float f) => float.IsFinite(f);
 
-    public static bool IsFinite(Vector3 v) => IsFinite(v.X) && IsFinite(v.Y) && IsFinite(v.Z);
+    public bool IsFinite(Vector3 v) => IsFinite(v.X) && IsFinite(v.Y) && IsFinite(v.Z);
 
     float AreaMultiplier(Vector2 target, float multiplier, bool isCircle) =>
         isCircle ? multiplier - FindPercentRecutionOfCircle(target) : multiplier;
