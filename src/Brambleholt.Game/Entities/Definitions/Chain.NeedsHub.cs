@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Entities.Definitions;
+
+public sealed partial class Chain
+{
+    [Pending]
+    public List<EntityData> Entities { get; set; } = [];
+}
