@@ -33,10 +33,16 @@ public abstract partial class Entity
 
         var jarValues = new CustomSpiteOrSkeletonValues(jarPicture);
         var (myValues, multiplier) =
-            entityData.displayType == DisplayType.Skeleton && skeletonAnimation is { } skeleton
-                ? (new CustomSpiteOrSkeletonValues(skeleton, objectRenderer.Node.LocalScale.X), jar.targetSpriteScale)
+            entityData.displayType == DisplayType.Skeleton && skeletonAnimation is not null
+                ? (
+                    new CustomSpiteOrSkeletonValues(
+                        objectRenderer.LocalBounds ?? default,
+                        objectRenderer.Node.LocalScale
+                    ),
+                    jar.targetSpriteScale
+                )
                 : (
-                    new CustomSpiteOrSkeletonValues(spriteRenderer?.Sprite),
+                    spriteRenderer?.Sprite is { } own ? new CustomSpiteOrSkeletonValues(own) : jarValues,
                     entityData.jarSpawner.customScale != 0 ? entityData.jarSpawner.customScale : jar.targetSpriteScale
                 );
         logic.PlaceSpriteInsideSprite(

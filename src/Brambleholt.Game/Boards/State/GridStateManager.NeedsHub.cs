@@ -17,12 +17,6 @@ public sealed partial class GridStateManager
     public Dictionary<ActorData, List<Actor>> GetAllAgentsInLevel() => [];
 
     [Pending]
-    public bool HasChainEntity(EntityData entityData) => false;
-
-    [Pending]
-    public Chain? GetChainEntity(EntityData entityData) => null;
-
-    [Pending]
     public void Localize() { }
 
     [Pending]

@@ -20,12 +20,6 @@ public sealed partial class GridStateManager
     public bool UnregisterItem(Item item) => false;
 
     [Pending]
-    public HashSet<Item> GetItems() => [];
-
-    [Pending]
-    public void Notify(Event stateEvent, object? target, bool synchronous) { }
-
-    [Pending]
     public float getRandomValueFromRange(Vector2 range) => 0;
 
     [Pending]

@@ -3,8 +3,5 @@ namespace Brambleholt.Game.Entities.Definitions;
 public sealed partial class ActorData
 {
     [Pending]
-    public bool isDummy { get; set; }
-
-    [Pending]
     public int GetPower() => 0;
 }

@@ -121,14 +121,14 @@ public sealed partial class GameLogicManager
 
     void FindCamera()
     {
-        mainCamera = Camera.Main;
-        mainCameraTransform = mainCamera?.Node;
-        camera_Manager = mainCamera?.Node.Get<Camera_Manager>();
+        mainCamera = Camera.Main!;
+        mainCameraTransform = mainCamera?.Node!;
+        camera_Manager = mainCamera?.Node.Get<Camera_Manager>()!;
     }
 
     void FindPersistentManagers()
     {
-        data_Manager = Scenes.FindTagged<Data_Manager>(Data_Manager.Tag);
+        data_Manager = Scenes.FindTagged<Data_Manager>(Data_Manager.Tag)!;
         save_Manager = Scenes.FindTagged<Save_Manager>(Save_Manager.Tag);
         energy_Manager = Scenes.FindTagged<Energy_Manager>(Energy_Manager.Tag);
         dailyGemPackManager = Scenes.FindTagged<DailyGemPackManager>(DailyGemPackManager.Tag);
@@ -136,8 +136,8 @@ public sealed partial class GameLogicManager
         inAppManager = Scenes.FindTagged<InAppManager>(InAppManager.Tag);
         backend_Manager = Scenes.FindTagged<BackendManager>(nameof(BackendManager));
         rewardedAdsMediator = Scenes.FindTagged<RewardedAdsMediator>(nameof(RewardedAdsMediator));
-        audio_Manager = Scenes.FindTagged<Audio_Manager>(Audio_Manager.Tag);
-        worldCanvas_Manager = Scenes.FindTagged<WorldCanvas_Manager>(WorldCanvasTag);
+        audio_Manager = Scenes.FindTagged<Audio_Manager>(Audio_Manager.Tag)!;
+        worldCanvas_Manager = Scenes.FindTagged<WorldCanvas_Manager>(WorldCanvasTag)!;
         gameServicesManager = Scenes.FindTagged<GameServicesManager>(nameof(GameServicesManager));
         eventManager = Scenes.FindTagged<EventManager>(EventManager.Tag);
     }
@@ -149,10 +149,10 @@ public sealed partial class GameLogicManager
         map_Gui = Scenes.FindTagged<Map_Gui>(Map_Gui.Tag);
         itemSelectionInfo_Gui = Scenes.FindTagged<ItemSelectionInfo_Gui>(ItemSelectionInfo_Gui.Tag);
         top_Gui = Scenes.FindTagged<Top_Gui>(Top_Gui.Tag);
-        inputHandler = Scenes.FindTagged<InputHandler>(nameof(InputHandler));
+        inputHandler = Scenes.FindTagged<InputHandler>(nameof(InputHandler))!;
         progress_Manager = Scenes.FindTagged<Progress_Manager>(Progress_Manager.Tag);
         textColorManager = Scenes.FindTagged<TextColorManager>(TextColorManager.Tag);
-        healingParticleManager = Scenes.FindTagged<HealingParticleManager>(nameof(HealingParticleManager));
+        healingParticleManager = Scenes.FindTagged<HealingParticleManager>(nameof(HealingParticleManager))!;
     }
 
     void FindTutorial()

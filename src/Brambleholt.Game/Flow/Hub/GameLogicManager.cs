@@ -33,26 +33,26 @@ public sealed partial class GameLogicManager : Component
     }
 
     // Placed in the scene.
-    public ParticlesManager? particlesManager;
-    public HarvestBarPoolManager? harvestBarPoolManager;
-    public AnimationManager? animationManager;
-    public SelectorPoolManager_Item? selectorPoolManagerItem;
-    public SelectorPoolManager_Actor? selectorPoolManagerActor;
-    public LevelManager? levelManager;
+    public ParticlesManager particlesManager = null!;
+    public HarvestBarPoolManager harvestBarPoolManager = null!;
+    public AnimationManager animationManager = null!;
+    public SelectorPoolManager_Item selectorPoolManagerItem = null!;
+    public SelectorPoolManager_Actor selectorPoolManagerActor = null!;
+    public LevelManager levelManager = null!;
     public Node? unlockLandManagersParent;
     public Node? unlockPremiumLand2Manager;
     public Node? unlockPremiumLand3Manager;
     public FloaterSpawner_Camp? floaterSpawner_Camp;
-    public GridDataManager? gridDataManager;
-    public GridStateManager? gridStateManager;
-    public GridInteraction? gridInteraction;
+    public GridDataManager gridDataManager = null!;
+    public GridStateManager gridStateManager = null!;
+    public GridInteraction gridInteraction = null!;
     public BoostStartManager? boostManager;
     public CustomLockedKeyCanvas[] customLockedKeyCanvas = [];
     public Debug_Variables? debug_Variables;
     public UiProxy? uiProxy;
 
     // Found by tag. The persistent ones come from the managers' scene; a board scene also runs without them.
-    public Data_Manager? data_Manager;
+    public Data_Manager data_Manager = null!;
     public Save_Manager? save_Manager;
     public Energy_Manager? energy_Manager;
     public InAppManager? inAppManager;
@@ -60,8 +60,8 @@ public sealed partial class GameLogicManager : Component
     public RewardedAdsMediator? rewardedAdsMediator;
     public SpecialOfferManager? specialOfferManager;
     public DailyGemPackManager? dailyGemPackManager;
-    public Audio_Manager? audio_Manager;
-    public WorldCanvas_Manager? worldCanvas_Manager;
+    public Audio_Manager audio_Manager = null!;
+    public WorldCanvas_Manager worldCanvas_Manager = null!;
     public GameServicesManager? gameServicesManager;
     public EventManager? eventManager;
     public Ui_Manager? ui_Manager;
@@ -69,13 +69,13 @@ public sealed partial class GameLogicManager : Component
     public Map_Gui? map_Gui;
     public ItemSelectionInfo_Gui? itemSelectionInfo_Gui;
     public Top_Gui? top_Gui;
-    public InputHandler? inputHandler;
-    public Camera? mainCamera;
-    public Node? mainCameraTransform;
+    public InputHandler inputHandler = null!;
+    public Camera mainCamera = null!;
+    public Node mainCameraTransform = null!;
     public Progress_Manager? progress_Manager;
     public TextColorManager? textColorManager;
-    public Camera_Manager? camera_Manager;
-    public HealingParticleManager? healingParticleManager;
+    public Camera_Manager camera_Manager = null!;
+    public HealingParticleManager healingParticleManager = null!;
 
     // What kind of scene this is, fixed when the hub is created.
     public string sceneName = "";

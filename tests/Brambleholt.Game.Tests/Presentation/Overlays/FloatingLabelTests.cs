@@ -76,7 +76,7 @@ public sealed class FloatingLabelTests : IDisposable
     [Fact]
     public void A_name_plate_shown_again_while_it_squashes_stays_on_its_new_creature()
     {
-        var (first, second) = (new Entities.Actors.Actor(), new Entities.Actors.Actor());
+        var (first, second) = (new Game.Entities.Actors.Actor(), new Game.Entities.Actors.Actor());
         stage.Game.App.Scenes.Active.Add(first.Node);
         stage.Game.App.Scenes.Active.Add(second.Node);
         Overlays.SetCreatureNameCanvas(first, Vector3.Zero, "Foal");

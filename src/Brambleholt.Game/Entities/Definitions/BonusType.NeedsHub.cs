@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Definitions;
-
-/// <summary>What a camp bonus raises.</summary>
-public enum BonusType
-{
-    CreaturePower = 3,
-}

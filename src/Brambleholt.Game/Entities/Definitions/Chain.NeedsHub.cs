@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Definitions;
-
-public sealed partial class Chain
-{
-    [Pending]
-    public List<EntityData> Entities { get; set; } = [];
-}

@@ -1,9 +1,0 @@
-using Brambleholt.Game.Presentation.Overlays.Markers;
-
-namespace Brambleholt.Game.Flow.Hub;
-
-public sealed partial class GameLogicManager
-{
-    [Pending]
-    public HarvestBarPoolManager? harvestBarPoolManager;
-}
