@@ -12,7 +12,7 @@ public sealed partial class GridDataManager : Component
 
     protected override void OnCreate()
     {
-        logic = GameLogicManager.instance!;
+        logic = SceneManager.Current.FindTagged<GameLogicManager>(GameLogicManager.Tag)!;
         if (logic is null || logic.isAtMap)
             return;
 
