@@ -80,8 +80,8 @@ public sealed class CommandStateManagerLandWatch : NotificationCommand<GridState
                 healthyLandsList.Add(healthy);
                 if (healthy.isKey)
                     HealthyLandsWithKeyList.Add(healthy);
-                if (Logic?.progress_Manager.level_Values?.isEvent == true)
-                    Logic.ui_Manager.main_Gui.CheckEventShopButtons(HealthyLands);
+                if (Logic?.progress_Manager?.level_Values?.isEvent == true)
+                    Logic.ui_Manager?.main_Gui?.CheckEventShopButtons(HealthyLands);
                 break;
             case GridStateManager.Event.HEALTHY_LAND_REMOVED:
                 HealthyLands--;
@@ -132,8 +132,9 @@ public sealed class CommandStateManagerLandWatch : NotificationCommand<GridState
             || logic.gridStateManager.creationState != GridStateManager.LevelCreationState.Running
         )
             return;
-        if (!logic.progress_Manager.IsAtGameOver() && IsAllLandHealed())
-            logic.ui_Manager.infoTitle_Gui.OpenInfoTitle(
+        // Scenes without a level run have no progress manager, and are never over.
+        if (logic.progress_Manager?.IsAtGameOver() != true && IsAllLandHealed())
+            logic.ui_Manager?.infoTitle_Gui?.OpenInfoTitle(
                 LocalizationDynamic.TheLandIsHealed(),
                 HealedBannerDelaySeconds,
                 true,
@@ -171,7 +172,7 @@ public sealed class CommandStateManagerLandWatch : NotificationCommand<GridState
     static void ReportFailure(GridStateManager.Event notification, Land? land, Exception failure)
     {
         var scene = SceneManager.Current.Active.Name;
-        var store = Logic?.data_Manager.packages_Manager.whichStore.ToString() ?? "";
+        var store = Logic?.data_Manager?.packages_Manager?.whichStore.ToString() ?? "";
         var isNull = land.Exists() ? "False" : "True";
         // The engine hands every error on to the crash reports.
         Log.Error(

@@ -10,6 +10,11 @@ public sealed partial class GridStateManager
     HashSet<Actor> _allActors = [];
     Dictionary<EntityData, List<Entity>> _entitiesPerData = [];
 
+    /// <summary>The smallest and largest world x and y of the registered cells' centres: the camera keeps to them.</summary>
+    public Vector2 minLandPoints;
+
+    public Vector2 maxLandPoints;
+
     public int TotalAgents;
     public int TotalBubbles;
 
@@ -56,6 +61,7 @@ public sealed partial class GridStateManager
             Log.Warning($"Tried to register land on occupied position {land.Position}");
             return false;
         }
+        Stretch(ExtentOf(land), first: _allLand.Count == 1);
         Notify(Event.LAND_TILE_ADDED, land, synchronous: true);
         return true;
     }
@@ -64,8 +70,27 @@ public sealed partial class GridStateManager
     {
         if (!_allLand.Remove(land.Position))
             return false;
+        (minLandPoints, maxLandPoints) = (Vector2.Zero, Vector2.Zero);
+        var first = true;
+        foreach (var remaining in _allLand.Values)
+        {
+            Stretch(ExtentOf(remaining), first);
+            first = false;
+        }
         Notify(Event.LAND_TILE_REMOVED, land, synchronous: true);
         return true;
+    }
+
+    Vector2 ExtentOf(Land land)
+    {
+        var center = logic.gridDataManager.LandToWorld(land);
+        return new(center.X, center.Y);
+    }
+
+    void Stretch(Vector2 point, bool first)
+    {
+        minLandPoints = first ? point : Vector2.Min(minLandPoints, point);
+        maxLandPoints = first ? point : Vector2.Max(maxLandPoints, point);
     }
 
     public bool RegisterLandIndicator(LandIndicator landIndicator)

@@ -19,6 +19,24 @@ public sealed class BoardGeometryTests
     }
 
     [Fact]
+    public void The_land_extent_spans_every_cell_centre_and_shrinks_when_a_cell_goes()
+    {
+        using var fixture = new BoardFixture();
+        fixture.AddLand(0, 0);
+        var east = fixture.AddLand(2, 0);
+        fixture.AddLand(0, 2, elevation: 1);
+
+        Assert.Equal((new Vector2(-1.12f, 0), new Vector2(1.12f, 1.1f)), Rounded(fixture));
+        fixture.Board.UnregisterLand(east);
+        Assert.Equal((new Vector2(-1.12f, 0), new Vector2(0, 1.1f)), Rounded(fixture));
+    }
+
+    static (Vector2, Vector2) Rounded(BoardFixture fixture) =>
+        (Round(fixture.Board.minLandPoints), Round(fixture.Board.maxLandPoints));
+
+    static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4));
+
+    [Fact]
     public void A_raised_cell_hides_what_lies_under_it_and_a_gap_between_layers_is_no_land()
     {
         using var fixture = new BoardFixture();

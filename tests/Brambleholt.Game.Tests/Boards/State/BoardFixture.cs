@@ -18,8 +18,6 @@ namespace Brambleholt.Game.Tests.Boards.State;
 /// <summary>A board scene built in code: the hub, the catalogue, the board, its geometry and two elevations.</summary>
 sealed class BoardFixture : IDisposable
 {
-    public const float RaisedBy = 0.3f;
-
     public readonly GameDriver Game;
     public readonly GameLogicManager Hub = new();
     public readonly Data_Manager Catalogue = new();
@@ -81,8 +79,8 @@ sealed class BoardFixture : IDisposable
 
     Elevation Layer(int index)
     {
-        var grid = new CellGrid();
-        grid.Node.Position = new(0, RaisedBy * index);
+        var grid = new CellGrid { CellSize = GridDataManager.CellSize };
+        grid.Node.Position = GridDataManager.ElevationOffset(index);
         return new Elevation
         {
             grid = grid,
