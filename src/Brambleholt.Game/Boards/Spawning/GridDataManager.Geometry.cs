@@ -57,14 +57,16 @@ public sealed partial class GridDataManager
         var layers = Elevations;
         if (forceElevation && elevationIndex >= 0 && elevationIndex < layers.Count)
             return ToWorld(layers[elevationIndex], cellPos);
-        if (!forceElevation && GetLand(cellPos) is { } land)
+        if (!forceElevation && GetLand(cellPos) is { } land && land.elevation.Exists())
             return ToWorld(land.elevation, cellPos);
         return layers.Count > 0 ? ToWorld(layers[0], cellPos) : Vector3.Zero;
     }
 
     static Vector3 ToWorld(Elevation elevation, Vector2Int cell) => new(elevation.grid.CellToWorld(cell), 0);
 
-    public Vector3 LandToWorld(Land land) => ToWorld(land.elevation, land.Position);
+    /// <summary>A land that has not been given its layer yet is placed on the lowest one.</summary>
+    public Vector3 LandToWorld(Land land) =>
+        land.elevation.Exists() ? ToWorld(land.elevation, land.Position) : CellPosToWorld(land.Position, true, 0);
 
     public Vector3 LandIndicatorToWorld(LandIndicator landIndicator) =>
         ToWorld(landIndicator.elevation, landIndicator.Position);
