@@ -101,7 +101,7 @@ public sealed partial class GridDataManager
     }
 
     /// <summary>Left+Up and Right+Down are the cones above and below the centre; the sides take the rest.</summary>
-    static Direction QuarterOf(Vector3 center, Vector3 point)
+    Direction QuarterOf(Vector3 center, Vector3 point)
     {
         var angle = GetTriangleAngle(center, point, new Vector3(center.X, point.Y, 0));
         if (angle == 0)
@@ -127,16 +127,18 @@ public sealed partial class GridDataManager
         return quarter;
     }
 
-    /// <summary>The cell of the land under a point, with its layer; off the board, the lowest layer's cell.</summary>
-    public Vector2Int WorldToCellPos(Vector3 worldPos, out Elevation? elevation)
+    /// <summary>
+    /// The cell of the land under a point, with its layer's index; off the board, the lowest layer's cell and -1.
+    /// </summary>
+    public Vector2Int WorldToCellPos(Vector3 worldPos, out int elevation)
     {
         var flat = worldPos with { Z = 0 };
         if (WorldToLand(flat) is { } land)
         {
-            elevation = land.elevation;
+            elevation = land.elevationIndex;
             return land.Position;
         }
-        elevation = null;
+        elevation = -1;
         return Elevations.Count > 0 ? Elevations[0].grid.WorldToCell(flat.Flat()) : Vector2Int.Zero;
     }
 
@@ -161,7 +163,7 @@ public sealed partial class GridDataManager
         WorldToLand(ScreenToWorld(screenPos), out land, out offsetFromCenter);
 
     /// <summary>The angle at <paramref name="a"/> between the directions to b and to c, in degrees.</summary>
-    public static float GetTriangleAngle(Vector3 a, Vector3 b, Vector3 c)
+    public float GetTriangleAngle(Vector3 a, Vector3 b, Vector3 c)
     {
         var (u, v) = (b - a, c - a);
         var d = MathF.Sqrt(u.LengthSquared() * v.LengthSquared());
@@ -178,11 +180,11 @@ public sealed partial class GridDataManager
         return p + (q - p) * 0.5f - p;
     }
 
-    public static float GetTileOffset(float offset, bool isXaxis) => (isXaxis ? 0.7f : 0.4f) * offset;
+    public float GetTileOffset(float offset, bool isXaxis) => (isXaxis ? 0.7f : 0.4f) * offset;
 
-    public static int GetCellDistanceFrom(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
+    public int GetCellDistanceFrom(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
 
-    public static bool AreLandsOnSameElevation(IReadOnlyList<Land> lands) =>
+    public bool AreLandsOnSameElevation(IReadOnlyList<Land> lands) =>
         lands.Count < 2 || lands.All(land => land.elevationIndex == lands[0].elevationIndex);
 
     /// <summary>Hides the painted layers once the cells that were built from them stand on their own.</summary>

@@ -74,7 +74,7 @@ public sealed partial class GridDataManager
     }
 
     /// <summary>Shuffles the elements from <paramref name="from"/> up to, not including, <paramref name="to"/>.</summary>
-    public static void ShuffleList<T>(IList<T> list, int from, int to)
+    public void ShuffleList<T>(IList<T> list, int from, int to)
     {
         while (to > from + 1)
         {

@@ -142,7 +142,7 @@ public sealed partial class GridDataManager
             .InCircle(point, RewardBubbleRadius, Config.layerMask_actors)
             .Any(collider => collider.Node.GetInParents<Actor>() is { } actor && actor.data.IsBubbleActor());
 
-    public static (float Distance, float Lift) GetRandomDistance(DistanceType distanceType, Vector2Int size)
+    public (float Distance, float Lift) GetRandomDistance(DistanceType distanceType, Vector2Int size)
     {
         var (near, far, liftLow, liftHigh) = distanceType switch
         {
@@ -159,7 +159,7 @@ public sealed partial class GridDataManager
         return (distance, Rng.Range(liftLow, liftHigh));
     }
 
-    public static (float Min, float Max) GetMinMaxDistance(DistanceType distanceType) =>
+    public (float Min, float Max) GetMinMaxDistance(DistanceType distanceType) =>
         distanceType switch
         {
             DistanceType.ATTACK => (0.6f, 2.3f),
@@ -168,7 +168,7 @@ public sealed partial class GridDataManager
         };
 
     /// <summary>Where a creature should stand to work on the target: on the side it comes from.</summary>
-    public static Vector3 GetRandomPosAround(
+    public Vector3 GetRandomPosAround(
         Entity actor,
         Entity target,
         (float Distance, float Lift) randomDist,
@@ -192,6 +192,6 @@ public sealed partial class GridDataManager
         return p;
     }
 
-    public static Vector3 GetRandomPosAround(Entity actor, Entity target, DistanceType distanceType, Vector2Int size) =>
+    public Vector3 GetRandomPosAround(Entity actor, Entity target, DistanceType distanceType, Vector2Int size) =>
         GetRandomPosAround(actor, target, GetRandomDistance(distanceType, size), distanceType);
 }

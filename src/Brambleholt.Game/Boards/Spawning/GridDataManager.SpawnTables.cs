@@ -113,12 +113,12 @@ public sealed partial class GridDataManager
     }
 
     /// <summary>From x to y, both included.</summary>
-    public static int getRandomFromMinMax(Vector2Int minMax) => Rng.Range(minMax.X, minMax.Y + 1);
+    public int getRandomFromMinMax(Vector2Int minMax) => Rng.Range(minMax.X, minMax.Y + 1);
 
-    public static float getRandomFromMinMax(Vector2 minMax) => Rng.Range(minMax.X, minMax.Y + 1);
+    public float getRandomFromMinMax(Vector2 minMax) => Rng.Range(minMax.X, minMax.Y + 1);
 
     /// <summary>The most cells that any item of the table takes up.</summary>
-    public static int GetLargestEntitySize(
+    public int GetLargestEntitySize(
         bool useGroups,
         SpawnTargets spawnTargets,
         List<SpawnChance> spawnChances,
@@ -139,7 +139,7 @@ public sealed partial class GridDataManager
     }
 
     /// <summary>Shop eggs, priced in gold or not, of the chain ranks that <paramref name="rankBaseType"/> allows.</summary>
-    public static bool ValidateEggValue(EggValues eggValue, bool gold, RankBaseType rankBaseType)
+    public bool ValidateEggValue(EggValues eggValue, bool gold, RankBaseType rankBaseType)
     {
         if (!eggValue.eggShopValues.eggShop)
             return false;

@@ -363,7 +363,7 @@ public sealed partial class GridDataManager
         [NotNullWhen(true)] out Land? nearestCell,
         Eval? validate,
         int maxRadius,
-        Elevation? preferredElevation,
+        int? preferredElevation,
         bool checkGuaranteedLandSpace
     )
     {
@@ -398,7 +398,7 @@ public sealed partial class GridDataManager
             {
                 nearestCell = preferredElevation is null
                     ? lands[0]
-                    : lands.FirstOrDefault(land => land.elevation == preferredElevation) ?? lands[0];
+                    : lands.FirstOrDefault(land => land.elevationIndex == preferredElevation) ?? lands[0];
                 return true;
             }
             seen += count;

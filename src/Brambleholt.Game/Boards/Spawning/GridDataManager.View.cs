@@ -53,13 +53,7 @@ public sealed partial class GridDataManager
     }
 
     /// <summary>Whether a point lies inside the box, kept off its edges by the inset margins.</summary>
-    public static bool IsInsideBounds(
-        Box bounds,
-        Vector3 position,
-        float offsetX,
-        float offsetYtop,
-        float offsetYbot
-    ) =>
+    public bool IsInsideBounds(Box bounds, Vector3 position, float offsetX, float offsetYtop, float offsetYbot) =>
         position.X - bounds.Min.X > GetTileOffset(offsetX, true)
         && bounds.Max.X - position.X > GetTileOffset(offsetX, true)
         && position.Y - bounds.Min.Y > GetTileOffset(offsetYbot, false)

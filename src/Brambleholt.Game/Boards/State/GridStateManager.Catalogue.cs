@@ -124,7 +124,7 @@ public sealed partial class GridStateManager
         return null;
     }
 
-    public static string? GetBaseID_PremiumEntity(string id) => PremiumEntityBaseIds.GetValueOrDefault(id);
+    public string? GetBaseID_PremiumEntity(string id) => PremiumEntityBaseIds.GetValueOrDefault(id);
 
     public bool HasChainEntity(EntityData entityData) => _entityToChain.ContainsKey(entityData.Base.id);
 
@@ -148,7 +148,7 @@ public sealed partial class GridStateManager
         return 1 + chain.Entities.FindIndex(member => member.id == id);
     }
 
-    public static bool EvaluateLevelOf(EntityData entityData, int goalLevel) =>
+    public bool EvaluateLevelOf(EntityData entityData, int goalLevel) =>
         goalLevel <= 0 || goalLevel == entityData.GetIntLevel();
 
     public void SetChainPreference(Item harvestedFrom)

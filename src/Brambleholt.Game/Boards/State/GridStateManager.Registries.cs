@@ -34,13 +34,13 @@ public sealed partial class GridStateManager
 
     public int LandIndicators => _allLandIndicators.Count;
 
-    public List<Land> GetLands => [.. _allLand.Values];
+    public List<Land> GetLands() => [.. _allLand.Values];
 
     /// <summary>The live set: copy it before registering or unregistering while walking it.</summary>
-    public HashSet<Item> GetItems => _allItems;
+    public HashSet<Item> GetItems() => _allItems;
 
     /// <summary>The live set: copy it before registering or unregistering while walking it.</summary>
-    public HashSet<Actor> GetActors => _allActors;
+    public HashSet<Actor> GetActors() => _allActors;
 
     void CreateRegistries()
     {

@@ -18,23 +18,21 @@ public sealed partial class GridStateManager
         }
     }
 
-    public static int SecToCentisec(float seconds) => (int)(seconds * 100);
+    public int SecToCentisec(float seconds) => (int)(seconds * 100);
 
-    public static int SecToCentisec(double seconds) => (int)(seconds * 100);
+    public int SecToCentisec(double seconds) => (int)(seconds * 100);
 
-    public static float CentisecToSec(int centiseconds) => centiseconds / 100f;
+    public float CentisecToSec(int centiseconds) => centiseconds / 100f;
 
     /// <summary>From x to a hair past y, both ends included.</summary>
-    public static float getRandomValueFromRange(Vector2 floatRange) => Rng.Range(floatRange.X, floatRange.Y + 0.01f);
+    public float getRandomValueFromRange(Vector2 floatRange) => Rng.Range(floatRange.X, floatRange.Y + 0.01f);
 
-    public static float getRandomSecFromRange(Vector2 secRange) => getRandomValueFromRange(secRange);
+    public float getRandomSecFromRange(Vector2 secRange) => getRandomValueFromRange(secRange);
 
-    public static int getRandomCentisecFromRange(Vector2 secRange) => (int)(getRandomSecFromRange(secRange) * 100);
+    public int getRandomCentisecFromRange(Vector2 secRange) => (int)(getRandomSecFromRange(secRange) * 100);
 
     /// <summary>From x to y centiseconds, both ends included.</summary>
-    public static int getRandomCentisecFromRange(Vector2Int centisecRange) =>
-        Rng.Range(centisecRange.X, centisecRange.Y + 1);
+    public int getRandomCentisecFromRange(Vector2Int centisecRange) => Rng.Range(centisecRange.X, centisecRange.Y + 1);
 
-    public static float getRandomSecFromRange(Vector2Int centisecRange) =>
-        getRandomCentisecFromRange(centisecRange) / 100f;
+    public float getRandomSecFromRange(Vector2Int centisecRange) => getRandomCentisecFromRange(centisecRange) / 100f;
 }

@@ -48,7 +48,7 @@ public sealed partial class Item
         CommandItemMove.MoveType moveType,
         CommandItemMove.MoveFlags moveFlags,
         bool bubble,
-        Elevation? preferredElevation,
+        int? preferredElevation,
         bool randomBubbleOffset,
         int maxRadius
     ) => false;

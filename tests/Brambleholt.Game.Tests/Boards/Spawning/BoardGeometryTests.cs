@@ -48,7 +48,9 @@ public sealed class BoardGeometryTests
         Assert.Same(raised, geometry.WorldToLand(geometry.CellPosToWorld(new(1, 1), true, 0)));
         Assert.Null(geometry.WorldToLand(new Vector3(0, 0.45f, 0)));
         Assert.Equal(new Vector2Int(1, 1), geometry.WorldToCellPos(new Vector3(0, 1.1f, 5), out var layer));
-        Assert.Same(fixture.Layout.Elevations[1], layer);
+        Assert.Equal(1, layer);
+        geometry.WorldToCellPos(new Vector3(40, 0, 0), out var offBoard);
+        Assert.Equal(-1, offBoard);
     }
 
     [Theory]

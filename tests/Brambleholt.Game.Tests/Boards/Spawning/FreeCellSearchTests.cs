@@ -1,5 +1,4 @@
 using Brambleholt.Game.Boards.Lands;
-using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -110,7 +109,7 @@ public sealed class FreeCellSearchTests
         Vector2Int from,
         GridDataManager.Eval? validate = null,
         int maxRadius = -1,
-        Elevation? preferred = null,
+        int? preferred = null,
         Item? item = null,
         bool keepReserve = false
     ) =>
@@ -161,7 +160,7 @@ public sealed class FreeCellSearchTests
         var raised = fixture.AddLand(1, 1, elevation: 1);
         fixture.AddLand(-1, 1);
         fixture.AddLand(0, 1);
-        var upper = fixture.Layout.Elevations[1];
+        const int upper = 1;
 
         Assert.Same(raised, Search(fixture, Vector2Int.Zero, preferred: upper));
         var fallback = Search(

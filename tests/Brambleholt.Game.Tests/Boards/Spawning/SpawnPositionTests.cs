@@ -20,9 +20,10 @@ public sealed class SpawnPositionTests
     )
     {
         using var game = GameDriver.Start(new() { Entry = _ => { } });
+        var geometry = new GridDataManager();
 
         for (var i = 0; i < 200; i++)
-            Assert.InRange(GridDataManager.GetRandomDistance(kind, new(sizeX, sizeY)).Distance, near, far);
+            Assert.InRange(geometry.GetRandomDistance(kind, new(sizeX, sizeY)).Distance, near, far);
     }
 
     [Fact]

@@ -94,8 +94,8 @@ public sealed class SpawnTableTests
         var foal = new ActorData { id = "foal" };
         List<SpawnChance> table = [Chance(fence, 10), Chance(foal, 10), Chance(house, 10)];
 
-        Assert.Equal(4, GridDataManager.GetLargestEntitySize(false, new SpawnTargets(), table, false));
-        Assert.Equal(0, GridDataManager.GetLargestEntitySize(true, new SpawnTargets(), table, false));
+        Assert.Equal(4, new GridDataManager().GetLargestEntitySize(false, new SpawnTargets(), table, false));
+        Assert.Equal(0, new GridDataManager().GetLargestEntitySize(true, new SpawnTargets(), table, false));
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public sealed class SpawnTableTests
     {
         using var fixture = new BoardFixture();
 
-        var drawn = Enumerable.Range(0, 400).Select(_ => GridDataManager.getRandomFromMinMax(new Vector2Int(2, 5)));
+        var drawn = Enumerable.Range(0, 400).Select(_ => fixture.Geometry.getRandomFromMinMax(new Vector2Int(2, 5)));
 
         Assert.Equal([2, 3, 4, 5], drawn.ToHashSet().Order());
     }

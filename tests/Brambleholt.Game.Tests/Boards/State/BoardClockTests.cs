@@ -127,18 +127,15 @@ public sealed class BoardClockTests
     public void Conversions_truncate_toward_zero_and_centisecond_ranges_include_both_ends()
     {
         using var game = GameDriver.Start(new() { Entry = _ => { } });
+        var board = new GridStateManager();
 
         Assert.Equal(
             (123, -123, 1.5f),
-            (
-                GridStateManager.SecToCentisec(1.239f),
-                GridStateManager.SecToCentisec(-1.239),
-                GridStateManager.CentisecToSec(150)
-            )
+            (board.SecToCentisec(1.239f), board.SecToCentisec(-1.239), board.CentisecToSec(150))
         );
         var drawn = Enumerable
             .Range(0, 400)
-            .Select(_ => GridStateManager.getRandomCentisecFromRange(new Vector2Int(2, 5)))
+            .Select(_ => board.getRandomCentisecFromRange(new Vector2Int(2, 5)))
             .ToHashSet();
         Assert.Equal([2, 3, 4, 5], drawn.Order());
     }
