@@ -2,6 +2,13 @@ namespace Brambleholt.Game.Boards.Lands;
 
 public sealed partial class Land
 {
+    /// <summary>The cell, as the layout writes it.</summary>
+    [Pending]
+    public Vector2Int position
+    {
+        set => Position = value;
+    }
+
     [Pending]
     public Elevation elevation = null!;
 

@@ -18,6 +18,9 @@ namespace Brambleholt.Game.Tests.Boards.State;
 /// <summary>A board scene built in code: the hub, the catalogue, the board, its geometry and two elevations.</summary>
 sealed class BoardFixture : IDisposable
 {
+    /// <summary>How much higher each layer of a board stands than the one below it.</summary>
+    const float ElevationRise = 0.3f;
+
     public readonly GameDriver Game;
     public readonly GameLogicManager Hub = new();
     public readonly Data_Manager Catalogue = new();
@@ -79,8 +82,8 @@ sealed class BoardFixture : IDisposable
 
     Elevation Layer(int index)
     {
-        var grid = new CellGrid { CellSize = GridDataManager.CellSize };
-        grid.Node.Position = GridDataManager.ElevationOffset(index);
+        var grid = new CellGrid();
+        grid.Node.Position = new(0, ElevationRise * index);
         return new Elevation
         {
             grid = grid,
@@ -90,16 +93,18 @@ sealed class BoardFixture : IDisposable
         }.With(grid.Node);
     }
 
-    /// <summary>A land cell on a layer, registered with the board.</summary>
+    /// <summary>
+    /// A land cell on a layer, registered with the board. It stays out of the scene, so that it never runs a start
+    /// step of its own: what the census hears of it is what the test tells it.
+    /// </summary>
     public Land AddLand(int x, int y, int elevation = 0)
     {
         var land = new Land
         {
-            Position = new(x, y),
+            position = new(x, y),
             elevation = Layout.Elevations[elevation],
             elevationIndex = elevation,
         };
-        Layout.Elevations[elevation].Node.AddChild(land.Node);
         Board.RegisterLand(land);
         return land;
     }

@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Boards.Layout;
+namespace Brambleholt.Game.Boards.Lands;
 
 public sealed partial class Elevation : Component
 {
