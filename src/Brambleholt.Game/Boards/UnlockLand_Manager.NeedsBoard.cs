@@ -1,0 +1,3 @@
+namespace Brambleholt.Game.Boards;
+
+public sealed partial class UnlockLand_Manager : Component;

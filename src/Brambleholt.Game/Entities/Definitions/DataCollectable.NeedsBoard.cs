@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Entities.Definitions;
+
+public sealed partial class DataCollectable
+{
+    [Pending]
+    public bool enabled { get; set; }
+
+    [Pending]
+    public CurrencyType currency { get; set; }
+}
