@@ -23,10 +23,29 @@ public sealed partial class Data_Manager : Component
     public string campVersion => Catalogue.Tables.campVersion;
     public int eventVersion => Catalogue.Tables.eventVersion;
     public UpdatedLevel[] UpdatedLevels => Catalogue.Tables.UpdatedLevels;
-    public Level_Values[] LevelValues => levelValues ??= [.. Catalogue.Levels];
-    public EntityData[] AllEntityData => allEntityData ??= [.. Catalogue.Definitions];
-    public Chain[] AllChainsItems => allChainsItems ??= [.. Catalogue.ItemChains];
-    public Chain[] AllChainsActors => allChainsActors ??= [.. Catalogue.ActorChains];
+    public Level_Values[] LevelValues
+    {
+        get => levelValues ??= [.. Catalogue.Levels];
+        set => levelValues = value;
+    }
+
+    public EntityData[] AllEntityData
+    {
+        get => allEntityData ??= [.. Catalogue.Definitions];
+        set => allEntityData = value;
+    }
+
+    public Chain[] AllChainsItems
+    {
+        get => allChainsItems ??= [.. Catalogue.ItemChains];
+        set => allChainsItems = value;
+    }
+
+    public Chain[] AllChainsActors
+    {
+        get => allChainsActors ??= [.. Catalogue.ActorChains];
+        set => allChainsActors = value;
+    }
 
     public CreatureRank rankCommon_1 => Catalogue.Tables.rankCommon_1;
     public CreatureRank rankCommon_2 => Catalogue.Tables.rankCommon_2;

@@ -237,7 +237,3 @@ public sealed partial class GridDataManager
 }
 
 /// <summary>The board is drawn in the plane: depth is no part of a position on it.</summary>
-static class PlaneExtensions
-{
-    public static Vector2 Flat(this Vector3 v) => new(v.X, v.Y);
-}

@@ -114,7 +114,7 @@ public sealed partial class GridDataManager
     /// <summary>A spot on a small circle around the entity that no bubble covers yet; its centre when all are taken.</summary>
     public Vector3 GetSpawnPositionForRewardBubble(Entity spawningEntity, int numberOfRewards)
     {
-        var center = spawningEntity.objectRenderer.Bounds.Center;
+        var center = spawningEntity.objectRenderer?.Bounds.Center ?? spawningEntity.WorldPos.Flat();
         List<Vector3> candidates = [];
         for (var i = 0; i < numberOfRewards; i++)
         {
@@ -140,7 +140,7 @@ public sealed partial class GridDataManager
     bool IsCoveredByBubble(Vector2 point) =>
         Colliders
             .InCircle(point, RewardBubbleRadius, Config.layerMask_actors)
-            .Any(collider => collider.Node.GetInParents<Actor>() is { } actor && actor.data.IsBubbleActor());
+            .Any(collider => collider.Node.GetInParents<Actor>() is { } actor && actor.data.IsBubbleActor);
 
     public (float Distance, float Lift) GetRandomDistance(DistanceType distanceType, Vector2Int size)
     {

@@ -24,8 +24,8 @@ public sealed partial class GridDataManager
         if (spawnChancesMulti)
         {
             foreach (var entry in spawnChances)
-                if (Rng.Range(0f, Hundred) < ChanceOf(entry))
-                    entities.Add(entry.spawnItem);
+                if (Rng.Range(0f, Hundred) < ChanceOf(entry) && entry.spawnItem is { } spawned)
+                    entities.Add(spawned);
             return entities.Count > 0;
         }
 
@@ -37,7 +37,8 @@ public sealed partial class GridDataManager
             runningSum += ChanceOf(entry);
             if (roll < runningSum)
             {
-                entities.Add(entry.spawnItem);
+                if (entry.spawnItem is { } spawned)
+                    entities.Add(spawned);
                 break;
             }
         }
@@ -143,10 +144,10 @@ public sealed partial class GridDataManager
     {
         if (!eggValue.eggShopValues.eggShop)
             return false;
-        if ((eggValue.eggData.GetAgentValues().priceCurrency == PriceCurrency.Gold) != gold)
+        if ((eggValue.eggData?.GetAgentValues().priceCurrency == PriceCurrency.Gold) != gold)
             return false;
 
-        var rank = eggValue.eggData.GetChain()?.creatureValueType;
+        var rank = eggValue.eggData?.GetChain()?.creatureValueType;
         return rankBaseType switch
         {
             RankBaseType.Rank_1 => rank is CreatureRankType.Common_1 or CreatureRankType.Rare_1,
@@ -161,7 +162,7 @@ public sealed partial class GridDataManager
         entities = [];
         if (PickSuperbEgg() is not { } egg)
             return true;
-        var chosen = eggs ? egg.eggData : egg.eggData.mergable.spawnEntity;
+        var chosen = eggs ? egg.eggData : egg.eggData?.mergable.spawnEntity;
         if (chosen is not null)
             entities.Add(chosen);
         return true;
@@ -172,9 +173,12 @@ public sealed partial class GridDataManager
     {
         entities = [];
         if (Rng.Value < GoldEggShare)
-            entities.Add(Config.superbEgg);
-        else if (PickSuperbEgg() is { } egg)
-            entities.Add(egg.nestData);
+        {
+            if (Config.superbEgg is { } superb)
+                entities.Add(superb);
+        }
+        else if (PickSuperbEgg()?.nestData is { } nest)
+            entities.Add(nest);
         return true;
     }
 

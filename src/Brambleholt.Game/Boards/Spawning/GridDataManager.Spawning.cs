@@ -81,7 +81,7 @@ public sealed partial class GridDataManager
     )
     {
         var data = WithEventOverride(sourceData);
-        var item = data.customTemplate is { } custom ? (Item)custom() : Config.activeItemTemplate();
+        var item = Config.activeItemTemplate is { } make ? make() : EntityTemplate.Create<Item>(data);
         item.Node.Name = $"Item [{data.id}]";
         entitiesParent.AddChild(item.Node);
         item.Init(data, registerItem, isJar, data.size, children, restoredAbilities, null);
@@ -103,7 +103,7 @@ public sealed partial class GridDataManager
     )
     {
         var data = WithEventOverride(actorData);
-        var actor = data.customTemplate is { } custom ? (Actor)custom() : Config.activeActorTemplate();
+        var actor = Config.activeActorTemplate is { } make ? make() : EntityTemplate.Create<Actor>(data);
         actor.Node.Name = $"Actor [{data.id}]";
         entitiesParent.AddChild(actor.Node);
         actor.Node.Position = worldPos.Flat();
@@ -112,9 +112,9 @@ public sealed partial class GridDataManager
         actor.initialized = true;
         actor.Init(data, registerActor, isJar, Vector2Int.One, children, restoredAbilities, restoredJobs);
         actor.PlaceAt(worldPos);
-        if (data.IsFloater())
+        if (data.IsFloater)
             logic.CheckPutIndicatorEntity(actor);
-        if (data.IsAgent() || data.IsEnemy() || data.IsDailyGemPack())
+        if (data.IsAgent || data.IsEnemy || data.IsDailyGemPack)
             PlaySpawnMove(actor, worldPos, moveAnimationType);
         return actor;
     }
@@ -441,7 +441,10 @@ public sealed partial class GridDataManager
         BubbleType bubbleType
     )
     {
-        var definition = bubbleType == BubbleType.Chest ? Config.bubbleChest : Config.bubbleActor;
+        var definition =
+            (bubbleType == BubbleType.Chest ? Config.bubbleChest : null)
+            ?? Config.bubbleActor
+            ?? throw new InvalidOperationException("The board has no bubble definition.");
         var bubble = SpawnActorAt(
             definition,
             true,
@@ -485,7 +488,7 @@ public sealed partial class GridDataManager
     )
     {
         var item = SpawnItemAt(itemData, null, false, isJar, null, restoredItemAbilities, false);
-        if (itemData.IsNest())
+        if (itemData.IsNest)
             item.abilities?.Find<AbilityTappable>()?.RefreshSpawnedItems();
         return item;
     }
@@ -520,13 +523,13 @@ public sealed partial class GridDataManager
         Item? item = null;
         if (currencyType == CurrencyType.SkinPotions)
         {
-            if (Config.magicPotionRemnants.entityDataArray[level - 1] is ItemData potion)
+            if (Config.magicPotionRemnants?.entityDataArray[level - 1] is ItemData potion)
                 item = SpawnItemAt(potion, null, true, false, null, null, false);
         }
         else if (currencyType is CurrencyType.Gold or CurrencyType.Minerals)
         {
-            var remnant = currencyType == CurrencyType.Gold ? Config.goldRemnant : Config.mineralRemnant;
-            item = SpawnCentred(remnant);
+            if ((currencyType == CurrencyType.Gold ? Config.goldRemnant : Config.mineralRemnant) is { } remnant)
+                item = SpawnCentred(remnant);
         }
 
         if (item?.abilities?.Find<AbilityCollectable>() is { } collectable)

@@ -29,11 +29,11 @@ public sealed class CommandStateManagerEntityWatch(Notificator<GridStateManager.
                     logic.OnItemUnregistered(unregistered);
                 break;
             case GridStateManager.Event.ACTOR_REGISTERED:
-                if (target is Actor arrived && arrived.data.IsAgent())
+                if (target is Actor arrived && arrived.data.IsAgent)
                     logic.OnAgentRegistered(arrived);
                 break;
             case GridStateManager.Event.ACTOR_UNREGISTERED:
-                if (target is Actor left && left.data.IsAgent())
+                if (target is Actor left && left.data.IsAgent)
                     logic.OnAgentUnregistered(left);
                 break;
             default:

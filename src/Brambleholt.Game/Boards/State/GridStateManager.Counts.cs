@@ -58,7 +58,7 @@ public sealed partial class GridStateManager
                 );
 
         if (goalType == GoalType.Bubble)
-            count += _allActors.Count(actor => actor.data.IsBubbleActor());
+            count += _allActors.Count(actor => actor.data.IsBubbleActor);
         return count;
     }
 
@@ -79,7 +79,7 @@ public sealed partial class GridStateManager
     public int GetCountInLevel(EntityData entityData, bool checkOnlyAlive)
     {
         var baseData = entityData.Base;
-        if (baseData.IsAgent())
+        if (baseData.IsAgent)
             return GetAllAgentsInLevel().GetValueOrDefault((ActorData)baseData)?.Count ?? 0;
 
         return GetAllEntitiesOf(baseData)
@@ -91,7 +91,7 @@ public sealed partial class GridStateManager
     public bool HasChainCreaturesForMerge(EntityData entityData, int howMany)
     {
         var baseData = entityData.Base;
-        if (!baseData.IsAgent() && !baseData.IsEgg())
+        if (!baseData.IsAgent && !baseData.IsEgg)
             return false;
         return GetChainEntity(baseData) is { } chain
             && chain.Entities.SkipLast(1).Any(member => GetCountInLevel(member, false) >= howMany);
@@ -107,7 +107,7 @@ public sealed partial class GridStateManager
 
         var steps = 0;
         foreach (var eggValues in data_Manager.GetEggsValuesOrderedBy())
-            if (eggValues.GetOwnedAtCamp() && eggValues.eggData.GetChain() is { } chain)
+            if (eggValues.GetOwnedAtCamp() && eggValues.eggData?.GetChain() is { } chain)
                 steps += chain.Entities.SkipLast(1).Count(member => GetCountInLevel(member, false) >= group);
         return steps;
     }

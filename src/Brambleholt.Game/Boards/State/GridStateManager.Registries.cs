@@ -127,12 +127,12 @@ public sealed partial class GridStateManager
         if (!_allActors.Add(actor))
             return false;
         RegisterEntity(actor);
-        if (actor.data.IsAgent())
+        if (actor.data.IsAgent)
         {
             TotalAgents++;
             AllAgents[actor] = CurrentPlayTime;
         }
-        else if (actor.data.IsBubbleActor())
+        else if (actor.data.IsBubbleActor)
             TotalBubbles++;
         Notify(Event.ACTOR_REGISTERED, actor);
         return true;
@@ -164,12 +164,12 @@ public sealed partial class GridStateManager
         if (!_entitiesPerData.ContainsKey(actor.entityData.Base))
             return false;
         UnregisterEntity(actor);
-        if (actor.data.IsAgent())
+        if (actor.data.IsAgent)
         {
             TotalAgents--;
             AllAgents.Remove(actor);
         }
-        else if (actor.data.IsBubbleActor())
+        else if (actor.data.IsBubbleActor)
             TotalBubbles--;
         Notify(Event.ACTOR_UNREGISTERED, actor);
         return true;

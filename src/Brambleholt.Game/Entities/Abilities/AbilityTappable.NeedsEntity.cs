@@ -14,13 +14,4 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
 
     [Pending]
     public void UpdateSpawnedItemsVisualColors() { }
-
-    [Pending]
-    public override bool TriggerEvent(Entity.Event entityEvent) => false;
-
-    [Pending]
-    public override void SaveState() { }
-
-    [Pending]
-    public override void Kill(bool graceful) { }
 }

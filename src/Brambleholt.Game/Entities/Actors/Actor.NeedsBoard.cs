@@ -6,7 +6,7 @@ public sealed partial class Actor
     public bool initialized;
 
     [Pending]
-    public void Init(
+    public override bool Init(
         ActorData sourceData,
         bool autoRegister,
         bool isJar,
@@ -14,7 +14,7 @@ public sealed partial class Actor
         List<Entity>? restoredChildren,
         SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities,
         SDictionary<JobType, Job<Actor, Event>>? restoredJobs
-    ) { }
+    ) => false;
 
     [Pending]
     public void PlaceAt(Vector3 worldPos) { }

@@ -9,9 +9,6 @@ public sealed partial class GameLogicManager
     public void SetTutorialItem(Item item) { }
 
     [Pending]
-    public void CheckPutIndicatorEntity(Entity entity) { }
-
-    [Pending]
     public void DisableEventCloudLock(int keyUID) { }
 
     [Pending]

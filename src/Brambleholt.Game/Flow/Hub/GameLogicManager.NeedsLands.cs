@@ -3,9 +3,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public bool IsPremiumLand(int lockUID) => false;
-
-    [Pending]
     public bool IsVisiblePremiumLand(int lockUID) => false;
 
     [Pending]

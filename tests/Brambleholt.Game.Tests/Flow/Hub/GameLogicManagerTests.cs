@@ -124,7 +124,7 @@ public sealed class GameLogicManagerTests : IDisposable
     [Fact]
     public void A_new_scene_drops_the_overlays_of_the_last_one_even_those_that_went_with_their_owners()
     {
-        var land = new Boards.Lands.Land();
+        var land = new Game.Boards.Lands.Land();
         var hub = stage.Open("Level_1", Overlays, () => land.Node);
         var overlays = hub.worldCanvas_Manager!;
         overlays.SetHealthBarCanvas(HealthBarType.Land, Vector3.Zero, 10, 50, 30, land, null);

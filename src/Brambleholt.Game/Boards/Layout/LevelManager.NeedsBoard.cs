@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Boards.Layout;
-
-public sealed partial class LevelManager
-{
-    [Pending]
-    public List<Elevation> Elevations = [];
-}
