@@ -38,6 +38,10 @@ public sealed partial class GridStateManager
 
     void RegisterCatalogue()
     {
+        // A board built by hand, as tests do, may have no catalogue in its scene.
+        if (data_Manager is null)
+            return;
+
         foreach (var definition in data_Manager.AllEntityData)
         {
             if (definition is ActorData actorData)

@@ -25,11 +25,12 @@ public sealed partial class ParticlesManager : Component
 
     protected override void OnCreate()
     {
-        particleManager_Basic = Node.Get<ParticlePoolManager>()!;
-        particleManager_Heal = Node.Get<ParticlePoolManager_Heal>()!;
-        particleManager_MoveToUI = Node.Get<ParticlePoolManager_MoveToUI>()!;
-        particleManager_Attack = Node.Get<ParticlePoolManager_Attack>()!;
-        particleManager_UI = Node.Get<ParticlePoolManager_UI>()!;
+        particleManager_Basic = Node.Get<ParticlePoolManager>() ?? Node.Add(new ParticlePoolManager());
+        particleManager_Heal = Node.Get<ParticlePoolManager_Heal>() ?? Node.Add(new ParticlePoolManager_Heal());
+        particleManager_MoveToUI =
+            Node.Get<ParticlePoolManager_MoveToUI>() ?? Node.Add(new ParticlePoolManager_MoveToUI());
+        particleManager_Attack = Node.Get<ParticlePoolManager_Attack>() ?? Node.Add(new ParticlePoolManager_Attack());
+        particleManager_UI = Node.Get<ParticlePoolManager_UI>() ?? Node.Add(new ParticlePoolManager_UI());
         particleManager_Basic.Init();
         particleManager_Heal.Init();
         particleManager_MoveToUI.Init();
