@@ -51,7 +51,7 @@ public abstract partial class Entity
         if (IsJar)
             SpawnJar(size);
         if (entityData.customTemplate is not null && sortingGroup is null)
-            sortingGroup = template?.SortingGroup ?? Node.Get<SortingGroup>();
+            sortingGroup = Node.Get<SortingGroup>();
         if (sortingGroup is null)
             GiveDefaultSorting();
 
@@ -178,7 +178,7 @@ public abstract partial class Entity
             Node.LocalScale = startScale.Flat();
         }
         else
-            startScale = entityData.customTemplate is not null ? template?.Scale ?? Vector3.One : Vector3.One;
+            startScale = entityData.customTemplate is not null ? new Vector3(Node.LocalScale, 1) : Vector3.One;
     }
 
     /// <summary>

@@ -16,9 +16,9 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
 
     /// <summary>
     /// Brings a new or restored entity to life. Its abilities are complete before it registers, because the
-    /// board's registrar indexes them as it does.
+    /// board's registrar indexes them as it does. False when nothing could show it, and it gave up.
     /// </summary>
-    public virtual void Init(
+    public virtual bool Init(
         TData sourceData,
         bool autoRegister,
         bool isJar,
@@ -37,7 +37,7 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
         {
             Log.Warning($"Could not set display object for entity: {sourceData.id}. Giving up..");
             DestroyComponent();
-            return;
+            return false;
         }
 
         InitChildren(restoredChildren);
@@ -46,6 +46,7 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
         InitJobs(restoredJobs);
         if (autoRegister)
             Register();
+        return true;
     }
 
     protected virtual void InitCommands() => commands = [];

@@ -11,7 +11,7 @@ public abstract partial class Entity : Component, IEntity
     public Entity? parentEntity;
 
     /// <summary>The parts this entity was built from; it binds them when it is created.</summary>
-    public EntityTemplate? template;
+    public EntityTemplate? template => Node.Get<EntityTemplate>();
 
     public Node thisTransform = null!;
     public Body? thisRigidBody;

@@ -56,13 +56,18 @@ public sealed class EntityInfo : Component
     {
         if (!dataOverride && premiumEntity && baseData is not null)
         {
-            dynamicData = baseData.Copy();
+            dynamicData = baseData.Copy<EntityData>();
             dynamicData.id = $"{baseData.id}_premium_{entityInfoGUID}";
             dataOverride = true;
         }
 
         if (premiumEntity && dynamicData is not null)
-            dynamicData.context = dynamicData.context with { premiumEntity = true, entityInfoGUID = entityInfoGUID };
+        {
+            // The context record may still be the authored definition's, which must not become premium.
+            var context = dynamicData.context.Copy();
+            (context.premiumEntity, context.entityInfoGUID) = (true, entityInfoGUID);
+            dynamicData.context = context;
+        }
 
         if (Deployable() is not { } definition)
         {

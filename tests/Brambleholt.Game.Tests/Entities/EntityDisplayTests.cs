@@ -175,7 +175,7 @@ public sealed class EntityDisplayTests
         var actor = board.Actor(data);
 
         Assert.Equal(drawnAsOne, actor.sortingGroup is not null);
-        Assert.Equal((SortingLayer.Actors, order), (actor.GetSortingLayerName(false), actor.GetSortingOrder(false)));
+        Assert.Equal(("Actors", order), (actor.GetSortingLayerName(false), actor.GetSortingOrder(false)));
         Assert.Equal(0, board.Item(EntityBoard.Tree()).GetDefaultSortingOrder());
     }
 }

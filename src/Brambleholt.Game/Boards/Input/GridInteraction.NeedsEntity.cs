@@ -5,7 +5,7 @@ public sealed partial class GridInteraction
     [Pending]
     public sealed class CustomJar
     {
-        public string jarTemplate = "jar";
+        public Func<Node>? jarTemplate;
         public float targetSpriteScale = 1;
         public float targetItemScale = 1;
         public bool isCircle;

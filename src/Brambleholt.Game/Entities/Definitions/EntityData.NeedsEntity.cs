@@ -51,7 +51,7 @@ public abstract partial class EntityData
     public ColliderType colliderType { get; set; } = ColliderType.Box;
 
     [Pending]
-    public CustomTemplate? customTemplate { get; set; }
+    public Func<Node>? customTemplate { get; set; }
 
     [Pending]
     public Vector3 ui_position { get; set; }
@@ -130,4 +130,8 @@ public abstract partial class EntityData
 
     [Pending]
     public bool HasShrink() => false;
+
+    [Pending]
+    public T Copy<T>()
+        where T : EntityData => (T)this;
 }

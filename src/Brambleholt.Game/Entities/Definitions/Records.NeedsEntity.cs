@@ -37,8 +37,11 @@ public enum RemovableType
 }
 
 [Pending]
-public sealed partial record DataContext
+public sealed partial class DataContext
 {
+    [Pending]
+    public DataContext Copy() => this;
+
     [Pending]
     public bool premiumEntity { get; set; }
 

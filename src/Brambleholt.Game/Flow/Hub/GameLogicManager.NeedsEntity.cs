@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 
 namespace Brambleholt.Game.Flow.Hub;
 

@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Presentation.Overlays;
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
 
 /// <summary>The colours of a selection indicator, for items or for actors.</summary>
 [Pending]
