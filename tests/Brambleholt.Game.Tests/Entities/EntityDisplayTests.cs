@@ -128,6 +128,8 @@ public sealed class EntityDisplayTests
 
         var shadow = board.Item(data).template!.Shadow!;
 
+        Assert.Equal("entity_shadow", shadow.Sprite?.Name);
+
         Assert.Equal(new Vector2(0.1f, -0.2f), shadow.Node.LocalPosition);
         Assert.Equal(
             (30f, new Vector2(1.5f, 0.5f), -2),
