@@ -17,7 +17,7 @@ public abstract partial class Entity
         thisSceneObject = Node;
         thisTransform = Node;
         thisRigidBody = Node.Get<Body>();
-        if (!preview && logic.gridDataManager.OrNull()?.entitiesParent is { } entitiesParent)
+        if (!preview && logic.OrNull()?.gridDataManager.OrNull()?.entitiesParent is { } entitiesParent)
             Node.SetParent(entitiesParent);
 
         if (template is { } parts)
