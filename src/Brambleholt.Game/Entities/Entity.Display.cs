@@ -147,7 +147,7 @@ public abstract partial class Entity
         return effect;
     }
 
-    void AddOtherRenderer(PictureRenderer renderer) => (otherObjectRenderers ??= []).Add(renderer);
+    void AddOtherRenderer(PictureRenderer renderer) => otherObjectRenderers.Add(renderer);
 
     /// <summary>The collider of the configured shape on the picture: the one there, or a new one fitted to it.</summary>
     Collider? ColliderOnDisplay(ColliderType colliderType, bool reuse)

@@ -61,7 +61,7 @@ public abstract partial class Entity
         picture.LocalAngle = 0;
         picture.Turn = 0;
         if (entityData.displayType == DisplayType.Sprite)
-            foreach (var other in otherObjectRenderers ?? [])
+            foreach (var other in otherObjectRenderers)
             {
                 other.Node.Position += position.Flat();
                 other.Node.LocalScale *= scale.Flat();

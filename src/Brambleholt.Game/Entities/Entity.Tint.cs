@@ -59,7 +59,7 @@ public abstract partial class Entity
             }
         }
 
-        foreach (var other in otherObjectRenderers ?? [])
+        foreach (var other in otherObjectRenderers)
             (other.Material, other.Color) = (material, color);
     }
 }

@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Entities;
 /// A starting entity placed in a level: it shows what will stand there, and when the scene starts it hands its
 /// entity to the board and goes away.
 /// </summary>
-public sealed class EntityInfo : Component
+public sealed partial class EntityInfo : Component
 {
     // Markers report before the board starts, so that a fresh board finds every one of them queued.
     const int BeforeTheBoard = -10;

@@ -146,11 +146,11 @@ public sealed class EntityDisplayTests
         board.Logic.gridInteraction.itemAliveMaterial = aliveMaterial ? Material.Ordinary : null;
         var data = EntityBoard.Tree();
         var item = board.Item(data);
-        item.otherObjectRenderers!.Add(new SpriteRenderer());
+        item.otherObjectRenderers.Add(new SpriteRenderer());
 
         item.SetHealthState(HealthState.ALIVE, 0);
 
-        foreach (var renderer in item.otherObjectRenderers!.Prepend(item.spriteRenderer!))
+        foreach (var renderer in item.otherObjectRenderers.Prepend(item.spriteRenderer!))
         {
             Assert.Equal(new Color(1, 1, 1, alpha), renderer.Color);
             Assert.Equal(aliveMaterial ? Material.Ordinary : Material.Land, renderer.Material);
