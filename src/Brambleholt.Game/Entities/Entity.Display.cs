@@ -17,7 +17,7 @@ public abstract partial class Entity
         thisSceneObject = Node;
         thisTransform = Node;
         thisRigidBody = Node.Get<Body>();
-        if (!preview && logic.gridDataManager.OrNull()?.entitiesParent is { } entitiesParent)
+        if (!preview && logic.OrNull()?.gridDataManager.OrNull()?.entitiesParent is { } entitiesParent)
             Node.SetParent(entitiesParent);
 
         if (template is { } parts)
@@ -51,7 +51,7 @@ public abstract partial class Entity
         if (IsJar)
             SpawnJar(size);
         if (entityData.customTemplate is not null && sortingGroup is null)
-            sortingGroup = template?.SortingGroup ?? Node.Get<SortingGroup>();
+            sortingGroup = Node.Get<SortingGroup>();
         if (sortingGroup is null)
             GiveDefaultSorting();
 
@@ -147,7 +147,7 @@ public abstract partial class Entity
         return effect;
     }
 
-    void AddOtherRenderer(PictureRenderer renderer) => (otherObjectRenderers ??= []).Add(renderer);
+    void AddOtherRenderer(PictureRenderer renderer) => otherObjectRenderers.Add(renderer);
 
     /// <summary>The collider of the configured shape on the picture: the one there, or a new one fitted to it.</summary>
     Collider? ColliderOnDisplay(ColliderType colliderType, bool reuse)
@@ -178,7 +178,7 @@ public abstract partial class Entity
             Node.LocalScale = startScale.Flat();
         }
         else
-            startScale = entityData.customTemplate is not null ? template?.Scale ?? Vector3.One : Vector3.One;
+            startScale = entityData.customTemplate is not null ? new Vector3(Node.LocalScale, 1) : Vector3.One;
     }
 
     /// <summary>

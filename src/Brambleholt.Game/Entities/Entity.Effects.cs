@@ -32,6 +32,17 @@ public abstract partial class Entity
             StopAnimations();
     }
 
+    /// <summary>Stops every tween that the entity keeps a handle of.</summary>
+    public void StopTweenSlots()
+    {
+        EffectTween.Stop();
+        EffectTween_DisplayObj.Stop();
+        PositionTween.Stop();
+        RotationTween.Stop();
+        ScaleTween.Stop();
+        ScaleTween_DisplayObj.Stop();
+    }
+
     IEnumerator<Wait> Shake_CR()
     {
         while (true)

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities;
 
 /// <summary>What items and actors share beyond <see cref="Entity"/>: their typed definition, commands, abilities and jobs.</summary>
-public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
+public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
     where TEntity : Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs>
     where TData : EntityData
     where TEvents : struct, Enum
@@ -16,9 +16,8 @@ public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilit
 
     /// <summary>
     /// Brings a new or restored entity to life. Its abilities are complete before it registers, because the
-    /// board's registrar indexes them as it does.
+    /// board's registrar indexes them as it does. False when nothing could show it, and it gave up.
     /// </summary>
-    /// <returns>False when the entity could not be shown and gave up.</returns>
     public virtual bool Init(
         TData sourceData,
         bool autoRegister,

@@ -2,6 +2,8 @@ namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity
 {
+    const string DefaultJarPicture = "jar";
+
     /// <summary>Shows a jar copy inside the jar that suits its footprint.</summary>
     public void SpawnJar(Vector2Int size)
     {
@@ -17,13 +19,15 @@ public abstract partial class Entity
             _ => interaction.customJar_1x1,
         };
         customJar = jar;
-        (jarObject, jarSpriteRenderer) = EntityTemplate.Jar(jar.jarTemplate);
+        jarObject = jar.jarTemplate?.Invoke() ?? EntityTemplate.Jar(DefaultJarPicture);
         Node.AddChild(jarObject);
+        jarSpriteRenderer = jarObject.GetAllInChildren<SpriteRenderer>().FirstOrDefault();
 
         if (this is Item && entityData.displayType is DisplayType.Sprite or DisplayType.Skeleton)
             FitIntoJar(jar);
 
-        primaryCollider = jarSpriteRenderer.Node.Get<PolygonCollider>();
+        if (jarSpriteRenderer is { } jarPicture)
+            primaryCollider = jarPicture.Node.Get<PolygonCollider>() ?? jarPicture.Node.Add(new PolygonCollider());
     }
 
     void FitIntoJar(GridInteraction.CustomJar jar)
@@ -63,7 +67,7 @@ public abstract partial class Entity
         picture.LocalAngle = 0;
         picture.Turn = 0;
         if (entityData.displayType == DisplayType.Sprite)
-            foreach (var other in otherObjectRenderers ?? [])
+            foreach (var other in otherObjectRenderers)
             {
                 other.Node.Position += position.Flat();
                 other.Node.LocalScale *= scale.Flat();

@@ -9,11 +9,13 @@ public abstract partial class Entity
     Sortable? SortingSource(bool useObjectRenderer) =>
         sortingGroup is null || useObjectRenderer ? objectRenderer : sortingGroup;
 
-    public int GetSortingLayerID(bool useObjectRenderer) => (int)GetSortingLayerName(useObjectRenderer);
+    public int GetSortingLayerID(bool useObjectRenderer) => (int)SortingLayerOf(useObjectRenderer);
 
     public int GetSortingOrder(bool useObjectRenderer) => SortingSource(useObjectRenderer)?.SortingOrder ?? 0;
 
-    public SortingLayer GetSortingLayerName(bool useObjectRenderer) =>
+    public string GetSortingLayerName(bool useObjectRenderer) => SortingLayerOf(useObjectRenderer).ToString();
+
+    SortingLayer SortingLayerOf(bool useObjectRenderer) =>
         SortingSource(useObjectRenderer)?.SortingLayer ?? GetDefaultSortingLayerName();
 
     public SortingLayer GetDefaultSortingLayerName() => this is Item ? SortingLayer.Items : SortingLayer.Actors;

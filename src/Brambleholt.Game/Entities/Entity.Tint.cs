@@ -35,10 +35,12 @@ public abstract partial class Entity
         var isTinted = tintState is HealthState.DEAD or HealthState.SUPER_DEAD or HealthState.GETTING_HEALED;
         if (isTinted && logic.GetHealthGroup(tintHealth, tintState) is { } group)
             color = group.tint with { A = group.grayscale };
-        else if (interaction.itemAliveMaterial is { } aliveMaterial)
-            (material, color) = (aliveMaterial, UntintedOpaque);
         else
-            color = Untinted;
+        {
+            // The land material reads alpha as grey and the ordinary one as opacity: both show full colour.
+            material = (Material?)interaction.itemAliveMaterial ?? interaction.defaultMaterial;
+            color = material == Material.Land ? Untinted : UntintedOpaque;
+        }
 
         if (spriteRenderer is not null)
             (spriteRenderer.Material, spriteRenderer.Color) = (material, color);
@@ -57,7 +59,7 @@ public abstract partial class Entity
             }
         }
 
-        foreach (var other in otherObjectRenderers ?? [])
+        foreach (var other in otherObjectRenderers)
             (other.Material, other.Color) = (material, color);
     }
 }

@@ -11,7 +11,7 @@ public abstract partial class Entity : Component, IEntity
     public Entity? parentEntity;
 
     /// <summary>The parts this entity was built from; it binds them when it is created.</summary>
-    public EntityTemplate? template;
+    public EntityTemplate? template => Node.Get<EntityTemplate>();
 
     public Node thisTransform = null!;
     public Body? thisRigidBody;
@@ -19,8 +19,8 @@ public abstract partial class Entity : Component, IEntity
     public Node? displayObject;
     public PictureRenderer? objectRenderer;
 
-    /// <summary>Extra pictures that are tinted and placed together with the main one. Made on first use.</summary>
-    public List<PictureRenderer>? otherObjectRenderers;
+    /// <summary>Extra pictures that are tinted and placed together with the main one.</summary>
+    public List<PictureRenderer> otherObjectRenderers = [];
     public SortingGroup? sortingGroup;
     public SpriteRenderer? spriteRenderer;
     public SkeletonRenderer? skeletonMeshRenderer;

@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Entities;
 /// A starting entity placed in a level: it shows what will stand there, and when the scene starts it hands its
 /// entity to the board and goes away.
 /// </summary>
-public sealed class EntityInfo : Component
+public sealed partial class EntityInfo : Component
 {
     // Markers report before the board starts, so that a fresh board finds every one of them queued.
     const int BeforeTheBoard = -10;
@@ -56,16 +56,17 @@ public sealed class EntityInfo : Component
     {
         if (!dataOverride && premiumEntity && baseData is not null)
         {
-            dynamicData = baseData.Copy();
+            dynamicData = baseData.Copy<EntityData>();
             dynamicData.id = $"{baseData.id}_premium_{entityInfoGUID}";
             dataOverride = true;
         }
 
         if (premiumEntity && dynamicData is not null)
         {
-            dynamicData.context = dynamicData.context.Copy();
-            dynamicData.context.premiumEntity = true;
-            dynamicData.context.entityInfoGUID = entityInfoGUID;
+            // The context record may still be the authored definition's, which must not become premium.
+            var context = dynamicData.context.Copy();
+            (context.premiumEntity, context.entityInfoGUID) = (true, entityInfoGUID);
+            dynamicData.context = context;
         }
 
         if (Deployable() is not { } definition)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brambleholt.Engine.Diagnostics;
 using Brambleholt.Game.Boards.State;
-using Brambleholt.Game.Entities.Commands;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Game.Tests.Entities;

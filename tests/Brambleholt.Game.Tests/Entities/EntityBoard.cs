@@ -48,7 +48,7 @@ sealed class EntityBoard : IDisposable
     /// <summary>A new item on a fresh template, initialised and left unregistered.</summary>
     public Item Item(ItemData data, Vector2Int? size = null, bool isJar = false)
     {
-        var item = EntityTemplate.Create<Item>(data);
+        var item = EntityTemplate.Item();
         Game.App.Scenes.Active.Add(item.Node);
         item.Init(data, autoRegister: false, isJar, size ?? Vector2Int.One, null, null, null);
         return item;
@@ -56,7 +56,7 @@ sealed class EntityBoard : IDisposable
 
     public Actor Actor(ActorData data)
     {
-        var actor = EntityTemplate.Create<Actor>(data);
+        var actor = EntityTemplate.Actor();
         Game.App.Scenes.Active.Add(actor.Node);
         actor.Init(data, autoRegister: false, isJar: false, Vector2Int.One, null, null, null);
         return actor;

@@ -69,4 +69,27 @@ public sealed class EntityChildrenTests
 
         Assert.Equal(Rarity.Epic, holder.GetItemHighestRarity());
     }
+
+    [Theory]
+    [InlineData(RemovableType.CampAndLevels, "level", true)]
+    [InlineData(RemovableType.Camp, "level", false)]
+    [InlineData(RemovableType.Camp, "camp", true)]
+    [InlineData(RemovableType.Levels, "camp", false)]
+    [InlineData(RemovableType.Levels, "event", true)]
+    public void Where_an_item_may_be_sold_depends_on_the_scene(RemovableType where, string scene, bool removable)
+    {
+        using var board = new EntityBoard();
+        (board.Logic.isAtCamp, board.Logic.isAtLevels, board.Logic.isAtEvent) = (
+            scene == "camp",
+            scene == "level",
+            scene == "event"
+        );
+        var data = EntityBoard.Tree();
+        data.removableType = where;
+        var unsellable = EntityBoard.Tree();
+        unsellable.removable = false;
+
+        Assert.Equal(removable, board.Item(data).IsRemovable());
+        Assert.False(board.Item(unsellable).IsRemovable());
+    }
 }

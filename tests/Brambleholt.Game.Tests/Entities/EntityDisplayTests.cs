@@ -128,6 +128,8 @@ public sealed class EntityDisplayTests
 
         var shadow = board.Item(data).template!.Shadow!;
 
+        Assert.Equal("entity_shadow", shadow.Sprite?.Name);
+
         Assert.Equal(new Vector2(0.1f, -0.2f), shadow.Node.LocalPosition);
         Assert.Equal(
             (30f, new Vector2(1.5f, 0.5f), -2),
@@ -144,11 +146,11 @@ public sealed class EntityDisplayTests
         board.Logic.gridInteraction.itemAliveMaterial = aliveMaterial ? Material.Ordinary : null;
         var data = EntityBoard.Tree();
         var item = board.Item(data);
-        item.otherObjectRenderers!.Add(new SpriteRenderer());
+        item.otherObjectRenderers.Add(new SpriteRenderer());
 
         item.SetHealthState(HealthState.ALIVE, 0);
 
-        foreach (var renderer in item.otherObjectRenderers!.Prepend(item.spriteRenderer!))
+        foreach (var renderer in item.otherObjectRenderers.Prepend(item.spriteRenderer!))
         {
             Assert.Equal(new Color(1, 1, 1, alpha), renderer.Color);
             Assert.Equal(aliveMaterial ? Material.Ordinary : Material.Land, renderer.Material);
@@ -175,7 +177,7 @@ public sealed class EntityDisplayTests
         var actor = board.Actor(data);
 
         Assert.Equal(drawnAsOne, actor.sortingGroup is not null);
-        Assert.Equal((SortingLayer.Actors, order), (actor.GetSortingLayerName(false), actor.GetSortingOrder(false)));
+        Assert.Equal(("Actors", order), (actor.GetSortingLayerName(false), actor.GetSortingOrder(false)));
         Assert.Equal(0, board.Item(EntityBoard.Tree()).GetDefaultSortingOrder());
     }
 }

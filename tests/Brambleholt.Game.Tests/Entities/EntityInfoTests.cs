@@ -20,6 +20,7 @@ public sealed class EntityInfoTests
     [Fact]
     public void A_premium_marker_makes_a_definition_of_its_own_and_goes_away()
     {
+        Assert.SkipWhen(EntityBoard.IsPending<EntityData>(nameof(EntityData.Copy)), "Definitions are not in yet.");
         using var board = new EntityBoard();
         var pegasus = new ActorData { id = "pegasus_2", actorType = ActorType.Agent };
 

@@ -55,7 +55,7 @@ public abstract partial class EntityData
 
         if (IsAgentNest && TryGetEquippedSkin(out var skin))
             return (skin.sprite, skin.nestForegroundSprite);
-        return (sprite, customTemplate?.foreground is { } foreground ? Sprite.Find(foreground) : null);
+        return (sprite, customTemplate?.Invoke().Get<EntityTemplate>()?.NestForeground?.Sprite);
     }
 
     public Hotspot[] GetSkinHotspots()

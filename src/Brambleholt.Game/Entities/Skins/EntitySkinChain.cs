@@ -95,7 +95,7 @@ public sealed class EntitySkinChain
         return new(
             DisplayType.Sprite,
             nest.sprite,
-            nest.customTemplate?.foreground is { } foreground ? Sprite.Find(foreground) : null,
+            nest.customTemplate?.Invoke().Get<EntityTemplate>()?.NestForeground?.Sprite,
             skeletonData: null,
             skinName: "",
             item?.tappable.hotspots?.ToArray(),

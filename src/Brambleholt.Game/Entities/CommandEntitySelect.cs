@@ -1,4 +1,6 @@
-namespace Brambleholt.Game.Entities.Commands;
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
+namespace Brambleholt.Game.Entities;
 
 /// <summary>
 /// Shows an entity as selected. When the player made the selection it also pops the entity, tells the hub, holds a
@@ -117,10 +119,10 @@ public sealed class CommandEntitySelect : Command<bool, bool, IIndicatorColors?>
         {
             case Actor actor:
                 if (actor.data.actorType is not (ActorType.God or ActorType.EventTower or ActorType.DailyGemPack))
-                    logic.selectorPoolManagerActor.Trigger(actor, colors as IndicatorColors);
+                    logic.selectorPoolManagerActor.Trigger(actor, colors);
                 return true;
             case Item item:
-                logic.selectorPoolManagerItem.Trigger(item, landPos, colors as IndicatorColors);
+                logic.selectorPoolManagerItem.Trigger(item, landPos, colors);
                 return true;
             default:
                 WarnUnknownType();

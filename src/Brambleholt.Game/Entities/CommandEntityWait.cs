@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Entities.Commands;
+namespace Brambleholt.Game.Entities;
 
 /// <summary>
 /// A timer on the board's play clock: it completes once its centiseconds have passed. It can be paused, resumed and
