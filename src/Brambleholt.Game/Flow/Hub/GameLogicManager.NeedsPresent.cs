@@ -16,3 +16,9 @@ public sealed partial class GameLogicManager
     [Pending]
     public void AddScore(int amount, Vector3 position, bool silent) { }
 }
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void ClampMovementPoint(ref Vector2 point) { }
+}

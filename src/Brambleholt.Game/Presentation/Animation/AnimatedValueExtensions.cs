@@ -10,7 +10,12 @@ namespace Brambleholt.Game.Presentation.Animation;
 public static class AnimatedValueExtensions
 {
     public static Tween TweenTextInt(this Label text, int initialValue, int finalValue, float duration) =>
-        Tween.Count(initialValue, finalValue, duration, value => text.Text = value.ToString(CultureInfo.InvariantCulture));
+        Tween.Count(
+            initialValue,
+            finalValue,
+            duration,
+            value => text.Text = value.ToString(CultureInfo.InvariantCulture)
+        );
 
     public static Tween TweenTextIntWithComma(this Label text, int initialValue, int finalValue, float duration) =>
         Tween.Count(initialValue, finalValue, duration, value => text.Text = Ui_Manager.SetNumbersWithComma(value));
