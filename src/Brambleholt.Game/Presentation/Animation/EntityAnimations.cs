@@ -160,7 +160,7 @@ public sealed class EntityAnimations
             .Relative()
             .With(floatingAnimationEase)
             .Yoyo()
-            .After(Looks.Range(0, duration));
+            .After(Recipes.Range(0, duration));
     }
 
     /// <summary>The little pulse of an entity shown inside a bubble.</summary>
@@ -168,7 +168,7 @@ public sealed class EntityAnimations
     {
         entity.EffectTween.Stop();
         var back = entity.Node.LocalScale;
-        var top = back * Looks.Range(1, bubbleItemSpawnedPopStartScalePerc);
+        var top = back * Recipes.Range(1, bubbleItemSpawnedPopStartScalePerc);
         entity.PopAndSettle(
             Slot.Effect,
             entity.Node.TweenScale(top, bubbleItemSpawnedPopDurationStart).With(bubbleItemSpawnedPopEaseStart),

@@ -256,9 +256,9 @@ public sealed partial class ItemAnimations
     {
         item.EffectTween.Stop();
         var punch = tutorialItemPunchTarget;
-        if (Looks.Coin())
+        if (Recipes.Coin())
             punch.X = -punch.X;
-        if (Looks.Coin())
+        if (Recipes.Coin())
             punch.Y = -punch.Y;
         tutorialItemPunchTarget = punch;
         item.EffectTween = item

@@ -12,7 +12,7 @@ public enum Slot
 }
 
 /// <summary>What the recipes share: board positions on the flat world, chance, slots and pops.</summary>
-static class Looks
+static class Recipes
 {
     /// <summary>A board position as the scene's nodes take it; the depth plays no part.</summary>
     public static Vector2 Flat(this Vector3 position) => new(position.X, position.Y);
