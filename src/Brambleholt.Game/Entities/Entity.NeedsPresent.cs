@@ -2,6 +2,27 @@ namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity
 {
+    [Pending]
+    public Tween PositionTween;
+
+    [Pending]
+    public Tween ScaleTween;
+
+    [Pending]
+    public Tween RotationTween;
+
+    [Pending]
+    public Tween EffectTween;
+
+    [Pending]
+    public Tween EffectTween_DisplayObj;
+
+    [Pending]
+    public Tween ScaleTween_DisplayObj;
+
+    [Pending]
+    public bool positionTweenIsMergeReset;
+
     /// <summary>The child that carries the visuals: turned for facing, bobbed when floating.</summary>
     [Pending]
     public Node? displayObject;

@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Entities.Actors;
 public partial class CommandActorMove
 {
     [Pending]
+    public CommandActorMove(Actor actor) { }
+
+    [Pending]
     public enum DragType
     {
         NONE = 0,

@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Entities.Items;
 public partial class CommandItemMove
 {
     [Pending]
+    public CommandItemMove(Item item) { }
+
+    [Pending]
     public void OnMoveTweenUpdate() { }
 
     [Pending]

@@ -9,5 +9,5 @@ public sealed partial class Item
     public bool HasParent => false;
 
     [Pending]
-    public Vector3 GetWorldPosFromLand() => new(Node.Position, 0);
+    public Vector3 GetWorldPosFromLand() => Node.Position.Deep();
 }

@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Entities.Merging;
 public partial class CommandEntityMerge
 {
     [Pending]
+    public CommandEntityMerge(Entity entity) { }
+
+    [Pending]
     public void OnMergeTweenUpdate() { }
 
     [Pending]

@@ -97,7 +97,7 @@ public sealed partial class CreatureAnimations
 
     public void Init(AnimationManager manager) => animationManager = manager;
 
-    static Vector2 Start(Actor actor) => actor.GetStartScale().Flat3();
+    static Vector2 Start(Actor actor) => actor.GetStartScale().Flat();
 
     static float Facing(bool right) => right ? FacingRight : FacingLeft;
 

@@ -80,7 +80,7 @@ public sealed class EntityAnimations
             .Yoyo(legs)
             .After(mergeEffectDurationReset);
         entity.ScaleTween = entity
-            .Node.TweenScale(entity.GetUsableScale().Flat3() * mergeEffectScale, mergeEffectDuration)
+            .Node.TweenScale(entity.GetUsableScale().Flat() * mergeEffectScale, mergeEffectDuration)
             .With(mergeEffectEase)
             .Yoyo(legs)
             .After(mergeEffectDurationReset);
@@ -101,7 +101,7 @@ public sealed class EntityAnimations
                     entity.positionTweenIsMergeReset = false;
             });
         entity.ScaleTween = entity
-            .Node.TweenScale(entity.GetUsableScale().Flat3(), mergeEffectDurationReset)
+            .Node.TweenScale(entity.GetUsableScale().Flat(), mergeEffectDurationReset)
             .With(mergeEffectEase);
     }
 
@@ -127,7 +127,7 @@ public sealed class EntityAnimations
     {
         const string FirstTutorial = "Tutorial_1";
         entity.ScaleTween.Stop();
-        var usable = entity.GetUsableScale().Flat3();
+        var usable = entity.GetUsableScale().Flat();
         if (!IsAlive(entity) && entity.logic?.sceneName != FirstTutorial)
             entity.ToggleCollider(false);
 
@@ -182,7 +182,7 @@ public sealed class EntityAnimations
     public void EntitySpawnedBubbleScaleAnimation(Entity entity)
     {
         entity.ScaleTween.Stop();
-        var back = (entity is Item ? entity.GetUsableScale() : entity.GetStartScale()).Flat3();
+        var back = (entity is Item ? entity.GetUsableScale() : entity.GetStartScale()).Flat();
         entity.PopAndSettle(
             Slot.Scale,
             entity

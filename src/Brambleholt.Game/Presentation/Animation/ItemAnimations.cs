@@ -145,7 +145,7 @@ public sealed partial class ItemAnimations
             });
 
         const float Unchanged = 1e-10f;
-        var usable = item.GetUsableScale().Flat3();
+        var usable = item.GetUsableScale().Flat();
         if (Vector2.DistanceSquared(item.Node.LocalScale, usable) >= Unchanged)
             item.ScaleTween = item.Node.TweenScale(usable, seconds).With(itemSpawnMoveEase);
         item.RotationTween = item.Node.TweenRotation(0, 0, seconds).With(itemSpawnMoveEase);
@@ -200,12 +200,12 @@ public sealed partial class ItemAnimations
     {
         transform.StopTweens();
         transform
-            .TweenScale(targetScale.Flat3() * itemSpawnedPopTargetScale, itemSpawnedPopDurationStart)
+            .TweenScale(targetScale.Flat() * itemSpawnedPopTargetScale, itemSpawnedPopDurationStart)
             .With(itemSpawnedPopEaseStart)
             .OnComplete(() =>
             {
                 if (transform.Exists())
-                    transform.TweenScale(targetScale.Flat3(), itemSpawnedPopDurationEnd).With(itemSpawnedPopEaseEnd);
+                    transform.TweenScale(targetScale.Flat(), itemSpawnedPopDurationEnd).With(itemSpawnedPopEaseEnd);
             });
     }
 
@@ -230,7 +230,7 @@ public sealed partial class ItemAnimations
     public void ItemShrinkAnimation(Item item, Vector3 targetScale)
     {
         item.ScaleTween.Stop();
-        item.ScaleTween = item.Node.TweenScale(targetScale.Flat3(), itemShrinkDuration).With(itemShrinkEase);
+        item.ScaleTween = item.Node.TweenScale(targetScale.Flat(), itemShrinkDuration).With(itemShrinkEase);
     }
 
     public void TutorialItemScaleAnimation(Item item) =>
@@ -273,9 +273,9 @@ public sealed partial class ItemAnimations
         entity.PopAndSettle(Slot.Scale, rise.With(riseEase), Usable(entity), settleSeconds, settleEase);
     }
 
-    static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat3();
+    static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat();
 
     static bool IsInTargetCell(Item item, Vector3 target) =>
         item.logic?.gridDataManager is { } grid
-        && grid.WorldToCellPos(new Vector3(item.Node.Position, 0)) == grid.WorldToCellPos(target);
+        && grid.WorldToCellPos(item.Node.Position.Deep()) == grid.WorldToCellPos(target);
 }

@@ -22,7 +22,7 @@ public sealed class CreatureAnimationsTests : IDisposable
             attacker,
             new(1, 1, 0),
             0.3f,
-            new(),
+            new(attacker),
             CommandActorMove.DragType.NONE
         );
         Assert.False(attacker.PositionTween.IsActive);
@@ -31,7 +31,7 @@ public sealed class CreatureAnimationsTests : IDisposable
             attacker,
             new(2, 1, 0),
             0.3f,
-            new(),
+            new(attacker),
             CommandActorMove.DragType.NONE
         );
         Assert.True(attacker.PositionTween.IsActive);
@@ -89,7 +89,7 @@ public sealed class CreatureAnimationsTests : IDisposable
     {
         var creature = stage.Actor();
 
-        recipes.InertiaMoveAnimation(creature, new(1, 0, 0), speed: 100, new());
+        recipes.InertiaMoveAnimation(creature, new(1, 0, 0), speed: 100, new(creature));
         stage.Run(1);
 
         Assert.Equal(25 * recipes.inertiaDuration, creature.Node.Position.X, 0.001f);

@@ -22,7 +22,7 @@ public sealed class EntityAnimationsTests : IDisposable
     {
         var member = stage.Item();
 
-        recipes.MoveAnimationOnMergeStart(member, new Vector3(2, 0, 0), new CommandEntityMerge(), type);
+        recipes.MoveAnimationOnMergeStart(member, new Vector3(2, 0, 0), new CommandEntityMerge(member), type);
         stage.Run(recipes.mergeFromChainDelay * 0.8f);
 
         Assert.Equal(waits, member.Node.Position == Vector2.Zero);
@@ -35,12 +35,17 @@ public sealed class EntityAnimationsTests : IDisposable
     public void A_new_merge_move_takes_over_from_where_the_old_one_stopped()
     {
         var member = stage.Item();
-        recipes.MoveAnimationOnMergeStart(member, new Vector3(4, 0, 0), new(), MergeAnimationType.REGULAR);
+        recipes.MoveAnimationOnMergeStart(member, new Vector3(4, 0, 0), new(member), MergeAnimationType.REGULAR);
         var first = member.PositionTween;
         stage.Run(recipes.mergeDuration / 2);
         var halfway = member.Node.Position;
 
-        recipes.MoveAnimationOnMergeStart(member, new Vector3(halfway.X, 3, 0), new(), MergeAnimationType.REGULAR);
+        recipes.MoveAnimationOnMergeStart(
+            member,
+            new Vector3(halfway.X, 3, 0),
+            new(member),
+            MergeAnimationType.REGULAR
+        );
         stage.Run(2);
 
         Assert.False(first.IsActive);

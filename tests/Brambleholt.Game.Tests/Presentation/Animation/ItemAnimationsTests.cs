@@ -22,8 +22,8 @@ public sealed class ItemAnimationsTests : IDisposable
         var (dragged, kicked) = (stage.Item(), stage.Item());
         var cell = new Vector3(1, 2, 0);
 
-        recipes.ItemMoveAnimation(dragged, cell, new CommandItemMove());
-        recipes.ItemKickMoveAnimation(kicked, cell, new CommandItemMove());
+        recipes.ItemMoveAnimation(dragged, cell, new CommandItemMove(dragged));
+        recipes.ItemKickMoveAnimation(kicked, cell, new CommandItemMove(kicked));
         stage.Run(1);
 
         Assert.Equal(new Vector2(1, 2 - 0.001f), dragged.Node.Position);
@@ -37,7 +37,13 @@ public sealed class ItemAnimationsTests : IDisposable
         item.Node.LocalScale = new(0.3f);
         item.Node.LocalAngle = 40;
 
-        recipes.ItemSpawnMoveAnimation(item, new Vector3(2, 1, 0), new(), addScore: false, checkInstantPlace: false);
+        recipes.ItemSpawnMoveAnimation(
+            item,
+            new Vector3(2, 1, 0),
+            new(item),
+            addScore: false,
+            checkInstantPlace: false
+        );
         stage.Run(1);
 
         Assert.Equal(
