@@ -170,7 +170,7 @@ public sealed partial class ItemAnimations
     public void ItemSelectPopAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * itemSelectTargetScale, itemSelectDurationStart),
+            node => node.TweenScale(Usable(item) * itemSelectTargetScale, itemSelectDurationStart),
             itemSelectEaseStart,
             itemSelectDurationEnd,
             itemSelectEaseEnd
@@ -180,7 +180,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnPopAnimation(Entity entity) =>
         Pop(
             entity,
-            entity.Node.TweenScaleX(itemSpawnTargetScale, itemSpawnDurationStart),
+            node => node.TweenScaleX(itemSpawnTargetScale, itemSpawnDurationStart),
             itemSpawnEaseStart,
             itemSpawnDurationEnd,
             itemSpawnEaseEnd
@@ -189,7 +189,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnedPopAnimation(Item item, float delay) =>
         Pop(
             item,
-            item.Node.TweenScale(itemSpawnedPopTargetScale, itemSpawnedPopDurationStart).After(delay),
+            node => node.TweenScale(itemSpawnedPopTargetScale, itemSpawnedPopDurationStart).After(delay),
             itemSpawnedPopEaseStart,
             itemSpawnedPopDurationEnd,
             itemSpawnedPopEaseEnd
@@ -213,7 +213,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnedJarPopAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScaleY(itemSpawnedJarPopTargetScale, itemSpawnedJarPopDurationStart),
+            node => node.TweenScaleY(itemSpawnedJarPopTargetScale, itemSpawnedJarPopDurationStart),
             itemSpawnedJarPopEaseStart,
             itemSpawnedJarPopDurationEnd,
             itemSpawnedJarPopEaseEnd
@@ -236,7 +236,7 @@ public sealed partial class ItemAnimations
     public void TutorialItemScaleAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * tutorialItemTargetScale, tutorialItemDurationStart),
+            node => node.TweenScale(Usable(item) * tutorialItemTargetScale, tutorialItemDurationStart),
             tutorialItemEaseStart,
             tutorialItemDurationEnd,
             tutorialItemEaseEnd
@@ -245,7 +245,7 @@ public sealed partial class ItemAnimations
     public void HorseStatueScaleAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * horseStatueTargetScale, horseStatueDurationStart),
+            node => node.TweenScale(Usable(item) * horseStatueTargetScale, horseStatueDurationStart),
             horseStatueEaseStart,
             horseStatueDurationEnd,
             horseStatueEaseEnd
@@ -267,10 +267,10 @@ public sealed partial class ItemAnimations
     }
 
     /// <summary>Every pop of this group settles back to the usable scale.</summary>
-    static void Pop(Entity entity, Tween rise, Ease riseEase, float settleSeconds, Ease settleEase)
+    static void Pop(Entity entity, Func<Node, Tween> rise, Ease riseEase, float settleSeconds, Ease settleEase)
     {
         entity.ScaleTween.Stop();
-        entity.PopAndSettle(Slot.Scale, rise.With(riseEase), Usable(entity), settleSeconds, settleEase);
+        entity.PopAndSettle(Slot.Scale, rise(entity.Node).With(riseEase), Usable(entity), settleSeconds, settleEase);
     }
 
     static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat();
