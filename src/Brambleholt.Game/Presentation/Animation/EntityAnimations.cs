@@ -80,7 +80,7 @@ public sealed class EntityAnimations
             .Yoyo(legs)
             .After(mergeEffectDurationReset);
         entity.ScaleTween = entity
-            .Node.TweenScale(entity.GetUsableScale().Flat3() * mergeEffectScale, mergeEffectDuration)
+            .Node.TweenScale(entity.GetUsableScale().Flat() * mergeEffectScale, mergeEffectDuration)
             .With(mergeEffectEase)
             .Yoyo(legs)
             .After(mergeEffectDurationReset);
@@ -101,7 +101,7 @@ public sealed class EntityAnimations
                     entity.positionTweenIsMergeReset = false;
             });
         entity.ScaleTween = entity
-            .Node.TweenScale(entity.GetUsableScale().Flat3(), mergeEffectDurationReset)
+            .Node.TweenScale(entity.GetUsableScale().Flat(), mergeEffectDurationReset)
             .With(mergeEffectEase);
     }
 
@@ -127,7 +127,7 @@ public sealed class EntityAnimations
     {
         const string FirstTutorial = "Tutorial_1";
         entity.ScaleTween.Stop();
-        var usable = entity.GetUsableScale().Flat3();
+        var usable = entity.GetUsableScale().Flat();
         if (!IsAlive(entity) && entity.logic?.sceneName != FirstTutorial)
             entity.ToggleCollider(false);
 
@@ -160,7 +160,7 @@ public sealed class EntityAnimations
             .Relative()
             .With(floatingAnimationEase)
             .Yoyo()
-            .After(Looks.Range(0, duration));
+            .After(Recipes.Range(0, duration));
     }
 
     /// <summary>The little pulse of an entity shown inside a bubble.</summary>
@@ -168,7 +168,7 @@ public sealed class EntityAnimations
     {
         entity.EffectTween.Stop();
         var back = entity.Node.LocalScale;
-        var top = back * Looks.Range(1, bubbleItemSpawnedPopStartScalePerc);
+        var top = back * Recipes.Range(1, bubbleItemSpawnedPopStartScalePerc);
         entity.PopAndSettle(
             Slot.Effect,
             entity.Node.TweenScale(top, bubbleItemSpawnedPopDurationStart).With(bubbleItemSpawnedPopEaseStart),
@@ -182,7 +182,7 @@ public sealed class EntityAnimations
     public void EntitySpawnedBubbleScaleAnimation(Entity entity)
     {
         entity.ScaleTween.Stop();
-        var back = (entity is Item ? entity.GetUsableScale() : entity.GetStartScale()).Flat3();
+        var back = (entity is Item ? entity.GetUsableScale() : entity.GetStartScale()).Flat();
         entity.PopAndSettle(
             Slot.Scale,
             entity

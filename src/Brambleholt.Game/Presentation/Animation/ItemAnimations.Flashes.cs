@@ -67,7 +67,7 @@ public sealed partial class ItemAnimations
         entity.EffectTween_DisplayObj.Stop();
         var picture = entity.objectRenderer?.Node ?? entity.Node;
         entity.EffectTween_DisplayObj = picture.TweenShake(
-            Looks.Range(itemShakeStrengthMin, itemShakeStrengthMax),
+            Recipes.Range(itemShakeStrengthMin, itemShakeStrengthMax),
             itemShakeDuration,
             itemShakeVibrato,
             itemShakeRandomness,
@@ -78,7 +78,7 @@ public sealed partial class ItemAnimations
     /// <summary>An egg about to hatch trembles. Shakes may overlap, so the slot is not stopped.</summary>
     public void EggShakeAnimation(Entity entity) =>
         entity.EffectTween = entity.Node.TweenShake(
-            Looks.Range(eggShakeStrengthMin, eggShakeStrengthMax),
+            Recipes.Range(eggShakeStrengthMin, eggShakeStrengthMax),
             eggShakeDuration,
             eggShakeVibrato,
             eggShakeRandomness,

@@ -145,7 +145,7 @@ public sealed partial class ItemAnimations
             });
 
         const float Unchanged = 1e-10f;
-        var usable = item.GetUsableScale().Flat3();
+        var usable = item.GetUsableScale().Flat();
         if (Vector2.DistanceSquared(item.Node.LocalScale, usable) >= Unchanged)
             item.ScaleTween = item.Node.TweenScale(usable, seconds).With(itemSpawnMoveEase);
         item.RotationTween = item.Node.TweenRotation(0, 0, seconds).With(itemSpawnMoveEase);
@@ -170,7 +170,7 @@ public sealed partial class ItemAnimations
     public void ItemSelectPopAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * itemSelectTargetScale, itemSelectDurationStart),
+            node => node.TweenScale(Usable(item) * itemSelectTargetScale, itemSelectDurationStart),
             itemSelectEaseStart,
             itemSelectDurationEnd,
             itemSelectEaseEnd
@@ -180,7 +180,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnPopAnimation(Entity entity) =>
         Pop(
             entity,
-            entity.Node.TweenScaleX(itemSpawnTargetScale, itemSpawnDurationStart),
+            node => node.TweenScaleX(itemSpawnTargetScale, itemSpawnDurationStart),
             itemSpawnEaseStart,
             itemSpawnDurationEnd,
             itemSpawnEaseEnd
@@ -189,7 +189,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnedPopAnimation(Item item, float delay) =>
         Pop(
             item,
-            item.Node.TweenScale(itemSpawnedPopTargetScale, itemSpawnedPopDurationStart).After(delay),
+            node => node.TweenScale(itemSpawnedPopTargetScale, itemSpawnedPopDurationStart).After(delay),
             itemSpawnedPopEaseStart,
             itemSpawnedPopDurationEnd,
             itemSpawnedPopEaseEnd
@@ -200,12 +200,12 @@ public sealed partial class ItemAnimations
     {
         transform.StopTweens();
         transform
-            .TweenScale(targetScale.Flat3() * itemSpawnedPopTargetScale, itemSpawnedPopDurationStart)
+            .TweenScale(targetScale.Flat() * itemSpawnedPopTargetScale, itemSpawnedPopDurationStart)
             .With(itemSpawnedPopEaseStart)
             .OnComplete(() =>
             {
                 if (transform.Exists())
-                    transform.TweenScale(targetScale.Flat3(), itemSpawnedPopDurationEnd).With(itemSpawnedPopEaseEnd);
+                    transform.TweenScale(targetScale.Flat(), itemSpawnedPopDurationEnd).With(itemSpawnedPopEaseEnd);
             });
     }
 
@@ -213,7 +213,7 @@ public sealed partial class ItemAnimations
     public void ItemSpawnedJarPopAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScaleY(itemSpawnedJarPopTargetScale, itemSpawnedJarPopDurationStart),
+            node => node.TweenScaleY(itemSpawnedJarPopTargetScale, itemSpawnedJarPopDurationStart),
             itemSpawnedJarPopEaseStart,
             itemSpawnedJarPopDurationEnd,
             itemSpawnedJarPopEaseEnd
@@ -230,13 +230,13 @@ public sealed partial class ItemAnimations
     public void ItemShrinkAnimation(Item item, Vector3 targetScale)
     {
         item.ScaleTween.Stop();
-        item.ScaleTween = item.Node.TweenScale(targetScale.Flat3(), itemShrinkDuration).With(itemShrinkEase);
+        item.ScaleTween = item.Node.TweenScale(targetScale.Flat(), itemShrinkDuration).With(itemShrinkEase);
     }
 
     public void TutorialItemScaleAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * tutorialItemTargetScale, tutorialItemDurationStart),
+            node => node.TweenScale(Usable(item) * tutorialItemTargetScale, tutorialItemDurationStart),
             tutorialItemEaseStart,
             tutorialItemDurationEnd,
             tutorialItemEaseEnd
@@ -245,7 +245,7 @@ public sealed partial class ItemAnimations
     public void HorseStatueScaleAnimation(Item item) =>
         Pop(
             item,
-            item.Node.TweenScale(Usable(item) * horseStatueTargetScale, horseStatueDurationStart),
+            node => node.TweenScale(Usable(item) * horseStatueTargetScale, horseStatueDurationStart),
             horseStatueEaseStart,
             horseStatueDurationEnd,
             horseStatueEaseEnd
@@ -256,9 +256,9 @@ public sealed partial class ItemAnimations
     {
         item.EffectTween.Stop();
         var punch = tutorialItemPunchTarget;
-        if (Looks.Coin())
+        if (Recipes.Coin())
             punch.X = -punch.X;
-        if (Looks.Coin())
+        if (Recipes.Coin())
             punch.Y = -punch.Y;
         tutorialItemPunchTarget = punch;
         item.EffectTween = item
@@ -267,15 +267,15 @@ public sealed partial class ItemAnimations
     }
 
     /// <summary>Every pop of this group settles back to the usable scale.</summary>
-    static void Pop(Entity entity, Tween rise, Ease riseEase, float settleSeconds, Ease settleEase)
+    static void Pop(Entity entity, Func<Node, Tween> rise, Ease riseEase, float settleSeconds, Ease settleEase)
     {
         entity.ScaleTween.Stop();
-        entity.PopAndSettle(Slot.Scale, rise.With(riseEase), Usable(entity), settleSeconds, settleEase);
+        entity.PopAndSettle(Slot.Scale, rise(entity.Node).With(riseEase), Usable(entity), settleSeconds, settleEase);
     }
 
-    static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat3();
+    static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat();
 
     static bool IsInTargetCell(Item item, Vector3 target) =>
         item.logic?.gridDataManager is { } grid
-        && grid.WorldToCellPos(new Vector3(item.Node.Position, 0)) == grid.WorldToCellPos(target);
+        && grid.WorldToCellPos(item.Node.Position.Deep()) == grid.WorldToCellPos(target);
 }

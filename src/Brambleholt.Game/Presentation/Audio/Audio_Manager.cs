@@ -33,33 +33,38 @@ public sealed partial class Audio_Manager : Component
         set => Application.Current.State<SinceLaunch>().firstTimeDiscoverSinceGameEnter = value;
     }
 
-    /// <summary>The manager with a source for every sound, each on a node of its own beneath it.</summary>
-    public static Audio_Manager Build()
+    /// <summary>The manager on a node of its own, which it keeps from one scene to the next.</summary>
+    public static Audio_Manager Build() => new Audio_Manager().Named(Tag).Tagged(Tag);
+
+    protected override void OnCreate()
     {
-        var manager = new Audio_Manager().Named(Tag).Tagged(Tag);
+        // Only a node of its own is kept across scenes: one that it shares belongs to its scene.
+        if (Node.Components.Count == 1 && Node.Parent is null)
+            Node.MakePersistent();
+        if (gameplayAudio is null)
+            MakeSources();
+        InitMusic();
+        InitAudio();
+    }
+
+    /// <summary>A source for every sound, each on a node of its own beneath the manager's.</summary>
+    void MakeSources()
+    {
         SoundSource Source(string clip, float volume)
         {
             var source = new SoundSource(clip) { Volume = volume };
-            manager.Node.AddChild(source.Named(clip).Node);
+            Node.AddChild(source.Named(clip).Node);
             return source;
         }
         SoundSource Blank(string name)
         {
             var source = new SoundSource();
-            manager.Node.AddChild(source.Named(name).Node);
+            Node.AddChild(source.Named(name).Node);
             return source;
         }
-        manager.gameplayAudio = new Gameplay_Audio(Source, Blank);
-        manager.uiAudio = new UI_Audio(Source);
-        manager.musicAudio = new Music_Audio(Source);
-        return manager;
-    }
-
-    protected override void OnCreate()
-    {
-        Node.MakePersistent();
-        InitMusic();
-        InitAudio();
+        gameplayAudio = new Gameplay_Audio(Source, Blank);
+        uiAudio = new UI_Audio(Source);
+        musicAudio = new Music_Audio(Source);
     }
 
     void InitMusic()

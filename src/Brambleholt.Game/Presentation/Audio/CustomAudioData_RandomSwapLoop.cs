@@ -29,8 +29,8 @@ public sealed class CustomAudioData_RandomSwapLoop(
     /// <returns>The source that the loop took, to stop it by; <see cref="NoSource"/> when every one is taken.</returns>
     public int Play()
     {
-        var index = audioSources.FindIndex(source => !IsTaken(audioSources.IndexOf(source)));
-        if (index < 0 || audioClips.Count == 0)
+        var index = Enumerable.Range(0, audioSources.Count).FirstOrDefault(i => !IsTaken(i), NoSource);
+        if (index == NoSource || audioClips.Count == 0)
             return NoSource;
         audioSwapCR[index] = audio_Manager.StartRoutine(RandomSwapClip(index));
         return index;

@@ -46,7 +46,7 @@ public sealed partial class ParticlePoolManager
             thisObject.IsActive = true;
             if (parent is not null)
                 thisTransform.SetParent(parent, keepWorld: true);
-            thisTransform.LocalScale = scale is { } s ? new Vector2(s) : startScale.Flat3();
+            thisTransform.LocalScale = scale is { } s ? new Vector2(s) : startScale.Flat();
             SetSortingOrders(sortingLayer, orderInLayer);
             thisParticleSystem.Play();
             if (!thisParticleSystem.IsLooping)
@@ -78,7 +78,7 @@ public sealed partial class ParticlePoolManager
                 return;
             particlePoolManager.ParticleEnded(this);
             thisObject.IsActive = false;
-            thisTransform.LocalScale = startScale.Flat3();
+            thisTransform.LocalScale = startScale.Flat();
             thisTransform.SetParent(originalParent, keepWorld: true);
         }
 

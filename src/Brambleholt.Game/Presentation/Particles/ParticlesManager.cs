@@ -11,26 +11,16 @@ public sealed partial class ParticlesManager : Component
     public ParticlePoolManager_Attack particleManager_Attack = null!;
     public ParticlePoolManager_UI particleManager_UI = null!;
 
-    /// <summary>The holder with its pools beside it on one node.</summary>
-    public static ParticlesManager Build()
-    {
-        var manager = new ParticlesManager().Named(Tag).Tagged(Tag);
-        manager.Node.Add(new ParticlePoolManager());
-        manager.Node.Add(new ParticlePoolManager_Heal());
-        manager.Node.Add(new ParticlePoolManager_MoveToUI());
-        manager.Node.Add(new ParticlePoolManager_Attack());
-        manager.Node.Add(new ParticlePoolManager_UI());
-        return manager;
-    }
+    public static ParticlesManager Build() => new ParticlesManager().Named(Tag).Tagged(Tag);
 
+    /// <summary>Finds the pools beside it, making any that are missing, and starts them in their order.</summary>
     protected override void OnCreate()
     {
-        particleManager_Basic = Node.Get<ParticlePoolManager>() ?? Node.Add(new ParticlePoolManager());
-        particleManager_Heal = Node.Get<ParticlePoolManager_Heal>() ?? Node.Add(new ParticlePoolManager_Heal());
-        particleManager_MoveToUI =
-            Node.Get<ParticlePoolManager_MoveToUI>() ?? Node.Add(new ParticlePoolManager_MoveToUI());
-        particleManager_Attack = Node.Get<ParticlePoolManager_Attack>() ?? Node.Add(new ParticlePoolManager_Attack());
-        particleManager_UI = Node.Get<ParticlePoolManager_UI>() ?? Node.Add(new ParticlePoolManager_UI());
+        particleManager_Basic = Pool<ParticlePoolManager>();
+        particleManager_Heal = Pool<ParticlePoolManager_Heal>();
+        particleManager_MoveToUI = Pool<ParticlePoolManager_MoveToUI>();
+        particleManager_Attack = Pool<ParticlePoolManager_Attack>();
+        particleManager_UI = Pool<ParticlePoolManager_UI>();
         particleManager_Basic.Init();
         particleManager_Heal.Init();
         particleManager_MoveToUI.Init();
@@ -44,4 +34,7 @@ public sealed partial class ParticlesManager : Component
         particleManager_Heal.TogglePauseParticles(pause);
         particleManager_Attack.TogglePauseParticles(pause);
     }
+
+    T Pool<T>()
+        where T : Component, new() => Node.Get<T>() ?? Node.Add(new T());
 }

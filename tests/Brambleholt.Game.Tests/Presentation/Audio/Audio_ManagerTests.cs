@@ -205,4 +205,20 @@ public sealed class Audio_ManagerTests : IDisposable
         Assert.True(music.campNightMusic.IsPlaying);
         Assert.Equal(music.startCampNightMusicVolume, music.campNightMusic.Volume);
     }
+
+    [Fact]
+    public void A_manager_on_a_node_of_its_own_outlives_its_scene_but_one_on_a_shared_node_stays_with_it()
+    {
+        var shared = new Node("Managers");
+        var sceneBound = shared.Add(new Audio_Manager());
+        shared.Add(new Listening());
+        stage.Add(shared);
+        stage.Step();
+
+        Assert.Same(audio.Node, stage.Game.App.Scenes.Persistent.Roots.Single(root => root == audio.Node));
+        Assert.DoesNotContain(shared, stage.Game.App.Scenes.Persistent.Roots);
+        Assert.NotNull(sceneBound.gameplayAudio.merge.Clip);
+    }
+
+    sealed class Listening : Component;
 }

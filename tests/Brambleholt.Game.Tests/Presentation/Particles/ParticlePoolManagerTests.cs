@@ -27,6 +27,15 @@ public sealed class ParticlePoolManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_holder_on_its_own_makes_the_pools_it_lacks()
+    {
+        var holder = stage.Add(new ParticlesManager());
+
+        Assert.Same(holder.Node, holder.particleManager_Basic.Node);
+        Assert.NotEmpty(holder.particleManager_Basic.ListOf(ParticleType.MERGE));
+    }
+
+    [Fact]
     public void A_busy_pool_grows_and_shrinks_back_to_its_start_count_as_the_effects_end()
     {
         const ParticleType Type = ParticleType.SELL;

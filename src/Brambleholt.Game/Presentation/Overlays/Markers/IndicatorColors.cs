@@ -11,7 +11,7 @@ public interface IIndicatorColors
 public sealed record IndicatorColors(Color backgroundColor, Color borderColor) : IIndicatorColors
 {
     /// <summary>Movable, mergeable, merging: the everyday frame.</summary>
-    public static IndicatorColors Green { get; } = new(Color.Rgb(0x98d552).WithAlpha(0.35f), Color.Rgb(0xd9f76b));
+    public static IndicatorColors Green { get; } = new(Color.Rgb(0x7ed140).WithAlpha(0.45f), Color.Rgb(0xfffbe0));
 
     /// <summary>In the way of a drop, or a target to attack.</summary>
     public static IndicatorColors Red { get; } = new(Color.Rgb(0xf04e52).WithAlpha(0.35f), Color.Rgb(0xff9a7a));

@@ -63,9 +63,10 @@ public abstract class SelectorPoolManager<TEntity> : Component
         return true;
     }
 
-    public void ClearSelectorOf(TEntity entity)
+    /// <summary>Clears the marker of an entity of this pool's kind; any other entity has none here.</summary>
+    public void ClearSelectorOf(Entity entity)
     {
-        if (Shown.TryGetValue(entity, out var selector))
+        if (entity is TEntity marked && Shown.TryGetValue(marked, out var selector))
             ClearSelector(selector);
     }
 

@@ -11,12 +11,9 @@ public enum Slot
     ScaleDisplay,
 }
 
-/// <summary>What the recipes share: board positions on the flat world, chance, slots and pops.</summary>
-static class Looks
+/// <summary>What the recipes share: chance, the entity's tween slots by name, and two-stage pops.</summary>
+static class Recipes
 {
-    /// <summary>A board position as the scene's nodes take it; the depth plays no part.</summary>
-    public static Vector2 Flat3(this Vector3 scale) => new(scale.X, scale.Y);
-
     /// <summary>Includes both ends.</summary>
     public static float Range(float min, float max) => Rng.Range(min, max);
 
