@@ -36,7 +36,6 @@ global using Brambleholt.Game.Content;
 global using Brambleholt.Game.Content.Levels;
 global using Brambleholt.Game.Entities;
 global using Brambleholt.Game.Entities.Actors;
-global using Brambleholt.Game.Entities.Commands;
 global using Brambleholt.Game.Entities.Definitions;
 global using Brambleholt.Game.Entities.Items;
 global using Brambleholt.Game.Flow.Hub;

@@ -13,6 +13,7 @@ sealed class CatalogueReader
     [
         nameof(EntityData.entityType),
         nameof(EntityData.discovery),
+        nameof(EntityData.customTemplate),
         nameof(EntityData.baseEntityData),
         nameof(EntityData.creatureValues),
         nameof(EntityData.intLevel),

@@ -144,7 +144,7 @@ public sealed partial class GridInteraction
     /// <summary>How an entity of one footprint size looks in its jar.</summary>
     public sealed class CustomJar
     {
-        public string jarTemplate = "jar";
+        public Func<Node>? jarTemplate;
         public float targetSpriteScale = 0.9f;
         public float targetItemScale = 1;
         public bool isCircle;

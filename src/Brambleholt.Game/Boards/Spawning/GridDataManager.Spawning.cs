@@ -81,7 +81,11 @@ public sealed partial class GridDataManager
     )
     {
         var data = WithEventOverride(sourceData);
-        var item = Config.activeItemTemplate is { } make ? make() : EntityTemplate.Create<Item>(data);
+        var item = data.customTemplate is { } custom
+            ? custom() is var root && root.Get<Item>() is { } built
+                ? built
+                : root.Add(new Item())
+            : (Config.activeItemTemplate ?? EntityTemplate.Item)();
         item.Node.Name = $"Item [{data.id}]";
         entitiesParent.AddChild(item.Node);
         item.Init(data, registerItem, isJar, data.size, children, restoredAbilities, null);
@@ -103,7 +107,11 @@ public sealed partial class GridDataManager
     )
     {
         var data = WithEventOverride(actorData);
-        var actor = Config.activeActorTemplate is { } make ? make() : EntityTemplate.Create<Actor>(data);
+        var actor = data.customTemplate is { } custom
+            ? custom() is var root && root.Get<Actor>() is { } built
+                ? built
+                : root.Add(new Actor())
+            : (Config.activeActorTemplate ?? EntityTemplate.Actor)();
         actor.Node.Name = $"Actor [{data.id}]";
         entitiesParent.AddChild(actor.Node);
         actor.Node.Position = worldPos.Flat();

@@ -33,8 +33,8 @@ public abstract partial class EntityData
     public ShadowHotspot shadowHotspot = new();
     public ColliderType colliderType = ColliderType.Box;
 
-    /// <summary>How this definition's template differs from the standard one, if it does.</summary>
-    public CustomTemplate? customTemplate;
+    /// <summary>Builds a subtree that stands in for the standard entity template.</summary>
+    public Func<Node>? customTemplate;
 
     public Vector3 ui_position;
     public Vector3 ui_scale;

@@ -71,7 +71,7 @@ public sealed partial class CreatureAnimations
         Move(actor, target, creatureSpawnMoveDuration, creatureSpawnMoveEase, () => RefreshRing(actor))
             .OnComplete(() =>
             {
-                if (actor.Exists() && actor.entityData?.IsAgent() == true)
+                if (actor.Exists() && actor.entityData?.IsAgent == true)
                     Arrive(actor, target);
             });
 

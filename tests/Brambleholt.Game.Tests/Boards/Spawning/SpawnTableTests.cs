@@ -1,6 +1,4 @@
-using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -111,20 +109,16 @@ public sealed class SpawnTableTests
     }
 
     [Fact]
-    public void A_definition_with_a_template_of_its_own_is_built_to_it_and_a_chest_bubble_from_its_definition()
+    public void A_definition_with_a_template_of_its_own_is_built_from_it_and_a_chest_bubble_from_its_definition()
     {
         using var fixture = new BoardFixture();
-        fixture.Config.activeItemTemplate = null;
-        var lantern = new ItemData
-        {
-            id = "lantern",
-            customTemplate = new CustomTemplate { sortingGroup = true },
-        };
+        var special = new Item();
+        var lantern = new ItemData { id = "lantern", customTemplate = () => special.Node };
 
         var item = fixture.Geometry.SpawnItemAt(lantern, null, false, false, null, null, false);
         var chest = fixture.Geometry.SpawnBubbleAt([], Vector3.Zero, null, null, BubbleType.Chest);
 
-        Assert.NotNull(item.Node.Get<SortingGroup>());
+        Assert.Same(special, item);
         Assert.Equal("Item [lantern]", item.Node.Name);
         Assert.Equal("Actor [bubbleChest]", chest.Node.Name);
         Assert.Empty(fixture.Geometry.SpawnEntitiesForChildren([], Vector3.Zero));
