@@ -1,8 +1,6 @@
 namespace Brambleholt.Game.Boards;
 
-/// <summary>The panel over a locked group of camp cells.</summary>
-[Pending]
-public sealed partial class UnlockLand_Manager : Component
+public sealed partial class UnlockLand_Manager
 {
     [Pending]
     public void UnlockLand() { }

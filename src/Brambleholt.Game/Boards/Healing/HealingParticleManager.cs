@@ -173,24 +173,17 @@ public sealed partial class HealingParticleManager : Component
                 var (current, max) = (cell.health, cell.healthNeeded);
                 var target = Math.Min(current + healingPoints, max);
                 const HealthBarType bar = HealthBarType.Land;
-                if (cell.healthBarObject.Exists())
-                    overlays.UpdateHealthBarCanvas(bar, cell.healthBarObject, current, max, target, cell, null, null);
+                if (cell.healthBarObject.OrNull()?.Get<HealthBarOverlay>() is { } shown)
+                    overlays.UpdateHealthBarCanvas(bar, shown, current, max, target, cell, null, null);
                 else
-                    cell.healthBarObject = overlays.SetHealthBarCanvas(
-                        bar,
-                        cell.WorldPos,
-                        current,
-                        max,
-                        target,
-                        cell,
-                        null,
-                        null
-                    );
+                    cell.healthBarObject = overlays
+                        .SetHealthBarCanvas(bar, cell.WorldPos, current, max, target, cell, null, null)
+                        .Node;
                 cell.HealFromHealingParticles(healingPoints);
                 break;
             case HealthState.SUPER_DEAD:
                 if (!cell.healthBarObject.Exists())
-                    cell.healthBarObject = overlays.SetHealthBarSuperCursedCanvas(cell.WorldPos, cell);
+                    cell.healthBarObject = overlays.SetHealthBarSuperCursedCanvas(cell.WorldPos, cell).Node;
                 break;
             default:
                 Log.Warning(

@@ -1,22 +1,18 @@
+using Brambleholt.Game.Entities.Merging;
+
 namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor
 {
     [Pending]
-    public CommandEntitySelect cmdSelect => field ??= new(this);
-
-    [Pending]
     public CommandActorDrag cmdDrag => field ??= new();
 
     [Pending]
-    public CommandActorMove cmdMove => field ??= new();
+    public CommandActorMove cmdMove => field ??= new(this);
 
     [Pending]
-    public CommandEntityMerge cmdMerge => field ??= new();
+    public CommandEntityMerge cmdMerge => field ??= new(this);
 
     [Pending]
     public void ClearMergeSelection() { }
-
-    [Pending]
-    public void TriggerEvent(Event entityEvent) { }
 }

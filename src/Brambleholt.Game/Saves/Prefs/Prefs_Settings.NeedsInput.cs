@@ -1,7 +1,5 @@
 namespace Brambleholt.Game.Saves.Prefs;
 
-/// <summary>The player's settings.</summary>
-[Pending]
 public static partial class Prefs_Settings
 {
     [Pending]

@@ -1,8 +1,6 @@
 namespace Brambleholt.Game.Screens.Hud;
 
-/// <summary>The quests panel of a board.</summary>
-[Pending]
-public sealed partial class Quests_Gui : Component
+public sealed partial class Quests_Gui
 {
     [Pending]
     public Node? questInfoPanel;

@@ -1,12 +1,7 @@
 namespace Brambleholt.Game.Screens.Shell;
 
-/// <summary>The scene's screens, and which one is open.</summary>
-[Pending]
-public sealed partial class Ui_Manager : Component
+public sealed partial class Ui_Manager
 {
     [Pending]
     public Offers.PremiumLand_Gui? premiumLand_Gui;
-
-    [Pending]
-    public Hud.Quests_Gui? quests_Gui;
 }

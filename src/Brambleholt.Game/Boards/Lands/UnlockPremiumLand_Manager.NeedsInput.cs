@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Boards.Lands;
+
+public sealed partial class UnlockPremiumLand_Manager
+{
+    [Pending]
+    public void UnlockEffectPremiumLand() { }
+}
