@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Saves;
 
 [Pending]
-public static partial class Save_Manager
+public sealed partial class Save_Manager : Component
 {
     [Pending]
     public static bool ReturnRequireOverlap() => false;

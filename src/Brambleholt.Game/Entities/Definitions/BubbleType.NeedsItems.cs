@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Boards.Spawning;
+namespace Brambleholt.Game.Entities.Definitions;
 
 [Pending]
 public enum BubbleType
