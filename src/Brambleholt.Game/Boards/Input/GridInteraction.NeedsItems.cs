@@ -24,7 +24,7 @@ public sealed partial class GridInteraction
     public Material defaultMaterial;
 
     [Pending]
-    public Material itemAliveMaterial;
+    public Material? itemAliveMaterial;
 
     [Pending]
     public int addedOrderForItems_Simple;

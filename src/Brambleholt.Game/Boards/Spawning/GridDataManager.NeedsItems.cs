@@ -89,7 +89,12 @@ public sealed partial class GridDataManager
     public bool IsHospitable(Land land, Item? item, bool ignoreOccupant) => false;
 
     [Pending]
-    public bool getSpawnEntities(SpawnTargets spawnTargets, out List<EntityData>? entities, bool maxChanceIsHundred)
+    public bool getSpawnEntities(
+        bool useGroups,
+        SpawnTargets spawnTargets,
+        EntityData? singleEntity,
+        out List<EntityData>? entities
+    )
     {
         entities = null;
         return false;

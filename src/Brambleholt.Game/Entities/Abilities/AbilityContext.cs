@@ -73,7 +73,7 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
     {
         CheckFirstAppearance(item, entityEvent);
         if (entityEvent == Entity.Event.PARENT_HEALED && item.IsActive && Logic.isAtLevels)
-            Logic.progress_Manager.CheckWin(item);
+            Logic.progress_Manager?.CheckWin(item);
         if (ShouldChangeIntoCreature(item, entityEvent))
             ChangeIntoCreature(item);
         if (IsEggBookEvent(entityEvent) && Logic.isAtCamp && item.entityData.IsEgg)

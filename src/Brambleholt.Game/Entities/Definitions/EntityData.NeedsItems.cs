@@ -28,6 +28,9 @@ public abstract partial class EntityData
     public bool IsSuperbEgg => false;
 
     [Pending]
+    public bool IsNest => false;
+
+    [Pending]
     public bool IsAgent => false;
 
     [Pending]

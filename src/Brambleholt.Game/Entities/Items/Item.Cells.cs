@@ -100,6 +100,9 @@ public sealed partial class Item
     /// <summary>The footprint as a fresh list, empty while the item floats.</summary>
     public List<Land> OccupiedLands() => GetOccupiedLandArea(out var lands) ? lands! : [];
 
+    /// <summary>Called by the land this item comes to stand on.</summary>
+    public void AddParent(Land land) => _parent = land;
+
     /// <summary>Called by the land this item leaves.</summary>
     public void RemoveParent(Land land)
     {

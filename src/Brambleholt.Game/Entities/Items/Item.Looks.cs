@@ -9,7 +9,7 @@ public sealed partial class Item
             return sprite.Material;
         return OnLockedPremiumLand() || HealthState is not (HealthState.NONE or HealthState.ALIVE)
             ? Interaction.defaultMaterial
-            : Interaction.itemAliveMaterial;
+            : Interaction.itemAliveMaterial ?? Interaction.defaultMaterial;
     }
 
     /// <summary>The colour, with the amount of grey in its alpha, that matches the land under the item.</summary>

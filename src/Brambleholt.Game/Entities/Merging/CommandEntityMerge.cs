@@ -149,10 +149,11 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
         List<EntityData>? rolled;
         if (definition.IsSuperbEgg)
             grid.GetSuperbEggEntities(out rolled, false);
-        else if (definition.mergable.useGroups)
-            grid.getSpawnEntities(definition.mergable.spawnTargets, out rolled, true);
         else
-            rolled = definition.mergable.spawnEntity is { } product ? [product] : null;
+        {
+            var product = definition.mergable;
+            grid.getSpawnEntities(product.useGroups, product.spawnTargets, product.spawnEntity, out rolled);
+        }
         return rolled ?? [];
     }
 

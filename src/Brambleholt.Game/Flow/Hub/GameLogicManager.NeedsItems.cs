@@ -12,7 +12,7 @@ public sealed partial class GameLogicManager
     public SelectorPoolManager_Actor? selectorPoolManagerActor;
 
     [Pending]
-    public Progress_Manager progress_Manager = new();
+    public Progress_Manager? progress_Manager;
 
     [Pending]
     public void SetTutorialItem(Item item) { }
