@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
 public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
 {
     [Pending]

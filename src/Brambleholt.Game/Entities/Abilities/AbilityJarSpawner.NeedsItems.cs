@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
 public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity.Event>
     where TEntity : Entity
 {

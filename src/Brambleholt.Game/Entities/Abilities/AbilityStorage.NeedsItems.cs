@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
 public sealed partial class AbilityStorage : Ability<Item, Entity.Event>
 {
     [Pending]

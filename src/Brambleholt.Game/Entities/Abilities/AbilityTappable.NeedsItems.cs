@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
 public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
 {
     [Pending]
