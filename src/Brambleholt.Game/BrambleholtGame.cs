@@ -3,9 +3,24 @@ namespace Brambleholt.Game;
 /// <summary>The one way into the game, whichever host runs it.</summary>
 public static class BrambleholtGame
 {
-    public static void Start(Application app)
+    public static void Start(Application app) => Start(app, BoardScenes.FirstLevel);
+
+    /// <summary>Starts the game in a scene of its own choosing, as tests and tools do.</summary>
+    public static void Start(Application app, string firstScene)
     {
-        app.Scenes.Source = new Showcase();
-        app.Scenes.Load(Showcase.Name);
+        // Content that breaks a rule stops the game here, with its file, line and reason.
+        _ = ContentCatalogue.Current;
+        app.Scenes.Source = new Scenes(new BoardScenes(FindDefinition), new Showcase());
+        app.Scenes.Load(firstScene);
+    }
+
+    static EntityData? FindDefinition(string id) => ContentCatalogue.Current.Find(id);
+
+    /// <summary>Every scene the game knows, asked in turn.</summary>
+    sealed class Scenes(params ISceneSource[] sources) : ISceneSource
+    {
+        public bool Contains(string name) => sources.Any(source => source.Contains(name));
+
+        public void Build(Scene scene) => sources.First(source => source.Contains(scene.Name)).Build(scene);
     }
 }

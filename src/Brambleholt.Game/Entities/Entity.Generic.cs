@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities;
 
 /// <summary>What items and actors share beyond <see cref="Entity"/>: their typed definition, commands, abilities and jobs.</summary>
-public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
+public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs> : Entity
     where TEntity : Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJobs>
     where TData : EntityData
     where TEvents : struct, Enum
@@ -13,6 +13,41 @@ public abstract partial class Entity<TEntity, TData, TEvents, TCommands, TAbilit
     public Dictionary<TCommands, Command> commands = [];
     public AbilityManager<TEntity, TEvents, TAbilities>? abilities;
     public JobManager<TEntity, TEvents, TJobs>? jobs;
+
+    /// <summary>
+    /// Brings a new or restored entity to life. Its abilities are complete before it registers, because the
+    /// board's registrar indexes them as it does. False when nothing could show it, and it gave up.
+    /// </summary>
+    public virtual bool Init(
+        TData sourceData,
+        bool autoRegister,
+        bool isJar,
+        Vector2Int size,
+        List<Entity>? restoredChildren,
+        SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities,
+        SDictionary<TJobs, Job<TEntity, TEvents>>? restoredJobs
+    )
+    {
+        logic = SceneManager.Current.FindTagged<GameLogicManager>(gameLogicTag)!;
+        data = sourceData;
+        entityData = sourceData;
+        IsJar = isJar;
+
+        if (!InitDisplayObjects(sourceData.displayType, preview: false, size, 0, -1))
+        {
+            Log.Warning($"Could not set display object for entity: {sourceData.id}. Giving up..");
+            DestroyComponent();
+            return false;
+        }
+
+        InitChildren(restoredChildren);
+        InitCommands();
+        InitAbilities(restoredAbilities);
+        InitJobs(restoredJobs);
+        if (autoRegister)
+            Register();
+        return true;
+    }
 
     protected virtual void InitCommands() => commands = [];
 

@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Saves;
 
-[Pending]
-public sealed partial class Save_Manager : Component
+public sealed partial class Save_Manager
 {
     [Pending]
     public static bool ReturnRequireOverlap() => false;

@@ -1,16 +1,7 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
+public sealed partial class AbilityHouse
 {
     [Pending]
     public void EvacuateHouse() { }
-
-    [Pending]
-    public override bool TriggerEvent(Entity.Event entityEvent) => false;
-
-    [Pending]
-    public override void SaveState() { }
-
-    [Pending]
-    public override void Kill(bool graceful) { }
 }

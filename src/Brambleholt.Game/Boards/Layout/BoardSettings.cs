@@ -1,0 +1,60 @@
+namespace Brambleholt.Game.Boards.Layout;
+
+/// <summary>
+/// The tuning that every board scene shares, read from the board file onto the scene's configuration. Loading
+/// refuses tables that the board cannot work with.
+/// </summary>
+public static class BoardSettings
+{
+    public const string File = "boards/board.yaml";
+    const string ReserveKey = "GuaranteedNumberOfLandSpacesEmpty";
+
+    /// <summary>Lays the board file over the configuration, and hands back the free cells a board keeps in reserve.</summary>
+    public static int Apply(ContentNode file, GridInteraction settings)
+    {
+        new ContentBinder().Onto(file.Without(ReserveKey), settings);
+        CheckDistanceGroups(file, settings.landDistanceGroups);
+        CheckHealthGroups(file, settings.landHealthGroups);
+        return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;
+    }
+
+    /// <summary>
+    /// The points that a cell drawn with a dead digit needs: the most that the dead group of that number holds. The
+    /// last group has no bound, and holds twice what the one before it does.
+    /// </summary>
+    public static int? HealthOfDeadGroup(IReadOnlyList<LandHealthGroup> groups, int digit)
+    {
+        var dead = groups.Where(group => group.healthState == HealthState.DEAD).ToList();
+        if (digit < 1 || digit > dead.Count)
+            return null;
+        var bound = dead[digit - 1].healthRemainingLessThan;
+        return bound > 0 ? bound - 1
+            : digit > 1 ? 2 * (dead[digit - 2].healthRemainingLessThan - 1)
+            : null;
+    }
+
+    // The orbs pick a distance group by falling through the list, so the last one must take any distance.
+    static void CheckDistanceGroups(ContentNode file, List<LandDistanceGroup> groups)
+    {
+        if (groups is [.., { distanceLessThan: not 0 }] or [])
+            throw Where(file, "landDistanceGroups").Error("the last distance group must have a distanceLessThan of 0");
+    }
+
+    // Dead cells fall through the health groups by what they miss; the looks of super-dead and healing cells
+    // come from their own groups.
+    static void CheckHealthGroups(ContentNode file, List<LandHealthGroup> groups)
+    {
+        var at = Where(file, "landHealthGroups");
+        if (
+            groups is not [{ healthState: HealthState.DEAD } first, { healthState: HealthState.DEAD } second, ..]
+            || first.healthRemainingLessThan <= 0
+            || (second.healthRemainingLessThan != 0 && second.healthRemainingLessThan <= first.healthRemainingLessThan)
+        )
+            throw at.Error("the health groups start with two DEAD groups whose bounds rise");
+        foreach (var state in new[] { HealthState.SUPER_DEAD, HealthState.GETTING_HEALED })
+            if (!groups.Any(group => group.healthState == state))
+                throw at.Error($"no health group is for {state}");
+    }
+
+    static ContentNode Where(ContentNode file, string key) => file[key] ?? file;
+}

@@ -1,8 +1,0 @@
-namespace Brambleholt.Game.Flow.Levels;
-
-[Pending]
-public sealed partial class Progress_Manager : Component
-{
-    [Pending]
-    public void CheckWin(Entity entity) { }
-}

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays;
-
-[Pending]
-public enum HealthBarType
-{
-    Attackable = 0,
-}

@@ -1,4 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays.Markers;
-
-[Pending]
-public partial interface IIndicatorColors;

@@ -1,8 +1,0 @@
-namespace Brambleholt.Game.Presentation.Overlays.Markers;
-
-[Pending]
-public sealed partial class SelectorPoolManager_Actor : Component
-{
-    [Pending]
-    public IIndicatorColors? greenColors;
-}

@@ -1,8 +1,0 @@
-namespace Brambleholt.Game.Store;
-
-[Pending]
-public sealed partial class Packages_Manager
-{
-    [Pending]
-    public App_Stores whichStore;
-}

@@ -1,0 +1,79 @@
+using Brambleholt.Game;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Entities.Items;
+
+namespace Brambleholt.Harness.Driving;
+
+// Boards drawn in a test: the game starts on a level made of the drawn grids, and is played by cell.
+public sealed partial class GameDriver
+{
+    public const string DrawnBoard = "Level_Drawn";
+    const string DefaultLegend = "{ t: divine_tree_1, o: orb_1, c: chalice_1 }";
+    const float SettleSeconds = 3;
+
+    /// <summary>
+    /// The game on a board whose items are drawn as a level draws them, rows separated by new lines. Without a
+    /// drawing of the land, every item cell and every empty one is healthy land.
+    /// </summary>
+    public static GameDriver OnBoard(
+        string items,
+        string? land = null,
+        string legend = DefaultLegend,
+        GameSetup? setup = null
+    )
+    {
+        var level = $"land: |\n{Indent(land ?? AllHealthy(items))}\nlegend: {legend}\nitems: |\n{Indent(items)}\n";
+        setup ??= new();
+        var configure = setup.Configure;
+        return Start(
+            setup with
+            {
+                Configure = host =>
+                    configure(host) with
+                    {
+                        Content = host.Content.With(BoardScenes.PathOf(DrawnBoard), level),
+                    },
+                Entry = app => BrambleholtGame.Start(app, DrawnBoard),
+            }
+        );
+    }
+
+    /// <summary>Where a cell of the board is on the screen, on the highest layer that has land there.</summary>
+    public Vector2 CellToScreen(Vector2Int cell)
+    {
+        App.MakeCurrent();
+        var layers = Find<LevelManager>().Elevations;
+        var layer = layers.LastOrDefault(layer => layer.land.Has(cell)) ?? layers[0];
+        var camera = Camera.Main ?? throw new DriverException("The board has no camera.");
+        return camera.WorldToScreen(layer.grid.CellToWorld(cell));
+    }
+
+    public void Drag(Vector2Int from, Vector2Int to, int frames = DragFrames) =>
+        Drag(CellToScreen(from), CellToScreen(to), frames);
+
+    public void Tap(Vector2Int cell) => Tap(CellToScreen(cell));
+
+    /// <summary>Lets merges, moves and heals play out.</summary>
+    public void Settle() => Run(SettleSeconds);
+
+    /// <summary>How many items of a definition stand on the board, leaving out those on their way out.</summary>
+    public int Count(string id)
+    {
+        App.MakeCurrent();
+        return App.Scenes.FindAll<Item>().Count(item => item.data?.id == id && !item.IsMarkedDestroyed());
+    }
+
+    static string AllHealthy(string items) =>
+        string.Join(
+            '\n',
+            Rows(items)
+                .Select(row => string.Join(' ', row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(_ => "#")))
+        );
+
+    static string Indent(string grid) => string.Join('\n', Rows(grid).Select(row => "  " + row));
+
+    static IEnumerable<string> Rows(string grid) =>
+        grid.Split('\n').Select(row => row.Trim()).Where(row => row.Length > 0);
+}
