@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -44,6 +45,8 @@ sealed class MergeBoard : IDisposable
     }
 
     public GameDriver Game => fixture.Game;
+
+    public GridDataManager Geometry => fixture.Geometry;
 
     public Land this[int x, int y] => fixture.Board.GetLand(new(x, y))!;
 
