@@ -26,7 +26,14 @@ sealed class LandFixture : IDisposable
         Hub.gridStateManager = root.Add(new GridStateManager());
         Hub.gridDataManager = root.Add(new Brambleholt.Game.Boards.Spawning.GridDataManager());
         Hub.gridInteraction = root.Add(
-            new GridInteraction { elevationMultiplier = 0, landbaseTypes = [LandLooks.Rock()] }
+            new GridInteraction
+            {
+                elevationMultiplier = 0,
+                landbaseTypes = [LandLooks.Rock()],
+                lockedGrassTile = LandLooks.LockedGrass(),
+                lockedEventKey = LandLooks.KeyMarker(),
+                activeLockedLandEventTemplate = LandLooks.LockedOverlay,
+            }
         );
         Hub.levelManager = root.Add(new LevelManager());
         Hub.data_Manager = root.Add(new Brambleholt.Game.Content.Data_Manager());

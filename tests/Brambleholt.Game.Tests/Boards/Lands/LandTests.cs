@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Entities.Definitions;
@@ -146,6 +147,10 @@ public sealed class LandTests
         land.SetHealthState(HealthState.ALIVE, 0, -1, animateHealing: false, addScore: true);
         Assert.Empty(board.HeardAbout(land));
         Assert.True(land.FindLockedLandChild()!.Node.IsActive);
+        Assert.Equal(
+            board.Hub.gridInteraction.lockedGrassTile!.getRuleByName(land.ruleName)!.Sprite,
+            land.thisSpriteRenderer.Sprite
+        );
 
         land.Unlock();
 
@@ -154,6 +159,32 @@ public sealed class LandTests
             board.HeardAbout(land)
         );
         Assert.True(land.IsAlive);
+        Assert.Equal(land.landSmartTile!.getRuleByName(land.ruleName)!.Sprite, land.thisSpriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void A_key_cell_shows_its_item_dark_with_a_marker_until_its_key_is_used()
+    {
+        using var board = new LandFixture();
+        var key = new ItemData { id = "tree", sprite = Sprite.Named("divine_tree_3") };
+        var land = board.Land(
+            new(0, 0),
+            cellParams: new()
+            {
+                isKey = true,
+                keyUID = 2,
+                keyItemData = key,
+            }
+        );
+        board.Game.Step();
+
+        Assert.Equal((0.45f, true), (land.FindKeyItemChild()!.Color.A, land.FindKeyDecorChild()!.Node.IsActive));
+        Assert.True(land.FindKeyDecorChild()!.Node.Position.Y > land.FindKeyItemChild()!.Bounds.Max.Y);
+
+        land.SetLockState(false, 0, false, 0, key);
+
+        Assert.False(land.FindKeyItemChild()!.Node.IsActive);
+        Assert.False(land.FindKeyDecorChild()!.Node.IsActive);
     }
 
     static Item Item() => new Node("item").Add(new Item { data = new ItemData { id = "tree" } });
