@@ -26,16 +26,24 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         }
     }
 
+    /// <summary>Reads the board settings and every level's board, gathering every mistake, for the content check.</summary>
+    public static void Check(ContentFolder content, Func<string, EntityData?> findDefinition, ContentProblems problems)
+    {
+        var settings = new GridInteraction();
+        var reserve = 0;
+        problems.Catch(() => reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings));
+        var reader = Reader(findDefinition, settings, reserve);
+        foreach (var level in content.List(LevelsFolder))
+            problems.Catch(() => reader.Read(content.ReadYaml(level)));
+    }
+
     void BuildBoard(Scene scene)
     {
         var hub = Managers(scene);
         var reserve = BoardSettings.Apply(ContentFolder.Current.ReadYaml(BoardSettings.File), hub.gridInteraction);
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
-        var groups = hub.gridInteraction.landHealthGroups;
-        var level = new LevelFile(
-            findDefinition,
-            new(reserve, digit => BoardSettings.HealthOfDeadGroup(groups, digit))
-        ).Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
+        var level = Reader(findDefinition, hub.gridInteraction, reserve)
+            .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 
         var layout = scene.Add(new LandSpace { logic = hub }.Tagged(LandSpace.Tag));
         var levels = hub.levelManager;
@@ -55,6 +63,9 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
 
         scene.Add(BoardCamera(level, levels));
     }
+
+    static LevelFile Reader(Func<string, EntityData?> findDefinition, GridInteraction settings, int reserve) =>
+        new(findDefinition, new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit)));
 
     static GameLogicManager Managers(Scene scene)
     {

@@ -37,6 +37,22 @@ public sealed class BoardContentTests
         );
     }
 
+    [Fact]
+    public void The_content_check_gathers_the_mistakes_of_every_level()
+    {
+        var content = Shipped
+            .With("levels/Level_Ragged.yaml", "land: |\n  # #\n  #\n")
+            .With("levels/Level_Sky.yaml", "land: |\n  # .\nlegend: { t: tree }\nitems: |\n  . t\n");
+        var problems = new ContentProblems();
+
+        BoardScenes.Check(content, Definitions.Find, problems);
+
+        Assert.Equal(
+            ["levels/Level_Ragged.yaml:3", "levels/Level_Sky.yaml:5"],
+            problems.All.Select(problem => problem.Location.ToString())
+        );
+    }
+
     [Theory]
     [InlineData("landDistanceGroups: [{ distanceLessThan: 3 }]", "the last distance group")]
     [InlineData(
