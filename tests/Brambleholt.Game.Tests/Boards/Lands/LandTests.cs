@@ -77,6 +77,30 @@ public sealed class LandTests
         Assert.Equal(0, land.remainingHealingPoints);
     }
 
+    [Theory]
+    [InlineData(HealthState.ALIVE, Event.HEALTHY_LAND_REMOVED)]
+    [InlineData(HealthState.DEAD, Event.DEAD_LAND_REMOVED)]
+    [InlineData(HealthState.GETTING_HEALED, null)]
+    public void A_reset_takes_a_cell_out_of_the_count_it_is_in(HealthState before, Event? reported)
+    {
+        using var board = new LandFixture();
+        var land = board.Land(new(0, 0), cellParams: new() { landState = HealthState.DEAD, landHealthNeeded = 3 });
+        board.Game.Step();
+        if (before != HealthState.DEAD)
+            land.SetHealthState(
+                HealthState.ALIVE,
+                0,
+                -1,
+                animateHealing: before == HealthState.GETTING_HEALED,
+                addScore: true
+            );
+        board.Heard.Clear();
+
+        land.SetHealthState(HealthState.NONE, 0, -1, animateHealing: false, addScore: true);
+
+        Assert.Equal(reported is { } e ? [e] : [], board.HeardAbout(land));
+    }
+
     [Fact]
     public void Healing_at_once_tells_of_the_new_health_before_the_end_of_the_dead()
     {
