@@ -3,6 +3,10 @@ namespace Brambleholt.Game.Boards.Spawning;
 public sealed partial class GridDataManager
 {
     [Pending]
+    public static IReadOnlyDictionary<Direction, Vector2Int> DirToVec { get; } =
+        new Dictionary<Direction, Vector2Int>();
+
+    [Pending]
     public void Redraw() { }
 
     [Pending]
