@@ -39,12 +39,14 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
 
     void BuildBoard(Scene scene)
     {
-        var hub = Managers(scene);
+        // All of the content is read before the scene holds anything, so that a mistake leaves it empty.
+        var hub = Managers(scene.Name);
         var reserve = BoardSettings.Apply(ContentFolder.Current.ReadYaml(BoardSettings.File), hub.gridInteraction);
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
         var level = Reader(findDefinition, hub.gridInteraction, reserve)
             .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 
+        scene.Add(hub.Node);
         var layout = scene.Add(new LandSpace { logic = hub }.Tagged(LandSpace.Tag));
         var levels = hub.levelManager;
         for (var i = 0; i < level.ElevationCount; i++)
@@ -67,12 +69,12 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
     static LevelFile Reader(Func<string, EntityData?> findDefinition, GridInteraction settings, int reserve) =>
         new(findDefinition, new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit)));
 
-    static GameLogicManager Managers(Scene scene)
+    static GameLogicManager Managers(string sceneName)
     {
         var root = new Node("Managers");
         var hub = root.Add(new GameLogicManager());
         root.Tag = GameLogicManager.Tag;
-        hub.sceneName = scene.Name;
+        hub.sceneName = sceneName;
         hub.gridStateManager = root.Add(new GridStateManager());
         hub.gridDataManager = root.Add(new GridDataManager());
         hub.gridInteraction = new Node("GridInteraction") { Tag = GridInteraction.Tag }.Add(new GridInteraction());
@@ -87,7 +89,6 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         hub.worldCanvas_Manager = root.Add(new WorldCanvas_Manager());
         hub.gridStateManager.logic = hub;
         Configure(hub.gridInteraction);
-        scene.Add(root);
         return hub;
     }
 

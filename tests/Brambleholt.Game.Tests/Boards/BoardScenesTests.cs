@@ -57,5 +57,6 @@ public sealed class BoardScenesTests
         );
 
         game.ExpectError("levels/Level_Broken.yaml:3: this row has 3 cells", game.Launch);
+        Assert.Empty(game.App.Scenes.FindAll<LevelManager>());
     }
 }
