@@ -27,8 +27,11 @@ public sealed class BoardScenesTests
         var levels = game.Find<LevelManager>();
         var layout = game.Find<LandSpace>();
         Assert.Equal([33, 9], levels.Elevations.Select(layer => layer.land.Count));
+        var low = levels.Elevations[0].grid;
+        Assert.Equal(new Vector2(0.56f, 0.4f), low.CellToWorld(new(1, 0)) - low.CellToWorld(new(0, 0)));
+        Assert.Equal(new Vector2(-0.56f, 0.4f), low.CellToWorld(new(0, 1)) - low.CellToWorld(new(0, 0)));
         Assert.Equal(
-            levels.Elevations[0].grid.CellToWorld(new(0, 0)) + new Vector2(0, BoardGrid.ElevationRise),
+            low.CellToWorld(new(0, 0)) + new Vector2(0, 0.3f),
             levels.Elevations[1].grid.CellToWorld(new(0, 0))
         );
         Assert.Contains(
