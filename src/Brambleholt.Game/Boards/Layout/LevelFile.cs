@@ -30,6 +30,8 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
         var byCell = cells.ToDictionary(cell => cell.Position);
         if (level["locks"] is { } locks)
             ReadLocks(locks, level["keys"], byCell);
+        else if (level["keys"] is { } keys)
+            throw keys.Error("keys are set on cells in the locks grid, and there is none");
         var pieces = level["items"] is { } items ? ReadItems(items, level.Require("legend"), byCell) : [];
 
         var layout = new LevelLayout(

@@ -94,6 +94,7 @@ public sealed class LevelFileTests
         5,
         "GUID g1 is used twice"
     )]
+    [InlineData("land: |\n  # #\nkeys: { K: { opens: 1, item: tree } }", 3, "there is none")]
     [InlineData(
         "land: |\n  # #\nlegend: { t: { item: tree, colour: red } }\nitems: |\n  t .",
         3,
