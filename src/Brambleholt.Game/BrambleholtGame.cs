@@ -8,12 +8,13 @@ public static class BrambleholtGame
     /// <summary>Starts the game in a scene of its own choosing, as tests and tools do.</summary>
     public static void Start(Application app, string firstScene)
     {
+        // Content that breaks a rule stops the game here, with its file, line and reason.
+        _ = ContentCatalogue.Current;
         app.Scenes.Source = new Scenes(new BoardScenes(FindDefinition), new Showcase());
         app.Scenes.Load(firstScene);
     }
 
-    static EntityData? FindDefinition(string id) =>
-        SceneManager.Current.FindTagged<Data_Manager>(Data_Manager.Tag)?.AllEntityData.Find(data => data.id == id);
+    static EntityData? FindDefinition(string id) => ContentCatalogue.Current.Find(id);
 
     /// <summary>Every scene the game knows, asked in turn.</summary>
     sealed class Scenes(params ISceneSource[] sources) : ISceneSource

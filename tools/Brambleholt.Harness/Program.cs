@@ -1,6 +1,10 @@
 using Brambleholt.Harness.Commands;
 
-HarnessCommand[] commands = [new("shots", "DIR", "writes pictures of the game", Shots.Run)];
+HarnessCommand[] commands =
+[
+    new("check", "", "reads all content and tells every mistake in it", Check.Run),
+    new("shots", "DIR", "writes pictures of the game", Shots.Run),
+];
 
 try
 {

@@ -14,6 +14,41 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
     public AbilityManager<TEntity, TEvents, TAbilities>? abilities;
     public JobManager<TEntity, TEvents, TJobs>? jobs;
 
+    /// <summary>
+    /// Brings a new or restored entity to life. Its abilities are complete before it registers, because the
+    /// board's registrar indexes them as it does. False when nothing could show it, and it gave up.
+    /// </summary>
+    public virtual bool Init(
+        TData sourceData,
+        bool autoRegister,
+        bool isJar,
+        Vector2Int size,
+        List<Entity>? restoredChildren,
+        SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities,
+        SDictionary<TJobs, Job<TEntity, TEvents>>? restoredJobs
+    )
+    {
+        logic = SceneManager.Current.FindTagged<GameLogicManager>(gameLogicTag)!;
+        data = sourceData;
+        entityData = sourceData;
+        IsJar = isJar;
+
+        if (!InitDisplayObjects(sourceData.displayType, preview: false, size, 0, -1))
+        {
+            Log.Warning($"Could not set display object for entity: {sourceData.id}. Giving up..");
+            DestroyComponent();
+            return false;
+        }
+
+        InitChildren(restoredChildren);
+        InitCommands();
+        InitAbilities(restoredAbilities);
+        InitJobs(restoredJobs);
+        if (autoRegister)
+            Register();
+        return true;
+    }
+
     protected virtual void InitCommands() => commands = [];
 
     protected virtual void InitAbilities(SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities) { }

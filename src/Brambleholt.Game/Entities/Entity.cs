@@ -9,9 +9,64 @@ public abstract partial class Entity : Component, IEntity
     public EntityType entityType;
     public EntityData entityData = null!;
     public Entity? parentEntity;
-    public readonly List<Entity> children = [];
 
-    public string gameLogicTag = "GameLogic";
+    /// <summary>The parts this entity was built from; it binds them when it is created.</summary>
+    public EntityTemplate? template => Node.Get<EntityTemplate>();
+
+    public Node thisTransform = null!;
+    public Body? thisRigidBody;
+    public Node thisSceneObject = null!;
+    public Node? displayObject;
+    public PictureRenderer? objectRenderer;
+
+    /// <summary>Extra pictures that are tinted and placed together with the main one.</summary>
+    public List<PictureRenderer> otherObjectRenderers = [];
+    public SortingGroup? sortingGroup;
+    public SpriteRenderer? spriteRenderer;
+    public SkeletonRenderer? skeletonMeshRenderer;
+    public Skeleton? skeletonAnimation;
+    public Collider? primaryCollider;
+    public List<Entity> children = [];
+    public Node? shadowObject;
+    public Node? customParticleAObject;
+    public Node? customParticleBObject;
+    public Node? customParticleCObject;
+    public Vector3 startScale = Vector3.One;
+    public Node? jarObject;
+    public SpriteRenderer? jarSpriteRenderer;
+    public GridInteraction.CustomJar? customJar;
+    public Vector3 jarScale;
+    public Vector3 targetShrinkScale;
+
+    public Node? worldArrowCanvasObject;
+    public Node? worldHealthBarCanvasObject;
+    public Node? worldHourBarCanvasObject;
+    public Node? worldBonusCanvasObject;
+    public Node? worldActionCanvasObject;
+    public Node? worldConfirmTapCanvasObject;
+    public Node? worldMergeCounterCanvasObject;
+
+    public Tween EffectTween;
+    public Tween EffectTween_DisplayObj;
+    public Tween PositionTween;
+    public Tween RotationTween;
+    public Tween ScaleTween;
+    public Tween ScaleTween_DisplayObj;
+
+    /// <summary>The position tween is the one that puts the entity back after a merge animation was cut short.</summary>
+    public bool positionTweenIsMergeReset;
+
+    public string gameLogicTag = GameLogicManager.Tag;
+    public SortingLayer indicatorSortingName;
+    public int indicatorSortingOrder;
+
+    /// <summary>How the skeleton reads its colour when it is not tinted, kept to undo the dead-land tint.</summary>
+    public Material primarySkeletonMaterial;
+
+    /// <summary>The dead-land tint of a skeleton. Made on first use.</summary>
+    public Color? materialPropertyOverride_Grayscale;
+    public Color? materialPropertyOverride_Attackable;
+    public Color? materialPropertyOverride_Tappable;
 
     public GameLogicManager logic { get; protected set; } = null!;
     public bool Registered { get; protected set; }
@@ -19,6 +74,21 @@ public abstract partial class Entity : Component, IEntity
     public bool ignoreUserInteraction { get; protected set; }
     public HealthState HealthState { get; protected set; }
     public int lastHealthUntilHealed;
+
+    /// <summary>Where the entity stands. A missing node should never happen, so it is reported.</summary>
+    public Vector3 WorldPos
+    {
+        get
+        {
+            if (thisTransform is null)
+            {
+                Log.Warning("Transform is null! This should not happen, check it out.");
+                return Vector3.Zero;
+            }
+
+            return new Vector3(thisTransform.Position, 0);
+        }
+    }
 
     public virtual bool IsActive => !IsJar;
 

@@ -53,7 +53,7 @@ public sealed partial class GridInteraction
     public Sprite? harvestHotspotSprite;
     public Sprite? attackHotspotSprite;
     public Material defaultMaterial = Material.Land;
-    public Material itemAliveMaterial = Material.Land;
+    public Material? itemAliveMaterial = Material.Ordinary;
     public Color waterLevelCamBG;
     public LandSmartTile? lockedGrassTile;
     public Sprite? lockedPremiumCloudSprite;

@@ -58,7 +58,7 @@ public sealed partial class Land
                 anchorChild = item;
                 if (item.Parent is { } previous && previous != this)
                     previous.Child = null;
-                item._parent = this;
+                item.AddParent(this);
                 if (IsAlive && !wasOccupied)
                     Raise(GridStateManager.Event.HEALTHY_OCCUPIED_LAND_ADDED);
                 if (!IsOneByOne(item))

@@ -75,8 +75,12 @@ public sealed partial class Land : Component, ICellObject
 
     public Land? GetNeighbor(Vector2Int direction, int radius) => Board.GetLand(position + direction * radius);
 
-    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land> lands) =>
-        logic.gridDataManager.GetLandRangeFromPosition(position, range, includeMe, out lands);
+    public bool GetLandRangeFromHere(Vector2Int range, bool includeMe, out List<Land> lands)
+    {
+        var found = logic.gridDataManager.GetLandRangeFromPosition(position, range, includeMe, out var cells);
+        lands = cells ?? [];
+        return found;
+    }
 
     /// <summary>
     /// Whether healing can reach the cell: it lies on the board's edge or by a hole, or one of its neighbours is

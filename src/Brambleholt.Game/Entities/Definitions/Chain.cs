@@ -1,7 +1,30 @@
 namespace Brambleholt.Game.Entities.Definitions;
 
-/// <summary>An ordered merge chain: each member merges into the next.</summary>
+/// <summary>A family of definitions as an ordered ladder, lowest level first: the trees, the chests, a creature kind.</summary>
 public sealed partial class Chain
 {
-    public string id { get; set; } = "";
+    public string id = "";
+    public string? title;
+    public string? description;
+
+    /// <summary>Harvesting members of this chain may turn up surprise items.</summary>
+    public bool canSpawnSurprise;
+
+    public List<EntityData> Entities = [];
+
+    /// <summary>A creature family's nests, in the order of their skins.</summary>
+    public List<EntityData> nests = [];
+
+    public CreatureRankType creatureValueType = CreatureRankType.Common_1;
+    public ParticlePoolManager_Attack.ParticleAttackType particleType = ParticlePoolManager_Attack
+        .ParticleAttackType
+        .FIRE;
+
+    /// <summary>Whether this very definition is on the ladder. A copy made in play is another object and is not.</summary>
+    public bool ContainsEntity(EntityData entityData) => Entities.Contains(entityData);
+
+    /// <summary>The family's title. <paramref name="useSkinID"/> names a skin chain; empty means the equipped one.</summary>
+    public string LocalizedTitle(string useSkinID = "") => Texts.Find(id + "_title") ?? title ?? id;
+
+    public string LocalizedDescription(string useSkinID = "") => Texts.Find(id + "_descr") ?? description ?? "";
 }

@@ -1,34 +1,155 @@
+using Brambleholt.Game.Entities.Abilities;
+
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
-    [Pending]
-    public override void StartAnimations() { }
+    public GridStateManager Board => logic.gridStateManager;
 
-    [Pending]
-    public override void StopAnimations() { }
+    public GridDataManager Grid => logic.gridDataManager;
 
-    [Pending]
-    public override bool IsMarkedDestroyed() => false;
+    public GridInteraction Interaction => logic.gridInteraction;
 
-    [Pending]
-    public override Vector3 AdjustedWorldPos(Vector3 init) => init;
+    public AnimationManager Animations => logic.animationManager;
 
-    [Pending]
-    public override bool Register() => false;
+    public new void Init(
+        ItemData sourceData,
+        bool autoRegister,
+        bool isJar,
+        Vector2Int size,
+        List<Entity>? restoredChildren,
+        SDictionary<AbilityType, Ability<Item, Event>>? restoredAbilities,
+        SDictionary<JobType, Job<Item, Event>>? restoredJobs
+    )
+    {
+        entityType = EntityType.ITEM;
+        if (!base.Init(sourceData, autoRegister, isJar, size, restoredChildren, restoredAbilities, restoredJobs))
+            return;
 
-    [Pending]
-    public override bool Unregister() => false;
+        SetHealthState(HealthState.ALIVE, -1);
+        TriggerEvent(Event.SPAWNED);
+        if (data.isTutorialItem)
+            logic.SetTutorialItem(this);
+    }
 
-    [Pending]
+    public override bool Register()
+    {
+        if (Registered)
+        {
+            Log.Info($"Item {data.id} already registered!");
+            return false;
+        }
+
+        Board.RegisterItem(this);
+        abilities?.Register();
+        Registered = true;
+        return true;
+    }
+
+    public override bool Unregister()
+    {
+        if (!Registered)
+        {
+            Log.Info($"Item {data.id} not registered!");
+            return false;
+        }
+
+        abilities?.Unregister();
+        Board.UnregisterItem(this);
+        Registered = false;
+        return true;
+    }
+
+    /// <summary>An item is saved through its board record and its abilities.</summary>
     public override void SaveState() { }
 
-    [Pending]
+    /// <inheritdoc cref="SaveState"/>
     public override void RestoreState() { }
 
-    [Pending]
-    public override void DestroyEntity() { }
+    public override bool IsActive => HasParent && !IsLocked && HealthState == HealthState.ALIVE && base.IsActive;
 
-    [Pending]
-    public override void HandleParentEntityDestroyed() { }
+    public override bool IsMarkedDestroyed() => Context is not { destroyed: false };
+
+    /// <summary>The item's own context ability, which every item carries unless its definition turns it off.</summary>
+    public AbilityContext<Item>? Context =>
+        abilities?.abilityDict.GetValueOrDefault(AbilityType.CONTEXT) as AbilityContext<Item>;
+
+    public override Vector3 AdjustedWorldPos(Vector3 init) => RemoveOffsetSize(WorldPos);
+
+    /// <summary>Hands the event to the board first and then, at once, to the item's own abilities.</summary>
+    public override void TriggerEvent(Event entityEvent)
+    {
+        base.TriggerEvent(entityEvent);
+        abilities?.TriggerAbilities(entityEvent);
+    }
+
+    public override void StartAnimations()
+    {
+        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
+            return;
+
+        skeletonAnimation.Play(1, "Idle", loop: true);
+        if (data.IsChangingToCreature && skeletonAnimation.HasAnimation("Blink"))
+            RestartRoutine(BlinkAnimation());
+    }
+
+    public override void StopAnimations()
+    {
+        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
+            return;
+
+        skeletonAnimation.Reset();
+        if (data.IsChangingToCreature)
+            StopRoutine(nameof(BlinkAnimation));
+    }
+
+    IEnumerator<Wait> BlinkAnimation()
+    {
+        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
+        {
+            Log.Warning($"Item {data.id} can't blink! Invalid display type {data.displayType}");
+            yield break;
+        }
+
+        while (true)
+        {
+            skeletonAnimation.Queue(2, "Blink", loop: false);
+            yield return Wait.Seconds(Rng.Range(Interaction.minBlinkTime, Interaction.maxBlinkTime));
+        }
+    }
+
+    public override void DestroyEntity() => DestroyItem(true, null, false);
+
+    public override void HandleParentEntityDestroyed() => HandleAbilityDestroy();
+
+    public void PerformPopAnim(PopAnimType type)
+    {
+        switch (type)
+        {
+            case PopAnimType.SELECT:
+                Animations.itemAnimations.ItemSelectPopAnimation(this);
+                break;
+            case PopAnimType.SPAWN:
+                Animations.itemAnimations.ItemSpawnedPopAnimation(this, 0);
+                break;
+            case PopAnimType.MERGE:
+                Animations.entityAnimations.MergePopAnimation(this);
+                break;
+            case PopAnimType.SPAWN_JAR:
+                Animations.itemAnimations.ItemSpawnedJarPopAnimation(this);
+                break;
+        }
+    }
+
+    /// <summary>Raised by the unlock screens once the player has paid.</summary>
+    public void UnlockItem() => TriggerEvent(Event.UNLOCK);
+
+    // Hooks where abilities leave developer text; the release game shows none.
+    public void ClearDebugText() { }
+
+    public void UpdateDebugHeader(string text) { }
+
+    public void UpdateDebugMain(string text) { }
+
+    public void UpdateDebugFooter(string text) { }
 }

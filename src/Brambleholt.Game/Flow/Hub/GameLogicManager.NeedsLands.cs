@@ -3,18 +3,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void AddScore(int amount, Vector3 position, bool silent) { }
-
-    [Pending]
-    public LandHealthGroup? GetHealthGroup(int healthRemaining, HealthState healthState) => null;
-
-    [Pending]
-    public LandDistanceGroup? GetDistanceGroupFrom(int distance) => null;
-
-    [Pending]
-    public bool IsPremiumLand(int lockUID) => false;
-
-    [Pending]
     public bool IsVisiblePremiumLand(int lockUID) => false;
 
     [Pending]

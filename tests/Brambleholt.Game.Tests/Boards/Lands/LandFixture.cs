@@ -21,7 +21,7 @@ sealed class LandFixture : IDisposable
     public LandFixture(int elevations = 1)
     {
         var scene = Game.App.Scenes.Active;
-        var root = new Node("Managers");
+        var root = new Node("Managers") { Tag = GameLogicManager.Tag };
         Hub = root.Add(new GameLogicManager());
         Hub.gridStateManager = root.Add(new GridStateManager());
         Hub.gridDataManager = root.Add(new Brambleholt.Game.Boards.Spawning.GridDataManager());

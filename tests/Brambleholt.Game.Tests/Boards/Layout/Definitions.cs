@@ -8,7 +8,7 @@ static class Definitions
     public static EntityData? Find(string id) =>
         id switch
         {
-            "house" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
+            "house" or "puddle_5" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" => new ActorData { id = id },
             _ when id.StartsWith("divine_tree_")

@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Boards.Input;
+
+public sealed partial class InputHandler
+{
+    [Pending]
+    public void CheckDiselectedItem(Entity entity) { }
+}

@@ -1,0 +1,12 @@
+namespace Brambleholt.Game.Boards.Spawning;
+
+/// <summary>Sides of a cell, combinable: a point's quarter of a cell is two of them.</summary>
+[Flags]
+public enum Direction : short
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Up = 4,
+    Down = 8,
+}

@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Content.Levels;
+
+/// <summary>The saved state of one win reward in a level's progress.</summary>
+public sealed class RewardValues
+{
+    public string rewardID = "";
+    public WinType winType = WinType.WinAlways;
+    public bool canGet;
+    public bool isSelected;
+}

@@ -1,0 +1,83 @@
+namespace Brambleholt.Game.Entities;
+
+/// <summary>
+/// A timer on the board's play clock: it completes once its centiseconds have passed. It can be paused, resumed and
+/// fast-forwarded, and says how much is left so that its owner can save it.
+/// </summary>
+public class CommandEntityWait : Command<int>
+{
+    public int executeAt;
+    public bool isPaused;
+    protected readonly Entity _entityBase;
+
+    public CommandEntityWait(Entity entity)
+    {
+        _entityBase = entity;
+        concurrency = Concurrency.SINGLE_DENY_NEW;
+        Validate = executeIn => executeIn > 0;
+        OnStart = StartCommand;
+        OnKill = KillCommand;
+    }
+
+    /// <summary>The centiseconds still to wait, as of the last start, pause or fast-forward.</summary>
+    public int executeIn
+    {
+        get => Arg1;
+        set => Arg1 = value;
+    }
+
+    /// <summary>What is left, never less than one tick. A paused wait holds what it had when it was paused.</summary>
+    public int timeRemaining => isPaused ? executeIn : Math.Max(1, executeAt - Board.CurrentPlayTime);
+
+    GridStateManager Board => _entityBase.logic.gridStateManager;
+
+    // A start or a kill always leaves the wait unpaused: a wait restarted while its board was paused must not be
+    // registered a second time when the board resumes.
+    public virtual void StartCommand(int executeIn)
+    {
+        isPaused = false;
+        executeAt = Board.RegisterTimeCommand(this, executeIn);
+    }
+
+    public virtual void KillCommand(int executeIn)
+    {
+        if (!isPaused)
+            Board.UnregisterTimeCommand(this, executeAt);
+        isPaused = false;
+    }
+
+    public virtual void Pause()
+    {
+        if (isPaused)
+            return;
+
+        Board.UnregisterTimeCommand(this, executeAt);
+        executeIn = timeRemaining;
+        isPaused = true;
+    }
+
+    public virtual void Resume()
+    {
+        if (!isPaused)
+            return;
+
+        executeAt = Board.RegisterTimeCommand(this, executeIn);
+        isPaused = false;
+    }
+
+    /// <summary>Applies time spent away. A paused wait stays paused and only holds less.</summary>
+    public virtual void FastForward(int forwardTime)
+    {
+        if (isPaused)
+        {
+            executeIn = Math.Max(1, executeIn - forwardTime);
+            return;
+        }
+
+        Pause();
+        executeIn = Math.Max(1, executeIn - forwardTime);
+        Resume();
+    }
+
+    public int GetSaveTime() => timeRemaining;
+}

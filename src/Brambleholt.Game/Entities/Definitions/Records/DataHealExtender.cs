@@ -1,0 +1,4 @@
+namespace Brambleholt.Game.Entities.Definitions;
+
+/// <summary>An item that carries healing further.</summary>
+public sealed class DataHealExtender : DataRecord;

@@ -1,0 +1,100 @@
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Merging;
+
+namespace Brambleholt.Game.Entities.Items;
+
+public sealed partial class Item
+{
+    /// <summary>The order in which an item's abilities are made, which is also the order in which they hear events.</summary>
+    public static ReadOnlySpan<AbilityType> SlotOrder =>
+        [
+            AbilityType.CONTEXT,
+            AbilityType.MERGABLE,
+            AbilityType.REPLACING,
+            AbilityType.COLLECTABLE,
+            AbilityType.TAPPABLE,
+            AbilityType.MARVEL,
+            AbilityType.SPAWNER,
+            AbilityType.ATTACKABLE,
+            AbilityType.HARVESTABLE,
+            AbilityType.HOUSE,
+            AbilityType.STORAGE,
+            AbilityType.JAR_SPAWNER,
+            AbilityType.BY_PRODUCT_SPAWNER,
+            AbilityType.ON_DESTROY,
+            AbilityType.BUBBLE,
+            AbilityType.HEAL_EXTENDER,
+            AbilityType.BUNDLER,
+            AbilityType.BONUS,
+            AbilityType.CAGE,
+            AbilityType.CONTAINER,
+            AbilityType.LUCKYSPIN,
+            AbilityType.CARD_GAME,
+            AbilityType.TOOLBOX,
+            AbilityType.ENERGY_TOWER,
+            AbilityType.TRADABLE,
+        ];
+
+    protected override void InitCommands()
+    {
+        cmdMove = new(this);
+        cmdSelect = new(this);
+        cmdMerge = new(this);
+        cmdHover = new(this);
+        cmdDrag = new(this);
+        cmdClaimLand = new(this);
+        cmdEffectMerge = new(this);
+        cmdEffectPushed = new(this);
+        // Also the order in which KillAll ends them.
+        commands = new()
+        {
+            [CommandType.MOVE] = cmdMove,
+            [CommandType.SELECT] = cmdSelect,
+            [CommandType.MERGE] = cmdMerge,
+            [CommandType.HOVER] = cmdHover,
+            [CommandType.DRAG] = cmdDrag,
+            [CommandType.CLAIM_LAND] = cmdClaimLand,
+            [CommandType.EFFECT_MERGE] = cmdEffectMerge,
+            [CommandType.EFFECT_PUSHED] = cmdEffectPushed,
+        };
+    }
+
+    /// <summary>
+    /// Gives the item one ability for each enabled record of its definition. A persistent record takes back the
+    /// ability saved with the board; otherwise, or with nothing saved, a fresh one is made.
+    /// </summary>
+    protected override void InitAbilities(SDictionary<AbilityType, Ability<Item, Event>>? restoredAbilities)
+    {
+        // Every saved ability is rebound first, also those this definition no longer uses.
+        restoredAbilities ??= [];
+        foreach (var restored in restoredAbilities.Values)
+            restored.RestoreState(this);
+
+        var manager = new ItemAbilityManager(this, Board.ItemAbilityRegistrar, Board.scheduler);
+        abilities = manager;
+        foreach (var slot in SlotOrder)
+        {
+            if (Record(slot) is not { enabled: true } record)
+                continue;
+            var ability =
+                record.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : CreateAbility(slot);
+            if (ability is not null)
+                manager.AddAbility(ability, slot);
+        }
+    }
+
+    /// <summary>The switches of the definition's record for a slot, for the slots whose ability exists.</summary>
+    (bool enabled, bool persistent)? Record(AbilityType slot) =>
+        slot switch
+        {
+            AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            _ => null,
+        };
+
+    Ability<Item, Event>? CreateAbility(AbilityType slot) =>
+        slot switch
+        {
+            AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            _ => null,
+        };
+}

@@ -1,0 +1,25 @@
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void LevelLoaded() { }
+
+    [Pending]
+    public void OnAgentRegistered(Actor agent) { }
+
+    [Pending]
+    public void OnAgentUnregistered(Actor agent) { }
+
+    [Pending]
+    public void OnItemSpawned(Entity entity) { }
+
+    [Pending]
+    public void CheckPutIndicatorEntity(Entity entity) { }
+
+    [Pending]
+    public bool IsPremiumLand(int lockUID) => false;
+}

@@ -1,0 +1,31 @@
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void SetTutorialItem(Item item) { }
+
+    [Pending]
+    public void DisableEventCloudLock(int keyUID) { }
+
+    [Pending]
+    public void OnItemMerged(Entity entity) { }
+
+    [Pending]
+    public void CheckEntityDiscovery(Entity entity) { }
+
+    [Pending]
+    public void MarvelCreated(Entity entity) { }
+
+    [Pending]
+    public void SetEggOwnedCamp(EntityData egg) { }
+
+    [Pending]
+    public void UpdateCreatureBookCount() { }
+
+    [Pending]
+    public EntityData? GetCreatureEgg(ActorData creature) => null;
+}

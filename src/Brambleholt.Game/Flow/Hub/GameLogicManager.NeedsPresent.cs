@@ -1,0 +1,11 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager { }
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void ClampMovementPoint(ref Vector2 point) { }
+}

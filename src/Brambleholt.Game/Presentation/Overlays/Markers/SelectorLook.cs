@@ -1,0 +1,49 @@
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
+
+/// <summary>The picture of a selection marker: a tinted fill under a tinted border, drawn as one.</summary>
+public sealed class SelectorLook : Component
+{
+    SelectorLook(SpriteRenderer background, SpriteRenderer border) =>
+        (Background, Border, Group) = (background, border, Node.Add(new SortingGroup()));
+
+    public SpriteRenderer Background { get; }
+    public SpriteRenderer Border { get; }
+    public SortingGroup Group { get; }
+
+    /// <summary>
+    /// A frame that lies flat on the board: a rounded square turned a quarter and squashed into a cell's diamond, so
+    /// that a footprint of any size is one frame.
+    /// </summary>
+    public static SelectorLook Frame()
+    {
+        // A unit square turned by 45 degrees and squashed so: cell +x is (0.56, 0.40), cell +y (-0.56, 0.40).
+        var onTheBoard = new Vector2(0.56f, 0.40f) * MathF.Sqrt(2);
+        var look = new SelectorLook(Flat("marker_fill", 0), Flat("marker_border", 1)).Named("ItemSelector");
+        look.Node.AddChild(new Node("Board").Scaled(onTheBoard.X, onTheBoard.Y).With(look.Background, look.Border));
+        return look;
+
+        static SpriteRenderer Flat(string sprite, int order) =>
+            new(Sprite.Named(sprite)) { SortingOrder = order, Node = { LocalAngle = 45 } };
+    }
+
+    /// <summary>A ring on the ground under a creature.</summary>
+    public static SelectorLook Ring()
+    {
+        var look = new SelectorLook(
+            new SpriteRenderer(Sprite.Named("marker_ring_fill")),
+            new SpriteRenderer(Sprite.Named("marker_ring_border")) { SortingOrder = 1 }
+        ).Named("ActorSelector");
+        return look.With(look.Background, look.Border);
+    }
+
+    /// <summary>Takes a footprint's size: the first component is the height, the second the width.</summary>
+    public void Fit(Vector2Int footprint)
+    {
+        const float Inset = 0.9f;
+        var size = new Vector2(footprint.Y, footprint.X) * Inset;
+        (Background.Size, Border.Size) = (size, size);
+    }
+
+    public void Paint(IIndicatorColors colors) =>
+        (Background.Color, Border.Color) = (colors.backgroundColor, colors.borderColor);
+}

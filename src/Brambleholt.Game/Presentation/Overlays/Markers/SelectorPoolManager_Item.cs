@@ -1,0 +1,24 @@
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
+
+/// <summary>The frames under marked items, sized to their footprints.</summary>
+public sealed class SelectorPoolManager_Item() : SelectorPoolManager<Item>(new SelectorValues(SelectorLook.Frame, 12))
+{
+    public IndicatorColors redColors = IndicatorColors.Red;
+    public IndicatorColors blueColors = IndicatorColors.Blue;
+    public IndicatorColors blackColors = IndicatorColors.Black;
+
+    public ISelectorValues itemSelectorValues => Values;
+    public List<CustomSelector> itemSelectorList => Selectors;
+    public Dictionary<Item, CustomSelector> itemSelectorDictionary => Shown;
+
+    public CustomSelector Trigger(Item item, bool useLandPos, IIndicatorColors? colors) =>
+        Mark(item, colors, useLandPos);
+
+    protected override void Fit(SelectorLook look, Item item) => look.Fit(item.data?.size ?? new(1, 1));
+
+    protected override Vector2 Place(Item item, bool useLandPos) =>
+        useLandPos ? item.GetWorldPosFromLand().Flat() : item.Node.Position;
+
+    // A red frame draws over a green one of the same item order.
+    protected override int OrderFor(IIndicatorColors colors, int order) => colors.Equals(redColors) ? order + 1 : order;
+}

@@ -1,0 +1,59 @@
+namespace Brambleholt.Game.Presentation.Overlays;
+
+/// <summary>
+/// The small countdown over a jar or a house, with a marker on the ground below it and, on a house, a wake-up button.
+/// The owner places the bar in its own space and sizes it.
+/// </summary>
+public sealed class TimerBarOverlay : Component
+{
+    const float Width = 150;
+    const float Height = 30;
+    const float ClockSize = 38;
+
+    public WorldCanvas Canvas { get; private init; } = null!;
+    public Image Fill { get; private init; } = null!;
+    public Label Text { get; private init; } = null!;
+
+    /// <summary>Hangs in the bar's own space, under the owner, so that the owner's scale places it.</summary>
+    public Node Marker { get; private init; } = null!;
+
+    /// <summary>Only a house bar has it: it offers to wake the sleepers for an ad.</summary>
+    public Button? WakeButton { get; private init; }
+
+    /// <summary>Once set, the house bar's button keeps its one listener for the life of the copy.</summary>
+    public bool IsWired { get; set; }
+
+    public static TimerBarOverlay CreateHourglass() => Create("HourglassBar", withButton: false);
+
+    public static TimerBarOverlay CreateHouse() => Create("HouseBar", withButton: true);
+
+    static TimerBarOverlay Create(string name, bool withButton)
+    {
+        var track = new Image { Sprite = Sprite.Named("ui_track"), BlocksInput = false }.Stretched();
+        var fill = new Image
+        {
+            Sprite = Sprite.Named("ui_fill_gold"),
+            BlocksInput = false,
+            FillAmount = 1,
+        }.Stretched(4);
+        var clock = Kit.Icon("icon_clock", ClockSize).Anchored(Anchor.Left, -ClockSize / 3);
+        var text = Kit.Outlined(width: Width - ClockSize, size: 20).Anchored(Anchor.Right, 4);
+        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Sized(Width, Height).With(track, fill, clock, text);
+        Button? wake = null;
+        if (withButton)
+            canvas.With(Kit.Icon("icon_video", ClockSize).Tappable(out wake).Anchored(Anchor.Right, -ClockSize));
+        var marker = new WorldCanvas(LabelOverlay.CanvasScale).Sized(40, 16).With(Kit.Shadow(40));
+        return new Node(name)
+            .With(canvas.Node, marker.Node)
+            .Add(
+                new TimerBarOverlay
+                {
+                    Canvas = canvas,
+                    Fill = fill,
+                    Text = text,
+                    Marker = marker.Node,
+                    WakeButton = wake,
+                }
+            );
+    }
+}

@@ -1,0 +1,266 @@
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Presentation.Overlays;
+
+// Short texts that pop up over the board. Alerts, notes, points, bonuses and banners end by themselves; remnant
+// counts and arrows stay until their owner takes them off.
+public sealed partial class WorldCanvas_Manager
+{
+    /// <summary>More alerts than this at once reuse the oldest.</summary>
+    public const int MaxAlerts = 3;
+
+    const float PopSeconds = 0.4f;
+    const float AlertRise = 0.05f;
+    const float AlertRiseSeconds = 1.5f;
+    const float SquashDelay = 0.25f;
+    const float DriftSeconds = 0.8f;
+    const float BonusSeconds = 1.5f;
+    const float BannerDelay = 0.3f;
+    const float BannerLinger = 0.75f;
+    const float BannerTilt = 10;
+    const float RemnantScale = 0.8f;
+
+    static readonly Color AlertTop = Color.White;
+    static readonly Color RedAlertBottom = new(207 / 255f, 64 / 255f, 74 / 255f, 1);
+    static readonly Color BrownAlertBottom = new(144 / 255f, 93 / 255f, 93 / 255f, 1);
+
+    /// <summary>A warning that rises and squashes away. It is never handed back: it hides itself and waits.</summary>
+    public LabelOverlay SetAlertMessageCanvas(Vector3 tempPos, string tempInfo, MaterialType materialType)
+    {
+        var alert = AlertMessageList.FirstFree() ?? NewOrOldestAlert();
+        var index = IndexIn(AlertMessageList, alert);
+        ShowLabel(alert, tempPos, tempInfo);
+        var root = alert.Node;
+        root.StopTweens();
+        root.TweenScale(0, 1, PopSeconds).With(Ease.OutBack);
+        root.TweenLocalMoveY(tempPos.Y + AlertRise, AlertRiseSeconds)
+            .With(Ease.OutCirc)
+            .OnComplete(() => SquashAfter(alert, SquashDelay, () => HideAlertAt(index)));
+
+        var isRed = materialType == MaterialType.Red;
+        alert.Text.Outline = isRed ? red_Mat : brown_Mat;
+        alert.Text.Gradient = new(
+            AlertTop,
+            AlertTop,
+            isRed ? RedAlertBottom : BrownAlertBottom,
+            isRed ? RedAlertBottom : BrownAlertBottom
+        );
+        return alert;
+    }
+
+    /// <summary>A neutral note that pops in, rises and goes.</summary>
+    public void SetItemInfoCanvas(Vector3 tempPos, string tempInfo)
+    {
+        var info = ItemInfoList.Acquire(Node);
+        ShowLabel(info, tempPos, tempInfo);
+        var root = info.Node;
+        root.StopTweens();
+        root.TweenScale(0, 1, PopSeconds).With(Ease.OutBack);
+        root.TweenLocalMoveY(tempPos.Y + AlertRise, AlertRiseSeconds)
+            .With(Ease.OutCirc)
+            .OnComplete(() => SquashAfter(info, SquashDelay, () => HideAndRelease(ItemInfoList, info)));
+    }
+
+    /// <summary>Points just earned, growing as they drift up and aside.</summary>
+    public void SetScoreCanvas(Vector3 tempPos, string tempInfo)
+    {
+        var score = ScoreList.Acquire(Node);
+        ShowLabel(score, tempPos, tempInfo);
+        var root = score.Node;
+        root.StopTweens();
+        root.LocalScale = Vector2.One;
+        var grow = Rng.Range(1.15f, 1.35f);
+        var aside = Rng.Range(0.025f, 0.25f);
+        var up = Rng.Range(0.2f, 0.3f);
+        root.TweenScale(grow, DriftSeconds).With(Ease.OutBack);
+        root.TweenLocalMove(new(tempPos.X + aside, tempPos.Y + up), DriftSeconds)
+            .With(Ease.OutCirc)
+            .OnComplete(() => SquashAfter(score, SquashDelay, () => HideAndRelease(ScoreList, score)));
+    }
+
+    /// <summary>The bonus of a merge, riding on the merged entity.</summary>
+    public void SetBonusCanvas(Vector3 tempPos, string tempInfo, Entity tempEntity)
+    {
+        var bonus = BonusList.Acquire(Node);
+        ShowLabel(bonus, tempPos, tempInfo);
+        var root = bonus.Node;
+        root.SetParent(tempEntity.Node, keepWorld: true);
+        tempEntity.worldBonusCanvasObject = root;
+        root.LocalScale = Vector2.One;
+        root.StopTweens();
+        var grow = Rng.Range(1.15f, 1.35f);
+        var up = Rng.Range(0.5f, 0.6f);
+        root.TweenScale(grow, BonusSeconds).With(Ease.OutBack);
+        root.TweenLocalMove(new(0, up), BonusSeconds)
+            .With(Ease.OutCirc)
+            .OnComplete(() =>
+                SquashAfter(
+                    bonus,
+                    SquashDelay,
+                    () =>
+                    {
+                        bonus.Node.IsActive = false;
+                        RemoveBonusCanvas(bonus);
+                        if (tempEntity.Exists() && tempEntity.worldBonusCanvasObject == bonus.Node)
+                            tempEntity.worldBonusCanvasObject = null;
+                    }
+                )
+            );
+    }
+
+    /// <summary>A tilted banner for combos and camp moments.</summary>
+    public void SetChainReactionCanvas(Vector3 tempPos, string tempInfo, ChainReactionType chainReactionType)
+    {
+        var banner = ChainReactionList.Acquire(Node);
+        ShowLabel(banner, tempPos, tempInfo);
+        var root = banner.Node;
+        root.StopTweens();
+        root.LocalScale = Vector2.Zero;
+        root.LocalAngle = Rng.Range(-BannerTilt, BannerTilt);
+        var delay = chainReactionType == ChainReactionType.ChainReaction ? BannerDelay : 0;
+        root.TweenScale(1, DriftSeconds).With(Ease.OutBack).After(delay);
+        var rise = Rng.Range(0.55f, 0.65f);
+        root.TweenLocalMove(new(tempPos.X, tempPos.Y + rise), DriftSeconds)
+            .With(Ease.OutCirc)
+            .After(delay)
+            .OnComplete(() => SquashAfter(banner, BannerLinger, () => HideAndRelease(ChainReactionList, banner)));
+    }
+
+    /// <summary>
+    /// The count left in a remnant, shown on it. An item has one count: asking again moves and rewrites it, so
+    /// counts never pile up on an item.
+    /// </summary>
+    public void SetRemnantAmountCanvas(Vector3 tempPos, string tempInfo, Item tempItem)
+    {
+        var linked = tempItem.worldRemnantCanvasObject?.OrNull()?.Get<LabelOverlay>();
+        var remnant = linked is not null && RemnantAmountList.Holds(linked) ? linked : RemnantAmountList.Acquire(Node);
+        ForgetOwner(remnant);
+        remnant.Node.IsActive = true;
+        remnant.Text.Text = tempInfo;
+        var root = remnant.Node;
+        root.Position = Flat(tempPos);
+        root.SetParent(tempItem.Node, keepWorld: true);
+        tempItem.worldRemnantCanvasObject = root;
+        remnant.Owner = tempItem;
+        root.StopTweens();
+        root.TweenScale(0, RemnantScale, PopSeconds).With(Ease.OutBack);
+    }
+
+    /// <summary>Takes a remnant's count off. The item it hung on forgets it, whoever calls.</summary>
+    public void RemoveRemnantAmountCanvas(LabelOverlay? tempCanvas)
+    {
+        if (!tempCanvas.Exists())
+            return;
+        ForgetOwner(tempCanvas);
+        RemnantAmountList.Release(tempCanvas);
+    }
+
+    public ArrowMessageOverlay SetArrowMessageCanvas(Vector3 tempPos, string text)
+    {
+        var arrow = ArrowMessageList.Acquire(Node);
+        var root = arrow.Node;
+        root.IsActive = true;
+        root.Position = Flat(tempPos);
+        root.StopTweens();
+        root.TweenScale(0, 1, PopSeconds).With(Ease.OutBack);
+        arrow.Text.Text = text;
+        return arrow;
+    }
+
+    public void RemoveArrowMessage(ArrowMessageOverlay? tempCanvas)
+    {
+        if (tempCanvas.Exists())
+            ArrowMessageList.Release(tempCanvas);
+    }
+
+    public void RemoveItemInfoCanvas(LabelOverlay tempCanvas) => ItemInfoList.Release(tempCanvas);
+
+    public void RemoveScoreCanvas(LabelOverlay tempCanvas) => ScoreList.Release(tempCanvas);
+
+    public void RemoveChainReactionCanvas(LabelOverlay tempCanvas) => ChainReactionList.Release(tempCanvas);
+
+    public void RemoveBonusCanvas(LabelOverlay? tempCanvas)
+    {
+        if (!tempCanvas.Exists())
+            return;
+        tempCanvas.Node.StopTweens();
+        tempCanvas.Body.Node.StopTweens();
+        tempCanvas.Node.SetParent(Node);
+        BonusList.Release(tempCanvas);
+    }
+
+    /// <summary>A hint that reads "double tap" keeps up with the language; an arrow without words stays so.</summary>
+    public void LocalizeArrowMessageCanvas()
+    {
+        foreach (var arrow in ArrowMessageList.Copies)
+            if (arrow.Text.Text != "")
+                arrow.Text.Text = LocalizationDynamic.DoubleTap();
+    }
+
+    public void ResetAlertMessageCanvas() => AlertMessageList.Reset(StopLabelTweens);
+
+    public void ResetItemInfoCanvas() => ItemInfoList.Reset(StopLabelTweens);
+
+    public void ResetScoreCanvas() => ScoreList.Reset(StopLabelTweens);
+
+    public void ResetBonusCanvas() => BonusList.Reset(StopLabelTweens);
+
+    public void ResetRemnantAmountCanvas() =>
+        RemnantAmountList.Reset(remnant =>
+        {
+            ForgetOwner(remnant);
+            StopRootTweens(remnant);
+        });
+
+    public void ResetArrowMessageCanvas() => ArrowMessageList.Reset(StopRootTweens);
+
+    public void ResetChainReactionCanvas() => ChainReactionList.Reset(StopLabelTweens);
+
+    LabelOverlay NewOrOldestAlert() =>
+        AlertMessageList.Count < MaxAlerts ? AlertMessageList.Make(Node) : AlertMessageList.Copies[0];
+
+    void HideAlertAt(int index)
+    {
+        if (index < AlertMessageList.Count)
+            AlertMessageList.Copies[index].Node.IsActive = false;
+    }
+
+    static void ShowLabel(LabelOverlay label, Vector3 position, string text)
+    {
+        label.Node.IsActive = true;
+        label.Unsquash();
+        label.Text.Text = text;
+        label.Node.Position = Flat(position);
+    }
+
+    void SquashAfter(LabelOverlay label, float delay, Action then) =>
+        label.Squash(timeAnimation).With(easeAnimation).After(delay).OnComplete(then);
+
+    static void HideAndRelease(OverlayPool<LabelOverlay> list, LabelOverlay label)
+    {
+        label.Node.IsActive = false;
+        list.Release(label);
+    }
+
+    static int IndexIn<T>(OverlayPool<T> list, T copy)
+        where T : Component
+    {
+        for (var i = 0; i < list.Count; i++)
+            if (list.Copies[i] == copy)
+                return i;
+        return -1;
+    }
+
+    static void ForgetOwner(LabelOverlay remnant)
+    {
+        if (remnant.Owner is { } item && item.worldRemnantCanvasObject == remnant.Node)
+            item.worldRemnantCanvasObject = null;
+        remnant.Owner = null;
+    }
+
+    static void StopLabelTweens(LabelOverlay label)
+    {
+        label.Node.StopTweens();
+        label.Body.Node.StopTweens();
+    }
+}

@@ -1,0 +1,110 @@
+using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Entities.Definitions;
+
+namespace Brambleholt.Game.Tests.Content;
+
+public sealed class DataManagerTests
+{
+    [Fact]
+    public void A_wide_screen_scales_the_interface_down_and_the_copies_are_made_per_member()
+    {
+        using var game = GameDriver.Start(new() { WindowSize = new(1920, 1080) });
+        var catalogue = new Data_Manager();
+
+        catalogue.Initialize();
+
+        Assert.Equal(
+            (0.56f, 0.75f, 1.33f),
+            (Data_Manager.aspectRatioCurrent, Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier)
+        );
+        var tree = catalogue.AllChainsItems.Single(chain => chain.id == "divine_trees_chain").Entities[0];
+        var copy = catalogue.AllEntitiesClone[tree.id];
+        copy.discovery = Discovery.Unlocked;
+        Assert.Equal(Discovery.Locked, tree.discovery);
+    }
+
+    [Fact]
+    public void An_unknown_level_id_falls_back_to_the_first_level()
+    {
+        Data_Manager catalogue = new()
+        {
+            Catalogue = ContentCatalogue.Read(
+                ContentFolder
+                    .Shipped.With("levels/Level_1.yaml", "winAmount: 1")
+                    .With("levels/Level_2.yaml", "winAmount: 2"),
+                Brambleholt.Engine.Graphics.ArtLibrary.Shipped,
+                new()
+            ),
+        };
+
+        Assert.Equal("Level_2", catalogue.GetLevelValuesBasedOnID("Level_2").levelID);
+        Assert.Equal("Level_1", catalogue.GetLevelValuesBasedOnID("Level_99").levelID);
+    }
+
+    [Fact]
+    public void The_creature_book_shows_owned_eggs_first_then_the_rarest_keeping_list_order_on_ties()
+    {
+        EggValues Egg(string title, bool owned, RarityAtBook rarity) =>
+            new() { title = title, eggBookValues = { ownedAtCamp = owned, rarityAtBook = rarity } };
+        Data_Manager catalogue = new()
+        {
+            EggsValues =
+            [
+                Egg("a", false, RarityAtBook.Marvel),
+                Egg("b", true, RarityAtBook.Common),
+                Egg("c", true, RarityAtBook.Common),
+                Egg("d", false, RarityAtBook.Rare),
+                Egg("e", true, RarityAtBook.Epic),
+            ],
+        };
+
+        Assert.Equal(["e", "b", "c", "a", "d"], catalogue.GetEggsValuesOrderedBy().Select(egg => egg.title));
+        Assert.Equal(3, catalogue.GetEggsOwnAtCamp());
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, 0, 10)]
+    [InlineData(3, 10, 5, 20, 20)]
+    [InlineData(3, 10, 5, 0, 25)]
+    public void A_shop_price_grows_with_each_purchase_up_to_its_cap(
+        int bought,
+        int price,
+        int step,
+        int cap,
+        int expected
+    )
+    {
+        ShopValues entry = new()
+        {
+            purchasedTimes = bought,
+            price = price,
+            incrementPrice = step,
+            maxPrice = cap,
+        };
+
+        Assert.Equal(expected, entry.GetShopPrice());
+    }
+
+    [Fact]
+    public void A_capsule_gives_one_of_its_tiers_two_sets_from_the_point_reward_chain()
+    {
+        using var game = GameDriver.Start();
+        Chain points = new()
+        {
+            Entities = [.. Enumerable.Range(0, 7).Select(index => (EntityData)new ItemData { id = $"p{index}" })],
+        };
+        Level_Values level = new() { eventPointRewardChain = points };
+
+        var draws = Enumerable
+            .Range(0, 60)
+            .Select(_ =>
+                string.Join(",", level.GetGuaranteedCapsuleRewards(CapsuleShopRewardTier.Bronze).Select(e => e.id))
+            )
+            .ToHashSet();
+
+        Assert.Equal(["p0,p1", "p0,p0,p1"], draws.Order().Reverse());
+        Assert.Throws<ArgumentOutOfRangeException>(() => level.GetGuaranteedCapsuleRewards((CapsuleShopRewardTier)7));
+    }
+}

@@ -1,0 +1,94 @@
+using Brambleholt.Game.Presentation.Overlays;
+
+namespace Brambleholt.Game.Tests.Presentation.Overlays;
+
+public sealed class FloatingLabelTests : IDisposable
+{
+    readonly OverlayStage stage = new();
+
+    WorldCanvas_Manager Overlays => stage.Overlays;
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void An_item_keeps_one_remnant_count_however_often_it_is_shown()
+    {
+        var item = stage.Item();
+
+        Overlays.SetRemnantAmountCanvas(Vector3.Zero, "x50", item);
+        Overlays.SetRemnantAmountCanvas(new(0, 0.1f, 0), "x40", item);
+
+        var count = Assert.Single(Overlays.RemnantAmountList.Copies);
+        Assert.Equal("x40", count.Text.Text);
+        Assert.Same(count.Node, item.worldRemnantCanvasObject);
+    }
+
+    [Fact]
+    public void Taking_a_remnant_count_off_clears_its_item_and_the_last_count_stays_hidden()
+    {
+        var (first, second) = (stage.Item(), stage.Item(2));
+        Overlays.SetRemnantAmountCanvas(Vector3.Zero, "x5", first);
+        Overlays.SetRemnantAmountCanvas(Vector3.Zero, "x7", second);
+        var (firstCount, secondCount) = (Overlays.RemnantAmountList.Copies[0], Overlays.RemnantAmountList.Copies[1]);
+
+        Overlays.RemoveRemnantAmountCanvas(firstCount);
+        Overlays.RemoveRemnantAmountCanvas(secondCount);
+        stage.Game.Step();
+
+        Assert.Null(first.worldRemnantCanvasObject);
+        Assert.Null(second.worldRemnantCanvasObject);
+        Assert.True(firstCount.IsDestroyed);
+        Assert.Equal([secondCount], Overlays.RemnantAmountList.Copies);
+        Assert.False(secondCount.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_timer_bar_goes_back_to_the_list_it_came_from()
+    {
+        var (jar, house) = (stage.Item(), stage.Item(2));
+        var hourglass = Overlays.SetHourglassBarCanvas(jar, Vector3.UnitY, Vector3.One, "1m", 0.5f);
+        var houseBar = Overlays.SetHouseBarCanvas(house, Vector3.UnitY, Vector3.One, "2h", 1);
+
+        houseBar.Node.SetParent(null);
+        Overlays.RemoveHourglassBar(houseBar);
+
+        Assert.Equal([houseBar], Overlays.HouseBarList.Copies);
+        Assert.False(houseBar.Node.IsActive);
+        Assert.Equal([hourglass], Overlays.HourglassBarList.Copies);
+        Assert.True(hourglass.Node.IsActive);
+        Assert.False(houseBar.WakeButton?.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_banner_for_an_ad_reward_grows_at_once_and_a_combo_banner_waits()
+    {
+        Overlays.SetChainReactionCanvas(Vector3.Zero, "Wombo combo", ChainReactionType.ChainReaction);
+        Overlays.SetChainReactionCanvas(Vector3.Zero, "Thanks!", ChainReactionType.CreatureAds);
+        var (combo, ad) = (Overlays.ChainReactionList.Copies[0], Overlays.ChainReactionList.Copies[1]);
+
+        stage.Run(0.2f);
+
+        Assert.Equal(Vector2.Zero, combo.Node.LocalScale);
+        Assert.True(ad.Node.LocalScale.X > 0);
+        Assert.InRange(combo.Node.LocalAngle is > 180 and var a ? a - 360 : combo.Node.LocalAngle, -10, 10);
+    }
+
+    [Fact]
+    public void A_name_plate_shown_again_while_it_squashes_stays_on_its_new_creature()
+    {
+        var (first, second) = (new Game.Entities.Actors.Actor(), new Game.Entities.Actors.Actor());
+        stage.Game.App.Scenes.Active.Add(first.Node);
+        stage.Game.App.Scenes.Active.Add(second.Node);
+        Overlays.SetCreatureNameCanvas(first, Vector3.Zero, "Foal");
+
+        Overlays.CloseCreatureNameCanvas();
+        Overlays.SetCreatureNameCanvas(second, Vector3.Zero, "Filly");
+        stage.Run(1);
+
+        var plate = Overlays.CreatureNameGO!;
+        Assert.True(plate.Node.IsActive);
+        Assert.Same(second.Node, plate.Node.Parent);
+        Assert.Same(plate.Node, second.worldNameCanvasObject);
+        Assert.Equal(LabelOverlay.BodyScale, plate.Plate.Node.LocalScale);
+    }
+}
