@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Entities.Definitions;
+
+[Pending]
+public sealed partial class DataAttackable
+{
+    [Pending]
+    public bool enabled { get; set; }
+}

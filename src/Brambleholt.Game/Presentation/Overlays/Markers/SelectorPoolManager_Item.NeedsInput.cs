@@ -1,0 +1,18 @@
+namespace Brambleholt.Game.Presentation.Overlays.Markers;
+
+/// <summary>The markers under selected entities.</summary>
+[Pending]
+public sealed partial class SelectorPoolManager_Item : Component
+{
+    [Pending]
+    public IndicatorColors greenColors = new();
+
+    [Pending]
+    public IndicatorColors blackColors = new();
+
+    [Pending]
+    public IndicatorColors redColors = new();
+
+    [Pending]
+    public IndicatorColors blueColors = new();
+}
