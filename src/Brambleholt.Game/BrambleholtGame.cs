@@ -14,10 +14,7 @@ public static class BrambleholtGame
         app.Scenes.Load(firstScene);
     }
 
-    static EntityData? FindDefinition(string id) =>
-        SceneManager
-            .Current.FindTagged<Data_Manager>(Data_Manager.Tag)
-            ?.AllEntityData.FirstOrDefault(data => data.id == id);
+    static EntityData? FindDefinition(string id) => ContentCatalogue.Current.Find(id);
 
     /// <summary>Every scene the game knows, asked in turn.</summary>
     sealed class Scenes(params ISceneSource[] sources) : ISceneSource

@@ -39,6 +39,8 @@ public sealed partial class GridDataManager
         bool preview
     )
     {
+        // The layout builder paints lands before this component is created, so it hands the hub in.
+        this.logic ??= logic;
         var land = Config.activeLandTemplate();
         land.Node.Name = $"Land {position}";
         if (!land.Init(position, landSprite, landColor, landTile, elevation, logic, preview))
@@ -57,6 +59,7 @@ public sealed partial class GridDataManager
         GameLogicManager logic
     )
     {
+        this.logic ??= logic;
         var indicator = logic.isAtEvent
             ? Config.activeLandIndicatorEventTemplate()
             : Config.activeLandIndicatorTemplate();
