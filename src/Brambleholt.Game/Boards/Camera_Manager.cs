@@ -84,9 +84,9 @@ public sealed partial class Camera_Manager : Component
     CameraRig? Rig => rig ??= RigOf(logic);
 
     /// <summary>What steers the board's camera: the rig on the main camera, which gets one if it has none.</summary>
-    public static CameraRig? RigOf(GameLogicManager logic)
+    public static CameraRig? RigOf(GameLogicManager? logic)
     {
-        if ((logic.mainCamera.OrNull() ?? Camera.Main) is not { } camera)
+        if ((logic?.mainCamera.OrNull() ?? Camera.Main) is not { } camera)
             return null;
         return camera.Node.Get<CameraRig>() ?? camera.Node.Add(new CameraRig(camera));
     }
