@@ -71,11 +71,7 @@ public sealed partial class GridInteraction
             wasDragged = actor.cmdDrag.flag == CommandActorDrag.FlagType.DRAGGED;
             actor.cmdDrag.screenPosition = currentPosition;
             actor.cmdDrag.Trigger(EventState.COMPLETED);
-            if (
-                !wasDragged
-                && actor.data.IsFloater()
-                && actor.jobs?.GetJob(Actor.JobType.FLOAT) is JobFloating floating
-            )
+            if (!wasDragged && actor.data.IsFloater && actor.jobs?.GetJob(Actor.JobType.FLOAT) is JobFloating floating)
                 floating.TriggerFloater();
         }
 

@@ -41,7 +41,7 @@ public sealed partial class GridInteraction
             return;
 
         var drag = item.cmdDrag;
-        var isCage = item.data.IsFreeMovingItem();
+        var isCage = item.data.IsFreeMovingItem;
         if (isCage)
             FreeMovingItem_OnDrag(item);
         if (drag.flag == CommandItemDrag.FlagType.NONE)
@@ -87,7 +87,7 @@ public sealed partial class GridInteraction
     public void OnItemUp(InputEvent inputEvent, InputEvent.State currentState, Vector2 currentPosition)
     {
         var item = inputEvent.item!;
-        if (item.data.IsFreeMovingItem() && item.abilities?.Find<AbilityCage>() is { } cage && cage.CheckCaptureEnemy())
+        if (item.data.IsFreeMovingItem && item.abilities?.Find<AbilityCage>() is { } cage && cage.CheckCaptureEnemy())
             ClearItemMergeSelection(true);
 
         if (cmdUserSelectItem.IsRunning)
@@ -176,14 +176,14 @@ public sealed partial class GridInteraction
         if (selected.cmdDrag.IsRunning)
         {
             wasDragged = selected.cmdDrag.flag != CommandItemDrag.FlagType.NONE;
-            if (wasDragged && selected.data.IsFreeMovingItem())
+            if (wasDragged && selected.data.IsFreeMovingItem)
                 FreeMovingItem_OnDragEnd(selected);
             // The group is the dropped item's before it lands, however soon the landing comes.
             ClaimCurrentItemMergeSelection(selected);
             selected.cmdDrag.Trigger(EventState.COMPLETED);
         }
 
-        var keepsToolbox = wasDragged && selected.data.IsToolbox() && selected.worldToolboxCanvasObject.Exists();
+        var keepsToolbox = wasDragged && selected.data.IsToolbox && selected.worldToolboxCanvasObject.Exists();
         if ((cmdUserSelectItem.inputEvent != inputEvent || (wasDragged && selected == pressed)) && !keepsToolbox)
             cmdUserSelectItem.Trigger(EventState.COMPLETED);
     }

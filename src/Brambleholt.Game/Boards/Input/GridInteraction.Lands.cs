@@ -61,15 +61,15 @@ public sealed partial class GridInteraction
                 logic.animationManager.otherAnimations.ArrowMoveAnimation(cell.WorldPos);
         }
 
-        if (!(item.data.IsToolbox() && item.worldToolboxCanvasObject.Exists()))
+        if (!(item.data.IsToolbox && item.worldToolboxCanvasObject.Exists()))
             cmdUserSelectItem.Trigger(EventState.COMPLETED);
     }
 
     void TapMoveActor(Actor actor, Vector2 releasePosition)
     {
-        if (!actor.data.IsDailyGemPack())
+        if (!actor.data.IsDailyGemPack)
         {
-            if (actor.data.IsEnemy() || !logic.gridDataManager.ScreenToLand(releasePosition, out var cell, out _))
+            if (actor.data.IsEnemy || !logic.gridDataManager.ScreenToLand(releasePosition, out var cell, out _))
                 return;
             if (cell is null)
                 return;

@@ -201,13 +201,13 @@ public sealed class InputEvent
     static bool Replaces(Actor candidate, Actor chosen)
     {
         var isLower = candidate.WorldPos.Y < chosen.WorldPos.Y;
-        if (chosen.entityData.IsAgent())
-            return candidate.entityData.IsAgent() && isLower;
-        if (chosen.entityData.IsBubbleActor())
-            return candidate.entityData.IsAgent() || (candidate.entityData.IsBubbleActor() && isLower);
-        return chosen.entityData.IsDailyGemPack()
-            || candidate.entityData.IsAgent()
-            || candidate.entityData.IsBubbleActor()
+        if (chosen.entityData.IsAgent)
+            return candidate.entityData.IsAgent && isLower;
+        if (chosen.entityData.IsBubbleActor)
+            return candidate.entityData.IsAgent || (candidate.entityData.IsBubbleActor && isLower);
+        return chosen.entityData.IsDailyGemPack
+            || candidate.entityData.IsAgent
+            || candidate.entityData.IsBubbleActor
             || isLower;
     }
 }

@@ -9,13 +9,4 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
 
     [Pending]
     public void Unlock() { }
-
-    [Pending]
-    public override bool TriggerEvent(Entity.Event entityEvent) => false;
-
-    [Pending]
-    public override void SaveState() { }
-
-    [Pending]
-    public override void Kill(bool graceful) { }
 }

@@ -9,14 +9,11 @@ public sealed partial class Actor
     public CommandActorDrag cmdDrag => field ??= new();
 
     [Pending]
-    public CommandActorMove cmdMove => field ??= new();
+    public CommandActorMove cmdMove => field ??= new(this);
 
     [Pending]
-    public CommandEntityMerge cmdMerge => field ??= new();
+    public CommandEntityMerge cmdMerge => field ??= new(this);
 
     [Pending]
     public void ClearMergeSelection() { }
-
-    [Pending]
-    public void TriggerEvent(Event entityEvent) { }
 }

@@ -6,7 +6,4 @@ public sealed partial class Ui_Manager : Component
 {
     [Pending]
     public Offers.PremiumLand_Gui? premiumLand_Gui;
-
-    [Pending]
-    public Hud.Quests_Gui? quests_Gui;
 }
