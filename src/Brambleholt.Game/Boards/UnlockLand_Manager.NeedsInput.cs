@@ -1,6 +1,8 @@
 namespace Brambleholt.Game.Boards;
 
-public sealed partial class UnlockLand_Manager
+/// <summary>The panel over a locked group of camp cells.</summary>
+[Pending]
+public sealed partial class UnlockLand_Manager : Component
 {
     [Pending]
     public void UnlockLand() { }

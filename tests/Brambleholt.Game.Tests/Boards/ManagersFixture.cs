@@ -19,12 +19,12 @@ namespace Brambleholt.Game.Tests.Boards;
 /// </summary>
 sealed class ManagersFixture : IDisposable
 {
-    public readonly BoardFixture Board;
+    public readonly BoardStateFixture Board;
     public readonly ParticlePoolManager_Heal Pool = new() { startNumber = 3 };
     public readonly HealingParticleManager Orbs = new();
 
     public ManagersFixture() =>
-        Board = new BoardFixture(prepare: board =>
+        Board = new BoardStateFixture(prepare: board =>
         {
             board.Camera.Tagged(Camera.MainTag);
             board.Camera.Node.Add(new CameraRig(board.Camera));

@@ -1,7 +1,12 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-public sealed partial class AbilityEventTower
+[Pending]
+public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
 {
+    [Pending]
+    public AbilityEventTower(Actor entity)
+        : base(entity) { }
+
     [Pending]
     public void Unlock() { }
 }

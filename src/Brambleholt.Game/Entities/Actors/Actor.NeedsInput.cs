@@ -1,9 +1,10 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor
 {
+    [Pending]
+    public CommandEntitySelect cmdSelect => field ??= new(this);
+
     [Pending]
     public CommandActorDrag cmdDrag => field ??= new();
 

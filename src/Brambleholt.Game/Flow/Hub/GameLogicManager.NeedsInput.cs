@@ -1,3 +1,5 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Flow.Hub;
 
 public sealed partial class GameLogicManager

@@ -1,5 +1,7 @@
 namespace Brambleholt.Game.Saves.Prefs;
 
+/// <summary>The player's settings.</summary>
+[Pending]
 public static partial class Prefs_Settings
 {
     [Pending]

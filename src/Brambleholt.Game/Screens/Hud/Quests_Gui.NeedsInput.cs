@@ -1,6 +1,8 @@
 namespace Brambleholt.Game.Screens.Hud;
 
-public sealed partial class Quests_Gui
+/// <summary>The quests panel of a board.</summary>
+[Pending]
+public sealed partial class Quests_Gui : Component
 {
     [Pending]
     public Node? questInfoPanel;

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Boards.Lands;
-
-public sealed partial class UnlockPremiumLand_Manager
-{
-    [Pending]
-    public void UnlockEffectPremiumLand() { }
-}
