@@ -67,20 +67,22 @@ public sealed class CreatureAnimationsTests : IDisposable
     {
         var creature = stage.Actor();
         creature.isLookingRight = true;
+        // The picture turns and rocks; the creature's own node keeps its place on the board.
+        var picture = creature.displayObject!;
 
         recipes.CreatureChangeDirAnimation(creature, lookAtRight: false);
         stage.Run(1);
-        Assert.Equal(0, creature.Node.Turn);
+        Assert.Equal(0, picture.Turn);
         Assert.True(creature.isLookingRight);
 
         recipes.CreatureHarvestRotateAnimation(creature);
         stage.Run(0.5f);
-        Assert.NotEqual(0, creature.Node.LocalAngle);
+        Assert.NotEqual(0, picture.LocalAngle);
         recipes.CreatureHarvestRotateAnimationReset(creature);
         Assert.True(creature.RotationTween.IsActive);
         stage.Run(1);
 
-        Assert.Equal((180f, 0f), (creature.Node.Turn, creature.Node.LocalAngle));
+        Assert.Equal((180f, 0f), (picture.Turn, picture.LocalAngle));
         Assert.False(creature.RotationTween.IsActive);
     }
 
