@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Tweens;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Presentation.Animation;
 
@@ -86,14 +87,26 @@ public sealed class CreatureAnimationsTests : IDisposable
         Assert.False(creature.RotationTween.IsActive);
     }
 
-    [Fact]
-    public void A_flung_creature_glides_on_in_the_way_it_was_thrown_at_no_more_than_the_fastest_fling()
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(2f, true)]
+    public void A_flung_creature_glides_on_in_the_way_it_was_thrown_at_no_more_than_the_fastest_fling(
+        float areaEdge,
+        bool stopsAtEdge
+    )
     {
         var creature = stage.Actor();
+        // Creatures keep inside the area that the camera works out from the board.
+        creature.logic.camera_Manager = new Camera_Manager
+        {
+            minMovementPoint = new(-areaEdge),
+            maxMovementPoint = new(areaEdge),
+        };
 
         recipes.InertiaMoveAnimation(creature, new(1, 0, 0), speed: 100, new(creature));
         stage.Run(1);
 
-        Assert.Equal(25 * recipes.inertiaDuration, creature.Node.Position.X, 0.001f);
+        var reached = stopsAtEdge ? areaEdge : 25 * recipes.inertiaDuration;
+        Assert.Equal(reached, creature.Node.Position.X, 0.001f);
     }
 }
