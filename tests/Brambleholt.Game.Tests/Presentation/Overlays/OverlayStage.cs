@@ -18,6 +18,8 @@ sealed class OverlayStage : IDisposable
         var node = new Node("Overlays") { Tag = WorldCanvas_Manager.Tag };
         Overlays = node.Add(new WorldCanvas_Manager());
         Game.App.Scenes.Active.Add(node);
+        // The owners let their overlays go through the hub's overlay manager.
+        board.Logic.worldCanvas_Manager = Overlays;
         Game.Step();
     }
 
