@@ -241,6 +241,8 @@ public sealed partial class CommandItemMove
     /// <summary>Called by the flight when it arrives.</summary>
     public void OnMoveTweenFinished()
     {
+        if (!IsRunning)
+            return;
         if (_item.cmdSelect.IsRunning)
             _item.cmdSelect.Trigger(EventState.UPDATED);
         Trigger(EventState.COMPLETED);

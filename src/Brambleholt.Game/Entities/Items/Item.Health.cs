@@ -76,15 +76,13 @@ public sealed partial class Item
 
     public void UpdateSortingLayer_CustomTarget(Land land)
     {
-        ChangeSortingLayer(
-            SortingLayer.Land,
-            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForItems_Simple
-        );
-        ChangeIndicatorSortingLayer(
-            SortingLayer.Land,
-            land.thisSpriteRenderer.SortingOrder + Interaction.addedOrderForIndicators_Simple
-        );
+        var surface = SurfaceOrder(land);
+        ChangeSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForItems_Simple);
+        ChangeIndicatorSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForIndicators_Simple);
     }
+
+    // A land that has not drawn itself yet sorts at the bottom of its layer.
+    static int SurfaceOrder(Land land) => land.thisSpriteRenderer?.SortingOrder ?? 0;
 
     public void UpdateSortingLayer_Foreground()
     {

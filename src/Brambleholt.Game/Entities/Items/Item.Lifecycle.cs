@@ -71,8 +71,11 @@ public sealed partial class Item
     public override bool IsMarkedDestroyed() => Context is not { destroyed: false };
 
     /// <summary>The item's own context ability, which every item carries unless its definition turns it off.</summary>
-    public AbilityContext<Item>? Context =>
-        abilities?.abilityDict.GetValueOrDefault(AbilityType.CONTEXT) as AbilityContext<Item>;
+    public AbilityContext<Item>? Context => AbilityIn<AbilityContext<Item>>(AbilityType.CONTEXT);
+
+    /// <summary>The ability in the slot, when the item has one of that class there.</summary>
+    public T? AbilityIn<T>(AbilityType slot)
+        where T : Ability<Item, Event> => abilities?.abilityDict.GetValueOrDefault(slot) as T;
 
     public override Vector3 AdjustedWorldPos(Vector3 init) => RemoveOffsetSize(WorldPos);
 

@@ -123,7 +123,7 @@ public sealed partial class Item
     }
 
     /// <summary>Frees those of <paramref name="items"/> that this one had reserved for its group; true when there were any.</summary>
-    public bool ReleaseMergeClaims(IEnumerable<Item> items)
+    bool ReleaseMergeClaims(IEnumerable<Item> items)
     {
         var released = false;
         foreach (var item in items)

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Abilities;
+
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
@@ -20,6 +22,8 @@ public sealed partial class Item
             TriggerEvent(Event.BUBBLED);
         KillAll();
         Unregister();
+        if (data.IsNest)
+            AbilityIn<AbilityTappable>(AbilityType.TAPPABLE)?.RefreshSpawnedItems();
         DetachRemnantCanvas();
 
         var position = specificWorldPos ?? WorldPos;
@@ -40,7 +44,9 @@ public sealed partial class Item
             Interaction.ClearItemMergeSelection(true);
         IgnoreAndDeselect();
         HandleAbilityDestroy();
+        AbilityIn<AbilityHouse>(AbilityType.HOUSE)?.EvacuateHouse();
         Context?.MarkDestroyed();
+        AbilityIn<AbilityJarSpawner<Item>>(AbilityType.JAR_SPAWNER)?.RemoveTimer();
         if (playAnimation)
             Animations
                 .itemAnimations.ItemScaleDownAnimation(this)
@@ -129,5 +135,9 @@ public sealed partial class Item
     }
 
     /// <summary>Gives back what a stored amount or a bonus added to the board's totals.</summary>
-    public void HandleAbilityDestroy() { }
+    public void HandleAbilityDestroy()
+    {
+        AbilityIn<AbilityStorage>(AbilityType.STORAGE)?.RemoveAmount();
+        AbilityIn<AbilityBonus<Item>>(AbilityType.BONUS)?.TryRemoveAmount();
+    }
 }

@@ -149,10 +149,11 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
         List<EntityData>? rolled;
         if (definition.IsSuperbEgg)
             grid.GetSuperbEggEntities(out rolled, false);
-        else if (definition.mergable.useGroups)
-            grid.getSpawnEntities(definition.mergable.spawnTargets, out rolled, true);
         else
-            rolled = definition.mergable.spawnEntity is { } product ? [product] : null;
+        {
+            var product = definition.mergable;
+            grid.getSpawnEntities(product.useGroups, product.spawnTargets, product.spawnEntity, out rolled);
+        }
         return rolled ?? [];
     }
 
@@ -302,7 +303,7 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
     /// The cells a member leaves alive when it arrives: its former anchor unless already alive, and every other cell
     /// of its former footprint that the merge start put into healing, so that a large member frees all of its cells.
     /// </summary>
-    public static List<Land> CellsToFinishHealing(Land? formerAnchor, List<Land> formerFootprint)
+    static List<Land> CellsToFinishHealing(Land? formerAnchor, List<Land> formerFootprint)
     {
         var cells = new List<Land>();
         if (formerAnchor is { IsAlive: false })

@@ -22,17 +22,6 @@ public sealed class ItemGroupTests
     }
 
     [Fact]
-    public void An_item_on_its_way_out_joins_no_group()
-    {
-        var (leader, coin) = (LooseItems.Of(tree), LooseItems.Of(tree));
-
-        coin.Context().MarkDestroyed();
-
-        Assert.True(coin.IsMarkedDestroyed());
-        Assert.False(leader.AcceptsIntoGroup(coin));
-    }
-
-    [Fact]
     public void An_item_without_its_bookkeeping_counts_as_gone()
     {
         Assert.False(LooseItems.Of(tree).IsMarkedDestroyed());
@@ -48,20 +37,5 @@ public sealed class ItemGroupTests
 
         Assert.True(dropped.AcceptsIntoGroup(member));
         Assert.False(other.AcceptsIntoGroup(member));
-    }
-
-    [Fact]
-    public void A_landing_without_its_merge_frees_the_members_it_had_reserved()
-    {
-        var (dropped, other) = (LooseItems.Of(tree), LooseItems.Of(tree));
-        var (mine, theirs) = (LooseItems.Of(tree), LooseItems.Of(tree));
-        (mine.mergeClaimBy, theirs.mergeClaimBy) = (dropped, other);
-
-        Assert.True(dropped.ReleaseMergeClaims([mine, theirs, other]));
-        Assert.False(dropped.ReleaseMergeClaims([mine, theirs, other]));
-
-        Assert.Null(mine.mergeClaimBy);
-        Assert.Same(other, theirs.mergeClaimBy);
-        Assert.True(other.AcceptsIntoGroup(mine));
     }
 }

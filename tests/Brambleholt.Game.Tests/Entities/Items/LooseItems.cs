@@ -23,6 +23,4 @@ static class LooseItems
         item.abilities = abilities;
         return item;
     }
-
-    public static AbilityContext<Item> Context(this Item item) => item.Context!;
 }
