@@ -1,3 +1,6 @@
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Boards;
 
 /// <summary>
@@ -87,6 +90,10 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         hub.healingParticleManager = Tagged(root, new HealingParticleManager(), nameof(HealingParticleManager));
         hub.animationManager = Tagged(root, new AnimationManager(), AnimationManager.Tag);
         hub.particlesManager = Tagged(root, new ParticlesManager(), ParticlesManager.Tag);
+        hub.selectorPoolManagerItem = root.Add(new SelectorPoolManager_Item());
+        hub.selectorPoolManagerActor = root.Add(new SelectorPoolManager_Actor());
+        hub.harvestBarPoolManager = root.Add(new HarvestBarPoolManager());
+        hub.progress_Manager = Tagged(root, new Progress_Manager(), Progress_Manager.Tag);
         hub.gridStateManager.logic = hub;
         Configure(hub.gridInteraction);
         return hub;

@@ -52,6 +52,20 @@ public sealed class BoardScenesTests
         Assert.Empty(layout.editorLands);
     }
 
+    [Theory]
+    [InlineData("t . t t", 1, 0)]
+    [InlineData("t . t t t", 1, 1)]
+    [InlineData("t . t t t t", 2, 0)]
+    public void A_drawn_board_is_played_by_its_cells_through_the_pointer(string row, int products, int leftOver)
+    {
+        using var game = GameDriver.OnBoard(row);
+
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+
+        Assert.Equal((products, leftOver), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
+    }
+
     [Fact]
     public void A_broken_level_names_its_file_line_and_reason_as_the_game_loads_it()
     {
