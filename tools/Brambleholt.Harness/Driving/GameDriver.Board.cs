@@ -17,15 +17,20 @@ public sealed partial class GameDriver
     /// <summary>
     /// The game on a board whose items are drawn as a level draws them, rows separated by new lines. Without a
     /// drawing of the land, every drawn cell is healthy land, and spare rows behind them keep the board's reserve.
+    /// Locks and keys are drawn and written as a level has them.
     /// </summary>
     public static GameDriver OnBoard(
         string items,
         string? land = null,
         string legend = DefaultLegend,
+        string? locks = null,
+        string? keys = null,
         GameSetup? setup = null
     )
     {
         var level = $"land: |\n{Indent(land ?? AllHealthy(items))}\nlegend: {legend}\nitems: |\n{Indent(items)}\n";
+        if (locks is not null)
+            level += $"locks: |\n{Indent(locks)}\nkeys: {keys ?? "{}"}\n";
         setup ??= new();
         var configure = setup.Configure;
         return Start(
