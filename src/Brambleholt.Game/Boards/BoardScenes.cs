@@ -1,3 +1,6 @@
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
 namespace Brambleholt.Game.Boards;
 
 /// <summary>
@@ -46,6 +49,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         var level = Reader(findDefinition, hub.gridInteraction, reserve)
             .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 
+        KeepManagers();
         scene.Add(hub.Node);
         var layout = scene.Add(new LandSpace { logic = hub }.Tagged(LandSpace.Tag));
         var levels = hub.levelManager;
@@ -69,27 +73,56 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
     static LevelFile Reader(Func<string, EntityData?> findDefinition, GridInteraction settings, int reserve) =>
         new(findDefinition, new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit)));
 
+    /// <summary>
+    /// The scene's managers under the hub, each on a node of its own where the hub looks for it by tag. The camera's
+    /// manager rides on the camera.
+    /// </summary>
     static GameLogicManager Managers(string sceneName)
     {
-        var root = new Node("Managers");
+        var root = new Node("Managers") { Tag = GameLogicManager.Tag };
         var hub = root.Add(new GameLogicManager());
-        root.Tag = GameLogicManager.Tag;
         hub.sceneName = sceneName;
         hub.gridStateManager = root.Add(new GridStateManager());
         hub.gridDataManager = root.Add(new GridDataManager());
-        hub.gridInteraction = new Node("GridInteraction") { Tag = GridInteraction.Tag }.Add(new GridInteraction());
-        root.AddChild(hub.gridInteraction.Node);
         hub.levelManager = root.Add(new LevelManager());
-        hub.inputHandler = root.Add(new InputHandler());
-        hub.healingParticleManager = root.Add(new HealingParticleManager());
-        hub.camera_Manager = root.Add(new Camera_Manager());
-        hub.animationManager = root.Add(new AnimationManager());
-        hub.particlesManager = root.Add(new ParticlesManager());
-        hub.audio_Manager = root.Add(new Audio_Manager());
-        hub.worldCanvas_Manager = root.Add(new WorldCanvas_Manager());
+        hub.gridInteraction = Tagged(root, new GridInteraction(), GridInteraction.Tag);
+        hub.inputHandler = Tagged(root, new InputHandler(), nameof(InputHandler));
+        hub.healingParticleManager = Tagged(root, new HealingParticleManager(), nameof(HealingParticleManager));
+        hub.animationManager = Tagged(root, new AnimationManager(), AnimationManager.Tag);
+        hub.particlesManager = Tagged(root, new ParticlesManager(), ParticlesManager.Tag);
+        hub.selectorPoolManagerItem = root.Add(new SelectorPoolManager_Item());
+        hub.selectorPoolManagerActor = root.Add(new SelectorPoolManager_Actor());
+        hub.harvestBarPoolManager = root.Add(new HarvestBarPoolManager());
+        hub.progress_Manager = Tagged(root, new Progress_Manager(), Progress_Manager.Tag);
         hub.gridStateManager.logic = hub;
         Configure(hub.gridInteraction);
         return hub;
+    }
+
+    static T Tagged<T>(Node parent, T manager, string tag)
+        where T : Component
+    {
+        var node = new Node(tag) { Tag = tag };
+        parent.AddChild(node);
+        return node.Add(manager);
+    }
+
+    /// <summary>
+    /// The managers that outlive scenes come with the first board loaded on its own, and are made at once, so that
+    /// they are ready before the hub looks for them; later boards find them.
+    /// </summary>
+    static void KeepManagers()
+    {
+        var scenes = SceneManager.Current;
+        if (scenes.FindTagged(Data_Manager.Tag) is null)
+            new Data_Manager().Named(Data_Manager.Tag).Tagged(Data_Manager.Tag).Node.MakePersistent();
+        if (scenes.FindTagged(Audio_Manager.Tag) is null)
+            Audio_Manager.Build().Node.MakePersistent();
+        if (scenes.FindTagged(WorldCanvas_Manager.Tag) is null)
+            new WorldCanvas_Manager()
+                .Named(WorldCanvas_Manager.Tag)
+                .Tagged(WorldCanvas_Manager.Tag)
+                .Node.MakePersistent();
     }
 
     /// <summary>The board's looks and templates; its numbers and tables come from the board file.</summary>
@@ -162,7 +195,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         }
     }
 
-    /// <summary>The camera looks at the middle of the board.</summary>
+    /// <summary>The camera looks at the middle of the board, and carries the manager that keeps it there.</summary>
     static Camera BoardCamera(LevelLayout level, LevelManager levels)
     {
         var centres = level
@@ -170,9 +203,9 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
             .ToList();
         var middle =
             centres.Count == 0 ? default : (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
-        return new Camera { Size = CameraSize, Node = { Position = middle } }
-            .Tagged(Camera.MainTag)
-            .With(Sky());
+        var camera = new Camera { Size = CameraSize, Node = { Position = middle } };
+        camera.Node.Add(new Camera_Manager());
+        return camera.Tagged(Camera.MainTag).With(Sky());
     }
 
     static Node Sky() =>

@@ -21,7 +21,7 @@ public sealed class BoardScenesTests
     [Fact]
     public void A_level_is_painted_layer_by_layer_and_its_cells_keep_their_parameters_while_the_builder_forgets()
     {
-        using var game = GameDriver.Start(OnLevel(BoardScenes.FirstLevel));
+        using var game = GameDriver.Start();
         game.Step();
 
         var levels = game.Find<LevelManager>();
@@ -43,9 +43,27 @@ public sealed class BoardScenesTests
             cell => cell is { isKey: true, keyUID: 1, keyItemData.id: "divine_tree_3" }
         );
         Assert.Equal(3, layout.gridParams.Values.Count(cell => cell is { isLocked: true, lockUID: 1 }));
-        Assert.IsType<ItemTile>(levels.Elevations[1].items[new(5, 4)]);
+        // Each land hands in what is painted on it as play starts; a large item covers its whole footprint.
+        var board = game.Find<Brambleholt.Game.Boards.State.GridStateManager>();
+        Assert.Null(levels.Elevations[1].items[new(5, 4)]);
+        Assert.Equal("puddle_5", board.GetLand(new(5, 4))!.Child!.data.id);
+        Assert.Same(board.GetLand(new(5, 4))!.Child, board.GetLand(new(4, 3))!.Child);
         Assert.Empty(layout.landPositions);
         Assert.Empty(layout.editorLands);
+    }
+
+    [Theory]
+    [InlineData("t . t t", 1, 0)]
+    [InlineData("t . t t t", 1, 1)]
+    [InlineData("t . t t t t", 2, 0)]
+    public void A_drawn_board_is_played_by_its_cells_through_the_pointer(string row, int products, int leftOver)
+    {
+        using var game = GameDriver.OnBoard(row);
+
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+
+        Assert.Equal((products, leftOver), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
     }
 
     [Fact]

@@ -12,19 +12,25 @@ public sealed partial class GameDriver
     public const string DrawnBoard = "Level_Drawn";
     const string DefaultLegend = "{ t: divine_tree_1, o: orb_1, c: chalice_1 }";
     const float SettleSeconds = 3;
+    const int SpareCells = 4;
 
     /// <summary>
     /// The game on a board whose items are drawn as a level draws them, rows separated by new lines. Without a
-    /// drawing of the land, every item cell and every empty one is healthy land.
+    /// drawing of the land, every drawn cell is healthy land, and spare rows behind them keep the board's reserve.
+    /// Locks and keys are drawn and written as a level has them.
     /// </summary>
     public static GameDriver OnBoard(
         string items,
         string? land = null,
         string legend = DefaultLegend,
+        string? locks = null,
+        string? keys = null,
         GameSetup? setup = null
     )
     {
         var level = $"land: |\n{Indent(land ?? AllHealthy(items))}\nlegend: {legend}\nitems: |\n{Indent(items)}\n";
+        if (locks is not null)
+            level += $"locks: |\n{Indent(locks)}\nkeys: {keys ?? "{}"}\n";
         setup ??= new();
         var configure = setup.Configure;
         return Start(
@@ -65,12 +71,13 @@ public sealed partial class GameDriver
         return App.Scenes.FindAll<Item>().Count(item => item.data?.id == id && !item.IsMarkedDestroyed());
     }
 
-    static string AllHealthy(string items) =>
-        string.Join(
-            '\n',
-            Rows(items)
-                .Select(row => string.Join(' ', row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(_ => "#")))
-        );
+    /// <summary>Every drawn cell healthy, under spare rows that keep the board's reserve of free cells.</summary>
+    static string AllHealthy(string items)
+    {
+        var rows = Rows(items).Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length).ToList();
+        var spare = Enumerable.Repeat(rows[0], (SpareCells + rows[0] - 1) / rows[0]);
+        return string.Join('\n', spare.Concat(rows).Select(width => string.Join(' ', Enumerable.Repeat("#", width))));
+    }
 
     static string Indent(string grid) => string.Join('\n', Rows(grid).Select(row => "  " + row));
 

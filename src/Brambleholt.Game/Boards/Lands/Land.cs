@@ -38,8 +38,8 @@ public sealed partial class Land : Component, ICellObject
 
     protected override int Order => StartOrder;
 
-    /// <summary>Cells start before the board (order 0), so that the board finds every one of them registered.</summary>
-    internal const int StartOrder = -100;
+    /// <summary>Cells start after the hub and before the board, so that the board finds every one of them registered.</summary>
+    internal const int StartOrder = -20;
 
     public Vector3 WorldPos => new(elevation.grid.CellToWorld(position), 0);
 

@@ -1,66 +1,62 @@
-using Brambleholt.Engine.Graphics.Tiles;
-using Brambleholt.Framework.Commands;
 using Brambleholt.Framework.Notifications;
-using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
-using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
 using Event = Brambleholt.Game.Boards.State.GridStateManager.Event;
 
 namespace Brambleholt.Game.Tests.Boards.Lands;
 
-/// <summary>A running game with a bare board scene: the managers that lands talk to, a layout and one layer.</summary>
+/// <summary>
+/// The game on a small drawn board, with an ear on its land events from before the first land starts. The drawing
+/// is the board's front row or rows; spare healthy rows behind it keep the board's reserve of free cells.
+/// </summary>
 sealed class LandFixture : IDisposable
 {
-    public readonly GameDriver Game = GameDriver.Start(new() { Entry = _ => { } });
-    public readonly GameLogicManager Hub;
-    public readonly LandSpace Layout;
+    const string Scene = "Level_LandFixture";
+    const int SpareCells = 4;
+
+    public readonly GameDriver Game;
     public readonly List<(Event Event, Vector2Int Cell)> Heard = [];
 
-    public LandFixture(int elevations = 1)
+    public LandFixture(
+        string land = "#",
+        string? locks = null,
+        string? items = null,
+        string? keys = null,
+        int layers = 1
+    )
     {
-        var scene = Game.App.Scenes.Active;
-        var root = new Node("Managers") { Tag = GameLogicManager.Tag };
-        Hub = root.Add(new GameLogicManager());
-        Hub.gridStateManager = root.Add(new GridStateManager());
-        Hub.gridDataManager = root.Add(new Brambleholt.Game.Boards.Spawning.GridDataManager());
-        Hub.gridInteraction = root.Add(
-            new GridInteraction
+        var level = Level(land, locks, items, keys, layers);
+        Game = GameDriver.Start(
+            new()
             {
-                elevationMultiplier = 0,
-                landbaseTypes = [LandLooks.Rock()],
-                lockedGrassTile = LandLooks.LockedGrass(),
-                lockedEventKey = LandLooks.KeyMarker(),
-                activeLockedLandEventTemplate = LandLooks.LockedOverlay,
+                Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(Scene), level) },
+                Entry = app =>
+                {
+                    app.Scenes.SceneLoaded += _ => Listen();
+                    BrambleholtGame.Start(app, Scene);
+                },
             }
         );
-        Hub.levelManager = root.Add(new LevelManager());
-        Hub.data_Manager = root.Add(new Brambleholt.Game.Content.Data_Manager());
-        Hub.healingParticleManager = root.Add(new Brambleholt.Game.Boards.Healing.HealingParticleManager());
-        Hub.audio_Manager = root.Add(new Brambleholt.Game.Presentation.Audio.Audio_Manager());
-        Hub.particlesManager = root.Add(new Brambleholt.Game.Presentation.Particles.ParticlesManager());
-        Hub.isAtLevels = true;
-        scene.Add(root);
-        Hub.gridStateManager.stateNotifier ??= new();
-        new Listener(Hub.gridStateManager.stateNotifier, Heard).Run(Event.NONE, null);
-
-        Layout = scene.Add(new LandSpace { logic = Hub }.Tagged(LandSpace.Tag));
-        for (var i = 0; i < elevations; i++)
-            Hub.levelManager.CreateNewElevation();
+        Game.Step(2);
     }
 
-    public Elevation Layer(int index) => Hub.levelManager.Elevations[index];
+    public GameLogicManager Hub => Game.Find<GameLogicManager>();
 
-    /// <summary>A built land, started on the next frame.</summary>
-    public Land Land(Vector2Int cell, int elevation = 0, SCellParams? cellParams = null)
+    public LandSpace Layout => Game.Find<LandSpace>();
+
+    public Elevation Layer(int index) => Game.Find<LevelManager>().Elevations[index];
+
+    public Land At(Vector2Int cell) =>
+        Hub.gridStateManager.GetLand(cell) ?? throw new ArgumentException($"no land at {cell}");
+
+    /// <summary>A land built as the layout builds one, but kept out of the board.</summary>
+    public Land Build(Vector2Int cell, int elevation = 0)
     {
-        if (cellParams is not null)
-            Layout.gridParams[cell] = cellParams with { position = cell };
         var land = LandLooks.LandTemplate();
         var grass = LandLooks.Grass();
         Assert.True(land.Init(cell, grass.Sprite, Color.White, grass, Layer(elevation), Hub, false));
-        Game.App.Scenes.Active.Add(land);
         return land;
     }
 
@@ -71,6 +67,35 @@ sealed class LandFixture : IDisposable
         Heard.Where(heard => heard.Cell == land.position).Select(h => h.Event);
 
     public void Dispose() => Game.Dispose();
+
+    void Listen()
+    {
+        var bus = SceneManager
+            .Current.FindTagged<GameLogicManager>(GameLogicManager.Tag)!
+            .gridStateManager.stateNotifier;
+        new Listener(bus, Heard).Run(Event.NONE, null);
+    }
+
+    static string Level(string land, string? locks, string? items, string? keys, int layers)
+    {
+        var rows = land.Split('\n').Length;
+        var width = land.Split('\n')[0].Split(' ').Length;
+        var spare = (SpareCells + width - 1) / width;
+        string Grid(string front, string fill) =>
+            string.Join("\n", Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(fill, width)), spare).Append(front))
+                .Replace("\n", "\n    ");
+        var sky = string.Join('\n', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat(".", width)), rows));
+        var text = $"land:\n  - |\n    {Grid(land, "#")}\n";
+        if (layers > 1)
+            text += $"  - |\n    {Grid(sky, ".")}\n";
+        if (locks is not null)
+            text += $"locks: |\n    {Grid(locks, ".")}\n";
+        if (keys is not null)
+            text += $"keys: {keys}\n";
+        if (items is not null)
+            text += $"legend: {{ t: divine_tree_1 }}\nitems: |\n    {Grid(items, ".")}\n";
+        return text;
+    }
 
     sealed class Listener(Notificator<Event> bus, List<(Event, Vector2Int)> heard)
         : NotificationCommand<Event>(bus, [.. Enum.GetValues<Event>().Where(e => e != Event.NONE)])

@@ -16,7 +16,7 @@ public sealed class LandLooksTests
     [InlineData(1, new[] { 0, 0, -1, 0, 0, -1 }, "No Edge")]
     public void A_cell_takes_the_edge_look_of_the_sides_that_show_earth(int layer, int[] cells, string rule)
     {
-        using var board = new LandFixture(elevations: 2);
+        using var board = new LandFixture(layers: 2);
         for (var i = 0; i < cells.Length; i += 2)
             board.Layout.RegisterLandPosition(new(cells[i], cells[i + 1]), true, board.Layer(i == 0 ? layer : 0));
 
@@ -26,11 +26,11 @@ public sealed class LandLooksTests
     [Fact]
     public void A_raised_cell_shows_tall_rock_and_a_ridge_down_to_the_lower_land_beside_it()
     {
-        using var board = new LandFixture(elevations: 2);
+        using var board = new LandFixture(layers: 2);
         board.Layout.RegisterLandPosition(new(1, 1), true, board.Layer(1));
         board.Layout.RegisterLandPosition(new(0, 1), true, board.Layer(0));
 
-        var land = board.Land(new(1, 1), elevation: 1);
+        var land = board.Build(new(1, 1), elevation: 1);
 
         Assert.Equal(["floating_tall", "ridge_back"], land.spriteRenderers.Skip(1).Select(piece => piece.Node.Name));
         Assert.Equal("No Edge", land.ruleName);
@@ -43,7 +43,7 @@ public sealed class LandLooksTests
         board.Layer(0).seaLevel = true;
         board.Layout.RegisterLandPosition(new(0, 0), true, board.Layer(0));
 
-        var land = board.Land(new(0, 0));
+        var land = board.Build(new(0, 0));
 
         Assert.Equal(["overwater"], land.spriteRenderers.Skip(1).Select(piece => piece.Node.Name));
     }

@@ -33,17 +33,18 @@ public sealed class LandSpaceTests
     [Fact]
     public void A_cell_painted_on_two_layers_belongs_to_the_first()
     {
-        using var board = new LandFixture(elevations: 2);
+        using var board = new LandFixture(layers: 2);
         var grass = LandLooks.Grass();
-        board.Layer(0).land[new(2, 2)] = grass;
-        board.Layer(1).land[new(2, 2)] = grass;
-        board.Layer(1).land[new(3, 2)] = new Tile { Name = "marker" };
+        var (both, plain) = (new Vector2Int(20, 20), new Vector2Int(21, 20));
+        board.Layer(0).land[both] = grass;
+        board.Layer(1).land[both] = grass;
+        board.Layer(1).land[plain] = new Tile { Name = "marker" };
 
         board.Layout.Init();
 
-        Assert.Equal([new Vector2Int(2, 2)], board.Layout.landPositions);
-        Assert.Same(board.Layer(0), board.Layout.landPosToElevation[new(2, 2)]);
-        Assert.Equal([new Vector2Int(3, 2)], board.Layout.indicatorPositions);
+        Assert.Single(board.Layout.landPositions, both);
+        Assert.Same(board.Layer(0), board.Layout.landPosToElevation[both]);
+        Assert.Equal([plain], board.Layout.indicatorPositions);
     }
 
     [Theory]
