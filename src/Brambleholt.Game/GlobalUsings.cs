@@ -38,6 +38,7 @@ global using Brambleholt.Game.Entities;
 global using Brambleholt.Game.Entities.Actors;
 global using Brambleholt.Game.Entities.Definitions;
 global using Brambleholt.Game.Entities.Items;
+global using Brambleholt.Game.Entities.Merging;
 global using Brambleholt.Game.Flow.Hub;
 global using Brambleholt.Game.Presentation.Animation;
 global using Brambleholt.Game.Presentation.Audio;

@@ -26,17 +26,27 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         }
     }
 
+    /// <summary>Reads the board settings and every level's board, gathering every mistake, for the content check.</summary>
+    public static void Check(ContentFolder content, Func<string, EntityData?> findDefinition, ContentProblems problems)
+    {
+        var settings = new GridInteraction();
+        var reserve = 0;
+        problems.Catch(() => reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings));
+        var reader = Reader(findDefinition, settings, reserve);
+        foreach (var level in content.List(LevelsFolder))
+            problems.Catch(() => reader.Read(content.ReadYaml(level)));
+    }
+
     void BuildBoard(Scene scene)
     {
-        var hub = Managers(scene);
+        // All of the content is read before the scene holds anything, so that a mistake leaves it empty.
+        var hub = Managers(scene.Name);
         var reserve = BoardSettings.Apply(ContentFolder.Current.ReadYaml(BoardSettings.File), hub.gridInteraction);
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
-        var groups = hub.gridInteraction.landHealthGroups;
-        var level = new LevelFile(
-            findDefinition,
-            new(reserve, digit => BoardSettings.HealthOfDeadGroup(groups, digit))
-        ).Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
+        var level = Reader(findDefinition, hub.gridInteraction, reserve)
+            .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 
+        scene.Add(hub.Node);
         var layout = scene.Add(new LandSpace { logic = hub }.Tagged(LandSpace.Tag));
         var levels = hub.levelManager;
         for (var i = 0; i < level.ElevationCount; i++)
@@ -56,12 +66,15 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         scene.Add(BoardCamera(level, levels));
     }
 
-    static GameLogicManager Managers(Scene scene)
+    static LevelFile Reader(Func<string, EntityData?> findDefinition, GridInteraction settings, int reserve) =>
+        new(findDefinition, new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit)));
+
+    static GameLogicManager Managers(string sceneName)
     {
         var root = new Node("Managers");
         var hub = root.Add(new GameLogicManager());
         root.Tag = GameLogicManager.Tag;
-        hub.sceneName = scene.Name;
+        hub.sceneName = sceneName;
         hub.gridStateManager = root.Add(new GridStateManager());
         hub.gridDataManager = root.Add(new GridDataManager());
         hub.gridInteraction = new Node("GridInteraction") { Tag = GridInteraction.Tag }.Add(new GridInteraction());
@@ -76,7 +89,6 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
         hub.worldCanvas_Manager = root.Add(new WorldCanvas_Manager());
         hub.gridStateManager.logic = hub;
         Configure(hub.gridInteraction);
-        scene.Add(root);
         return hub;
     }
 

@@ -3,9 +3,6 @@ namespace Brambleholt.Game.Saves;
 public sealed partial class Save_Manager
 {
     [Pending]
-    public static bool ReturnRequireOverlap() => false;
-
-    [Pending]
     public static bool ReturnPreferFiveMergeEggs() => false;
 
     [Pending]

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Boards.Input;
 
-// The board scene's authored tuning: templates, tags, special definitions and the tables that many parts of the
-// board read. The scene sets these as it is built; nothing in play writes them.
+// The board scene's authored tuning: templates, tags, special definitions and the tables that the board, its
+// items and its creatures read. The scene sets these as it is built; nothing in play writes them.
 public sealed partial class GridInteraction
 {
     public const string Tag = "GridInteraction";

@@ -3,11 +3,5 @@ namespace Brambleholt.Game.Boards.Input;
 public sealed partial class GridInteraction
 {
     [Pending]
-    public HashSet<Item> lastMergeItems = [];
-
-    [Pending]
     public bool ItemMergeSelect(List<Item> mergeItems, Vector3 targetWorldPos) => false;
-
-    [Pending]
-    public void ClearItemMergeSelection(bool enableColliders) { }
 }

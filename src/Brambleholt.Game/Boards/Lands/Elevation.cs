@@ -15,7 +15,7 @@ public sealed class Elevation : Component
     public static Elevation Create(string name, Vector2 offset, CellGrid? grid = null)
     {
         var node = new Node(name) { LocalPosition = offset };
-        var cells = node.Add(grid ?? new CellGrid());
+        var cells = node.Add(grid ?? new CellGrid { CellSize = BoardGrid.CellSize });
         return node.Add(
             new Elevation
             {

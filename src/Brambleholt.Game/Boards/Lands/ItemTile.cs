@@ -25,6 +25,16 @@ public sealed class ItemTile : Tile
     public static Vector2 GetOffsetSize(CellGrid grid, Vector2Int size) =>
         (grid.CellToWorld(new(1 - size.Y, 1 - size.X)) - grid.CellToWorld(Vector2Int.Zero)) / 2;
 
+    /// <summary>A painted item cell: the layout records the item there, and forgets those whose tiles are gone.</summary>
+    public override void Refresh(Vector2Int cell, TileMap map)
+    {
+        base.Refresh(cell, map);
+        if (GameLogicManager.instance?.levelManager is null || !Init(map) || data is null)
+            return;
+        landSpace!.RegisterItemData(cell, data, elevation!);
+        landSpace.RemoveMissingItems(false);
+    }
+
     public bool Init(TileMap tilemap)
     {
         elevation = tilemap.Grid.Node.Get<Elevation>();

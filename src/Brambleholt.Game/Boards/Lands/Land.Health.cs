@@ -108,11 +108,11 @@ public sealed partial class Land
                 healthState = state;
                 break;
             case HealthState.NONE:
-                Raise(
-                    current == HealthState.ALIVE
-                        ? GridStateManager.Event.HEALTHY_LAND_REMOVED
-                        : GridStateManager.Event.DEAD_LAND_REMOVED
-                );
+                // A healing cell stopped counting as dead when its heal began.
+                if (current == HealthState.ALIVE)
+                    Raise(GridStateManager.Event.HEALTHY_LAND_REMOVED);
+                else if (current is HealthState.DEAD or HealthState.SUPER_DEAD)
+                    Raise(GridStateManager.Event.DEAD_LAND_REMOVED);
                 healthState = state;
                 break;
             case HealthState.ALIVE:

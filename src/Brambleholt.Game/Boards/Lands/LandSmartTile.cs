@@ -42,6 +42,15 @@ public class LandSmartTile : NeighbourTile
 
     public override void RefreshLandBase(Vector2Int position, TileMap tilemap, NeighbourRule rule) =>
         Init(tilemap, position);
+
+    /// <summary>A painted or changed cell: the tile follows it through the first of its rules that matches.</summary>
+    public override void Refresh(Vector2Int cell, TileMap map)
+    {
+        base.Refresh(cell, map);
+        Init(map, cell);
+        if (RuleAt(cell, map) is { } rule)
+            RefreshLandBase(cell, map, rule);
+    }
 }
 
 /// <summary>A colour in bytes, as tile tints are written.</summary>

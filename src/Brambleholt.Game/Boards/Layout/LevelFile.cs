@@ -30,6 +30,8 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
         var byCell = cells.ToDictionary(cell => cell.Position);
         if (level["locks"] is { } locks)
             ReadLocks(locks, level["keys"], byCell);
+        else if (level["keys"] is { } keys)
+            throw keys.Error("keys are set on cells in the locks grid, and there is none");
         var pieces = level["items"] is { } items ? ReadItems(items, level.Require("legend"), byCell) : [];
 
         var layout = new LevelLayout(
@@ -53,7 +55,8 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
         var size = grids[0].Size;
         foreach (var grid in grids.Skip(1))
             if (grid.Size != size)
-                throw grid.Node.Error($"every layer of land is {size.X} wide and {size.Y} high, as the first is");
+                throw Grid.LineOf(grid.Node, 0)
+                    .Error($"every layer of land is {size.X} wide and {size.Y} high, as the first is");
 
         List<LayoutCell> cells = [];
         for (var layer = 0; layer < grids.Count; layer++)
@@ -236,7 +239,7 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
     }
 
     /// <summary>A drawn grid: rows of one mark a cell, written with a space between.</summary>
-    sealed record Grid(ContentNode Node, IReadOnlyList<string[]> Rows)
+    internal sealed record Grid(ContentNode Node, IReadOnlyList<string[]> Rows)
     {
         public Vector2Int Size => new(Rows[0].Length, Rows.Count);
 
@@ -266,11 +269,11 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
                 yield return (new(x, Rows.Count - 1 - r), Rows[r][x][0], LineOf(Node, r));
         }
 
-        // A block grid starts on the line after its key; a quoted one on the key's own line.
-        static ContentLocation LineOf(ContentNode node, int row) =>
+        // A grid is a block, whose rows follow the line of its '|'.
+        public static ContentLocation LineOf(ContentNode node, int row) =>
             node.Location with
             {
-                Line = node.Location.Line + row + (node.Text.Contains('\n') ? 1 : 0),
+                Line = node.Location.Line + row + 1,
             };
     }
 }

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Boards.Layout;
 
 /// <summary>What the layout says of one cell that is not a plain open, healthy cell.</summary>
-public sealed class SCellParams
+public sealed record SCellParams
 {
     public Vector2Int position { get; set; }
 

@@ -6,15 +6,6 @@ public partial class CommandActorMove
     public CommandActorMove(Actor actor) { }
 
     [Pending]
-    public enum DragType
-    {
-        NONE = 0,
-        DRAG = 1,
-        POINT_CLICK = 2,
-        OUT_OF_BOUNDARY = 3,
-    }
-
-    [Pending]
     public void OnMoveTweenUpdate() { }
 
     [Pending]

@@ -23,7 +23,7 @@ public sealed class FreeCellSearchTests
     }
 
     static (List<Land> Lands, int Count) Ring(
-        BoardFixture fixture,
+        BoardStateFixture fixture,
         Vector2Int size,
         int radius,
         bool shuffle = false,
@@ -54,7 +54,7 @@ public sealed class FreeCellSearchTests
     [InlineData(1, 2, 2)]
     public void A_ring_visits_each_of_its_cells_exactly_once(int sizeX, int sizeY, int radius)
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLands(-6, 6, -6, 6);
         var size = new Vector2Int(sizeX, sizeY);
 
@@ -72,7 +72,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void An_unshuffled_ring_of_one_cell_starts_with_its_sides_then_its_corners()
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLands(-2, 2, -2, 2);
 
         var (lands, _) = Ring(fixture, Vector2Int.One, 1);
@@ -86,7 +86,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void A_first_hit_ends_the_walk_and_a_refused_land_still_counts()
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLands(-1, 1, -1, 1);
 
         var (lands, count) = Ring(
@@ -105,7 +105,7 @@ public sealed class FreeCellSearchTests
 
     /// <summary>The cell the search finds for a 1 x 1 footprint, or none.</summary>
     static Land? Search(
-        BoardFixture fixture,
+        BoardStateFixture fixture,
         Vector2Int from,
         GridDataManager.Eval? validate = null,
         int maxRadius = -1,
@@ -133,7 +133,7 @@ public sealed class FreeCellSearchTests
     [InlineData(2, false)]
     public void The_search_goes_ring_by_ring_up_to_its_limit(int maxRadius, bool found)
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLands(-4, 4, -4, 4);
 
         var land = Search(fixture, Vector2Int.Zero, Only(new Vector2Int(3, -2)), maxRadius);
@@ -144,7 +144,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void The_search_stops_once_it_has_seen_every_land()
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLand(0, 0);
 
         Assert.Null(Search(fixture, Vector2Int.Zero));
@@ -155,7 +155,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void A_preferred_elevation_wins_within_the_ring_and_the_earliest_cell_stands_in()
     {
-        using var fixture = new BoardFixture();
+        using var fixture = new BoardStateFixture();
         fixture.AddLands(-1, 1, -1, 0);
         var raised = fixture.AddLand(1, 1, elevation: 1);
         fixture.AddLand(-1, 1);
@@ -175,7 +175,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void An_item_that_would_eat_into_the_reserve_finds_no_cell()
     {
-        using var fixture = new BoardFixture(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 2);
+        using var fixture = new BoardStateFixture(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 2);
         for (var x = 0; x < 5; x++)
             fixture.ReportHealthy(fixture.AddLand(x, 0));
         var large = new ItemData { id = "house", size = new(2, 2) };

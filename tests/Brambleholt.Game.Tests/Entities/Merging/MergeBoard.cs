@@ -20,7 +20,7 @@ sealed class MergeBoard : IDisposable
 {
     public const int Width = 7;
 
-    readonly BoardFixture fixture = new(prepare: f => f.Config.activeItemTemplate = EntityTemplate.Item);
+    readonly BoardStateFixture fixture = new(prepare: f => f.Config.activeItemTemplate = EntityTemplate.Item);
 
     public MergeBoard()
     {

@@ -1,8 +1,11 @@
-namespace Brambleholt.Game.Boards.Lands;
+namespace Brambleholt.Game.Boards;
 
 /// <summary>The panel of a camp premium land that opens with medals.</summary>
 public sealed partial class UnlockPremiumLand_Manager : Component
 {
+    [Pending]
+    public void UnlockEffectPremiumLand() { }
+
     [Pending]
     public void CheckUnlockLand(int currentStars) { }
 

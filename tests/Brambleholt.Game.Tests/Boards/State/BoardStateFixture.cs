@@ -16,7 +16,7 @@ using Brambleholt.Game.Presentation.Particles;
 namespace Brambleholt.Game.Tests.Boards.State;
 
 /// <summary>A board scene built in code: the hub, the catalogue, the board, its geometry and two elevations.</summary>
-sealed class BoardFixture : IDisposable
+sealed class BoardStateFixture : IDisposable
 {
     /// <summary>How much higher each layer of a board stands than the one below it.</summary>
     const float ElevationRise = 0.3f;
@@ -30,8 +30,8 @@ sealed class BoardFixture : IDisposable
     public readonly GridInteraction Config = new();
     public readonly Camera Camera = new() { Size = 5 };
 
-    public BoardFixture(
-        Action<BoardFixture>? prepare = null,
+    public BoardStateFixture(
+        Action<BoardStateFixture>? prepare = null,
         float frameSeconds = 1f / 60,
         bool atMap = false,
         IEnumerable<EntityData>? definitions = null

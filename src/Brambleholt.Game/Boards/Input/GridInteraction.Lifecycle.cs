@@ -1,0 +1,85 @@
+using Brambleholt.Game.Presentation.Overlays.Markers;
+
+namespace Brambleholt.Game.Boards.Input;
+
+public sealed partial class GridInteraction
+{
+    const CommandItemMove.MoveFlags DragMoveFlags =
+        CommandItemMove.MoveFlags.USER_ACTION
+        | CommandItemMove.MoveFlags.ATTEMPT_MERGE
+        | CommandItemMove.MoveFlags.PRIORITY
+        | CommandItemMove.MoveFlags.IGNORE_OCCUPANT;
+
+    const CommandItemMove.MoveFlags TapMoveFlags =
+        CommandItemMove.MoveFlags.USER_ACTION
+        | CommandItemMove.MoveFlags.ATTEMPT_MERGE
+        | CommandItemMove.MoveFlags.PRIORITY;
+
+    public CommandHandleInput cmdInput = null!;
+    public CommandUserSelectItem cmdUserSelectItem = null!;
+    public CommandUserSelectActor cmdUserSelectActor = null!;
+    public GameLogicManager logic = null!;
+
+    /// <summary>The group that a drop would merge now.</summary>
+    public HashSet<Item> lastMergeItems = [];
+
+    /// <summary>The cell under the dragged cage at the last drag update.</summary>
+    public Land? freeMovingItem_OldLand;
+
+    /// <summary>The arrow that shows where a tap sends the selected item or creature.</summary>
+    public MoveTargetMarker? arrowPoint;
+
+    public Item? UserSelectedItem => cmdUserSelectItem.IsRunning ? cmdUserSelectItem.inputEvent.item : null;
+
+    public Actor? SelectedActor => cmdUserSelectActor.IsRunning ? cmdUserSelectActor.inputEvent.actor : null;
+
+    SelectorPoolManager_Item ItemColors => logic.selectorPoolManagerItem;
+
+    SelectorPoolManager_Actor ActorColors => logic.selectorPoolManagerActor;
+
+    WorldCanvas_Manager Overlays => logic.worldCanvas_Manager;
+
+    protected override void OnCreate()
+    {
+        logic = SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
+        if (arrowPointTemplate is not null)
+        {
+            var arrow = arrowPointTemplate();
+            arrow.IsActive = false;
+            Node.AddChild(arrow);
+            arrowPoint = arrow.Get<MoveTargetMarker>();
+        }
+        cmdInput = new(this);
+        cmdUserSelectItem = new(this);
+        cmdUserSelectActor = new(this);
+    }
+
+    public Entity? GetSelectedEntity() => UserSelectedItem ?? (Entity?)SelectedActor;
+
+    /// <summary>Ends whichever selection runs; for whatever takes the player's eyes off the board.</summary>
+    public void ClearSelectCommands()
+    {
+        if (cmdUserSelectItem.IsRunning)
+            cmdUserSelectItem.Trigger(EventState.COMPLETED);
+        else if (cmdUserSelectActor.IsRunning)
+            cmdUserSelectActor.Trigger(EventState.COMPLETED);
+    }
+
+    /// <summary>Whether the press is on an item that cannot be selected.</summary>
+    public bool ValidSelection(InputEvent inputEvent) =>
+        inputEvent.item is { } item && (!item.data.selectable || (item.HasParent && !item.IsAlive));
+
+    /// <summary>Ends the old item's selection quietly when the player turns to another entity.</summary>
+    public void OldEntityResetTriggerFromUser(Entity? newEntity)
+    {
+        if (GetSelectedEntity() is Item old && old != newEntity && old.cmdSelect.IsRunning)
+            old.cmdSelect.triggeredFromUser = false;
+    }
+
+    /// <summary>Ends the previews of both items and creatures.</summary>
+    public void ClearMergeSelection()
+    {
+        ClearItemMergeSelection(true);
+        SelectedActor?.ClearMergeSelection();
+    }
+}

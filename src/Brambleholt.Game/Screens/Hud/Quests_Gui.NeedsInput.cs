@@ -1,0 +1,18 @@
+namespace Brambleholt.Game.Screens.Hud;
+
+/// <summary>The quests panel of a board.</summary>
+[Pending]
+public sealed partial class Quests_Gui : Component
+{
+    [Pending]
+    public Node? questInfoPanel;
+
+    [Pending]
+    public Node? winConditionPanel;
+
+    [Pending]
+    public void SetQuestInfoPanel(bool state) { }
+
+    [Pending]
+    public void SetStateWinCondition(bool state) { }
+}

@@ -1,0 +1,65 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Tests.Boards.Layout;
+
+namespace Brambleholt.Game.Tests.Boards;
+
+public sealed class BoardScenesTests
+{
+    static GameSetup OnLevel(string scene, Func<Host, Host>? configure = null) =>
+        new()
+        {
+            Configure = configure ?? (host => host),
+            Entry = app =>
+            {
+                app.Scenes.Source = new BoardScenes(Definitions.Find);
+                app.Scenes.Load(scene);
+            },
+        };
+
+    [Fact]
+    public void A_level_is_painted_layer_by_layer_and_its_cells_keep_their_parameters_while_the_builder_forgets()
+    {
+        using var game = GameDriver.Start(OnLevel(BoardScenes.FirstLevel));
+        game.Step();
+
+        var levels = game.Find<LevelManager>();
+        var layout = game.Find<LandSpace>();
+        Assert.Equal([33, 9], levels.Elevations.Select(layer => layer.land.Count));
+        var low = levels.Elevations[0].grid;
+        Assert.Equal(new Vector2(0.56f, 0.4f), low.CellToWorld(new(1, 0)) - low.CellToWorld(new(0, 0)));
+        Assert.Equal(new Vector2(-0.56f, 0.4f), low.CellToWorld(new(0, 1)) - low.CellToWorld(new(0, 0)));
+        Assert.Equal(
+            low.CellToWorld(new(0, 0)) + new Vector2(0, 0.3f),
+            levels.Elevations[1].grid.CellToWorld(new(0, 0))
+        );
+        Assert.Contains(
+            layout.gridParams.Values,
+            cell => cell is { landState: HealthState.DEAD, landHealthNeeded: > 0 }
+        );
+        Assert.Contains(
+            layout.gridParams.Values,
+            cell => cell is { isKey: true, keyUID: 1, keyItemData.id: "divine_tree_3" }
+        );
+        Assert.Equal(3, layout.gridParams.Values.Count(cell => cell is { isLocked: true, lockUID: 1 }));
+        Assert.IsType<ItemTile>(levels.Elevations[1].items[new(5, 4)]);
+        Assert.Empty(layout.landPositions);
+        Assert.Empty(layout.editorLands);
+    }
+
+    [Fact]
+    public void A_broken_level_names_its_file_line_and_reason_as_the_game_loads_it()
+    {
+        const string broken = "land: |\n  # #\n  # # #\n";
+        using var game = new GameDriver(
+            OnLevel(
+                "Level_Broken",
+                host => host with { Content = host.Content.With(BoardScenes.PathOf("Level_Broken"), broken) }
+            )
+        );
+
+        game.ExpectError("levels/Level_Broken.yaml:3: this row has 3 cells", game.Launch);
+        Assert.Empty(game.App.Scenes.FindAll<LevelManager>());
+    }
+}

@@ -1,0 +1,20 @@
+using Brambleholt.Game.Entities.Definitions;
+
+namespace Brambleholt.Game.Tests.Boards.Layout;
+
+/// <summary>A few definitions for boards drawn in tests, with a house that takes two cells by two.</summary>
+static class Definitions
+{
+    public static EntityData? Find(string id) =>
+        id switch
+        {
+            "house" or "puddle_5" => new ItemData { id = id, size = new(2, 2) },
+            "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
+            "foal" => new ActorData { id = id },
+            _ when id.StartsWith("divine_tree_")
+                    || id.StartsWith("orb_")
+                    || id.StartsWith("chalice_")
+                    || id is "tree" or "egg" => new ItemData { id = id },
+            _ => null,
+        };
+}
