@@ -162,7 +162,7 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
         {
             firstAppearance = true;
             Logic.CheckEntityDiscovery(actor);
-            if (actor.entityData.IsAgent && Logic.GetCreatureEgg(actor.data) is { } egg)
+            if (actor.entityData.IsAgent && Logic.GetCreatureEgg(actor) is { } egg)
                 Logic.SetEggOwnedCamp(egg);
             actor.TriggerEvent(Entity.Event.FIRST_APPEARANCE);
         }

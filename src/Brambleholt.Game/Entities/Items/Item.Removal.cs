@@ -99,14 +99,14 @@ public sealed partial class Item
     {
         var overlays = logic.worldCanvas_Manager;
         if (Detach(ref worldArrowCanvasObject) is { } arrow)
-            overlays.RemoveArrowMessage(arrow);
+            overlays.RemoveArrowMessage(arrow.Get<ArrowMessageOverlay>());
         DetachRemnantCanvas();
         if (Detach(ref worldHourBarCanvasObject) is { } hourBar)
-            overlays.RemoveHourglassBar(hourBar);
+            overlays.RemoveHourglassBar(hourBar.Get<TimerBarOverlay>());
         if (Detach(ref worldHealthBarCanvasObject) is { } healthBar)
-            overlays.RemoveHealthBarCanvas(HealthBarType.Attackable, healthBar);
+            overlays.RemoveHealthBarCanvas(HealthBarType.Attackable, healthBar.Get<HealthBarOverlay>());
         if (Detach(ref worldBonusCanvasObject) is { } bonus)
-            overlays.RemoveBonusCanvas(bonus);
+            overlays.RemoveBonusCanvas(bonus.Get<LabelOverlay>());
         if (Detach(ref worldActionCanvasObject) is not null)
             overlays.CloseActionMessageCanvas();
         if (worldConfirmTapCanvasObject is not null)
@@ -122,7 +122,7 @@ public sealed partial class Item
     void DetachRemnantCanvas()
     {
         if (Detach(ref worldRemnantCanvasObject) is { } remnant)
-            logic.worldCanvas_Manager.RemoveRemnantAmountCanvas(remnant);
+            logic.worldCanvas_Manager.RemoveRemnantAmountCanvas(remnant.Get<LabelOverlay>());
     }
 
     // An overlay is taken out of the item's tree first, so that it outlives the item and goes back to its pool.

@@ -25,7 +25,4 @@ public sealed partial class GameLogicManager
 
     [Pending]
     public void UpdateCreatureBookCount() { }
-
-    [Pending]
-    public EntityData? GetCreatureEgg(ActorData creature) => null;
 }
