@@ -52,7 +52,7 @@ public abstract partial class Entity
             return;
 
         canvas.SetParent(null);
-        logic.worldCanvas_Manager.RemoveArrowMessage(canvas);
+        logic.worldCanvas_Manager.RemoveArrowMessage(canvas.Get<ArrowMessageOverlay>());
         worldArrowCanvasObject = null;
     }
 

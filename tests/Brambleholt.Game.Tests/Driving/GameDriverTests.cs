@@ -65,7 +65,8 @@ public sealed class GameDriverTests
     [Fact]
     public void The_showcase_answers_its_button()
     {
-        using var game = GameDriver.Start();
+        // The game opens on the first level now; the showcase is still there to be asked for.
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, Showcase.Name) });
 
         game.Tap(game.Find<Button>());
 

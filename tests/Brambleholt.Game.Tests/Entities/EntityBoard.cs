@@ -6,6 +6,7 @@ using Brambleholt.Engine.Physics;
 using Brambleholt.Engine.Skeletons;
 using Brambleholt.Framework.Scheduling;
 using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
@@ -15,6 +16,7 @@ using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Animation;
+using Brambleholt.Game.Presentation.Audio;
 using Brambleholt.Game.Presentation.Overlays;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 
@@ -31,6 +33,7 @@ sealed class EntityBoard : IDisposable
         Logic.gridInteraction = hub.Add(new GridInteraction());
         Logic.gridStateManager = hub.Add(new GridStateManager());
         Logic.gridDataManager = hub.Add(new GridDataManager());
+        Logic.levelManager = hub.Add(new LevelManager());
         Logic.animationManager = hub.Add(new AnimationManager());
         Logic.worldCanvas_Manager = hub.Add(new WorldCanvas_Manager());
         Logic.inputHandler = hub.Add(new InputHandler());
@@ -38,6 +41,8 @@ sealed class EntityBoard : IDisposable
         Logic.selectorPoolManagerItem = hub.Add(new SelectorPoolManager_Item());
         Logic.selectorPoolManagerActor = hub.Add(new SelectorPoolManager_Actor());
         Board.scheduler = new Scheduler<Entity.Event>();
+        // The sound player is there before any board, as it comes with the game's lasting managers.
+        Game.App.Scenes.Active.Add(Audio_Manager.Build().Node);
         Game.App.Scenes.Active.Add(hub);
     }
 

@@ -1,35 +1,50 @@
+using Brambleholt.Engine.Skeletons;
 using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation;
 
-/// <summary>An empty game to put a few board objects in and watch them move.</summary>
+/// <summary>A game with the least of a board in it, to put a few board objects in and watch them move.</summary>
 public sealed class Stage : IDisposable
 {
-    public GameDriver Game { get; } = GameDriver.Start(new() { Entry = _ => { } });
+    readonly EntityBoard board = new();
+
+    public GameDriver Game => board.Game;
 
     public Scene Scene => Game.App.Scenes.Active;
 
     public T Add<T>(T thing)
         where T : SceneObject => Scene.Add(thing);
 
-    public Item Item(float x = 0, float y = 0)
-    {
-        var item = new Item();
-        item.Node.Position = new(x, y);
-        return Add(item);
-    }
+    public Item Item(float x = 0, float y = 0) => Place(board.Item(EntityBoard.Tree()), x, y);
 
-    public Actor Actor(float x = 0, float y = 0)
-    {
-        var actor = new Actor();
-        actor.Node.Position = new(x, y);
-        return Add(actor);
-    }
+    public Actor Actor(float x = 0, float y = 0) =>
+        Place(
+            board.Actor(
+                new ActorData
+                {
+                    id = "pegasus_2",
+                    actorType = ActorType.Agent,
+                    displayType = DisplayType.Skeleton,
+                    skeletonData = Figure.Named("pegasus_2"),
+                }
+            ),
+            x,
+            y
+        );
 
     public void Run(float seconds) => Game.Run(seconds);
 
     public void Step(int frames = 1) => Game.Step(frames);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => board.Dispose();
+
+    static T Place<T>(T entity, float x, float y)
+        where T : Component
+    {
+        entity.Node.Position = new(x, y);
+        return entity;
+    }
 }

@@ -6,17 +6,6 @@ public sealed partial class Actor
     public bool initialized;
 
     [Pending]
-    public override bool Init(
-        ActorData sourceData,
-        bool autoRegister,
-        bool isJar,
-        Vector2Int size,
-        List<Entity>? restoredChildren,
-        SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities,
-        SDictionary<JobType, Job<Actor, Event>>? restoredJobs
-    ) => false;
-
-    [Pending]
     public void PlaceAt(Vector3 worldPos) { }
 
     [Pending]

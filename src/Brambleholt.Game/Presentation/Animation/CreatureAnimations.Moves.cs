@@ -47,12 +47,15 @@ public sealed partial class CreatureAnimations
     /// <summary>A flung creature glides on, kept inside the area where creatures may go; a floater is not.</summary>
     public void InertiaMoveAnimation(Actor actor, Vector3 direction, float speed, CommandActorMove command)
     {
-        var end = actor.Node.Position + direction.Flat() * Math.Min(speed, FastestFling) * inertiaDuration;
+        var end = new Vector3(
+            actor.Node.Position + direction.Flat() * Math.Min(speed, FastestFling) * inertiaDuration,
+            0
+        );
         if (actor.data?.actorType != ActorType.Floater)
             actor.logic?.ClampMovementPoint(ref end);
         actor.PositionTween.Stop();
         actor.PositionTween = actor
-            .Node.TweenMove(end, inertiaDuration)
+            .Node.TweenMove(end.Flat(), inertiaDuration)
             .With(inertiaEase)
             .OnComplete(command.OnAllMoveTweensFinished);
     }

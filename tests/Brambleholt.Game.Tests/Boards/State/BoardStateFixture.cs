@@ -28,7 +28,9 @@ sealed class BoardStateFixture : IDisposable
     public readonly GridDataManager Geometry = new();
     public readonly LevelManager Layout = new();
     public readonly GridInteraction Config = new();
-    public readonly Camera Camera = new() { Size = 5 };
+
+    /// <summary>The main camera, which the hub takes as it is created.</summary>
+    public readonly Camera Camera = new Camera { Size = 5 }.Tagged(Camera.MainTag);
 
     public BoardStateFixture(
         Action<BoardStateFixture>? prepare = null,
@@ -38,7 +40,6 @@ sealed class BoardStateFixture : IDisposable
     )
     {
         Game = GameDriver.Start(new() { Entry = _ => { }, FrameSeconds = frameSeconds });
-        Hub.isAtMap = atMap;
         Hub.sceneName = "Level_1";
         Hub.gridStateManager = Board;
         Hub.gridDataManager = Geometry;
@@ -65,19 +66,35 @@ sealed class BoardStateFixture : IDisposable
 
         Layout.Elevations = [Layer(0), Layer(1)];
         Layout.Node.With([.. Layout.Elevations.Select(layer => layer.Node)]);
-        Game.App.Scenes.Active.Add(
-            new Node("Board scene").With(
-                Hub.Tagged(GameLogicManager.Tag),
-                Catalogue.Tagged(Data_Manager.Tag),
-                Camera.Node,
-                Hub.particlesManager.Node,
-                Hub.animationManager.Node,
-                Config.Node,
-                Layout.Node,
-                Geometry.Node,
-                Board.Node
-            )
+        var scene = new Node("Board scene").With(
+            Hub.Tagged(GameLogicManager.Tag),
+            Catalogue.Tagged(Data_Manager.Tag),
+            Camera.Node,
+            Hub.particlesManager.Node,
+            Hub.animationManager.Node,
+            Config.Node,
+            Layout.Node,
+            Geometry.Node,
+            Board.Node
         );
+        if (atMap)
+            OpenMap(scene);
+        else
+            Game.App.Scenes.Active.Add(scene);
+    }
+
+    /// <summary>The hub knows the map by its scene's name, so the board goes into a scene of that name.</summary>
+    void OpenMap(Node scene)
+    {
+        Game.App.Scenes.Source = new OneScene(GameLogicManager.MapScene, scene);
+        Game.App.Scenes.Load(GameLogicManager.MapScene);
+    }
+
+    sealed class OneScene(string name, Node content) : ISceneSource
+    {
+        public bool Contains(string scene) => scene == name;
+
+        public void Build(Scene scene) => scene.Add(content);
     }
 
     Elevation Layer(int index)

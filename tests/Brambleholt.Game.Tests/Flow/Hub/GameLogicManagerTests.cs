@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Flow.Hub;
@@ -49,11 +50,12 @@ public sealed class GameLogicManagerTests : IDisposable
     {
         stage.Open(
             name,
-            HubStage.Tagged<GridStateManager>("GridStateManager"),
+            HubStage.Board,
             HubStage.Tagged<Progress_Manager>(Progress_Manager.Tag),
             HubStage.Tagged<InputHandler>(nameof(InputHandler))
         );
 
+        Assert.Equal(boardless, !stage.Game.App.Scenes.FindAll<GridStateManager>().Any());
         Assert.Equal(boardless, stage.Game.App.Scenes.FindTagged(Progress_Manager.Tag) is null);
         Assert.Equal(boardless, stage.Game.App.Scenes.FindTagged(nameof(InputHandler)) is null);
     }
@@ -124,8 +126,8 @@ public sealed class GameLogicManagerTests : IDisposable
     [Fact]
     public void A_new_scene_drops_the_overlays_of_the_last_one_even_those_that_went_with_their_owners()
     {
-        var land = new Game.Boards.Lands.Land();
-        var hub = stage.Open("Level_1", Overlays, () => land.Node);
+        var land = new Land { elevation = Elevation.Create("Elevation 0", default) };
+        var hub = stage.Open("Level_1", Overlays, HubStage.Board, () => land.Node);
         var overlays = hub.worldCanvas_Manager!;
         overlays.SetHealthBarCanvas(HealthBarType.Land, Vector3.Zero, 10, 50, 30, land, null);
         overlays.SetScoreCanvas(Vector3.Zero, "+10");

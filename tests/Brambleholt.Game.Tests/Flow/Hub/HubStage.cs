@@ -1,3 +1,7 @@
+using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
 
 namespace Brambleholt.Game.Tests.Flow.Hub;
@@ -28,7 +32,32 @@ sealed class HubStage : ISceneSource, IDisposable
     {
         foreach (var node in scenes[scene.Name]())
             scene.Add(node);
-        scene.Roots.First(root => root.Tag == GameLogicManager.Tag).Add(new GameLogicManager());
+        var hub = scene.Roots.First(root => root.Tag == GameLogicManager.Tag).Add(new GameLogicManager());
+        LinkBoard(hub, scene.Roots.FirstOrDefault(root => root.Name == BoardName));
+    }
+
+    const string BoardName = "Board";
+
+    /// <summary>The board's own managers on one node, as a board scene places them beside its hub.</summary>
+    public static Node Board()
+    {
+        var node = new Node(BoardName);
+        node.Add(new GridInteraction());
+        node.Add(new LevelManager());
+        node.Add(new GridDataManager());
+        node.Add(new GridStateManager());
+        return node;
+    }
+
+    /// <summary>A scene links its hub to the board it carries by hand, not by tag.</summary>
+    static void LinkBoard(GameLogicManager hub, Node? board)
+    {
+        if (board is null)
+            return;
+        hub.gridInteraction = board.Get<GridInteraction>()!;
+        hub.levelManager = board.Get<LevelManager>()!;
+        hub.gridDataManager = board.Get<GridDataManager>()!;
+        hub.gridStateManager = board.Get<GridStateManager>()!;
     }
 
     public void Dispose() => Game.Dispose();

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Tweens;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Presentation.Animation;
 
@@ -67,31 +68,45 @@ public sealed class CreatureAnimationsTests : IDisposable
     {
         var creature = stage.Actor();
         creature.isLookingRight = true;
+        // The picture turns and rocks; the creature's own node keeps its place on the board.
+        var picture = creature.displayObject!;
 
         recipes.CreatureChangeDirAnimation(creature, lookAtRight: false);
         stage.Run(1);
-        Assert.Equal(0, creature.Node.Turn);
+        Assert.Equal(0, picture.Turn);
         Assert.True(creature.isLookingRight);
 
         recipes.CreatureHarvestRotateAnimation(creature);
         stage.Run(0.5f);
-        Assert.NotEqual(0, creature.Node.LocalAngle);
+        Assert.NotEqual(0, picture.LocalAngle);
         recipes.CreatureHarvestRotateAnimationReset(creature);
         Assert.True(creature.RotationTween.IsActive);
         stage.Run(1);
 
-        Assert.Equal((180f, 0f), (creature.Node.Turn, creature.Node.LocalAngle));
+        Assert.Equal((180f, 0f), (picture.Turn, picture.LocalAngle));
         Assert.False(creature.RotationTween.IsActive);
     }
 
-    [Fact]
-    public void A_flung_creature_glides_on_in_the_way_it_was_thrown_at_no_more_than_the_fastest_fling()
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(2f, true)]
+    public void A_flung_creature_glides_on_in_the_way_it_was_thrown_at_no_more_than_the_fastest_fling(
+        float areaEdge,
+        bool stopsAtEdge
+    )
     {
         var creature = stage.Actor();
+        // Creatures keep inside the area that the camera works out from the board.
+        creature.logic.camera_Manager = new Camera_Manager
+        {
+            minMovementPoint = new(-areaEdge),
+            maxMovementPoint = new(areaEdge),
+        };
 
         recipes.InertiaMoveAnimation(creature, new(1, 0, 0), speed: 100, new(creature));
         stage.Run(1);
 
-        Assert.Equal(25 * recipes.inertiaDuration, creature.Node.Position.X, 0.001f);
+        var reached = stopsAtEdge ? areaEdge : 25 * recipes.inertiaDuration;
+        Assert.Equal(reached, creature.Node.Position.X, 0.001f);
     }
 }

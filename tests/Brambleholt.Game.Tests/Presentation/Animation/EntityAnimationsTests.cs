@@ -126,7 +126,7 @@ public sealed class EntityAnimationsTests : IDisposable
         for (var i = 0; i < 180; i++)
         {
             stage.Step();
-            heights.Add(item.Node.LocalPosition.Y);
+            heights.Add(item.displayObject!.LocalPosition.Y);
         }
 
         Assert.True(item.EffectTween_DisplayObj.IsActive);

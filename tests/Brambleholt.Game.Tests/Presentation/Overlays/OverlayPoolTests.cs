@@ -30,6 +30,24 @@ public sealed class OverlayPoolTests : IDisposable
     }
 
     [Fact]
+    public void An_item_that_lets_its_overlays_go_hands_them_back_for_the_next_owner()
+    {
+        var item = stage.Item();
+        Overlays.SetBonusCanvas(Vector3.Zero, "Bonus!", item);
+        var arrow = Overlays.SetArrowMessageCanvas(Vector3.Zero, "double tap");
+        item.worldArrowCanvasObject = arrow.Node;
+        var bonus = Assert.Single(Overlays.BonusList.Copies);
+
+        item.RemoveAllCanvases();
+        Overlays.SetBonusCanvas(Vector3.Zero, "Again!", stage.Item(2));
+
+        Assert.Null(item.worldBonusCanvasObject);
+        Assert.Same(bonus, Assert.Single(Overlays.BonusList.Copies));
+        Assert.Same(arrow, Overlays.SetArrowMessageCanvas(Vector3.Zero, "again"));
+        Assert.Equal(1, Overlays.ArrowMessageList.Count);
+    }
+
+    [Fact]
     public void A_reset_skips_what_is_gone_and_the_first_request_after_it_makes_a_new_copy()
     {
         var item = stage.Item();

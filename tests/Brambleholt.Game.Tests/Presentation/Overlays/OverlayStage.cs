@@ -1,38 +1,50 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
-/// <summary>An empty game with the overlay manager in it, and owners to hang overlays on.</summary>
+/// <summary>The least of a board with the overlay manager in it, and owners to hang overlays on.</summary>
 sealed class OverlayStage : IDisposable
 {
+    readonly EntityBoard board = new();
+
+    /// <summary>The one layer that the owners' cells lie on.</summary>
+    readonly Elevation layer = Elevation.Create("Elevation 0", default);
+
     public OverlayStage()
     {
-        Game = GameDriver.Start(new() { Entry = _ => { } });
         var node = new Node("Overlays") { Tag = WorldCanvas_Manager.Tag };
         Overlays = node.Add(new WorldCanvas_Manager());
         Game.App.Scenes.Active.Add(node);
+        // The owners let their overlays go through the hub's overlay manager.
+        board.Logic.worldCanvas_Manager = Overlays;
         Game.Step();
     }
 
-    public GameDriver Game { get; }
+    public GameDriver Game => board.Game;
 
     public WorldCanvas_Manager Overlays { get; }
 
-    public Item Item(float x = 0) => Own(new Item(), x);
+    public Item Item(float x = 0) => Own(board.Item(EntityBoard.Tree()), x);
 
-    public Land Land(float x = 0) => Own(new Land(), x);
+    /// <summary>A cell that starts as the board's cells do: it registers itself when the game next steps.</summary>
+    public Land Land(float x = 0)
+    {
+        var land = new Land { position = new((int)x, 0), elevation = layer };
+        Game.App.Scenes.Active.Add(land.Node);
+        return Own(land, x);
+    }
 
     public void Run(float seconds) => Game.Run(seconds);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => board.Dispose();
 
-    T Own<T>(T owner, float x)
+    static T Own<T>(T owner, float x)
         where T : Component
     {
         owner.Node.Position = new(x, 0);
-        Game.App.Scenes.Active.Add(owner.Node);
         return owner;
     }
 }

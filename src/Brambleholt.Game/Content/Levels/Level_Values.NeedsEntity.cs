@@ -1,8 +1,7 @@
 using Brambleholt.Game.Entities.Skins;
 
-namespace Brambleholt.Game.Flow.Levels;
+namespace Brambleholt.Game.Content.Levels;
 
-[Pending]
 public sealed partial class Level_Values
 {
     [Pending]
