@@ -8,7 +8,20 @@ namespace Brambleholt.Game.Tests.Boards.Healing;
 
 public sealed class OrbTargetTests : IDisposable
 {
-    readonly LandFixture board = new();
+    // # is healthy but locked, so it opens no way in; the edge cell is dead (band 2, 7 points), and behind it a cell
+    // walled in by both (band 1, 3 points).
+    readonly LandFixture board = new(
+        land: """
+        # # #
+        2 1 #
+        # # #
+        """,
+        locks: """
+        1 1 1
+        . . 1
+        1 1 1
+        """
+    );
 
     public OrbTargetTests()
     {
@@ -20,27 +33,10 @@ public sealed class OrbTargetTests : IDisposable
 
     public void Dispose() => board.Dispose();
 
-    // # is healthy but locked, so it opens no way in; the edge cell is dead, and behind it a cell walled in by both.
-    //   # # #
-    //   d c #
-    //   # # #
     [Fact]
     public void A_cell_that_has_its_orbs_leaves_the_candidates_and_opens_the_way_to_the_dead_behind_it()
     {
-        for (var x = 0; x < 3; x++)
-        for (var y = 0; y < 3; y++)
-            if (y != 1 || x == 2)
-                board.Land(
-                    (x, y),
-                    cellParams: new()
-                    {
-                        landState = HealthState.ALIVE,
-                        isLocked = true,
-                        lockUID = 1,
-                    }
-                );
-        var edge = board.Land((0, 1), cellParams: new() { landState = HealthState.DEAD, landHealthNeeded = 8 });
-        var behind = board.Land((1, 1), cellParams: new() { landState = HealthState.DEAD, landHealthNeeded = 5 });
+        var (edge, behind) = (board.At((0, 1)), board.At((1, 1)));
         board.Game.Step();
 
         Orbs.prepareDeadLandWorldPos = edge.WorldPos;
