@@ -15,14 +15,18 @@ public sealed partial class Camera_Manager : Component
     public CustomOffset actorMovementOffsetFromLand = new();
     public CustomOffset actorMovementOffsetFromLand_Camp = new();
 
+    public const float DefaultDragPanSmoothness = 0.01f;
+    public const float DefaultDragPanSmoothnessOnRelease = 0.035f;
+    public const float DefaultItemDragPanSmoothness = 0.15f;
+
     /// <summary>Seconds by which the camera trails a pan of the board.</summary>
-    public float dragPanSmoothness = 0.01f;
+    public float dragPanSmoothness = DefaultDragPanSmoothness;
 
     /// <summary>Seconds by which it trails once the finger has lifted.</summary>
-    public float dragPanSmoothnessOnRelease = 0.035f;
+    public float dragPanSmoothnessOnRelease = DefaultDragPanSmoothnessOnRelease;
 
     /// <summary>Seconds by which it trails a dragged item or creature.</summary>
-    public float itemDragPanSmoothness = 0.15f;
+    public float itemDragPanSmoothness = DefaultItemDragPanSmoothness;
 
     public HeavyBoundaries[] heavyBoundaries = [];
     public int currentHeavyBoundaryIndex = -1;
@@ -46,7 +50,7 @@ public sealed partial class Camera_Manager : Component
     public Vector2 actorMovementOffsetFromHeavyBoundaries = new(1, 1);
 
     GameLogicManager logic = null!;
-    CameraRig rig = null!;
+    CameraRig? rig;
 
     /// <summary>Added to the corners of the board's land.</summary>
     public sealed class CustomOffset
@@ -58,27 +62,32 @@ public sealed partial class Camera_Manager : Component
     protected override void OnCreate()
     {
         logic = GameLogicManager.instance ?? SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
-        rig = RigOf(logic);
         SearchForHeavyBoundaries();
     }
 
+    // A scene without a board, such as the map, leaves the camera and the creatures' area as the scene set them.
     protected override void OnStart()
     {
+        if (!logic.gridStateManager.Exists() || !logic.gridDataManager.Exists())
+            return;
         SetMinMaxPoints();
         UpdateBoundaries();
     }
 
     protected override void OnUpdate()
     {
-        if (rig.Gestures.IsZooming)
+        if (Rig?.Gestures.IsZooming == true && logic.gridDataManager.Exists())
             UpdateBoundaries();
     }
 
-    /// <summary>What steers the board's camera: the rig on the main camera, which it gets if it has none.</summary>
-    public static CameraRig RigOf(GameLogicManager logic)
+    // A board without a camera, as in a test of its parts, has nothing to steer.
+    CameraRig? Rig => rig ??= RigOf(logic);
+
+    /// <summary>What steers the board's camera: the rig on the main camera, which gets one if it has none.</summary>
+    public static CameraRig? RigOf(GameLogicManager? logic)
     {
-        var camera =
-            logic.mainCamera.OrNull() ?? Camera.Main ?? throw new InvalidOperationException("The board has no camera.");
+        if ((logic?.mainCamera.OrNull() ?? Camera.Main) is not { } camera)
+            return null;
         return camera.Node.Get<CameraRig>() ?? camera.Node.Add(new CameraRig(camera));
     }
 
@@ -111,7 +120,7 @@ public sealed partial class Camera_Manager : Component
             rectangle.ClampY(ref tempMinPoint.Y);
         }
 
-        rig.Limits = new Box(new(tempMinPoint.X, tempMinPoint.Y), new(tempMaxPoint.X, tempMaxPoint.Y));
+        Rig?.Limits = new Box(new(tempMinPoint.X, tempMinPoint.Y), new(tempMaxPoint.X, tempMaxPoint.Y));
     }
 
     /// <summary>The area creatures may walk in, kept clear of the edges of the active rectangle.</summary>
@@ -168,26 +177,26 @@ public sealed partial class Camera_Manager : Component
     /// <summary>The camera stays where it is, whatever the fingers do.</summary>
     public void LockCamera()
     {
-        rig.CanTravel = false;
-        rig.Gestures.ZoomsTowardsPointer = false;
-        rig.UsesLimits = false;
+        Rig?.CanTravel = false;
+        Rig?.Gestures.ZoomsTowardsPointer = false;
+        Rig?.UsesLimits = false;
         Prefs_Settings.SaveCameraLockedState(true);
     }
 
     public void UnlockCamera()
     {
         logic.inputHandler.ResetInput();
-        rig.CanTravel = true;
-        rig.Gestures.ZoomsTowardsPointer = true;
-        rig.UsesLimits = true;
+        Rig?.CanTravel = true;
+        Rig?.Gestures.ZoomsTowardsPointer = true;
+        Rig?.UsesLimits = true;
         Prefs_Settings.SaveCameraLockedState(false);
     }
 
     /// <summary>Puts the camera at a place and a size at once, as when a saved view is restored.</summary>
     public void SetCamera(Vector3 position, float size)
     {
-        rig.JumpTo(new(position.X, position.Y));
-        rig.SetSize(size);
+        Rig?.JumpTo(new(position.X, position.Y));
+        Rig?.SetSize(size);
     }
 
     void SearchForHeavyBoundaries()

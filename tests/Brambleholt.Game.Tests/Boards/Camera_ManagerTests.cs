@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Tests.Boards;
 
 public sealed class Camera_ManagerTests : IDisposable
 {
-    readonly BoardFixture board = new();
+    readonly ManagersFixture board = new();
 
     public Camera_ManagerTests()
     {

@@ -165,32 +165,16 @@ public sealed partial class HealingParticleManager : Component
 
     void HealOnArrival(Land cell, Vector3 targetPos, int healingPoints)
     {
-        var overlays = logic.worldCanvas_Manager;
         switch (cell.State)
         {
             case HealthState.DEAD:
-                logic.audio_Manager.HealingOrbHealsLand();
-                var (current, max) = (cell.health, cell.healthNeeded);
-                var target = Math.Min(current + healingPoints, max);
-                const HealthBarType bar = HealthBarType.Land;
-                if (cell.healthBarObject.Exists())
-                    overlays.UpdateHealthBarCanvas(bar, cell.healthBarObject, current, max, target, cell, null, null);
-                else
-                    cell.healthBarObject = overlays.SetHealthBarCanvas(
-                        bar,
-                        cell.WorldPos,
-                        current,
-                        max,
-                        target,
-                        cell,
-                        null,
-                        null
-                    );
+                logic.audio_Manager.OrNull()?.HealingOrbHealsLand();
+                ShowHealthBar(cell, target: Math.Min(cell.health + healingPoints, cell.healthNeeded));
                 cell.HealFromHealingParticles(healingPoints);
                 break;
             case HealthState.SUPER_DEAD:
-                if (!cell.healthBarObject.Exists())
-                    cell.healthBarObject = overlays.SetHealthBarSuperCursedCanvas(cell.WorldPos, cell);
+                if (!cell.healthBarObject.Exists() && Overlays is { } overlays)
+                    cell.healthBarObject = overlays.SetHealthBarSuperCursedCanvas(cell.WorldPos, cell).Node;
                 break;
             default:
                 Log.Warning(
@@ -201,10 +185,29 @@ public sealed partial class HealingParticleManager : Component
         }
     }
 
+    // The bar over the cell fills towards what the orb brings; a second orb carries on from where the first stood.
+    void ShowHealthBar(Land cell, int target)
+    {
+        if (Overlays is not { } overlays)
+            return;
+
+        const HealthBarType bar = HealthBarType.Land;
+        var (current, max) = (cell.health, cell.healthNeeded);
+        if (cell.healthBarObject.OrNull()?.Get<HealthBarOverlay>() is { } shown)
+            overlays.UpdateHealthBarCanvas(bar, shown, current, max, target, cell, null, null);
+        else
+            cell.healthBarObject = overlays
+                .SetHealthBarCanvas(bar, cell.WorldPos, current, max, target, cell, null)
+                .Node;
+    }
+
+    // A board whose scene lacks the overlays still heals; only the bars are left out.
+    WorldCanvas_Manager? Overlays => logic.worldCanvas_Manager.OrNull();
+
     /// <summary>Plays the arrival effect of an orb.</summary>
     public void OrbLanded(Vector3 targetPos) =>
-        logic.particlesManager.particleManager_Basic.Trigger(
-            targetPos,
-            ParticlePoolManager.ParticleType.HEALING_ORB_HEALED
-        );
+        logic
+            .particlesManager.OrNull()
+            ?.particleManager_Basic.OrNull()
+            ?.Trigger(targetPos, ParticlePoolManager.ParticleType.HEALING_ORB_HEALED);
 }

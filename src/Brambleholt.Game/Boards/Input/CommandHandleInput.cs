@@ -31,9 +31,9 @@ public sealed class CommandHandleInput : Command<InputEvent, InputEvent.State, V
 
     void OnInputEventStart(InputEvent press, InputEvent.State state, Vector2 position)
     {
-        var overlays = _interaction.logic.worldCanvas_Manager;
-        overlays.CloseSuperCursedLandInfoCanvas();
-        overlays.CloseEventKeyInfoCanvas();
+        var overlays = _interaction.logic.worldCanvas_Manager.OrNull();
+        overlays?.CloseSuperCursedLandInfoCanvas();
+        overlays?.CloseEventKeyInfoCanvas();
 
         switch (press.primary)
         {

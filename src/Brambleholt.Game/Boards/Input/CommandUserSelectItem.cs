@@ -157,7 +157,7 @@ public sealed class CommandUserSelectItem : Command<InputEvent, IndicatorColors>
 
     void MarkBlocking(Item occupant)
     {
-        occupant.cmdSelect.Run(false, false, Logic.selectorPoolManagerItem.redColors);
+        occupant.cmdSelect.Run(false, false, Logic.selectorPoolManagerItem.OrNull()?.redColors ?? IndicatorColors.Red);
         blockingItems.Add(occupant);
     }
 
@@ -216,7 +216,8 @@ public sealed class CommandUserSelectItem : Command<InputEvent, IndicatorColors>
 
     void CloseOverlaysOf(Item item)
     {
-        var overlays = Logic.worldCanvas_Manager;
+        if (Logic.worldCanvas_Manager.OrNull() is not { } overlays)
+            return;
         if (item.worldConfirmTapCanvasObject.Exists())
             overlays.CloseConfirmTapCanvas();
         if (item.worldToolboxCanvasObject.Exists())

@@ -13,7 +13,7 @@ public sealed partial class GridInteraction
         OldEntityResetTriggerFromUser(inputEvent.GetEntity());
 
         var isHostile = actor.data.actorType is ActorType.Enemy or ActorType.Bubble;
-        cmdUserSelectActor.Run(inputEvent, isHostile ? ActorColors.blackColors : ActorColors.greenColors);
+        cmdUserSelectActor.Run(inputEvent, isHostile ? ActorBlack : ActorGreen);
 
         // Pressing the selected creature again is refused, but its selection goes on, and so does the gesture.
         if (!cmdUserSelectActor.IsRunning)
@@ -114,13 +114,13 @@ public sealed partial class GridInteraction
         if (beneath is not null && beneath != itemUnder)
         {
             CompleteSelectionOf(beneath);
-            Overlays.CloseActionMessageCanvas();
+            Overlays?.CloseActionMessageCanvas();
             cmdUserSelectActor.itemBeneath = beneath = null;
         }
 
         if (itemUnder is not { IsActive: true } || itemUnder.Parent is not { IsAlive: true })
         {
-            Overlays.CloseActionMessageCanvas();
+            Overlays?.CloseActionMessageCanvas();
             ForgetItemBeneath();
             return;
         }
@@ -132,8 +132,8 @@ public sealed partial class GridInteraction
             return;
 
         itemUnder.cmdSelect.Run(false, true, colors);
-        Overlays.SetActionMessageCanvas(itemUnder, itemUnder.GetObjectRendererTopPoint(canvasGetItemOffset), harvest);
-        Overlays.CloseCreatureNameCanvas();
+        Overlays?.SetActionMessageCanvas(itemUnder, itemUnder.GetObjectRendererTopPoint(canvasGetItemOffset), harvest);
+        Overlays?.CloseCreatureNameCanvas();
     }
 
     // What a creature would do with the item under it: harvest it (blue) or attack it (red).
@@ -145,9 +145,9 @@ public sealed partial class GridInteraction
             var takesHarvester =
                 harvestable is { harvestReady: true }
                 && (harvestable.CanHaveMoreConcurrentHarvesters() || harvestable.StopOneActorMovingToHarvestMe(true));
-            return takesHarvester ? (ItemColors.blueColors, true) : null;
+            return takesHarvester ? (Blue, true) : null;
         }
-        return item.data.attackable.enabled ? (ItemColors.redColors, false) : null;
+        return item.data.attackable.enabled ? (Red, false) : null;
     }
 
     void ForgetItemBeneath()

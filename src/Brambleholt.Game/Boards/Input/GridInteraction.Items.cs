@@ -12,7 +12,7 @@ public sealed partial class GridInteraction
         var item = inputEvent.item!;
         ShowCellOverlaysUnder(item);
 
-        var colors = item.IsMovable() && item.IsMergeable() ? ItemColors.greenColors : ItemColors.blackColors;
+        var colors = item.IsMovable() && item.IsMergeable() ? Green : Black;
         OldEntityResetTriggerFromUser(inputEvent.GetEntity());
 
         // Pressing an item that cannot be selected lets go of the selected one; pressing the selected one keeps it.
@@ -118,7 +118,7 @@ public sealed partial class GridInteraction
             DragMoveFlags,
             OnBoard(currentPosition - drag.screenOffset)
         );
-        SetSelectionColor(item.IsMergeable() ? ItemColors.greenColors : ItemColors.blackColors);
+        SetSelectionColor(item.IsMergeable() ? Green : Black);
         ClearItemMergeSelection(true);
         item.MergeCellEvaluated = null;
         drag.flag = CommandItemDrag.FlagType.DONT_LAND_AT_TARGET;
@@ -191,13 +191,13 @@ public sealed partial class GridInteraction
     bool HoverOverCell(Item item, Land cell, Vector2Int hotspot)
     {
         if (cell.State == HealthState.ALIVE && cell.isKey && cell.keyItemData == item.data)
-            logic.particlesManager.particleManager_Basic.ShowEventKeyParticle(cell.WorldPos);
+            BoardEffects?.ShowEventKeyParticle(cell.WorldPos);
         return item.cmdMove.Run(cell, hotspot, CommandItemMove.MoveType.DRAGGED, DragMoveFlags, Vector3.Zero);
     }
 
     void PreviewMergeAt(Item item, Land cell, Vector2Int hotspot)
     {
-        SetSelectionColor(item.IsMergeable() ? ItemColors.greenColors : ItemColors.blackColors);
+        SetSelectionColor(item.IsMergeable() ? Green : Black);
         item.RequestMergeTo(cell, hotspot, false, Save_Manager.ReturnRequireOverlap(), false, out _, out _);
     }
 
@@ -206,7 +206,7 @@ public sealed partial class GridInteraction
     {
         if (!isCage)
         {
-            SetSelectionColor(ItemColors.blackColors);
+            SetSelectionColor(Black);
             ClearItemMergeSelection(true);
         }
         item.MergeCellEvaluated = null;
@@ -227,9 +227,9 @@ public sealed partial class GridInteraction
         if (logic.isAtCamp || logic.isAtChallenge)
             ShowHealthBarOfDeadLand(cell);
         if (cell.State == HealthState.SUPER_DEAD)
-            Overlays.SetSuperCursedLandInfoCanvas(cell.WorldPos);
+            Overlays?.SetSuperCursedLandInfoCanvas(cell.WorldPos);
         else if (cell.isKey && logic.isAtEvent)
-            Overlays.SetEventKeyInfoCanvas(cell.WorldPos);
+            Overlays?.SetEventKeyInfoCanvas(cell.WorldPos);
     }
 
     static bool IsValidCageCell(Land? cell) =>

@@ -21,7 +21,7 @@ public sealed partial class GridInteraction
 
         if (land.State == HealthState.SUPER_DEAD)
         {
-            Overlays.SetSuperCursedLandInfoCanvas(land.WorldPos);
+            Overlays?.SetSuperCursedLandInfoCanvas(land.WorldPos);
             return;
         }
 
@@ -31,7 +31,7 @@ public sealed partial class GridInteraction
             && land.FindKeyDecorChild() is { Node.IsActive: true }
             && UserSelectedItem?.data != land.keyItemData
         )
-            Overlays.SetEventKeyInfoCanvas(land.WorldPos);
+            Overlays?.SetEventKeyInfoCanvas(land.WorldPos);
     }
 
     /// <summary>A tap on a cell sends the selected item or creature there.</summary>
@@ -54,11 +54,11 @@ public sealed partial class GridInteraction
         if (item.IsMovable())
         {
             if (cell.isKey && cell.keyItemData == item.data)
-                logic.particlesManager.particleManager_Basic.ShowEventKeyParticle(cell.WorldPos);
+                BoardEffects?.ShowEventKeyParticle(cell.WorldPos);
 
             var hotspot = item.InfluenceHotspot(item.GetCenteredHotspot(), quarter);
             if (item.cmdMove.Run(cell, hotspot, CommandItemMove.MoveType.DRAGGED, TapMoveFlags, Vector3.Zero))
-                logic.animationManager.otherAnimations.ArrowMoveAnimation(cell.WorldPos);
+                logic.animationManager.OrNull()?.otherAnimations.ArrowMoveAnimation(cell.WorldPos);
         }
 
         if (!(item.data.IsToolbox && item.worldToolboxCanvasObject.Exists()))
@@ -74,11 +74,11 @@ public sealed partial class GridInteraction
             if (cell is null)
                 return;
 
-            logic.animationManager.otherAnimations.ArrowMoveAnimation(cell.WorldPos);
+            logic.animationManager.OrNull()?.otherAnimations.ArrowMoveAnimation(cell.WorldPos);
             var target = actor.GetPositionAddingShadow(cell.WorldPos);
             actor.cmdMove.Run(
                 new(target.X, target.Y, 0),
-                logic.animationManager.creatureAnimations.creatureMoveDuration,
+                logic.animationManager.OrNull()?.creatureAnimations.creatureMoveDuration ?? 0,
                 CommandActorMove.DragType.POINT_CLICK,
                 null,
                 false
@@ -93,7 +93,7 @@ public sealed partial class GridInteraction
         if (land.State != HealthState.DEAD || land.IsLocked || land.healthBarObject.Exists())
             return;
 
-        Overlays.SetHealthBarCanvas(
+        Overlays?.SetHealthBarCanvas(
             HealthBarType.Land,
             land.WorldPos,
             land.health,

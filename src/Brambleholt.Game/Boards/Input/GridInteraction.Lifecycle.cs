@@ -33,11 +33,27 @@ public sealed partial class GridInteraction
 
     public Actor? SelectedActor => cmdUserSelectActor.IsRunning ? cmdUserSelectActor.inputEvent.actor : null;
 
-    SelectorPoolManager_Item ItemColors => logic.selectorPoolManagerItem;
+    // A board whose scene lacks the markers or the overlays still plays: the markers take their usual colours, and
+    // what would float over the board is left out.
+    SelectorPoolManager_Item? ItemMarkers => logic.selectorPoolManagerItem.OrNull();
 
-    SelectorPoolManager_Actor ActorColors => logic.selectorPoolManagerActor;
+    SelectorPoolManager_Actor? ActorMarkers => logic.selectorPoolManagerActor.OrNull();
 
-    WorldCanvas_Manager Overlays => logic.worldCanvas_Manager;
+    IndicatorColors Green => ItemMarkers?.greenColors ?? IndicatorColors.Green;
+
+    IndicatorColors Black => ItemMarkers?.blackColors ?? IndicatorColors.Black;
+
+    IndicatorColors Red => ItemMarkers?.redColors ?? IndicatorColors.Red;
+
+    IndicatorColors Blue => ItemMarkers?.blueColors ?? IndicatorColors.Blue;
+
+    IndicatorColors ActorGreen => ActorMarkers?.greenColors ?? IndicatorColors.Green;
+
+    IndicatorColors ActorBlack => ActorMarkers?.blackColors ?? IndicatorColors.Black;
+
+    WorldCanvas_Manager? Overlays => logic.worldCanvas_Manager.OrNull();
+
+    ParticlePoolManager? BoardEffects => logic.particlesManager.OrNull()?.particleManager_Basic.OrNull();
 
     protected override void OnCreate()
     {

@@ -23,7 +23,7 @@ public sealed partial class GridInteraction
         {
             if (member == selected)
                 continue;
-            member.cmdSelect.Run(false, true, ItemColors.greenColors);
+            member.cmdSelect.Run(false, true, Green);
             member.cmdEffectMerge.Run(targetWorldPos, selected);
         }
 
@@ -32,9 +32,9 @@ public sealed partial class GridInteraction
         lastMergeItems = group;
 
         if (group.Count >= SmallestCountedGroup && selected is not null)
-            Overlays.SetMergeCounter(group.Count, selected);
+            Overlays?.SetMergeCounter(group.Count, selected);
         else
-            Overlays.RemoveMergeCounter();
+            Overlays?.RemoveMergeCounter();
         return true;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class GridInteraction
                 EndPreviewOf(member);
 
         lastMergeItems = [];
-        Overlays.RemoveMergeCounter();
+        Overlays?.RemoveMergeCounter();
     }
 
     /// <summary>The previewed group is kept for the dropped item, so the merge after its landing uses the same items.</summary>

@@ -8,6 +8,9 @@ namespace Brambleholt.Game.Boards.Input;
 /// </summary>
 public sealed partial class InputHandler : Component
 {
+    /// <summary>The tag by which the hub finds the board's input.</summary>
+    public const string Tag = nameof(InputHandler);
+
     const int EmptySlot = -10;
     const float DragDistance = 20;
     const float CameraSwitchOffSeconds = 1.5f;
@@ -33,22 +36,32 @@ public sealed partial class InputHandler : Component
 
     InputEvent? _lastInputEvent;
     Tween cameraInertiaTween;
-    CameraRig rig = null!;
+    CameraRig? rig;
 
-    Camera_Manager CameraManager => logic.camera_Manager;
+    // The camera's manager lives on the camera; a board without one pans at the usual pace.
+    Camera_Manager? CameraManager => logic.camera_Manager.OrNull();
+
+    float DragPanSmoothness => CameraManager?.dragPanSmoothness ?? Camera_Manager.DefaultDragPanSmoothness;
+
+    float DragPanSmoothnessOnRelease =>
+        CameraManager?.dragPanSmoothnessOnRelease ?? Camera_Manager.DefaultDragPanSmoothnessOnRelease;
+
+    float ItemDragPanSmoothness => CameraManager?.itemDragPanSmoothness ?? Camera_Manager.DefaultItemDragPanSmoothness;
+
+    // A board without a camera, as in a test of its parts, has nothing to pan.
+    CameraRig? Rig => rig ??= Camera_Manager.RigOf(logic);
 
     CommandHandleInput Gesture => logic.gridInteraction.cmdInput;
 
     protected override void OnCreate()
     {
         logic = GameLogicManager.instance ?? SceneManager.Current.RequireTagged<GameLogicManager>(GameLogicManager.Tag);
-        rig = Camera_Manager.RigOf(logic);
     }
 
     protected override void OnStart()
     {
         EnableCameraMovement(true);
-        rig.UsesDeadZone = false;
+        Rig?.UsesDeadZone = false;
     }
 
     protected override void OnEnable()
@@ -96,15 +109,15 @@ public sealed partial class InputHandler : Component
         if (enable)
         {
             StopRoutine(nameof(DelayDisableCamera));
-            rig.Smoothness = CameraManager.dragPanSmoothness;
+            Rig?.Smoothness = DragPanSmoothness;
         }
-        rig.Gestures.IsEnabled = enable;
+        Rig?.Gestures.IsEnabled = enable;
     }
 
     public void EnableBoundaries(bool enable)
     {
         if (!preventAllInputFunctionalities)
-            rig.UsesLimits = enable;
+            Rig?.UsesLimits = enable;
     }
 
     /// <summary>Takes the camera and the board from the player while a sequence plays, and gives them back.</summary>
@@ -135,10 +148,10 @@ public sealed partial class InputHandler : Component
         }
 
         EnableCameraMovement(false);
-        rig.Subject = null;
+        Rig?.Subject = null;
         _lastInputEvent = null;
         activeFingers = 0;
-        rig.Smoothness = CameraManager.dragPanSmoothness;
+        Rig?.Smoothness = DragPanSmoothness;
         ResetValidFingers();
         ResetFingersDragged();
     }
@@ -148,15 +161,15 @@ public sealed partial class InputHandler : Component
 
     public void SetCameraMobile()
     {
-        rig.Gestures.UsesMouse = false;
-        rig.Gestures.UsesTouch = true;
+        Rig?.Gestures.UsesMouse = false;
+        Rig?.Gestures.UsesTouch = true;
     }
 
     public void SetCameraDesktop()
     {
-        rig.Gestures.UsesTouch = false;
-        rig.Gestures.UsesMouse = true;
-        rig.Gestures.WheelZoomSpeed = -30;
+        Rig?.Gestures.UsesTouch = false;
+        Rig?.Gestures.UsesMouse = true;
+        Rig?.Gestures.WheelZoomSpeed = -30;
     }
 
     void OnPointerDown(Finger finger)
@@ -177,7 +190,7 @@ public sealed partial class InputHandler : Component
             return;
 
         StopCameraInertia();
-        rig.Gestures.LastPanDelta = Vector2.Zero;
+        Rig?.Gestures.LastPanDelta = Vector2.Zero;
         CloseQuestPanels();
 
         if (activeFingers >= 2)
@@ -284,7 +297,12 @@ public sealed partial class InputHandler : Component
         )
             return;
 
-        if (activeFingers == 1 && !selectedItem.Exists() && IsFingerDragged(finger.Index) && rig.Gestures.IsPanning)
+        if (
+            activeFingers == 1
+            && !selectedItem.Exists()
+            && IsFingerDragged(finger.Index)
+            && Rig?.Gestures.IsPanning == true
+        )
             StartCameraInertia();
 
         activeFingers--;
@@ -351,7 +369,7 @@ public sealed partial class InputHandler : Component
 
     IEnumerator<Wait> DelayDisableCamera()
     {
-        rig.Smoothness = CameraManager.dragPanSmoothnessOnRelease;
+        Rig?.Smoothness = DragPanSmoothnessOnRelease;
         yield return Wait.Seconds(CameraSwitchOffSeconds);
         EnableCameraMovement(false);
     }
@@ -359,24 +377,27 @@ public sealed partial class InputHandler : Component
     void FollowSelectedEntity()
     {
         EnableCameraMovement(false);
-        rig.UsesDeadZone = true;
-        rig.Subject = selectedItem;
-        rig.Smoothness = CameraManager.itemDragPanSmoothness;
+        Rig?.UsesDeadZone = true;
+        Rig?.Subject = selectedItem;
+        Rig?.Smoothness = ItemDragPanSmoothness;
     }
 
     void LetFingersMoveTheCamera()
     {
         EnableCameraMovement(true);
-        rig.UsesDeadZone = false;
-        rig.Gestures.AllowsPan = true;
-        rig.Gestures.ZoomsTowardsPointer = true;
+        Rig?.UsesDeadZone = false;
+        Rig?.Gestures.AllowsPan = true;
+        Rig?.Gestures.ZoomsTowardsPointer = true;
     }
 
     // A flick of the board coasts on, slowing down.
     void StartCameraInertia()
     {
+        if (Rig is not { } cameraRig)
+            return;
+
         var settings = logic.animationManager.otherAnimations;
-        var lastPan = rig.Gestures.LastPanDelta;
+        var lastPan = cameraRig.Gestures.LastPanDelta;
         var direction = lastPan.LengthSquared() > 0 ? Vector2.Normalize(lastPan) : Vector2.Zero;
         var magnitude = Math.Min(lastPan.Length() * settings.cameraInertiaStrength, settings.maxCameraPanMagnitude);
         var duration =
@@ -385,7 +406,7 @@ public sealed partial class InputHandler : Component
                 : 0;
 
         StopCameraInertia();
-        var gestures = rig.Gestures;
+        var gestures = cameraRig.Gestures;
         cameraInertiaTween = Tween
             .Value(magnitude, 0, duration, current => gestures.Glide(direction * current))
             .With(settings.cameraInertiaEase)
@@ -402,7 +423,7 @@ public sealed partial class InputHandler : Component
     void TryRemoveCameraTarget(Node? target)
     {
         if (target is not null)
-            rig.StopFollowing(target);
+            Rig?.StopFollowing(target);
     }
 
     static bool IsOverScreenInterface(Finger finger) => finger.StartedOverInterface && !finger.StartedOverWorldControl;

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>An item's abilities, in the order they hear its events.</summary>
-public sealed class ItemAbilityManager(
+public sealed partial class ItemAbilityManager(
     Item entity,
     AbilityRegistrar<Item, Entity.Event, Item.AbilityType>? abilityRegistrar,
     Scheduler<Entity.Event>? scheduler

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>One running instance per cell an item has reserved. Completing it frees them all at once.</summary>
-public sealed class CommandClaimLand : Command<Land>
+public sealed partial class CommandClaimLand : Command<Land>
 {
     readonly Item _item;
     readonly List<Land> reserved = [];

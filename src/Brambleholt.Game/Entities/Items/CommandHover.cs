@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>A dragged item waiting over a cell. Completing it lands the item there.</summary>
-public sealed class CommandHover : Command<Land, Vector2Int, CommandItemMove.MoveFlags>
+public sealed partial class CommandHover : Command<Land, Vector2Int, CommandItemMove.MoveFlags>
 {
     public CommandHover(Item item)
     {

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>The player's drag of an item, from finger down to finger up.</summary>
-public sealed class CommandItemDrag : Command<Vector2Int, CommandItemDrag.FlagType, Vector2>
+public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDrag.FlagType, Vector2>
 {
     readonly Item _item;
 

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 
@@ -58,6 +60,11 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
                 target = item.AddOffsetSize(target);
                 break;
             case Actor actor:
+                // A guest merges from inside its house: the house lets it out first.
+                if (!actor.Registered && actor.parentEntity is Item { abilities: { } houseAbilities })
+                    houseAbilities
+                        .Find<AbilityHouse>()
+                        ?.ForceRecoverAndSendOutGuest(actor, false, WakeUpBonus.None, CreatureHouseSpawnType.Regular);
                 actor.jobs?.Stop(false);
                 actor.IgnoreAndDeselect();
                 actor.cmdSelect.Run(false, false, Logic.selectorPoolManagerActor?.greenColors);
@@ -267,6 +274,9 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
             false,
             GridDataManager.SpawnMoveAnimationType.MERGE
         );
+        // A creature hatched from a first egg comes out rested.
+        if (actor is not null && _entityBase.entityData is { IsEgg: true, level: "1" })
+            (actor.jobs?.GetJob(Actor.JobType.SLEEP) as JobSleep)?.ReplenishStamina(true, WakeUpBonus.None);
         if (actor is not null && actorData.IsAgent)
         {
             var particles = Logic.particlesManager.particleManager_Basic;

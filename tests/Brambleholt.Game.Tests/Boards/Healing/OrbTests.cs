@@ -7,7 +7,7 @@ public sealed class OrbTests : IDisposable
 {
     const float Speed = 10;
 
-    readonly BoardFixture board = new();
+    readonly ManagersFixture board = new();
 
     public OrbTests()
     {

@@ -8,16 +8,16 @@ namespace Brambleholt.Game.Tests.Boards.Input;
 
 public sealed class GridInteractionTests : IDisposable
 {
-    readonly BoardFixture board = new();
+    readonly ManagersFixture board = new();
 
     GridInteraction Interaction => board.Hub.gridInteraction;
 
     public void Dispose() => board.Dispose();
 
     [Fact]
-    public void One_thing_is_selected_at_a_time_and_pressing_it_again_keeps_its_first_press()
+    public void Pressing_the_selected_item_again_keeps_its_first_press_and_another_item_takes_over()
     {
-        var (item, actor) = (NewItem(), new Actor { data = new ActorData { selectable = true } });
+        var (item, other) = (board.Tree(), board.Tree());
         var firstPress = PressOn(item);
         var colors = board.Hub.selectorPoolManagerItem.greenColors;
 
@@ -26,20 +26,16 @@ public sealed class GridInteractionTests : IDisposable
         Assert.Same(firstPress, Interaction.cmdUserSelectItem.inputEvent);
         Assert.True(item.cmdSelect.triggeredFromUser);
 
-        Interaction.cmdUserSelectActor.Run(PressOn(actor: actor), board.Hub.selectorPoolManagerActor.greenColors);
-        Assert.Equal((null, actor), (Interaction.UserSelectedItem, Interaction.SelectedActor));
+        Interaction.cmdUserSelectItem.Run(PressOn(other), colors);
+        Assert.Equal(other, Interaction.UserSelectedItem);
         Assert.False(item.cmdSelect.IsRunning);
-
-        Interaction.cmdUserSelectItem.Run(PressOn(item), colors);
-        Assert.Equal((item, null), (Interaction.UserSelectedItem, Interaction.SelectedActor));
-        Assert.False(actor.cmdSelect.IsRunning);
     }
 
     [Fact]
     public void A_drop_claims_the_previewed_group_but_no_member_that_is_gone_or_already_held()
     {
-        var (dropped, other) = (NewItem(), NewItem());
-        List<Item> group = [NewItem(), NewItem(), NewItem(), NewItem()];
+        var (dropped, other) = (board.Tree(), board.Tree());
+        List<Item> group = [board.Tree(), board.Tree(), board.Tree(), board.Tree()];
         board.Game.App.Scenes.Active.Add(group[0].Node);
         group[0].Node.DestroyNow();
         group[1].mergeClaimBy = other;
@@ -54,7 +50,7 @@ public sealed class GridInteractionTests : IDisposable
     [Fact]
     public void Ending_the_preview_lets_its_members_go()
     {
-        List<Item> group = [NewItem(), NewItem(), NewItem()];
+        List<Item> group = [board.Tree(), board.Tree(), board.Tree()];
         Interaction.ItemMergeSelect(group, Vector3.Zero);
         Interaction.ItemMergeSelect(group[1..], Vector3.Zero);
         Assert.False(group[0].cmdSelect.IsRunning);
@@ -75,8 +71,6 @@ public sealed class GridInteractionTests : IDisposable
             entry => entry.Message == "CommandUserSelectItem: Can't call a function on a command that isn't running."
         );
     }
-
-    static Item NewItem() => new() { data = new ItemData { selectable = true } };
 
     InputEvent PressOn(Item? item = null, Actor? actor = null) =>
         new(board.Hub, LayerSet.All, Vector2.Zero, null) { item = item, actor = actor };

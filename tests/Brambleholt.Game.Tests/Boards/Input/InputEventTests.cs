@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Tests.Boards.Input;
 
 public sealed class InputEventTests : IDisposable
 {
-    readonly BoardFixture board = new();
+    readonly ManagersFixture board = new();
 
     public void Dispose() => board.Dispose();
 
@@ -71,5 +71,5 @@ public sealed class InputEventTests : IDisposable
     static Node Hit() => new BoxCollider(Box.Around(Vector2.Zero, Vector2.One)).Node;
 
     InputEvent Press(float startedAt, float endedAt, InputEvent? after = null) =>
-        new(board.Hub, LayerSet.All, Vector2.Zero, after) { startedAt = startedAt, endedAt = endedAt };
+        new(board.Hub, LayerSet.All, board.ScreenOrigin, after) { startedAt = startedAt, endedAt = endedAt };
 }

@@ -7,7 +7,7 @@ public sealed class InputHandlerTests : IDisposable
 {
     static readonly Vector2 Centre = new(640, 360);
 
-    readonly BoardFixture board = new();
+    readonly ManagersFixture board = new();
 
     GameDriver Game => board.Game;
 

@@ -25,7 +25,8 @@ sealed class MergeBoard : IDisposable
     public MergeBoard()
     {
         var hub = fixture.Hub;
-        hub.inputHandler = new InputHandler();
+        hub.mainCamera = fixture.Camera;
+        hub.inputHandler = Game.App.Scenes.Active.Add(new InputHandler());
         hub.camera_Manager = new Camera_Manager();
         hub.healingParticleManager = new HealingParticleManager();
         hub.selectorPoolManagerItem = hub.Node.Add(new SelectorPoolManager_Item());

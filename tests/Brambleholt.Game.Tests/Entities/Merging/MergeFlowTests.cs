@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Game.Tests.Entities.Merging;
 
@@ -88,6 +89,25 @@ public sealed class MergeFlowTests
         board.Drop(board.Held(trees[0]), 0, 0);
 
         Assert.Null(first.mergeClaimBy);
+        Assert.Equal((1, 1), (board.Count(trees[1]), board.Count(trees[0])));
+    }
+
+    [Fact]
+    public void The_shop_merges_the_items_it_names_wherever_they_stand()
+    {
+        using var board = new MergeBoard();
+        var trees = MergeBoard.Chain("tree", 2);
+        var named = new List<Item>
+        {
+            board.Place(trees[0], 0, 0),
+            board.Place(trees[0], 6, 1),
+            board.Place(trees[0], 3, 1),
+        };
+        board.Place(trees[0], 1, 0);
+
+        named[2].RequestMergeToOtherItems(board[3, 1], Vector2Int.Zero, named);
+        board.Game.Run(seconds: 3);
+
         Assert.Equal((1, 1), (board.Count(trees[1]), board.Count(trees[0])));
     }
 }
