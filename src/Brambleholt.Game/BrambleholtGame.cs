@@ -10,7 +10,10 @@ public static class BrambleholtGame
     {
         // Content that breaks a rule stops the game here, with its file, line and reason.
         _ = ContentCatalogue.Current;
-        app.Scenes.Source = new Scenes(new BoardScenes(FindDefinition), new Showcase());
+        app.Scenes.Source = new Scenes(
+            new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id)),
+            new Showcase()
+        );
         app.Scenes.Load(firstScene);
     }
 

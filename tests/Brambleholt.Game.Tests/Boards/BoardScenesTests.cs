@@ -13,7 +13,7 @@ public sealed class BoardScenesTests
             Configure = configure ?? (host => host),
             Entry = app =>
             {
-                app.Scenes.Source = new BoardScenes(Definitions.Find);
+                app.Scenes.Source = new BoardScenes(Definitions.Find, Definitions.FindChain);
                 app.Scenes.Load(scene);
             },
         };
