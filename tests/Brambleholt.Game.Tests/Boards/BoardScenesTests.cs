@@ -67,6 +67,22 @@ public sealed class BoardScenesTests
     }
 
     [Fact]
+    public void The_first_level_merges_three_saplings_that_a_drop_brings_together()
+    {
+        using var game = GameDriver.Start();
+        game.Step();
+
+        game.Drag(from: (3, 0), to: (2, 0));
+        game.Settle();
+
+        Assert.Equal((1, 5), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
+        Assert.Equal(
+            "divine_tree_2",
+            game.Find<Brambleholt.Game.Boards.State.GridStateManager>().GetLand(new(2, 0))!.Child!.data.id
+        );
+    }
+
+    [Fact]
     public void A_broken_level_names_its_file_line_and_reason_as_the_game_loads_it()
     {
         const string broken = "land: |\n  # #\n  # # #\n";
