@@ -40,7 +40,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var settings = new GridInteraction();
         var reserve = 0;
         problems.Catch(() =>
-            reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings, findDefinition, findChain)
+            reserve = BoardSettings.Apply(
+                content.ReadYaml(BoardSettings.File),
+                settings,
+                new HealingParticleManager(),
+                findDefinition,
+                findChain
+            )
         );
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
@@ -54,6 +60,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var reserve = BoardSettings.Apply(
             ContentFolder.Current.ReadYaml(BoardSettings.File),
             hub.gridInteraction,
+            hub.healingParticleManager,
             findDefinition,
             findChain
         );
