@@ -117,16 +117,18 @@ public sealed class PlayTests
     public void An_item_dropped_on_another_pushes_it_aside_to_a_free_neighbour()
     {
         using var game = GameDriver.OnBoard("t c .", legend: Trees);
-        var chalice = ItemAt(game, (1, 0));
+        var (tree, chalice) = (ItemAt(game, (0, 0)), ItemAt(game, (1, 0)));
 
         game.Press(game.CellToScreen((0, 0)));
         game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
         game.Run(0.5f);
         Assert.True(chalice.cmdEffectPushed.IsRunning);
+        Assert.True(tree.GetSortingOrder(false) > chalice.GetSortingOrder(false), "The held item hides behind.");
         game.Lift();
         game.Settle();
 
-        Assert.Equal("divine_tree_1", ItemAt(game, (1, 0)).data.id);
+        Assert.Same(tree, ItemAt(game, (1, 0)));
+        Assert.Equal(tree.GetSortingOrder(false), chalice.GetSortingOrder(false));
         var aside = chalice.Parent!.position;
         Assert.Equal(1, Math.Max(Math.Abs(aside.X - 1), Math.Abs(aside.Y)));
     }
