@@ -3,8 +3,10 @@ using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Presentation.Overlays;
 
 namespace Brambleholt.Game.Tests.Boards;
 
@@ -62,27 +64,35 @@ public sealed class PlayTests
     }
 
     [Theory]
-    [InlineData("t . t t", 1, 0)]
-    [InlineData("t . t t t", 1, 1)]
-    [InlineData("t . t t t t", 2, 0)]
-    [InlineData("t . t t t t t t", 2, 1)]
-    [InlineData("t . t t t t t t t", 3, 0)]
-    [InlineData(". . . . t\nt . t t .", 1, 1)]
-    public void A_drop_merges_three_five_and_more_into_products_that_start_where_the_item_was_dropped(
+    [InlineData("t . t t", 1, 0, 0)]
+    [InlineData("t . t t t", 1, 1, 0)]
+    [InlineData("t . t t t t", 2, 0, 1)]
+    [InlineData("t . t t t t t t", 2, 1, 0)]
+    [InlineData("t . t t t t t t t", 3, 0, 1)]
+    [InlineData(". . . . t\nt . t t .", 1, 1, 0)]
+    public void A_drop_merges_three_five_and_more_into_products_that_start_where_the_item_was_dropped_and_score(
         string items,
         int products,
-        int leftOver
+        int leftOver,
+        int bonuses
     )
     {
         using var game = GameDriver.OnBoard(items);
         var score = game.Find<Progress_Manager>().score;
 
         game.Drag(from: (0, 0), to: (1, 0));
+        game.Run(1);
+        var bonusLabels = game
+            .App.Scenes.FindAll<Item>()
+            .Select(item => item.worldBonusCanvasObject?.Get<LabelOverlay>()?.Text.Text)
+            .Where(text => text is not null);
+        Assert.Equal(Enumerable.Repeat("Bonus!", bonuses), bonusLabels);
         game.Settle();
 
         Assert.Equal((products, leftOver), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
         Assert.Equal("divine_tree_2", ItemAt(game, (1, 0)).data.id);
-        Assert.True(game.Find<Progress_Manager>().score > score);
+        var productScore = game.Find<Data_Manager>().GetScoreByMerge(ItemAt(game, (1, 0)).data);
+        Assert.Equal(score + products * productScore, game.Find<Progress_Manager>().score);
     }
 
     [Fact]
