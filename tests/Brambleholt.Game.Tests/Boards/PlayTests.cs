@@ -111,6 +111,23 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void An_item_carried_up_to_the_raised_layer_merges_with_its_equals_there()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . t t\n. . . .\nt . . .",
+            land: "# # . .\n# # # .\n# # # #",
+            raised: ". . # #\n. . . #\n. . . ."
+        );
+
+        game.Drag(from: (0, 0), to: (3, 1));
+        game.Settle();
+
+        var product = ItemAt(game, (3, 1));
+        Assert.Equal(("divine_tree_2", 1), (product.data.id, product.Parent!.elevationIndex));
+        Assert.Equal(0, game.Count("divine_tree_1"));
+    }
+
+    [Fact]
     public void Three_ponds_make_a_lake_that_fills_four_cells()
     {
         using var game = GameDriver.OnBoard(". . . .\np . p p", legend: Trees);
@@ -141,6 +158,22 @@ public sealed class PlayTests
         Assert.Equal(tree.GetSortingOrder(false), chalice.GetSortingOrder(false));
         var aside = chalice.Parent!.position;
         Assert.Equal(1, Math.Max(Math.Abs(aside.X - 1), Math.Abs(aside.Y)));
+    }
+
+    [Theory]
+    [InlineData("# 1 #\n# # #\n# # #", null)]
+    [InlineData("# # #\n# # #\n# # #", ". 1 .\n. . .\n. . .")]
+    public void An_item_let_go_on_dead_or_locked_land_lands_on_open_land_beside_it(string land, string? locks)
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .\nt . .", land: land, locks: locks);
+        var tree = ItemAt(game, (0, 0));
+
+        game.Drag(from: (0, 0), to: (1, 2));
+        game.Settle();
+
+        var cell = tree.Parent!;
+        Assert.True(cell.IsAlive);
+        Assert.Equal(1, Math.Max(Math.Abs(cell.position.X - 1), Math.Abs(cell.position.Y - 2)));
     }
 
     [Theory]
