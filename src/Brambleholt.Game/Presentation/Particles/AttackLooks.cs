@@ -17,20 +17,23 @@ public static class AttackLooks
 
     const string Suffix = "Particle";
 
-    // A fireball lobs along, water streams, lightning strikes at once and ice shards glide.
-    static readonly Dictionary<string, (float Speed, bool DisableInstant)> Flights = new()
-    {
-        [Fire] = (5.5f, false),
-        [Water] = (6.5f, false),
-        [Thunder] = (14, true),
-        [Ice] = (7.5f, true),
-    };
+    // A fireball lobs along, water streams, lightning strikes at once and ice shards glide. Fire and water leave
+    // their last embers and drops to fade; lightning and ice are gone the moment they hit.
+    static (float Speed, bool DisableInstant) Flight(string name) =>
+        name switch
+        {
+            Fire => (5.5f, false),
+            Water => (6.5f, false),
+            Thunder => (14, true),
+            Ice => (7.5f, true),
+            _ => (1, false),
+        };
 
     /// <summary>A fresh projectile of the element whose template has this name.</summary>
     public static ParticleMovement_Attack Projectile(string name)
     {
         var element = name.EndsWith(Suffix, StringComparison.Ordinal) ? name[..^Suffix.Length] : name;
-        var (speed, disableInstant) = Flights.GetValueOrDefault(name, (1, false));
+        var (speed, disableInstant) = Flight(name);
         var projectile = new ParticleEmitter($"{element}Projectile");
         var explosion = new ParticleEmitter($"{element}Explosion");
         var flight = new ParticleMovement_Attack

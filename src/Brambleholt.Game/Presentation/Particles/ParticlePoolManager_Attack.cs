@@ -28,13 +28,8 @@ public sealed partial class ParticlePoolManager_Attack : Component
         ICE_PRIMARY = 3,
     }
 
-    static readonly ParticleAttackType[] Elements =
-    [
-        ParticleAttackType.FIRE,
-        ParticleAttackType.WATER,
-        ParticleAttackType.THUNDER,
-        ParticleAttackType.ICE,
-    ];
+    static IEnumerable<ParticleAttackType> Elements =>
+        Enum.GetValues<ParticleAttackType>().Where(type => type != ParticleAttackType.NONE);
 
     public ParticlesValues fireParticle = new(AttackLooks.Fire, 2);
     public ParticlesValues waterParticle = new(AttackLooks.Water, 2);

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Presentation.Particles;
 /// </summary>
 public sealed partial class ParticlePoolManager_UI : Component
 {
-    static readonly Vector3 CanvasUnits = Vector3.One;
+    static Vector3 CanvasUnits => Vector3.One;
 
     public ParticlesValues questParticle = new("questParticle", CanvasUnits, disableAfterTime: 1.6f);
     public ParticlesValues goldLoopParticle = new("goldLoopParticle", CanvasUnits);
