@@ -164,6 +164,22 @@ public sealed class CatalogueTests
         Assert.Equal("# #\n", catalogue.LevelFiles["Level_2"]["land"]!.Text);
     }
 
+    [Fact]
+    public void The_check_also_reads_every_board_drawn_in_the_levels()
+    {
+        var content = Content(
+            "id: cups\nmembers: [{ id: chalice_1 }, { id: chalice_2 }]",
+            ("boards/board.yaml", "GuaranteedNumberOfLandSpacesEmpty: 0"),
+            ("levels/Level_1.yaml", "legend: { c: chalice_1 }\nland: |\n  # #\n  #\n"),
+            ("levels/Level_2.yaml", "legend: { c: cup_9 }\nland: |\n  # #\nitems: |\n  c .\n")
+        );
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        Assert.Contains(problems, message => message.StartsWith("levels/Level_1.yaml:4: this row has 1 cells"));
+        Assert.Contains(problems, message => message.StartsWith("levels/Level_2.yaml:") && message.Contains("cup_9"));
+    }
+
     static ContentCatalogue Read(string chain)
     {
         ContentProblems problems = new();
