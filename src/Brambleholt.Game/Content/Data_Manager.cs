@@ -1,3 +1,5 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>
@@ -9,6 +11,12 @@ public sealed partial class Data_Manager : Component
     public const string Tag = "Data_Manager";
 
     ContentCatalogue? catalogue;
+
+    /// <summary>The store this build is for, and the pages outside the game.</summary>
+    public Packages_Manager packages_Manager = new();
+
+    /// <summary>Builds the root of the interface canvases, tagged "Canvas_Parent", for a scene that brings none.</summary>
+    public Func<Node>? canvasParentTemplate;
 
     /// <summary>The catalogue of the running game, or none before the managers exist.</summary>
     public static Data_Manager? instance => SceneManager.Current.FindTagged<Data_Manager>(Tag);
@@ -86,5 +94,16 @@ public sealed partial class Data_Manager : Component
             foreach (var member in chain.Entities)
                 AllEntitiesClone.Add(member.id, member.Copy<EntityData>());
         }
+        SetUpSkins();
+    }
+
+    protected override void OnCreate()
+    {
+        // A desktop game goes on while its window is behind another.
+        if (packages_Manager.IsTargetDesktop())
+            Application.Current.RunsInBackground = true;
+        // Only a node of its own is kept across scenes: one that it shares belongs to its scene.
+        if (Node.Components.Count == 1 && Node.Parent is null)
+            Node.MakePersistent();
     }
 }

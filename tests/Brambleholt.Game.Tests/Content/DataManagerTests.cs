@@ -2,6 +2,7 @@ using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Skins;
 
 namespace Brambleholt.Game.Tests.Content;
 
@@ -41,6 +42,30 @@ public sealed class DataManagerTests
 
         Assert.Equal("Level_2", catalogue.GetLevelValuesBasedOnID("Level_2").levelID);
         Assert.Equal("Level_1", catalogue.GetLevelValuesBasedOnID("Level_99").levelID);
+    }
+
+    [Fact]
+    public void A_skin_set_is_found_on_its_chain_creatures_first_and_knows_what_the_player_unlocked()
+    {
+        var skins = new EntitySkins { skinChains = [new() { id = "default" }, new() { id = "gold" }] };
+        Chain horses = new()
+        {
+            id = "pegasus_chain",
+            title = "Winged horses",
+            skins = skins,
+        };
+        Chain trees = new() { id = "divine_trees_chain", skins = skins };
+        Data_Manager catalogue = new() { AllChainsActors = [new() { id = "other" }, horses], AllChainsItems = [trees] };
+        catalogue.EntitySkinDataList.Add(new() { entityChainId = "pegasus_chain", unlockedSkinChainIds = ["gold"] });
+
+        Assert.Same(horses, catalogue.GetEntityChainBySkins(skins));
+        Assert.Same(trees, catalogue.GetEntityChain(catalogue.AllChainsItems, skins));
+        Assert.Null(catalogue.GetEntityChainBySkins(new EntitySkins()));
+        skins.SetEntityChain(horses);
+        Assert.Equal(
+            [false, true, false],
+            [.. Enumerable.Range(0, 3).Select(i => catalogue.HasUnlockedSkin(skins, i))]
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Skins;
+
 namespace Brambleholt.Game.Content.Levels;
 
 /// <summary>
@@ -54,6 +56,10 @@ public sealed partial class Level_Values
     public Vector3 eventCompletionOfferSkeletonPosition;
     public Vector3 eventCompletionOfferSkeletonScale;
     public List<ShopValues> TreasuresShopValues = [];
+
+    /// <summary>Skin chains that this scene forces on their families.</summary>
+    public EntitySkinChain?[]? overrideSkinChains { get; set; }
+
     public bool preventAutoTriggerHealingOrbs;
     public bool preventEnemiesAttacking;
     public bool preventEnemiesMoving;

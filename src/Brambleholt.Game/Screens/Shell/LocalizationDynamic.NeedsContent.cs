@@ -1,0 +1,28 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public static partial class LocalizationDynamic
+{
+    [Pending]
+    public static string Common() => "";
+
+    [Pending]
+    public static string Rare() => "";
+
+    [Pending]
+    public static string Epic() => "";
+
+    [Pending]
+    public static string Legendary() => "";
+
+    [Pending]
+    public static string Divine() => "";
+
+    [Pending]
+    public static string Marvel() => "";
+
+    [Pending]
+    public static string SuperMagicBubble() => "";
+
+    [Pending]
+    public static string TapToGetThisItem() => "";
+}
