@@ -25,4 +25,16 @@ public static partial class LocalizationDynamic
 
     [Pending]
     public static string TapToGetThisItem() => "";
+
+    [Pending]
+    public static string TheRealm() => "";
+
+    [Pending]
+    public static string LocalizedIntroAlias(string? alias) => alias ?? "";
+
+    [Pending]
+    public static string LocalizedChallengeAlias(string? alias) => alias ?? "";
+
+    [Pending]
+    public static string LocalizedLevelAlias(string? alias) => alias ?? "";
 }
