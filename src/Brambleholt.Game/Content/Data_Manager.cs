@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Skeletons;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Content;
@@ -9,6 +10,10 @@ namespace Brambleholt.Game.Content;
 public sealed partial class Data_Manager : Component
 {
     public const string Tag = "Data_Manager";
+
+    const string BlinkName = "Blink";
+    const int BlinkTrack = 2;
+    static readonly (float Min, float Max) BlinkSeconds = (1.5f, 6);
 
     ContentCatalogue? catalogue;
 
@@ -85,6 +90,8 @@ public sealed partial class Data_Manager : Component
     /// </summary>
     public void Initialize()
     {
+        // Nothing left over from before start-up may finish now.
+        Tween.StopAll();
         ScreenShape.Measure();
         GatherEggs();
         AllEntitiesClone = [];
@@ -95,6 +102,21 @@ public sealed partial class Data_Manager : Component
                 AllEntitiesClone.Add(member.id, member.Copy<EntityData>());
         }
         SetUpSkins();
+    }
+
+    /// <summary>
+    /// Lets a creature shown in the interface blink now and then, until whoever started it stops its routines. A
+    /// figure without a blink does nothing.
+    /// </summary>
+    public IEnumerator<Wait> BlinkAnimation(SkeletonView tempSkeletonView)
+    {
+        if (!tempSkeletonView.Skeleton.HasAnimation(BlinkName))
+            yield break;
+        while (true)
+        {
+            tempSkeletonView.Skeleton.Queue(BlinkTrack, BlinkName, loop: false);
+            yield return Wait.Seconds(Rng.Range(BlinkSeconds.Min, BlinkSeconds.Max));
+        }
     }
 
     protected override void OnCreate()
