@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Entities.Skins;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
@@ -17,7 +18,7 @@ public sealed partial class Level_Values
     const string EnglishLanguage = "English";
     const int MinRunCost = 1;
     const int MaxRunCost = 10;
-    static readonly string[] IntroLevels = ["Tutorial_1", "Tutorial_2", "Tutorial_3", "Tutorial_4"];
+    static readonly ImmutableArray<string> IntroLevels = ["Tutorial_1", "Tutorial_2", "Tutorial_3", "Tutorial_4"];
 
     public string levelID = "";
     public string? infoTitle;
