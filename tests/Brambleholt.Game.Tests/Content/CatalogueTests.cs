@@ -57,6 +57,8 @@ public sealed class CatalogueTests
     [InlineData("  - { id: chalice_1, colour: red }", 3, "unknown key 'colour'")]
     [InlineData("  - { id: chalice_1, mergable: { spawnEntity: cup_9 } }", 3, "there is no item or actor 'cup_9'")]
     [InlineData("  - { id: no_such_picture }", 3, "there is no picture 'no_such_picture'")]
+    [InlineData("  - { id: chalice_1, sprite: cup_9 }", 3, "there is no picture 'cup_9'")]
+    [InlineData("  - { id: chalice_1, actor: true, sprite: cup_9 }", 3, "there is no picture 'cup_9'")]
     [InlineData("  - { id: chalice_1, context: { enabled: false } }", 3, "'context' stays on")]
     [InlineData("  - { id: chalice_1, mergable: { enabled: true } }", 3, "it merges into nothing")]
     [InlineData("  - { id: chalice_1, level: \"0\" }", 3, "is not a whole number of at least 1")]
