@@ -69,6 +69,64 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void An_egg_in_an_equipped_skin_stands_in_the_book_and_shop_where_the_skin_places_it()
+    {
+        using var board = new Brambleholt.Game.Tests.Entities.EntityBoard();
+        var catalogue = board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
+        var egg = new ItemData
+        {
+            id = "pegasus_1",
+            isEgg = true,
+            level = "1",
+        };
+        Chain horses = new() { id = "pegasus_chain", Entities = [egg] };
+        var golden = new EntitySkin(
+            DisplayType.Sprite,
+            Brambleholt.Engine.Graphics.Sprite.Named("divine_tree_6"),
+            null,
+            null,
+            "",
+            null,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            new(7, 0, 0),
+            Vector3.One,
+            new(8, 0, 0),
+            Vector3.One,
+            default,
+            default
+        );
+        horses.skins = new EntitySkins
+        {
+            entityChain = horses,
+            skinChains =
+            [
+                new()
+                {
+                    id = "gold",
+                    entityChain = horses,
+                    skins = [golden],
+                },
+            ],
+        };
+        egg.myChain = horses;
+        EggValues kind = new()
+        {
+            eggData = egg,
+            eggBookValues = { uiPosition = new(1, 0, 0) },
+            eggShopValues = { sellType = SellType.Single, uiPosition = new(2, 0, 0) },
+        };
+
+        Assert.Equal((1f, 2f), (kind.GetBookValues().Position.X, kind.GetShopValues().Position.X));
+        catalogue.EntitySkinDataList.Add(new() { entityChainId = "pegasus_chain", equippedSkinChainId = "gold" });
+        Assert.Equal((7f, 8f), (kind.GetBookValues().Position.X, kind.GetShopValues().Position.X));
+    }
+
+    [Fact]
     public void The_creature_book_shows_owned_eggs_first_then_the_rarest_keeping_list_order_on_ties()
     {
         EggValues Egg(string title, bool owned, RarityAtBook rarity) =>

@@ -34,6 +34,29 @@ public sealed class LevelValuesTests
         Assert.Equal(cost, level.GetEnergyCost(saved));
     }
 
+    [Theory]
+    [InlineData("Level_5", ChallengeType.None, "Forest glade")]
+    [InlineData("Tutorial_2", ChallengeType.None, "Forest glade")]
+    [InlineData("Level_9", ChallengeType.ChallengeTime, "Level 9 - Part A")]
+    public void In_english_a_level_is_titled_by_its_title_but_a_challenge_by_its_alias(
+        string levelID,
+        ChallengeType challengeType,
+        string title
+    )
+    {
+        using var game = GameDriver.Start();
+        var level = new Level_Values
+        {
+            levelID = levelID,
+            challengeType = challengeType,
+            infoTitle = "Forest glade",
+            alias = levelID == "Level_9" ? "Level 9 - Part A" : "Level 5",
+        };
+
+        Assert.Equal(title, level.LocalizedTitle());
+        Assert.Equal(level.alias, level.LocalizedAlias());
+    }
+
     [Fact]
     public void A_level_has_quests_only_when_every_line_has_one()
     {
