@@ -73,46 +73,21 @@ public sealed class DataManagerTests
     {
         using var board = new Brambleholt.Game.Tests.Entities.EntityBoard();
         var catalogue = board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
+        // The skin takes the egg's own placements, which differ from the egg kind's.
         var egg = new ItemData
         {
             id = "pegasus_1",
             isEgg = true,
             level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Brambleholt.Engine.Graphics.Sprite.Named("divine_tree_6"),
+            uiPositionBook = new(7, 0, 0),
+            uiPositionShop = new(8, 0, 0),
         };
         Chain horses = new() { id = "pegasus_chain", Entities = [egg] };
-        var golden = new EntitySkin(
-            DisplayType.Sprite,
-            Brambleholt.Engine.Graphics.Sprite.Named("divine_tree_6"),
-            null,
-            null,
-            "",
-            null,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            new(7, 0, 0),
-            Vector3.One,
-            new(8, 0, 0),
-            Vector3.One,
-            default,
-            default
-        );
-        horses.skins = new EntitySkins
-        {
-            entityChain = horses,
-            skinChains =
-            [
-                new()
-                {
-                    id = "gold",
-                    entityChain = horses,
-                    skins = [golden],
-                },
-            ],
-        };
+        EntitySkinChain gold = new();
+        gold.Setup("gold", null, null, horses, catalogue);
+        horses.skins = new EntitySkins { entityChain = horses, skinChains = [gold] };
         egg.myChain = horses;
         EggValues kind = new()
         {
