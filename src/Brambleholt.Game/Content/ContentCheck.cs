@@ -15,7 +15,6 @@ public static class ContentCheck
         Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
         problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
-        Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
         return problems;
     }
 
