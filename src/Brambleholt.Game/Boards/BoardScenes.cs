@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Boards;
 /// Builds the board scenes from their level files: the scene's managers, its layers painted from the drawn grids,
 /// and the cells that the layout builds from them, all before any creation callback runs.
 /// </summary>
-public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISceneSource
+public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<string, Chain?> findChain) : ISceneSource
 {
     public const string LevelsFolder = "levels";
     public const string FirstLevel = "Level_1";
@@ -31,11 +31,18 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
     }
 
     /// <summary>Reads the board settings and every level's board, gathering every mistake, for the content check.</summary>
-    public static void Check(ContentFolder content, Func<string, EntityData?> findDefinition, ContentProblems problems)
+    public static void Check(
+        ContentFolder content,
+        Func<string, EntityData?> findDefinition,
+        Func<string, Chain?> findChain,
+        ContentProblems problems
+    )
     {
         var settings = new GridInteraction();
         var reserve = 0;
-        problems.Catch(() => reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings));
+        problems.Catch(() =>
+            reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings, findDefinition, findChain)
+        );
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
             problems.Catch(() => reader.Read(content.ReadYaml(level)));
@@ -45,7 +52,12 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition) : ISce
     {
         // All of the content is read before the scene holds anything, so that a mistake leaves it empty.
         var hub = Managers(scene.Name);
-        var reserve = BoardSettings.Apply(ContentFolder.Current.ReadYaml(BoardSettings.File), hub.gridInteraction);
+        var reserve = BoardSettings.Apply(
+            ContentFolder.Current.ReadYaml(BoardSettings.File),
+            hub.gridInteraction,
+            findDefinition,
+            findChain
+        );
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
         var level = Reader(findDefinition, hub.gridInteraction, reserve)
             .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));

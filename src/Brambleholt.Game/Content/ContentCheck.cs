@@ -14,6 +14,7 @@ public static class ContentCheck
         var catalogue = ContentCatalogue.Read(content, art, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
         problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
+        Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
         return problems;
     }
 

@@ -13,7 +13,7 @@ public sealed class BoardScenesTests
             Configure = configure ?? (host => host),
             Entry = app =>
             {
-                app.Scenes.Source = new BoardScenes(Definitions.Find);
+                app.Scenes.Source = new BoardScenes(Definitions.Find, Definitions.FindChain);
                 app.Scenes.Load(scene);
             },
         };
@@ -64,6 +64,22 @@ public sealed class BoardScenesTests
         game.Settle();
 
         Assert.Equal((products, leftOver), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
+    }
+
+    [Fact]
+    public void The_first_level_merges_three_saplings_that_a_drop_brings_together()
+    {
+        using var game = GameDriver.Start();
+        game.Step();
+
+        game.Drag(from: (3, 0), to: (2, 0));
+        game.Settle();
+
+        Assert.Equal((1, 5), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
+        Assert.Equal(
+            "divine_tree_2",
+            game.Find<Brambleholt.Game.Boards.State.GridStateManager>().GetLand(new(2, 0))!.Child!.data.id
+        );
     }
 
     [Fact]

@@ -9,10 +9,23 @@ public static class BoardSettings
     public const string File = "boards/board.yaml";
     const string ReserveKey = "GuaranteedNumberOfLandSpacesEmpty";
 
-    /// <summary>Lays the board file over the configuration, and hands back the free cells a board keeps in reserve.</summary>
-    public static int Apply(ContentNode file, GridInteraction settings)
+    /// <summary>
+    /// Lays the board file over the configuration, and hands back the free cells a board keeps in reserve. The
+    /// definitions and chains with rules of their own are named by their ids.
+    /// </summary>
+    public static int Apply(
+        ContentNode file,
+        GridInteraction settings,
+        Func<string, EntityData?> findDefinition,
+        Func<string, Chain?> findChain
+    )
     {
-        new ContentBinder().Onto(file.Without(ReserveKey), settings);
+        new ContentBinder()
+            .Resolve("item", id => findDefinition(id) as ItemData)
+            .Resolve("actor", id => findDefinition(id) as ActorData)
+            .Resolve("item or actor", findDefinition)
+            .Resolve("chain", findChain)
+            .Onto(file.Without(ReserveKey), settings);
         CheckDistanceGroups(file, settings.landDistanceGroups);
         CheckHealthGroups(file, settings.landHealthGroups);
         return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;

@@ -13,7 +13,12 @@ public sealed class BoardContentTests
     public void Every_shipped_level_reads_under_the_shipped_board_settings()
     {
         var settings = new GridInteraction();
-        var reserve = BoardSettings.Apply(Shipped.ReadYaml(BoardSettings.File), settings);
+        var reserve = BoardSettings.Apply(
+            Shipped.ReadYaml(BoardSettings.File),
+            settings,
+            Definitions.Find,
+            Definitions.FindChain
+        );
         var reader = new LevelFile(
             Definitions.Find,
             new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit))
@@ -25,6 +30,7 @@ public sealed class BoardContentTests
             .ToList();
 
         Assert.Equal(0, settings.elevationMultiplier);
+        Assert.Equal(("bubbleActor", "orbs_chain"), (settings.bubbleActor?.id, settings.orbChain?.id));
         Assert.True(levels.Count >= 2);
         var first = reader.Read(Shipped.ReadYaml(BoardScenes.PathOf(BoardScenes.FirstLevel)));
         Assert.Equal(2, first.ElevationCount);
@@ -45,7 +51,7 @@ public sealed class BoardContentTests
             .With("levels/Level_Sky.yaml", "land: |\n  # .\nlegend: { t: tree }\nitems: |\n  . t\n");
         var problems = new ContentProblems();
 
-        BoardScenes.Check(content, Definitions.Find, problems);
+        BoardScenes.Check(content, Definitions.Find, Definitions.FindChain, problems);
 
         Assert.Equal(
             ["levels/Level_Ragged.yaml:3", "levels/Level_Sky.yaml:5"],
@@ -68,10 +74,11 @@ public sealed class BoardContentTests
         "no health group is for SUPER_DEAD"
     )]
     [InlineData("elevationMultiplyer: 0", "unknown key 'elevationMultiplyer'")]
+    [InlineData("bubbleActor: tree", "there is no actor 'tree'")]
     public void Board_settings_that_the_board_cannot_work_with_are_refused(string text, string reason)
     {
         var problem = Assert.Throws<ContentException>(() =>
-            BoardSettings.Apply(Yaml.Parse(text, BoardSettings.File), new())
+            BoardSettings.Apply(Yaml.Parse(text, BoardSettings.File), new(), Definitions.Find, Definitions.FindChain)
         );
 
         Assert.Contains(reason, problem.Reason);

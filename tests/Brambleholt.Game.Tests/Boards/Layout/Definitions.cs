@@ -5,6 +5,8 @@ namespace Brambleholt.Game.Tests.Boards.Layout;
 /// <summary>A few definitions for boards drawn in tests, with a house that takes two cells by two.</summary>
 static class Definitions
 {
+    public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;
+
     public static EntityData? Find(string id) =>
         id switch
         {

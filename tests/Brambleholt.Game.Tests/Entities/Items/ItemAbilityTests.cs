@@ -3,6 +3,7 @@ using Brambleholt.Framework.Collections;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Tests.Entities.Merging;
 
@@ -42,5 +43,20 @@ public sealed class ItemAbilityTests
 
         Assert.Equal(persistent, item.Context == saved);
         Assert.Equal(persistent, item.HasFirstAppeared());
+    }
+
+    [Fact]
+    public void An_item_that_stands_for_a_creature_gives_way_to_it_once_its_land_lives()
+    {
+        using var board = new MergeBoard();
+        (board[3, 0].healthState, board[3, 0].healthNeeded) = (HealthState.DEAD, 5);
+        var egg = MergeBoard.Chain("sleeping_foal", 1)[0];
+        egg.context.changesToCreature = new ActorData { id = "foal" };
+        board.Place(egg, 3, 0);
+        Assert.Equal(1, board.Count(egg));
+
+        board[3, 0].SetHealthState(HealthState.ALIVE, 0, -1, false, false);
+
+        Assert.Equal(0, board.Count(egg));
     }
 }
