@@ -57,6 +57,24 @@ public sealed class LandUnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_land_opens_in_place_after_a_peek_with_its_clouds_gone_at_once_and_its_items_shown()
+    {
+        Recipes.AnimateLands_EyeEffect([.. Row], true);
+        game.Run(1);
+        Recipes.AnimateLands_EyeEffect([.. Row], false);
+        game.Step();
+
+        Recipes.AnimateUnlockLands_Premium([.. Row]);
+        game.Step();
+        Assert.All(Row, land => Assert.False(land.landLockedGO!.Node.IsActive));
+        game.Run(1.5f);
+
+        Assert.All(Row, land => Assert.False(land.IsLocked));
+        Assert.All(Row, land => Assert.Equal(land.WorldPos.Y, land.Node.Position.Y, 3));
+        Assert.All([TreeAt(0), TreeAt(3)], tree => Assert.True(tree.Node.IsActive && tree.Node.LocalScale.X > 0.5f));
+    }
+
+    [Fact]
     public void Leaving_the_scene_in_the_middle_of_an_unlock_stops_it_with_no_sound_left_playing()
     {
         var pop = game.Find<GameLogicManager>().audio_Manager.gameplayAudio.newLandPopUp;
