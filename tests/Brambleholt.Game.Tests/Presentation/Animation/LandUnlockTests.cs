@@ -47,6 +47,31 @@ public sealed class LandUnlockTests : IDisposable
     }
 
     [Fact]
+    public void A_large_item_opens_its_whole_footprint_at_once_and_its_other_cells_cost_no_time()
+    {
+        using var big = GameDriver.OnBoard(
+            "h h .\nh h .",
+            land: "# # #\n# # #\n# # #\n# # #",
+            legend: "{ h: puddle_5 }",
+            locks: "2 2 2\n2 2 2"
+        );
+        var board = big.Find<GridStateManager>();
+        var puddle = big.App.Scenes.FindAll<Item>().Single();
+        var footprint = puddle.OccupiedLands();
+        var locked = big.App.Scenes.FindAll<Land>().Where(land => land.IsLocked).ToList();
+        var rest = locked.Except(footprint).OrderBy(land => land.Position.X).ThenBy(land => land.Position.Y).ToList();
+        Assert.Equal(4, footprint.Count);
+
+        board.UnlockLands(Group, null);
+        big.Run(0.2f);
+        Assert.All(footprint, land => Assert.False(land.IsLocked));
+
+        // One land's pace later the first cell beyond the footprint is open too, however many cells the item covers.
+        big.Run(0.35f);
+        Assert.Equal([false, true], rest.Take(2).Select(land => land.IsLocked));
+    }
+
+    [Fact]
     public void The_camp_sequence_leaves_the_cells_marked_until_the_board_next_sets_their_lock()
     {
         Recipes.AnimateUnlockLands([.. Row], null);
