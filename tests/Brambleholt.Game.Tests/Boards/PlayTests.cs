@@ -88,6 +88,7 @@ public sealed class PlayTests
             .Where(text => text is not null);
         Assert.Equal(Enumerable.Repeat("Bonus!", bonuses), bonusLabels);
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal((products, leftOver), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
         Assert.Equal("divine_tree_2", ItemAt(game, (1, 0)).data.id);
@@ -102,6 +103,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (1, 0));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal(
             (1, 0, 0),
@@ -121,6 +123,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (3, 1));
         game.Settle();
+        AssertCellsCounted(game);
 
         var product = ItemAt(game, (3, 1));
         Assert.Equal(("divine_tree_2", 1), (product.data.id, product.Parent!.elevationIndex));
@@ -134,6 +137,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (1, 0));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal(1, game.Count("puddle_5"));
         var lake = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "puddle_5");
@@ -153,6 +157,7 @@ public sealed class PlayTests
         Assert.True(tree.GetSortingOrder(false) > chalice.GetSortingOrder(false), "The held item hides behind.");
         game.Lift();
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Same(tree, ItemAt(game, (1, 0)));
         Assert.Equal(tree.GetSortingOrder(false), chalice.GetSortingOrder(false));
@@ -170,6 +175,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (1, 2));
         game.Settle();
+        AssertCellsCounted(game);
 
         var cell = tree.Parent!;
         Assert.True(cell.IsAlive);
@@ -186,6 +192,7 @@ public sealed class PlayTests
         game.Tap((0, 0));
         game.Tap((to, 0));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal(standing, ItemAt(game, (to, 0)).data.id);
         Assert.Null(game.Find<GridStateManager>().GetLand((0, 0))!.Child);
@@ -201,6 +208,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (1, 0));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.True(dead.IsAlive);
         Assert.True(game.Find<Progress_Manager>().score > score);
@@ -219,6 +227,7 @@ public sealed class PlayTests
 
         game.Drag(from: (0, 0), to: (1, 0));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal((0, 3), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
     }
@@ -236,6 +245,7 @@ public sealed class PlayTests
             Vector2.Lerp(front, back, 0.4f)
         );
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal(4, lake.OccupiedLands().Count);
         Assert.Contains(game.Find<GridStateManager>().GetLand((2, 0))!, lake.OccupiedLands());
@@ -292,6 +302,7 @@ public sealed class PlayTests
         game.Tap((0, 0));
         game.Drag(game.CellToScreen((3, 2)), game.CellToScreen((2, 1)));
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal("divine_tree_1", ItemAt(game, (0, 0)).data.id);
     }
@@ -307,10 +318,22 @@ public sealed class PlayTests
 
         game.Find<HealingParticleManager>().SpawnHealingOrbs(points, ItemAt(game, (3, 0)).WorldPos, true);
         game.Settle();
+        AssertCellsCounted(game);
 
         Assert.Equal(alive, dead.IsAlive);
         Assert.Equal(Math.Min(points, dead.HealthNeeded), alive ? dead.HealthNeeded : dead.Health);
         Assert.Equal(alive, game.Find<Progress_Manager>().score > score);
+    }
+
+    // The board's running counts of healthy and occupied cells decide where new items may go.
+    static void AssertCellsCounted(GameDriver game)
+    {
+        var board = game.Find<GridStateManager>();
+        var healthy = board.GetLands().Where(land => land.IsAlive).ToList();
+        Assert.Equal(
+            (healthy.Count, healthy.Count(land => land.Child is not null || land.Claim is not null)),
+            (board.HealthyLands, board.OccupiedHealthyLands)
+        );
     }
 
     static void AssertWithin(Box bounds, Box view)
