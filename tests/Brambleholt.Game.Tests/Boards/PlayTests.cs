@@ -38,7 +38,8 @@ public sealed class PlayTests
         var group = game.Find<GridInteraction>().lastMergeItems;
         Assert.Equal(lit, group.Count);
         Assert.All(group, member => Assert.True(member.cmdSelect.IsRunning));
-        Assert.Equal(counted, dragged.worldMergeCounterCanvasObject is not null);
+        var counter = dragged.worldMergeCounterCanvasObject?.Get<WorldCanvas_MergeCounter>();
+        Assert.Equal(counted ? $"{lit}" : null, counter is { isShowing: true } ? counter.mergeCount_Txt.Text : null);
         game.Lift();
         game.Settle();
     }
