@@ -155,6 +155,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
         settings.landbaseTypes = [LandLooks.Rock()];
+        settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
     }
 
     static void Paint(LevelLayout level, LevelManager levels, LandSpace layout)

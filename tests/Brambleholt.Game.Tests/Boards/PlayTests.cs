@@ -192,6 +192,14 @@ public sealed class PlayTests
 
         game.Tap((0, 0));
         game.Tap((to, 0));
+        var (arrow, target) = (
+            game.Find<GridInteraction>().arrowPoint!,
+            game.Find<GridStateManager>().GetLand((to, 0))!
+        );
+        Assert.Equal(
+            (true, new Vector2(target.WorldPos.X, target.WorldPos.Y)),
+            (arrow.Node.IsActive, arrow.Node.Position)
+        );
         game.Settle();
         AssertCellsCounted(game);
 
