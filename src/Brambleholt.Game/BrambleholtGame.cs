@@ -10,20 +10,9 @@ public static class BrambleholtGame
     {
         // Content that breaks a rule stops the game here, with its file, line and reason.
         _ = ContentCatalogue.Current;
-        app.Scenes.Source = new Scenes(
-            new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id)),
-            new Showcase()
-        );
+        app.Scenes.Source = new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id));
         app.Scenes.Load(firstScene);
     }
 
     static EntityData? FindDefinition(string id) => ContentCatalogue.Current.Find(id);
-
-    /// <summary>Every scene the game knows, asked in turn.</summary>
-    sealed class Scenes(params ISceneSource[] sources) : ISceneSource
-    {
-        public bool Contains(string name) => sources.Any(source => source.Contains(name));
-
-        public void Build(Scene scene) => sources.First(source => source.Contains(scene.Name)).Build(scene);
-    }
 }

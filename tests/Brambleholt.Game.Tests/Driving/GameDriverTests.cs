@@ -62,17 +62,6 @@ public sealed class GameDriverTests
         Assert.Equal(2, QuitCounter.Quits);
     }
 
-    [Fact]
-    public void The_showcase_answers_its_button()
-    {
-        // The game opens on the first level now; the showcase is still there to be asked for.
-        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, Showcase.Name) });
-
-        game.Tap(game.Find<Button>());
-
-        Assert.Contains(game.App.Scenes.FindAll<Label>(), label => label.Text == "On our way!");
-    }
-
     sealed class QuitCounter : Component
     {
         public static int Quits => Preferences.Plain.GetInt("quits");

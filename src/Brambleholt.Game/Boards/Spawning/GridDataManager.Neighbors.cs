@@ -141,12 +141,11 @@ public sealed partial class GridDataManager
 
         /// <summary>
         /// The cells <paramref name="step"/> away from the side middles towards the quadrant's corner: one on its up or
-        /// down side, one on its left or right side. The corner itself comes once, from whichever side reaches it first.
+        /// down side, one on its left or right side. The side walked first runs on to the corner; the other stops one
+        /// short of it, so that the corner comes once.
         /// </summary>
         public IEnumerable<Vector2Int> Outwards(Vector2Int vertical, Vector2Int horizontal, int step)
         {
-            var onRowSide = step <= toColumns;
-            var onColumnSide = step <= toRows;
             var rowCell = new Vector2Int(
                 center.X + (horizontal == Right && evenY ? 1 : 0) + step * horizontal.X,
                 Row(vertical)
@@ -156,23 +155,19 @@ public sealed partial class GridDataManager
                 center.Y + (vertical == Up && evenX ? 1 : 0) + step * vertical.Y
             );
 
-            // The corner belongs to the side that reaches it at an earlier step; at the same step, to the one first.
-            var rowCornerTaken = step == toColumns && toRows < toColumns;
-            var columnCornerTaken = step == toRows && toColumns < toRows;
-
             var columnFirst = tallerThanWide != 0 ? tallerThanWide > 0 : Rng.Range(0, 2) == 1;
             if (columnFirst)
             {
-                if (onColumnSide && !columnCornerTaken)
+                if (step <= toRows)
                     yield return columnCell;
-                if (onRowSide && !rowCornerTaken && !(step == toColumns && step == toRows))
+                if (step < toColumns)
                     yield return rowCell;
             }
             else
             {
-                if (onRowSide && !rowCornerTaken)
+                if (step <= toColumns)
                     yield return rowCell;
-                if (onColumnSide && !columnCornerTaken && !(step == toColumns && step == toRows))
+                if (step < toRows)
                     yield return columnCell;
             }
         }

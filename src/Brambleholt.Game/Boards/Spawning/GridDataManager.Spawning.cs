@@ -557,7 +557,7 @@ public sealed partial class GridDataManager
         var item = SpawnCentred(sourceData);
         logic.worldCanvas_Manager.SetItemInfoCanvas(
             item.GetObjectRendererTopPoint(Config.canvasGetItemOffset),
-            "+" + sourceData.LocalizedTitle()
+            "+" + item.data.LocalizedTitle()
         );
         return item;
     }

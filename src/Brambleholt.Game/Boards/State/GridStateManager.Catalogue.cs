@@ -67,8 +67,8 @@ public sealed partial class GridStateManager
     /// <summary>A first-level egg, or a nest that only ever hands out first-level things.</summary>
     bool IsEggProvider(ItemData itemData)
     {
-        if (itemData.isEgg)
-            return itemData.GetIntLevel() == 1;
+        if (itemData.isEgg && itemData.GetIntLevel() == 1)
+            return true;
         if (!itemData.isNest)
             return false;
 

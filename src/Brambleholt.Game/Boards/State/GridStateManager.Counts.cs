@@ -177,9 +177,10 @@ public sealed partial class GridStateManager
             return true;
         }
 
-        return agent.parentEntity is Item house
-            && house.abilities?.Find<AbilityHouse>() is { } ability
-            && ability.ForceRecoverAndSendOutGuest(agent, spawnedStamina, wakeUpBonus, spawnType);
+        if (agent.parentEntity is not Item house || house.abilities?.Find<AbilityHouse>() is not { } ability)
+            return false;
+        ability.ForceRecoverAndSendOutGuest(agent, spawnedStamina, wakeUpBonus, spawnType);
+        return true;
     }
 
     /// <summary>The creatures asleep or resting inside houses, house by house.</summary>

@@ -36,11 +36,10 @@ public sealed partial class Item
     /// <summary>On an even footprint the finger picks one of the two middle cells by the quadrant it presses.</summary>
     public Vector2Int InfluenceHotspot(Vector2Int hotspot, Direction quadrant)
     {
-        if (Size.X % 2 == 0 && quadrant.HasFlag(Direction.Right))
-            return hotspot with { X = hotspot.X - 1 };
-        if (Size.Y % 2 == 0 && quadrant.HasFlag(Direction.Down))
-            return hotspot with { Y = hotspot.Y - 1 };
-        return hotspot;
+        // Each even side is corrected on its own: the cone below a cell moves a square item's hotspot on both axes.
+        var x = Size.X % 2 == 0 && quadrant.HasFlag(Direction.Right) ? hotspot.X - 1 : hotspot.X;
+        var y = Size.Y % 2 == 0 && quadrant.HasFlag(Direction.Down) ? hotspot.Y - 1 : hotspot.Y;
+        return new(x, y);
     }
 
     /// <summary>Centres a multi-cell picture over its footprint; zero for a single cell.</summary>

@@ -83,6 +83,27 @@ public sealed class FreeCellSearchTests
         );
     }
 
+    /// <summary>
+    /// Along a long footprint the walk reaches the short side's corner first, but the corner waits for the long side,
+    /// which is walked first at every step.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1, "0,2 0,-2 -1,0 1,0 -1,1 1,1 -1,-1 1,-1 -1,2 1,2 -1,-2 1,-2")]
+    [InlineData(1, 3, "0,1 0,-1 -2,0 2,0 -1,1 1,1 -1,-1 1,-1 -2,1 2,1 -2,-1 2,-1")]
+    public void An_unshuffled_ring_of_a_long_footprint_gives_each_corner_to_its_long_side(
+        int sizeX,
+        int sizeY,
+        string expected
+    )
+    {
+        using var fixture = new BoardStateFixture();
+        fixture.AddLands(-3, 3, -3, 3);
+
+        var (lands, _) = Ring(fixture, new(sizeX, sizeY), 1);
+
+        Assert.Equal(expected, string.Join(' ', lands.Select(land => $"{land.Position.X},{land.Position.Y}")));
+    }
+
     [Fact]
     public void A_first_hit_ends_the_walk_and_a_refused_land_still_counts()
     {

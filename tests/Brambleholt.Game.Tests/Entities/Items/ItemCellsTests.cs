@@ -32,6 +32,8 @@ public sealed class ItemCellsTests
     [InlineData(2, 1, Direction.Right, 1, 0, 0, 0)]
     [InlineData(1, 2, Direction.Down, 0, 1, 0, 0)]
     [InlineData(3, 3, Direction.Right | Direction.Down, 1, 1, 1, 1)]
+    [InlineData(2, 2, Direction.Right, 1, 1, 0, 1)]
+    [InlineData(2, 2, Direction.Right | Direction.Down, 1, 1, 0, 0)]
     public void An_even_side_lets_the_pressed_quadrant_pick_the_middle_cell(
         int sx,
         int sy,
