@@ -26,6 +26,8 @@ public sealed partial class Actor
         SDictionary<JobType, Job<Actor, Event>>? restoredJobs
     )
     {
+        // Set up once: a scene placement that has been set up by hand must not do it again when it starts.
+        initialized = true;
         entityType = EntityType.ACTOR;
         if (!base.Init(sourceData, autoRegister, isJar, size, restoredChildren, restoredAbilities, restoredJobs))
             return;

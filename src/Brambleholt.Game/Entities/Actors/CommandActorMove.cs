@@ -45,6 +45,9 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
     // Each run gets a number, so that a walk kept waiting for another tween knows whether it was replaced meanwhile.
     int _runNumber;
 
+    // While a walk waits, the position tween is someone else's hop, which its end or kill must leave alone.
+    bool _waiting;
+
     public CommandActorMove(Actor actor)
     {
         _actor = actor;
@@ -73,6 +76,7 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
         {
             // A spawn or merge hop is still under way: the walk sets off once it has landed, unless it is replaced.
             Log.Info("Position Tween should not be playing. The move waits for it to finish.");
+            _waiting = true;
             _actor.StartRoutine(WalkAfter(playing, run));
             return;
         }
@@ -89,6 +93,7 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
 
     void Begin(Vector3 target, float speed, DragType dragType, Node? interest, bool attack)
     {
+        _waiting = false;
         var goal = new Vector3(target.X, target.Y, 0);
         if (dragType == DragType.OUT_OF_BOUNDARY)
             Animations.InsideBorderMoveAnimation(_actor, goal, this, dragType);
@@ -186,7 +191,7 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
 
     void CompleteMove(Vector3 target, float speed, DragType dragType, Node? interest, bool attack)
     {
-        _actor.PositionTween.Stop();
+        StopOwnTween();
         var finished = OnMoveFinished;
         OnMoveFinished = null;
         finished?.Invoke(target.Flat(), speed);
@@ -194,8 +199,15 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
 
     void KillMove(Vector3 target, float speed, DragType dragType, Node? interest, bool attack)
     {
-        _actor.PositionTween.Stop();
+        StopOwnTween();
         OnMoveFinished = null;
+    }
+
+    void StopOwnTween()
+    {
+        if (!_waiting)
+            _actor.PositionTween.Stop();
+        _waiting = false;
     }
 
     public void Pause() => _actor.PositionTween.Pause();
