@@ -1,6 +1,9 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Game.Tests.Entities.Actors;
@@ -40,5 +43,71 @@ public sealed class BubbleTests
 
         Assert.Empty(Bubbles(game));
         Assert.Equal(before + 1, OnLand(game, "chalice_1"));
+    }
+
+    [Fact]
+    public void A_bubble_lets_out_what_has_room_and_keeps_the_rest_for_a_later_tap()
+    {
+        // Three cells are kept free on every board: of the five free here, two take a chalice.
+        using var game = GameDriver.OnBoard(
+            "c c c b",
+            legend: "{ c: chalice_1, b: { bubble: [chalice_1, chalice_1, chalice_1] } }"
+        );
+        game.Settle();
+        var bubble = Assert.Single(Bubbles(game));
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Equal(5, OnLand(game, "chalice_1"));
+        Assert.Single(Assert.Single(Bubbles(game)).children);
+    }
+
+    [Fact]
+    public void An_empty_bubble_bursts_at_a_tap()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var bubble = game.Find<GridDataManager>().SpawnBubbleAt([], Vector3.Zero, null, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+    }
+
+    [Fact]
+    public void Copies_of_a_skin_recipe_leave_a_bubble_as_one_and_the_surplus_copy_is_gone()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var recipe = new ItemData
+        {
+            id = "recipe_1",
+            level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("orb_1"),
+        };
+        recipe.collectable.enabled = true;
+        recipe.collectable.isRemnant = true;
+        recipe.collectable.currency = CurrencyType.SkinPotions;
+        var grid = game.Find<GridDataManager>();
+        List<Entity> copies =
+        [
+            grid.SpawnItemForChildren(recipe, false, null),
+            grid.SpawnItemForChildren(recipe, false, null),
+        ];
+        var bubble = grid.SpawnBubbleAt(copies, Vector3.Zero, null, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+        Assert.Equal(1, OnLand(game, "recipe_1"));
+        Assert.Equal(1, game.App.Scenes.FindAll<Item>().Count(item => item.data.id == "recipe_1"));
     }
 }
