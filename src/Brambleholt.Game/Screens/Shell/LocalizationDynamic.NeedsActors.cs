@@ -9,12 +9,6 @@ public static partial class LocalizationDynamic
     public static string SpecialOffer() => "";
 
     [Pending]
-    public static string LocalizedLevelAlias(string alias) => "";
-
-    [Pending]
-    public static string LocalizedChallengeAlias(string alias) => "";
-
-    [Pending]
     public static string ShopChest() => "";
 
     [Pending]
