@@ -152,8 +152,11 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
         _lastMoveTime = now;
     }
 
+    /// <summary>A move tween has ended; a tween that no move of this command started ends nothing.</summary>
     public void OnMoveTweenFinished(DragType dragType)
     {
+        if (!IsRunning)
+            return;
         if (_actor.cmdSelect.IsRunning)
             _actor.cmdSelect.Trigger(EventState.UPDATED);
 
