@@ -20,6 +20,14 @@ public sealed class Stage : IDisposable
 
     public Item Item(float x = 0, float y = 0) => Place(board.Item(EntityBoard.Tree()), x, y);
 
+    /// <summary>An item of a tree's looks whose definition the caller changes first.</summary>
+    public Item Item(Action<ItemData> change)
+    {
+        var data = EntityBoard.Tree();
+        change(data);
+        return board.Item(data);
+    }
+
     public Actor Actor(float x = 0, float y = 0) =>
         Place(
             board.Actor(
