@@ -2,6 +2,7 @@ using Brambleholt.Engine.Skeletons;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation;
@@ -14,6 +15,8 @@ public sealed class Stage : IDisposable
     public GameDriver Game => board.Game;
 
     public Scene Scene => Game.App.Scenes.Active;
+
+    public GameLogicManager Logic => board.Logic;
 
     public T Add<T>(T thing)
         where T : SceneObject => Scene.Add(thing);
