@@ -1,0 +1,16 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void OnItemCollected(Entity entity) { }
+
+    [Pending]
+    public void CheckRemoveIndicatorEntity(Entity entity) { }
+
+    [Pending]
+    public void AddSkinRecipeItemToRemnant(Item remnant, Vector3 fromPosition, int amount) { }
+
+    [Pending]
+    public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
+}
