@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays.Markers;
+using Brambleholt.Game.Presentation.Sky;
 
 namespace Brambleholt.Game.Boards;
 
@@ -223,8 +224,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
     static Node Sky() =>
         new SpriteRenderer(Sprite.Named("sky_day"))
         {
-            Size = new(16, 9),
+            Size = new(SkyWidth, 9),
             SortingLayer = SortingLayer.Sky,
             SortingOrder = -1,
-        };
+        }.With(SkyBox_Manager.Create(SkyWidth, SkyDrift));
+
+    const float SkyWidth = 16;
+
+    /// <summary>Sky widths a second: the front clouds cross the sky in about two minutes.</summary>
+    const float SkyDrift = 0.008f;
 }
