@@ -161,10 +161,10 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
                 return true;
             case CurrencyType.Points:
                 Logic.AddScore(amount, Owner.WorldPos, false);
-                particles.particleManager_MoveToUI.Trigger(
-                    Owner.GetObjectRendererRealWordPos(),
+                FlyToHud(
                     MoveToUI.ParticleMoveToUIType.POINTS,
                     top?.score_Txt?.Parent,
+                    Owner.GetObjectRendererRealWordPos(),
                     Owner.spriteRenderer?.Sprite
                 );
                 Logic.audio_Manager.TapOnBubble();
@@ -181,14 +181,8 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
                 return true;
             case CurrencyType.EventPoints:
                 Logic.progress_Manager?.AddEventPoints(amount);
-                particles
-                    .particleManager_MoveToUI.Trigger(
-                        Owner.WorldPos,
-                        MoveToUI.ParticleMoveToUIType.EVENT_POINT,
-                        top?.points_Tr,
-                        null
-                    )
-                    ?.Get<Label>()
+                FlyToHud(MoveToUI.ParticleMoveToUIType.EVENT_POINT, top?.points_Tr)
+                    ?.thisObject.Get<Label>()
                     ?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
                 return true;
             default:
@@ -197,8 +191,16 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
         }
     }
 
-    void FlyToHud(MoveToUI.ParticleMoveToUIType type, Node? target) =>
-        Logic.particlesManager.particleManager_MoveToUI.Trigger(Owner.WorldPos, type, target, null);
+    /// <summary>A collect particle to the counter in the top bar; none where the scene shows no top bar.</summary>
+    MoveToUI.CustomParticle? FlyToHud(
+        MoveToUI.ParticleMoveToUIType type,
+        Node? target,
+        Vector3? from = null,
+        Sprite? picture = null
+    ) =>
+        target is null
+            ? null
+            : Logic.particlesManager.particleManager_MoveToUI.Trigger(from ?? Owner.WorldPos, type, target, picture);
 
     bool Refuse(string alert) => Refuse(alert, Data.isRemnant ? RemnantAlertRise : AlertRise);
 
