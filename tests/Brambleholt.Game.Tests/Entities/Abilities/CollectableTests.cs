@@ -1,6 +1,9 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
@@ -43,5 +46,22 @@ public sealed class CollectableTests
         game.Run(10);
 
         Assert.Equal((0, HealthState.ALIVE), (game.Count("orb_4"), dead.healthState));
+    }
+
+    [Fact]
+    public void Content_that_makes_a_pick_up_also_tappable_is_refused_with_its_line()
+    {
+        var content = ContentFolder
+            .Empty.With("entities/bubbles.yaml", "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }")
+            .With(
+                "entities/odd.yaml",
+                "coin_box:\n  sprite: chest_1\n  collectable: { enabled: true }\n  tappable: { enabled: true }"
+            );
+        ContentProblems problems = new();
+
+        ContentCatalogue.Read(content, ArtLibrary.Shipped, problems);
+
+        var refusal = Assert.Single(problems.All, problem => problem.Message.Contains("cannot also be tappable"));
+        Assert.StartsWith("entities/odd.yaml:1: 'coin_box'", refusal.Message);
     }
 }
