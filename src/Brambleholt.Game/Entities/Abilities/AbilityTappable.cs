@@ -116,6 +116,9 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
                     BeginNewItemSpawn();
                 if (!Owner.IsJar)
                     RefreshSpawnedItems();
+                // A new locked item has no land yet when it is made: its hint arrow waits for its first cell.
+                if (isLocked)
+                    RefreshLockAndArrow();
                 return false;
             case Entity.Event.TAPPED or Entity.Event.TRIGGERED_FROM_UI when active && isLocked:
                 if (Logic.gridInteraction.GetSelectedEntity()?.entityData is ItemData selected)
@@ -292,9 +295,10 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
     {
         if (Owner.lockChild is { } lockPicture)
         {
-            lockPicture.IsActive = isLocked;
             if (isLocked)
                 lockPicture.SetParent(Owner.Node);
+            else
+                lockPicture.IsActive = false;
         }
 
         if (isLocked && !isLockedTapped)

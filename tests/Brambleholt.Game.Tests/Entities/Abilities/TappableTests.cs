@@ -13,9 +13,10 @@ public sealed class TappableTests
         box: { sprite: chest_1, tappable: &three { enabled: true, isFullOnStart: true, capLimit: 3, totalTaps: [3, 3], spawnChances: [{ spawnItem: chalice_1, chance: 100 }] } }
         locked_box: { sprite: chest_1, tappable: { enabled: true, isLocked: true, isFullOnStart: true, capLimit: 3, totalTaps: [3, 3], spawnChances: [{ spawnItem: chalice_1, chance: 100 }] } }
         level_box: { sprite: level_chest_5, chestType: Chest_5, tappable: *three }
+        shrinking_box: { sprite: chest_1, tappable: { enabled: true, isFullOnStart: true, capLimit: 1, totalTaps: [5, 5], shrink: true, spawnChances: [{ spawnItem: chalice_1, chance: 100 }] } }
         """;
 
-    const string Legend = "{ b: box, l: locked_box, v: level_box, c: chalice_1 }";
+    const string Legend = "{ b: box, l: locked_box, v: level_box, s: shrinking_box, c: chalice_1 }";
 
     static GameSetup WithBoxes =>
         new() { Configure = host => host with { Content = host.Content.With("entities/test_boxes.yaml", Boxes) } };
@@ -50,14 +51,17 @@ public sealed class TappableTests
     }
 
     [Fact]
-    public void A_locked_box_lets_nothing_out_until_it_is_unlocked()
+    public void A_locked_box_points_at_itself_and_lets_nothing_out_until_it_is_unlocked()
     {
         using var game = Board(". . . .\nl . . .");
         var box = TappableAt(game, (0, 0));
+        var item = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        Assert.NotNull(item.worldArrowCanvasObject);
 
         game.Tap((0, 0));
         game.Run(1);
         Assert.Equal((0, 3, true), (game.Count("chalice_1"), box.itemsSpawned, box.isLockedTapped));
+        Assert.Null(item.worldArrowCanvasObject);
 
         game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!.UnlockItem();
         game.Tap((0, 0));
@@ -134,5 +138,22 @@ public sealed class TappableTests
         var catalogue = game.Find<Data_Manager>();
         var egg = game.Find<GridStateManager>().GetEntityDataFromRegistry("pegasus_1");
         catalogue.EggsValues = [new EggValues { eggData = egg, eggShopValues = { eggShop = true } }];
+    }
+
+    [Fact]
+    public void A_shrinking_box_loses_an_equal_step_per_release_down_to_just_over_half_its_size()
+    {
+        using var game = Board(". . . .\n. . . .\ns . . .");
+        var item = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        List<float> sizes = [item.Node.LocalScale.X];
+
+        for (var release = 0; release < 4; release++)
+        {
+            item.TriggerEvent(Entity.Event.TAPPED);
+            game.Run(1);
+            sizes.Add(item.Node.LocalScale.X);
+        }
+
+        Assert.Equal([1f, 0.8875f, 0.775f, 0.6625f, 0.55f], sizes, (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 }
