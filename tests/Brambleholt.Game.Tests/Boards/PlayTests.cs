@@ -31,9 +31,7 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard(items);
         var dragged = ItemAt(game, (0, 0));
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
 
         var group = game.Find<GridInteraction>().lastMergeItems;
         Assert.Equal(lit, group.Count);
@@ -50,11 +48,8 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard(". . . .\n. . . .\nt . t t");
         var others = new[] { ItemAt(game, (2, 0)), ItemAt(game, (3, 0)) };
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
-        game.MoveTo(game.CellToScreen((0, 2)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
+        Hold(game, from: null, over: (0, 2));
 
         Assert.Empty(game.Find<GridInteraction>().lastMergeItems);
         Assert.All(others, other => Assert.False(other.cmdSelect.IsRunning || other.cmdEffectMerge.IsRunning));
@@ -200,9 +195,7 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard("t c .", legend: Trees);
         var (tree, chalice) = (ItemAt(game, (0, 0)), ItemAt(game, (1, 0)));
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
         Assert.True(chalice.cmdEffectPushed.IsRunning);
         Assert.True(tree.GetSortingOrder(false) > chalice.GetSortingOrder(false), "The held item hides behind.");
         game.Lift();
@@ -381,6 +374,15 @@ public sealed class PlayTests
         Assert.Equal(alive, dead.IsAlive);
         Assert.Equal(Math.Min(points, dead.HealthNeeded), alive ? dead.HealthNeeded : dead.Health);
         Assert.Equal(alive, game.Find<Progress_Manager>().score > score);
+    }
+
+    /// <summary>Carries an item over a cell, pressing it first when it is given, and keeps it there a moment.</summary>
+    static void Hold(GameDriver game, Vector2Int? from, Vector2Int over)
+    {
+        if (from is { } cell)
+            game.Press(game.CellToScreen(cell));
+        game.MoveTo(game.CellToScreen(over), frames: 12);
+        game.Run(0.5f);
     }
 
     // The board's running counts of healthy and occupied cells decide where new items may go.
