@@ -9,8 +9,5 @@ public sealed partial class GameLogicManager
     public void CheckRemoveIndicatorEntity(Entity entity) { }
 
     [Pending]
-    public void AddSkinRecipeItemToRemnant(Item remnant, Vector3 dummySpawnPosition, int amountToAdd) { }
-
-    [Pending]
     public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
 }

@@ -3,9 +3,6 @@ namespace Brambleholt.Game.Screens.Shell;
 public static partial class LocalizationDynamic
 {
     [Pending]
-    public static string NeedMoreSpace() => "";
-
-    [Pending]
     public static string GoldStorageIsFull() => "";
 
     [Pending]
