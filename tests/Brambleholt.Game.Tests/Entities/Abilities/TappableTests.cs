@@ -1,3 +1,6 @@
+using Brambleholt.Framework.Abilities;
+using Brambleholt.Framework.Collections;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
@@ -155,5 +158,26 @@ public sealed class TappableTests
         }
 
         Assert.Equal([1f, 0.8875f, 0.775f, 0.6625f, 0.55f], sizes, (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_box_made_again_with_its_saved_ability_keeps_that_ability_and_its_stock()
+    {
+        using var game = Board(". . . .\nb . . .");
+        var board = game.Find<GridStateManager>();
+        var saved = TappableAt(game, (0, 0));
+        saved.TriggerEvent(Entity.Event.TAPPED);
+        game.Settle();
+        var definition = board.GetItemDataFromRegistry("box")!;
+        SDictionary<Item.AbilityType, Ability<Item, Entity.Event>> abilities = new()
+        {
+            [Item.AbilityType.TAPPABLE] = saved,
+        };
+
+        var again = game.Find<GridDataManager>()
+            .SpawnItemAt(definition, board.GetLand(new(3, 0)), true, false, null, abilities, true);
+
+        Assert.Same(saved, again.AbilityIn<AbilityTappable>(Item.AbilityType.TAPPABLE));
+        Assert.Equal((2, 2), (saved.tapCapacityLeft, saved.itemsSpawned));
     }
 }
