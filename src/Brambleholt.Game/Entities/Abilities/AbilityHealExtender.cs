@@ -33,10 +33,11 @@ public sealed partial class AbilityHealExtender : Ability<Item, Entity.Event>
 
     public void Init()
     {
-        if (!Owner.data.healExtender.enabled)
+        // The map's inert board has no bus to listen to.
+        if (!Owner.data.healExtender.enabled || Owner.Board.stateNotifier is not { } notifier)
             return;
 
-        healthyLandAddedNotify = new(Owner.Board.stateNotifier, GridStateManager.Event.HEALTHY_LAND_ADDED)
+        healthyLandAddedNotify = new(notifier, GridStateManager.Event.HEALTHY_LAND_ADDED)
         {
             OnUpdate = OnHealthyLandAdded,
         };

@@ -241,7 +241,8 @@ public sealed partial class AbilityTappable
         var from = Owner.WorldPos;
         if (itemsSpawned < _data.hotspots.Length)
         {
-            from = new Vector3(Owner.Node.ToWorld(_data.hotspots[itemsSpawned].pos), 0);
+            var holder = Owner.objectRenderer?.Node ?? Owner.Node;
+            from = new Vector3(holder.ToWorld(_data.hotspots[itemsSpawned].pos), 0);
             DestroyPicture(itemsSpawned);
         }
 

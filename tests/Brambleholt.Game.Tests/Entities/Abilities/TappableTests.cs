@@ -180,4 +180,20 @@ public sealed class TappableTests
         Assert.Same(saved, again.AbilityIn<AbilityTappable>(Item.AbilityType.TAPPABLE));
         Assert.Equal((2, 2), (saved.tapCapacityLeft, saved.itemsSpawned));
     }
+
+    [Fact]
+    public void An_exhausted_box_lets_everything_out_regardless_of_room_and_bubbles_what_cannot_land_together()
+    {
+        using var game = Board(". . .\nb c c", land: "# # #\n# # #");
+        var board = game.Find<GridStateManager>();
+        var box = board.GetLand(new(0, 0))!.Child!;
+
+        box.TriggerEvent(Entity.Event.EXHAUSTED);
+        game.Settle();
+
+        var bubble = Assert.Single(board.GetActors(), actor => actor.data.IsBubbleActor);
+        Assert.Equal(["chalice_1", "chalice_1", "chalice_1"], bubble.children.Select(child => child.entityData.id));
+        Assert.All(bubble.children, child => Assert.DoesNotContain(child, board.GetItems()));
+        Assert.Equal(0, game.Count("box"));
+    }
 }
