@@ -161,9 +161,20 @@ public sealed class LandTests
     {
         using var board = new LandFixture("# #", locks: "K 1", keys: "{ K: { opens: 1, item: divine_tree_3 } }");
         var land = board.At(Front);
+        var groupCanvas = new Node("Key canvas");
+        board.Hub.customLockedKeyCanvas =
+        [
+            new() { canvas = new Node("Other key"), id = 2 },
+            new() { canvas = groupCanvas, id = 1 },
+        ];
 
         Assert.Equal((0.45f, true), (land.FindKeyItemChild()!.Color.A, land.FindKeyDecorChild()!.Node.IsActive));
         Assert.True(land.FindKeyDecorChild()!.Node.Position.Y > land.FindKeyItemChild()!.Bounds.Max.Y);
+
+        land.DisableKeyVisuals();
+
+        Assert.False(groupCanvas.IsActive);
+        Assert.True(board.Hub.customLockedKeyCanvas[0].canvas!.IsActive);
 
         land.SetLockState(false, 0, false, 0, land.keyItemData);
 
