@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
 using Event = Brambleholt.Game.Boards.State.GridStateManager.Event;
 
 namespace Brambleholt.Game.Tests.Boards.Lands;
@@ -128,6 +129,30 @@ public sealed class LandTests
         land.Child = standing;
 
         Assert.Equal([Event.HEALTHY_OCCUPIED_LAND_REMOVED, Event.HEALTHY_OCCUPIED_LAND_ADDED], board.HeardAbout(land));
+    }
+
+    [Fact]
+    public void A_large_item_covers_the_cells_of_its_footprint_and_frees_them_when_it_leaves()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . .\np p .\np p .",
+            land: "# # #\n# # #\n# # #\n# # #",
+            legend: "{ p: puddle_5 }"
+        );
+        var board = game.Find<GridStateManager>();
+        var anchor = board.GetLand(new(1, 1))!;
+        var puddle = anchor.Child!;
+        Vector2Int[] covered = [new(0, 1), new(1, 0), new(0, 0)];
+        var occupied = board.cmdLandWatch.OccupiedHealthyLands;
+
+        Assert.Same(puddle, anchor.anchorChild);
+        Assert.All(covered, cell => Assert.Same(puddle, board.GetLand(cell)!.externalChild));
+        Assert.Null(board.GetLand(new(2, 1))!.Child);
+
+        anchor.Child = null;
+
+        Assert.All(covered, cell => Assert.False(board.GetLand(cell)!.HasChild));
+        Assert.Equal(occupied - 4, board.cmdLandWatch.OccupiedHealthyLands);
     }
 
     [Fact]
