@@ -19,6 +19,7 @@ catch (UsageException)
 }
 catch (Exception failure) when (failure is DriverException or ContentException)
 {
-    Console.Error.WriteLine(failure);
+    // The message says what went wrong and where; its trace would only bury that.
+    Console.Error.WriteLine(failure.Message);
     return 1;
 }

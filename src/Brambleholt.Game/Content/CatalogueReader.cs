@@ -144,7 +144,7 @@ sealed class CatalogueReader
         definition.id = how.Layers[^1]["id"]?.Text ?? definition.id;
         if (how.Chain is not null)
             ApplyChainDefaults(definition, how);
-        FindPicture(definition);
+        FindPicture(definition, how);
     }
 
     /// <summary>A member's level is its place on the ladder, and by default it merges into the member above it.</summary>
@@ -160,12 +160,16 @@ sealed class CatalogueReader
             definition.mergable.spawnEntity = declared.FirstOrDefault(pair => pair.Value.IsAbove(how)).Key;
     }
 
-    void FindPicture(EntityData definition)
+    /// <summary>A definition that names no picture wears the one of its id. One that names a missing one is already refused.</summary>
+    void FindPicture(EntityData definition, Declared how)
     {
+        var namesSprite = how.Mentions(nameof(EntityData.sprite));
         if (definition.displayType == DisplayType.None)
         {
             definition.displayType =
-                definition is ActorData && definition.sprite is null ? DisplayType.Skeleton : DisplayType.Sprite;
+                definition is ActorData && definition.sprite is null && !namesSprite
+                    ? DisplayType.Skeleton
+                    : DisplayType.Sprite;
         }
         var missing = definition.displayType switch
         {
@@ -177,7 +181,11 @@ sealed class CatalogueReader
                 is null,
             _ => false,
         };
-        if (missing)
+        var named =
+            definition.displayType == DisplayType.Skeleton
+                ? how.Mentions(nameof(EntityData.skeletonData))
+                : namesSprite;
+        if (missing && !named)
         {
             Report(
                 written[definition]

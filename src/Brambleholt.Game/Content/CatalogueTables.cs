@@ -23,6 +23,8 @@ public sealed class CatalogueTables
     public CreatureRank rankGod = new();
     public CreatureRank rankSpecial = new();
 
+    public List<Brambleholt.Game.Entities.Skins.EntitySkins> entitySkinList = [];
+
     public Color commonColor = Color.White;
     public Color rareColor = Color.White;
     public Color epicColor = Color.White;

@@ -12,9 +12,9 @@ public static class ContentCheck
     {
         ContentProblems problems = new();
         var catalogue = ContentCatalogue.Read(content, art, problems);
+        Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
         problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
-        Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
         return problems;
     }
 

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Screens.Shell;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>Finding levels, definitions, colours and the player's unlocked definitions in the catalogue.</summary>
@@ -41,6 +43,18 @@ public sealed partial class Data_Manager
             _ => Color.White,
         };
     }
+
+    public string ReturnStringBasedOnRarity(Rarity rarity) =>
+        rarity switch
+        {
+            Rarity.Common => LocalizationDynamic.Common(),
+            Rarity.Rare => LocalizationDynamic.Rare(),
+            Rarity.Epic => LocalizationDynamic.Epic(),
+            Rarity.Legendary => LocalizationDynamic.Legendary(),
+            Rarity.Divine => LocalizationDynamic.Divine(),
+            Rarity.Marvel => LocalizationDynamic.Marvel(),
+            _ => "-",
+        };
 
     public void AddEntityUnlocked(EntityData tempData) => AllEntitiesUnlocked.Add(tempData);
 

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Screens.Shell;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>What merges and heals score, and the fixed prices of the catalogue.</summary>
@@ -21,4 +23,8 @@ public sealed partial class Data_Manager
     public int GetScoreByLandHeal() => LandHealScore;
 
     public int JarPrice() => JarGemPrice;
+
+    public string LocalizedJarTitle() => LocalizationDynamic.SuperMagicBubble();
+
+    public string LocalizedJarDescription() => LocalizationDynamic.TapToGetThisItem();
 }

@@ -1,3 +1,6 @@
+using Brambleholt.Engine.Skeletons;
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Content;
 
 /// <summary>
@@ -8,7 +11,17 @@ public sealed partial class Data_Manager : Component
 {
     public const string Tag = "Data_Manager";
 
+    const string BlinkName = "Blink";
+    const int BlinkTrack = 2;
+    static readonly (float Min, float Max) BlinkSeconds = (1.5f, 6);
+
     ContentCatalogue? catalogue;
+
+    /// <summary>The store this build is for, and the pages outside the game.</summary>
+    public Packages_Manager packages_Manager = new();
+
+    /// <summary>Builds the root of the interface canvases, tagged "Canvas_Parent", for a scene that brings none.</summary>
+    public Func<Node>? canvasParentTemplate;
 
     /// <summary>The catalogue of the running game, or none before the managers exist.</summary>
     public static Data_Manager? instance => SceneManager.Current.FindTagged<Data_Manager>(Tag);
@@ -77,6 +90,8 @@ public sealed partial class Data_Manager : Component
     /// </summary>
     public void Initialize()
     {
+        // Nothing left over from before start-up may finish now.
+        Tween.StopAll();
         ScreenShape.Measure();
         GatherEggs();
         AllEntitiesClone = [];
@@ -86,5 +101,31 @@ public sealed partial class Data_Manager : Component
             foreach (var member in chain.Entities)
                 AllEntitiesClone.Add(member.id, member.Copy<EntityData>());
         }
+        SetUpSkins();
+    }
+
+    /// <summary>
+    /// Lets a creature shown in the interface blink now and then, until whoever started it stops its routines. A
+    /// figure without a blink does nothing.
+    /// </summary>
+    public IEnumerator<Wait> BlinkAnimation(SkeletonView tempSkeletonView)
+    {
+        if (!tempSkeletonView.Skeleton.HasAnimation(BlinkName))
+            yield break;
+        while (true)
+        {
+            tempSkeletonView.Skeleton.Queue(BlinkTrack, BlinkName, loop: false);
+            yield return Wait.Seconds(Rng.Range(BlinkSeconds.Min, BlinkSeconds.Max));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        // A desktop game goes on while its window is behind another.
+        if (packages_Manager.IsTargetDesktop())
+            Application.Current.RunsInBackground = true;
+        // Only a node of its own is kept across scenes: one that it shares belongs to its scene.
+        if (Node.Components.Count == 1 && Node.Parent is null)
+            Node.MakePersistent();
     }
 }

@@ -18,12 +18,23 @@ public sealed class EggValues
         return (int)MathF.Round(price * Saves.Save_Manager.GetPriceDiscountEggs(), MidpointRounding.ToEven);
     }
 
-    public (Vector3 Position, Vector3 Scale) GetBookValues() => (eggBookValues.uiPosition, eggBookValues.uiScale);
+    /// <summary>Where the egg stands in the creature book: as its equipped skin places it, else as written here.</summary>
+    public (Vector3 Position, Vector3 Scale) GetBookValues() =>
+        eggData is not null && eggData.TryGetEquippedSkin(out _)
+            ? eggData.GetSkinUIBookValues()
+            : (eggBookValues.uiPosition, eggBookValues.uiScale);
 
-    public (Vector3 Position, Vector3 Scale) GetShopValues() =>
-        eggShopValues.sellType == SellType.Single
+    /// <summary>Where the egg, or its nest when sold as one, stands in the shop; a skin places it its own way.</summary>
+    public (Vector3 Position, Vector3 Scale) GetShopValues()
+    {
+        var single = eggShopValues.sellType == SellType.Single;
+        var shown = single ? eggData : nestData;
+        if (shown is not null && shown.TryGetEquippedSkin(out _))
+            return shown.GetSkinUIShopValues();
+        return single
             ? (eggShopValues.uiPosition, eggShopValues.uiScale)
             : (eggShopValues.uiPositionNest, eggShopValues.uiScaleNest);
+    }
 
     public bool GetOwnedAtCamp() => eggBookValues.ownedAtCamp;
 

@@ -57,6 +57,8 @@ public sealed class CatalogueTests
     [InlineData("  - { id: chalice_1, colour: red }", 3, "unknown key 'colour'")]
     [InlineData("  - { id: chalice_1, mergable: { spawnEntity: cup_9 } }", 3, "there is no item or actor 'cup_9'")]
     [InlineData("  - { id: no_such_picture }", 3, "there is no picture 'no_such_picture'")]
+    [InlineData("  - { id: chalice_1, sprite: cup_9 }", 3, "there is no picture 'cup_9'")]
+    [InlineData("  - { id: chalice_1, actor: true, sprite: cup_9 }", 3, "there is no picture 'cup_9'")]
     [InlineData("  - { id: chalice_1, context: { enabled: false } }", 3, "'context' stays on")]
     [InlineData("  - { id: chalice_1, mergable: { enabled: true } }", 3, "it merges into nothing")]
     [InlineData("  - { id: chalice_1, level: \"0\" }", 3, "is not a whole number of at least 1")]
@@ -162,6 +164,22 @@ public sealed class CatalogueTests
         var level = catalogue.Levels[1];
         Assert.Equal(("chalice_2", 1), (level.winData?.id, level.winAmount));
         Assert.Equal("# #\n", catalogue.LevelFiles["Level_2"]["land"]!.Text);
+    }
+
+    [Fact]
+    public void The_check_also_reads_every_board_drawn_in_the_levels()
+    {
+        var content = Content(
+            "id: cups\nmembers: [{ id: chalice_1 }, { id: chalice_2 }]",
+            ("boards/board.yaml", "GuaranteedNumberOfLandSpacesEmpty: 0"),
+            ("levels/Level_1.yaml", "legend: { c: chalice_1 }\nland: |\n  # #\n  #\n"),
+            ("levels/Level_2.yaml", "legend: { c: cup_9 }\nland: |\n  # #\nitems: |\n  c .\n")
+        );
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        Assert.Contains(problems, message => message.StartsWith("levels/Level_1.yaml:4: this row has 1 cells"));
+        Assert.Contains(problems, message => message.StartsWith("levels/Level_2.yaml:") && message.Contains("cup_9"));
     }
 
     static ContentCatalogue Read(string chain)

@@ -2,6 +2,7 @@ using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Skins;
 
 namespace Brambleholt.Game.Tests.Content;
 
@@ -41,6 +42,63 @@ public sealed class DataManagerTests
 
         Assert.Equal("Level_2", catalogue.GetLevelValuesBasedOnID("Level_2").levelID);
         Assert.Equal("Level_1", catalogue.GetLevelValuesBasedOnID("Level_99").levelID);
+    }
+
+    [Fact]
+    public void A_skin_set_is_found_on_its_chain_creatures_first_and_knows_what_the_player_unlocked()
+    {
+        var skins = new EntitySkins { skinChains = [new() { id = "default" }, new() { id = "gold" }] };
+        Chain horses = new()
+        {
+            id = "pegasus_chain",
+            title = "Winged horses",
+            skins = skins,
+        };
+        Chain trees = new() { id = "divine_trees_chain", skins = skins };
+        Data_Manager catalogue = new() { AllChainsActors = [new() { id = "other" }, horses], AllChainsItems = [trees] };
+        catalogue.EntitySkinDataList.Add(new() { entityChainId = "pegasus_chain", unlockedSkinChainIds = ["gold"] });
+
+        Assert.Same(horses, catalogue.GetEntityChainBySkins(skins));
+        Assert.Same(trees, catalogue.GetEntityChain(catalogue.AllChainsItems, skins));
+        Assert.Null(catalogue.GetEntityChainBySkins(new EntitySkins()));
+        skins.SetEntityChain(horses);
+        Assert.Equal(
+            [false, true, false],
+            [.. Enumerable.Range(0, 3).Select(i => catalogue.HasUnlockedSkin(skins, i))]
+        );
+    }
+
+    [Fact]
+    public void An_egg_in_an_equipped_skin_stands_in_the_book_and_shop_where_the_skin_places_it()
+    {
+        using var board = new Brambleholt.Game.Tests.Entities.EntityBoard();
+        var catalogue = board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
+        // The skin takes the egg's own placements, which differ from the egg kind's.
+        var egg = new ItemData
+        {
+            id = "pegasus_1",
+            isEgg = true,
+            level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Brambleholt.Engine.Graphics.Sprite.Named("divine_tree_6"),
+            uiPositionBook = new(7, 0, 0),
+            uiPositionShop = new(8, 0, 0),
+        };
+        Chain horses = new() { id = "pegasus_chain", Entities = [egg] };
+        EntitySkinChain gold = new();
+        gold.Setup("gold", null, null, horses, catalogue);
+        horses.skins = new EntitySkins { entityChain = horses, skinChains = [gold] };
+        egg.myChain = horses;
+        EggValues kind = new()
+        {
+            eggData = egg,
+            eggBookValues = { uiPosition = new(1, 0, 0) },
+            eggShopValues = { sellType = SellType.Single, uiPosition = new(2, 0, 0) },
+        };
+
+        Assert.Equal((1f, 2f), (kind.GetBookValues().Position.X, kind.GetShopValues().Position.X));
+        catalogue.EntitySkinDataList.Add(new() { entityChainId = "pegasus_chain", equippedSkinChainId = "gold" });
+        Assert.Equal((7f, 8f), (kind.GetBookValues().Position.X, kind.GetShopValues().Position.X));
     }
 
     [Fact]

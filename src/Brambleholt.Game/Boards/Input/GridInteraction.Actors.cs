@@ -103,7 +103,7 @@ public sealed partial class GridInteraction
         if (!jobs.GetBestJob(out _, out var jobType, out var target, item))
             return false;
 
-        logic.gridStateManager.stateNotifier.Notify(GridStateManager.Event.ITEM_DROPPED_BY, item.data);
+        logic.gridStateManager.Notify(GridStateManager.Event.ITEM_DROPPED_BY, item.data);
         jobs.Start(jobType, target, true);
         return true;
     }

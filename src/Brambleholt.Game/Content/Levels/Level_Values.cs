@@ -1,3 +1,10 @@
+using System.Collections.Immutable;
+using Brambleholt.Game.Entities.Skins;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+
 namespace Brambleholt.Game.Content.Levels;
 
 /// <summary>
@@ -7,6 +14,11 @@ namespace Brambleholt.Game.Content.Levels;
 public sealed partial class Level_Values
 {
     public const string CampID = "Camp";
+
+    const string EnglishLanguage = "English";
+    const int MinRunCost = 1;
+    const int MaxRunCost = 10;
+    static readonly ImmutableArray<string> IntroLevels = ["Tutorial_1", "Tutorial_2", "Tutorial_3", "Tutorial_4"];
 
     public string levelID = "";
     public string? infoTitle;
@@ -18,6 +30,9 @@ public sealed partial class Level_Values
     public WinRewardBar[] WinRewardsBar = [];
     public EventReward[] EventRewards = [];
     public EventRewardQuest[] EventRewardQuests = [];
+    public Quest[] QuestsValues1st = [];
+    public Quest[] QuestsValues2st = [];
+    public Quest[] QuestsValues3st = [];
     public float spawnLandFill;
     public int spawnLandFillAmount;
     public List<SpawnChain> spawnChains = [];
@@ -54,6 +69,10 @@ public sealed partial class Level_Values
     public Vector3 eventCompletionOfferSkeletonPosition;
     public Vector3 eventCompletionOfferSkeletonScale;
     public List<ShopValues> TreasuresShopValues = [];
+
+    /// <summary>Skin chains that this scene forces on their families.</summary>
+    public EntitySkinChain?[]? overrideSkinChains { get; set; }
+
     public bool preventAutoTriggerHealingOrbs;
     public bool preventEnemiesAttacking;
     public bool preventEnemiesMoving;
@@ -61,19 +80,59 @@ public sealed partial class Level_Values
 
     public bool IsChallenge() => challengeType != ChallengeType.None;
 
-    /// <summary>The level's name in the player's language.</summary>
-    [Pending]
-    public string LocalizedTitle() => infoTitle ?? levelID;
+    /// <summary>The level's name in the player's language. A challenge is always called by its alias.</summary>
+    public string LocalizedTitle()
+    {
+        var inEnglish = Texts.Language == EnglishLanguage;
+        return Kind() switch
+        {
+            TitleKind.Camp => LocalizationDynamic.TheRealm(),
+            TitleKind.Intro => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedIntroAlias(alias),
+            TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            _ => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedLevelAlias(alias),
+        };
+    }
 
-    [Pending]
-    public string LocalizedAlias() => alias ?? levelID;
+    /// <summary>The level's short name, translated whatever the language.</summary>
+    public string LocalizedAlias() =>
+        Kind() switch
+        {
+            TitleKind.Camp => LocalizationDynamic.TheRealm(),
+            TitleKind.Intro => LocalizationDynamic.LocalizedIntroAlias(alias),
+            TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            _ => LocalizationDynamic.LocalizedLevelAlias(alias),
+        };
 
     /// <summary>Whether all three quest lines have a quest.</summary>
-    [Pending]
-    public bool HasQuests() => false;
+    public bool HasQuests() => QuestsValues1st.Length > 0 && QuestsValues2st.Length > 0 && QuestsValues3st.Length > 0;
 
-    [Pending]
-    public int GetTotalNumberOfQuests() => 0;
+    public int GetTotalNumberOfQuests() => QuestsValues1st.Length + QuestsValues2st.Length + QuestsValues3st.Length;
+
+    /// <summary>
+    /// The energy to enter: half after a first win, and for a run left unfinished a little more each time it was
+    /// left, always from 1 to 10.
+    /// </summary>
+    public int GetEnergyCost(ProgressValues tempProgressValues)
+    {
+        var cost = tempProgressValues.winCount > 0 ? energyCost / 2 + 1 : energyCost;
+        if (tempProgressValues.progress == ProgressLevel.IsNotPlaying)
+            return cost;
+        return Math.Clamp(cost + tempProgressValues.restartTimes - 2, MinRunCost, MaxRunCost);
+    }
+
+    TitleKind Kind() =>
+        levelID == CampID ? TitleKind.Camp
+        : IntroLevels.Contains(levelID) ? TitleKind.Intro
+        : challengeType != ChallengeType.None ? TitleKind.Challenge
+        : TitleKind.Level;
+
+    enum TitleKind
+    {
+        Camp,
+        Intro,
+        Challenge,
+        Level,
+    }
 }
 
 public enum ChallengeType

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Skins;
+
 namespace Brambleholt.Game.Entities.Definitions;
 
 /// <summary>A family of definitions as an ordered ladder, lowest level first: the trees, the chests, a creature kind.</summary>
@@ -20,11 +22,9 @@ public sealed partial class Chain
         .ParticleAttackType
         .FIRE;
 
+    /// <summary>The family's other looks, or none.</summary>
+    public EntitySkins? skins { get; set; }
+
     /// <summary>Whether this very definition is on the ladder. A copy made in play is another object and is not.</summary>
     public bool ContainsEntity(EntityData entityData) => Entities.Contains(entityData);
-
-    /// <summary>The family's title. <paramref name="useSkinID"/> names a skin chain; empty means the equipped one.</summary>
-    public string LocalizedTitle(string useSkinID = "") => Texts.Find(id + "_title") ?? title ?? id;
-
-    public string LocalizedDescription(string useSkinID = "") => Texts.Find(id + "_descr") ?? description ?? "";
 }

@@ -1,0 +1,69 @@
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Content.Levels;
+
+public sealed class LevelValuesTests
+{
+    [Theory]
+    [InlineData(5, 0, ProgressLevel.IsNotPlaying, 0, 5)]
+    [InlineData(5, 1, ProgressLevel.IsNotPlaying, 0, 3)]
+    [InlineData(5, 1, ProgressLevel.IsPlaying, 4, 5)]
+    [InlineData(5, 0, ProgressLevel.IsPlaying, 0, 3)]
+    [InlineData(30, 0, ProgressLevel.IsPlaying, 0, 10)]
+    [InlineData(30, 0, ProgressLevel.IsNotPlaying, 0, 30)]
+    [InlineData(1, 0, ProgressLevel.IsAtSecondChance, 0, 1)]
+    public void Entering_costs_half_after_a_win_and_a_run_left_unfinished_costs_from_1_to_10(
+        int energyCost,
+        int winCount,
+        ProgressLevel progress,
+        int restartTimes,
+        int cost
+    )
+    {
+        var level = new Level_Values { energyCost = energyCost };
+        var saved = new ProgressValues
+        {
+            winCount = winCount,
+            progress = progress,
+            restartTimes = restartTimes,
+        };
+
+        Assert.Equal(cost, level.GetEnergyCost(saved));
+    }
+
+    [Theory]
+    [InlineData("Level_5", ChallengeType.None, "Forest glade")]
+    [InlineData("Tutorial_2", ChallengeType.None, "Forest glade")]
+    [InlineData("Level_9", ChallengeType.ChallengeTime, "Level 9 - Part A")]
+    public void In_english_a_level_is_titled_by_its_title_but_a_challenge_by_its_alias(
+        string levelID,
+        ChallengeType challengeType,
+        string title
+    )
+    {
+        using var game = GameDriver.Start();
+        var level = new Level_Values
+        {
+            levelID = levelID,
+            challengeType = challengeType,
+            infoTitle = "Forest glade",
+            alias = levelID == "Level_9" ? "Level 9 - Part A" : "Level 5",
+        };
+
+        Assert.Equal(title, level.LocalizedTitle());
+        Assert.Equal(level.alias, level.LocalizedAlias());
+    }
+
+    [Fact]
+    public void A_level_has_quests_only_when_every_line_has_one()
+    {
+        var level = new Level_Values { QuestsValues1st = [new(), new()], QuestsValues3st = [new()] };
+
+        Assert.Equal((false, 3), (level.HasQuests(), level.GetTotalNumberOfQuests()));
+        level.QuestsValues2st = [new Quest()];
+        Assert.Equal((true, 4), (level.HasQuests(), level.GetTotalNumberOfQuests()));
+    }
+}
