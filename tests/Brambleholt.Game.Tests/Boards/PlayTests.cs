@@ -31,9 +31,7 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard(items);
         var dragged = ItemAt(game, (0, 0));
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
 
         var group = game.Find<GridInteraction>().lastMergeItems;
         Assert.Equal(lit, group.Count);
@@ -50,11 +48,8 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard(". . . .\n. . . .\nt . t t");
         var others = new[] { ItemAt(game, (2, 0)), ItemAt(game, (3, 0)) };
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
-        game.MoveTo(game.CellToScreen((0, 2)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
+        Hold(game, from: null, over: (0, 2));
 
         Assert.Empty(game.Find<GridInteraction>().lastMergeItems);
         Assert.All(others, other => Assert.False(other.cmdSelect.IsRunning || other.cmdEffectMerge.IsRunning));
@@ -132,6 +127,55 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void The_first_level_is_played_through_to_its_key_which_opens_the_locked_corner()
+    {
+        using var game = GameDriver.Start();
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var corner = new[] { (5, 5), (6, 5), (6, 4) }.Select(cell => board.GetLand(cell)!).ToList();
+        Assert.All(corner, land => Assert.True(land.IsLocked));
+
+        // The chalice steps out of the way, so that five saplings can stand together.
+        game.Drag(from: (1, 3), to: (3, 4));
+        game.Drag(from: (0, 2), to: (1, 3));
+        game.Drag(from: (2, 4), to: (1, 4));
+        game.Settle();
+        game.Drag(from: (3, 0), to: (2, 0));
+        game.Settle();
+        Assert.Equal((3, 0), (game.Count("divine_tree_2"), game.Count("divine_tree_1")));
+
+        var trees = board.GetItems().Where(item => item.data.id == "divine_tree_2").ToList();
+        var (lone, pair) = (
+            trees.Single(tree => tree.Parent!.position == new Vector2Int(2, 0)),
+            trees.Where(tree => tree.Parent!.position != new Vector2Int(2, 0)).ToList()
+        );
+        game.Drag(from: lone.Parent!.position, to: CellJoining(board, pair[0].Parent!, pair[1].Parent!));
+        game.Settle();
+        var olive = Assert.Single(board.GetItems(), item => item.data.id == "divine_tree_3");
+
+        game.Drag(from: olive.Parent!.position, to: (0, 0));
+        game.Settle();
+
+        Assert.All(corner, land => Assert.True(land.IsAlive));
+        Assert.Equal(1, game.Count("puddle_5"));
+        AssertCellsCounted(game);
+    }
+
+    /// <summary>A free cell on open land where a third item joins both of two others in one group.</summary>
+    static Vector2Int CellJoining(GridStateManager board, Land first, Land second)
+    {
+        static bool Touch(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) == 1;
+        var together = Touch(first.position, second.position);
+        return board
+            .GetLands()
+            .Where(land =>
+                land.IsAlive && land.Child is null && !land.isKey && land.elevationIndex == first.elevationIndex
+            )
+            .Select(land => land.position)
+            .First(cell => Touch(cell, first.position) && (together || Touch(cell, second.position)));
+    }
+
+    [Fact]
     public void Three_ponds_make_a_lake_that_fills_four_cells()
     {
         using var game = GameDriver.OnBoard(". . . .\np . p p", legend: Trees);
@@ -151,9 +195,7 @@ public sealed class PlayTests
         using var game = GameDriver.OnBoard("t c .", legend: Trees);
         var (tree, chalice) = (ItemAt(game, (0, 0)), ItemAt(game, (1, 0)));
 
-        game.Press(game.CellToScreen((0, 0)));
-        game.MoveTo(game.CellToScreen((1, 0)), frames: 12);
-        game.Run(0.5f);
+        Hold(game, from: (0, 0), over: (1, 0));
         Assert.True(chalice.cmdEffectPushed.IsRunning);
         Assert.True(tree.GetSortingOrder(false) > chalice.GetSortingOrder(false), "The held item hides behind.");
         game.Lift();
@@ -332,6 +374,15 @@ public sealed class PlayTests
         Assert.Equal(alive, dead.IsAlive);
         Assert.Equal(Math.Min(points, dead.HealthNeeded), alive ? dead.HealthNeeded : dead.Health);
         Assert.Equal(alive, game.Find<Progress_Manager>().score > score);
+    }
+
+    /// <summary>Carries an item over a cell, pressing it first when it is given, and keeps it there a moment.</summary>
+    static void Hold(GameDriver game, Vector2Int? from, Vector2Int over)
+    {
+        if (from is { } cell)
+            game.Press(game.CellToScreen(cell));
+        game.MoveTo(game.CellToScreen(over), frames: 12);
+        game.Run(0.5f);
     }
 
     // The board's running counts of healthy and occupied cells decide where new items may go.
