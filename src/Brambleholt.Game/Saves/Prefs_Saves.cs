@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Saves;
 /// One-time interface flags (hint arrows, new-quest ribbons, the terms, a tutorial) in the player preferences, and
 /// in the enciphered ones the premium lands bought, their unlocking looks and the bound cloud account.
 /// </summary>
-public static class Prefs_Saves
+public static partial class Prefs_Saves
 {
     public const string SavesName = "PSA.bin";
 

@@ -71,4 +71,68 @@ public sealed class PreferencesTests
         Prefs_Saves.SaveUserEmail("second@example.org");
         Assert.Equal("second@example.org", Prefs_Saves.LoadUserEmail());
     }
+
+    [Theory]
+    [InlineData("no record")]
+    [InlineData("a damaged record")]
+    public void A_restore_without_a_readable_record_resets_the_flags_but_keeps_lands_bought_and_the_account(string copy)
+    {
+        using var game = GameDriver.Start(NoScene);
+        Prefs_Saves.Saves_Creation();
+        Prefs_Saves.SaveShowOrbArrow(false);
+        Prefs_Saves.SaveTermsAccepted(true);
+        Prefs_Saves.SavePremiumLand_3(true);
+        Prefs_Saves.SavePremiumLand_3_State(true, true);
+        Prefs_Saves.SaveUserEmail("player@example.org");
+        var download = DataFolder.Current.Folder("download");
+        if (copy == "a damaged record")
+            download.Write(Prefs_Saves.SavesName, [1, 2, 3]);
+
+        void Restore() => Prefs_Saves.DeserializeData(download);
+        if (copy == "a damaged record")
+            game.ExpectError("Failed to deserialize player prefs save!", Restore);
+        else
+            Restore();
+
+        Assert.Equal(
+            (true, false, true, "player@example.org"),
+            (
+                Prefs_Saves.LoadShowOrbArrow(),
+                Prefs_Saves.LoadTermsAccepted(),
+                Prefs_Saves.LoadPremiumLand_3(),
+                Prefs_Saves.LoadUserEmail()
+            )
+        );
+        Assert.Equal([false, false], Prefs_Saves.LoadPremiumLand_3_State());
+    }
+
+    [Fact]
+    public void Settings_and_flags_uploaded_from_one_device_come_back_on_another()
+    {
+        using var device = GameDriver.Start(NoScene);
+        Prefs_Settings.Settings_Creation();
+        Prefs_Saves.Saves_Creation();
+        Prefs_Settings.SaveRequireOverlap(true);
+        Prefs_Settings.SaveMusicSetUp(false);
+        Prefs_Saves.SaveQuestShowNew(3, false);
+        Prefs_Saves.SavePremiumLand_2(true);
+        var upload = DataFolder.Current.Folder("upload");
+        Prefs_Settings.SerializeData(upload);
+        Prefs_Saves.SerializeData(upload);
+
+        using var other = GameDriver.Start(NoScene);
+        Prefs_Settings.DeserializeData(new DataFolder(upload.FullPath));
+        Prefs_Saves.DeserializeData(new DataFolder(upload.FullPath));
+
+        Assert.Equal(
+            (true, false, true, false, true),
+            (
+                Prefs_Settings.LoadRequireOverlap(),
+                Prefs_Settings.LoadMusicSetUp(),
+                Prefs_Settings.LoadSoundSetUp(),
+                Prefs_Saves.LoadQuestShowNew(3),
+                Prefs_Saves.LoadPremiumLand_2()
+            )
+        );
+    }
 }

@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Saves.Prefs;
 /// The settings screen's toggles, the merge rules, the shop's one-time indicators, the item panel and the camera
 /// lock: flags in the player preferences, 1 for true.
 /// </summary>
-public static class Prefs_Settings
+public static partial class Prefs_Settings
 {
     public const string SettingsSaveName = "PSE.bin";
 
