@@ -77,6 +77,51 @@ public sealed class SaveManagerTests
         Assert.Equal((115, 150), (Save_Manager.GetMaxGold(), Save_Manager.GetMaxMinerals()));
     }
 
+    [Theory]
+    [InlineData("SG.bin", 85)]
+    [InlineData("SG_backup.bin", 85)]
+    [InlineData("both", 80)]
+    public void A_damaged_save_still_starts_the_game_from_what_can_be_read(string damaged, int gold)
+    {
+        using var game = GameDriver.OnBoard("t o");
+        Hub().AddGold(5);
+        game.Restart();
+        game.Quit();
+        foreach (var file in damaged == "both" ? ["SG.bin", "SG_backup.bin"] : (string[])[damaged])
+            File.WriteAllBytes(Path.Combine(game.DataPath, file), [0, 1, 2]);
+
+        // A bad backup alone goes unnoticed: the good main file is read and backed up afresh.
+        if (damaged == "SG_backup.bin")
+            game.Launch();
+        else
+            game.ExpectError("Failed to init gameplay save!", game.Launch);
+
+        Assert.Equal(gold, Save_Manager.gold);
+    }
+
+    [Fact]
+    public void Merge_options_and_shop_discounts_apply_by_scene_kind()
+    {
+        using var game = GameDriver.OnBoard("t o");
+        (Save_Manager.requireOverlap, Save_Manager.requireOverlapEvent) = (true, false);
+        (Save_Manager.preferFiveMergeEggs, Save_Manager.preferFiveMergeEggsEvent) = (false, true);
+        Save_Manager.priceDiscountTreasures = 20;
+        var hub = Hub();
+
+        (bool, bool, float) Options() =>
+            (
+                Save_Manager.ReturnRequireOverlap(),
+                Save_Manager.ReturnPreferFiveMergeEggs(),
+                Save_Manager.GetPriceDiscountTreasures()
+            );
+
+        Assert.Equal((false, false, 1f), Options());
+        hub.isAtEvent = true;
+        Assert.Equal((false, true, 1f), Options());
+        hub.isAtCamp = true;
+        Assert.Equal((true, false, 0.8f), Options());
+    }
+
     static GameLogicManager Hub() => GameLogicManager.instance ?? throw new InvalidOperationException("No hub runs.");
 
     static (int, int, int) Wallet() => (Save_Manager.gold, Save_Manager.minerals, Save_Manager.gems);
