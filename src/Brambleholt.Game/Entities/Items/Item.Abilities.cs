@@ -88,6 +88,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
             _ => null,
         };
 
@@ -95,6 +96,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.MERGABLE => new AbilityMergable<Item>(this),
             _ => null,
         };
 }
