@@ -89,6 +89,12 @@ public sealed partial class Item
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
             AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
+            AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
+            AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
+            AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
+            AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
+            AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
+            AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
             _ => null,
         };
 
@@ -97,6 +103,12 @@ public sealed partial class Item
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
             AbilityType.MERGABLE => new AbilityMergable<Item>(this),
+            AbilityType.REPLACING => new AbilityReplacing(this),
+            AbilityType.COLLECTABLE => new AbilityCollectable(this),
+            AbilityType.TAPPABLE => new AbilityTappable(this),
+            AbilityType.STORAGE => new AbilityStorage(this),
+            AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
+            AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
             _ => null,
         };
 }
