@@ -50,8 +50,10 @@ public sealed class CreatureMergeTests
         Assert.All(Creatures(game, "pegasus_2"), foal => Assert.False(foal.cmdEffectMerge.IsRunning));
     }
 
-    [Fact]
-    public void Foals_left_behind_by_the_dragged_one_stop_leaning_in_and_stay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Foals_left_behind_or_let_go_by_the_board_stop_leaning_in_and_stay(bool boardClears)
     {
         using var game = GameDriver.OnBoard("p p p . . . .", legend: Foals);
         game.Settle();
@@ -60,7 +62,11 @@ public sealed class CreatureMergeTests
 
         Hold(game, dragged, over: (1, 0));
         Assert.All(others, foal => Assert.True(foal.cmdEffectMerge.IsRunning));
-        Hold(game, dragged, over: (6, 0), press: false);
+        Assert.True(dragged.IsInsideMergeSelection());
+        if (boardClears)
+            game.Find<GridInteraction>().ClearMergeSelection();
+        else
+            Hold(game, dragged, over: (6, 0), press: false);
         Assert.All(others, foal => Assert.False(foal.cmdEffectMerge.IsRunning || foal.cmdSelect.IsRunning));
         Assert.False(dragged.IsInsideMergeSelection());
         game.Lift();
