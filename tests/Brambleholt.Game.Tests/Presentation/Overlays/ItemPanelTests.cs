@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Skeletons;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Presentation.Overlays;
 using Brambleholt.Game.Tests.Entities;
@@ -36,6 +38,26 @@ public sealed class ItemPanelTests : IDisposable
         Assert.True(chooser.slots[1].Button.IsShown);
         Assert.False(chooser.slots[2].Button.IsShown);
         Assert.Equal(-1, chooser.selectedRewardIndex);
+    }
+
+    [Fact]
+    public void A_creature_reward_shows_the_creature_in_its_own_look_and_no_picture()
+    {
+        var pegasus = new ActorData
+        {
+            id = "pegasus_2",
+            actorType = ActorType.Agent,
+            displayType = DisplayType.Skeleton,
+            skeletonData = Figure.Named("pegasus_2"),
+        };
+
+        // Filling and drawing the slot would report a rig without the asked-for look as an error.
+        var slot = OpenChooser(new ToolboxReward { entityData = pegasus, numberOfRewards = 1 }).slots[0];
+
+        Assert.True(slot.CreatureView.IsActive);
+        Assert.False(slot.ItemPicture.Node.IsActive || slot.NestPreview.IsActive);
+        Assert.Same(pegasus.skeletonData, slot.Creature.Skeleton.Figure);
+        Assert.Null(slot.Creature.Skeleton.Skin);
     }
 
     [Theory]
