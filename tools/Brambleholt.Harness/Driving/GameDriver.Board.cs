@@ -41,11 +41,14 @@ public sealed partial class GameDriver
         return Start(
             setup with
             {
+                // The drawn level goes over whatever content the caller's own setup brings.
                 Configure = host =>
-                    configure(host) with
-                    {
-                        Content = host.Content.With(BoardScenes.PathOf(DrawnBoard), level),
-                    },
+                    configure(host) is var configured
+                        ? configured with
+                        {
+                            Content = configured.Content.With(BoardScenes.PathOf(DrawnBoard), level),
+                        }
+                        : host,
                 Entry = app => BrambleholtGame.Start(app, DrawnBoard),
             }
         );
