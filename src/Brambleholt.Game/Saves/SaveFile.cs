@@ -55,6 +55,8 @@ public abstract class SaveFile<T>
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
             Report(LoadStep, failure);
+            // What could not be read is kept, never overwritten: the backup takes its place.
+            SetAside(MainFile);
             RestoreFromBackup();
             return;
         }
@@ -102,8 +104,6 @@ public abstract class SaveFile<T>
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
             Report(LoadBackupStep, failure);
-            // Neither file could be read, so neither is overwritten: both are kept aside for whoever can mend them.
-            SetAside(MainFile);
             SetAside(BackupFile);
             Root = new();
             CreateDefaults(newUser: false);

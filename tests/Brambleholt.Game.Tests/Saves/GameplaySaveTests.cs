@@ -50,11 +50,13 @@ public sealed class GameplaySaveTests
         Saves_Gameplay.InitGameplaySave();
         Assert.Equal(73, Data.Load<GameplayValues>(Backup).intValues!["Gold"]);
 
-        Data.Write(Main, Data.Read(Main)[..^3]);
+        var damaged = Data.Read(Main)[..^3];
+        Data.Write(Main, damaged);
         game.ExpectError("Failed to init gameplay save! Step: LoadSerializedSave.", Saves_Gameplay.InitGameplaySave);
 
         Assert.Equal(73, Saves_Gameplay.LoadGold());
         Assert.Equal(Data.Read(Backup), Data.Read(Main));
+        Assert.Equal(damaged, Data.Read(Main + ".damaged"));
     }
 
     [Theory]
