@@ -270,8 +270,8 @@ public sealed partial class Save_Manager : Component
         public int gold;
         public int minerals;
         public int gems;
-        public int maxGold;
-        public int maxMinerals;
+        public int maxGold = Saves_Gameplay.maxGoldInit;
+        public int maxMinerals = Saves_Gameplay.maxMineralsInit;
         public int maxGems = MaxGems;
         public float priceDiscountEggs;
         public float priceDiscountTreasures;
