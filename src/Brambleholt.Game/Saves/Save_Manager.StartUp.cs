@@ -100,6 +100,7 @@ public sealed partial class Save_Manager
     /// <summary>Copies the saved values into the class-wide fields that the game reads.</summary>
     public void LoadSaves()
     {
+        LoadEventValues();
         LoadOptions();
         LoadGameplay();
         LoadBonus();

@@ -1,8 +1,43 @@
+using MemoryPack;
+
 namespace Brambleholt.Game.Saves;
 
-/// <summary>The event tower save.</summary>
+/// <summary>The event tower save: whether the tower is unlocked.</summary>
 public static class Saves_EventTower
 {
-    [Pending]
-    public static void InitEventTowerSave() { }
+    public const string SaveName = "/SET.bin";
+    public const string BackupName = "/SET_backup.bin";
+
+    static EventTowerFile File => Application.Current.State<EventTowerFile>();
+
+    public static void InitEventTowerSave() => File.Init();
+
+    public static bool EventTowerValuesValid() => File.Root is not null;
+
+    public static void SaveUnlockedState(bool unlocked)
+    {
+        File.Root.isUnlocked = unlocked;
+        File.Write();
+    }
+
+    public static bool LoadUnlockedState() => File.Root.isUnlocked;
+
+    sealed class EventTowerFile : SaveFile<EventTowerValues>
+    {
+        protected override string MainFile => SaveName;
+        protected override string BackupFile => BackupName;
+        protected override string ReportText => "Failed to init event tower save! Step: {0}. Exception: {1}";
+
+        protected override bool IsValid(EventTowerValues root) => root is not null;
+
+        protected override EventTowerValues Repair(EventTowerValues root) => root ?? new();
+
+        protected override void CreateDefaults(bool newUser) => Root = new();
+    }
+}
+
+[MemoryPackable]
+public sealed partial class EventTowerValues
+{
+    public bool isUnlocked;
 }
