@@ -31,17 +31,11 @@ public static class Saves_EnergyTower
 
     public static int LoadEnergyBonus() => File.Root.energyBonus;
 
-    sealed class EnergyTowerFile : SaveFile<EnergyTowerValues>
+    sealed class EnergyTowerFile : WholeRecordFile<EnergyTowerValues>
     {
         protected override string MainFile => SaveName;
         protected override string BackupFile => BackupName;
         protected override string ReportText => "Failed to init energy tower save! Step: {0}. Exception: {1}";
-
-        protected override bool IsValid(EnergyTowerValues root) => root is not null;
-
-        protected override EnergyTowerValues Repair(EnergyTowerValues root) => root ?? new();
-
-        protected override void CreateDefaults(bool newUser) => Root = new();
     }
 }
 

@@ -22,17 +22,11 @@ public static class Saves_EventTower
 
     public static bool LoadUnlockedState() => File.Root.isUnlocked;
 
-    sealed class EventTowerFile : SaveFile<EventTowerValues>
+    sealed class EventTowerFile : WholeRecordFile<EventTowerValues>
     {
         protected override string MainFile => SaveName;
         protected override string BackupFile => BackupName;
         protected override string ReportText => "Failed to init event tower save! Step: {0}. Exception: {1}";
-
-        protected override bool IsValid(EventTowerValues root) => root is not null;
-
-        protected override EventTowerValues Repair(EventTowerValues root) => root ?? new();
-
-        protected override void CreateDefaults(bool newUser) => Root = new();
     }
 }
 

@@ -9,6 +9,16 @@ public sealed class SmallSavesTests
 
     static DataFolder Data => DataFolder.Current;
 
+    static float[] Bonuses() =>
+        [
+            Saves_Bonus.LoadDiscountEggs(),
+            Saves_Bonus.LoadDiscountTreasures(),
+            Saves_Bonus.LoadDiscountBuildings(),
+            Saves_Bonus.LoadDiscountMiscellaneous(),
+            Saves_Bonus.LoadIncreaseGoldStorage(),
+            Saves_Bonus.LoadIncreaseMineralStorage(),
+        ];
+
     static void OpenAll()
     {
         Saves_Bonus.InitBonusSave();
@@ -23,17 +33,7 @@ public sealed class SmallSavesTests
         using var game = GameDriver.Start(NoScene);
         OpenAll();
 
-        Assert.Equal(
-            [0f, 0f, 0f, 0f, 0f, 0f],
-            [
-                Saves_Bonus.LoadDiscountEggs(),
-                Saves_Bonus.LoadDiscountTreasures(),
-                Saves_Bonus.LoadDiscountBuildings(),
-                Saves_Bonus.LoadDiscountMiscellaneous(),
-                Saves_Bonus.LoadIncreaseGoldStorage(),
-                Saves_Bonus.LoadIncreaseMineralStorage(),
-            ]
-        );
+        Assert.Equal([0f, 0f, 0f, 0f, 0f, 0f], Bonuses());
         var values = Saves_Event.LoadEventValues();
         Assert.Equal(
             (-1, "", DateTime.MinValue),
@@ -76,17 +76,7 @@ public sealed class SmallSavesTests
         var manager = new Save_Manager();
         manager.LoadEventValues();
 
-        Assert.Equal(
-            [10f, 11f, 12f, 13f, 14f, 15.5f],
-            [
-                Saves_Bonus.LoadDiscountEggs(),
-                Saves_Bonus.LoadDiscountTreasures(),
-                Saves_Bonus.LoadDiscountBuildings(),
-                Saves_Bonus.LoadDiscountMiscellaneous(),
-                Saves_Bonus.LoadIncreaseGoldStorage(),
-                Saves_Bonus.LoadIncreaseMineralStorage(),
-            ]
-        );
+        Assert.Equal([10f, 11f, 12f, 13f, 14f, 15.5f], Bonuses());
         var back = manager.eventValues;
         Assert.Same(Saves_Event.LoadEventValues(), back);
         Assert.Equal(
