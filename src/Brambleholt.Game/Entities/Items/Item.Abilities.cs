@@ -88,6 +88,10 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
+            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
+            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
+            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             _ => null,
         };
 
@@ -95,6 +99,10 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.SPAWNER => new AbilitySpawner(this),
+            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
+            AbilityType.HOUSE => new AbilityHouse(this),
+            AbilityType.BUNDLER => new AbilityBundler(this),
             _ => null,
         };
 }

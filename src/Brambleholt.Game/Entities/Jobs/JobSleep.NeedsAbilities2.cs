@@ -1,0 +1,16 @@
+namespace Brambleholt.Game.Entities.Jobs;
+
+public partial class JobSleep
+{
+    [Pending]
+    public int currentStamina;
+
+    [Pending]
+    public bool orderedToSleep;
+
+    [Pending]
+    public Item? currentTarget;
+
+    [Pending]
+    public void UpdateMyTargetPosition() { }
+}

@@ -1,0 +1,13 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public static partial class LocalizationDynamic
+{
+    [Pending]
+    public static string NoAvailableCreatures() => "";
+
+    [Pending]
+    public static string NeedMoreSpace() => "";
+
+    [Pending]
+    public static string Sleeping() => "";
+}
