@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Content;
 /// The promises that the board's code makes about content. Where there is a safe value the definition is given it;
 /// otherwise the content is refused, with the line of the definition that breaks the promise.
 /// </summary>
-static class ContentRules
+static partial class ContentRules
 {
     /// <summary>A single-pick table rolls a number out of this many, whatever its weights add up to.</summary>
     public const float SinglePickTotal = 100;
@@ -31,6 +31,7 @@ static class ContentRules
             if (definition is ItemData { size: { X: < 1 } or { Y: < 1 } } item)
                 Refuse($"a footprint is at least [1, 1], not [{item.size.X}, {item.size.Y}]");
             CheckMerge(definition, layers.GetValueOrDefault(definition) ?? [], Refuse);
+            CheckItemAbilities(definition, Refuse);
             foreach (var (name, chances, multi) in SpawnTables(definition))
                 CheckTable(name, chances, multi, Refuse);
         }
