@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays.Markers;
+using Brambleholt.Game.Presentation.Sky;
 
 namespace Brambleholt.Game.Boards;
 
@@ -40,7 +41,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var settings = new GridInteraction();
         var reserve = 0;
         problems.Catch(() =>
-            reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings, findDefinition, findChain)
+            reserve = BoardSettings.Apply(
+                content.ReadYaml(BoardSettings.File),
+                settings,
+                new HealingParticleManager(),
+                findDefinition,
+                findChain
+            )
         );
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
@@ -54,6 +61,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var reserve = BoardSettings.Apply(
             ContentFolder.Current.ReadYaml(BoardSettings.File),
             hub.gridInteraction,
+            hub.healingParticleManager,
             findDefinition,
             findChain
         );
@@ -147,6 +155,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
         settings.landbaseTypes = [LandLooks.Rock()];
+        settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
     }
 
     static void Paint(LevelLayout level, LevelManager levels, LandSpace layout)
@@ -223,8 +232,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
     static Node Sky() =>
         new SpriteRenderer(Sprite.Named("sky_day"))
         {
-            Size = new(16, 9),
+            Size = new(SkyWidth, 9),
             SortingLayer = SortingLayer.Sky,
             SortingOrder = -1,
-        };
+        }.With(SkyBox_Manager.Create(SkyWidth, SkyDrift));
+
+    const float SkyWidth = 16;
+
+    /// <summary>Sky widths a second: the front clouds cross the sky in about two minutes.</summary>
+    const float SkyDrift = 0.008f;
 }

@@ -3,9 +3,6 @@ namespace Brambleholt.Game.Entities.Jobs;
 public partial class JobSleep
 {
     [Pending]
-    public int currentStamina;
-
-    [Pending]
     public bool orderedToSleep;
 
     [Pending]

@@ -25,11 +25,9 @@ public sealed partial class WorldCanvas_Manager : Component
     public Func<SuperCursedBarOverlay> HealthBarSuperCursedTemplate = SuperCursedBarOverlay.Create;
     public Func<TimerBarOverlay> HouseBarTemplate = TimerBarOverlay.CreateHouse;
     public Func<InfoPanelOverlay> EventKeyInfoTemplate = () => InfoPanelOverlay.Create("EventKeyInfo");
-    public Func<WorldCanvas_Toolbox> ToolboxTemplate = () => new Node("Toolbox").Add(new WorldCanvas_Toolbox());
-    public Func<WorldCanvas_MergeCounter> MergeCounterTemplate = () =>
-        new Node("MergeCounter").Add(new WorldCanvas_MergeCounter());
-    public Func<WorldCanvas_EnergyTowerUpgraded> EnergyTowerUpgradedTemplate = () =>
-        new Node("EnergyTowerUpgraded").Add(new WorldCanvas_EnergyTowerUpgraded());
+    public Func<WorldCanvas_Toolbox> ToolboxTemplate = WorldCanvas_Toolbox.Create;
+    public Func<WorldCanvas_MergeCounter> MergeCounterTemplate = WorldCanvas_MergeCounter.Create;
+    public Func<WorldCanvas_EnergyTowerUpgraded> EnergyTowerUpgradedTemplate = WorldCanvas_EnergyTowerUpgraded.Create;
 
     /// <summary>How the name plate and the floating labels squash away at their end.</summary>
     public Ease easeAnimation = Ease.InBack;

@@ -6,8 +6,5 @@ public static partial class LocalizationDynamic
     public static string NoAvailableCreatures() => "";
 
     [Pending]
-    public static string NeedMoreSpace() => "";
-
-    [Pending]
     public static string Sleeping() => "";
 }

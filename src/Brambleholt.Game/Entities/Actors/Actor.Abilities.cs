@@ -1,0 +1,101 @@
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Jobs;
+
+namespace Brambleholt.Game.Entities.Actors;
+
+public sealed partial class Actor
+{
+    /// <summary>The order in which an actor's abilities are made, which is also the order in which they hear events.</summary>
+    public static ReadOnlySpan<AbilityType> SlotOrder =>
+        [
+            AbilityType.CONTEXT,
+            AbilityType.MERGABLE,
+            AbilityType.ATTACKABLE,
+            AbilityType.JAR_SPAWNER,
+            AbilityType.BY_PRODUCT_SPAWNER,
+            AbilityType.BUBBLE,
+            AbilityType.MARVEL,
+            AbilityType.GOD,
+            AbilityType.RAIN_CLOUD,
+            AbilityType.BONUS,
+            AbilityType.CONTAINER,
+            AbilityType.DAILY_GEM_PACK,
+            AbilityType.EVENT_TOWER,
+        ];
+
+    /// <summary>
+    /// Gives the actor one ability for each enabled record of its definition. A persistent record takes back the
+    /// ability saved with the board; otherwise, or with nothing saved, a fresh one is made.
+    /// </summary>
+    protected override void InitAbilities(SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities)
+    {
+        // Every saved ability is rebound first, also those this definition no longer uses.
+        restoredAbilities ??= [];
+        foreach (var restored in restoredAbilities.Values)
+            restored.RestoreState(this);
+
+        var manager = new ActorAbilityManager(this, Board.ActorAbilityRegistrar, Board.scheduler);
+        abilities = manager;
+        foreach (var slot in SlotOrder)
+        {
+            if (Record(slot) is not { enabled: true } record)
+                continue;
+            var ability =
+                record.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : CreateAbility(slot);
+            if (ability is not null)
+                manager.AddAbility(ability, slot);
+        }
+    }
+
+    /// <summary>The record of the definition that switches a slot on.</summary>
+    DataRecord? Record(AbilityType slot) =>
+        slot switch
+        {
+            AbilityType.CONTEXT => data.context,
+            AbilityType.MERGABLE => data.mergable,
+            AbilityType.ATTACKABLE => data.attackable,
+            AbilityType.JAR_SPAWNER => data.jarSpawner,
+            AbilityType.BY_PRODUCT_SPAWNER => data.byProductSpawner,
+            AbilityType.BUBBLE => data.bubble,
+            AbilityType.MARVEL => data.marvel,
+            AbilityType.GOD => data.god,
+            AbilityType.RAIN_CLOUD => data.rainCloud,
+            AbilityType.BONUS => data.bonus,
+            AbilityType.CONTAINER => data.container,
+            AbilityType.DAILY_GEM_PACK => data.dailyGemPack,
+            AbilityType.EVENT_TOWER => data.eventTower,
+            _ => null,
+        };
+
+    // The slots whose ability classes exist; the others stay empty until they do.
+    Ability<Actor, Event>? CreateAbility(AbilityType slot) =>
+        slot switch
+        {
+            AbilityType.CONTEXT => new AbilityContext<Actor>(this),
+            AbilityType.MERGABLE => new AbilityMergable<Actor>(this),
+            AbilityType.BUBBLE => new AbilityBubble<Actor>(this),
+            _ => null,
+        };
+
+    /// <summary>The ability in the slot, when the actor has one of that class there.</summary>
+    public T? AbilityIn<T>(AbilityType slot)
+        where T : Ability<Actor, Event> => abilities?.abilityDict.GetValueOrDefault(slot) as T;
+
+    public AbilityContext<Actor>? Context => AbilityIn<AbilityContext<Actor>>(AbilityType.CONTEXT);
+
+    public AbilityBubble<Actor>? Bubble => AbilityIn<AbilityBubble<Actor>>(AbilityType.BUBBLE);
+
+    /// <summary>The creature's job table. Its jobs join it as their classes are written.</summary>
+    protected override void InitJobs(SDictionary<JobType, Job<Actor, Event>>? restoredJobs) =>
+        jobs = new ActorJobManager(this, Board.ActorJobRegistrar);
+
+    /// <summary>An actor marked for removal is left out of counts and saves.</summary>
+    public override bool IsMarkedDestroyed() => Context is { destroyed: true };
+
+    /// <summary>The creature is among those that a merge of creatures has picked.</summary>
+    [Pending]
+    public bool IsInsideMergeSelection() => false;
+
+    [Pending]
+    public void ClearMergeSelection() { }
+}

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Actors;
-
-public sealed partial class Actor
-{
-    [Pending]
-    public void PerformSelectionPopUpAnim() { }
-}

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Definitions;
-
-public sealed partial class ActorData
-{
-    [Pending]
-    public int GetPower() => 0;
-}

@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Entities.Jobs;
+
+public partial class JobSleep
+{
+    [Pending]
+    public int currentStamina;
+}

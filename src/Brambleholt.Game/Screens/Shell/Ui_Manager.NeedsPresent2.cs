@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public sealed partial class Ui_Manager
+{
+    /// <summary>Builds a nest's picture under an interface element: its back, its front and an egg per hot spot.</summary>
+    [Pending]
+    public void SetNestTransform(UiRect parent, ItemData nest) { }
+}

@@ -1,0 +1,163 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+
+namespace Brambleholt.Game.Tests.Entities.Actors;
+
+public sealed class BubbleTests
+{
+    static GameDriver OnLevel(string scene) =>
+        GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, scene) });
+
+    static List<Actor> Bubbles(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        return [.. game.App.Scenes.FindAll<Actor>().Where(actor => actor.data?.IsBubbleActor == true)];
+    }
+
+    static int OnLand(GameDriver game, string id)
+    {
+        game.App.MakeCurrent();
+        return game
+            .App.Scenes.FindAll<Item>()
+            .Count(item => item.data.id == id && item is { HasParent: true, Registered: true });
+    }
+
+    static Vector2 OnScreen(Actor actor) => Camera.Main!.WorldToScreen(actor.GetObjectRendererRealWordPos().Flat());
+
+    [Fact]
+    public void The_bubble_of_the_third_level_opens_at_a_tap_and_lets_its_chalice_out_onto_the_land()
+    {
+        using var game = OnLevel("Level_3");
+        game.Settle();
+        var bubble = Assert.Single(Bubbles(game));
+        Assert.Equal("chalice_1", Assert.Single(bubble.children).entityData.id);
+        var before = OnLand(game, "chalice_1");
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+        Assert.Equal(before + 1, OnLand(game, "chalice_1"));
+    }
+
+    [Fact]
+    public void A_bubble_lets_out_what_has_room_and_keeps_the_rest_for_a_later_tap()
+    {
+        // Three cells are kept free on every board: of the five free here, two take a chalice.
+        using var game = GameDriver.OnBoard(
+            "c c c b",
+            legend: "{ c: chalice_1, b: { bubble: [chalice_1, chalice_1, chalice_1] } }"
+        );
+        game.Settle();
+        var bubble = Assert.Single(Bubbles(game));
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Equal(5, OnLand(game, "chalice_1"));
+        Assert.Single(Assert.Single(Bubbles(game)).children);
+    }
+
+    [Fact]
+    public void An_empty_bubble_bursts_at_a_tap()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var bubble = game.Find<GridDataManager>().SpawnBubbleAt([], Vector3.Zero, null, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+    }
+
+    [Fact]
+    public void Copies_of_a_skin_recipe_leave_a_bubble_as_one_and_the_surplus_copy_is_gone()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var recipe = new ItemData
+        {
+            id = "recipe_1",
+            level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("orb_1"),
+        };
+        recipe.collectable.enabled = true;
+        recipe.collectable.isRemnant = true;
+        recipe.collectable.currency = CurrencyType.SkinPotions;
+        var grid = game.Find<GridDataManager>();
+        List<Entity> copies =
+        [
+            grid.SpawnItemForChildren(recipe, false, null),
+            grid.SpawnItemForChildren(recipe, false, null),
+        ];
+        var bubble = grid.SpawnBubbleAt(copies, Vector3.Zero, null, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+        Assert.Equal(1, OnLand(game, "recipe_1"));
+        Assert.Equal(1, game.App.Scenes.FindAll<Item>().Count(item => item.data.id == "recipe_1"));
+    }
+
+    [Fact]
+    public void A_bubble_item_put_down_on_live_land_becomes_a_bubble_holding_what_it_rolled()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var chalice = grid.logic.gridStateManager.GetItemDataFromRegistry("chalice_1")!;
+        var wrapped = new ItemData
+        {
+            id = "wrapped_chalice",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("bubble"),
+        };
+        wrapped.bubble.enabled = true;
+        wrapped.bubble.spawnChances = [new() { spawnItem = chalice, chance = 100 }];
+        var item = grid.SpawnItemAt(wrapped, grid.GetLand(new(2, 0)), true, false, null, null, false);
+
+        Assert.True(new AbilityBubble<Item>(item).TriggerEvent(Entity.Event.PLACED));
+        game.Settle();
+
+        Assert.Equal("chalice_1", Assert.Single(Assert.Single(Bubbles(game)).children).entityData.id);
+        Assert.Equal(0, game.Count("wrapped_chalice"));
+    }
+
+    [Fact]
+    public void A_creature_let_out_of_a_bubble_hops_out_beside_it_and_joins_the_board()
+    {
+        using var game = GameDriver.OnBoard("c . . .\n. . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var pegasus = (ActorData)ContentCatalogue.Current.Find("pegasus_2")!;
+        var at = grid.CellPosToWorld(new(1, 1), false, 0);
+        var inside = grid.SpawnActorForChildren(pegasus, false, at, false, null, null);
+        var bubble = grid.SpawnBubbleAt(inside, at, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        Assert.True(creature.Registered);
+        Assert.Null(creature.parentEntity);
+        Assert.InRange(Vector3.Distance(creature.WorldPos, at), 0.01f, 1.5f);
+    }
+}

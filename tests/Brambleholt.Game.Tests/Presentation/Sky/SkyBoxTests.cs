@@ -1,0 +1,52 @@
+using Brambleholt.Game.Presentation.Sky;
+
+namespace Brambleholt.Game.Tests.Presentation.Sky;
+
+public sealed class SkyBoxTests : IDisposable
+{
+    const float Width = 16;
+
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    SkyFrontLayer Sky(float scrollSpeed)
+    {
+        var sky = stage.Add(SkyBox_Manager.Create(Width, scrollSpeed));
+        stage.Step();
+        return sky.Get<SkyFrontLayer>()!;
+    }
+
+    static float Offset(SkyFrontLayer layer) => layer.material.GetTextureOffset(SkyMaterial.FrontTexture).X;
+
+    [Theory]
+    [InlineData(0.5f, 5)]
+    [InlineData(0, 0)]
+    public void The_front_clouds_slide_by_the_speed_times_the_running_time(float scrollSpeed, float slid)
+    {
+        var layer = Sky(scrollSpeed);
+        var before = Offset(layer);
+
+        stage.Run(10);
+
+        Assert.Equal(slid, Offset(layer) - before, 2);
+        if (scrollSpeed == 0)
+            Assert.Equal(0, Offset(layer));
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(2.25f)]
+    [InlineData(-0.75f)]
+    public void The_band_repeats_so_a_whole_number_of_widths_looks_like_none(float offset)
+    {
+        var layer = Sky(scrollSpeed: 0);
+        layer.Node.Get<SkyBox_Manager>()!.IsEnabled = false;
+
+        layer.material.SetTextureOffset(SkyMaterial.FrontTexture, new(offset, 0));
+        stage.Step();
+
+        Assert.Equal(-0.25f * Width, layer.first.LocalPosition.X, 3);
+        Assert.Equal(0.75f * Width, layer.second.LocalPosition.X, 3);
+    }
+}
