@@ -258,7 +258,7 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
     /// The chain index of the next creature. A small bundler, and one without a subtype, always gives index 1; a large
     /// one deals its first twenty draws as fifteen of index 1 and five of index 2 in random order, then three to one.
     /// </summary>
-    int GetCreatureProviderIndex(BundlerCreatureSubtype subtype)
+    public int GetCreatureProviderIndex(BundlerCreatureSubtype subtype)
     {
         if (subtype != BundlerCreatureSubtype.Large)
             return 1;

@@ -190,7 +190,7 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
             RefreshShrinkSize(true);
         AttemptToReadyNewItem();
         if (!harvestReady)
-            FinishOtherHarvesters(carried);
+            FinishOtherHarvesters();
         return carried;
     }
 
@@ -339,12 +339,13 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
                 harvester.JobFinished();
     }
 
-    void FinishOtherHarvesters(Entity? carried)
+    /// <summary>With nothing left to take, the creatures still on their way here give up; the one done stays.</summary>
+    void FinishOtherHarvesters()
     {
         if (GetMyCurrentHarvesters(out var harvesters) == 0)
             return;
         foreach (var harvester in harvesters!)
-            if (HarvestOf(harvester) is not { JobPhase: JobHarvest.Phase.HARVESTING } || carried is null)
+            if (HarvestOf(harvester) is not { JobPhase: JobHarvest.Phase.HARVESTING })
                 harvester.JobFinished();
     }
 
