@@ -21,6 +21,9 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
     [MemoryPackIgnore]
     public CommandSpawnerOnNewEarth _cmdOnNewEarth = null!;
 
+    [MemoryPackIgnore]
+    public Routine? cooldownCanvas_CR;
+
     /// <summary>Centiseconds until the next spawn; what the running timer had left when the board is saved.</summary>
     public int cooldownTimeLeft;
 
@@ -55,6 +58,8 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         _cmdWait = new CommandEntityWait(_entity) { OnComplete = _ => OnCooldownComplete() };
         _cmdWait2 = new CommandEntityWait(_entity) { OnComplete = _ => OnCooldownComplete2() };
         _cmdOnNewEarth = new CommandSpawnerOnNewEarth(Board.stateNotifier, _entity) { OnUpdate = TryToSpawn };
+        if (IsHealingStatue)
+            DisableHealingStatue();
     }
 
     public override void RestoreState(Item entity)
@@ -77,6 +82,7 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         _cmdWait2.Trigger(EventState.KILL);
         _cmdOnNewEarth.Trigger(EventState.KILL);
         tryToSpawn_CR?.Stop();
+        cooldownCanvas_CR?.Stop();
     }
 
     public void Pause()
@@ -99,16 +105,20 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {
-        if (!Data.enabled || !_entity.IsActive)
+        if (!Data.enabled)
+            return false;
+        if (entityEvent == Entity.Event.BUBBLED && IsHealingStatue)
+            DisableHealingStatue();
+        if (!_entity.IsActive)
             return false;
 
         switch (entityEvent)
         {
-            case Entity.Event.PLACED
-            or Entity.Event.RELOCATED
-            or Entity.Event.PARENT_HEALED
-            or Entity.Event.RESTORED when !Data.triggerToStartSpawning || wasTapped:
-                TryToSpawn(GridStateManager.Event.NONE, null);
+            case Entity.Event.PLACED or Entity.Event.RELOCATED or Entity.Event.PARENT_HEALED or Entity.Event.RESTORED:
+                if (IsHealingStatue)
+                    CheckEnableHealingStatue();
+                if (!Data.triggerToStartSpawning || wasTapped)
+                    TryToSpawn(GridStateManager.Event.NONE, null);
                 break;
             case Entity.Event.DOUBLE_TAPPED or Entity.Event.TOOK_DAMAGE when Data.triggerToStartSpawning && !wasTapped:
                 wasTapped = true;
@@ -188,7 +198,8 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         {
             case ItemData { collectable: { enabled: true, currency: CurrencyType.Heal } collectable }
                 when Data.autoTriggerHealthCollectibles:
-                Logic.healingParticleManager.SpawnHealingOrbs(collectable.amount, _entity.WorldPos, true);
+                var from = IsHealingStatue && OrbTween is { } orbs ? orbs.Node.Position.Deep() : _entity.WorldPos;
+                Logic.healingParticleManager.SpawnHealingOrbs(collectable.amount, from, true);
                 Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(_entity);
                 Logic.audio_Manager.TapOnHealingOrb(1);
                 return true;
@@ -199,6 +210,49 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
                 return true;
             default:
                 return false;
+        }
+    }
+
+    // The healing statue shows its wait on a bar and a glow of orbs while it stands on the board.
+    bool IsHealingStatue => _entity.data.id.Contains("hygeia_statue");
+
+    WorldCanvas? StatueCanvas => _entity.Node.GetAllInChildren<WorldCanvas>().FirstOrDefault();
+
+    ParticleEmitter? OrbTween =>
+        _entity.Node.GetAllInChildren<ParticleEmitter>().FirstOrDefault(emitter => emitter.Node.Name == "OrbTween");
+
+    void DisableHealingStatue()
+    {
+        StatueCanvas?.Node.IsActive = false;
+        OrbTween?.Stop();
+        OrbTween?.Clear();
+        cooldownCanvas_CR?.Stop();
+        cooldownCanvas_CR = null;
+    }
+
+    void CheckEnableHealingStatue()
+    {
+        if (cooldownCanvas_CR is { IsRunning: true })
+            return;
+        StatueCanvas?.Node.IsActive = true;
+        OrbTween?.Play();
+        cooldownCanvas_CR = _entity.StartRoutine(CooldownBar());
+    }
+
+    IEnumerator<Wait> CooldownBar()
+    {
+        var bar = StatueCanvas
+            ?.Node.GetAllInChildren<Image>()
+            .FirstOrDefault(image => image.Node.Name == "CooldownBar");
+        while (true)
+        {
+            var running =
+                _cmdWait.IsRunning ? _cmdWait
+                : _cmdWait2.IsRunning ? _cmdWait2
+                : null;
+            if (bar is not null && running is not null && !Board.IsPaused)
+                bar.FillAmount = 1 - running.timeRemaining / (Data.cooldown.X * 100);
+            yield return Wait.NextFrame;
         }
     }
 
