@@ -1,21 +1,7 @@
 namespace Brambleholt.Game.Entities.Jobs;
 
-[Pending]
-public sealed partial class JobHarvest : Job<Actor, Entity.Event>
+public sealed partial class JobHarvest
 {
-    [Pending]
-    public enum Phase
-    {
-        NONE = 0,
-        MOVING_TO_HARVEST = 1,
-        HARVESTING = 2,
-        DROPPING_HARVEST = 3,
-        CANNOT_DROP_HARVEST = 4,
-    }
-
-    [Pending]
-    public Phase JobPhase;
-
     [Pending]
     public bool auto;
 
@@ -23,25 +9,5 @@ public sealed partial class JobHarvest : Job<Actor, Entity.Event>
     public Item? currentTargetItem;
 
     [Pending]
-    public JobHarvest(Actor entity)
-        : base(entity) { }
-
-    [Pending]
     public void UpdateMyTargetPosition() { }
-
-    [Pending]
-    public override bool Evaluate(out object? target, object? forceTarget)
-    {
-        target = null;
-        return false;
-    }
-
-    [Pending]
-    public override void Start(object? target, bool force) { }
-
-    [Pending]
-    public override void SaveState() { }
-
-    [Pending]
-    public override void Kill(bool graceful) { }
 }
