@@ -22,9 +22,7 @@ public sealed class AbilityHouseTests
     public void A_rested_guest_stays_in_while_the_board_is_full_of_creatures_until_the_house_is_tapped()
     {
         using var board = House();
-        var house = board.One("treehouse_4");
-        var ability = board.Ability<AbilityHouse>("treehouse_4");
-        house.logic.MaxActiveAgents = 0;
+        var (house, ability) = (board.One("treehouse_4"), board.Ability<AbilityHouse>("treehouse_4"));
         var guest = Guest(board);
 
         ability.AddGuest(guest);
@@ -41,9 +39,7 @@ public sealed class AbilityHouseTests
     public void A_bubbled_house_sends_its_guests_out_at_once_and_takes_no_sleepers_until_it_is_placed_again()
     {
         using var board = House();
-        var house = board.One("treehouse_4");
-        var ability = board.Ability<AbilityHouse>("treehouse_4");
-        house.logic.MaxActiveAgents = 0;
+        var (house, ability) = (board.One("treehouse_4"), board.Ability<AbilityHouse>("treehouse_4"));
         ability.AddGuest(Guest(board));
         ability.AddGuest(Guest(board));
 
