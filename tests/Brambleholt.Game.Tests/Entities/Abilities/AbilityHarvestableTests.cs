@@ -58,6 +58,18 @@ public sealed class AbilityHarvestableTests
     }
 
     [Fact]
+    public void A_double_tap_on_a_ready_tree_is_its_own_even_with_no_creature_to_send_but_an_unready_one_passes_it_on()
+    {
+        using var board = Tree("hasCooldown: true, cooldown: [10, 10]");
+        var ability = board.Ability<AbilityHarvestable>("apple_tree");
+        board.Game.App.MakeCurrent();
+
+        Assert.True(ability.TriggerEvent(Brambleholt.Game.Entities.Entity.Event.DOUBLE_TAPPED));
+        ability.SpawnHarvest();
+        Assert.False(ability.TriggerEvent(Brambleholt.Game.Entities.Entity.Event.DOUBLE_TAPPED));
+    }
+
+    [Fact]
     public void A_limited_tree_shrinks_a_step_per_harvest_down_to_seven_tenths_and_then_goes()
     {
         using var board = Tree(
