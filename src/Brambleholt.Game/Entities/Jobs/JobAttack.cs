@@ -326,7 +326,7 @@ public sealed class JobAttack : ActorJob
         }
 
         if (!cmdWaitForCharge.IsRunning)
-            cmdWaitForCharge.Run(Board.SecToCentisec(Actor.data.GetAttackChargeDelay()));
+            cmdWaitForCharge.Run(Math.Max(1, Board.SecToCentisec(Actor.data.GetAttackChargeDelay())));
     }
 
     void FireShot()

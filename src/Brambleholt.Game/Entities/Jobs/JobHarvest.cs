@@ -229,7 +229,7 @@ public sealed class JobHarvest : ActorJob
         _loadingBar = Logic.harvestBarPoolManager.Trigger(Actor.WorldPos + Actor.GetCarryHotspot(), duration);
         StartHarvestEffects(position);
         _cmdWait.OnComplete = _ => ClaimHarvest();
-        _cmdWait.Run(Board.SecToCentisec(duration));
+        _cmdWait.Run(Math.Max(1, Board.SecToCentisec(duration)));
         if (item.worldArrowCanvasObject is { } arrow)
         {
             item.worldArrowCanvasObject = null;
@@ -330,7 +330,7 @@ public sealed class JobHarvest : ActorJob
     void WaitIdle(Action then)
     {
         _cmdWait.OnComplete = _ => then();
-        _cmdWait.Run(Board.getRandomCentisecFromRange(Interaction.agentWanderIdleTime));
+        _cmdWait.Run(Math.Max(1, Board.getRandomCentisecFromRange(Interaction.agentWanderIdleTime)));
     }
 
     /// <summary>The cell of the nearest item of the same definition, else of the same chain.</summary>

@@ -40,7 +40,8 @@ public sealed class JobRest : ActorJob
             Actor.data.harvest.enabled
             && Manager?.Get<JobHarvest>(Actor.JobType.HARVEST) is { JobPhase: JobHarvest.Phase.HARVESTING };
         var idle = justHarvested ? Interaction.agentHarvestIdleTime : Interaction.agentWanderIdleTime;
-        _cmdWait.Run(Board.getRandomCentisecFromRange(idle));
+        // A zero draw would never end: the creature waits one tick at least.
+        _cmdWait.Run(Math.Max(1, Board.getRandomCentisecFromRange(idle)));
     }
 
     void FinishedWaiting()
