@@ -41,7 +41,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var settings = new GridInteraction();
         var reserve = 0;
         problems.Catch(() =>
-            reserve = BoardSettings.Apply(content.ReadYaml(BoardSettings.File), settings, findDefinition, findChain)
+            reserve = BoardSettings.Apply(
+                content.ReadYaml(BoardSettings.File),
+                settings,
+                new HealingParticleManager(),
+                findDefinition,
+                findChain
+            )
         );
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
@@ -55,6 +61,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var reserve = BoardSettings.Apply(
             ContentFolder.Current.ReadYaml(BoardSettings.File),
             hub.gridInteraction,
+            hub.healingParticleManager,
             findDefinition,
             findChain
         );
@@ -148,6 +155,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
         settings.landbaseTypes = [LandLooks.Rock()];
+        settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
     }
 
     static void Paint(LevelLayout level, LevelManager levels, LandSpace layout)

@@ -31,6 +31,9 @@ static class ContentRules
             if (definition is ItemData { size: { X: < 1 } or { Y: < 1 } } item)
                 Refuse($"a footprint is at least [1, 1], not [{item.size.X}, {item.size.Y}]");
             CheckMerge(definition, layers.GetValueOrDefault(definition) ?? [], Refuse);
+            // The collectable hears a tap first and always takes it, so the tappable would never open.
+            if (definition is ItemData { collectable.enabled: true, tappable.enabled: true })
+                Refuse("a collectable takes every tap, so it cannot also be tappable");
             foreach (var (name, chances, multi) in SpawnTables(definition))
                 CheckTable(name, chances, multi, Refuse);
         }

@@ -2,6 +2,7 @@ using Brambleholt.Engine.Skeletons;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation;
@@ -15,10 +16,20 @@ public sealed class Stage : IDisposable
 
     public Scene Scene => Game.App.Scenes.Active;
 
+    public GameLogicManager Logic => board.Logic;
+
     public T Add<T>(T thing)
         where T : SceneObject => Scene.Add(thing);
 
     public Item Item(float x = 0, float y = 0) => Place(board.Item(EntityBoard.Tree()), x, y);
+
+    /// <summary>An item of a tree's looks whose definition the caller changes first.</summary>
+    public Item Item(Action<ItemData> change)
+    {
+        var data = EntityBoard.Tree();
+        change(data);
+        return board.Item(data);
+    }
 
     public Actor Actor(float x = 0, float y = 0) =>
         Place(

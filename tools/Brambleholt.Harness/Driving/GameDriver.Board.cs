@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     /// <summary>
     /// The game on a board whose items are drawn as a level draws them, rows separated by new lines. Without a
     /// drawing of the land, every drawn cell is healthy land, and spare rows behind them keep the board's reserve.
-    /// Locks and keys are drawn and written as a level has them.
+    /// Locks and keys are drawn and written as a level has them, and a raised layer is drawn over the land.
     /// </summary>
     public static GameDriver OnBoard(
         string items,
@@ -25,10 +25,15 @@ public sealed partial class GameDriver
         string legend = DefaultLegend,
         string? locks = null,
         string? keys = null,
+        string? raised = null,
         GameSetup? setup = null
     )
     {
-        var level = $"land: |\n{Indent(land ?? AllHealthy(items))}\nlegend: {legend}\nitems: |\n{Indent(items)}\n";
+        land ??= AllHealthy(items);
+        var layers = raised is null
+            ? $"land: |\n{Indent(land)}\n"
+            : $"land:\n  - |\n{Indent(land, "    ")}\n  - |\n{Indent(raised, "    ")}\n";
+        var level = $"{layers}legend: {legend}\nitems: |\n{Indent(items)}\n";
         if (locks is not null)
             level += $"locks: |\n{Indent(locks)}\nkeys: {keys ?? "{}"}\n";
         setup ??= new();
@@ -36,11 +41,14 @@ public sealed partial class GameDriver
         return Start(
             setup with
             {
+                // The drawn level goes over whatever content the caller's own setup brings.
                 Configure = host =>
-                    configure(host) with
-                    {
-                        Content = host.Content.With(BoardScenes.PathOf(DrawnBoard), level),
-                    },
+                    configure(host) is var configured
+                        ? configured with
+                        {
+                            Content = configured.Content.With(BoardScenes.PathOf(DrawnBoard), level),
+                        }
+                        : host,
                 Entry = app => BrambleholtGame.Start(app, DrawnBoard),
             }
         );
@@ -79,7 +87,7 @@ public sealed partial class GameDriver
         return string.Join('\n', spare.Concat(rows).Select(width => string.Join(' ', Enumerable.Repeat("#", width))));
     }
 
-    static string Indent(string grid) => string.Join('\n', Rows(grid).Select(row => "  " + row));
+    static string Indent(string grid, string by = "  ") => string.Join('\n', Rows(grid).Select(row => by + row));
 
     static IEnumerable<string> Rows(string grid) =>
         grid.Split('\n').Select(row => row.Trim()).Where(row => row.Length > 0);

@@ -9,6 +9,7 @@ public sealed partial class Land
     const int UnlockedOverlayOrder = 3;
     const int KeyItemOrder = 2;
     const float KeyDecorLift = 0.05f;
+    const string SparklingKeyId = "atlas_statue_1";
     static readonly Color KeySilhouette = new(0, 0, 0, 0.45f);
     static readonly Color KeyMarkerDimmed = new(0, 0, 0, 0.5f);
     static readonly Color Untinted = Color.White with { A = 0 };
@@ -235,7 +236,7 @@ public sealed partial class Land
             renderer.Color = surface;
         }
         if (isKey && keyDecor is not null)
-            keyDecor.Color = group is null ? Color.White : KeyMarkerDimmed;
+            keyDecor.Color = isTinted ? KeyMarkerDimmed : Color.White;
     }
 
     /// <summary>The grass of a locked cell: the same edge look, drawn from the locked grass tile. Only in play.</summary>
@@ -269,13 +270,18 @@ public sealed partial class Land
             return;
         keyDecor?.Node.IsActive = enable;
         keyItem?.Node.IsActive = enable;
+        KeyCanvas()?.IsActive = enable;
     }
 
     public void DisableKeyVisuals()
     {
         keyItem?.Node.IsActive = false;
         keyDecor?.Node.IsActive = false;
+        KeyCanvas()?.IsActive = false;
     }
+
+    /// <summary>The hub's own canvas over the group that this key opens, where the level has one.</summary>
+    Node? KeyCanvas() => logic.customLockedKeyCanvas.FirstOrDefault(entry => entry.id == keyUID)?.canvas.OrNull();
 
     /// <summary>Rock under a cell that opens, for the length of its unlock animation.</summary>
     public void PutUnlockAnimationEarths() => PutUnlockAnimationEarth();
@@ -350,6 +356,24 @@ public sealed partial class Land
         );
         keyDecor.Node.LocalPosition = new(0, top);
         Node.AddChild(keyDecor.Node);
+        if (key.id == SparklingKeyId)
+            AddKeySparkle(key);
+    }
+
+    /// <summary>The statue's own sparkle plays over its silhouette, beneath the key marker.</summary>
+    void AddKeySparkle(ItemData key)
+    {
+        if (key.customTemplate?.Invoke() is not { } template)
+            return;
+        var sparkle = template.GetAllInChildren<ParticleEmitter>().FirstOrDefault()?.Node;
+        if (sparkle is not null)
+        {
+            sparkle.SetParent(keyDecor!.Node, keepWorld: false);
+            sparkle.Position = keyItem!.Node.Position;
+            sparkle.Angle = 0;
+        }
+        if (template != sparkle)
+            template.DestroyNow();
     }
 
     /// <summary>The looks of a locked cell: its overlay bobbing over it, the locked grass and the cloud.</summary>

@@ -8,14 +8,16 @@ public static class BoardSettings
 {
     public const string File = "boards/board.yaml";
     const string ReserveKey = "GuaranteedNumberOfLandSpacesEmpty";
+    const string OrbsKey = "orbs";
 
     /// <summary>
-    /// Lays the board file over the configuration, and hands back the free cells a board keeps in reserve. The
-    /// definitions and chains with rules of their own are named by their ids.
+    /// Lays the board file over the configuration and the healing orbs' tuning, and hands back the free cells a
+    /// board keeps in reserve. The definitions and chains with rules of their own are named by their ids.
     /// </summary>
     public static int Apply(
         ContentNode file,
         GridInteraction settings,
+        HealingParticleManager orbs,
         Func<string, EntityData?> findDefinition,
         Func<string, Chain?> findChain
     )
@@ -25,11 +27,35 @@ public static class BoardSettings
             .Resolve("actor", id => findDefinition(id) as ActorData)
             .Resolve("item or actor", findDefinition)
             .Resolve("chain", findChain)
-            .Onto(file.Without(ReserveKey), settings);
+            .Onto(file.Without(ReserveKey, OrbsKey), settings);
         CheckDistanceGroups(file, settings.landDistanceGroups);
         CheckHealthGroups(file, settings.landHealthGroups);
+        ApplyOrbs(file.Require(OrbsKey), orbs);
         return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;
     }
+
+    // Without rows no orb ever flies, and a speed or time scale of 0 leaves orbs hanging in the air.
+    static void ApplyOrbs(ContentNode tuning, HealingParticleManager orbs)
+    {
+        new ContentBinder().Convert(ReadVector3).Onto(tuning, orbs);
+        var rows = orbs.healingParticlesSetups;
+        if (
+            rows is not [{ healingPoints: 1 }, ..]
+            || rows.Zip(rows.Skip(1)).Any(pair => pair.Second.healingPoints <= pair.First.healingPoints)
+        )
+            throw Where(tuning, nameof(orbs.healingParticlesSetups)).Error("the orb rows rise from an orb of 1 point");
+        if (rows.Any(row => row.minSpeed <= 0 || row.maxSpeed < row.minSpeed))
+            throw Where(tuning, nameof(orbs.healingParticlesSetups)).Error("every orb row needs a speed above 0");
+        if (orbs.speedMultiply.X <= 0 || orbs.speedMultiply.Y <= 0)
+            throw Where(tuning, nameof(orbs.speedMultiply)).Error("the speed factors must be above 0");
+        if (orbs.startTimeScale <= 0 || orbs.endTimeScale <= 0)
+            throw tuning.Error("startTimeScale and endTimeScale must be above 0");
+    }
+
+    static Vector3 ReadVector3(ContentNode node) =>
+        new ContentBinder().Read<float[]>(node) is [var x, var y, var z]
+            ? new(x, y, z)
+            : throw node.Expected("[x, y, z]");
 
     /// <summary>
     /// The points that a cell drawn with a dead digit needs: the most that the dead group of that number holds. The

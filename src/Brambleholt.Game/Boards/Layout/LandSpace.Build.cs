@@ -26,7 +26,7 @@ public sealed partial class LandSpace
             DestroyEditorLand(pos);
             if (landPosToElevation.ContainsKey(pos))
                 BuildLand(pos);
-            else if (indicatorPosToElevation.ContainsKey(pos))
+            if (indicatorPosToElevation.ContainsKey(pos))
                 BuildIndicator(pos);
         }
         if (IsAtEvent)

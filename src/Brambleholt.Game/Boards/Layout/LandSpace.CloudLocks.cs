@@ -52,12 +52,20 @@ public sealed partial class LandSpace
         }
     }
 
+    // A built cell takes its lock and key only as play starts, so the builder reads them from the cell's parameters.
     void AddMissingEventCloudLocks()
     {
-        var keyIds = editorLands.Values.Where(land => land.isKey).Select(land => land.keyUID).Distinct();
+        var keyIds = editorLands
+            .Keys.Select(GetCellParams)
+            .Where(cell => cell is { isKey: true })
+            .Select(cell => cell!.keyUID)
+            .Distinct();
         foreach (var keyUID in keyIds.Where(id => !HasEventCloudLock(id)).ToList())
         {
-            var group = editorLands.Values.Where(land => land.LockUID == keyUID).ToList();
+            var group = editorLands
+                .Where(built => GetCellParams(built.Key) is { isLocked: true } cell && cell.lockUID == keyUID)
+                .Select(built => built.Value)
+                .ToList();
             if (group.Count == 0)
                 continue;
             var centre = group.Aggregate(Vector3.Zero, (sum, land) => sum + land.WorldPos) / group.Count;

@@ -88,6 +88,12 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
+            AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
+            AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
+            AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
+            AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
+            AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
             _ => null,
         };
 
@@ -95,6 +101,12 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.REPLACING => new AbilityReplacing(this),
+            AbilityType.COLLECTABLE => new AbilityCollectable(this),
+            AbilityType.TAPPABLE => new AbilityTappable(this),
+            AbilityType.STORAGE => new AbilityStorage(this),
+            AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
+            AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
             _ => null,
         };
 }

@@ -2,6 +2,8 @@ namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
+    const int DraggedOrderLift = 1;
+
     /// <summary>Takes the item's health and lock from the cells under it.</summary>
     public void UpdateHealthState()
     {
@@ -77,7 +79,10 @@ public sealed partial class Item
     public void UpdateSortingLayer_CustomTarget(Land land)
     {
         var surface = SurfaceOrder(land);
-        ChangeSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForItems_Simple);
+        // Items on the land sort among themselves by depth, so the one under the finger would hide behind the
+        // items it passes, and behind the one it pushes aside, unless it draws over them all.
+        var lift = cmdDrag.IsRunning ? DraggedOrderLift : 0;
+        ChangeSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForItems_Simple + lift);
         ChangeIndicatorSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForIndicators_Simple);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class CreatureAnimations
     /// <summary>Inertia is capped at this speed, whatever the finger did.</summary>
     const float FastestFling = 25;
 
-    /// <summary>A move to where the actor already stands; the move command ends it.</summary>
+    /// <summary>Carries the actor where it was dragged or sent; its arrival ends the move command.</summary>
     public void CreatureMoveAnimationOnStart(
         Actor actor,
         Vector3 target,

@@ -27,7 +27,7 @@ public sealed partial class OtherAnimations
         var zoom = customZoomTarget == DefaultZoom ? cameraFocusZoomTarget : customZoomTarget;
         camera.TweenSize(zoom, cameraFocusZoomDuration).With(cameraFocusZoomEase);
         camera.Node.TweenMove(targetPos.Flat(), cameraFocusMoveDuration).With(cameraFocusMoveEase);
-        RigOf(camera)?.Bars.Show();
+        Camera_Manager.RigOf(Hub())?.Bars.Show();
     }
 
     /// <summary>Zooms back out where the camera stands, opens the bars, and gives the input back once out.</summary>
@@ -35,7 +35,7 @@ public sealed partial class OtherAnimations
     {
         if (Hub() is not { } logic || logic.mainCamera.OrNull() is not { } camera)
             return;
-        var rig = RigOf(camera);
+        var rig = Camera_Manager.RigOf(logic);
         rig?.Bars.Hide();
         camera
             .TweenSize(cameraFocusOutZoomTarget, cameraFocusZoomDuration)
@@ -72,8 +72,6 @@ public sealed partial class OtherAnimations
                 then?.Invoke();
             });
     }
-
-    static CameraRig? RigOf(Camera camera) => camera.Node.Get<CameraRig>();
 
     static GameLogicManager? Hub() => GameLogicManager.instance;
 }

@@ -4,7 +4,8 @@ namespace Brambleholt.Game.Presentation.Audio;
 
 /// <summary>
 /// Loops on a source of its own for each caller, a random clip at a time with a pause between. A source counts as
-/// taken for as long as its loop runs, pauses included, so a loop is never lost to a second caller.
+/// taken for as long as its loop's handle is kept, pauses included, so a loop is never lost to a second caller and
+/// never outlives a stop.
 /// </summary>
 public sealed class CustomAudioData_RandomSwapLoop(
     List<SoundSource> audioSources,
@@ -54,7 +55,7 @@ public sealed class CustomAudioData_RandomSwapLoop(
         }
     }
 
-    bool IsTaken(int index) => audioSources[index].IsPlaying || audioSwapCR[index] is { IsRunning: true };
+    bool IsTaken(int index) => audioSources[index].IsPlaying || audioSwapCR[index] is not null;
 
     IEnumerator<Wait> RandomSwapClip(int index)
     {

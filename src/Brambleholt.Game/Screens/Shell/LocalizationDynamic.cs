@@ -25,6 +25,8 @@ public static partial class LocalizationDynamic
 
     public static string DoubleTap() => Term("double_tap");
 
+    public static string Bonus() => Term("bonus");
+
     /// <summary>A missing term reads as nothing rather than as its key.</summary>
     static string Term(string term) => Texts.Find(term) ?? "";
 }

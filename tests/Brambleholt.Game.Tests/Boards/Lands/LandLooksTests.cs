@@ -49,6 +49,22 @@ public sealed class LandLooksTests
     }
 
     [Fact]
+    public void Open_land_shows_its_edge_towards_a_locked_group_and_the_locked_cell_hides_its_grass_and_rock()
+    {
+        using var board = new LandFixture("# #", locks: ". 1");
+        var (open, locked) = (board.At(new(0, 0)), board.At(new(1, 0)));
+
+        open.RefreshTileAndEarth(false);
+        locked.RefreshTileAndEarth(false);
+
+        Assert.Equal(("Top Left Edge", "Right Corner"), (open.ruleName, locked.ruleName));
+        Assert.True(open.thisSpriteRenderer.IsEnabled);
+        Assert.Equal(["floating"], open.spriteRenderers.Skip(1).Select(piece => piece.Node.Name));
+        Assert.False(locked.thisSpriteRenderer.IsEnabled);
+        Assert.Single(locked.spriteRenderers);
+    }
+
+    [Fact]
     public void The_grass_alternates_its_tint_like_a_chequerboard()
     {
         using var board = new LandFixture();

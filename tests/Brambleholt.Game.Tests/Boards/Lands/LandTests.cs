@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
 using Event = Brambleholt.Game.Boards.State.GridStateManager.Event;
 
 namespace Brambleholt.Game.Tests.Boards.Lands;
@@ -131,6 +132,30 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void A_large_item_covers_the_cells_of_its_footprint_and_frees_them_when_it_leaves()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . .\np p .\np p .",
+            land: "# # #\n# # #\n# # #\n# # #",
+            legend: "{ p: puddle_5 }"
+        );
+        var board = game.Find<GridStateManager>();
+        var anchor = board.GetLand(new(1, 1))!;
+        var puddle = anchor.Child!;
+        Vector2Int[] covered = [new(0, 1), new(1, 0), new(0, 0)];
+        var occupied = board.cmdLandWatch.OccupiedHealthyLands;
+
+        Assert.Same(puddle, anchor.anchorChild);
+        Assert.All(covered, cell => Assert.Same(puddle, board.GetLand(cell)!.externalChild));
+        Assert.Null(board.GetLand(new(2, 1))!.Child);
+
+        anchor.Child = null;
+
+        Assert.All(covered, cell => Assert.False(board.GetLand(cell)!.HasChild));
+        Assert.Equal(occupied - 4, board.cmdLandWatch.OccupiedHealthyLands);
+    }
+
+    [Fact]
     public void A_locked_cell_changes_quietly_and_tells_all_when_it_opens()
     {
         using var board = new LandFixture("#", locks: "4", items: "t");
@@ -161,9 +186,20 @@ public sealed class LandTests
     {
         using var board = new LandFixture("# #", locks: "K 1", keys: "{ K: { opens: 1, item: divine_tree_3 } }");
         var land = board.At(Front);
+        var groupCanvas = new Node("Key canvas");
+        board.Hub.customLockedKeyCanvas =
+        [
+            new() { canvas = new Node("Other key"), id = 2 },
+            new() { canvas = groupCanvas, id = 1 },
+        ];
 
         Assert.Equal((0.45f, true), (land.FindKeyItemChild()!.Color.A, land.FindKeyDecorChild()!.Node.IsActive));
         Assert.True(land.FindKeyDecorChild()!.Node.Position.Y > land.FindKeyItemChild()!.Bounds.Max.Y);
+
+        land.DisableKeyVisuals();
+
+        Assert.False(groupCanvas.IsActive);
+        Assert.True(board.Hub.customLockedKeyCanvas[0].canvas!.IsActive);
 
         land.SetLockState(false, 0, false, 0, land.keyItemData);
 

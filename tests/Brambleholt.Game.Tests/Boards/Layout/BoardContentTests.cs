@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Layout;
 
@@ -7,15 +8,20 @@ namespace Brambleholt.Game.Tests.Boards.Layout;
 
 public sealed class BoardContentTests
 {
+    const string Groups =
+        "landDistanceGroups: [{ distanceLessThan: 0 }]\nlandHealthGroups: [{ healthState: DEAD, healthRemainingLessThan: 4 }, { healthState: DEAD }, { healthState: SUPER_DEAD }, { healthState: GETTING_HEALED }]\n";
+    const string Orb = "{ healingPoints: 1, minSpeed: 2, maxSpeed: 3, size: [1, 1, 1] }";
     static readonly ContentFolder Shipped = ContentFolder.Shipped;
 
     [Fact]
     public void Every_shipped_level_reads_under_the_shipped_board_settings()
     {
         var settings = new GridInteraction();
+        var orbs = new HealingParticleManager();
         var reserve = BoardSettings.Apply(
             Shipped.ReadYaml(BoardSettings.File),
             settings,
+            orbs,
             Definitions.Find,
             Definitions.FindChain
         );
@@ -31,6 +37,7 @@ public sealed class BoardContentTests
 
         Assert.Equal(0, settings.elevationMultiplier);
         Assert.Equal(("bubbleActor", "orbs_chain"), (settings.bubbleActor?.id, settings.orbChain?.id));
+        Assert.Equal(1, orbs.healingParticlesSetups[0].healingPoints);
         Assert.True(levels.Count >= 2);
         var first = reader.Read(Shipped.ReadYaml(BoardScenes.PathOf(BoardScenes.FirstLevel)));
         Assert.Equal(2, first.ElevationCount);
@@ -75,10 +82,25 @@ public sealed class BoardContentTests
     )]
     [InlineData("elevationMultiplyer: 0", "unknown key 'elevationMultiplyer'")]
     [InlineData("bubbleActor: tree", "there is no actor 'tree'")]
+    [InlineData(Groups, "'orbs' is missing")]
+    [InlineData(Groups + "orbs: { healingParticlesSetups: [], speedMultiply: [1, 1] }", "rise from an orb of 1 point")]
+    [InlineData(Groups + "orbs: { healingParticlesSetups: [" + Orb + ", " + Orb + "] }", "rise from an orb of 1 point")]
+    [InlineData(Groups + "orbs: { healingParticlesSetups: [" + Orb + "] }", "speed factors must be above 0")]
+    [InlineData(
+        Groups + "orbs: { healingParticlesSetups: [" + Orb + "], speedMultiply: [1, 1], endTimeScale: 0 }",
+        "endTimeScale must be above 0"
+    )]
+    [InlineData(Groups + "orbs: { healingParticlesSetups: [{ healingPoints: 1, size: [1, 1] }] }", "[x, y, z]")]
     public void Board_settings_that_the_board_cannot_work_with_are_refused(string text, string reason)
     {
         var problem = Assert.Throws<ContentException>(() =>
-            BoardSettings.Apply(Yaml.Parse(text, BoardSettings.File), new(), Definitions.Find, Definitions.FindChain)
+            BoardSettings.Apply(
+                Yaml.Parse(text, BoardSettings.File),
+                new(),
+                new(),
+                Definitions.Find,
+                Definitions.FindChain
+            )
         );
 
         Assert.Contains(reason, problem.Reason);

@@ -47,6 +47,44 @@ public sealed class LandSpaceTests
         Assert.Equal([plain], board.Layout.indicatorPositions);
     }
 
+    [Fact]
+    public void A_marked_cell_is_rebuilt_as_land_and_marker_where_both_are_painted()
+    {
+        using var board = new LandFixture(layers: 2);
+        var cell = new Vector2Int(20, 20);
+        board.Layer(0).land[cell] = LandLooks.Grass();
+        board.Layer(1).land[cell] = new Tile { Name = "marker" };
+        board.Layout.Init();
+
+        board.Layout.SetPositionDirty(cell);
+        board.Layout.RefreshDirtyGrid();
+
+        Assert.NotNull(board.Layout.GetEditorLand(cell));
+        Assert.NotNull(board.Layout.GetEditorLandIndicator(cell));
+    }
+
+    [Fact]
+    public void An_event_board_hangs_a_cloud_over_the_middle_of_the_group_that_a_key_opens()
+    {
+        using var board = new LandFixture(
+            "# # # #",
+            locks: "K 1 1 .",
+            keys: "{ K: { opens: 1, item: divine_tree_3 } }"
+        );
+        board.Hub.isAtEvent = true;
+        board.Hub.gridInteraction.eventLandLockTemplate = () => new Node("cloud");
+        // Cells as the builder leaves them, before they take their locks.
+        foreach (var x in new[] { 0, 1, 2, 3 })
+            board.Layout.AddEditorLand(board.Build(new(x, 0)), new(x, 0));
+
+        board.Layout.RecreateEventCloudLocks();
+
+        var cloud = Assert.Single(board.Layout.CheckEventCloudLockParent().Children);
+        Assert.Equal("EventCloudLock_1.", cloud.Name);
+        var middle = (board.At(new(1, 0)).WorldPos + board.At(new(2, 0)).WorldPos) / 2;
+        Assert.Equal(new Vector2(middle.X, middle.Y), cloud.Position);
+    }
+
     [Theory]
     [InlineData(2, 2, -1, -1)]
     [InlineData(1, 3, -2, 0)]

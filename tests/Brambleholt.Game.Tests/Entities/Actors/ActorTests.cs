@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Skeletons;
 using Brambleholt.Framework.Abilities;
 using Brambleholt.Framework.Collections;
 using Brambleholt.Game.Content;
@@ -162,5 +163,32 @@ public sealed class ActorTests : IDisposable
 
         Assert.All(speeds, speed => Assert.InRange(speed, 0.1f, 5));
         Assert.True(speeds.Distinct().Count() > 1);
+    }
+
+    [Fact]
+    public void A_carried_item_rides_on_the_head_and_is_mirrored_under_it_when_the_creature_faces_right()
+    {
+        board.Logic.gridInteraction.creatureHarvestItemSize = new(0.4f, 0.4f);
+        var data = new ActorData
+        {
+            id = "pegasus_2",
+            level = "2",
+            displayType = DisplayType.Skeleton,
+            skeletonData = Figure.Named("pegasus_2"),
+            creatureValues = Rank,
+        };
+        data.harvest.carryHotspot = new(0.1f, 0.6f);
+        var creature = Spawn(data);
+        var load = board.Item(EntityBoard.Tree());
+
+        creature.AddChild(load, setActive: true, useDisplayObject: false);
+        board.Game.Step();
+        var facingLeft = load.Node.LocalPosition;
+        creature.isLookingRight = true;
+        board.Game.Step();
+
+        Assert.NotNull(creature.headBone);
+        Assert.InRange(facingLeft.Y, 0.3f, 0.9f);
+        Assert.Equal(-facingLeft.X, load.Node.LocalPosition.X, 0.05f);
     }
 }

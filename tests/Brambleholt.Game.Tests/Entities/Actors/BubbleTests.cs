@@ -1,7 +1,9 @@
 using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -109,5 +111,53 @@ public sealed class BubbleTests
         Assert.Empty(Bubbles(game));
         Assert.Equal(1, OnLand(game, "recipe_1"));
         Assert.Equal(1, game.App.Scenes.FindAll<Item>().Count(item => item.data.id == "recipe_1"));
+    }
+
+    [Fact]
+    public void A_bubble_item_put_down_on_live_land_becomes_a_bubble_holding_what_it_rolled()
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var chalice = grid.logic.gridStateManager.GetItemDataFromRegistry("chalice_1")!;
+        var wrapped = new ItemData
+        {
+            id = "wrapped_chalice",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("bubble"),
+        };
+        wrapped.bubble.enabled = true;
+        wrapped.bubble.spawnChances = [new() { spawnItem = chalice, chance = 100 }];
+        var item = grid.SpawnItemAt(wrapped, grid.GetLand(new(2, 0)), true, false, null, null, false);
+
+        Assert.True(new AbilityBubble<Item>(item).TriggerEvent(Entity.Event.PLACED));
+        game.Settle();
+
+        Assert.Equal("chalice_1", Assert.Single(Assert.Single(Bubbles(game)).children).entityData.id);
+        Assert.Equal(0, game.Count("wrapped_chalice"));
+    }
+
+    [Fact]
+    public void A_creature_let_out_of_a_bubble_hops_out_beside_it_and_joins_the_board()
+    {
+        using var game = GameDriver.OnBoard("c . . .\n. . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var pegasus = (ActorData)ContentCatalogue.Current.Find("pegasus_2")!;
+        var at = grid.CellPosToWorld(new(1, 1), false, 0);
+        var inside = grid.SpawnActorForChildren(pegasus, false, at, false, null, null);
+        var bubble = grid.SpawnBubbleAt(inside, at, null, BubbleType.Common);
+        game.Settle();
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        Assert.Empty(Bubbles(game));
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        Assert.True(creature.Registered);
+        Assert.Null(creature.parentEntity);
+        Assert.InRange(Vector3.Distance(creature.WorldPos, at), 0.01f, 1.5f);
     }
 }

@@ -1,4 +1,6 @@
 using Brambleholt.Engine.Audio;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Presentation.Audio;
 
 namespace Brambleholt.Game.Tests.Presentation.Audio;
@@ -128,6 +130,45 @@ public sealed class Audio_ManagerTests : IDisposable
         Assert.Equal(0.9f, Board.collectStart.Volume, 0.01f);
         Assert.False(Board.collectStart.IsPlaying);
         Assert.True(Board.collectEnd.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("creature", "mergeEggsOrDragons")]
+    [InlineData("egg", "mergeEggsOrDragons")]
+    [InlineData("Minerals", "mergeStone")]
+    [InlineData("Gold 1", "mergeCoinA")]
+    [InlineData("Gold 2", "mergeCoinB")]
+    [InlineData("Gold 3", "mergeCoinC")]
+    [InlineData("Gold 4", "mergeCoinA")]
+    [InlineData("Gems", "merge")]
+    [InlineData("tree", "merge")]
+    public void A_merge_sounds_by_what_merged_and_coins_climb_with_their_level(string what, string sounds)
+    {
+        Entity merged = what switch
+        {
+            "creature" => stage.Actor(),
+            "egg" => stage.Item(data => data.isEgg = true),
+            "tree" => stage.Item(),
+            _ => stage.Item(data =>
+            {
+                var parts = what.Split(' ');
+                (data.collectable.enabled, data.collectable.currency) = (true, Enum.Parse<CurrencyType>(parts[0]));
+                data.level = parts.ElementAtOrDefault(1);
+            }),
+        };
+
+        audio.Merge(merged);
+
+        SoundSource[] merges =
+        [
+            Board.merge,
+            Board.mergeCoinA,
+            Board.mergeCoinB,
+            Board.mergeCoinC,
+            Board.mergeStone,
+            Board.mergeEggsOrDragons,
+        ];
+        Assert.Equal([sounds], merges.Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
     }
 
     [Theory]

@@ -24,4 +24,7 @@ public sealed class DataTappable : DataRecord
     public bool shrink;
     public bool spawnEverything;
     public bool spawnsInBubble;
+
+    /// <summary>A copy for an ability to adjust, such as a skin's own hotspots.</summary>
+    public DataTappable Copy() => (DataTappable)MemberwiseClone();
 }

@@ -1,0 +1,46 @@
+namespace Brambleholt.Game.Entities.Abilities;
+
+/// <summary>How an ability that turns an item into others puts them down: items onto cells, creatures where it stood.</summary>
+static class ReplacementSpawner
+{
+    public static void SpawnAround(Item source, List<EntityData> entities, Vector2Int cell)
+    {
+        var grid = source.Grid;
+        foreach (var entity in entities)
+        {
+            switch (entity)
+            {
+                case ItemData item:
+                    grid.SpawnAndMoveItem(
+                        item,
+                        cell,
+                        true,
+                        false,
+                        null,
+                        Vector2Int.One,
+                        false,
+                        false,
+                        null,
+                        Item.PopAnimType.SPAWN,
+                        false,
+                        GridDataManager.MoveInstantType.NONE,
+                        CommandItemMove.MoveType.SPAWN_TO_LAND
+                    );
+                    break;
+                case ActorData actor:
+                    grid.SpawnActorAt(
+                        actor,
+                        true,
+                        false,
+                        null,
+                        source.WorldPos,
+                        null,
+                        null,
+                        false,
+                        GridDataManager.SpawnMoveAnimationType.MERGE
+                    );
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Screens.Books;
+
+[Pending]
+public sealed partial class ItemSkinInfo_Gui : Component
+{
+    [Pending]
+    public void OpenItemSkinInfo() { }
+}

@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Screens.Dialogs;
+
+[Pending]
+public sealed partial class ConfirmUnlock_Gui : Component
+{
+    [Pending]
+    public void OpenConfirmUnlockGui(ItemData itemData) { }
+}

@@ -1,0 +1,67 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Boards.Healing;
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+
+namespace Brambleholt.Game.Tests.Entities.Abilities;
+
+public sealed class CollectableTests
+{
+    [Fact]
+    public void A_tapped_coin_is_collected_and_leaves_the_board()
+    {
+        using var game = GameDriver.OnBoard(". . .\nm . .", legend: "{ m: coin_2 }");
+
+        game.Tap((0, 0));
+        game.Settle();
+
+        Assert.Equal(0, game.Count("coin_2"));
+        Assert.Null(game.Find<GridStateManager>().GetLand(new(0, 0))!.Child);
+    }
+
+    [Fact]
+    public void A_tapped_healing_orb_sends_orbs_that_heal_a_dead_cell()
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .\no . .", land: "# # #\n# # #\n# # 1", legend: "{ o: orb_4 }");
+        var dead = game.Find<GridStateManager>().GetLand(new(2, 0))!;
+        Assert.False(dead.IsAlive);
+        // The board has no orb looks of its own yet: one row of one-point orbs.
+        var orbs = game.Find<HealingParticleManager>();
+        orbs.healingParticlesSetups =
+        [
+            new()
+            {
+                healingPoints = 1,
+                minSpeed = 10,
+                maxSpeed = 10,
+                size = Vector3.One,
+            },
+        ];
+        orbs.speedMultiply = Vector2.One;
+
+        game.Tap((0, 0));
+        game.Run(10);
+
+        Assert.Equal((0, HealthState.ALIVE), (game.Count("orb_4"), dead.healthState));
+    }
+
+    [Fact]
+    public void Content_that_makes_a_pick_up_also_tappable_is_refused_with_its_line()
+    {
+        var content = ContentFolder
+            .Empty.With("entities/bubbles.yaml", "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }")
+            .With(
+                "entities/odd.yaml",
+                "coin_box:\n  sprite: chest_1\n  collectable: { enabled: true }\n  tappable: { enabled: true }"
+            );
+        ContentProblems problems = new();
+
+        ContentCatalogue.Read(content, ArtLibrary.Shipped, problems);
+
+        var refusal = Assert.Single(problems.All, problem => problem.Message.Contains("cannot also be tappable"));
+        Assert.StartsWith("entities/odd.yaml:1: 'coin_box'", refusal.Message);
+    }
+}
