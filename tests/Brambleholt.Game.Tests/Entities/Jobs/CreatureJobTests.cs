@@ -101,6 +101,30 @@ public sealed class CreatureJobTests
         Assert.NotEqual(Actor.JobType.SLEEP, creature.jobs.CurrentJobType);
     }
 
+    [Fact]
+    public void A_carried_chalice_is_put_down_in_the_nearest_free_ring_around_the_other_chalice()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . . . . .\n. . . . . p .\nc . . . . . .",
+            legend: "{ p: { creature: pegasus_2 }, c: chalice_1 }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var other = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "chalice_1");
+        var load = game.Find<GridDataManager>().SpawnItemForChildren(other.data, false, null);
+        creature.AddChild(load, true, false);
+
+        for (var frame = 0; frame < 1200 && creature.HasChildren(); frame++)
+            game.Step();
+        game.Settle();
+
+        Assert.False(creature.HasChildren());
+        Assert.True(load is { HasParent: true, Registered: true });
+        var (mine, theirs) = (load.GetCellPositionUnderMe(false), other.GetCellPositionUnderMe(false));
+        Assert.Equal(1, Math.Max(Math.Abs(mine.X - theirs.X), Math.Abs(mine.Y - theirs.Y)));
+    }
+
     [Theory]
     [InlineData(WakeUpBonus.None, 14)]
     [InlineData(WakeUpBonus.SacredHorn, 28)]
