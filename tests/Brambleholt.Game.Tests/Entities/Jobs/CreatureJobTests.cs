@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
@@ -123,6 +124,41 @@ public sealed class CreatureJobTests
         Assert.True(load is { HasParent: true, Registered: true });
         var (mine, theirs) = (load.GetCellPositionUnderMe(false), other.GetCellPositionUnderMe(false));
         Assert.Equal(1, Math.Max(Math.Abs(mine.X - theirs.X), Math.Abs(mine.Y - theirs.Y)));
+    }
+
+    [Fact]
+    public void A_crowd_of_creatures_left_alone_keeps_changing_jobs_and_stays_on_the_board()
+    {
+        using var game = WithCreature(out var first);
+        var grid = game.Find<GridDataManager>();
+        List<Actor> crowd = [first];
+        for (var i = 1; i < 30; i++)
+            crowd.Add(grid.SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default));
+        var borders = game.Find<Camera_Manager>();
+        const float slack = 1;
+        // No rest or stroll on so small a board takes this long.
+        const int stuckAfter = 30;
+        var lastJob = crowd.ToDictionary(creature => creature, creature => creature.jobs!.CurrentJobType);
+        var since = crowd.ToDictionary(creature => creature, _ => 0);
+
+        for (var second = 1; second <= 180; second++)
+        {
+            game.Run(1);
+            foreach (var creature in crowd)
+            {
+                Assert.True(creature.Registered);
+                var job = creature.jobs!.CurrentJobType;
+                if (job != lastJob[creature])
+                    (lastJob[creature], since[creature]) = (job, second);
+                Assert.True(
+                    second - since[creature] < stuckAfter,
+                    $"{creature.Node.Name} has been {job} since {since[creature]} s"
+                );
+                var at = creature.WorldPos;
+                Assert.InRange(at.X, borders.minMovementPoint.X - slack, borders.maxMovementPoint.X + slack);
+                Assert.InRange(at.Y, borders.minMovementPoint.Y - slack, borders.maxMovementPoint.Y + slack);
+            }
+        }
     }
 
     [Theory]
