@@ -28,6 +28,8 @@ public sealed class JobAttack : ActorJob
     /// <summary>Beyond this distance from the target an attacker hurries at its full pace.</summary>
     const float FarFromTarget = 3.5f;
 
+    const float MinimumPace = 0.01f;
+
     public CommandActorWait cmdWaitForCharge = null!;
     public CommandActorWait cmdWaitForTimeout = null!;
     public Routine? updatePositionCR;
@@ -268,7 +270,8 @@ public sealed class JobAttack : ActorJob
         if (moves && !hasMovedLastFrame)
             CalculateAttackPositionOffset();
         var goal = moves ? target.WorldPos + attackPosOffset : Actor.WorldPos;
-        WalkTo(goal, currentSpeed, target.Node, true, (_, _) => OnReachedAttackTarget());
+        // The smoothed speed starts from rest; a walk needs some pace to have an end.
+        WalkTo(goal, Math.Max(currentSpeed, MinimumPace), target.Node, true, (_, _) => OnReachedAttackTarget());
         hasMovedLastFrame = moves;
         return true;
     }

@@ -222,9 +222,7 @@ public sealed class JobHarvest : ActorJob
     {
         JobPhase = Phase.HARVESTING;
         var item = currentTargetItem!;
-        var effort = Board.getRandomSecFromRange(
-            new Vector2(item.data.harvestable.harvestEffort.X, item.data.harvestable.harvestEffort.Y + 0.01f)
-        );
+        var effort = Board.getRandomSecFromRange(item.data.harvestable.harvestEffort);
         var duration = effort / Actor.data.GetHarvestSpeed();
         _loadingBar = Logic.harvestBarPoolManager.Trigger(Actor.WorldPos + Actor.GetCarryHotspot(), duration);
         StartHarvestEffects(position);
@@ -463,19 +461,24 @@ public sealed class JobHarvest : ActorJob
         return true;
     }
 
-    bool PlaceNearMe(Item item) =>
-        Board.ItemFitsOnGrid(item.data)
-        && item.MoveNearTarget(
-            Actor.GetCellPositionUnderMe(true),
-            Vector2Int.One,
-            MoveType.SPAWN_TO_LAND,
-            MoveFlags.NONE,
-            false,
-            null,
-            false,
-            -1
-        )
-        && item.Register();
+    bool PlaceNearMe(Item item)
+    {
+        var placed =
+            Board.ItemFitsOnGrid(item.data)
+            && item.MoveNearTarget(
+                Actor.GetCellPositionUnderMe(true),
+                Vector2Int.One,
+                MoveType.SPAWN_TO_LAND,
+                MoveFlags.NONE,
+                false,
+                null,
+                false,
+                -1
+            );
+        if (placed && !item.Registered)
+            item.Register();
+        return placed;
+    }
 
     void StopHarvesting()
     {
