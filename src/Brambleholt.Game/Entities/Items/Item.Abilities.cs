@@ -88,6 +88,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
             AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
             AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
             AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
@@ -101,6 +102,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.MERGABLE => new AbilityMergable<Item>(this),
             AbilityType.REPLACING => new AbilityReplacing(this),
             AbilityType.COLLECTABLE => new AbilityCollectable(this),
             AbilityType.TAPPABLE => new AbilityTappable(this),
