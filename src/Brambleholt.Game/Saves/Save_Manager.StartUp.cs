@@ -100,6 +100,11 @@ public sealed partial class Save_Manager
     /// <summary>Copies the saved values into the class-wide fields that the game reads.</summary>
     public void LoadSaves()
     {
+        LoadDiscoveryChainsValues();
+        LoadSaveEggsValues();
+        LoadTreasuresValues();
+        LoadBuildingsValues();
+        LoadMiscellaneousValues();
         LoadEventValues();
         LoadOptions();
         LoadGameplay();

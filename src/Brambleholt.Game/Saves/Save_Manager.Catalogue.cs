@@ -1,0 +1,72 @@
+using Brambleholt.Game.Content;
+
+namespace Brambleholt.Game.Saves;
+
+// Loading the catalogue saves back into the catalogue's own records, which the rest of the game reads.
+public sealed partial class Save_Manager
+{
+    /// <summary>
+    /// Each chain member's saved discovery goes onto its run-time copy; every member that ends up unlocked, saved
+    /// or authored, joins the unlocked list.
+    /// </summary>
+    public void LoadDiscoveryChainsValues()
+    {
+        if (data_Manager is not { } catalogue)
+            return;
+        foreach (var chain in catalogue.AllChainsItems.Concat(catalogue.AllChainsActors))
+        {
+            var saved = Saves_Discovery.LoadDiscoveryChainValues(chain.id).Discoveries!;
+            foreach (var member in chain.Entities)
+            {
+                if (!catalogue.AllEntitiesClone.TryGetValue(member.id, out var entry))
+                    continue;
+                if (saved.TryGetValue(member.id, out var discovery))
+                    entry.discovery = discovery;
+                if (entry.discovery == Discovery.Unlocked)
+                    catalogue.AddEntityUnlocked(entry);
+            }
+        }
+    }
+
+    public void LoadSaveEggsValues()
+    {
+        foreach (var egg in data_Manager?.EggsValues ?? [])
+        {
+            var saved = Saves_EggValues.LoadSaveEggsValues(egg.eggData?.id ?? "");
+            egg.eggBookValues.ownedAtCamp = saved.ownedAtCamp;
+            egg.eggShopValues.unlockedAtShop = saved.unlockedAtShop;
+            egg.eggShopValues.purchasedTimes = saved.purchasedTimes;
+        }
+    }
+
+    public void LoadTreasuresValues() =>
+        LoadShopList(
+            data_Manager?.TreasuresShopValues,
+            Saves_ShopValues.LoadTreasureUnlockAtShop,
+            Saves_ShopValues.LoadTreasurePurchasedTimes
+        );
+
+    public void LoadBuildingsValues() =>
+        LoadShopList(
+            data_Manager?.BuildingsShopValues,
+            Saves_ShopValues.LoadBuildingUnlockAtShop,
+            Saves_ShopValues.LoadBuildingPurchasedTimes
+        );
+
+    public void LoadMiscellaneousValues() =>
+        LoadShopList(
+            data_Manager?.MiscellaneousShopValues,
+            Saves_ShopValues.LoadMiscellaneousUnlockAtShop,
+            Saves_ShopValues.LoadMiscellaneousPurchasedTimes
+        );
+
+    static void LoadShopList(List<ShopValues>? entries, Func<string, bool> unlocked, Func<string, int> purchased)
+    {
+        foreach (var entry in entries ?? [])
+        {
+            var id = entry.entityData?.id ?? "";
+            entry.unlockedAtShop = unlocked(id);
+            entry.purchasedTimes = purchased(id);
+        }
+    }
+}
