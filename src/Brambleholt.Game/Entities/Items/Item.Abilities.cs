@@ -94,6 +94,7 @@ public sealed partial class Item
             AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
+            AbilityType.TOOLBOX => (data.toolbox.enabled, data.toolbox.persistent),
             _ => null,
         };
 
@@ -107,6 +108,7 @@ public sealed partial class Item
             AbilityType.STORAGE => new AbilityStorage(this),
             AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
+            AbilityType.TOOLBOX => new AbilityToolbox(this),
             _ => null,
         };
 }
