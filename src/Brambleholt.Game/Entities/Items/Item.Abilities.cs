@@ -88,12 +88,17 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
             AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
             AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
             AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
             AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
+            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
+            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
+            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
+            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             AbilityType.TOOLBOX => (data.toolbox.enabled, data.toolbox.persistent),
             _ => null,
         };
@@ -102,12 +107,17 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.MERGABLE => new AbilityMergable<Item>(this),
             AbilityType.REPLACING => new AbilityReplacing(this),
             AbilityType.COLLECTABLE => new AbilityCollectable(this),
             AbilityType.TAPPABLE => new AbilityTappable(this),
             AbilityType.STORAGE => new AbilityStorage(this),
             AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
+            AbilityType.SPAWNER => new AbilitySpawner(this),
+            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
+            AbilityType.HOUSE => new AbilityHouse(this),
+            AbilityType.BUNDLER => new AbilityBundler(this),
             AbilityType.TOOLBOX => new AbilityToolbox(this),
             _ => null,
         };
