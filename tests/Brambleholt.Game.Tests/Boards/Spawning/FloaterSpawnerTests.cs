@@ -11,7 +11,7 @@ public sealed class FloaterSpawnerTests
     static T Send<T>(GameDriver game, T spawner)
         where T : FloaterSender
     {
-        spawner.floater = (ActorData)game.Find<Data_Manager>().Catalogue.Find("floater_seed")!;
+        spawner.floater = (ActorData)game.Find<Data_Manager>().Catalogue.Find("floater_balloon_1")!;
         (spawner.minDelayBetweenFloaters, spawner.maxDelayBetweenFloaters) = (0.5f, 0.5f);
         (spawner.minYDiff, spawner.maxYDiff, spawner.minYStep, spawner.yOffset) = (-1, 1, 0.4f, 0.2f);
         game.App.Scenes.Active.Add(new Node("Floaters")).Add(spawner);

@@ -11,7 +11,7 @@ public sealed class ToolboxTests
 {
     /// <summary>A toolbox whose first gift is three chalices, whose second is one sapling.</summary>
     const string Boxes = """
-        chalice_box: { sprite: toolbox_1, toolbox: { enabled: true, rewards: [{ entityData: chalice_1, numberOfRewards: 3 }, { entityData: divine_tree_1 }] } }
+        chalice_box: { sprite: toolbox_1, toolbox: { enabled: true, rewards: [{ entityData: chalice_1, numberOfRewards: 3 }, { entityData: divine_tree_1 }], uiPositionsAndScales: [{ uiPosition: [2, 3], uiScale: [0.5, 0.5] }] } }
         """;
 
     const string Legend = "{ b: toolbox_1, x: chalice_box, t: divine_tree_1 }";
@@ -63,6 +63,35 @@ public sealed class ToolboxTests
         var bubble = Assert.Single(board.GetActors(), actor => actor.data.IsBubbleActor);
         Assert.Equal(["chalice_1", "chalice_1"], bubble.children.Select(child => child.entityData.id));
         Assert.Equal("Toolbox", bubble.AbilityIn<AbilityBubble<Actor>>(Actor.AbilityType.BUBBLE)?.title);
+    }
+
+    [Fact]
+    public void Tapping_an_open_toolbox_again_closes_its_chooser_and_keeps_the_toolbox()
+    {
+        using var game = Board(". . . .\n. b . .\n. . . .");
+        var toolbox = game.Find<GridStateManager>().GetLand(new(1, 1))!.Child!;
+
+        game.Tap((1, 1));
+        game.Run(1);
+        Assert.NotNull(toolbox.worldToolboxCanvasObject);
+        game.Tap((1, 1));
+        game.Settle();
+
+        Assert.Null(toolbox.worldToolboxCanvasObject);
+        Assert.Equal(1, game.Count("toolbox_1"));
+    }
+
+    [Fact]
+    public void A_choice_without_a_layout_entry_takes_the_first_and_an_empty_layout_the_plain_one()
+    {
+        using var game = Board("x . .");
+        var toolbox = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        var ability = toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!;
+
+        var laidOut = new Vector2(2, 3);
+        Assert.Equal((laidOut, new Vector2(0.5f)), ability.GetRewardUiPositionAndScale(0));
+        Assert.Equal((laidOut, new Vector2(0.5f)), ability.GetRewardUiPositionAndScale(1));
+        Assert.Equal((Vector2.Zero, Vector2.One), ability.GetRewardToolboxDefeatPositionAndScale(1));
     }
 
     [Fact]
