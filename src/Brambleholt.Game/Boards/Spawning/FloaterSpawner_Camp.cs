@@ -48,7 +48,7 @@ public sealed class FloaterSpawner_Camp : FloaterSender
                 break;
             chosen = row;
         }
-        currentFloaterValues = chosen;
+        currentFloaterValues = chosen.Copy();
     }
 
     /// <summary>Starts the batches over, the next one after the given wait.</summary>

@@ -10,4 +10,6 @@ public sealed class FloaterValues
     public float maxDelay;
     public float minAmount;
     public float maxAmount;
+
+    public FloaterValues Copy() => (FloaterValues)MemberwiseClone();
 }
