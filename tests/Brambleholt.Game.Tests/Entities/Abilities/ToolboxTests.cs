@@ -12,9 +12,10 @@ public sealed class ToolboxTests
     /// <summary>A toolbox whose first gift is three chalices, whose second is one sapling.</summary>
     const string Boxes = """
         chalice_box: { sprite: toolbox_1, toolbox: { enabled: true, rewards: [{ entityData: chalice_1, numberOfRewards: 3 }, { entityData: divine_tree_1 }], uiPositionsAndScales: [{ uiPosition: [2, 3], uiScale: [0.5, 0.5] }] } }
+        test_box: { sprite: toolbox_1, toolbox: { enabled: true, mayLose: true, correctRewardIndex: 1, rewards: [{ entityData: chalice_1 }, { entityData: divine_tree_1 }] } }
         """;
 
-    const string Legend = "{ b: toolbox_1, x: chalice_box, t: divine_tree_1 }";
+    const string Legend = "{ b: toolbox_1, x: chalice_box, q: test_box, t: divine_tree_1 }";
 
     static GameSetup WithBoxes =>
         new() { Configure = host => host with { Content = host.Content.With("entities/test_toolboxes.yaml", Boxes) } };
@@ -92,6 +93,20 @@ public sealed class ToolboxTests
         Assert.Equal((laidOut, new Vector2(0.5f)), ability.GetRewardUiPositionAndScale(0));
         Assert.Equal((laidOut, new Vector2(0.5f)), ability.GetRewardUiPositionAndScale(1));
         Assert.Equal((Vector2.Zero, Vector2.One), ability.GetRewardToolboxDefeatPositionAndScale(1));
+    }
+
+    [Theory]
+    [InlineData(0, "chalice_1")]
+    [InlineData(1, "divine_tree_1")]
+    public void A_toolbox_that_may_lose_still_hands_out_whatever_was_picked(int pick, string reward)
+    {
+        using var game = Board("q . .");
+        var toolbox = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+
+        toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!.SpawnRewards(pick);
+        game.Settle();
+
+        Assert.Equal((0, 1), (game.Count("test_box"), game.Count(reward)));
     }
 
     [Fact]
