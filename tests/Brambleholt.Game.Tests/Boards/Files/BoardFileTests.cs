@@ -1,0 +1,108 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Game.Tests.Boards.Files;
+
+public sealed class BoardFileTests : IDisposable
+{
+    // Three saplings in the bottom row, a dead cell and a locked pair above them.
+    readonly GameDriver game = GameDriver.OnBoard(
+        ". . . . .\n. . . . .\nt . t t .",
+        land: "# # # # 1\n# # # # #\n# # # # #",
+        locks: "2 2 . . .\n. . . . .\n. . . . ."
+    );
+
+    public void Dispose() => game.Dispose();
+
+    GridStateManager Board => game.Find<GridStateManager>();
+
+    string Scene => game.Find<GameLogicManager>().sceneName;
+
+    /// <summary>Each cell with what stands on it, its health and its lock.</summary>
+    string Picture() =>
+        string.Join(
+            " | ",
+            Board
+                .GetLands()
+                .OrderBy(land => (land.Position.Y, land.Position.X))
+                .Select(land =>
+                    $"{land.Position}:{(land.Child as Item)?.entityData.id ?? "-"},{land.healthState},{land.health},{(land.IsLocked ? land.LockUID : 0)}"
+                )
+        );
+
+    [Fact]
+    public void A_merged_board_comes_back_as_it_was_after_a_restart()
+    {
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        var merged = Picture();
+        Assert.Contains("divine_tree_2", merged);
+        Assert.Contains(HealthState.DEAD.ToString(), merged);
+
+        Board.SaveState(Scene);
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(GridStateManager.LevelRunningMode.Restored, Board.runningMode);
+        Assert.Equal(merged, Picture());
+    }
+
+    [Fact]
+    public void A_healed_cell_and_an_opened_lock_stay_so()
+    {
+        var dead = Board.GetLand(new(4, 2))!;
+        dead.SetHealthState(HealthState.ALIVE, dead.healthNeeded, dead.healthNeeded, false, true);
+        Board.UnlockLands(2, null);
+        game.Settle();
+        var changed = Picture();
+
+        Board.SaveState(Scene);
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(changed, Picture());
+        Assert.False(Board.GetLand(new(0, 2))!.IsLocked);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(-1)]
+    public void A_damaged_board_file_is_set_aside_and_the_board_built_afresh(int cutTo)
+    {
+        var designed = Picture();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        Board.SaveState(Scene);
+        var path = GridStateManager.SavePath(Scene);
+        var bytes = File.ReadAllBytes(path);
+        if (cutTo >= 0)
+            bytes = bytes[..cutTo];
+        else
+            bytes[^1] ^= 0x5A;
+        File.WriteAllBytes(path, bytes);
+
+        game.ExpectError("could not be read", () => game.Restart());
+        game.Settle();
+
+        Assert.Equal(designed, Picture());
+        Assert.Equal(GridStateManager.LevelCreationState.Running, Board.creationState);
+        Assert.False(File.Exists(path));
+        Assert.Single(Directory.GetFiles(game.DataPath, Path.GetFileName(path) + "*"));
+    }
+
+    [Fact]
+    public void Deleting_a_board_leaves_nothing_to_restore()
+    {
+        Board.SaveState(Scene);
+        Assert.True(GridStateManager.SaveExists(Scene));
+
+        GridStateManager.DeleteState(Scene);
+        GridStateManager.DeleteState(Scene);
+
+        Assert.False(GridStateManager.SaveExists(Scene));
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("* Cleared State"));
+    }
+}
