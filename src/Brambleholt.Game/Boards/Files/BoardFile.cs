@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Entities.Abilities;
 using MemoryPack;
 
@@ -10,7 +11,7 @@ namespace Brambleholt.Game.Boards.Files;
 public static class BoardFile
 {
     // Appended to only: a class's place in its list is what the file records.
-    static readonly Type[] ItemAbilities =
+    static readonly ImmutableArray<Type> ItemAbilities =
     [
         typeof(AbilityContext<Item>),
         typeof(AbilityMergable<Item>),
@@ -21,16 +22,20 @@ public static class BoardFile
         typeof(AbilityHealExtender),
         typeof(AbilityOnDestroy),
         typeof(AbilityCollectable),
+        typeof(AbilitySpawner),
+        typeof(AbilityHouse),
+        typeof(AbilityBundler),
+        typeof(AbilityHarvestable),
     ];
 
-    static readonly Type[] ActorAbilities =
+    static readonly ImmutableArray<Type> ActorAbilities =
     [
         typeof(AbilityContext<Actor>),
         typeof(AbilityMergable<Actor>),
         typeof(AbilityBubble<Actor>),
     ];
 
-    static readonly Type[] ActorJobs = [];
+    static readonly ImmutableArray<Type> ActorJobs = [];
 
     static readonly Lazy<bool> Registered = new(Register);
 
@@ -80,12 +85,12 @@ public static class BoardFile
         return true;
     }
 
-    sealed class ClosedUnion<T>(Type[] types) : MemoryPackFormatter<T>
+    sealed class ClosedUnion<T>(ImmutableArray<Type> types) : MemoryPackFormatter<T>
         where T : class
     {
         public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref T? value)
         {
-            var tag = value is null ? -1 : Array.IndexOf(types, value.GetType());
+            var tag = value is null ? -1 : types.IndexOf(value.GetType());
             if (tag < 0)
             {
                 writer.WriteNullUnionHeader();

@@ -41,7 +41,7 @@ public sealed class BoardFileTests : IDisposable
         Assert.Contains("divine_tree_2", merged);
         Assert.Contains(HealthState.DEAD.ToString(), merged);
 
-        Board.SaveState(Scene);
+        // Quitting is what writes the board.
         game.Restart();
         game.Settle();
 
@@ -77,6 +77,7 @@ public sealed class BoardFileTests : IDisposable
         game.Settle();
         Board.SaveState(Scene);
         var path = GridStateManager.SavePath(Scene);
+        game.Kill();
         var bytes = File.ReadAllBytes(path);
         if (cutTo >= 0)
             bytes = bytes[..cutTo];
@@ -84,7 +85,7 @@ public sealed class BoardFileTests : IDisposable
             bytes[^1] ^= 0x5A;
         File.WriteAllBytes(path, bytes);
 
-        game.ExpectError("could not be read", () => game.Restart());
+        game.ExpectError("could not be read", game.Launch);
         game.Settle();
 
         Assert.Equal(designed, Picture());

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Jobs;
-
-public sealed partial class JobAttack
-{
-    [Pending]
-    public bool auto;
-}
