@@ -208,25 +208,50 @@ public sealed partial class GridStateManager
         if (TryRead(FileName(sceneName), out var state, out var failure) && state.IsComplete)
         {
             var applied = SetGridState(ref state, applyNonGameTime, SavePath(sceneName), false);
-            if (atCamp && applied)
-                Folder.Copy(FileName(sceneName), BackupName(sceneName));
-            if (applied || !atCamp)
-                return applied;
+            if (applied)
+            {
+                if (atCamp)
+                    KeepBackup(sceneName);
+                return true;
+            }
             failure = "it could not be applied";
         }
         failure ??= "it is not a whole board";
 
-        if (atCamp && TryRead(BackupName(sceneName), out var backup, out var backupFailure))
-        {
-            Log.Error($"The camp's board could not be read ({failure}); its backup is used.");
-            if (!creationState.Equals(LevelCreationState.Step2_LandAndActorsReady))
-                ClearBoard();
-            return SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true);
-        }
+        if (atCamp && LoadBackup(sceneName, applyNonGameTime, ref failure))
+            return true;
 
         Log.Error($"The board of {sceneName} could not be read ({failure}); it is built afresh.");
         SetAsideAndBuild(sceneName);
         return false;
+    }
+
+    bool LoadBackup(string sceneName, bool applyNonGameTime, ref string failure)
+    {
+        if (!TryRead(BackupName(sceneName), out var backup, out var backupFailure))
+        {
+            failure += $", nor could its backup ({backupFailure})";
+            return false;
+        }
+        Log.Error($"The camp's board could not be used ({failure}); its backup is used.");
+        Folder.SetAside(FileName(sceneName));
+        if (SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true))
+            return true;
+        failure += ", nor could its backup";
+        return false;
+    }
+
+    /// <summary>The camp's good board becomes its backup; a full disk keeps the old backup and the game going.</summary>
+    static void KeepBackup(string sceneName)
+    {
+        try
+        {
+            Folder.Copy(FileName(sceneName), BackupName(sceneName));
+        }
+        catch (Exception cause) when (DataFolder.IsFailure(cause))
+        {
+            Log.Error($"The camp's board backup could not be written: {cause.Message}");
+        }
     }
 
     bool TryRead(string name, out SLevelState state, out string? failure)

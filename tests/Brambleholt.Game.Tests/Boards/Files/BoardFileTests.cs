@@ -1,5 +1,7 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 
@@ -64,6 +66,31 @@ public sealed class BoardFileTests : IDisposable
 
         Assert.Equal(changed, Picture());
         Assert.False(Board.GetLand(new(0, 2))!.IsLocked);
+    }
+
+    [Fact]
+    public void A_bubble_comes_back_with_what_its_contents_hold_to_any_depth()
+    {
+        var spawner = game.Find<GridDataManager>();
+        var outer = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("divine_tree_2")!, false, null);
+        var inner = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("divine_tree_1")!, false, null);
+        var innermost = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("chalice_1")!, false, null);
+        inner.AddChild(innermost, false, false);
+        outer.AddChild(inner, false, false);
+        outer.Context!.firstAppearance = true;
+        spawner.SpawnBubbleAt(outer, new Vector3(1, 1, 0), null, BubbleType.Common);
+        game.Settle();
+
+        game.Restart();
+        game.Settle();
+
+        var bubble = Assert.Single(Board.GetActors(), actor => actor.entityData.IsBubbleActor);
+        var restored = Assert.IsType<Item>(Assert.Single(bubble.children));
+        var child = Assert.Single(restored.children);
+        Assert.Equal(
+            ("divine_tree_2", "divine_tree_1", "chalice_1"),
+            (restored.entityData.id, child.entityData.id, Assert.Single(child.children).entityData.id)
+        );
     }
 
     [Theory]
