@@ -7,14 +7,13 @@ namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 public sealed class AbilityHouseTests
 {
-    static AbilityBoard House() =>
-        new("h h . .\nh h . .", "guest: { actor: true, actorType: Agent, sprite: fruit_1 }", "{ h: treehouse_4 }");
+    static AbilityBoard House() => new("h h . .\nh h . .", "{}", "{ h: treehouse_4 }");
 
     static Actor Guest(AbilityBoard board)
     {
         board.Game.App.MakeCurrent();
         var house = board.One("treehouse_4");
-        var data = (ActorData)house.logic.data_Manager.AllEntityData.First(entity => entity.id == "guest");
+        var data = (ActorData)house.logic.data_Manager.AllEntityData.First(entity => entity.id == "pegasus_3");
         return house.Grid.SpawnActorForChildren(data, false, house.WorldPos, false, null, null);
     }
 
@@ -24,6 +23,8 @@ public sealed class AbilityHouseTests
         using var board = House();
         var (house, ability) = (board.One("treehouse_4"), board.Ability<AbilityHouse>("treehouse_4"));
         var guest = Guest(board);
+        // The camp holds no more creatures out than it has now.
+        house.logic.MaxActiveAgents = 0;
 
         ability.AddGuest(guest);
         Assert.Equal((1, 1), (house.children.Count, ability.recoveredGuests));
