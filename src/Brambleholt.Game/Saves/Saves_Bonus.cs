@@ -15,15 +15,15 @@ public static class Saves_Bonus
     const string IncreaseGoldStorage = "IncreaseGoldStorage";
     const string IncreaseMineralStorage = "IncreaseMineralStorage";
 
-    static readonly string[] Keys =
-    [
-        DiscountEggs,
-        DiscountTreasures,
-        DiscountBuildings,
-        DiscountMiscellaneous,
-        IncreaseGoldStorage,
-        IncreaseMineralStorage,
-    ];
+    static string[] Keys =>
+        [
+            DiscountEggs,
+            DiscountTreasures,
+            DiscountBuildings,
+            DiscountMiscellaneous,
+            IncreaseGoldStorage,
+            IncreaseMineralStorage,
+        ];
 
     public static BonusValues bonusValues
     {
