@@ -1,7 +1,8 @@
 namespace Brambleholt.Game.Content.Levels;
 
 /// <summary>The saved state of one win reward in a level's progress.</summary>
-public sealed class RewardValues
+[MemoryPack.MemoryPackable]
+public sealed partial class RewardValues
 {
     public string rewardID = "";
     public WinType winType = WinType.WinAlways;

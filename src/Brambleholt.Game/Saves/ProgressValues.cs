@@ -1,0 +1,67 @@
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Levels;
+using MemoryPack;
+
+namespace Brambleholt.Game.Saves;
+
+/// <summary>One level's saved run: its state, scores, times, camera, and the state of its win rewards.</summary>
+[MemoryPackable]
+public sealed partial class ProgressValues
+{
+    /// <summary>The content version of the level that this record was made for.</summary>
+    public string versionLevel = "1.00";
+    public Vector3 cameraPos;
+    public float cameraSize;
+    public ProgressLevel progress = ProgressLevel.IsNotPlaying;
+    public int score;
+    public int scoreBest;
+
+    /// <summary>Seconds played in the current run.</summary>
+    public int playTime;
+
+    /// <summary>The best time in seconds; -1 until the level is won.</summary>
+    public int playTimeBest = -1;
+    public int actions;
+    public int winCount;
+    public int restartTimes;
+    public RewardValues[]? RewardsValues = [];
+
+    /// <summary>Every win reward of the level, claimable and not taken.</summary>
+    public void InitRewardsValues(WinReward[] WinRewards) =>
+        RewardsValues = [
+            .. WinRewards.Select(reward => new RewardValues
+            {
+                rewardID = reward.rewardID,
+                winType = reward.winType,
+                canGet = true,
+            }),
+        ];
+
+    public void UpdateRewardsValues(WinReward[] WinRewardsUpdated) =>
+        RewardsValues = [
+            .. WinRewardsUpdated.Select(reward => new RewardValues
+            {
+                rewardID = reward.rewardID,
+                winType = reward.winType,
+                canGet = reward.canGet,
+                isSelected = reward.isSelected,
+            }),
+        ];
+
+    /// <summary>A new run: a reward won once and taken can no longer be got; one always won always can.</summary>
+    public void ResetRewardsValues()
+    {
+        foreach (var reward in RewardsValues ?? [])
+        {
+            reward.canGet = reward.winType == WinType.WinAlways || (reward.canGet && !reward.isSelected);
+            reward.isSelected = false;
+        }
+    }
+}
+
+/// <summary>Every level's progress, by the level's scene name followed by "Progress".</summary>
+[MemoryPackable]
+public sealed partial class ProgressData
+{
+    public Dictionary<string, ProgressValues>? progressValues = [];
+}

@@ -1,0 +1,66 @@
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Saves;
+
+public sealed class ProgressSaveTests
+{
+    static readonly GameSetup NoScene = new() { Entry = _ => { } };
+
+    static readonly string[] Rewards = ["always", "once_taken", "once_left"];
+
+    [Fact]
+    public void Wins_rewards_and_a_reset_for_a_new_run_come_back_after_a_restart()
+    {
+        using var game = GameDriver.Start(NoScene);
+        Saves_Progress.InitProgressValues();
+        var level = new Level_Values { iPadPos = new(1, 2, -10), startingSize = 6 };
+        var record = new ProgressValues();
+        record.InitRewardsValues([
+            new() { rewardID = Rewards[0], winType = WinType.WinAlways },
+            new() { rewardID = Rewards[1], winType = WinType.WinOnce },
+            new() { rewardID = Rewards[2], winType = WinType.WinOnce },
+        ]);
+        Saves_Progress.ResetProgressLevels("Level_1", level, record);
+        Saves_Progress.SaveProgress("Level_1", ProgressLevel.IsPlaying);
+        Saves_Progress.SaveProgressValues("Level_1", 40, 90, 12, 1, new(3, 4), 5.5f);
+        Saves_Progress.SaveProgress("Level_1", ProgressLevel.IsAtGameOverWin);
+        Saves_Progress.SaveProgress("Level_1", ProgressLevel.IsAtGameOverWin);
+        Saves_Progress.SaveProgressRewards("Level_1", Rewards[0], true);
+        Saves_Progress.SaveProgressRewards("Level_1", Rewards[1], true);
+
+        game.Restart();
+        Saves_Progress.InitProgressValues();
+        var back = Saves_Progress.LoadProgressValues("Level_1", out var exists);
+        Assert.True(exists);
+        Assert.Equal(
+            (ProgressLevel.IsAtGameOverWin, 2, 40, 90, 12, 1, new Vector3(3, 4, -10), 5.5f, "1.00"),
+            (
+                back.progress,
+                back.winCount,
+                back.score,
+                back.playTime,
+                back.actions,
+                back.restartTimes,
+                back.cameraPos,
+                back.cameraSize,
+                back.versionLevel
+            )
+        );
+
+        Saves_Progress.ResetProgress("Level_1", level);
+        game.Restart();
+        Saves_Progress.InitProgressValues();
+        back = Saves_Progress.LoadProgressValues("Level_1");
+        Assert.Equal(
+            (ProgressLevel.IsNotPlaying, 2, 0, new Vector3(1, 2, -10), 6f),
+            (back.progress, back.winCount, back.score, back.cameraPos, back.cameraSize)
+        );
+        Assert.Equal(
+            [(Rewards[0], true, false), (Rewards[1], false, false), (Rewards[2], true, false)],
+            back.RewardsValues!.Select(reward => (reward.rewardID, reward.canGet, reward.isSelected))
+        );
+        Assert.False(Saves_Progress.ProgressExists("Level_2"));
+    }
+}
