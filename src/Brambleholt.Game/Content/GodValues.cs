@@ -1,7 +1,8 @@
 namespace Brambleholt.Game.Content;
 
 /// <summary>A god's progress: the emblems brought to it, its state and its offers bought.</summary>
-public sealed class GodValues
+[MemoryPack.MemoryPackable]
+public sealed partial class GodValues
 {
     public string godID = "";
     public int emblems;

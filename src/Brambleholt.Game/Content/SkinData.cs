@@ -1,7 +1,8 @@
 namespace Brambleholt.Game.Content;
 
 /// <summary>The skins the player owns for one chain, and the one it wears.</summary>
-public sealed class SkinData
+[MemoryPack.MemoryPackable]
+public sealed partial class SkinData
 {
     public string entityChainId = "";
     public string equippedSkinChainId = "";

@@ -28,6 +28,41 @@ public sealed partial class Save_Manager
         }
     }
 
+    /// <summary>
+    /// The catalogue and the god save share one record per god, which takes the authored emblem count; the file is
+    /// rewritten when that count has changed.
+    /// </summary>
+    public void LoadGodsValues()
+    {
+        if (data_Manager is not { } catalogue)
+            return;
+        var changed = false;
+        for (var index = 0; index < catalogue.GodValues.Count; index++)
+        {
+            var authored = catalogue.GodValues[index];
+            var saved = Saves_GodValues.LoadGodValues(authored.godID);
+            changed |= saved.emblemsMax != authored.emblemsMax;
+            saved.emblemsMax = authored.emblemsMax;
+            catalogue.GodValues[index] = saved;
+        }
+        if (changed)
+            Saves_GodValues.SaveGodValues();
+    }
+
+    public void LoadSkins()
+    {
+        if (data_Manager is not { } catalogue)
+            return;
+        for (
+            var index = 0;
+            index < catalogue.entitySkinList.Count && index < catalogue.EntitySkinDataList.Count;
+            index++
+        )
+            catalogue.EntitySkinDataList[index] = Saves_Skins.LoadSkinData(
+                catalogue.EntitySkinDataList[index].entityChainId
+            );
+    }
+
     public void LoadSaveEggsValues()
     {
         foreach (var egg in data_Manager?.EggsValues ?? [])

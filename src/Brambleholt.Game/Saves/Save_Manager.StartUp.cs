@@ -101,6 +101,8 @@ public sealed partial class Save_Manager
     public void LoadSaves()
     {
         LoadDiscoveryChainsValues();
+        LoadGodsValues();
+        LoadSkins();
         LoadSaveEggsValues();
         LoadTreasuresValues();
         LoadBuildingsValues();
