@@ -94,6 +94,9 @@ public sealed partial class Item
             AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
+            AbilityType.BY_PRODUCT_SPAWNER => (data.byProductSpawner.enabled, data.byProductSpawner.persistent),
+            AbilityType.BONUS => (data.bonus.enabled, data.bonus.persistent),
+            AbilityType.CONTAINER => (data.container.enabled, data.container.persistent),
             _ => null,
         };
 
@@ -107,6 +110,9 @@ public sealed partial class Item
             AbilityType.STORAGE => new AbilityStorage(this),
             AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
+            AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Item>(this),
+            AbilityType.BONUS => new AbilityBonus<Item>(this),
+            AbilityType.CONTAINER => new AbilityContainer<Item>(this),
             _ => null,
         };
 }
