@@ -70,20 +70,14 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     Logic.healingParticleManager.SpawnHealingOrbs(orb.collectable.amount, _entity.WorldPos, true);
                 break;
             case ItemData item:
-                grid.SpawnAndMoveItem(
+                ItemLanding
+                    .SpawnToLand(
+                        grid,
                         item,
                         _entity.GetCellPositionUnderMe(false),
-                        true,
                         false,
-                        null,
                         Vector2Int.One,
-                        false,
-                        false,
-                        null,
-                        Item.PopAnimType.MERGE,
-                        false,
-                        GridDataManager.MoveInstantType.NONE,
-                        CommandItemMove.MoveType.SPAWN_TO_LAND
+                        Item.PopAnimType.MERGE
                     )
                     .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;

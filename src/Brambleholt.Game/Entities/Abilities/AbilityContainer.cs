@@ -97,20 +97,13 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
                 false,
                 GridDataManager.SpawnMoveAnimationType.MERGE
             ),
-            ItemData item => grid.SpawnAndMoveItem(
+            ItemData item => ItemLanding.SpawnToLand(
+                grid,
                 item,
                 _entity.GetCellPositionUnderMe(false),
-                true,
                 false,
-                null,
                 Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.SPAWN,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
+                Item.PopAnimType.SPAWN
             ),
             _ => null,
         };

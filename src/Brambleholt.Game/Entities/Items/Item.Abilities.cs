@@ -95,6 +95,7 @@ public sealed partial class Item
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
             AbilityType.BY_PRODUCT_SPAWNER => (data.byProductSpawner.enabled, data.byProductSpawner.persistent),
+            AbilityType.JAR_SPAWNER => (data.jarSpawner.enabled, data.jarSpawner.persistent),
             AbilityType.BONUS => (data.bonus.enabled, data.bonus.persistent),
             AbilityType.CONTAINER => (data.container.enabled, data.container.persistent),
             _ => null,
@@ -112,6 +113,7 @@ public sealed partial class Item
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
             AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Item>(this),
             AbilityType.BONUS => new AbilityBonus<Item>(this),
+            AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Item>(this),
             AbilityType.CONTAINER => new AbilityContainer<Item>(this),
             _ => null,
         };
