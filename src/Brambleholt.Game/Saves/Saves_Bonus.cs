@@ -1,20 +1,26 @@
 namespace Brambleholt.Game.Saves;
 
-/// <summary>The bonus save: the lasting discounts and storage increases that bonus entities give.</summary>
+/// <summary>The bonus save: shop discounts and storage increases, in percent.</summary>
 public static partial class Saves_Bonus
 {
     [Pending]
-    public static void SaveDiscountEggs(float value) { }
+    public static void InitBonusSave() { }
 
     [Pending]
-    public static void SaveDiscountTreasures(float value) { }
+    public static float LoadDiscountEggs() => 0;
 
     [Pending]
-    public static void SaveDiscountBuildings(float value) { }
+    public static float LoadDiscountTreasures() => 0;
 
     [Pending]
-    public static void SaveIncreaseGoldStorage(float value) { }
+    public static float LoadDiscountBuildings() => 0;
 
     [Pending]
-    public static void SaveIncreaseMineralStorage(float value) { }
+    public static float LoadDiscountMiscellaneous() => 0;
+
+    [Pending]
+    public static float LoadIncreaseGoldStorage() => 0;
+
+    [Pending]
+    public static float LoadIncreaseMineralStorage() => 0;
 }

@@ -89,17 +89,22 @@ public sealed partial class Actor
 
     public AbilityBubble<Actor>? Bubble => AbilityIn<AbilityBubble<Actor>>(AbilityType.BUBBLE);
 
-    /// <summary>The creature's job table. Its jobs join it as their classes are written.</summary>
+    /// <summary>The actor's job table, one job for each enabled record.</summary>
     protected override void InitJobs(SDictionary<JobType, Job<Actor, Event>>? restoredJobs) =>
-        jobs = new ActorJobManager(this, Board.ActorJobRegistrar);
+        jobs = ActorJobManager.Build(this, restoredJobs);
 
     /// <summary>An actor marked for removal is left out of counts and saves.</summary>
     public override bool IsMarkedDestroyed() => Context is { destroyed: true };
 
-    /// <summary>The creature is among those that a merge of creatures has picked.</summary>
-    [Pending]
-    public bool IsInsideMergeSelection() => false;
+    public AbilityMergable<Actor>? Mergable => AbilityIn<AbilityMergable<Actor>>(AbilityType.MERGABLE);
 
-    [Pending]
-    public void ClearMergeSelection() { }
+    /// <summary>The creature, being dragged, has picked others of its kind to merge into it.</summary>
+    public bool IsInsideMergeSelection() => Mergable is { } mergable && mergable.IsInsideMergeCandidates(this);
+
+    /// <summary>Lets go of the creatures this one had picked to merge with.</summary>
+    public void ClearMergeSelection()
+    {
+        if (IsInsideMergeSelection())
+            Mergable!.ClearMergeSelectedActors();
+    }
 }

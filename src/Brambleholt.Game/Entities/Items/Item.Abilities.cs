@@ -88,6 +88,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
+            AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
             AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
             AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
             AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
@@ -98,6 +99,10 @@ public sealed partial class Item
             AbilityType.JAR_SPAWNER => (data.jarSpawner.enabled, data.jarSpawner.persistent),
             AbilityType.BONUS => (data.bonus.enabled, data.bonus.persistent),
             AbilityType.CONTAINER => (data.container.enabled, data.container.persistent),
+            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
+            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
+            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
+            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             _ => null,
         };
 
@@ -105,6 +110,7 @@ public sealed partial class Item
         slot switch
         {
             AbilityType.CONTEXT => new AbilityContext<Item>(this),
+            AbilityType.MERGABLE => new AbilityMergable<Item>(this),
             AbilityType.REPLACING => new AbilityReplacing(this),
             AbilityType.COLLECTABLE => new AbilityCollectable(this),
             AbilityType.TAPPABLE => new AbilityTappable(this),
@@ -115,6 +121,10 @@ public sealed partial class Item
             AbilityType.BONUS => new AbilityBonus<Item>(this),
             AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Item>(this),
             AbilityType.CONTAINER => new AbilityContainer<Item>(this),
+            AbilityType.SPAWNER => new AbilitySpawner(this),
+            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
+            AbilityType.HOUSE => new AbilityHouse(this),
+            AbilityType.BUNDLER => new AbilityBundler(this),
             _ => null,
         };
 }

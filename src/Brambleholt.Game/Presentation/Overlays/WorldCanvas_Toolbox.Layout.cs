@@ -25,7 +25,7 @@ public sealed partial class WorldCanvas_Toolbox
             back,
             slotRow,
             confirm.Anchored(Anchor.Bottom, 0, -ConfirmSize / 2),
-            hand.Node.At(-ToolboxSlot.Width - Kit.SmallGap + 60, -50)
+            hand.Node.At(-ToolboxSlot.Width - Kit.SmallGap + 75, -85)
         );
         var canvas = new WorldCanvas(CanvasScale).Named("Toolbox").With(popping.Pivoted(0.5f, 0));
         return canvas.Node.Add(

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
@@ -79,6 +80,31 @@ public sealed class LandUnlockTests : IDisposable
 
         Assert.All(Row, land => Assert.False(land.IsLocked));
         Assert.All(Row, land => Assert.True(land.isUnlocking));
+    }
+
+    [Fact]
+    public void After_the_last_cell_only_the_next_panels_that_are_hidden_and_unused_come_up_and_settle()
+    {
+        UnlockLand_Manager Panel(bool shown, bool used)
+        {
+            var panel = new Node("Unlock panel") { IsActive = shown }.Add(new UnlockLand_Manager { isUsed = used });
+            game.App.Scenes.Active.Add(panel.Node);
+            panel.Node.LocalScale = new(0.5f);
+            return panel;
+        }
+        UnlockLand_Manager[] panels =
+        [
+            Panel(false, false),
+            Panel(true, false),
+            Panel(false, true),
+            Panel(false, false),
+        ];
+
+        Recipes.AnimateUnlockLands([], panels);
+        game.Run(1);
+
+        Assert.Equal([true, true, false, true], panels.Select(panel => panel.Node.IsActive));
+        Assert.Equal([0.8f, 0.5f, 0.5f, 0.8f], panels.Select(panel => MathF.Round(panel.Node.LocalScale.X, 3)));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using Brambleholt.Engine.Skeletons;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Overlays;
 using Brambleholt.Game.Tests.Entities;
 
@@ -38,11 +41,32 @@ public sealed class ItemPanelTests : IDisposable
         Assert.Equal(-1, chooser.selectedRewardIndex);
     }
 
+    [Fact]
+    public void A_creature_reward_shows_the_creature_in_its_own_look_and_no_picture()
+    {
+        var pegasus = new ActorData
+        {
+            id = "pegasus_2",
+            actorType = ActorType.Agent,
+            displayType = DisplayType.Skeleton,
+            skeletonData = Figure.Named("pegasus_2"),
+        };
+
+        // Filling and drawing the slot would report a rig without the asked-for look as an error.
+        var slot = OpenChooser(new ToolboxReward { entityData = pegasus, numberOfRewards = 1 }).slots[0];
+
+        Assert.True(slot.CreatureView.IsActive);
+        Assert.False(slot.ItemPicture.Node.IsActive || slot.NestPreview.IsActive);
+        Assert.Same(pegasus.skeletonData, slot.Creature.Skeleton.Figure);
+        Assert.Null(slot.Creature.Skeleton.Skin);
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 2 }, -1)]
     [InlineData(new[] { 1, 2 }, 2)]
     [InlineData(new[] { 0 }, 0)]
     [InlineData(new[] { 0, 0 }, -1)]
+    [InlineData(new[] { 0, 0, 1 }, 1)]
     public void Picking_a_slot_selects_it_picking_it_again_lets_go_and_the_confirm_button_shows_only_with_a_pick(
         int[] clicks,
         int selected
@@ -61,6 +85,27 @@ public sealed class ItemPanelTests : IDisposable
             chooser.slots,
             (slot, index) => Assert.Equal(index == selected ? 1 : 0, slot.SelectedMark.Node.LocalScale.X, 3)
         );
+    }
+
+    [Theory]
+    [InlineData(WorldCanvas_Toolbox.HandTutorialScene, true)]
+    [InlineData("Level_84", false)]
+    public void Only_the_taught_level_points_a_hand_at_the_rewards_and_the_first_pick_sends_it_away(
+        string scene,
+        bool taught
+    )
+    {
+        stage.Game.Find<GameLogicManager>().sceneName = scene;
+        var chooser = OpenChooser(Reward("divine_tree_1"), Reward("divine_tree_2"));
+        var hand = chooser.tutorialHand_Rect;
+        stage.Run(0.3f);
+
+        Assert.Equal(taught, hand.Node.IsActive);
+        Assert.Equal(taught ? PointingHand.Point : PointingHand.Idle, hand.State);
+
+        chooser.OnRewardClicked(1);
+        stage.Run(0.35f);
+        Assert.False(hand.Node.IsActive);
     }
 
     [Fact]
