@@ -82,17 +82,8 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
             case ActorData actor:
-                grid.SpawnActorAt(
-                        actor,
-                        true,
-                        false,
-                        null,
-                        _entity.WorldPos,
-                        null,
-                        null,
-                        false,
-                        GridDataManager.SpawnMoveAnimationType.MERGE
-                    )
+                ItemLanding
+                    .SpawnActor(grid, actor, _entity.WorldPos, GridDataManager.SpawnMoveAnimationType.MERGE)
                     .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
         }

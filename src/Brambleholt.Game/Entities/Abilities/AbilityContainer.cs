@@ -86,15 +86,10 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
         var grid = Logic.gridDataManager;
         return Data.spawnEntity switch
         {
-            ActorData actor => grid.SpawnActorAt(
+            ActorData actor => ItemLanding.SpawnActor(
+                grid,
                 actor,
-                true,
-                false,
-                null,
                 effectPos,
-                null,
-                null,
-                false,
                 GridDataManager.SpawnMoveAnimationType.MERGE
             ),
             ItemData item => ItemLanding.SpawnToLand(

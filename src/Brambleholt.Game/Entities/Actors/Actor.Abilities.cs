@@ -77,6 +77,7 @@ public sealed partial class Actor
             AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Actor>(this),
             AbilityType.BONUS => new AbilityBonus<Actor>(this),
             AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Actor>(this),
+            AbilityType.MARVEL => new AbilityMarvel<Actor>(this),
             AbilityType.CONTAINER => new AbilityContainer<Actor>(this),
             _ => null,
         };

@@ -4,4 +4,7 @@ public sealed partial class GameLogicManager
 {
     [Pending]
     public bool IsEntityLocked(EntityData entityData) => false;
+
+    [Pending]
+    public string GetGodSaveID(GodType godType) => "";
 }
