@@ -1,16 +1,21 @@
+using Brambleholt.Game.Flow.StartUp;
+
 namespace Brambleholt.Game;
 
 /// <summary>The one way into the game, whichever host runs it.</summary>
 public static class BrambleholtGame
 {
-    public static void Start(Application app) => Start(app, BoardScenes.FirstLevel);
+    /// <summary>Starts the game as a player does, from the loading scene.</summary>
+    public static void Start(Application app) => Start(app, LoadingScene.Name);
 
     /// <summary>Starts the game in a scene of its own choosing, as tests and tools do.</summary>
     public static void Start(Application app, string firstScene)
     {
         // Content that breaks a rule stops the game here, with its file, line and reason.
         _ = ContentCatalogue.Current;
-        app.Scenes.Source = new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id));
+        app.Scenes.Source = new StartUpScenes(
+            new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id))
+        );
         app.Scenes.Load(firstScene);
     }
 
