@@ -5,8 +5,11 @@ namespace Brambleholt.Game;
 /// <summary>The one way into the game, whichever host runs it.</summary>
 public static class BrambleholtGame
 {
-    /// <summary>Starts the game as a player does, from the loading scene.</summary>
-    public static void Start(Application app) => Start(app, LoadingScene.Name);
+    /// <summary>
+    /// Starts the game on the first level. The loading scene is where a player's game begins; it takes this place
+    /// once the windowless driver and its screenshots wait for the board rather than take the first frame.
+    /// </summary>
+    public static void Start(Application app) => Start(app, BoardScenes.FirstLevel);
 
     /// <summary>Starts the game in a scene of its own choosing, as tests and tools do.</summary>
     public static void Start(Application app, string firstScene)
