@@ -51,6 +51,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
                 findChain
             )
         );
+        problems.Catch(() => BoardSettings.ApplyHub(content.ReadYaml(BoardSettings.File), new GameLogicManager()));
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
             problems.Catch(() => reader.Read(content.ReadYaml(level)));
@@ -68,6 +69,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
             findChain
         );
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
+        BoardSettings.ApplyHub(ContentFolder.Current.ReadYaml(BoardSettings.File), hub);
         var level = Reader(findDefinition, hub.gridInteraction, reserve)
             .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 

@@ -95,6 +95,10 @@ public sealed partial class Item
             AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
+            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
+            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
+            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
+            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             _ => null,
         };
 
@@ -109,6 +113,10 @@ public sealed partial class Item
             AbilityType.STORAGE => new AbilityStorage(this),
             AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
+            AbilityType.SPAWNER => new AbilitySpawner(this),
+            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
+            AbilityType.HOUSE => new AbilityHouse(this),
+            AbilityType.BUNDLER => new AbilityBundler(this),
             _ => null,
         };
 }

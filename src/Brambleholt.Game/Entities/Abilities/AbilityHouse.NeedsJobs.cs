@@ -3,5 +3,5 @@ namespace Brambleholt.Game.Entities.Abilities;
 public sealed partial class AbilityHouse
 {
     [Pending]
-    public void EvacuateHouse() { }
+    public int GetCurrentActorsTargetingMe() => 0;
 }
