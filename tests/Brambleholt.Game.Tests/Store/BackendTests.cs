@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 
@@ -71,6 +72,36 @@ public sealed class BackendTests
         Assert.Equal(
             [.. Enumerable.Range(100 - log.Lines().Count, log.Lines().Count).Select(i => $"line {i:D3}")],
             log.Lines()
+        );
+    }
+}
+
+public sealed class BuildSettingsTests
+{
+    [Fact]
+    public void The_shipped_build_is_for_the_desktop_store_and_links_only_to_pages_it_ships()
+    {
+        var shipped = ContentFolder.Shipped;
+        var settings = BuildSettings.Read(shipped);
+
+        Assert.Equal(App_Stores.Steam, settings.store);
+        foreach (var page in new[] { "privacy", "terms" })
+            Assert.True(shipped.Exists(settings.Link(page)!), page);
+        Assert.Null(settings.Link("facebook"));
+        Assert.Null(settings.Link("unknown"));
+        Assert.Equal("", settings.Key("legacySaves"));
+    }
+
+    [Fact]
+    public void A_build_without_settings_is_a_desktop_one_and_a_wrong_store_is_refused()
+    {
+        Assert.Equal(App_Stores.Steam, BuildSettings.Read(ContentFolder.Empty).store);
+        Assert.Equal(
+            App_Stores.Epic,
+            BuildSettings.Read(ContentFolder.Empty.With(BuildSettings.File, "store: Epic")).store
+        );
+        Assert.Throws<ContentException>(() =>
+            BuildSettings.Read(ContentFolder.Empty.With(BuildSettings.File, "store: Nowhere"))
         );
     }
 }
