@@ -74,6 +74,7 @@ public sealed partial class Actor
             AbilityType.CONTEXT => new AbilityContext<Actor>(this),
             AbilityType.MERGABLE => new AbilityMergable<Actor>(this),
             AbilityType.BUBBLE => new AbilityBubble<Actor>(this),
+            AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
             _ => null,
         };
 

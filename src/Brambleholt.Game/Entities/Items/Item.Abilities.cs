@@ -95,6 +95,8 @@ public sealed partial class Item
             AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
             AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
+            AbilityType.ATTACKABLE => (data.attackable.enabled, data.attackable.persistent),
+            AbilityType.CAGE => (data.cage.enabled, data.cage.persistent),
             _ => null,
         };
 
@@ -109,6 +111,8 @@ public sealed partial class Item
             AbilityType.STORAGE => new AbilityStorage(this),
             AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
+            AbilityType.ATTACKABLE => new AbilityAttackable<Item>(this),
+            AbilityType.CAGE => new AbilityCage(this),
             _ => null,
         };
 }
