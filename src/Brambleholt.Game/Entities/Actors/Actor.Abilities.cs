@@ -75,6 +75,7 @@ public sealed partial class Actor
             AbilityType.MERGABLE => new AbilityMergable<Actor>(this),
             AbilityType.BUBBLE => new AbilityBubble<Actor>(this),
             AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
+            AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
             _ => null,
         };
 
