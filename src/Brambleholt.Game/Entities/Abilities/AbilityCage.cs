@@ -73,7 +73,7 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
 
         Actor? enemy = null;
         foreach (var other in collider.Overlapping(Logic.gridInteraction.layerMask_actors))
-            if (other.Node.Parent?.Get<Actor>() is { } actor && actor.data.IsEnemy && !actor.IsMarkedDestroyed())
+            if (other.Node.GetInParents<Actor>() is { } actor && actor.data.IsEnemy && !actor.IsMarkedDestroyed())
             {
                 enemy = actor;
                 break;
