@@ -1,6 +1,7 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Sky;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Boards;
 
@@ -49,6 +50,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
                 findChain
             )
         );
+        problems.Catch(() => BoardSettings.ApplyHub(content.ReadYaml(BoardSettings.File), new GameLogicManager()));
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
             problems.Catch(() => reader.Read(content.ReadYaml(level)));
@@ -66,6 +68,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
             findChain
         );
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
+        BoardSettings.ApplyHub(ContentFolder.Current.ReadYaml(BoardSettings.File), hub);
         var level = Reader(findDefinition, hub.gridInteraction, reserve)
             .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
 
@@ -136,6 +139,8 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         var scenes = SceneManager.Current;
         if (scenes.FindTagged(Data_Manager.Tag) is null)
             new Data_Manager().Named(Data_Manager.Tag).Tagged(Data_Manager.Tag).Node.MakePersistent();
+        if (scenes.FindTagged(Save_Manager.Tag) is null)
+            OpenSaves();
         if (scenes.FindTagged(Audio_Manager.Tag) is null)
             Audio_Manager.Build().Node.MakePersistent();
         if (scenes.FindTagged(WorldCanvas_Manager.Tag) is null)
@@ -143,6 +148,15 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
                 .Named(WorldCanvas_Manager.Tag)
                 .Tagged(WorldCanvas_Manager.Tag)
                 .Node.MakePersistent();
+    }
+
+    /// <summary>The saves are opened once per run, after the catalogue that they copy into.</summary>
+    static void OpenSaves()
+    {
+        var saves = new Save_Manager().Named(Save_Manager.Tag).Tagged(Save_Manager.Tag);
+        saves.Node.MakePersistent();
+        saves.InitializeSaves();
+        saves.LoadSaves();
     }
 
     /// <summary>The board's looks and templates; its numbers and tables come from the board file.</summary>

@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Content;
 /// The promises that the board's code makes about content. Where there is a safe value the definition is given it;
 /// otherwise the content is refused, with the line of the definition that breaks the promise.
 /// </summary>
-static class ContentRules
+static partial class ContentRules
 {
     /// <summary>A single-pick table rolls a number out of this many, whatever its weights add up to.</summary>
     public const float SinglePickTotal = 100;
@@ -34,6 +34,7 @@ static class ContentRules
             // The collectable hears a tap first and always takes it, so the tappable would never open.
             if (definition is ItemData { collectable.enabled: true, tappable.enabled: true })
                 Refuse("a collectable takes every tap, so it cannot also be tappable");
+            CheckItemAbilities(definition, Refuse);
             foreach (var (name, chances, multi) in SpawnTables(definition))
                 CheckTable(name, chances, multi, Refuse);
         }

@@ -4,5 +4,8 @@ namespace Brambleholt.Game.Saves;
 public static partial class Saves_GodValues
 {
     [Pending]
+    public static void InitGodValues(List<GodValues> tempGodValues) { }
+
+    [Pending]
     public static void SaveGodEmblems(string godID, int addEmblems) { }
 }

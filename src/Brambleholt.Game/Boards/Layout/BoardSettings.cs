@@ -9,6 +9,7 @@ public static class BoardSettings
     public const string File = "boards/board.yaml";
     const string ReserveKey = "GuaranteedNumberOfLandSpacesEmpty";
     const string OrbsKey = "orbs";
+    const string HubKey = "hub";
 
     /// <summary>
     /// Lays the board file over the configuration and the healing orbs' tuning, and hands back the free cells a
@@ -27,11 +28,18 @@ public static class BoardSettings
             .Resolve("actor", id => findDefinition(id) as ActorData)
             .Resolve("item or actor", findDefinition)
             .Resolve("chain", findChain)
-            .Onto(file.Without(ReserveKey, OrbsKey), settings);
+            .Onto(file.Without(ReserveKey, OrbsKey, HubKey), settings);
         CheckDistanceGroups(file, settings.landDistanceGroups);
         CheckHealthGroups(file, settings.landHealthGroups);
         ApplyOrbs(file.Require(OrbsKey), orbs);
         return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;
+    }
+
+    /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>
+    public static void ApplyHub(ContentNode file, GameLogicManager hub)
+    {
+        if (file[HubKey] is { } tuning)
+            new ContentBinder().Onto(tuning, hub);
     }
 
     // Without rows no orb ever flies, and a speed or time scale of 0 leaves orbs hanging in the air.

@@ -1,7 +1,8 @@
 namespace Brambleholt.Game.Content.Levels;
 
 /// <summary>One reward inside a saved camp reward bubble, by entity id.</summary>
-public sealed class RewardValuesBubble
+[MemoryPack.MemoryPackable]
+public sealed partial class RewardValuesBubble
 {
     public string rewardDataID = "";
     public int rewardAmount;

@@ -87,9 +87,9 @@ public sealed partial class Actor
 
     public AbilityBubble<Actor>? Bubble => AbilityIn<AbilityBubble<Actor>>(AbilityType.BUBBLE);
 
-    /// <summary>The creature's job table. Its jobs join it as their classes are written.</summary>
+    /// <summary>The actor's job table, one job for each enabled record.</summary>
     protected override void InitJobs(SDictionary<JobType, Job<Actor, Event>>? restoredJobs) =>
-        jobs = new ActorJobManager(this, Board.ActorJobRegistrar);
+        jobs = ActorJobManager.Build(this, restoredJobs);
 
     /// <summary>An actor marked for removal is left out of counts and saves.</summary>
     public override bool IsMarkedDestroyed() => Context is { destroyed: true };

@@ -97,6 +97,10 @@ public sealed partial class Item
             AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
             AbilityType.ATTACKABLE => (data.attackable.enabled, data.attackable.persistent),
             AbilityType.CAGE => (data.cage.enabled, data.cage.persistent),
+            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
+            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
+            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
+            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             _ => null,
         };
 
@@ -113,6 +117,10 @@ public sealed partial class Item
             AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
             AbilityType.ATTACKABLE => new AbilityAttackable<Item>(this),
             AbilityType.CAGE => new AbilityCage(this),
+            AbilityType.SPAWNER => new AbilitySpawner(this),
+            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
+            AbilityType.HOUSE => new AbilityHouse(this),
+            AbilityType.BUNDLER => new AbilityBundler(this),
             _ => null,
         };
 }

@@ -27,6 +27,7 @@ public sealed class ActorDragTests
         game.Settle();
 
         Assert.True(creature.WorldPos.X > letGo + 0.05f, $"{letGo} -> {creature.WorldPos.X}");
-        Assert.False(creature.cmdMove.IsRunning);
+        // The glide is over; what moves the creature now is a walk of its own.
+        Assert.NotEqual(CommandActorMove.DragType.DRAG, creature.cmdMove.dragType);
     }
 }

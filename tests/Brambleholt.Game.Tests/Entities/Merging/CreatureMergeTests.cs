@@ -32,6 +32,9 @@ public sealed class CreatureMergeTests
     )
     {
         using var game = GameDriver.OnBoard(creatures, legend: Foals);
+        // The foals stand where they are drawn, as the reach of each pair is worked out from the drawing.
+        foreach (var foal in Foals2(game))
+            foal.jobs?.Stop(false);
         game.Settle();
         var dragged = CreatureAt(game, (0, 0));
         var others = Foals2(game).Where(foal => foal != dragged).ToList();

@@ -1,0 +1,134 @@
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Entities.Jobs;
+
+/// <summary>A floater drifts right across the board and out of view, where it is gone. A tap lets out its cargo.</summary>
+public sealed class JobFloating : ActorJob
+{
+    /// <summary>How far past the camera's right limit the floater drifts before it is gone.</summary>
+    const float BeyondView = 2;
+
+    const float AlertLift = 0.4f;
+
+    public JobFloating(Actor actor)
+        : base(actor) { }
+
+    public override bool Evaluate(out object? target, object? forceTarget)
+    {
+        target = null;
+        return forceTarget is null && !Actor.PositionTween.IsActive;
+    }
+
+    public override void Start(object? target, bool force)
+    {
+        var from = Actor.WorldPos;
+        var goal = new Vector3(Logic.camera_Manager.tempMaxPoint.X + BeyondView, from.Y, from.Z);
+        var duration = Math.Max(0, goal.X - from.X) / Actor.data.GetSpeed(Actor);
+        Actor.Animations.creatureAnimations.CreatureMoveAnimationFloater(Actor, goal, duration);
+    }
+
+    public override void Pause(bool soft)
+    {
+        base.Pause(soft);
+        if (Actor.PositionTween.IsActive)
+            Actor.PositionTween.Pause();
+    }
+
+    public override void Resume()
+    {
+        base.Resume();
+        if (Actor.PositionTween.IsActive)
+            Actor.PositionTween.Play();
+    }
+
+    public override void Kill(bool graceful) => Actor.PositionTween.Stop();
+
+    /// <summary>Lets the cargo out onto the board; the floater goes once all of it has found room.</summary>
+    public void TriggerFloater()
+    {
+        Logic.CheckRemoveIndicatorEntity(Actor);
+        Grid.CreateRandomCreatureSpawnPosList();
+        var attempts = Actor.children.Count;
+        var lastSucceeded = attempts == 0;
+        for (var i = 0; i < attempts; i++)
+            lastSucceeded = ReleaseFirstChild();
+        Grid.randomCreatureSpawnPos = null;
+
+        if (lastSucceeded)
+        {
+            Board.Notify(Entity.Event.FLOATER_TAPPED, Actor.data, false);
+            Actor.DestroyActor(true, false);
+            return;
+        }
+
+        Logic.worldCanvas_Manager.SetAlertMessageCanvas(
+            Actor.WorldPos + new Vector3(0, AlertLift, 0),
+            LocalizationDynamic.NeedMoreSpace(),
+            MaterialType.Red
+        );
+        Interaction.ClearSelectCommands();
+    }
+
+    bool ReleaseFirstChild()
+    {
+        var child = Actor.children[0];
+        switch (child)
+        {
+            case Item item:
+                item.Node.LocalPosition = Vector2.Zero;
+                var placed = item.MoveNearTarget(
+                    item.GetCellPositionUnderMe(false),
+                    Vector2Int.One,
+                    CommandItemMove.MoveType.SPAWN_TO_LAND,
+                    CommandItemMove.MoveFlags.NONE,
+                    false,
+                    null,
+                    false,
+                    -1
+                );
+                if (!placed)
+                    return false;
+                break;
+            case Actor { data.IsRainCloud: true } cloud:
+                cloud.Node.LocalScale = Actor.Node.LocalScale;
+                cloud.PlaceAt(Actor.WorldPos - cloud.data.customOffset);
+                Actor.Animations.creatureAnimations.RainCloudFloaterScaleAnimation(cloud);
+                break;
+            case Actor other:
+                Actor.Animations.creatureAnimations.CreatureSpawnMoveAnimation(
+                    other,
+                    Grid.GetRandomCreatureSpawnPosFromList(other.WorldPos)
+                );
+                break;
+        }
+
+        child.Node.IsActive = true;
+        Actor.PopChild(true, true);
+        if (child.entityData.IsAgent)
+        {
+            child.StartAnimations();
+            Sparkle(child);
+        }
+        else if (child.entityData.IsEgg && child is Item)
+        {
+            Sparkle(child);
+            if (child.sortingGroup is null)
+            {
+                child.sortingGroup = child.Node.Add(new SortingGroup());
+                child.ChangeSortingLayer(child.GetDefaultSortingLayerName(), child.GetDefaultSortingOrder());
+            }
+        }
+
+        child.Register();
+        return true;
+    }
+
+    void Sparkle(Entity child)
+    {
+        var particles = Logic.particlesManager.particleManager_Basic;
+        var layer = (SortingLayer)child.GetSortingLayerID(true);
+        var order = child.GetSortingOrder(true) - 1;
+        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, child.Node, layer, order);
+        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.GLOW_INSTANT, child.Node, layer, order);
+    }
+}

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Jobs;
-
-public partial class JobSleep
-{
-    [Pending]
-    public void EnterHouse() { }
-}

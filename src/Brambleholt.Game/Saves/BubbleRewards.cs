@@ -1,0 +1,14 @@
+using MemoryPack;
+
+namespace Brambleholt.Game.Saves;
+
+/// <summary>A reward bubble waiting to be delivered at the camp, and what is inside it.</summary>
+[MemoryPackable]
+public sealed partial class BubbleRewards
+{
+    public const string ShopID = "Shop";
+    public const string EventPointRewardsID = "Event Point Rewards";
+
+    public string bubbleID = "";
+    public List<RewardValuesBubble> RewardsValues = [];
+}

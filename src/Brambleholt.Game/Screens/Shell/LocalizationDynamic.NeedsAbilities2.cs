@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public static partial class LocalizationDynamic
+{
+    [Pending]
+    public static string NoAvailableCreatures() => "";
+
+    [Pending]
+    public static string Sleeping() => "";
+}

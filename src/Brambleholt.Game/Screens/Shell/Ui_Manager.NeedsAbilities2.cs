@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public sealed partial class Ui_Manager
+{
+    [Pending]
+    public static string SetTimeFormat(int seconds) => "";
+}

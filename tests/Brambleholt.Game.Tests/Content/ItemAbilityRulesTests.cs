@@ -1,0 +1,55 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Content;
+
+namespace Brambleholt.Game.Tests.Content;
+
+public sealed class ItemAbilityRulesTests
+{
+    const string Bubble = "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }";
+
+    [Theory]
+    [InlineData("harvestable: { enabled: true }, house: { enabled: true }", "harvestable keeps every tap")]
+    [InlineData("harvestable: { enabled: true, hasCooldown: true, cooldown: [0, 2] }", "harvestable.cooldown")]
+    [InlineData(
+        "spawner: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 60 }] }",
+        "add up to 60, not 100"
+    )]
+    [InlineData(
+        "spawner: { enabled: true, firstTimeCooldown: [0, 0], hasFirstTimeCooldown: true, spawnChances: [{ spawnItem: coin_1, chance: 100 }] }",
+        "spawner.firstTimeCooldown"
+    )]
+    [InlineData(
+        "spawner: { enabled: true, totalSpawns: [0, 2], spawnChances: [{ spawnItem: coin_1, chance: 100 }] }",
+        "totalSpawns"
+    )]
+    [InlineData("bundler: { enabled: true, bundleValue: [0, 4] }", "bundleValue")]
+    [InlineData("house: { enabled: true, timePerRecovery: 0 }", "timePerRecovery")]
+    public void The_check_refuses_abilities_that_could_never_work_as_written(string records, string reason)
+    {
+        var problems = Problems(records);
+
+        Assert.Contains(reason, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void Sound_abilities_pass_the_check()
+    {
+        Assert.Empty(
+            Problems(
+                "harvestable: { enabled: true, hasCooldown: true, cooldown: [0.01, 1] }, "
+                    + "spawner: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 40 }, { spawnItem: coin_1, chance: 60 }] }"
+            )
+        );
+    }
+
+    static IEnumerable<string> Problems(string records)
+    {
+        ContentProblems problems = new();
+        var content = ContentFolder
+            .Empty.With("entities/bubbles.yaml", Bubble)
+            .With("entities/test.yaml", $"coin_1: {{ sprite: coin_1 }}\nthing: {{ sprite: chest_2, {records} }}");
+        ContentCatalogue.Read(content, ArtLibrary.Shipped, problems);
+        return problems.All.Select(problem => problem.Message);
+    }
+}

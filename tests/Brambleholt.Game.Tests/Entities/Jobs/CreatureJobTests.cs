@@ -1,0 +1,181 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Entities.Jobs;
+
+namespace Brambleholt.Game.Tests.Entities.Jobs;
+
+public sealed class CreatureJobTests
+{
+    static GameDriver WithCreature(out Actor creature)
+    {
+        var game = GameDriver.OnBoard(". . . . .\n. . p . .\n. . . . .", legend: "{ p: { creature: pegasus_2 } }");
+        game.Settle();
+        game.App.MakeCurrent();
+        creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        return game;
+    }
+
+    [Fact]
+    public void A_creature_rests_first_and_then_between_every_wander_and_is_never_left_without_a_job()
+    {
+        using var game = WithCreature(out var first);
+        var creature = game.Find<GridDataManager>()
+            .SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default);
+        List<Actor.JobType> seen = [creature.jobs!.CurrentJobType];
+
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            game.Step();
+            var now = creature.jobs!.CurrentJobType;
+            Assert.NotEqual(Actor.JobType.NONE, now);
+            if (seen.Count == 0 || seen[^1] != now)
+                seen.Add(now);
+        }
+
+        Assert.Equal(Actor.JobType.REST, seen[0]);
+        Assert.Contains(Actor.JobType.WANDER, seen);
+        for (var i = 1; i < seen.Count; i++)
+            Assert.True(seen[i - 1] == Actor.JobType.REST ^ seen[i] == Actor.JobType.REST, string.Join(", ", seen));
+    }
+
+    static Item House(GameDriver game)
+    {
+        var data = new ItemData
+        {
+            id = "test_house_1",
+            level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("chalice_1"),
+        };
+        data.house.enabled = true;
+        var grid = game.Find<GridDataManager>();
+        grid.GetLand(new(4, 0), out var land);
+        var house = grid.SpawnItemAt(data, land, true, false, null, null, false);
+        game.Settle();
+        return house;
+    }
+
+    [Fact]
+    public void A_creature_dropped_on_a_house_walks_in_and_leaves_the_board_even_with_stamina_left()
+    {
+        using var game = WithCreature(out var creature);
+        var house = House(game);
+        Assert.True(creature.GetCurrentStamina() > 0);
+
+        Assert.True(creature.jobs!.GetBestJob(out _, out var type, out var target, house));
+        Assert.Equal(Actor.JobType.SLEEP, type);
+        creature.jobs.Start(type, target, true);
+        game.Run(8);
+
+        Assert.False(creature.Registered);
+    }
+
+    [Fact]
+    public void A_creature_whose_house_goes_while_it_shrinks_inside_stands_again_at_full_size_and_can_be_touched()
+    {
+        using var game = WithCreature(out var creature);
+        var house = House(game);
+        var start = creature.GetStartScale().Flat();
+        creature.jobs!.Start(Actor.JobType.SLEEP, house, true);
+
+        // Walk until the creature begins to shrink into the doorway.
+        for (var frame = 0; frame < 600 && creature.primaryCollider?.IsEnabled != false; frame++)
+            game.Step();
+        Assert.False(creature.primaryCollider?.IsEnabled);
+        for (var frame = 0; frame < 60 && creature.Node.LocalScale.X > start.X / 2; frame++)
+            game.Step();
+        Assert.True(creature.Node.LocalScale.X < start.X / 2);
+
+        creature.jobs.JobFinished(creature.jobs.CurrentJob!);
+        game.Run(2);
+
+        Assert.True(creature.Registered);
+        Assert.Equal(start, creature.Node.LocalScale);
+        Assert.True(creature.primaryCollider?.IsEnabled);
+        Assert.NotEqual(Actor.JobType.SLEEP, creature.jobs.CurrentJobType);
+    }
+
+    [Fact]
+    public void A_carried_chalice_is_put_down_in_the_nearest_free_ring_around_the_other_chalice()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . . . . .\n. . . . . p .\nc . . . . . .",
+            legend: "{ p: { creature: pegasus_2 }, c: chalice_1 }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var other = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "chalice_1");
+        var load = game.Find<GridDataManager>().SpawnItemForChildren(other.data, false, null);
+        creature.AddChild(load, true, false);
+
+        for (var frame = 0; frame < 1200 && creature.HasChildren(); frame++)
+            game.Step();
+        game.Settle();
+
+        Assert.False(creature.HasChildren());
+        Assert.True(load is { HasParent: true, Registered: true });
+        var (mine, theirs) = (load.GetCellPositionUnderMe(false), other.GetCellPositionUnderMe(false));
+        Assert.Equal(1, Math.Max(Math.Abs(mine.X - theirs.X), Math.Abs(mine.Y - theirs.Y)));
+    }
+
+    [Fact]
+    public void A_crowd_of_creatures_left_alone_keeps_changing_jobs_and_stays_on_the_board()
+    {
+        using var game = WithCreature(out var first);
+        var grid = game.Find<GridDataManager>();
+        List<Actor> crowd = [first];
+        for (var i = 1; i < 30; i++)
+            crowd.Add(grid.SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default));
+        var borders = game.Find<Camera_Manager>();
+        const float slack = 1;
+        // No rest or stroll on so small a board takes this long.
+        const int stuckAfter = 30;
+        var lastJob = crowd.ToDictionary(creature => creature, creature => creature.jobs!.CurrentJobType);
+        var since = crowd.ToDictionary(creature => creature, _ => 0);
+
+        for (var second = 1; second <= 180; second++)
+        {
+            game.Run(1);
+            foreach (var creature in crowd)
+            {
+                Assert.True(creature.Registered);
+                var job = creature.jobs!.CurrentJobType;
+                if (job != lastJob[creature])
+                    (lastJob[creature], since[creature]) = (job, second);
+                Assert.True(
+                    second - since[creature] < stuckAfter,
+                    $"{creature.Node.Name} has been {job} since {since[creature]} s"
+                );
+                var at = creature.WorldPos;
+                Assert.InRange(at.X, borders.minMovementPoint.X - slack, borders.maxMovementPoint.X + slack);
+                Assert.InRange(at.Y, borders.minMovementPoint.Y - slack, borders.maxMovementPoint.Y + slack);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(WakeUpBonus.None, 14)]
+    [InlineData(WakeUpBonus.SacredHorn, 28)]
+    [InlineData(WakeUpBonus.Gems, 12)]
+    public void A_woken_creature_gets_stamina_by_how_it_was_woken(WakeUpBonus bonus, int stamina)
+    {
+        // A board whose creatures have little power gives every creature the same full stamina.
+        using var game = WithCreature(out var creature);
+        var sleep = (JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!;
+        sleep.currentStamina = 0;
+        sleep.orderedToSleep = true;
+
+        sleep.ReplenishStamina(false, bonus);
+
+        Assert.Equal(stamina, sleep.currentStamina);
+        Assert.False(sleep.orderedToSleep);
+    }
+}
