@@ -66,7 +66,7 @@ public sealed class AttackableTests
         game.Settle();
         game.App.MakeCurrent();
         var grid = game.Find<GridDataManager>();
-        var imp = (ActorData)ContentCatalogue.Current.Find("gloom_imp_1")!;
+        var imp = (ActorData)ContentCatalogue.Current.Find("bog_toad_1")!;
         var at = grid.CellPosToWorld(new(1, 1), false, 0);
         var enemy = grid.SpawnActorAt(
             imp,

@@ -48,7 +48,7 @@ public sealed class CageAndRainCloudTests
     {
         using var game = GameDriver.OnBoard("c . . .\n. . . .", legend: Legend);
         game.Settle();
-        var enemy = Spawn(game, "gloom_imp_1", new(2, 1));
+        var enemy = Spawn(game, "bog_toad_1", new(2, 1));
         game.Settle();
         var cage = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "cage_1");
         // Creatures stand on the scene's first layer.
