@@ -116,19 +116,8 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
         enemy.isLookingRight = true;
         display.LocalScale = new(-Math.Abs(display.LocalScale.X), display.LocalScale.Y);
 
-        if (Owner.spriteRenderer?.Sprite is { } cagePicture && enemy.objectRenderer is { } rig)
+        if (Owner.spriteRenderer?.Sprite is { } cagePicture && Fit(enemy, cagePicture) is (var position, var scale))
         {
-            var start = (Owner.displayObject ?? Owner.Node).Position.Deep();
-            Logic.PlaceSkeletonInsideSprite(
-                out var position,
-                out var scale,
-                new CustomSpiteOrSkeletonValues(rig.LocalBounds ?? default, rig.Node.LocalScale),
-                start,
-                new CustomSpiteOrSkeletonValues(cagePicture),
-                Data.scale,
-                false,
-                new Vector3(Data.offset.X, Data.offset.Y, 0)
-            );
             enemy.Node.Position = position.Flat();
             enemy.Node.LocalScale = scale.Flat();
         }
@@ -138,6 +127,41 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
         enemy.primaryCollider?.IsEnabled = false;
         enemy.EnableSceneObject(true);
         enemy.StartAnimations();
+    }
+
+    /// <summary>Where the enemy sits in the cage's picture, and how small: a figure by its bounds, a picture by its size.</summary>
+    (Vector3, Vector3)? Fit(Actor enemy, Sprite cagePicture)
+    {
+        var start = (Owner.displayObject ?? Owner.Node).Position.Deep();
+        var cage = new CustomSpiteOrSkeletonValues(cagePicture);
+        var offset = new Vector3(Data.offset.X, Data.offset.Y, 0);
+        Vector3 position,
+            scale;
+        if (enemy.entityData.displayType == DisplayType.Skeleton && enemy.objectRenderer is { } rig)
+            Logic.PlaceSkeletonInsideSprite(
+                out position,
+                out scale,
+                new CustomSpiteOrSkeletonValues(rig.LocalBounds ?? default, rig.Node.LocalScale),
+                start,
+                cage,
+                Data.scale,
+                false,
+                offset
+            );
+        else if (enemy.spriteRenderer?.Sprite is { } picture)
+            Logic.PlaceSpriteInsideSprite(
+                out position,
+                out scale,
+                new CustomSpiteOrSkeletonValues(picture),
+                start,
+                cage,
+                Data.scale,
+                false,
+                offset
+            );
+        else
+            return null;
+        return Logic.IsFinite(position) ? (position, scale) : null;
     }
 
     void CheckAddTimer()
@@ -188,8 +212,9 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
         if (canvas is not null && canvas.Node.Exists())
             return canvas;
         canvas = CageCanvas.Create();
-        canvas.Node.SetParent(Owner.Node, keepWorld: false);
-        canvas.Node.Position = CageCanvas.Offset;
+        canvas.Node.Position =
+            Owner.GetObjectRendererTopPoint(Logic.gridInteraction.canvasGetItemOffset).Flat() + CageCanvas.Offset;
+        canvas.Node.SetParent(Owner.Node, keepWorld: true);
         return canvas;
     }
 

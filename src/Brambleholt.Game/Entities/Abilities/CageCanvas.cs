@@ -5,8 +5,8 @@ public sealed class CageCanvas : Component
 {
     public const string Name = "Cage World Canvas";
 
-    /// <summary>Above the cage, in the cage's own units.</summary>
-    public static readonly Vector2 Offset = new(0, 0.75f);
+    /// <summary>From the top of the cage's picture, in world units.</summary>
+    public static readonly Vector2 Offset = new(0, 0.1f);
 
     const float Width = 220;
     const float BarHeight = 32;
@@ -19,8 +19,8 @@ public sealed class CageCanvas : Component
     {
         var background = new Image { Sprite = Sprite.Named("ui_track"), BlocksInput = false }.Sized(Width, BarHeight);
         var fill = new Image { Sprite = Sprite.Named("ui_fill_green"), BlocksInput = false }.Sized(Width - 8, 24);
-        var label = Kit.Outlined(width: Width, size: 22).Anchored(Anchor.Top, -26);
-        var time = Kit.Outlined(width: Width, size: 24);
+        var label = Kit.Outlined(width: Width, size: 28).Anchored(Anchor.Top, -30);
+        var time = Kit.Outlined(width: Width, size: 30);
         var canvas = new WorldCanvas(HealthBarOverlay.WorldScale)
             .Named(Name)
             .Sized(Width, BarHeight)
