@@ -5,6 +5,7 @@ using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Flow.Levels;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
@@ -111,5 +112,34 @@ public sealed class AttackableTests
 
         Assert.True(Attackable(statue).TriggerEvent(Entity.Event.DOUBLE_TAPPED));
         Assert.False(Attackable(statue).TriggerEvent(Entity.Event.TAPPED));
+    }
+
+    [Fact]
+    public void A_double_tap_on_a_statue_sends_an_idle_creature_that_breaks_it_and_then_goes_back_to_its_own_jobs()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . . .\n. p . s .\n. . . . .",
+            legend: "{ p: { creature: pegasus_2 }, s: cursed_statue_1 }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var statue = ItemAt(game, (3, 1));
+
+        game.Tap((3, 1));
+        game.Tap((3, 1));
+        game.Run(0.5f);
+
+        game.App.MakeCurrent();
+        Assert.Equal(Actor.JobType.ATTACK, creature.jobs!.CurrentJobType);
+        Assert.Same(statue, ((JobAttack)creature.jobs.CurrentJob!).currentTarget);
+
+        game.Run(40);
+        game.Settle();
+
+        Assert.Equal(0, game.Count("cursed_statue_1"));
+        Assert.Equal(1, game.Count("orb_1"));
+        game.App.MakeCurrent();
+        Assert.NotSame(statue, (creature.jobs.CurrentJob as JobAttack)?.currentTarget);
     }
 }
