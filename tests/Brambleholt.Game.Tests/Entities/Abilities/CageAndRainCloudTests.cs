@@ -101,6 +101,10 @@ public sealed class CageAndRainCloudTests
         game.Settle();
 
         game.Tap(OnScreen(cloud));
+        game.Run(0.2f);
+        game.App.MakeCurrent();
+        Assert.NotNull(cloud.data.rainCloud.rainMode);
+        Assert.Same(cloud.data.rainCloud.rainMode, cloud.spriteRenderer!.Sprite);
         game.Run(10);
         game.Settle();
 
