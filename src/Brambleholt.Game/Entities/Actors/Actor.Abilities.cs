@@ -79,6 +79,8 @@ public sealed partial class Actor
             AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Actor>(this),
             AbilityType.MARVEL => new AbilityMarvel<Actor>(this),
             AbilityType.CONTAINER => new AbilityContainer<Actor>(this),
+            AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
+            AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
             _ => null,
         };
 
