@@ -3,7 +3,7 @@ using MemoryPack;
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The bonus save: shop discounts and storage increases earned at the camp, in percent.</summary>
-public static class Saves_Bonus
+public static partial class Saves_Bonus
 {
     public const string SaveName = "/SB.bin";
     public const string BackupName = "/SB_backup.bin";
