@@ -13,18 +13,40 @@ public sealed partial class Save_Manager
     {
         if (data_Manager is not { } catalogue)
             return;
-        foreach (var chain in catalogue.AllChainsItems.Concat(catalogue.AllChainsActors))
+        // Where the loading stands, for the report when it fails: items mark 0 to 3, actors 4 to 7.
+        var step = "0";
+        var extra = "";
+        var extraId = "";
+        try
         {
-            var saved = Saves_Discovery.LoadDiscoveryChainValues(chain.id).Discoveries!;
-            foreach (var member in chain.Entities)
+            foreach (var (chains, first) in new[] { (catalogue.AllChainsItems, 0), (catalogue.AllChainsActors, 4) })
+            foreach (var chain in chains)
             {
-                if (!catalogue.AllEntitiesClone.TryGetValue(member.id, out var entry))
-                    continue;
-                if (saved.TryGetValue(member.id, out var discovery))
-                    entry.discovery = discovery;
-                if (entry.discovery == Discovery.Unlocked)
-                    catalogue.AddEntityUnlocked(entry);
+                var saved = Saves_Discovery.LoadDiscoveryChainValues(chain.id);
+                step = $"{first + 1}";
+                extra = $"Discoveries is null: {saved.Discoveries is null}";
+                foreach (var member in chain.Entities)
+                {
+                    extraId = member.id;
+                    step = $"{first + 2}";
+                    if (!catalogue.AllEntitiesClone.TryGetValue(member.id, out var entry))
+                        continue;
+                    if (saved.Discoveries!.TryGetValue(member.id, out var discovery))
+                    {
+                        entry.discovery = discovery;
+                        step = $"{first + 3}";
+                    }
+                    if (entry.discovery == Discovery.Unlocked)
+                        catalogue.AddEntityUnlocked(entry);
+                }
             }
+        }
+        catch (Exception failure)
+        {
+            var store = catalogue.packages_Manager.whichStore.ToString();
+            Log.Error(
+                $"LoadDiscoveryChainsValues: scene{SceneManager.Current.Active.Name}, step: {step}, extra: {extra}, extra_id: {extraId}, store: {store}, exception: {failure.Message}"
+            );
         }
     }
 

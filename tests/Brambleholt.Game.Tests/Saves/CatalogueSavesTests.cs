@@ -1,5 +1,7 @@
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Saves;
@@ -107,5 +109,28 @@ public sealed class CatalogueSavesTests
         );
 
         Assert.Equal(Discovery.Discovered, Saves_Discovery.LoadDiscoveryChainValues("Trees").Discoveries!["tree_1"]);
+    }
+}
+
+public sealed class CatalogueSavesInGameTests
+{
+    static GameSetup FromLoading => new() { Entry = app => BrambleholtGame.Start(app, LoadingScene.Name) };
+
+    [Fact]
+    public void After_a_restart_the_catalogue_reads_back_the_discoveries()
+    {
+        using var game = GameDriver.Start(FromLoading);
+        game.RunUntil(() => GameLogicManager.instance is not null);
+        var catalogue = GameLogicManager.instance!.data_Manager;
+        var chain = catalogue.AllChainsItems[0];
+        var member = chain.Entities[^1];
+        Saves_Discovery.SaveDiscoveryChainValues(member.id, Discovery.Unlocked, chain);
+
+        game.Restart();
+        game.RunUntil(() => GameLogicManager.instance is not null);
+
+        catalogue = GameLogicManager.instance!.data_Manager;
+        Assert.Equal(Discovery.Unlocked, catalogue.AllEntitiesClone[member.id].discovery);
+        Assert.Contains(catalogue.AllEntitiesUnlocked, entity => entity.id == member.id);
     }
 }
