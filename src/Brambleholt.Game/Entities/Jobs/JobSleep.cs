@@ -85,7 +85,7 @@ public sealed class JobSleep : ActorJob
         {
             if (manager.GetAbility(Item.AbilityType.HOUSE) is not AbilityHouse house)
                 continue;
-            var load = house.GetCurrentActorsTargetingMe() + manager.entity.children.Count;
+            var load = house.GetCurrentActorsTargetingMe(out _) + manager.entity.children.Count;
             if (load < lowest)
                 (lowest, least) = (load, []);
             if (load == lowest)

@@ -68,6 +68,8 @@ public sealed class CreatureJobTests
         using var game = WithCreature(out var creature);
         var house = House(game);
         Assert.True(creature.GetCurrentStamina() > 0);
+        // The camp is full, so a rested guest stays in.
+        house.logic.MaxActiveAgents = 0;
 
         Assert.True(creature.jobs!.GetBestJob(out _, out var type, out var target, house));
         Assert.Equal(Actor.JobType.SLEEP, type);
@@ -75,6 +77,7 @@ public sealed class CreatureJobTests
         game.Run(8);
 
         Assert.False(creature.Registered);
+        Assert.Contains(creature, house.children);
     }
 
     [Fact]
@@ -134,32 +137,58 @@ public sealed class CreatureJobTests
         List<Actor> crowd = [first];
         for (var i = 1; i < 30; i++)
             crowd.Add(grid.SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default));
-        var borders = game.Find<Camera_Manager>();
-        const float slack = 1;
-        // No rest or stroll on so small a board takes this long.
-        const int stuckAfter = 30;
-        var lastJob = crowd.ToDictionary(creature => creature, creature => creature.jobs!.CurrentJobType);
-        var since = crowd.ToDictionary(creature => creature, _ => 0);
+        var watch = new CrowdWatch(game, crowd);
 
-        for (var second = 1; second <= 180; second++)
+        for (var second = 1; second <= 3600; second++)
         {
             game.Run(1);
             foreach (var creature in crowd)
             {
                 Assert.True(creature.Registered);
-                var job = creature.jobs!.CurrentJobType;
-                if (job != lastJob[creature])
-                    (lastJob[creature], since[creature]) = (job, second);
-                Assert.True(
-                    second - since[creature] < stuckAfter,
-                    $"{creature.Node.Name} has been {job} since {since[creature]} s"
-                );
-                var at = creature.WorldPos;
-                Assert.InRange(at.X, borders.minMovementPoint.X - slack, borders.maxMovementPoint.X + slack);
-                Assert.InRange(at.Y, borders.minMovementPoint.Y - slack, borders.maxMovementPoint.Y + slack);
+                watch.Check(creature, second);
             }
         }
     }
+
+    [Fact]
+    public void Camp_creatures_left_alone_for_an_hour_harvest_put_their_fruit_down_sleep_in_the_house_and_never_stall()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . . . .\n. p . p . .\n. . T . . .\n. p . . h .",
+            legend: "{ p: { creature: pegasus_3 }, T: fruit_tree_7, h: treehouse_1 }"
+        );
+        game.App.MakeCurrent();
+        var crowd = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
+        var logic = crowd[0].logic;
+        (logic.isAtCamp, logic.isAtLevels) = (true, false);
+        // Tired soon, so that they go to bed well within the hour.
+        foreach (var creature in crowd)
+            ((JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!).currentStamina = 2;
+        var house = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "treehouse_1");
+        var watch = new CrowdWatch(game, crowd);
+        var (mostGuests, cameOut) = (0, false);
+
+        for (var second = 1; second <= 3600; second++)
+        {
+            game.Run(1);
+            mostGuests = Math.Max(mostGuests, house.children.Count);
+            foreach (var creature in crowd)
+            {
+                var inside = house.children.Contains(creature);
+                Assert.True(!inside || !creature.Registered);
+                watch.Check(creature, second, away: inside);
+                cameOut |= !inside && mostGuests > 0 && creature.GetCurrentStamina() > 2;
+            }
+
+            if (second == 600)
+                Assert.True(Fruit(game) >= crowd.Count * 2, $"{Fruit(game)} fruit put down");
+        }
+
+        Assert.True(mostGuests >= 2, $"at most {mostGuests} asleep at once");
+        Assert.True(cameOut, "nobody came out rested");
+    }
+
+    static int Fruit(GameDriver game) => Enumerable.Range(1, 4).Sum(level => game.Count($"fruit_{level}"));
 
     [Theory]
     [InlineData(WakeUpBonus.None, 14)]
