@@ -81,6 +81,52 @@ public sealed class CreatureJobTests
     }
 
     [Fact]
+    public void A_tired_creature_picks_the_house_that_fewer_creatures_are_already_walking_to()
+    {
+        using var game = GameDriver.OnBoard(
+            "h . . . . . h\n. . . p p . .",
+            legend: "{ p: { creature: pegasus_3 }, h: treehouse_1 }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var creatures = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
+        var (first, second) = (creatures[0], creatures[1]);
+        (first.logic.isAtCamp, first.logic.isAtLevels) = (true, false);
+        var houses = game.App.Scenes.FindAll<Item>().Where(item => item.data.id == "treehouse_1").ToList();
+        first.jobs!.Start(Actor.JobType.SLEEP, houses[0], true);
+        var sleep = (JobSleep)second.jobs!.GetJob(Actor.JobType.SLEEP)!;
+        sleep.currentStamina = 0;
+
+        for (var draw = 0; draw < 20; draw++)
+        {
+            Assert.True(sleep.Evaluate(out var chosen, null));
+            Assert.Same(houses[1], chosen);
+        }
+    }
+
+    [Fact]
+    public void Harvesters_prefer_the_chain_last_harvested_by_hand_less_often_with_each_time_down_to_the_least()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . .\n. p T .",
+            legend: "{ p: { creature: pegasus_3 }, T: fruit_tree_7 }"
+        );
+        game.App.MakeCurrent();
+        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var tree = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "fruit_tree_7");
+        var (board, logic) = (tree.Board, tree.logic);
+        var harvest = (JobHarvest)creature.jobs!.GetJob(Actor.JobType.HARVEST)!;
+        board.SetChainPreference(tree);
+        Assert.Equal(logic.SameChainHarvestInitChance, board.HarvesterChainPreferenceChance);
+
+        for (var draw = 0; draw < 60 && board.HarvesterChainPreferenceChance > logic.SameChainHarvestMinChance; draw++)
+            Assert.True(harvest.Evaluate(out _, null));
+
+        Assert.Equal(logic.SameChainHarvestMinChance, board.HarvesterChainPreferenceChance);
+        Assert.Equal(tree.data.GetChain(), board.HarvesterChainPreference);
+    }
+
+    [Fact]
     public void A_creature_whose_house_goes_while_it_shrinks_inside_stands_again_at_full_size_and_can_be_touched()
     {
         using var game = WithCreature(out var creature);
