@@ -15,12 +15,23 @@ public sealed class CreatureJobTests
 {
     static GameDriver WithCreature(out Actor creature)
     {
-        var game = GameDriver.OnBoard(". . . . .\n. . p . .\n. . . . .", legend: "{ p: { creature: pegasus_2 } }");
-        game.Settle();
-        game.App.MakeCurrent();
-        creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var game = Drawn(". . . . .\n. . p . .\n. . . . .", "{ p: { creature: pegasus_2 } }", out var creatures);
+        creature = creatures.Single();
         return game;
     }
+
+    /// <summary>A drawn board, settled, with its creatures.</summary>
+    static GameDriver Drawn(string items, string legend, out List<Actor> creatures)
+    {
+        var game = GameDriver.OnBoard(items, legend: legend);
+        game.Settle();
+        game.App.MakeCurrent();
+        creatures = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
+        return game;
+    }
+
+    /// <summary>The drawn level played as the camp, where creatures tire and sleep.</summary>
+    static void AtCamp(Actor any) => (any.logic.isAtCamp, any.logic.isAtLevels) = (true, false);
 
     [Fact]
     public void A_creature_rests_first_and_then_between_every_wander_and_is_never_left_without_a_job()
@@ -83,15 +94,13 @@ public sealed class CreatureJobTests
     [Fact]
     public void A_tired_creature_picks_the_house_that_fewer_creatures_are_already_walking_to()
     {
-        using var game = GameDriver.OnBoard(
+        using var game = Drawn(
             "h . . . . . h\n. . . p p . .",
-            legend: "{ p: { creature: pegasus_3 }, h: treehouse_1 }"
+            "{ p: { creature: pegasus_3 }, h: treehouse_1 }",
+            out var creatures
         );
-        game.Settle();
-        game.App.MakeCurrent();
-        var creatures = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
         var (first, second) = (creatures[0], creatures[1]);
-        (first.logic.isAtCamp, first.logic.isAtLevels) = (true, false);
+        AtCamp(first);
         var houses = game.App.Scenes.FindAll<Item>().Where(item => item.data.id == "treehouse_1").ToList();
         first.jobs!.Start(Actor.JobType.SLEEP, houses[0], true);
         var sleep = (JobSleep)second.jobs!.GetJob(Actor.JobType.SLEEP)!;
@@ -154,13 +163,12 @@ public sealed class CreatureJobTests
     [Fact]
     public void A_carried_chalice_is_put_down_in_the_nearest_free_ring_around_the_other_chalice()
     {
-        using var game = GameDriver.OnBoard(
+        using var game = Drawn(
             ". . . . . . .\n. . . . . p .\nc . . . . . .",
-            legend: "{ p: { creature: pegasus_2 }, c: chalice_1 }"
+            "{ p: { creature: pegasus_2 }, c: chalice_1 }",
+            out var creatures
         );
-        game.Settle();
-        game.App.MakeCurrent();
-        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var creature = creatures.Single();
         var other = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "chalice_1");
         var load = game.Find<GridDataManager>().SpawnItemForChildren(other.data, false, null);
         creature.AddChild(load, true, false);
@@ -199,14 +207,12 @@ public sealed class CreatureJobTests
     [Fact]
     public void Camp_creatures_left_alone_for_an_hour_harvest_put_their_fruit_down_sleep_in_the_house_and_never_stall()
     {
-        using var game = GameDriver.OnBoard(
+        using var game = Drawn(
             ". . . . . .\n. p . p . .\n. . T . . .\n. p . . h .",
-            legend: "{ p: { creature: pegasus_3 }, T: fruit_tree_7, h: treehouse_1 }"
+            "{ p: { creature: pegasus_3 }, T: fruit_tree_7, h: treehouse_1 }",
+            out var crowd
         );
-        game.App.MakeCurrent();
-        var crowd = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
-        var logic = crowd[0].logic;
-        (logic.isAtCamp, logic.isAtLevels) = (true, false);
+        AtCamp(crowd[0]);
         // Tired soon, so that they go to bed well within the hour.
         foreach (var creature in crowd)
             ((JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!).currentStamina = 2;
