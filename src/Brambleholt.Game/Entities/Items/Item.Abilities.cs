@@ -99,6 +99,7 @@ public sealed partial class Item
             AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
             AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
             AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
+            AbilityType.TOOLBOX => (data.toolbox.enabled, data.toolbox.persistent),
             _ => null,
         };
 
@@ -117,6 +118,7 @@ public sealed partial class Item
             AbilityType.HARVESTABLE => new AbilityHarvestable(this),
             AbilityType.HOUSE => new AbilityHouse(this),
             AbilityType.BUNDLER => new AbilityBundler(this),
+            AbilityType.TOOLBOX => new AbilityToolbox(this),
             _ => null,
         };
 }

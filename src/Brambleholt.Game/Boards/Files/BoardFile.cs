@@ -1,0 +1,115 @@
+using System.Collections.Immutable;
+using Brambleholt.Game.Entities.Abilities;
+using MemoryPack;
+
+namespace Brambleholt.Game.Boards.Files;
+
+/// <summary>
+/// Reads and writes board files. Abilities and jobs are stored by their own class, out of a closed list; one whose class
+/// cannot be stored is written as nothing, and the entity builds a fresh one when it comes back.
+/// </summary>
+public static class BoardFile
+{
+    // Appended to only: a class's place in its list is what the file records.
+    static readonly ImmutableArray<Type> ItemAbilities =
+    [
+        typeof(AbilityContext<Item>),
+        typeof(AbilityMergable<Item>),
+        typeof(AbilityBubble<Item>),
+        typeof(AbilityStorage),
+        typeof(AbilityTappable),
+        typeof(AbilityReplacing),
+        typeof(AbilityHealExtender),
+        typeof(AbilityOnDestroy),
+        typeof(AbilityCollectable),
+        typeof(AbilitySpawner),
+        typeof(AbilityHouse),
+        typeof(AbilityBundler),
+        typeof(AbilityHarvestable),
+    ];
+
+    static readonly ImmutableArray<Type> ActorAbilities =
+    [
+        typeof(AbilityContext<Actor>),
+        typeof(AbilityMergable<Actor>),
+        typeof(AbilityBubble<Actor>),
+    ];
+
+    static readonly ImmutableArray<Type> ActorJobs = [];
+
+    static readonly Lazy<bool> Registered = new(Register);
+
+    public static void Write(DataFolder folder, string name, SLevelState state)
+    {
+        _ = Registered.Value;
+        folder.Save(name, state);
+    }
+
+    /// <exception cref="InvalidDataException">The file is empty, cut, altered or not a board.</exception>
+    public static SLevelState Read(DataFolder folder, string name)
+    {
+        _ = Registered.Value;
+        try
+        {
+            return folder.Load<SLevelState>(name);
+        }
+        catch (Exception cause) when (cause is not InvalidDataException and not IOException)
+        {
+            throw new InvalidDataException($"Cannot read the board {name}: {cause.Message}", cause);
+        }
+    }
+
+    /// <summary>The table without the entries that could not be stored.</summary>
+    public static SDictionary<TKey, TValue>? Stored<TKey, TValue>(SDictionary<TKey, TValue>? table)
+        where TKey : notnull
+        where TValue : class
+    {
+        if (table is null || table.Values.All(value => value is not null))
+            return table;
+        var kept = new SDictionary<TKey, TValue>();
+        foreach (var (key, value) in table)
+            if (value is not null)
+                kept[key] = value;
+        return kept;
+    }
+
+    static bool Register()
+    {
+        MemoryPackFormatterProvider.Register(new ClosedUnion<Ability<Item, Entity.Event>>(ItemAbilities));
+        MemoryPackFormatterProvider.Register(new ClosedUnion<Ability<Actor, Entity.Event>>(ActorAbilities));
+        MemoryPackFormatterProvider.Register(new ClosedUnion<Job<Actor, Entity.Event>>(ActorJobs));
+        SDictionary<Item.AbilityType, Ability<Item, Entity.Event>>.RegisterFormatter();
+        SDictionary<Actor.AbilityType, Ability<Actor, Entity.Event>>.RegisterFormatter();
+        SDictionary<Actor.JobType, Job<Actor, Entity.Event>>.RegisterFormatter();
+        SDictionary<GridStateManager.LogEntryType, List<string>>.RegisterFormatter();
+        return true;
+    }
+
+    sealed class ClosedUnion<T>(ImmutableArray<Type> types) : MemoryPackFormatter<T>
+        where T : class
+    {
+        public override void Serialize<TBuffer>(ref MemoryPackWriter<TBuffer> writer, scoped ref T? value)
+        {
+            var tag = value is null ? -1 : types.IndexOf(value.GetType());
+            if (tag < 0)
+            {
+                writer.WriteNullUnionHeader();
+                return;
+            }
+            writer.WriteUnionHeader((ushort)tag);
+            writer.WriteValue(types[tag], value);
+        }
+
+        public override void Deserialize(ref MemoryPackReader reader, scoped ref T? value)
+        {
+            if (!reader.TryReadUnionHeader(out var tag))
+            {
+                value = null;
+                return;
+            }
+            if (tag >= types.Length)
+                throw new MemoryPackSerializationException($"No stored kind of {typeof(T).Name} has the number {tag}.");
+            value = reader.ReadValue(types[tag]) as T;
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Game.Tests.Boards.Files;
+
+public sealed class BoardFileTests : IDisposable
+{
+    // Three saplings in the bottom row, a dead cell and a locked pair above them.
+    readonly GameDriver game = GameDriver.OnBoard(
+        ". . . . .\n. . . . .\nt . t t .",
+        land: "# # # # 1\n# # # # #\n# # # # #",
+        locks: "2 2 . . .\n. . . . .\n. . . . ."
+    );
+
+    public void Dispose() => game.Dispose();
+
+    GridStateManager Board => game.Find<GridStateManager>();
+
+    string Scene => game.Find<GameLogicManager>().sceneName;
+
+    /// <summary>Each cell with what stands on it, its health and its lock.</summary>
+    string Picture() =>
+        string.Join(
+            " | ",
+            Board
+                .GetLands()
+                .OrderBy(land => (land.Position.Y, land.Position.X))
+                .Select(land =>
+                    $"{land.Position}:{(land.Child as Item)?.entityData.id ?? "-"},{land.healthState},{land.health},{(land.IsLocked ? land.LockUID : 0)}"
+                )
+        );
+
+    [Fact]
+    public void A_merged_board_comes_back_as_it_was_after_a_restart()
+    {
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        var merged = Picture();
+        Assert.Contains("divine_tree_2", merged);
+        Assert.Contains(HealthState.DEAD.ToString(), merged);
+
+        // Quitting is what writes the board.
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(GridStateManager.LevelRunningMode.Restored, Board.runningMode);
+        Assert.Equal(merged, Picture());
+    }
+
+    [Fact]
+    public void A_healed_cell_and_an_opened_lock_stay_so()
+    {
+        var dead = Board.GetLand(new(4, 2))!;
+        dead.SetHealthState(HealthState.ALIVE, dead.healthNeeded, dead.healthNeeded, false, true);
+        Board.UnlockLands(2, null);
+        game.Settle();
+        var changed = Picture();
+
+        Board.SaveState(Scene);
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(changed, Picture());
+        Assert.False(Board.GetLand(new(0, 2))!.IsLocked);
+    }
+
+    [Fact]
+    public void A_bubble_comes_back_with_what_its_contents_hold_to_any_depth()
+    {
+        var spawner = game.Find<GridDataManager>();
+        var outer = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("divine_tree_2")!, false, null);
+        var inner = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("divine_tree_1")!, false, null);
+        var innermost = spawner.SpawnItemForChildren(Board.GetItemDataFromRegistry("chalice_1")!, false, null);
+        inner.AddChild(innermost, false, false);
+        outer.AddChild(inner, false, false);
+        outer.Context!.firstAppearance = true;
+        spawner.SpawnBubbleAt(outer, new Vector3(1, 1, 0), null, BubbleType.Common);
+        game.Settle();
+
+        game.Restart();
+        game.Settle();
+
+        var bubble = Assert.Single(Board.GetActors(), actor => actor.entityData.IsBubbleActor);
+        var restored = Assert.IsType<Item>(Assert.Single(bubble.children));
+        var child = Assert.Single(restored.children);
+        Assert.Equal(
+            ("divine_tree_2", "divine_tree_1", "chalice_1"),
+            (restored.entityData.id, child.entityData.id, Assert.Single(child.children).entityData.id)
+        );
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(-1)]
+    public void A_damaged_board_file_is_set_aside_and_the_board_built_afresh(int cutTo)
+    {
+        var designed = Picture();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        Board.SaveState(Scene);
+        var path = GridStateManager.SavePath(Scene);
+        game.Kill();
+        var bytes = File.ReadAllBytes(path);
+        if (cutTo >= 0)
+            bytes = bytes[..cutTo];
+        else
+            bytes[^1] ^= 0x5A;
+        File.WriteAllBytes(path, bytes);
+
+        game.ExpectError("could not be read", game.Launch);
+        game.Settle();
+
+        Assert.Equal(designed, Picture());
+        Assert.Equal(GridStateManager.LevelCreationState.Running, Board.creationState);
+        Assert.False(File.Exists(path));
+        Assert.Single(Directory.GetFiles(game.DataPath, Path.GetFileName(path) + "*"));
+    }
+
+    [Fact]
+    public void Deleting_a_board_leaves_nothing_to_restore()
+    {
+        Board.SaveState(Scene);
+        Assert.True(GridStateManager.SaveExists(Scene));
+
+        GridStateManager.DeleteState(Scene);
+        GridStateManager.DeleteState(Scene);
+
+        Assert.False(GridStateManager.SaveExists(Scene));
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("* Cleared State"));
+    }
+}

@@ -1,0 +1,60 @@
+using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Game.Tests.Boards.Files;
+
+public sealed class CampBackupTests : IDisposable
+{
+    const string Camp = GameLogicManager.CampScene;
+
+    const string Layout =
+        "land: |\n  # # # # #\n  # # # # #\n  # # # # #\n"
+        + "legend: { t: divine_tree_1 }\n"
+        + "items: |\n  . . . . .\n  . . . . .\n  t . t t .\n";
+
+    readonly GameDriver game = GameDriver.Start(
+        new()
+        {
+            Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(Camp), Layout) },
+            Entry = app => BrambleholtGame.Start(app, Camp),
+        }
+    );
+
+    public void Dispose() => game.Dispose();
+
+    GridStateManager Board => game.Find<GridStateManager>();
+
+    string Trees() =>
+        string.Join(
+            " ",
+            Board
+                .GetLands()
+                .Where(land => land.Child is Item)
+                .OrderBy(land => (land.Position.Y, land.Position.X))
+                .Select(land => $"{land.Position}:{((Item)land.Child!).entityData.id}")
+        );
+
+    [Fact]
+    public void A_spoilt_camp_board_comes_back_from_the_backup_of_the_last_good_load()
+    {
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        var merged = Trees();
+        Assert.Contains("divine_tree_2", merged);
+        game.Restart();
+        game.Settle();
+        Assert.True(GridStateManager.SaveExistsBackup(Camp));
+
+        var path = GridStateManager.SavePath(Camp);
+        game.Kill();
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+        game.ExpectError("its backup is used", game.Launch);
+        game.Settle();
+
+        Assert.Equal(merged, Trees());
+        Assert.Equal(GridStateManager.LevelRunningMode.Restored, Board.runningMode);
+    }
+}
