@@ -116,12 +116,12 @@ public sealed class CreatureJobTests
     [Fact]
     public void Harvesters_prefer_the_chain_last_harvested_by_hand_less_often_with_each_time_down_to_the_least()
     {
-        using var game = GameDriver.OnBoard(
+        using var game = Drawn(
             ". . . .\n. p T .",
-            legend: "{ p: { creature: pegasus_3 }, T: fruit_tree_7 }"
+            "{ p: { creature: pegasus_3 }, T: fruit_tree_7 }",
+            out var creatures
         );
-        game.App.MakeCurrent();
-        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var creature = creatures.Single();
         var tree = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "fruit_tree_7");
         var (board, logic) = (tree.Board, tree.logic);
         var harvest = (JobHarvest)creature.jobs!.GetJob(Actor.JobType.HARVEST)!;
