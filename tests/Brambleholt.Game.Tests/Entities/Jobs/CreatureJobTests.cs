@@ -204,8 +204,12 @@ public sealed class CreatureJobTests
         }
     }
 
-    [Fact]
-    public void Camp_creatures_left_alone_for_an_hour_harvest_put_their_fruit_down_sleep_in_the_house_and_never_stall()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Camp_creatures_left_alone_for_an_hour_harvest_put_their_fruit_down_sleep_in_the_house_and_never_stall(
+        int creatures
+    )
     {
         using var game = Drawn(
             ". . . . . .\n. p . p . .\n. . T . . .\n. p . . h .",
@@ -213,6 +217,11 @@ public sealed class CreatureJobTests
             out var crowd
         );
         AtCamp(crowd[0]);
+        var grid = game.Find<GridDataManager>();
+        while (crowd.Count < creatures)
+            crowd.Add(
+                grid.SpawnActorAt(crowd[0].data, true, false, null, crowd[0].WorldPos, null, null, false, default)
+            );
         // Tired soon, so that they go to bed well within the hour.
         foreach (var creature in crowd)
             ((JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!).currentStamina = 2;
@@ -233,7 +242,7 @@ public sealed class CreatureJobTests
             }
 
             if (second == 600)
-                Assert.True(Fruit(game) >= crowd.Count * 2, $"{Fruit(game)} fruit put down");
+                Assert.True(Fruit(game) >= 6, $"{Fruit(game)} fruit put down");
         }
 
         Assert.True(mostGuests >= 2, $"at most {mostGuests} asleep at once");
