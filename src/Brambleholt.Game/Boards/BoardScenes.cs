@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Sky;
 using Brambleholt.Game.Saves;
@@ -131,30 +132,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
     }
 
     /// <summary>
-    /// The managers that outlive scenes come with the first board loaded on its own, and are made at once, so that
-    /// they are ready before the hub looks for them; later boards find them.
+    /// The lasting managers come with the managers' scene at start-up. A board opened on its own, as tests and tools
+    /// do, makes the missing ones at once, so that they are ready before the hub looks for them, and opens the saves.
     /// </summary>
     static void KeepManagers()
     {
-        var scenes = SceneManager.Current;
-        if (scenes.FindTagged(Data_Manager.Tag) is null)
-            new Data_Manager().Named(Data_Manager.Tag).Tagged(Data_Manager.Tag).Node.MakePersistent();
-        if (scenes.FindTagged(Save_Manager.Tag) is null)
-            OpenSaves();
-        if (scenes.FindTagged(Audio_Manager.Tag) is null)
-            Audio_Manager.Build().Node.MakePersistent();
-        if (scenes.FindTagged(WorldCanvas_Manager.Tag) is null)
-            new WorldCanvas_Manager()
-                .Named(WorldCanvas_Manager.Tag)
-                .Tagged(WorldCanvas_Manager.Tag)
-                .Node.MakePersistent();
-    }
-
-    /// <summary>The saves are opened once per run, after the catalogue that they copy into.</summary>
-    static void OpenSaves()
-    {
-        var saves = new Save_Manager().Named(Save_Manager.Tag).Tagged(Save_Manager.Tag);
-        saves.Node.MakePersistent();
+        if (ManagersScene.AddMissing() is not { } saves)
+            return;
         saves.InitializeSaves();
         saves.LoadSaves();
     }

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The bonus save: shop discounts and storage increases, in percent.</summary>
-public static class Saves_Bonus
+public static partial class Saves_Bonus
 {
     [Pending]
     public static void InitBonusSave() { }

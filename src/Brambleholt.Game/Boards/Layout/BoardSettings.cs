@@ -28,6 +28,7 @@ public static class BoardSettings
             .Resolve("actor", id => findDefinition(id) as ActorData)
             .Resolve("item or actor", findDefinition)
             .Resolve("chain", findChain)
+            .Convert(ReadVector3)
             .Onto(file.Without(ReserveKey, OrbsKey, HubKey), settings);
         CheckDistanceGroups(file, settings.landDistanceGroups);
         CheckHealthGroups(file, settings.landHealthGroups);

@@ -74,6 +74,13 @@ public sealed partial class Actor
             AbilityType.CONTEXT => new AbilityContext<Actor>(this),
             AbilityType.MERGABLE => new AbilityMergable<Actor>(this),
             AbilityType.BUBBLE => new AbilityBubble<Actor>(this),
+            AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Actor>(this),
+            AbilityType.BONUS => new AbilityBonus<Actor>(this),
+            AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Actor>(this),
+            AbilityType.MARVEL => new AbilityMarvel<Actor>(this),
+            AbilityType.CONTAINER => new AbilityContainer<Actor>(this),
+            AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
+            AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
             _ => null,
         };
 

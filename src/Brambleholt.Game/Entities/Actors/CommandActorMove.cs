@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Jobs;
+
 namespace Brambleholt.Game.Entities.Actors;
 
 /// <summary>
@@ -121,7 +123,10 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
 
         _actor.isLookingRight = right;
         Animations.CreatureChangeDirAnimation(_actor);
-        // An attacker's charging spark will follow to its new side once attacks are written.
+        // The attack hotspot has moved to the other side, and the charging spark goes with it.
+        (_actor.jobs as ActorJobManager)
+            ?.Get<JobAttack>(Actor.JobType.ATTACK)
+            ?.UpdatePrimaryPosition();
     }
 
     /// <summary>Each step of a move tween: the selection ring follows and the drag's speed is sampled.</summary>

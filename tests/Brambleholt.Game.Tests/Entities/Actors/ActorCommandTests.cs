@@ -4,6 +4,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Jobs;
 using DragType = Brambleholt.Game.Entities.Actors.CommandActorMove.DragType;
 
 namespace Brambleholt.Game.Tests.Entities.Actors;
@@ -103,6 +104,21 @@ public sealed class ActorCommandTests : IDisposable
         actor.cmdMove.Run(new(1, 0, 0), 4, DragType.NONE, null, false);
 
         Assert.False(actor.isLookingRight);
+    }
+
+    [Fact]
+    public void An_attacker_that_turns_takes_its_charging_spark_to_its_new_side()
+    {
+        var data = Creature();
+        data.attack = new(true, false, new(-0.25f, 0.4f));
+        var attacker = board.Actor(data);
+        var attack = Assert.IsType<JobAttack>(attacker.jobs?.GetJob(Actor.JobType.ATTACK));
+        var spark = new Node("Spark");
+        attack.primaryAttackParticle = new() { thisTransform = spark };
+
+        attacker.cmdMove.Run(new(2, 0, 0), 4, DragType.NONE, null, false);
+
+        Assert.Equal(new Vector2(0.25f, 0.4f), spark.Position);
     }
 
     [Fact]

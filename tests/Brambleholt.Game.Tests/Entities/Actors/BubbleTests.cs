@@ -129,9 +129,7 @@ public sealed class BubbleTests
         };
         wrapped.bubble.enabled = true;
         wrapped.bubble.spawnChances = [new() { spawnItem = chalice, chance = 100 }];
-        var item = grid.SpawnItemAt(wrapped, grid.GetLand(new(2, 0)), true, false, null, null, false);
-
-        Assert.True(new AbilityBubble<Item>(item).TriggerEvent(Entity.Event.PLACED));
+        grid.SpawnItemAt(wrapped, grid.GetLand(new(2, 0)), true, false, null, null, false);
         game.Settle();
 
         Assert.Equal("chalice_1", Assert.Single(Assert.Single(Bubbles(game)).children).entityData.id);

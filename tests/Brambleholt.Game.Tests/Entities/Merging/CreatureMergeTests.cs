@@ -15,7 +15,8 @@ public sealed class CreatureMergeTests
 {
     const string Foals = "{ p: { creature: pegasus_2 }, t: divine_tree_1 }";
 
-    // Neighbouring cells stand 0.69 apart, so a foal dropped on the second of a row gathers the next three.
+    // Neighbouring cells stand 0.69 apart, so a foal held over the second of a row reaches
+    // the one it left behind and the next two.
     [Theory]
     [InlineData("p p", 0, 2, null)]
     [InlineData("p p p", 1, 0, null)]
@@ -32,7 +33,8 @@ public sealed class CreatureMergeTests
     )
     {
         using var game = GameDriver.OnBoard(creatures, legend: Foals);
-        // The foals stand where they are drawn, as the reach of each pair is worked out from the drawing.
+        // A strolling foal could pass under the finger and be picked up instead, and reaches would change as it
+        // walks; so the foals stand where they are drawn.
         foreach (var foal in Foals2(game))
             foal.jobs?.Stop(false);
         game.Settle();
@@ -40,7 +42,9 @@ public sealed class CreatureMergeTests
         var others = Foals2(game).Where(foal => foal != dragged).ToList();
 
         Hold(game, dragged, over: (1, 0));
-        var near = others.Where(foal => Reach(dragged, foal) <= 1.5f).ToList();
+        Assert.Same(dragged, game.Find<GridInteraction>().SelectedActor);
+        var reach = game.Find<GridInteraction>().agentMaxMergeDistance;
+        var near = others.Where(foal => Reach(dragged, foal) <= reach).ToList();
         var lit = near.Count + 1 >= 3 ? near : [];
         Assert.All(others, foal => Assert.Equal(lit.Contains(foal), foal.cmdEffectMerge.IsRunning));
         Assert.All(others, foal => Assert.Equal(lit.Contains(foal), foal.cmdSelect.IsRunning));

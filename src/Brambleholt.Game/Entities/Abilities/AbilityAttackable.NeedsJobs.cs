@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Entities.Abilities;
-
-public sealed partial class AbilityAttackable<TEntity>
-{
-    [Pending]
-    public int currentHealth;
-}

@@ -1,0 +1,106 @@
+using MemoryPack;
+
+namespace Brambleholt.Game.Entities.Abilities;
+
+/// <summary>
+/// A container that, once it is on the board, shows its portal a while, lets one entity out and goes. Nothing of the
+/// wait is saved: a container saved while it waited starts over when the board comes back.
+/// </summary>
+[MemoryPackable]
+public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.Event>
+    where TEntity : Entity
+{
+    const float PortalGrowSeconds = 0.5f;
+    const float PortalSettleSeconds = 1f;
+    const float PortalShrinkSeconds = 0.5f;
+    const float PortalOvershoot = 1.1f;
+
+    public AbilityContainer(TEntity entity)
+        : base(entity) { }
+
+    [MemoryPackConstructor]
+    AbilityContainer() { }
+
+    DataContainer Data => _entity.entityData.container;
+
+    GameLogicManager Logic => _entity.logic;
+
+    public void Init() { }
+
+    public override void SaveState() { }
+
+    public override void Kill(bool graceful) { }
+
+    public override bool TriggerEvent(Entity.Event entityEvent)
+    {
+        if (entityEvent == Entity.Event.SPAWNED && Data.enabled)
+            _entity.StartRoutine(SpawnParticleCR());
+        return false;
+    }
+
+    IEnumerator<Wait> SpawnParticleCR()
+    {
+        var effectPos = _entity.WorldPos + Data.offset;
+        var portal = Data.spawnParticle == SpawnParticle.VikingShip ? ShowPortal(effectPos) : null;
+
+        yield return Wait.Seconds(Data.timeSpawn);
+
+        if (LetOut(effectPos) is { } released)
+            released.TriggerEvent(Entity.Event.CONTAINER_SPAWNED);
+
+        if (portal is not null)
+        {
+            var node = portal.thisTransform;
+            var scale = node.LocalScale;
+            yield return node.TweenScale(Vector2.Zero, PortalShrinkSeconds).With(Ease.InOutSine);
+            node.LocalScale = scale;
+            portal.thisObject.IsActive = false;
+            portal.particlePoolManager.ParticleEnded(portal);
+        }
+
+        _entity.DestroyEntity();
+        Logic.audio_Manager.OrNull()?.EnemyContainer();
+    }
+
+    ParticlePoolManager.CustomParticle? ShowPortal(Vector3 effectPos)
+    {
+        if (Logic.particlesManager.OrNull()?.particleManager_Basic.OrNull() is not { } pool)
+            return null;
+        var portal = pool.Trigger(
+            effectPos,
+            ParticlePoolManager.ParticleType.PORTAL_VIKING_SHIP,
+            null,
+            _entity.objectRenderer?.SortingLayer
+        );
+        var node = portal.thisTransform;
+        var scale = node.LocalScale;
+        node.LocalScale = Vector2.Zero;
+        node.TweenScale(scale * PortalOvershoot, PortalGrowSeconds)
+            .With(Ease.InOutSine)
+            .OnComplete(() => node.TweenScale(scale, PortalSettleSeconds).With(Ease.OutElastic));
+        return portal;
+    }
+
+    Entity? LetOut(Vector3 effectPos)
+    {
+        var grid = Logic.gridDataManager;
+        return Data.spawnEntity switch
+        {
+            ActorData actor => ItemLanding.SpawnActor(
+                grid,
+                actor,
+                effectPos,
+                GridDataManager.SpawnMoveAnimationType.MERGE
+            ),
+            ItemData item => ItemLanding.SpawnToLand(
+                grid,
+                item,
+                _entity.GetCellPositionUnderMe(false),
+                false,
+                Vector2Int.One,
+                Item.PopAnimType.SPAWN
+            ),
+            _ => null,
+        };
+    }
+}

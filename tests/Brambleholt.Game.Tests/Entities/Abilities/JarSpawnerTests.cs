@@ -1,0 +1,125 @@
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Game.Tests.Entities.Abilities;
+
+public sealed class JarSpawnerTests
+{
+    // A mushroom of the third kind brings a jar of itself; its jar lasts half an hour.
+    const int Lifetime = 30 * 60;
+
+    static (GameDriver game, Item jar, AbilityJarSpawner<Item> timer) BoardWithJar()
+    {
+        var game = GameDriver.OnBoard(". . .\nm . .", legend: "{ m: mushroom_3 }");
+        var real = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        var jar = game.Find<GridDataManager>()
+            .SpawnAndMoveItem(
+                real.data,
+                new(2, 1),
+                true,
+                true,
+                null,
+                Vector2Int.One,
+                false,
+                false,
+                null,
+                Item.PopAnimType.MERGE,
+                false,
+                GridDataManager.MoveInstantType.NONE,
+                CommandItemMove.MoveType.SPAWN_TO_LAND
+            );
+        game.Settle();
+        return (game, jar, jar.AbilityIn<AbilityJarSpawner<Item>>(Item.AbilityType.JAR_SPAWNER)!);
+    }
+
+    [Fact]
+    public void A_jar_counts_its_time_in_a_bubble_once_and_none_when_it_never_heard_it_was_bubbled()
+    {
+        var (game, jar, timer) = BoardWithJar();
+        using var _ = game;
+        timer.RemoveTimer();
+        var passed = timer.passedSeconds;
+
+        // Wrapped without being told (as a board restore does): coming out adds nothing.
+        jar.TriggerEvent(Entity.Event.UN_BUBBLED);
+        Assert.Equal(passed, timer.passedSeconds);
+        timer.RemoveTimer();
+
+        jar.TriggerEvent(Entity.Event.BUBBLED);
+        game.MoveClock(TimeSpan.FromMinutes(10));
+        game.Step();
+        jar.TriggerEvent(Entity.Event.UN_BUBBLED);
+        Assert.InRange(timer.passedSeconds - passed, 600, 601);
+        Assert.Null(timer.timeBubbled);
+
+        // The stale time is forgotten: a second release adds nothing more.
+        var afterRelease = timer.passedSeconds;
+        timer.RemoveTimer();
+        jar.TriggerEvent(Entity.Event.UN_BUBBLED);
+        Assert.Equal(afterRelease, timer.passedSeconds);
+        Assert.True(timer.RemainingTime() > 0);
+    }
+
+    [Fact]
+    public void App_closed_time_counts_in_whole_seconds_and_a_jar_that_reaches_its_lifetime_goes()
+    {
+        var (game, jar, timer) = BoardWithJar();
+        using var _ = game;
+        timer.RemoveTimer();
+        timer.passedSeconds = 0;
+
+        Assert.False(timer.ApplyNonGameTime(150));
+        Assert.Equal(1, timer.passedSeconds);
+
+        Assert.True(timer.ApplyNonGameTime((Lifetime - 1) * 100));
+        game.Settle();
+        Assert.Equal(1, game.Count("mushroom_3"));
+    }
+
+    [Fact]
+    public void A_locked_jar_counts_down_on_the_clock_and_an_unlocked_one_opens_into_the_real_item_on_a_tap()
+    {
+        var (game, jar, timer) = BoardWithJar();
+        using var _ = game;
+        Assert.NotNull(jar.worldHourBarCanvasObject);
+        var before = timer.passedSeconds;
+        game.Run(3);
+        Assert.InRange(timer.passedSeconds - before, 2, 4);
+
+        // Tapped while locked it stays a jar.
+        game.Tap(new Vector2Int(2, 1));
+        game.Settle();
+        Assert.True(jar.IsJar && jar.HasParent);
+
+        jar.UnlockItem();
+        Assert.Null(jar.worldHourBarCanvasObject);
+        // The first tap put it down again; the next one picks it up and opens it.
+        game.Tap(new Vector2Int(2, 1));
+        game.Run(1);
+        game.Tap(new Vector2Int(2, 1));
+        Assert.True(timer.isUnlocking);
+        game.Run(4);
+
+        Assert.False(jar.HasParent);
+        var land = game.Find<GridStateManager>().GetLand(new(2, 1))!;
+        Assert.Equal((2, false), (game.Count("mushroom_3"), land.Child?.IsJar));
+    }
+
+    [Fact]
+    public void A_merge_in_a_level_makes_no_jar_and_writes_nothing_in_the_log()
+    {
+        using var game = GameDriver.OnBoard("m . m m", legend: "{ m: mushroom_2 }");
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+
+        Assert.Equal(1, game.Count("mushroom_3"));
+        Assert.False(
+            game.Find<GridStateManager>()
+                .LogEntryExists(GridStateManager.LogEntryType.JAR_SPAWNER_TRIGGERED, "mushroom_3")
+        );
+    }
+}

@@ -1,0 +1,29 @@
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Items;
+
+namespace Brambleholt.Game.Tests.Entities.Abilities;
+
+public sealed class MarvelTests
+{
+    [Fact]
+    public void A_fairy_stump_gives_two_mushrooms_then_one_more_and_crumbles_without_giving_extra()
+    {
+        using var game = GameDriver.OnBoard(". . . .\n. . . .\n. s . .", legend: "{ s: fairy_stump_1 }");
+        var stump = game.Find<GridStateManager>().GetLand(new(1, 0))!.Child!;
+        var marvel = stump.AbilityIn<AbilityMarvel<Item>>(Item.AbilityType.MARVEL)!;
+        Assert.Equal((2, 2), (marvel.ItemsSpawned, marvel.InitialCapacity));
+        Assert.Equal(2, stump.objectRenderer!.Node.Children.Count(child => child.Name == "mushroom_1"));
+
+        var taps = 0;
+        while (stump.HasParent && !stump.IsMarkedDestroyed() && taps++ < 10)
+        {
+            game.Tap(new Vector2Int(1, 0));
+            game.Run(1);
+        }
+        game.Settle();
+
+        Assert.Equal((0, 3), (game.Count("fairy_stump_1"), game.Count("mushroom_1")));
+        Assert.Equal(0, marvel.ItemsSpawned);
+    }
+}

@@ -1,0 +1,69 @@
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Flow.Energy;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
+
+namespace Brambleholt.Game.Tests.Flow.StartUp;
+
+public sealed class LoadingSceneTests
+{
+    static GameSetup FromLoading => new() { Entry = app => BrambleholtGame.Start(app, LoadingScene.Name) };
+
+    static void RunToBoard(GameDriver game) => game.RunUntil(() => GameLogicManager.instance is not null);
+
+    [Fact]
+    public void A_new_player_goes_from_the_loading_scene_to_the_first_level_with_everything_started()
+    {
+        using var game = GameDriver.Start(FromLoading);
+        Assert.Equal(LoadingScene.Name, SceneManager.Current.Active.Name);
+
+        RunToBoard(game);
+
+        Assert.Equal("Level_1", SceneManager.Current.Active.Name);
+        var scenes = SceneManager.Current;
+        foreach (
+            var tag in new[]
+            {
+                Data_Manager.Tag,
+                Save_Manager.Tag,
+                Energy_Manager.Tag,
+                DailyGemPackManager.Tag,
+                BackendManager.Tag,
+            }
+        )
+            Assert.Same(scenes.Persistent, scenes.FindTagged(tag)!.Scene);
+        Assert.Equal(20, Save_Manager.energyValues.energy);
+        Assert.True(DataFolder.Current.Exists("SG.bin"));
+    }
+
+    [Fact]
+    public void A_player_who_quit_on_a_level_comes_back_to_it_and_the_lasting_managers_stay_single()
+    {
+        using var game = GameDriver.Start(FromLoading);
+        RunToBoard(game);
+        Saves_Gameplay.SaveQuitScene("Level_2");
+        game.Quit();
+
+        game.Launch();
+        RunToBoard(game);
+
+        Assert.Equal("Level_2", SceneManager.Current.Active.Name);
+        Assert.Single(SceneManager.Current.FindAll<Save_Manager>());
+        Assert.Single(SceneManager.Current.FindAll<Energy_Manager>());
+    }
+
+    [Theory]
+    [InlineData("Level_3", 0, "Level_3")]
+    [InlineData("", 0, "Level_1")]
+    [InlineData("Level_Removed", 4, "Level_1")]
+    public void An_empty_or_removed_quit_scene_opens_a_scene_that_exists(string quitScene, int mapIndex, string opened)
+    {
+        using var game = GameDriver.Start(FromLoading);
+        RunToBoard(game);
+        Save_Manager.campaignMapValues.campaignMapIndex = mapIndex;
+
+        Assert.Equal(opened, LoadingScene.SceneToOpen(quitScene));
+    }
+}
