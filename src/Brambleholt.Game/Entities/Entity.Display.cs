@@ -155,6 +155,8 @@ public abstract partial class Entity
         if (displayObject is not { } display)
             return null;
 
+        if (this is Actor)
+            display.Layer = GridInteraction.ActorsLayer;
         return colliderType switch
         {
             ColliderType.Box => (reuse ? display.Get<BoxCollider>() : null) ?? display.Add(new BoxCollider()),

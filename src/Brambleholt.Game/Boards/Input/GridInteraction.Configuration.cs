@@ -100,7 +100,11 @@ public sealed partial class GridInteraction
     public ActorData? dailyGemPack;
     public List<Chain> notSeriazableChains = [];
     public List<EntityData> notSeriazableDatas = [];
-    public LayerSet layerMask_actors;
+
+    /// <summary>The physics layer that the colliders of actors stand on, so that queries can find creatures alone.</summary>
+    public const int ActorsLayer = 1;
+
+    public LayerSet layerMask_actors = LayerSet.Of(ActorsLayer);
     public ActorData? eventTower;
     public ItemData? energyTower;
     public Vector3 energyTowerBubblePosition;

@@ -145,7 +145,8 @@ public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
 
         if (_entity.RemoveChild(guestIndex, true, true) is not Actor guest)
             return;
-        Board.RegisterActor(guest);
+        // Back on the board whole: with its abilities and a job, as it was before it went in.
+        guest.Register();
         var target = _entity.Grid.GetRandomCreatureSpawnPos(_entity.WorldPos, spawnType);
         var animations = Logic.animationManager.creatureAnimations;
         if (spawnType == CreatureHouseSpawnType.Ads)

@@ -14,7 +14,7 @@ public sealed class JobSleep : ActorJob
         GOING_TO_SLEEP = 1,
     }
 
-    /// <summary>What a new creature and a well rested guest get; a gem wake-up gives this much.</summary>
+    /// <summary>What a creature woken with gems gets, whatever its rank.</summary>
     const int GemStamina = 12;
 
     /// <summary>During the start boost nobody leaves a house with less.</summary>
@@ -85,7 +85,7 @@ public sealed class JobSleep : ActorJob
         {
             if (manager.GetAbility(Item.AbilityType.HOUSE) is not AbilityHouse house)
                 continue;
-            var load = house.GetCurrentActorsTargetingMe() + manager.entity.children.Count;
+            var load = house.GetCurrentActorsTargetingMe(out _) + manager.entity.children.Count;
             if (load < lowest)
                 (lowest, least) = (load, []);
             if (load == lowest)

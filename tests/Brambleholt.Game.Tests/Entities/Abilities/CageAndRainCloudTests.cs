@@ -51,8 +51,6 @@ public sealed class CageAndRainCloudTests
         var enemy = Spawn(game, "bog_toad_1", new(2, 1));
         game.Settle();
         var cage = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "cage_1");
-        // Creatures stand on the scene's first layer.
-        game.Find<GridInteraction>().layerMask_actors = LayerSet.Of(0);
 
         game.Drag(game.CellToScreen(new(0, 1)), OnScreen(enemy));
         game.Run(1);

@@ -15,12 +15,23 @@ public sealed class CreatureJobTests
 {
     static GameDriver WithCreature(out Actor creature)
     {
-        var game = GameDriver.OnBoard(". . . . .\n. . p . .\n. . . . .", legend: "{ p: { creature: pegasus_2 } }");
-        game.Settle();
-        game.App.MakeCurrent();
-        creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var game = Drawn(". . . . .\n. . p . .\n. . . . .", "{ p: { creature: pegasus_2 } }", out var creatures);
+        creature = creatures.Single();
         return game;
     }
+
+    /// <summary>A drawn board, settled, with its creatures.</summary>
+    static GameDriver Drawn(string items, string legend, out List<Actor> creatures)
+    {
+        var game = GameDriver.OnBoard(items, legend: legend);
+        game.Settle();
+        game.App.MakeCurrent();
+        creatures = game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent).ToList();
+        return game;
+    }
+
+    /// <summary>The drawn level played as the camp, where creatures tire and sleep.</summary>
+    static void AtCamp(Actor any) => (any.logic.isAtCamp, any.logic.isAtLevels) = (true, false);
 
     [Fact]
     public void A_creature_rests_first_and_then_between_every_wander_and_is_never_left_without_a_job()
@@ -68,6 +79,8 @@ public sealed class CreatureJobTests
         using var game = WithCreature(out var creature);
         var house = House(game);
         Assert.True(creature.GetCurrentStamina() > 0);
+        // The camp is full, so a rested guest stays in.
+        house.logic.MaxActiveAgents = 0;
 
         Assert.True(creature.jobs!.GetBestJob(out _, out var type, out var target, house));
         Assert.Equal(Actor.JobType.SLEEP, type);
@@ -75,6 +88,51 @@ public sealed class CreatureJobTests
         game.Run(8);
 
         Assert.False(creature.Registered);
+        Assert.Contains(creature, house.children);
+    }
+
+    [Fact]
+    public void A_tired_creature_picks_the_house_that_fewer_creatures_are_already_walking_to()
+    {
+        using var game = Drawn(
+            "h . . . . . h\n. . . p p . .",
+            "{ p: { creature: pegasus_3 }, h: treehouse_1 }",
+            out var creatures
+        );
+        var (first, second) = (creatures[0], creatures[1]);
+        AtCamp(first);
+        var houses = game.App.Scenes.FindAll<Item>().Where(item => item.data.id == "treehouse_1").ToList();
+        first.jobs!.Start(Actor.JobType.SLEEP, houses[0], true);
+        var sleep = (JobSleep)second.jobs!.GetJob(Actor.JobType.SLEEP)!;
+        sleep.currentStamina = 0;
+
+        for (var draw = 0; draw < 20; draw++)
+        {
+            Assert.True(sleep.Evaluate(out var chosen, null));
+            Assert.Same(houses[1], chosen);
+        }
+    }
+
+    [Fact]
+    public void Harvesters_prefer_the_chain_last_harvested_by_hand_less_often_with_each_time_down_to_the_least()
+    {
+        using var game = Drawn(
+            ". . . .\n. p T .",
+            "{ p: { creature: pegasus_3 }, T: fruit_tree_7 }",
+            out var creatures
+        );
+        var creature = creatures.Single();
+        var tree = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "fruit_tree_7");
+        var (board, logic) = (tree.Board, tree.logic);
+        var harvest = (JobHarvest)creature.jobs!.GetJob(Actor.JobType.HARVEST)!;
+        board.SetChainPreference(tree);
+        Assert.Equal(logic.SameChainHarvestInitChance, board.HarvesterChainPreferenceChance);
+
+        for (var draw = 0; draw < 60 && board.HarvesterChainPreferenceChance > logic.SameChainHarvestMinChance; draw++)
+            Assert.True(harvest.Evaluate(out _, null));
+
+        Assert.Equal(logic.SameChainHarvestMinChance, board.HarvesterChainPreferenceChance);
+        Assert.Equal(tree.data.GetChain(), board.HarvesterChainPreference);
     }
 
     [Fact]
@@ -105,13 +163,12 @@ public sealed class CreatureJobTests
     [Fact]
     public void A_carried_chalice_is_put_down_in_the_nearest_free_ring_around_the_other_chalice()
     {
-        using var game = GameDriver.OnBoard(
+        using var game = Drawn(
             ". . . . . . .\n. . . . . p .\nc . . . . . .",
-            legend: "{ p: { creature: pegasus_2 }, c: chalice_1 }"
+            "{ p: { creature: pegasus_2 }, c: chalice_1 }",
+            out var creatures
         );
-        game.Settle();
-        game.App.MakeCurrent();
-        var creature = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data.IsAgent);
+        var creature = creatures.Single();
         var other = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "chalice_1");
         var load = game.Find<GridDataManager>().SpawnItemForChildren(other.data, false, null);
         creature.AddChild(load, true, false);
@@ -134,32 +191,65 @@ public sealed class CreatureJobTests
         List<Actor> crowd = [first];
         for (var i = 1; i < 30; i++)
             crowd.Add(grid.SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default));
-        var borders = game.Find<Camera_Manager>();
-        const float slack = 1;
-        // No rest or stroll on so small a board takes this long.
-        const int stuckAfter = 30;
-        var lastJob = crowd.ToDictionary(creature => creature, creature => creature.jobs!.CurrentJobType);
-        var since = crowd.ToDictionary(creature => creature, _ => 0);
+        var watch = new CrowdWatch(game, crowd);
 
-        for (var second = 1; second <= 180; second++)
+        for (var second = 1; second <= 3600; second++)
         {
             game.Run(1);
             foreach (var creature in crowd)
             {
                 Assert.True(creature.Registered);
-                var job = creature.jobs!.CurrentJobType;
-                if (job != lastJob[creature])
-                    (lastJob[creature], since[creature]) = (job, second);
-                Assert.True(
-                    second - since[creature] < stuckAfter,
-                    $"{creature.Node.Name} has been {job} since {since[creature]} s"
-                );
-                var at = creature.WorldPos;
-                Assert.InRange(at.X, borders.minMovementPoint.X - slack, borders.maxMovementPoint.X + slack);
-                Assert.InRange(at.Y, borders.minMovementPoint.Y - slack, borders.maxMovementPoint.Y + slack);
+                watch.Check(creature, second);
             }
         }
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Camp_creatures_left_alone_for_an_hour_harvest_put_their_fruit_down_sleep_in_the_house_and_never_stall(
+        int creatures
+    )
+    {
+        using var game = Drawn(
+            ". . . . . .\n. p . p . .\n. . T . . .\n. p . . h .",
+            "{ p: { creature: pegasus_3 }, T: fruit_tree_7, h: treehouse_1 }",
+            out var crowd
+        );
+        AtCamp(crowd[0]);
+        var grid = game.Find<GridDataManager>();
+        while (crowd.Count < creatures)
+            crowd.Add(
+                grid.SpawnActorAt(crowd[0].data, true, false, null, crowd[0].WorldPos, null, null, false, default)
+            );
+        // Tired soon, so that they go to bed well within the hour.
+        foreach (var creature in crowd)
+            ((JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!).currentStamina = 2;
+        var house = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "treehouse_1");
+        var watch = new CrowdWatch(game, crowd);
+        var (mostGuests, cameOut) = (0, false);
+
+        for (var second = 1; second <= 3600; second++)
+        {
+            game.Run(1);
+            mostGuests = Math.Max(mostGuests, house.children.Count);
+            foreach (var creature in crowd)
+            {
+                var inside = house.children.Contains(creature);
+                Assert.True(!inside || !creature.Registered);
+                watch.Check(creature, second, away: inside);
+                cameOut |= !inside && mostGuests > 0 && creature.GetCurrentStamina() > 2;
+            }
+
+            if (second == 600)
+                Assert.True(Fruit(game) >= 6, $"{Fruit(game)} fruit put down");
+        }
+
+        Assert.True(mostGuests >= 2, $"at most {mostGuests} asleep at once");
+        Assert.True(cameOut, "nobody came out rested");
+    }
+
+    static int Fruit(GameDriver game) => Enumerable.Range(1, 4).Sum(level => game.Count($"fruit_{level}"));
 
     [Theory]
     [InlineData(WakeUpBonus.None, 14)]
