@@ -63,5 +63,5 @@ public sealed class CatalogueTables
 public sealed class UpdatedLevel
 {
     public string levelID = "";
-    public int versionLevelUpdated;
+    public string versionLevelUpdated = "";
 }
