@@ -92,6 +92,11 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         layout.ForgetBuild();
 
         scene.Add(BoardCamera(level, levels));
+        if (level.Floaters is { } floaters)
+        {
+            scene.Add(floaters);
+            hub.floaterSpawner_Camp = floaters as FloaterSpawner_Camp;
+        }
     }
 
     static LevelFile Reader(Func<string, EntityData?> findDefinition, GridInteraction settings, int reserve) =>

@@ -1,6 +1,8 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Tests.Boards.Layout;
 
 namespace Brambleholt.Game.Tests.Boards;
@@ -80,6 +82,28 @@ public sealed class BoardScenesTests
             "divine_tree_2",
             game.Find<Brambleholt.Game.Boards.State.GridStateManager>().GetLand(new(2, 0))!.Child!.data.id
         );
+    }
+
+    [Fact]
+    public void A_level_with_a_floater_spawner_sends_its_first_balloon_across_once_its_delay_is_over()
+    {
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Level_2") });
+        List<Actor> Balloons() =>
+            [.. game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.id == "floater_balloon_1")];
+
+        game.Run(seconds: 5);
+        Assert.Empty(Balloons());
+        Assert.Null(game.Find<GameLogicManager>().floaterSpawner_Camp);
+
+        game.Run(seconds: 8);
+        var balloon = Balloons()[0];
+        var start = balloon.Node.Position.X;
+        game.Run(seconds: 3);
+        game.SaveScreenshot(Path.Combine(Path.GetTempPath(), "level_2_balloon.png"));
+
+        Assert.InRange(Balloons().Count, 1, 2);
+        Assert.True(balloon.Node.Position.X > start, $"the balloon stays at x {start}");
+        Assert.True(balloon.HasChildren(), "the balloon carries no gift");
     }
 
     [Fact]

@@ -9,10 +9,20 @@ namespace Brambleholt.Game.Boards.Layout;
 /// cell into that group, a letter makes it a key cell from the keys table. Items: a legend letter, '.' nothing; an
 /// item bigger than one cell fills its whole footprint with its letter.
 /// </remarks>
-public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFile.Rules rules)
+public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, LevelFile.Rules rules)
 {
     /// <summary>The keys that this reader takes from a level file; the rest belong to the level's definition.</summary>
-    public static readonly IReadOnlyList<string> Keys = ["sea", "land", "locks", "keys", "health", "legend", "items"];
+    public static readonly IReadOnlyList<string> Keys =
+    [
+        "sea",
+        "land",
+        "locks",
+        "keys",
+        "health",
+        "legend",
+        "items",
+        FloatersKey,
+    ];
 
     const char Sky = '.';
     const char Healthy = '#';
@@ -42,6 +52,7 @@ public sealed class LevelFile(Func<string, EntityData?> findDefinition, LevelFil
         )
         {
             SeaLevel = level["sea"] is { } sea && new ContentBinder().Read<bool>(sea),
+            Floaters = level[FloatersKey] is { } floaters ? ReadFloaters(floaters, file) : null,
         };
         CheckRoom(layout, level);
         return layout;

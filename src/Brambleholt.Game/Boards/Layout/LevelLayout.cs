@@ -10,6 +10,9 @@ public sealed record LevelLayout(
 {
     /// <summary>The lowest layer meets the water.</summary>
     public bool SeaLevel { get; init; }
+
+    /// <summary>What sends floaters over the board, set up as the file has it; a board without one sees none.</summary>
+    public FloaterSender? Floaters { get; init; }
 }
 
 /// <summary>One land cell of a level file.</summary>

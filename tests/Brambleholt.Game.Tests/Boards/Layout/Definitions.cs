@@ -13,6 +13,7 @@ static class Definitions
             "house" or "puddle_5" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" => new ActorData { id = id },
+            "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")
                     || id.StartsWith("orb_")
                     || id.StartsWith("chalice_")

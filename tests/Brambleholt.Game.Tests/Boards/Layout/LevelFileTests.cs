@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Definitions;
 
 namespace Brambleholt.Game.Tests.Boards.Layout;
@@ -100,12 +101,44 @@ public sealed class LevelFileTests
         3,
         "unknown key 'colour'"
     )]
+    [InlineData("land: |\n  # #\nfloaterSpawner:\n  floater: foal\n  minDelay: 4", 4, "foal cannot float")]
+    [InlineData("land: |\n  # #\nfloaterSpawner:\n  floater: balloon\n  floaterValues: []", 5, "unknown key")]
+    [InlineData("land: |\n  # #\nfloaterSpawner:\n  minDelay: 4", 4, "floater")]
+    [InlineData("land: |\n  # #\nfloaterSpawner:\n  floater: kite", 4, "there is no actor 'kite'")]
     public void A_broken_board_names_its_line_and_reason(string text, int line, string reason)
     {
         var problem = Assert.Throws<ContentException>(() => Read(text));
 
         Assert.Equal(("levels/Test.yaml", line), (problem.Location.File, problem.Location.Line));
         Assert.Contains(reason, problem.Reason);
+    }
+
+    [Fact]
+    public void A_level_sets_its_floaters_pace_and_the_camp_its_table_by_creature_power()
+    {
+        const string level = "land: |\n  # #\nfloaterSpawner: { floater: balloon, minDelay: 4, maxAmount: 2 }";
+        const string camp = """
+            land: |
+              # #
+            floaterSpawner:
+              floater: balloon
+              floaterValues: [{ creaturePower: 0, minAmount: 1 }, { creaturePower: 50, minAmount: 2 }]
+            """;
+        static LevelFile Reader() => new(Definitions.Find, new(0, _ => null));
+
+        var levelSpawner = Assert.IsType<FloaterSpawner>(Read(level).Floaters);
+        Assert.Equal(("balloon", 4f, 2f), (levelSpawner.floater?.id, levelSpawner.minDelay, levelSpawner.maxAmount));
+        var campSpawner = Assert.IsType<FloaterSpawner_Camp>(
+            Reader().Read(Yaml.Parse(camp, "levels/Camp.yaml")).Floaters
+        );
+        Assert.Equal([0, 50], campSpawner.floaterValues.Select(row => row.creaturePower));
+        Assert.Null(Read("land: |\n  # #").Floaters);
+
+        var unordered = camp.Replace("creaturePower: 50", "creaturePower: -1");
+        Assert.Contains(
+            "rising creaturePower",
+            Assert.Throws<ContentException>(() => Reader().Read(Yaml.Parse(unordered, "levels/Camp.yaml"))).Reason
+        );
     }
 
     [Fact]
