@@ -287,6 +287,15 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
         var released = ItemLanding.SpawnToLand(grid, jar.data, cell, false, jar.data.size, Item.PopAnimType.SPAWN_JAR);
         var animations = Logic.animationManager.itemAnimations;
         animations.ItemJarColorAnimation(released.objectRenderer);
+        if (!released.data.IsNest)
+            return;
+        // A nest's extra pictures and the eggs drawn on it light up with it.
+        foreach (var other in released.otherObjectRenderers)
+            animations.ItemJarColorAnimation(other);
+        if (released.abilities?.Find<AbilityTappable>() is { } tappable)
+            foreach (var stored in tappable.GetSpawnedItems())
+                if (stored is { } visual)
+                    animations.ItemJarColorAnimation(visual.thisSpriteRenderer);
     }
 
     /// <summary>The jar's command slot; it is made with the ability and ended with it, never started.</summary>
