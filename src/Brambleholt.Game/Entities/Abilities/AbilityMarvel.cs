@@ -191,13 +191,18 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
                 SortingOrder = marvel.SortingOrder + spot.order,
                 Material = marvel.Material,
             };
+            if (_entity.spriteRenderer is { } tinted)
+                picture.Color = tinted.Color;
             picture.Node.Name = shownData.id;
             picture.Node.Tag = Logic.gridInteraction.TappableChildTag;
             marvel.Node.AddChild(picture.Node);
             picture.Node.LocalPosition = spot.pos;
             picture.Node.LocalAngle = spot.angle;
-            picture.Node.LocalScale = new(spot.flip ? -spot.scale : spot.scale, spot.scale);
+            var scale = new Vector3(spot.flip ? -spot.scale : spot.scale, spot.scale, spot.scale);
+            picture.Node.LocalScale = scale.Flat();
             spawnedItemsVisual[j] = picture;
+            if (_entity is Item && !_entity.entityData.IsNest)
+                Logic.animationManager.itemAnimations.ItemSpawnedHotSpotPopAnimation(picture.Node, scale);
         }
     }
 
@@ -245,12 +250,16 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
 
     void PlayTapSound()
     {
-        if (_entity is not Item || Logic.audio_Manager.OrNull() is not { } audio)
+        if (_entity is not Item { data: var kind } || Logic.audio_Manager.OrNull() is not { } audio)
             return;
-        if (_entity.entityData.IsNest)
+        if (kind.isNest)
             audio.TapOnEggNest();
-        else
+        else if (kind.isBone)
+            audio.TapOnBones();
+        else if (kind.isChest)
             audio.OpenChest();
+        else if (kind.isTotem)
+            audio.TapOnTottem();
     }
 
     void InstantiateItems()
@@ -285,14 +294,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
                     Logic.healingParticleManager.SpawnHealingOrbs(orb.collectable.amount, from, true);
                     break;
                 case ItemData item:
-                    ItemLanding.SpawnToLand(
-                        Grid,
-                        item,
-                        _entity.GetCellPositionUnderMe(false),
-                        false,
-                        Vector2Int.One,
-                        Item.PopAnimType.SPAWN
-                    );
+                    LetOut(Grid.SpawnItemAt(item, null, true, false, null, null, false), itemsSpawned);
                     break;
             }
             ClearPicture(itemsSpawned);
@@ -309,11 +311,57 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
                 LocalizationDynamic.NeedMoreSpace(),
                 MaterialType.Red
             );
-        if (released > 0)
-            Logic
-                .particlesManager.OrNull()
-                ?.particleManager_Basic.OrNull()
-                ?.Trigger(_entity.WorldPos, ParticlePoolManager.ParticleType.PREMIUM_TAP);
+        if (released == 0)
+            return;
+        Logic
+            .particlesManager.OrNull()
+            ?.particleManager_Basic.OrNull()
+            ?.Trigger(_entity.WorldPos, ParticlePoolManager.ParticleType.PREMIUM_TAP);
+        Logic.animationManager.itemAnimations.ItemColorAnimation(
+            _entity,
+            _entity.otherObjectRenderers,
+            RefreshSpawnedItems
+        );
+    }
+
+    /// <summary>The item starts at its spot on the marvel, or at the marvel, and flies to the nearest room.</summary>
+    void LetOut(Item item, int slot)
+    {
+        if (slot < Hotspots.Length && _entity.objectRenderer is { } marvel)
+        {
+            var spot = Hotspots[slot];
+            item.Node.Position = marvel.Node.ToWorld(spot.pos);
+            item.Node.LocalAngle = spot.angle;
+            item.Node.LocalScale = new(spot.scale, spot.scale);
+        }
+        else
+            item.Node.Position = _entity.Node.Position;
+
+        if (_entity is Item owner)
+        {
+            var centre = owner.Parent is { } anchor ? owner.GetHotspotLand(anchor, owner.GetCenteredHotspot()) : null;
+            item.MoveNearTarget(
+                centre?.Position ?? owner.GetCellPositionUnderMe(false),
+                owner.Size,
+                CommandItemMove.MoveType.SPAWN_TO_LAND,
+                CommandItemMove.MoveFlags.NONE,
+                true,
+                null,
+                true,
+                -1
+            );
+        }
+        else
+            item.MoveNearTarget(
+                item.GetCellPositionUnderMe(false),
+                Vector2Int.One,
+                CommandItemMove.MoveType.SPAWN_TO_LAND,
+                CommandItemMove.MoveFlags.NONE,
+                true,
+                null,
+                false,
+                -1
+            );
     }
 
     Vector3 SpotOf(int slot) =>

@@ -26,4 +26,22 @@ public sealed class MarvelTests
         Assert.Equal((0, 3), (game.Count("fairy_stump_1"), game.Count("mushroom_1")));
         Assert.Equal(0, marvel.ItemsSpawned);
     }
+
+    [Fact]
+    public void A_released_mushroom_sets_off_from_its_spot_on_the_stump()
+    {
+        using var game = GameDriver.OnBoard(". . . .\n. . . .\n. s . .", legend: "{ s: fairy_stump_1 }");
+        var stump = game.Find<GridStateManager>().GetLand(new(1, 0))!.Child!;
+        var spots = stump
+            .objectRenderer!.Node.Children.Where(child => child.Name == "mushroom_1")
+            .Select(child => child.Position)
+            .ToList();
+
+        game.Tap(new Vector2Int(1, 0));
+
+        var released = game.App.Scenes.FindAll<Item>().Single(item => item.data?.id == "mushroom_1");
+        // One frame of its flight has gone by: it is still near its spot, well away from the stump's foot.
+        var fromSpot = spots.Min(spot => Vector2.Distance(spot, released.Node.Position));
+        Assert.True(fromSpot < Vector2.Distance(stump.Node.Position, released.Node.Position) / 2);
+    }
 }
