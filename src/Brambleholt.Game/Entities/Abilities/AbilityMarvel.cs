@@ -283,11 +283,13 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
             switch (data)
             {
                 case ActorData actor:
-                    ItemLanding.SpawnActor(
-                        Grid,
-                        actor,
-                        _entity.WorldPos,
-                        GridDataManager.SpawnMoveAnimationType.MARVEL
+                    Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(
+                        ItemLanding.SpawnActor(
+                            Grid,
+                            actor,
+                            _entity.WorldPos,
+                            GridDataManager.SpawnMoveAnimationType.MARVEL
+                        )
                     );
                     break;
                 case ItemData orb when autoOrbs && orb.IsOrb:
