@@ -1,4 +1,6 @@
+using Brambleholt.Framework.Notifications;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Items;
 
@@ -6,12 +8,24 @@ namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 public sealed class MarvelTests
 {
+    /// <summary>Keeps what the board hears opened.</summary>
+    sealed class OpenedListener : NotificationCommand<Entity.Event>
+    {
+        public readonly List<object?> Targets = [];
+
+        public OpenedListener(GridStateManager board)
+            : base(board.entityNotifier, Entity.Event.OPENED) => Run(Entity.Event.OPENED, null);
+
+        protected override void OnNotify(Entity.Event notification, object? target) => Targets.Add(target);
+    }
+
     [Fact]
     public void A_fairy_stump_gives_two_mushrooms_then_one_more_and_crumbles_without_giving_extra()
     {
         using var game = GameDriver.OnBoard(". . . .\n. . . .\n. s . .", legend: "{ s: fairy_stump_1 }");
         var stump = game.Find<GridStateManager>().GetLand(new(1, 0))!.Child!;
         var marvel = stump.AbilityIn<AbilityMarvel<Item>>(Item.AbilityType.MARVEL)!;
+        var opened = new OpenedListener(game.Find<GridStateManager>());
         Assert.Equal((2, 2), (marvel.ItemsSpawned, marvel.InitialCapacity));
         Assert.Equal(2, stump.objectRenderer!.Node.Children.Count(child => child.Name == "mushroom_1"));
 
@@ -25,6 +39,8 @@ public sealed class MarvelTests
 
         Assert.Equal((0, 3), (game.Count("fairy_stump_1"), game.Count("mushroom_1")));
         Assert.Equal(0, marvel.ItemsSpawned);
+        // Quests that count opened things match on the definition.
+        Assert.Same(stump.entityData, Assert.Single(opened.Targets));
     }
 
     [Fact]
