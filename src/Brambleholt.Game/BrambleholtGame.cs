@@ -6,10 +6,10 @@ namespace Brambleholt.Game;
 public static class BrambleholtGame
 {
     /// <summary>
-    /// Starts the game on the first level. The loading scene is where a player's game begins; it takes this place
-    /// once the windowless driver and its screenshots wait for the board rather than take the first frame.
+    /// Starts the game where a player's game begins: the loading scene, which starts the lasting managers and opens
+    /// the scene the player last quit in, or the first level for a new player.
     /// </summary>
-    public static void Start(Application app) => Start(app, BoardScenes.FirstLevel);
+    public static void Start(Application app) => Start(app, LoadingScene.Name);
 
     /// <summary>Starts the game in a scene of its own choosing, as tests and tools do.</summary>
     public static void Start(Application app, string firstScene)

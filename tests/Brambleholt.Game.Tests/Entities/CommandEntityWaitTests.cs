@@ -12,10 +12,6 @@ public sealed class CommandEntityWaitTests
     {
         public Timer()
         {
-            Assert.SkipWhen(
-                EntityBoard.IsPending<GridStateManager>(nameof(GridStateManager.RegisterTimeCommand)),
-                "The board's clock is not in yet."
-            );
             Board = new EntityBoard();
             Wait = new CommandEntityWait(Board.Item(EntityBoard.Tree()));
             Wait.OnComplete = _ => Completions.Add(Board.Board.CurrentPlayTime);

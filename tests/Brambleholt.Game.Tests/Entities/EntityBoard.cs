@@ -82,9 +82,5 @@ sealed class EntityBoard : IDisposable
             sprite = Sprite.Named(id),
         };
 
-    /// <summary>Whether another developer's member that a test leans on is still only declared.</summary>
-    public static bool IsPending<T>(string member) =>
-        typeof(T).GetMember(member).Any(found => found.GetCustomAttribute<PendingAttribute>() is not null);
-
     public void Dispose() => Game.Dispose();
 }

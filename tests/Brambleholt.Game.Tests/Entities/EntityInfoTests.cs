@@ -20,7 +20,6 @@ public sealed class EntityInfoTests
     [Fact]
     public void A_premium_marker_makes_a_definition_of_its_own_and_goes_away()
     {
-        Assert.SkipWhen(EntityBoard.IsPending<EntityData>(nameof(EntityData.Copy)), "Definitions are not in yet.");
         using var board = new EntityBoard();
         var pegasus = new ActorData { id = "pegasus_2", actorType = ActorType.Agent };
 
@@ -82,7 +81,6 @@ public sealed class EntityInfoTests
     [Fact]
     public void An_item_placed_off_the_board_is_not_made()
     {
-        Assert.SkipWhen(EntityBoard.IsPending<EntityData>(nameof(EntityData.IsItem)), "Definitions are not in yet.");
         using var board = new EntityBoard();
 
         var marker = Place(board, new() { baseData = EntityBoard.Tree() });

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brambleholt.Harness.Driving;
@@ -51,7 +53,10 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    /// <summary>Starts the game on the data folder as it stands, and runs its first frame.</summary>
+    /// <summary>
+    /// Starts the game on the data folder as it stands, and runs its first frame. A game that starts at the loading
+    /// scene runs on until the scene that loading opens has its board, unless the setup asks to stop at loading.
+    /// </summary>
     public void Launch()
     {
         var host = new Host
@@ -67,6 +72,11 @@ public sealed partial class GameDriver : IDisposable
         Screen.Current.WindowSize = setup.WindowSize;
         setup.Entry(app);
         Step();
+        if (setup.PassesLoading && App.Scenes.Active.Name == LoadingScene.Name)
+            RunUntil(
+                () => App.Scenes.Active.Name != LoadingScene.Name && GameLogicManager.instance is not null,
+                description: "the loading scene to open a board"
+            );
     }
 
     /// <summary>Closes the game as its window's close button does.</summary>

@@ -19,4 +19,7 @@ public sealed record GameSetup
     public Func<Host, Host> Configure { get; init; } = host => host;
 
     public Action<Application> Entry { get; init; } = BrambleholtGame.Start;
+
+    /// <summary>Whether a launch at the loading scene runs on to the board it opens. Loading's own tests stop short.</summary>
+    public bool PassesLoading { get; init; } = true;
 }

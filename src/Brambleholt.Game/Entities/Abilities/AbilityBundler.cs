@@ -241,10 +241,11 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
 
     EntityData? GetRandomCreatureProviderData(BundlerCreatureSubtype subtype)
     {
-        var gold = Rng.Range(0f, 1f) < 0.8f;
+        // Mostly an egg sold for gold, else one sold for gems; eggs priced any other way never come from a portal.
+        var currency = Rng.Range(0f, 1f) < 0.8f ? PriceCurrency.Gold : PriceCurrency.Gems;
         var eggs = Logic
             .data_Manager.EggsValues.Where(egg =>
-                egg.eggShopValues.eggShop && (egg.eggData?.GetAgentValues().priceCurrency == PriceCurrency.Gold) == gold
+                egg.eggShopValues.eggShop && egg.eggData?.GetAgentValues().priceCurrency == currency
             )
             .ToList();
         if (eggs.Count == 0)

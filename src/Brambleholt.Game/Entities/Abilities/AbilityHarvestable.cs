@@ -189,8 +189,9 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
         if (!CheckOutOfCapacityDestroy())
             RefreshShrinkSize(true);
         AttemptToReadyNewItem();
+        // The creature that took this harvest no longer counts as working here; every other one stops.
         if (!harvestReady)
-            FinishOtherHarvesters();
+            FinishCurrentHarvesters();
         return carried;
     }
 
@@ -336,16 +337,6 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
     {
         if (GetMyCurrentHarvesters(out var harvesters) > 0)
             foreach (var harvester in harvesters!)
-                harvester.JobFinished();
-    }
-
-    /// <summary>With nothing left to take, the creatures still on their way here give up; the one done stays.</summary>
-    void FinishOtherHarvesters()
-    {
-        if (GetMyCurrentHarvesters(out var harvesters) == 0)
-            return;
-        foreach (var harvester in harvesters!)
-            if (HarvestOf(harvester) is not { JobPhase: JobHarvest.Phase.HARVESTING })
                 harvester.JobFinished();
     }
 

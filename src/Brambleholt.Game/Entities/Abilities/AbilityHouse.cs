@@ -252,7 +252,11 @@ public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
         {
             var ad = RewardedAdsMediator.HasRewarded(RewardType.WakeUp);
             var rest = ad ? new Vector2(-1, 1) : new Vector2(-1.15f, 1.15f);
+            var configuration = Logic.gridInteraction;
+            if ((ad ? configuration.houseAdImage : configuration.houseGemImage) is { } face)
+                button.Image.Sprite = face;
             button.Node.LocalPosition = ad ? new(0.6f, 0) : new(0.6f, 0.025f);
+            button.IsInteractable = true;
             button.Node.IsActive = true;
             button.Node.LocalScale = Vector2.Zero;
             Tween
@@ -261,7 +265,10 @@ public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
                 .Then(button.Node.TweenScale(rest, 1.75f).With(Ease.OutElastic));
         }
         else
+        {
+            button.IsInteractable = false;
             button.Node.TweenScale(Vector2.Zero, 0.4f).With(Ease.InBack).OnComplete(() => button.Node.IsActive = false);
+        }
     }
 
     TimerBarOverlay? Bar => _entity.worldHourBarCanvasObject?.Get<TimerBarOverlay>();

@@ -42,17 +42,17 @@ public sealed partial class AbilityTappable
         if (release.toBubble.Count > 0)
             Grid.SpawnBubbleAt(release.toBubble, Owner.WorldPos, null, null, BubbleType.Common);
 
-        if (release.released && !release.refusedForSpace)
+        if (release.released)
         {
-            Board.Notify(GridStateManager.Event.ITEM_TAPPABLE_FINISHED, Owner.data);
+            // Only a tap that ran its course counts as finished; one cut short for room still shows what came out.
+            if (!release.refusedForSpace)
+                Board.Notify(GridStateManager.Event.ITEM_TAPPABLE_FINISHED, Owner.data);
             Logic.particlesManager.particleManager_Basic.Trigger(
                 Owner.WorldPos,
                 ParticlePoolManager.ParticleType.PREMIUM_TAP
             );
-        }
-
-        if (release.released)
             Owner.Animations.itemAnimations.ItemColorAnimation(Owner, Owner.otherObjectRenderers, RefreshSpawnedItems);
+        }
         if (release.refusedForSpace)
             Logic.worldCanvas_Manager.SetAlertMessageCanvas(
                 Owner.GetObjectRendererTopPoint(Vector3.UnitY * AlertRise),
@@ -241,8 +241,7 @@ public sealed partial class AbilityTappable
         var from = Owner.WorldPos;
         if (itemsSpawned < _data.hotspots.Length)
         {
-            var holder = Owner.objectRenderer?.Node ?? Owner.Node;
-            from = new Vector3(holder.ToWorld(_data.hotspots[itemsSpawned].pos), 0);
+            from = new Vector3(Owner.Node.ToWorld(_data.hotspots[itemsSpawned].pos), 0);
             DestroyPicture(itemsSpawned);
         }
 

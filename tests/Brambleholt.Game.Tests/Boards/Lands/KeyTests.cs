@@ -9,12 +9,6 @@ public sealed class KeyTests
     [Fact]
     public void Setting_the_key_item_on_its_cell_opens_the_group_it_names()
     {
-        Assert.SkipWhen(
-            Brambleholt.Game.Tests.Entities.EntityBoard.IsPending<OtherAnimations>(
-                nameof(OtherAnimations.AnimateUnlockLands_Event)
-            ),
-            "The unlock of a level's lock group is not in yet."
-        );
         using var game = GameDriver.OnBoard(
             "k . . .",
             land: "# # # #\n# # # #\n# # # #",

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
@@ -38,6 +39,23 @@ public sealed class AbilityHarvestableTests
         );
         Assert.Equal(treeStays, board.Count("apple_tree") == 1);
         Assert.Equal(readyAtOnce, ability.harvestReady);
+    }
+
+    [Fact]
+    public void Two_creatures_at_work_on_a_tree_with_a_cooldown_get_one_harvest_between_them()
+    {
+        using var board = new AbilityBoard(
+            ". . . . .\n. p a p .",
+            "apple_tree: { sprite: fruit_tree_1, harvestable: { enabled: true, hasCooldown: true, cooldown: [100, 100], spawnChances: [{ spawnItem: fruit_1, chance: 100 }] } }",
+            "{ a: apple_tree, p: { creature: pegasus_2 } }"
+        );
+        var tree = board.One("apple_tree");
+        foreach (var creature in board.Game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent))
+            creature.jobs!.Start(Actor.JobType.HARVEST, tree, true);
+
+        board.Game.Run(20);
+
+        Assert.Equal(1, board.Count("fruit_1"));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Brambleholt.Game.Tests.Flow.StartUp;
 
 public sealed class LoadingSceneTests
 {
-    static GameSetup FromLoading => new() { Entry = app => BrambleholtGame.Start(app, LoadingScene.Name) };
+    // The game as a player starts it, held at the loading scene rather than run on to the board.
+    static GameSetup FromLoading => new() { PassesLoading = false };
 
     static void RunToBoard(GameDriver game) => game.RunUntil(() => GameLogicManager.instance is not null);
 
@@ -65,5 +66,31 @@ public sealed class LoadingSceneTests
         Save_Manager.campaignMapValues.campaignMapIndex = mapIndex;
 
         Assert.Equal(opened, LoadingScene.SceneToOpen(quitScene));
+    }
+
+    [Fact]
+    public void A_driver_whose_loading_opens_no_board_fails_saying_so()
+    {
+        var error = Assert.Throws<DriverException>(() =>
+            GameDriver.Start(
+                new()
+                {
+                    Entry = app =>
+                    {
+                        BrambleholtGame.Start(app);
+                        app.Scenes.Source = new StartUpScenes(new EmptyLevels());
+                    },
+                }
+            )
+        );
+
+        Assert.Contains("the loading scene to open a board", error.Message);
+    }
+
+    sealed class EmptyLevels : ISceneSource
+    {
+        public bool Contains(string name) => name.StartsWith("Level_", StringComparison.Ordinal);
+
+        public void Build(Scene scene) { }
     }
 }

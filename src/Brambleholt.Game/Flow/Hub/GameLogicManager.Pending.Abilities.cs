@@ -10,4 +10,13 @@ public sealed partial class GameLogicManager
 
     [Pending]
     public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
+
+    [Pending]
+    public void OnAgentEntersHouse() { }
+
+    [Pending]
+    public bool IsEntityLocked(EntityData entityData) => false;
+
+    [Pending]
+    public string GetGodSaveID(GodType godType) => "";
 }

@@ -10,4 +10,13 @@ public static partial class LocalizationDynamic
 
     [Pending]
     public static string NoneCreatureIsSleeping() => "";
+
+    [Pending]
+    public static string NoAvailableCreatures() => "";
+
+    [Pending]
+    public static string Sleeping() => "";
+
+    [Pending]
+    public static string ReleasedIn() => "";
 }

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Screens.Books;
 using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.LevelEnd;
 
 namespace Brambleholt.Game.Screens.Shell;
 
@@ -10,4 +11,10 @@ public sealed partial class Ui_Manager
 
     [Pending]
     public ItemSkinInfo_Gui? itemSkinInfo_Gui;
+
+    [Pending]
+    public static string SetTimeFormat(int seconds) => "";
+
+    [Pending]
+    public GameOver_Gui? gameOver_Gui;
 }
