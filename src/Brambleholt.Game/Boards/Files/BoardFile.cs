@@ -26,6 +26,14 @@ public static class BoardFile
         typeof(AbilityHouse),
         typeof(AbilityBundler),
         typeof(AbilityHarvestable),
+        typeof(AbilityAttackable<Item>),
+        typeof(AbilityBonus<Item>),
+        typeof(AbilityMarvel<Item>),
+        typeof(AbilityByProductSpawner<Item>),
+        typeof(AbilityJarSpawner<Item>),
+        typeof(AbilityContainer<Item>),
+        typeof(AbilityCage),
+        typeof(AbilityToolbox),
     ];
 
     static readonly ImmutableArray<Type> ActorAbilities =
@@ -33,6 +41,13 @@ public static class BoardFile
         typeof(AbilityContext<Actor>),
         typeof(AbilityMergable<Actor>),
         typeof(AbilityBubble<Actor>),
+        typeof(AbilityAttackable<Actor>),
+        typeof(AbilityBonus<Actor>),
+        typeof(AbilityMarvel<Actor>),
+        typeof(AbilityByProductSpawner<Actor>),
+        typeof(AbilityJarSpawner<Actor>),
+        typeof(AbilityContainer<Actor>),
+        typeof(AbilityRainCloud),
     ];
 
     static readonly ImmutableArray<Type> ActorJobs = [];

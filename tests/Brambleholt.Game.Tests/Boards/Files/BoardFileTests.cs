@@ -1,6 +1,12 @@
+using Brambleholt.Framework.Abilities;
+using Brambleholt.Framework.Collections;
+using Brambleholt.Framework.Jobs;
+using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
@@ -132,5 +138,46 @@ public sealed class BoardFileTests : IDisposable
 
         Assert.False(GridStateManager.SaveExists(Scene));
         Assert.Single(game.Logged, entry => entry.Message.StartsWith("* Cleared State"));
+    }
+
+    static IEnumerable<Type> StorableAbilities<TEntity>()
+        where TEntity : Entity =>
+        typeof(Item)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsDefined(typeof(MemoryPack.MemoryPackableAttribute), false))
+            .Select(type => type.IsGenericTypeDefinition ? type.MakeGenericType(typeof(TEntity)) : type)
+            .Where(type => typeof(Ability<TEntity, Entity.Event>).IsAssignableFrom(type));
+
+    [Fact]
+    public void Every_storable_ability_is_written_as_its_own_kind()
+    {
+        var items = new SDictionary<Item.AbilityType, Ability<Item, Entity.Event>>();
+        var actors = new SDictionary<Actor.AbilityType, Ability<Actor, Entity.Event>>();
+        var itemKinds = StorableAbilities<Item>().ToList();
+        var actorKinds = StorableAbilities<Actor>().ToList();
+        foreach (var (kind, index) in itemKinds.Select((kind, index) => (kind, index)))
+            items[(Item.AbilityType)index] =
+                (Ability<Item, Entity.Event>)
+                    System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(kind);
+        foreach (var (kind, index) in actorKinds.Select((kind, index) => (kind, index)))
+            actors[(Actor.AbilityType)index] =
+                (Ability<Actor, Entity.Event>)
+                    System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(kind);
+        var item = new SEntityState(true, false, default, default, "t", items, []);
+        var actor = new SEntityState(
+            ActorType.Agent,
+            false,
+            default,
+            "a",
+            new SDictionary<Actor.JobType, Job<Actor, Entity.Event>>(),
+            actors,
+            []
+        );
+        BoardFile.Write(DataFolder.Current, "kinds.bin", new SLevelState([], [], [actor], [item], [], new(), default));
+
+        var read = BoardFile.Read(DataFolder.Current, "kinds.bin");
+
+        Assert.Equal(itemKinds, read.itemStates![0].abilities!.Values.Select(value => value?.GetType()));
+        Assert.Equal(actorKinds, read.actorStates![0].actorAbilities!.Values.Select(value => value?.GetType()));
     }
 }
