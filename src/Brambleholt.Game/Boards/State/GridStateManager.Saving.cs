@@ -1,5 +1,6 @@
 using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Boards.State;
 
@@ -80,6 +81,12 @@ public sealed partial class GridStateManager
 
         var state = new SLevelState(lands, indicators, actors, items, bubbles, levelLog, timestamp);
         BoardFile.Write(Folder, FileName(sceneName), state);
+        if (logic.isAtCamp && data_Manager is { } content)
+        {
+            var stored = logic.progress_Manager?.currentProgressValues?.versionLevel;
+            if (content.campVersion != stored)
+                Saves_Progress.UpdateVersion(sceneName, content.campVersion);
+        }
         Log.Info($"* [{timestamp}] Saved to {SavePath(sceneName)}  *");
     }
 
@@ -313,6 +320,7 @@ public sealed partial class GridStateManager
 
             stepText = "16";
             ClearLog();
+            (HarvesterChainPreference, HarvesterChainPreferenceChance) = (null, 0);
             creationState = LevelCreationState.Step1_DataStructuresCreated;
             levelLog = levelState.levelLog ?? [];
             stepText = "18, Is Null: " + (levelState.landStates is null ? "True" : "False");

@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Boards.Files;
 
@@ -56,5 +57,16 @@ public sealed class CampBackupTests : IDisposable
 
         Assert.Equal(merged, Trees());
         Assert.Equal(GridStateManager.LevelRunningMode.Restored, Board.runningMode);
+    }
+
+    [Fact]
+    public void Saving_the_camp_records_it_under_the_current_layout()
+    {
+        Saves_Progress.UpdateVersion(Camp, "0.90");
+
+        Board.SaveState(Camp);
+
+        var layout = game.Find<GameLogicManager>().data_Manager!.campVersion;
+        Assert.Equal(layout, Saves_Progress.LoadProgressValues(Camp).versionLevel);
     }
 }
