@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Boards.State;
 
@@ -366,7 +367,7 @@ public sealed partial class GridStateManager
         }
         catch (Exception cause)
         {
-            Log.Error(
+            BackendManager.ReportCrash(
                 $"SetGridState: scene{Node.Scene?.Name}, step: {stepText}, is backup: {(isBackup ? "True" : "False")}, "
                     + $"store: {data_Manager?.packages_Manager?.whichStore}, exception: {cause}"
             );
