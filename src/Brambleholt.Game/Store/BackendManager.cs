@@ -1,4 +1,5 @@
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Cloud;
 
 namespace Brambleholt.Game.Store;
 
@@ -62,8 +63,11 @@ public sealed partial class BackendManager : Component
     void AuthStateChanged() { }
 
     /// <summary>Signs the cloud account out and forgets when it last synchronised.</summary>
-    [Pending]
-    public static void Disconnect() { }
+    public static void Disconnect()
+    {
+        CloudAuthManager.SignOut();
+        Prefs_Saves.SaveCloudDate("");
+    }
 
     public static void SendInstallEvent()
     {

@@ -45,6 +45,17 @@ public sealed class BackendTests
     }
 
     [Fact]
+    public void Disconnecting_forgets_when_the_cloud_was_last_synchronised()
+    {
+        using var game = Start();
+        Prefs_Saves.SaveCloudDate("2026-12-01");
+
+        BackendManager.Disconnect();
+
+        Assert.Equal("", Prefs_Saves.LoadCloudDate());
+    }
+
+    [Fact]
     public void A_gem_purchase_records_its_parameters()
     {
         using var game = Start();

@@ -1,0 +1,8 @@
+namespace Brambleholt.Game.Saves.Cloud;
+
+public sealed partial class CloudAuthManager
+{
+    /// <summary>Signs the current user out, when one is signed in.</summary>
+    [Pending]
+    public static void SignOut() { }
+}
