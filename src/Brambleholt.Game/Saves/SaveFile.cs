@@ -1,3 +1,5 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Saves;
 
 /// <summary>
@@ -122,7 +124,8 @@ public abstract class SaveFile<T>
 
     T Validated(T root) => IsValid(root) ? root : Repair(root);
 
-    void Report(string step, Exception failure) => Log.Error(string.Format(ReportText, step, failure.Message));
+    void Report(string step, Exception failure) =>
+        BackendManager.ReportCrash(string.Format(ReportText, step, failure.Message));
 
     static void SetAside(string file)
     {

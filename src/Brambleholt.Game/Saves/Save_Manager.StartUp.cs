@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
 
@@ -50,9 +51,10 @@ public sealed partial class Save_Manager
         catch (Exception failure)
         {
             var store = data_Manager?.packages_Manager.whichStore.ToString() ?? "";
-            Log.Error(
-                $"BHT InitializeSaves: scene{SceneManager.Current.Active.Name}, step: {step}, store: {store}, exception: {failure.Message}"
-            );
+            var message =
+                $"InitializeSaves: scene{SceneManager.Current.Active.Name}, step: {step}, store: {store}, exception: {failure.Message}";
+            BackendManager.ReportCrash(message);
+            Log.Info($"BHT {message}");
         }
     }
 

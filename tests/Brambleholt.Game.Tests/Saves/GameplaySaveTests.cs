@@ -1,4 +1,5 @@
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -57,6 +58,10 @@ public sealed class GameplaySaveTests
         Assert.Equal(73, Saves_Gameplay.LoadGold());
         Assert.Equal(Data.Read(Backup), Data.Read(Main));
         Assert.Equal(damaged, Data.Read(Main + ".damaged"));
+        Assert.Contains(
+            BackendManager.CrashReports.Lines(),
+            line => line.Contains("Failed to init gameplay save! Step: LoadSerializedSave.")
+        );
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Saves;
+
 namespace Brambleholt.Game.Flow.Energy;
 
 /// <summary>
@@ -34,7 +36,6 @@ public sealed partial class Energy_Manager
     [Pending]
     public void EnergyAnimation(int energyToGive) { }
 
-    /// <summary>The energy tower's addition to the cap; the tower's save does not keep one yet.</summary>
-    [Pending]
-    static int EnergyTowerBonus() => 0;
+    /// <summary>The energy tower's addition to the cap.</summary>
+    static int EnergyTowerBonus() => Saves_EnergyTower.LoadEnergyBonus();
 }

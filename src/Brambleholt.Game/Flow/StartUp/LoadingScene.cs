@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.StartUp;
@@ -31,7 +32,11 @@ public sealed partial class LoadingScene : Component
     public void TermsLogic()
     {
         if (!Prefs_Saves.LoadTermsAccepted())
+        {
             ShowTerms();
+            // A new player starts with the camera locked.
+            Prefs_Settings.SaveCameraLockedState(true);
+        }
         Loading();
     }
 

@@ -55,6 +55,19 @@ public sealed class EnergyTests
     }
 
     [Fact]
+    public void The_energy_tower_raises_the_cap_that_time_away_fills_to()
+    {
+        var (game, manager) = Start(3, 0, 36000);
+        using var _ = game;
+        Saves_EnergyTower.SaveEnergyBonus(3);
+
+        manager.InitSetupEnergy();
+
+        Assert.Equal(13, Save_Manager.energyValues.energy);
+        Assert.False(manager.IsRefilling);
+    }
+
+    [Fact]
     public void A_countdown_left_at_start_up_brings_its_unit_when_it_reaches_zero()
     {
         var (game, manager) = Start(5, 600, 900);

@@ -3,6 +3,7 @@ using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Flow.StartUp;
@@ -37,6 +38,7 @@ public sealed class LoadingSceneTests
             Assert.Same(scenes.Persistent, scenes.FindTagged(tag)!.Scene);
         Assert.Equal(20, Save_Manager.energyValues.energy);
         Assert.True(DataFolder.Current.Exists("SG.bin"));
+        Assert.True(Prefs_Settings.LoadCameraLockedState());
     }
 
     [Fact]
