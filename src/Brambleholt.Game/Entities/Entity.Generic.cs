@@ -54,4 +54,33 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
     protected virtual void InitAbilities(SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities) { }
 
     protected virtual void InitJobs(SDictionary<TJobs, Job<TEntity, TEvents>>? restoredJobs) { }
+
+    /// <summary>
+    /// Gives the entity one ability for each enabled slot, in slot order. A persistent record takes back the ability
+    /// saved with the board; otherwise, or with nothing saved, a fresh one is made. Every saved ability is rebound
+    /// first, also those the definition no longer uses.
+    /// </summary>
+    protected void AddAbilities(
+        AbilityManager<TEntity, TEvents, TAbilities> manager,
+        ReadOnlySpan<TAbilities> slotOrder,
+        SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities,
+        Func<TAbilities, (bool enabled, bool persistent)?> record,
+        Func<TAbilities, Ability<TEntity, TEvents>?> create
+    )
+    {
+        restoredAbilities ??= [];
+        foreach (var restored in restoredAbilities.Values)
+            restored.RestoreState((TEntity)this);
+
+        abilities = manager;
+        foreach (var slot in slotOrder)
+        {
+            if (record(slot) is not { enabled: true } switchedOn)
+                continue;
+            var ability =
+                switchedOn.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : create(slot);
+            if (ability is not null)
+                manager.AddAbility(ability, slot);
+        }
+    }
 }

@@ -217,20 +217,13 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
                 false,
                 GridDataManager.SpawnMoveAnimationType.MERGE
             );
-        Grid.SpawnAndMoveItem(
+        ItemLanding.SpawnToLand(
+            Grid,
             (ItemData)entityData,
             _entity.GetCellPositionUnderMe(false),
-            true,
             false,
-            null,
             Vector2Int.One,
-            false,
-            false,
-            null,
-            Item.PopAnimType.NONE,
-            false,
-            GridDataManager.MoveInstantType.NONE,
-            CommandItemMove.MoveType.SPAWN_TO_LAND
+            Item.PopAnimType.NONE
         );
         return carried;
     }

@@ -276,21 +276,7 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         )
             return false;
 
-        Grid.SpawnAndMoveItem(
-            itemData,
-            centre.Position,
-            true,
-            false,
-            null,
-            size,
-            false,
-            false,
-            null,
-            Item.PopAnimType.NONE,
-            false,
-            GridDataManager.MoveInstantType.NONE,
-            CommandItemMove.MoveType.SPAWN_TO_LAND
-        );
+        ItemLanding.SpawnToLand(Grid, itemData, centre.Position, false, size, Item.PopAnimType.NONE);
         Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(_entity);
         Logic.audio_Manager.ItemSpawnsItem();
         return true;

@@ -11,21 +11,7 @@ static class ReplacementSpawner
             switch (entity)
             {
                 case ItemData item:
-                    grid.SpawnAndMoveItem(
-                        item,
-                        cell,
-                        true,
-                        false,
-                        null,
-                        Vector2Int.One,
-                        false,
-                        false,
-                        null,
-                        Item.PopAnimType.SPAWN,
-                        false,
-                        GridDataManager.MoveInstantType.NONE,
-                        CommandItemMove.MoveType.SPAWN_TO_LAND
-                    );
+                    ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
                     break;
                 case ActorData actor:
                     grid.SpawnActorAt(

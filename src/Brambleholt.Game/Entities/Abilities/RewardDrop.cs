@@ -8,21 +8,7 @@ static class RewardDrop
         foreach (var reward in rewards)
         {
             if (reward is ItemData item)
-                grid.SpawnAndMoveItem(
-                    item,
-                    cell,
-                    true,
-                    false,
-                    null,
-                    Vector2Int.One,
-                    false,
-                    false,
-                    null,
-                    Item.PopAnimType.NONE,
-                    false,
-                    GridDataManager.MoveInstantType.NONE,
-                    CommandItemMove.MoveType.SPAWN_TO_LAND
-                );
+                ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
             else if (reward is ActorData actor)
                 grid.SpawnActorAt(
                     actor,

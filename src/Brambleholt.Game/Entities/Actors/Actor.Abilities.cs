@@ -29,22 +29,13 @@ public sealed partial class Actor
     /// </summary>
     protected override void InitAbilities(SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities)
     {
-        // Every saved ability is rebound first, also those this definition no longer uses.
-        restoredAbilities ??= [];
-        foreach (var restored in restoredAbilities.Values)
-            restored.RestoreState(this);
-
-        var manager = new ActorAbilityManager(this, Board.ActorAbilityRegistrar, Board.scheduler);
-        abilities = manager;
-        foreach (var slot in SlotOrder)
-        {
-            if (Record(slot) is not { enabled: true } record)
-                continue;
-            var ability =
-                record.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : CreateAbility(slot);
-            if (ability is not null)
-                manager.AddAbility(ability, slot);
-        }
+        AddAbilities(
+            new ActorAbilityManager(this, Board.ActorAbilityRegistrar, Board.scheduler),
+            SlotOrder,
+            restoredAbilities,
+            slot => Record(slot) is { } switchedOn ? (switchedOn.enabled, switchedOn.persistent) : null,
+            CreateAbility
+        );
     }
 
     /// <summary>The record of the definition that switches a slot on.</summary>

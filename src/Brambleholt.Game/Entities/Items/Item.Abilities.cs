@@ -65,22 +65,13 @@ public sealed partial class Item
     /// </summary>
     protected override void InitAbilities(SDictionary<AbilityType, Ability<Item, Event>>? restoredAbilities)
     {
-        // Every saved ability is rebound first, also those this definition no longer uses.
-        restoredAbilities ??= [];
-        foreach (var restored in restoredAbilities.Values)
-            restored.RestoreState(this);
-
-        var manager = new ItemAbilityManager(this, Board.ItemAbilityRegistrar, Board.scheduler);
-        abilities = manager;
-        foreach (var slot in SlotOrder)
-        {
-            if (Record(slot) is not { enabled: true } record)
-                continue;
-            var ability =
-                record.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : CreateAbility(slot);
-            if (ability is not null)
-                manager.AddAbility(ability, slot);
-        }
+        AddAbilities(
+            new ItemAbilityManager(this, Board.ItemAbilityRegistrar, Board.scheduler),
+            SlotOrder,
+            restoredAbilities,
+            Record,
+            CreateAbility
+        );
     }
 
     /// <summary>The switches of the definition's record for a slot, for the slots whose ability exists.</summary>
