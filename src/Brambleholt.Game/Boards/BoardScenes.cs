@@ -92,6 +92,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         layout.ForgetBuild();
 
         scene.Add(BoardCamera(level, levels));
+        scene.Add(Ui_Manager.Create().Node);
         if (level.Floaters is { } floaters)
         {
             scene.Add(floaters);

@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>Offers to unlock a jar for gems before its time runs out.</summary>
-[Pending]
 public sealed partial class ConfirmUnlockTimer_Gui : Component
 {
     [Pending]

@@ -1,6 +1,5 @@
 namespace Brambleholt.Game.Screens.Dialogs;
 
-[Pending]
 public sealed partial class ConfirmUnlock_Gui : Component
 {
     [Pending]

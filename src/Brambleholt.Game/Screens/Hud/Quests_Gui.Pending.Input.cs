@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>The quests panel of a board.</summary>
-[Pending]
 public sealed partial class Quests_Gui : Component
 {
     [Pending]

@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Screens.LevelEnd;
 
 /// <summary>The win and defeat screens at the end of a level.</summary>
-[Pending]
 public sealed partial class GameOver_Gui : Component
 {
     [Pending]

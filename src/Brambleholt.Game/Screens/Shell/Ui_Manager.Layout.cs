@@ -1,0 +1,58 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public sealed partial class Ui_Manager
+{
+    /// <summary>Sorting order of the screens' canvases: in front of the world's own canvases.</summary>
+    const int AutoSizeOrder = 10;
+
+    const int CustomSizeOrder = 20;
+
+    /// <summary>
+    /// The one full set of screens that every board scene carries, on their root object. The HUD lies at the back;
+    /// screens opened over it lie in front, in the order they are listed.
+    /// </summary>
+    public static Ui_Manager Create()
+    {
+        var root = new Node(nameof(Ui_Manager)) { Tag = Tag };
+        var ui = root.Add(new Ui_Manager());
+        ui.canvasAutoSize = new ScreenCanvas(AutoSizeOrder);
+        ui.canvasCustomSize = new ScreenCanvas(CustomSizeOrder);
+        ui.autoSizeCanvasGroup = ui.canvasAutoSize.Node.Add(new CanvasGroup());
+        root.AddChild(ui.canvasAutoSize.Node);
+        root.AddChild(ui.canvasCustomSize.Node);
+
+        var screens = ui.canvasAutoSize.Node;
+        ui.main_Gui = screens.Screen(Main_Gui.Create());
+        ui.quests_Gui = screens.Screen(Quests_Gui.Create());
+        ui.itemSelectionInfo_Gui = screens.Screen(ItemSelectionInfo_Gui.Create());
+        ui.top_Gui = screens.Screen(Top_Gui.Create());
+        ui.infoTitle_Gui = screens.Screen(InfoTitle_Gui.Create());
+        ui.message_Gui = screens.Screen(Message_Gui.Create());
+        ui.videoTutorial_Gui = screens.Screen(VideoTutorial_Gui.Create());
+        ui.challenge_Gui = screens.Screen(Challenge_Gui.Create());
+        ui.gameOver_Gui = screens.Screen(GameOver_Gui.Create());
+        ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
+        ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
+        ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());
+        ui.rate_Gui = screens.Screen(Rate_Gui.Create());
+        ui.settings_Gui = screens.Screen(Settings_Gui.Create());
+        ui.pause_Gui = screens.Screen(Pause_Gui.Create());
+        ui.exit_Gui = screens.Screen(Exit_Gui.Create());
+
+        var front = ui.canvasCustomSize.Node;
+        ui.info_Gui = front.Screen(Info_Gui.Create());
+        ui.loading_Gui = front.Screen(Loading_Gui.Create());
+        return ui;
+    }
+}
+
+static class ScreenPlacement
+{
+    /// <summary>Hangs a screen under a canvas, and hands it back.</summary>
+    public static T Screen<T>(this Node canvas, T screen)
+        where T : Component
+    {
+        canvas.AddChild(screen.Node);
+        return screen;
+    }
+}
