@@ -27,6 +27,9 @@ public sealed class Finger
 
     public Vector2 StartPosition { get; }
 
+    /// <summary>Whether the finger went down in this frame.</summary>
+    internal bool IsNew { get; set; } = true;
+
     /// <summary>How far the finger moved in this frame, in screen pixels.</summary>
     public Vector2 Delta => Position - PreviousPosition;
 

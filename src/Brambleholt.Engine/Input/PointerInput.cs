@@ -68,7 +68,10 @@ public sealed class PointerInput
     {
         Wheel = 0;
         foreach (var finger in held)
+        {
             finger.PreviousPosition = finger.Position;
+            finger.IsNew = false;
+        }
 
         while (reports.TryPeek(out var report) && !WaitsForNextFrame(report))
             Apply(reports.Dequeue());
@@ -78,9 +81,12 @@ public sealed class PointerInput
             Hold(held[i]);
     }
 
-    // However slow the frames, a finger is seen at its last position for one of them before it lifts.
+    // However slow the frames or quick the click, a finger is seen held at its last position for one of them before
+    // it lifts, so that whatever follows the fingers frame by frame sees every tap.
     bool WaitsForNextFrame(Report report) =>
-        report.Kind == Kind.Release && Find(report.Index) is { } finger && finger.Delta != Vector2.Zero;
+        report.Kind == Kind.Release
+        && Find(report.Index) is { } finger
+        && (finger.IsNew || finger.Delta != Vector2.Zero);
 
     void Apply(Report report)
     {

@@ -19,16 +19,16 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_drag_within_one_slow_frame_is_seen_at_its_end_before_it_lifts()
+    public void A_drag_or_a_click_within_one_slow_frame_is_seen_held_before_it_lifts()
     {
         Input.Press(Mouse, new(10, 0));
         Input.Release(Mouse, new(90, 0));
         Input.Press(Mouse, new(5, 0));
         Input.Release(Mouse, new(5, 0));
 
-        test.Step(3);
+        test.Step(4);
 
-        Assert.Equal(["down 10", "at 90", "up 90", "down 5", "up 5"], heard);
+        Assert.Equal(["down 10", "at 90", "up 90", "down 5", "at 5", "up 5"], heard);
     }
 
     [Fact]

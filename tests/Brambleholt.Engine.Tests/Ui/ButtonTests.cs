@@ -72,7 +72,7 @@ public sealed class ButtonTests : IDisposable
         stage.Pointer.Press(1, button.ScreenCenter);
         stage.Pointer.Release(0, button.ScreenCenter);
         stage.Pointer.Release(1, button.ScreenCenter);
-        stage.Test.Step();
+        stage.Test.Step(2);
         Assert.Single(heard);
     }
 

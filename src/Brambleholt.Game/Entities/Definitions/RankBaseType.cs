@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Entities.Definitions;
 
-[Pending]
+/// <summary>Which tier of egg a draw is for: the first-tier ranks or the second.</summary>
 public enum RankBaseType
 {
     None = 0,

@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
+/// <summary>What woke a sleeping creature early.</summary>
 public enum WakeUpBonus
 {
     None = 0,

@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-[Pending]
+/// <summary>How a creature came out of its house: on its own, or woken by an advert.</summary>
 public enum CreatureHouseSpawnType
 {
     Regular = 0,
