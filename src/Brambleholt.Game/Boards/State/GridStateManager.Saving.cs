@@ -123,15 +123,11 @@ public sealed partial class GridStateManager
     }
 
     SEntityState BubbleWrapper(Item item, Vector3 worldPos) =>
-        new(
-            ActorType.Bubble,
-            false,
-            worldPos,
-            "bubbleActor",
-            null,
-            null,
-            [SaveItemState(item, false, Vector2Int.Zero, Vector3.Zero)]
-        );
+        BubbleRecord(SaveItemState(item, false, Vector2Int.Zero, Vector3.Zero), worldPos);
+
+    /// <summary>The record of a common bubble that holds one entity.</summary>
+    static SEntityState BubbleRecord(SEntityState child, Vector3 worldPos) =>
+        new(ActorType.Bubble, false, worldPos, "bubbleActor", null, null, [child]);
 
     public SEntityState SaveItemState(Item item, bool isLanded, Vector2Int parentPos, Vector3 wordPos)
     {
