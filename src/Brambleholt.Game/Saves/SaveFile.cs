@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
@@ -12,6 +13,8 @@ public abstract class SaveFile<T>
     public const string LoadStep = "LoadSerializedSave";
     public const string LoadBackupStep = "LoadSerializedBackupSave";
     public const string WriteBackupStep = "WriteBackupSave";
+    public const string CacheLegacyStep = "CacheLegacySave";
+    public const string MigrateLegacyStep = "MigrateLegacySave";
 
     /// <summary>The record that the whole game reads and edits, and that every save writes whole.</summary>
     public T Root { get; set; } = new();
@@ -36,6 +39,21 @@ public abstract class SaveFile<T>
     /// <summary>Quests and tutorial extras keep what earlier scenes put in memory until a file replaces it.</summary>
     protected virtual bool KeepsRootUntilRead => false;
 
+    /// <summary>The short code of the key-value file that an earlier release wrote for this save, if it had one.</summary>
+    protected virtual string? LegacyCode => null;
+
+    /// <summary>Takes the earlier release's values, read into memory, into the fresh record.</summary>
+    protected virtual void Migrate(string legacyCode) { }
+
+    /// <summary>Whether the migrated record is written at once and the old file dropped, rather than at the next save.</summary>
+    protected virtual bool WritesAfterMigration => false;
+
+    /// <summary>
+    /// Whether the save goes on without the earlier release's file when it cannot be read, opening the new files as if
+    /// it were not there. Either way the old file stays, to be tried again at the next start.
+    /// </summary>
+    protected virtual bool GoesOnWithoutLegacy(string legacyCode) => true;
+
     static DataFolder Data => DataFolder.Current;
 
     /// <summary>Opens the file: the main file, else the backup, else the defaults.</summary>
@@ -43,6 +61,9 @@ public abstract class SaveFile<T>
     {
         if (!KeepsRootUntilRead)
             Root = new();
+
+        if (TryMigrateLegacy())
+            return;
 
         if (!Data.Exists(Name(MainFile)) && !Data.Exists(Name(BackupFile)))
         {
@@ -75,22 +96,74 @@ public abstract class SaveFile<T>
     }
 
     /// <summary>
-    /// Writes the whole record over the main file. The file is replaced whole or not at all, so a full disk leaves
-    /// the last good file, and the record stays in memory for the next save.
+    /// Writes the whole record over the main file, and tells whether it did. The file is replaced whole or not at all,
+    /// so a full disk leaves the last good file, and the record stays in memory for the next save.
     /// </summary>
-    public void Write()
+    public bool Write()
     {
         try
         {
             Data.Save(Name(MainFile), Root);
+            return true;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
             Log.Error($"{Name(MainFile)} could not be written, and keeps what it held: {failure.Message}");
+            return false;
         }
     }
 
+    /// <summary>Writes the record and then drops the earlier release's file, which stays while the new one is not written.</summary>
+    public void WriteAndDeleteLegacy()
+    {
+        if (Write())
+            DeleteLegacy();
+    }
+
     public bool HasMainFile => Data.Exists(Name(MainFile));
+
+    /// <summary>Whether the earlier release's file is still there to be migrated.</summary>
+    public bool HasLegacyFile => LegacyCode is { } code && LegacySaves.Exists(code, Save_Manager.settings);
+
+    /// <summary>Drops the earlier release's file from disk and from memory, once its values are saved anew.</summary>
+    public void DeleteLegacy()
+    {
+        if (LegacyCode is not { } code || !LegacySaves.Exists(code, Save_Manager.settings))
+            return;
+        LegacySaves.DeleteFile(code, Save_Manager.settings);
+        LegacySaves.DeleteFile(code, Save_Manager.settingsCache);
+    }
+
+    /// <summary>
+    /// An earlier release's file takes the place of the new ones for this start, and true says that it did. One that
+    /// cannot be read is reported and left where it is, never deleted.
+    /// </summary>
+    protected bool TryMigrateLegacy()
+    {
+        if (!HasLegacyFile)
+            return false;
+        var code = LegacyCode!;
+        var step = CacheLegacyStep;
+        try
+        {
+            LegacySaves.CacheFile(code, Save_Manager.settingsCache);
+            step = MigrateLegacyStep;
+            Migrate(code);
+        }
+        catch (Exception failure) when (DataFolder.IsFailure(failure))
+        {
+            Report(step, failure);
+            if (!GoesOnWithoutLegacy(code))
+                return true;
+            if (!KeepsRootUntilRead)
+                Root = new();
+            return false;
+        }
+
+        if (WritesAfterMigration)
+            WriteAndDeleteLegacy();
+        return true;
+    }
 
     void RestoreFromBackup()
     {

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves.Legacy;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
 
@@ -16,6 +17,9 @@ public sealed partial class Save_Manager
         {
             data_Manager = SceneManager.Current.FindTagged<Data_Manager>(Data_Manager.Tag);
             var catalogue = data_Manager ?? throw new InvalidOperationException("There is no content catalogue.");
+            settings = LegacySettings(LegacySaveLocation.File);
+            step = "1";
+            settingsCache = LegacySettings(LegacySaveLocation.Cache);
             step = "12.1";
             InitGameplay();
             step = "12.2";

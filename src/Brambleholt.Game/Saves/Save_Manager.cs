@@ -1,3 +1,6 @@
+using Brambleholt.Game.Saves.Legacy;
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Saves;
 
 /// <summary>
@@ -20,6 +23,26 @@ public sealed partial class Save_Manager : Component
     public bool canSave = true;
 
     static SavedValues Values => Application.Current.State<SavedValues>();
+
+    /// <summary>How the old key-value saves are read from disk; made when the saves are opened.</summary>
+    public static LegacySaveSettings settings
+    {
+        get => Values.settings ??= LegacySettings(LegacySaveLocation.File);
+        set => Values.settings = value;
+    }
+
+    /// <summary>How they are read from their copies in memory.</summary>
+    public static LegacySaveSettings settingsCache
+    {
+        get => Values.settingsCache ??= LegacySettings(LegacySaveLocation.Cache);
+        set => Values.settingsCache = value;
+    }
+
+    static LegacySaveSettings LegacySettings(LegacySaveLocation location) =>
+        new(location, BuildSettings.Current.Key(LegacyPasswordKey));
+
+    /// <summary>The build setting that holds the password of the old saves.</summary>
+    const string LegacyPasswordKey = "legacySaves";
 
     public static bool requireOverlap
     {
@@ -244,6 +267,8 @@ public sealed partial class Save_Manager : Component
     /// <summary>The saved values of this run of the game, refilled at each start-up and after a cloud restore.</summary>
     sealed class SavedValues
     {
+        public LegacySaveSettings? settings;
+        public LegacySaveSettings? settingsCache;
         public bool requireOverlap;
         public bool preventChainReaction;
         public bool preferFiveMergeEggs;

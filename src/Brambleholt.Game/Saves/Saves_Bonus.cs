@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -64,7 +65,7 @@ public static partial class Saves_Bonus
     static void Save(string key, float value)
     {
         (bonusValues.values ??= [])[key] = value;
-        File.Write();
+        File.WriteAndDeleteLegacy();
     }
 
     static float Load(string key) => bonusValues.values?.GetValueOrDefault(key) ?? 0;
@@ -86,6 +87,15 @@ public static partial class Saves_Bonus
         }
 
         protected override void CreateDefaults(bool newUser) => Root = Saves_Bonus.CreateDefaults();
+
+        protected override string LegacyCode => "SB";
+
+        protected override void Migrate(string code)
+        {
+            var values = Root.values ??= [];
+            foreach (var key in Keys)
+                values.Add(key, LegacySaves.Load(key, code, 0f));
+        }
     }
 }
 

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -17,11 +18,24 @@ public static class Saves_Discovery
     static DiscoveryFile File => Application.Current.State<DiscoveryFile>();
 
     public static void InitDiscoveryChains(List<Chain> chains) =>
-        File.Init(root =>
-        {
-            foreach (var chain in chains)
-                root.Chains!.TryAdd(chain.id, NewChain(chain));
-        });
+        File.Init(
+            root =>
+            {
+                foreach (var chain in chains)
+                    root.Chains!.TryAdd(chain.id, NewChain(chain));
+            },
+            (root, code) =>
+            {
+                foreach (var chain in chains)
+                    DiscoveryFile.Add(
+                        root.Chains ??= [],
+                        chain.id,
+                        LegacySaves.Load(chain.id + LegacyColumn, code, NewChain(chain))
+                    );
+            }
+        );
+
+    const string LegacyColumn = "DiscoveryColumn";
 
     public static bool DiscoveryChainsValid() => discoveryChains is { Chains: not null };
 
@@ -31,7 +45,7 @@ public static class Saves_Discovery
         if (!chains.TryGetValue(chain.id, out var entry))
             chains[chain.id] = entry = new();
         (entry.Discoveries ??= [])[tempID] = tempDiscovery;
-        File.Write();
+        File.WriteAndDeleteLegacy();
     }
 
     /// <summary>The chain's stored entry, or an empty one that is not stored.</summary>
@@ -59,6 +73,11 @@ public static class Saves_Discovery
         protected override string ReportText => "Failed to init discovery save! Step: {0}. Exception: {1}";
 
         protected override bool IsValid(DiscoveryChains root) => root is { Chains: not null };
+
+        protected override string LegacyCode => "SD";
+
+        public static void Add(Dictionary<string, DiscoveryChain> chains, string id, DiscoveryChain chain) =>
+            AddOnce(chains, id, chain);
     }
 }
 

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -18,18 +19,25 @@ public static class Saves_EggValues
     static EggFile File => Application.Current.State<EggFile>();
 
     public static void InitSaveEggValues(List<EggValues> allEggValues) =>
-        File.Init(root =>
-        {
-            foreach (var egg in allEggValues)
-                root.eggValues!.TryAdd(
-                    Key(egg.eggData?.id ?? ""),
-                    new()
-                    {
-                        ownedAtCamp = egg.eggBookValues.ownedAtCamp,
-                        unlockedAtShop = egg.eggShopValues.unlockedAtShop,
-                    }
-                );
-        });
+        File.Init(
+            root =>
+            {
+                foreach (var egg in allEggValues)
+                    root.eggValues!.TryAdd(Key(egg.eggData?.id ?? ""), Authored(egg));
+            },
+            (root, code) =>
+            {
+                foreach (var egg in allEggValues)
+                {
+                    var key = Key(egg.eggData?.id ?? "");
+                    (root.eggValues ??= []).TryAdd(key, LegacySaves.Load(key, code, Authored(egg)));
+                }
+            }
+        );
+
+    /// <summary>An egg kind as the catalogue starts it: owned and unlocked as authored, never bought.</summary>
+    static SaveEggValues Authored(EggValues egg) =>
+        new() { ownedAtCamp = egg.eggBookValues.ownedAtCamp, unlockedAtShop = egg.eggShopValues.unlockedAtShop };
 
     public static bool EggDataValid() => saveEggData is { eggValues: not null };
 
@@ -66,7 +74,7 @@ public static class Saves_EggValues
             }
         );
 
-    public static void SaveEggValues() => File.Write();
+    public static void SaveEggValues() => File.WriteAndDeleteLegacy();
 
     /// <summary>The egg kind's stored record, or one with nothing owned, unlocked or bought, not stored.</summary>
     public static SaveEggValues LoadSaveEggsValues(string tempID) =>
@@ -87,6 +95,8 @@ public static class Saves_EggValues
         protected override string ReportText => "Failed to init egg save! Step: {0}. Exception: {1}";
 
         protected override bool IsValid(SaveEggData root) => root is { eggValues: not null };
+
+        protected override string LegacyCode => "SEV";
     }
 }
 

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Saves.Legacy;
+
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The event save: the running event's state, one record kept whole.</summary>
@@ -16,7 +18,7 @@ public static class Saves_Event
     public static void SaveEventValues(EventValues eventValues)
     {
         File.Root = eventValues;
-        File.Write();
+        File.WriteAndDeleteLegacy();
     }
 
     public static EventValues LoadEventValues() => File.Root;
@@ -43,5 +45,10 @@ public static class Saves_Event
         protected override EventValues Repair(EventValues root) => root ?? CreateDefaultEventValues();
 
         protected override void CreateDefaults(bool newUser) => Root = CreateDefaultEventValues();
+
+        protected override string LegacyCode => "SEVE";
+
+        protected override void Migrate(string code) =>
+            Root = LegacySaves.Load<EventValues?>("EventValues", code, null) ?? CreateDefaultEventValues();
     }
 }

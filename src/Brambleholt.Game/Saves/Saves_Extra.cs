@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -26,18 +27,28 @@ public static class Saves_Extra
     /// </summary>
     public static void InitGameplaySave(string tempSceneName, string[] tempItemsExtraState, string tempLevelExtraStep)
     {
+        var defaults = new ExtraValues { itemsExtraState = tempItemsExtraState, levelExtraStep = tempLevelExtraStep };
+        // While an earlier release's file is there, each scene's state is taken from it afresh at every start.
+        if (File.HasLegacyFile && File.MigrateScene(Key(tempSceneName), defaults))
+            return;
         Open();
-        (extraGameplayValues.values ??= []).TryAdd(
-            Key(tempSceneName),
-            new() { itemsExtraState = tempItemsExtraState, levelExtraStep = tempLevelExtraStep }
-        );
+        (extraGameplayValues.values ??= []).TryAdd(Key(tempSceneName), defaults);
     }
 
     public static bool ExtraGameplayValuesValid() => extraGameplayValues is { values: not null };
 
     /// <summary>The scene's record, or an empty one that is not stored.</summary>
-    public static ExtraValues LoadExtra(string tempSceneName) =>
-        extraGameplayValues.values?.GetValueOrDefault(Key(tempSceneName)) ?? new();
+    public static ExtraValues LoadExtra(string tempSceneName)
+    {
+        var extra = extraGameplayValues.values?.GetValueOrDefault(Key(tempSceneName)) ?? new();
+        // The camp's tutorial, finished, is the moment the earlier release's file has served its turn.
+        if (tempSceneName == CampScene && extra.levelExtraStep == CampTutorialDone && File.HasLegacyFile)
+            File.WriteAndDeleteLegacy();
+        return extra;
+    }
+
+    const string CampScene = "Camp";
+    const string CampTutorialDone = "QuestUnlocked";
 
     public static void SaveExtraItems(string tempSceneName, string[] tempItemsExtraState)
     {
@@ -100,6 +111,25 @@ public static class Saves_Extra
         }
 
         protected override void CreateDefaults(bool newUser) => Root.values ??= [];
+
+        protected override string LegacyCode => "SE";
+
+        (string Key, ExtraValues Defaults)? scene;
+
+        /// <summary>Takes one scene's state from the earlier release's file; false when that file cannot be read.</summary>
+        public bool MigrateScene(string key, ExtraValues defaults)
+        {
+            scene = (key, defaults);
+            var migrated = TryMigrateLegacy();
+            scene = null;
+            return migrated;
+        }
+
+        protected override void Migrate(string code)
+        {
+            if (scene is var (key, defaults))
+                (Root.values ??= [])[key] = LegacySaves.Load(key, code, defaults);
+        }
     }
 }
 

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
@@ -49,8 +50,8 @@ public static partial class Saves_Gameplay
 
     public static void FixInvalidValues() => gameplayValues = Repair(gameplayValues);
 
-    /// <summary>Writes the whole record over "/SG.bin".</summary>
-    public static void SaveGameplayValues() => File.Write();
+    /// <summary>Writes the whole record over "/SG.bin", and then drops the earlier release's file.</summary>
+    public static void SaveGameplayValues() => File.WriteAndDeleteLegacy();
 
     public static void SaveIntValue(string key, int value)
     {
@@ -203,5 +204,50 @@ public static partial class Saves_Gameplay
         protected override GameplayValues Repair(GameplayValues root) => Saves_Gameplay.Repair(root);
 
         protected override void CreateDefaults(bool newUser) => CreateDefaultGameplayValues(newUser);
+
+        protected override string LegacyCode => LegacyFile;
+
+        /// <summary>The old file's values, each with what a player who lacked it starts with. Nothing is written yet.</summary>
+        protected override void Migrate(string code)
+        {
+            var values = Root;
+            values.campaignMapValues = LegacySaves.Load("CampaignMap", code, CreateDefaultCampaignMapValues());
+            values.energyValues = LegacySaves.Load("Energy", code, CreateDefaultEnergyValues());
+            values.dailyGemPackValues = LegacySaves.Load("dailyGemPack", code, new DailyGemPackValues());
+            var counters = values.intValues ??= [];
+            foreach (var (key, missing) in LegacyCounters)
+                counters[key] = LegacySaves.Load(key, code, missing);
+            (values.stringValues ??= [])[QuitScene] = LegacySaves.Load(QuitScene, code, FirstScene);
+            var times = values.dateTimeValues ??= [];
+            times[QuitTime] = LegacySaves.Load(QuitTime, code, Time.UtcNow);
+            values.specialOffers = LegacySaves.Load("SpecialOffers", code, new List<SpecialOfferValues>());
+            times[InstallTime] = LegacySaves.Load(InstallTime, code, Time.UtcNow);
+            values.bubbleRewards = LegacySaves.Load("BubbleRewards", code, new List<BubbleRewards>());
+            values.bubbleShopPurchases = LegacySaves.Load("BubbleShopPurchases", code, NewShopBubble());
+        }
+
+        /// <summary>The game cannot go on without its player's wallet: it stops, and tries the old file again next time.</summary>
+        protected override bool GoesOnWithoutLegacy(string code)
+        {
+            Log.Error(
+                $"The save {LegacySaveFormat.FileName(code)} from an earlier version could not be read, so the game "
+                    + "stops without changing it. It will try again at the next start."
+            );
+            Application.Current.RequestQuit();
+            return false;
+        }
     }
+
+    const string LegacyFile = "SG";
+
+    static (string Key, int Missing)[] LegacyCounters =>
+        [
+            (Stars, 0),
+            (Power, 0),
+            (Gold, StartingGold),
+            (Minerals, StartingMinerals),
+            (Gems, maxGemsInit),
+            (MaxGold, maxGoldInit),
+            (MaxMinerals, maxMineralsInit),
+        ];
 }

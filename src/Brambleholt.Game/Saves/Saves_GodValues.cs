@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -21,11 +22,30 @@ public static partial class Saves_GodValues
 
     /// <summary>A god without a saved record takes the catalogue's own, so the two are one object.</summary>
     public static void InitGodValues(List<GodValues> tempGodValues) =>
-        File.Init(root =>
+        File.Init(
+            root =>
+            {
+                foreach (var god in tempGodValues)
+                    root.godValues!.TryAdd(god.godID, god);
+            },
+            (root, code) =>
+            {
+                foreach (var god in tempGodValues)
+                    GodFile.Add(root.godValues ??= [], god.godID, LegacySaves.Load(god.godID, code, Fresh(god)));
+            }
+        );
+
+    /// <summary>An old save without the god gives it a record of its own, as the catalogue starts it.</summary>
+    static GodValues Fresh(GodValues god) =>
+        new()
         {
-            foreach (var god in tempGodValues)
-                root.godValues!.TryAdd(god.godID, god);
-        });
+            godID = god.godID,
+            emblems = god.emblems,
+            emblemsMax = god.emblemsMax,
+            godState = god.godState,
+            oneTimeOfferPurchased = false,
+            weeklyOfferPurchaseDateTime = DateTime.MinValue,
+        };
 
     public static bool GodDataValid() => godData is { godValues: not null };
 
@@ -43,7 +63,7 @@ public static partial class Saves_GodValues
     public static void SaveWeeklyOfferPurchaseDateTime(string godID, DateTime dateTime) =>
         Change(godID, god => god.weeklyOfferPurchaseDateTime = dateTime);
 
-    public static void SaveGodValues() => File.Write();
+    public static void SaveGodValues() => File.WriteAndDeleteLegacy();
 
     static void Change(string godID, Action<GodValues> change)
     {
@@ -60,6 +80,10 @@ public static partial class Saves_GodValues
         protected override string ReportText => "Failed to init god save! Step: {0}. Exception: {1}";
 
         protected override bool IsValid(GodData root) => root is { godValues: not null };
+
+        protected override string LegacyCode => "SGV";
+
+        public static void Add(Dictionary<string, GodValues> gods, string id, GodValues god) => AddOnce(gods, id, god);
     }
 }
 

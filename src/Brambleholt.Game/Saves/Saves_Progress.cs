@@ -1,6 +1,7 @@
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves.Legacy;
 
 namespace Brambleholt.Game.Saves;
 
@@ -211,5 +212,12 @@ public static class Saves_Progress
         protected override ProgressData Repair(ProgressData root) => CreateDefaultProgressData(root);
 
         protected override void CreateDefaults(bool newUser) => Root = CreateDefaultProgressData(null);
+
+        protected override string LegacyCode => "SP";
+
+        protected override bool WritesAfterMigration => true;
+
+        protected override void Migrate(string code) =>
+            LegacyLevels.Migrate(Root.progressValues ??= [], KeySuffix, code, () => new ProgressValues());
     }
 }

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -132,6 +133,13 @@ public static class Saves_Quests
         protected override QuestProgress Repair(QuestProgress root) => CreatDefaultQuestProgress(root);
 
         protected override void CreateDefaults(bool newUser) => Root = CreatDefaultQuestProgress(Root);
+
+        protected override string LegacyCode => "SQ";
+
+        protected override bool WritesAfterMigration => true;
+
+        protected override void Migrate(string code) =>
+            LegacyLevels.Migrate(Root.questValues ??= [], KeySuffix, code, () => new QuestsValues());
     }
 }
 

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -28,17 +29,52 @@ public static class Saves_ShopValues
         List<ShopValues> buildingShopValues,
         List<ShopValues> miscellaneousShopValues
     ) =>
-        File.Init(root =>
+        File.Init(
+            root =>
+            {
+                AddMissing(root, treasureShopValues, columnIDTreasureUnlockedAtShop, columnIDTreasurePurchasedTimes);
+                AddMissing(root, buildingShopValues, columnIDBuildingUnlockedAtShop, columnIDBuildingPurchasedTimes);
+                AddMissing(
+                    root,
+                    miscellaneousShopValues,
+                    columnIDMiscellaneousUnlockedAtShop,
+                    columnIDMiscellaneousPurchasedTimes
+                );
+            },
+            (root, code) =>
+            {
+                Migrate(root, code, treasureShopValues, columnIDTreasureUnlockedAtShop, columnIDTreasurePurchasedTimes);
+                Migrate(root, code, buildingShopValues, columnIDBuildingUnlockedAtShop, columnIDBuildingPurchasedTimes);
+                Migrate(
+                    root,
+                    code,
+                    miscellaneousShopValues,
+                    columnIDMiscellaneousUnlockedAtShop,
+                    columnIDMiscellaneousPurchasedTimes
+                );
+            }
+        );
+
+    /// <summary>Each entry's flag and count come from the old file, or as the catalogue authored them.</summary>
+    static void Migrate(
+        ShopData root,
+        string code,
+        List<ShopValues> entries,
+        string unlockedColumn,
+        string purchasedColumn
+    )
+    {
+        foreach (var entry in entries)
         {
-            AddMissing(root, treasureShopValues, columnIDTreasureUnlockedAtShop, columnIDTreasurePurchasedTimes);
-            AddMissing(root, buildingShopValues, columnIDBuildingUnlockedAtShop, columnIDBuildingPurchasedTimes);
-            AddMissing(
-                root,
-                miscellaneousShopValues,
-                columnIDMiscellaneousUnlockedAtShop,
-                columnIDMiscellaneousPurchasedTimes
+            var id = entry.entityData?.id ?? "";
+            (root.unlocked ??= [])[id + unlockedColumn] = LegacySaves.Load(
+                id + unlockedColumn,
+                code,
+                entry.unlockedAtShop
             );
-        });
+            (root.purchasedTimes ??= [])[id + purchasedColumn] = LegacySaves.Load(id + purchasedColumn, code, 0);
+        }
+    }
 
     public static bool ShopDataValid() => shopData is { unlocked: not null, purchasedTimes: not null };
 
@@ -76,7 +112,7 @@ public static class Saves_ShopValues
     public static int LoadMiscellaneousPurchasedTimes(string tempID) =>
         LoadPurchased(tempID + columnIDMiscellaneousPurchasedTimes);
 
-    public static void SaveShopData() => File.Write();
+    public static void SaveShopData() => File.WriteAndDeleteLegacy();
 
     static void SaveUnlocked(string key, bool unlocked)
     {
@@ -112,6 +148,8 @@ public static class Saves_ShopValues
         protected override string ReportText => "Failed to init shop save! Step: {0}. Exception: {1}";
 
         protected override bool IsValid(ShopData root) => root is { unlocked: not null, purchasedTimes: not null };
+
+        protected override string LegacyCode => "SSV";
     }
 }
 

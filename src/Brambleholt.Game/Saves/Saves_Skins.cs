@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Legacy;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -21,11 +22,18 @@ public static class Saves_Skins
     static SkinsFile File => Application.Current.State<SkinsFile>();
 
     public static void InitSkinData(List<string> entityChainIds) =>
-        File.Init(root =>
-        {
-            foreach (var chainId in entityChainIds)
-                root.values!.TryAdd(chainId, NewSkinData(chainId));
-        });
+        File.Init(
+            root =>
+            {
+                foreach (var chainId in entityChainIds)
+                    root.values!.TryAdd(chainId, NewSkinData(chainId));
+            },
+            (root, code) =>
+            {
+                foreach (var chainId in entityChainIds)
+                    SkinsFile.Add(root.values ??= [], chainId, LegacySaves.Load(chainId, code, NewSkinData(chainId)));
+            }
+        );
 
     public static bool SkinValuesValid() => skinValues is { values: not null };
 
@@ -64,7 +72,7 @@ public static class Saves_Skins
     static void Changed(SkinData skin)
     {
         SavedCatalogue.Current?.UpdateSkinData(skin);
-        SaveSkinValues();
+        File.WriteAndDeleteLegacy();
     }
 
     static SkinData NewSkinData(string chainId) =>
@@ -82,6 +90,11 @@ public static class Saves_Skins
         protected override string ReportText => "Failed to init skins save! Step: {0}. Exception: {1}";
 
         protected override bool IsValid(SkinValues root) => root is { values: not null };
+
+        protected override string LegacyCode => "SSK";
+
+        public static void Add(Dictionary<string, SkinData> skins, string id, SkinData skin) =>
+            AddOnce(skins, id, skin);
     }
 }
 
