@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Quests.Conditions;
 using Brambleholt.Game.Saves;
 using static Brambleholt.Game.Tests.Flow.Quests.QuestStage;
 
@@ -127,5 +128,39 @@ public sealed class QuestLineTests
 
         Assert.Equal([0, 0, 0], stage.Saved(1));
         Assert.Null(stage.Current(1).gameCondition);
+    }
+
+    [Fact]
+    public void At_the_camp_a_line_tracks_its_first_unfinished_quest_shows_its_hint_once_done_and_hides_when_finished()
+    {
+        var three = $"{Quest("Merge", amount: 4)}, {Quest("Merge", amount: 4)}, {MergeSapling}";
+        using var stage = Open(
+            three,
+            Idle,
+            Idle,
+            scene: "Camp",
+            saved:
+            [
+                [2, 0, 2],
+                [0, 0, 1],
+            ]
+        );
+        var before = Save_Manager.stars;
+
+        stage.Quests.CheckToActivateQuestsAtCamp();
+        var shown = (stage.Button(1).Node.IsActive, stage.Button(2).Node.IsActive);
+        stage.Game.Drag(from: (0, 0), to: (1, 0));
+        stage.Game.Settle();
+        stage.Game.Run(4);
+        var hintAfterNote = stage.Current(1).hint!.IsActive;
+        stage.Quests.CheckToActivateQuestsAtCamp();
+
+        Assert.Equal([2, 1, 3], stage.Saved(1));
+        Assert.Equal(1, Save_Manager.stars - before);
+        Assert.True(hintAfterNote);
+        Assert.False(((LevelCondition)stage.Current(1).gameCondition!).stateNotify!.IsRunning);
+        // The second line was finished before; the first finishes with this quest, its last.
+        Assert.Equal((true, false), shown);
+        Assert.False(stage.Button(1).Node.IsActive);
     }
 }
