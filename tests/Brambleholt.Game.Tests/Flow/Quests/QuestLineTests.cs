@@ -163,4 +163,37 @@ public sealed class QuestLineTests
         Assert.Equal((true, false), shown);
         Assert.False(stage.Button(1).Node.IsActive);
     }
+
+    [Theory]
+    [InlineData(3, 1, 0, 4, 0.5f)]
+    [InlineData(3, 3, 2, 8, 1f)]
+    public void The_quests_done_are_those_the_lines_got_past_and_all_of_a_finished_line(
+        int highest1,
+        int highest2,
+        int highest3,
+        int completed,
+        float share
+    )
+    {
+        var three = $"{Idle}, {Idle}, {Idle}";
+        using var stage = Open(
+            three,
+            three,
+            $"{Idle}, {Idle}",
+            saved:
+            [
+                [2, 0, highest1],
+                [Math.Min(highest2, 2), 0, highest2],
+                [Math.Min(highest3, 1), 0, highest3],
+            ]
+        );
+
+        var progress = stage.Quests.GetEventQuestProgress();
+
+        Assert.Equal(
+            (completed, 8, share),
+            (progress.completedQuestCount, progress.totalQuestCount, progress.normalizedProgress)
+        );
+        Assert.Equal(completed == 8, progress.IsCompleted());
+    }
 }

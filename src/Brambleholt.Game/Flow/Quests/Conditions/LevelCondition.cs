@@ -31,7 +31,6 @@ public abstract class LevelCondition : GameCondition
         this.goalEntityData = goalEntityData;
         this.goalType = goalType;
         this.goalLevel = goalLevel;
-        (currentAmount, lastCurrentAmount) = (0, 0);
 
         var board = Board;
         if (stateEvents is not null && board is not null)
