@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Flow.Quests;
 
-[Pending]
+/// <summary>How a goal condition matches a definition against its goal. The numbers are authored, so they never change.</summary>
 public enum GoalType
 {
     Single = 0,
