@@ -108,6 +108,8 @@ public sealed partial class Save_Manager
         var camera = hub.mainCamera.OrNull();
         var (cameraPosition, cameraSize) = camera is null ? (default, 0f) : (camera.Node.Position, camera.Size);
 
+        // A quest reward still waiting for its toast lands now, or the saved board would lose it.
+        hub.quests_Manager?.SpawnPendingRewards();
         hub.CheckFixNotLandedItems();
         board.SaveState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);
