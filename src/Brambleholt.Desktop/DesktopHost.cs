@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brambleholt.Game;
 
 namespace Brambleholt.Desktop;
@@ -48,6 +49,7 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
             Mixer = mixer,
             Clipboard = new SystemClipboard(),
             LinkOpener = OpenLink,
+            SystemLanguage = CultureInfo.CurrentUICulture.Name,
             LogSink = entry => log.Append($"{DateTime.UtcNow:u} {entry}"),
         };
     }

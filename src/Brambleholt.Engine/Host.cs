@@ -22,6 +22,9 @@ public sealed record Host
 
     public Action<string>? LinkOpener { get; init; }
 
+    /// <summary>The language that the player's system is set to, as a culture name such as "pt-BR".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     /// <summary>What the sound device pulls its samples from. Without one, no sound is ever rendered.</summary>
     public Mixer? Mixer { get; init; }
 

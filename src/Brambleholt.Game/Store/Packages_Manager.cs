@@ -3,14 +3,6 @@ namespace Brambleholt.Game.Store;
 /// <summary>Which store this build is for, and the few pages outside the game that it links to.</summary>
 public sealed class Packages_Manager
 {
-    /// <summary>The maker's web site, a setting of the build.</summary>
-    public const string MakerSite = "https://brambleholt.example";
-
-    public const string FacebookPage = "https://www.facebook.com/brambleholt";
-    public const string InstagramPage = "https://www.instagram.com/brambleholt";
-    public const string TwitterPage = "https://twitter.com/brambleholt";
-    public const string RedditBoard = "https://www.reddit.com/r/brambleholt";
-
     public App_Stores whichStore { get; set; } = App_Stores.Steam;
 
     public string AmazonID { get; set; } = "";
@@ -38,17 +30,42 @@ public sealed class Packages_Manager
     /// <summary>A desktop build keeps running in the background and is played with mouse and keys.</summary>
     public bool IsTargetDesktop() => whichStore is App_Stores.UWP or App_Stores.Steam or App_Stores.Epic;
 
-    public static void OpenPrivacyPolicy() => Open(MakerSite + "/privacy-policy/");
+    public static void OpenPrivacyPolicy() => OpenLink(Privacy);
 
-    public static void OpenTermsOfUse() => Open(MakerSite + "/terms-of-use/");
+    public static void OpenTermsOfUse() => OpenLink(Terms);
 
-    public static void OpenFacebook() => Open(FacebookPage);
+    public static void OpenFacebook() => OpenLink(Facebook);
 
-    public static void OpenInstagram() => Open(InstagramPage);
+    public static void OpenInstagram() => OpenLink(Instagram);
 
-    public static void OpenTwitter() => Open(TwitterPage);
+    public static void OpenTwitter() => OpenLink(Twitter);
 
-    public static void OpenReddit() => Open(RedditBoard);
+    public static void OpenReddit() => OpenLink(Reddit);
+
+    public const string Privacy = "privacy";
+    public const string Terms = "terms";
+    public const string Site = "site";
+    public const string Facebook = "facebook";
+    public const string Instagram = "instagram";
+    public const string Twitter = "twitter";
+    public const string Reddit = "reddit";
+
+    /// <summary>Whether the build gives the link an address; a link without one is not offered.</summary>
+    public static bool HasLink(string name) => BuildSettings.Current.Link(name) is not null;
+
+    /// <summary>
+    /// Opens one of the build's links: a web address outside the game, or a page that the game ships, over the
+    /// screen. A link that the build leaves without an address does nothing.
+    /// </summary>
+    public static void OpenLink(string name)
+    {
+        if (BuildSettings.Current.Link(name) is not { } address)
+            return;
+        if (Uri.TryCreate(address, UriKind.Absolute, out _))
+            Open(address);
+        else
+            ShippedPage.Show(address);
+    }
 
     static void Open(string address) => Application.Current.OpenLink(address);
 }

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Store;
@@ -29,14 +30,38 @@ public sealed class PackagesManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_policy_and_terms_are_pages_of_the_makers_site()
+    public void The_shipped_policy_opens_as_a_page_over_the_game_and_a_link_without_an_address_is_not_offered()
     {
         Packages_Manager.OpenPrivacyPolicy();
+        Packages_Manager.OpenFacebook();
+        game.Step();
+
+        var page = game.Find<ShippedPage>();
+        Assert.Equal("Privacy", page.Dialog.Title.Text);
+        Assert.Empty(game.OpenedLinks);
+        Assert.False(Packages_Manager.HasLink(Packages_Manager.Facebook));
+
+        game.PressBack();
+        Assert.Throws<DriverException>(() => game.Find<ShippedPage>());
+    }
+
+    [Fact]
+    public void A_link_that_the_build_gives_a_web_address_opens_outside_the_game()
+    {
+        using var web = GameDriver.Start(
+            new()
+            {
+                Entry = _ => { },
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.With(BuildSettings.File, "links:\n  terms: https://example.org/terms\n"),
+                    },
+            }
+        );
+
         Packages_Manager.OpenTermsOfUse();
 
-        Assert.Equal(
-            [Packages_Manager.MakerSite + "/privacy-policy/", Packages_Manager.MakerSite + "/terms-of-use/"],
-            game.OpenedLinks
-        );
+        Assert.Equal(["https://example.org/terms"], web.OpenedLinks);
     }
 }

@@ -73,10 +73,20 @@ public sealed partial class GameDriver : IDisposable
         setup.Entry(app);
         Step();
         if (setup.PassesLoading && App.Scenes.Active.Name == LoadingScene.Name)
+        {
+            AcceptTermsIfAsked();
             RunUntil(
                 () => App.Scenes.Active.Name != LoadingScene.Name && GameLogicManager.instance is not null,
                 description: "the loading scene to open a board"
             );
+        }
+    }
+
+    /// <summary>A new player is shown the terms first, and accepts them as a player would.</summary>
+    public void AcceptTermsIfAsked()
+    {
+        if (App.Scenes.FindAll<LoadingScene>().FirstOrDefault() is { termsPanel.IsActiveInHierarchy: true } loading)
+            Tap(loading.accept_Btn);
     }
 
     /// <summary>Closes the game as its window's close button does.</summary>

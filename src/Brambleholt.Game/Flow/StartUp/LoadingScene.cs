@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Audio;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Saves;
@@ -16,84 +17,199 @@ public sealed partial class LoadingScene : Component
     public const string MapScene = "Map";
     public const string FirstTutorial = "Tutorial_1";
 
-    /// <summary>The line under the loading bar.</summary>
-    public string loading_Txt = "";
+    /// <summary>A screen four units high and three wide lays the background out as drawn.</summary>
+    const float DrawnShape = 0.75f;
 
-    /// <summary>How full the loading bar is, from 0 to 1.</summary>
-    public float loadingProgress;
+    public Node termsPanel = null!;
+    public Node loadingBarGO = null!;
+    public Node languagesPanel = null!;
+    public Image loading_Background = null!;
+    public Image loading_Bar_Foreground = null!;
+    public Button privacy_Btn = null!;
+    public Button terms_Btn = null!;
+    public Button accept_Btn = null!;
+    public LanguageButton english_Btn = null!;
+    public LanguageButton german_Btn = null!;
+    public LanguageButton french_Btn = null!;
+    public LanguageButton italian_Btn = null!;
+    public LanguageButton spanish_Btn = null!;
+    public LanguageButton portuguese_Btn = null!;
+    public LanguageButton turkish_Btn = null!;
+    public LanguageButton russian_Btn = null!;
+    public LanguageButton chinese_Btn = null!;
+    public LanguageButton korean_Btn = null!;
+    public LanguageButton japanese_Btn = null!;
+    public Label version_Txt = null!;
+    public Label? title_Txt;
+    public Label? description_Txt;
+    public Label? ok_Txt;
+    public Label? terms_Txt;
+    public Label? policy_Txt;
+
+    /// <summary>The line under the loading bar, which tells what is being made ready.</summary>
+    public Label loading_Txt = null!;
+
+    public Localization_Loading localization_Loading = null!;
+    public SoundSource menuClick = null!;
 
     public bool IsLoading { get; private set; }
 
+    /// <summary>The eleven buttons, English first and Japanese last.</summary>
+    IEnumerable<LanguageButton> LanguageButtons =>
+        [
+            english_Btn,
+            german_Btn,
+            french_Btn,
+            italian_Btn,
+            spanish_Btn,
+            portuguese_Btn,
+            turkish_Btn,
+            russian_Btn,
+            chinese_Btn,
+            korean_Btn,
+            japanese_Btn,
+        ];
+
     protected override void OnCreate() => Prefs_Saves.CreateTermsAccepted();
 
-    protected override void OnStart() => TermsLogic();
+    protected override void OnStart()
+    {
+        var screen = Screen.Current.WindowSize;
+        SetViewportsBasedOnAspectRatio((float)screen.Y / screen.X / DrawnShape, DrawnShape);
+        loadingBarGO.IsActive = false;
+        privacy_Btn.OnClick(() => Clicked(Packages_Manager.OpenPrivacyPolicy));
+        terms_Btn.OnClick(() => Clicked(Packages_Manager.OpenTermsOfUse));
+        accept_Btn.OnClick(() => Clicked(AcceptTerms));
+        foreach (var button in LanguageButtons)
+            button.Button.OnClick(() =>
+                Clicked(() =>
+                {
+                    ResetLanguages();
+                    SetLanguage(true, button, button.Language);
+                })
+            );
+        TermsLogic();
+    }
 
-    /// <summary>A player who has accepted the terms goes straight to loading.</summary>
+    void Clicked(Action action)
+    {
+        action();
+        menuClick.Play();
+    }
+
+    /// <summary>Raises and enlarges the background on screens wider than it was drawn for.</summary>
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    {
+        loading_Background.Node.LocalPosition = new(0, Data_Manager.GetNumberBasedOnScale(150, 0, 0.6f, uiScale));
+        var scale = Math.Max(1, Data_Manager.GetNumberBasedOnScale(1.37f, 1, 0.6f, uiScale));
+        loading_Background.Node.LocalScale = new(scale, scale);
+    }
+
+    /// <summary>A player who has accepted the terms goes straight to loading; a new one reads them first.</summary>
     public void TermsLogic()
     {
-        if (!Prefs_Saves.LoadTermsAccepted())
+        if (Prefs_Saves.LoadTermsAccepted())
+            Loading();
+        else
         {
-            ShowTerms();
+            termsPanel.IsActive = true;
+            ResetLanguages();
+            SetFirstTimeLanguage();
             // A new player starts with the camera locked.
             Prefs_Settings.SaveCameraLockedState(true);
         }
+        version_Txt.Text = "v" + Version;
+    }
+
+    public void AcceptTerms()
+    {
+        Prefs_Saves.SaveTermsAccepted(true);
+        Preferences.Plain.Flush();
+        termsPanel.IsActive = false;
         Loading();
     }
 
-    /// <summary>The first run's terms and language panel, which will hold loading until the player accepts.</summary>
-    [Pending]
-    void ShowTerms() { }
+    public void SetLanguage(bool isSelected, LanguageButton tempLanguage_Btn, Language tempLanguage)
+    {
+        tempLanguage_Btn.Selection.IsEnabled = isSelected;
+        tempLanguage_Btn.Tick.Node.IsActive = isSelected;
+        if (tempLanguage == Language.None)
+            return;
+        if (tempLanguage.TableName() is { } name)
+            Texts.Language = name;
+        localization_Loading.Localize();
+    }
+
+    public void ResetLanguages()
+    {
+        foreach (var button in LanguageButtons)
+            SetLanguage(false, button, Language.None);
+    }
+
+    public void SetFirstTimeLanguage()
+    {
+        var language = Languages.FromSystem(Application.Current.Host.SystemLanguage);
+        SetLanguage(true, LanguageButtons.First(button => button.Language == language), language);
+    }
 
     public void Loading()
     {
         IsLoading = true;
+        loadingBarGO.IsActive = true;
         StartRoutine(Loading_CR());
+    }
+
+    static string Version => typeof(LoadingScene).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    float Progress
+    {
+        set => loading_Bar_Foreground.FillAmount = value;
     }
 
     IEnumerator<Wait> Loading_CR()
     {
         yield return Wait.NextFrame;
         var scenes = SceneManager.Current;
-        loading_Txt = "Healing lands...";
+        loading_Txt.Text = "Healing lands...";
         var managers = scenes.Load(ManagersScene.Name, additive: true);
         while (!managers.IsDone)
         {
-            loadingProgress = 0;
+            Progress = 0;
             yield return Wait.NextFrame;
         }
-        loadingProgress = 0.5f;
 
-        loading_Txt = "Hiding treasure chests...";
+        loading_Txt.Text = "Hiding treasure chests...";
         string[] tags = [Data_Manager.Tag, Save_Manager.Tag, Energy_Manager.Tag, DailyGemPackManager.Tag];
+        Progress = 0.5f;
         while (tags.Any(tag => scenes.FindTagged(tag) is null))
             yield return Wait.Seconds(1);
 
-        loading_Txt = "5-merging orbs...";
+        loading_Txt.Text = "5-merging orbs...";
         var data = scenes.RequireTagged<Data_Manager>(Data_Manager.Tag);
         var saves = scenes.RequireTagged<Save_Manager>(Save_Manager.Tag);
         var energy = scenes.RequireTagged<Energy_Manager>(Energy_Manager.Tag);
         var gemPack = scenes.RequireTagged<DailyGemPackManager>(DailyGemPackManager.Tag);
-        loading_Txt = "Planting Divine trees...";
+        loading_Txt.Text = "Planting Divine trees...";
         data.Initialize();
-        loading_Txt = "Tapping Juicy Trees...";
+        loading_Txt.Text = "Tapping Juicy Trees...";
         saves.InitializeSaves();
-        loading_Txt = "Cultivating bushes...";
+        loading_Txt.Text = "Cultivating bushes...";
         saves.LoadSaves();
-        loading_Txt = "Catching floaters...";
+        loading_Txt.Text = "Catching floaters...";
         data.UpdateLevel();
-        loading_Txt = "Merging sprouts...";
+        loading_Txt.Text = "Merging sprouts...";
         energy.InitSetupEnergy();
-        loading_Txt = "Harvesting orbs...";
+        loading_Txt.Text = "Harvesting orbs...";
         gemPack.Init();
 
-        loading_Txt = "Tapping coins...";
+        loading_Txt.Text = "Tapping coins...";
         var next = scenes.Load(SceneToOpen(Saves_Gameplay.LoadQuitScene()));
         while (!next.IsDone)
         {
-            loadingProgress = 0.5f;
+            Progress = 0.5f;
             yield return Wait.NextFrame;
         }
-        loadingProgress = 1;
+        Progress = 1;
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ public sealed class StartUpScenes(ISceneSource playScenes) : ISceneSource
         switch (scene.Name)
         {
             case LoadingScene.Name:
-                scene.Add(new LoadingScene().Node);
+                scene.Add(LoadingScene.Create().Node);
                 break;
             case ManagersScene.Name:
                 ManagersScene.AddMissing();

@@ -13,7 +13,84 @@ public sealed class LoadingSceneTests
     // The game as a player starts it, held at the loading scene rather than run on to the board.
     static GameSetup FromLoading => new() { PassesLoading = false };
 
-    static void RunToBoard(GameDriver game) => game.RunUntil(() => GameLogicManager.instance is not null);
+    static void RunToBoard(GameDriver game)
+    {
+        game.AcceptTermsIfAsked();
+        game.RunUntil(() => GameLogicManager.instance is not null);
+    }
+
+    static LoadingScene Loading(GameDriver game) => game.Find<LoadingScene>();
+
+    static GameSetup OnSystemIn(string culture) =>
+        FromLoading with
+        {
+            Configure = host => host with { SystemLanguage = culture },
+        };
+
+    [Theory]
+    [InlineData("de-DE", "German")]
+    [InlineData("zh-CN", "Chinese (Simplified)")]
+    [InlineData("zh-TW", "English")]
+    [InlineData("nl-NL", "English")]
+    public void A_new_player_reads_the_terms_in_their_systems_language_before_anything_loads(
+        string culture,
+        string language
+    )
+    {
+        using var game = GameDriver.Start(OnSystemIn(culture));
+        game.Run(seconds: 2);
+
+        var loading = Loading(game);
+        Assert.True(loading.termsPanel.IsActiveInHierarchy);
+        Assert.False(loading.IsLoading);
+        Assert.Equal(language, Texts.Language);
+        Assert.Equal(
+            [language == "Chinese (Simplified)" ? Language.Chinese : Enum.Parse<Language>(language)],
+            SelectedLanguages(loading)
+        );
+        Assert.True(Prefs_Settings.LoadCameraLockedState());
+        Assert.False(Prefs_Saves.LoadTermsAccepted());
+    }
+
+    [Fact]
+    public void Picking_a_language_marks_only_its_button_and_accepting_remembers_the_terms_for_good()
+    {
+        using var game = GameDriver.Start(FromLoading);
+        var loading = Loading(game);
+
+        game.Tap(loading.french_Btn.Button);
+        Assert.Equal([Language.French], SelectedLanguages(loading));
+        Assert.Equal("French", Texts.Language);
+
+        RunToBoard(game);
+        game.Quit();
+        game.Launch();
+
+        loading = Loading(game);
+        Assert.False(loading.termsPanel.IsActiveInHierarchy);
+        Assert.True(loading.IsLoading);
+        Assert.StartsWith("v", loading.version_Txt.Text);
+    }
+
+    static Language[] SelectedLanguages(LoadingScene loading) =>
+        [
+            .. new[]
+            {
+                loading.english_Btn,
+                loading.german_Btn,
+                loading.french_Btn,
+                loading.italian_Btn,
+                loading.spanish_Btn,
+                loading.portuguese_Btn,
+                loading.turkish_Btn,
+                loading.russian_Btn,
+                loading.chinese_Btn,
+                loading.korean_Btn,
+                loading.japanese_Btn,
+            }
+                .Where(button => button.Selection.IsEnabled && button.Tick.Node.IsActive)
+                .Select(button => button.Language),
+        ];
 
     [Fact]
     public void A_new_player_goes_from_the_loading_scene_to_the_first_level_with_everything_started()
