@@ -7,8 +7,13 @@ namespace Brambleholt.Game.Screens.Shell;
 public static partial class LocalizationDynamic
 {
     /// <summary>The title (0), message (1) or picture title (2) of a tutorial page, or none for another id or kind.</summary>
-    public static string? MessageValues(string id, int type) =>
-        PageGroups.FirstOrDefault(group => group.Ids.Contains(id)) is { } group ? group.Lookup(id, type) : null;
+    public static string? MessageValues(string id, int type)
+    {
+        foreach (var (ids, lookup) in PageGroups)
+            if (ids.Contains(id))
+                return lookup(id, type);
+        return null;
+    }
 
     static readonly ImmutableArray<string> PagesOfCamp =
     [

@@ -1,0 +1,95 @@
+using Brambleholt.Engine.Tweens;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Tests.Screens.Shell;
+
+/// <summary>The shell on a small board: what an open screen does to play, the back key, and leaving the scene.</summary>
+public sealed class Ui_ManagerTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.OnBoard("t . t t");
+
+    public void Dispose() => game.Dispose();
+
+    Ui_Manager Shell => GameLogicManager.instance!.ui_Manager!;
+
+    GameLogicManager Hub => GameLogicManager.instance!;
+
+    [Fact]
+    public void A_screen_over_the_board_holds_play_and_touches_until_the_HUD_is_back()
+    {
+        game.Run(seconds: 0.5f);
+        Shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Settings_Gui);
+
+        Assert.True(Hub.gridStateManager.IsPaused);
+        Assert.False(Hub.inputHandler.Node.IsActive);
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        Assert.Equal(3, game.Count("divine_tree_1"));
+
+        Shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+
+        Assert.False(Hub.gridStateManager.IsPaused);
+        Assert.Equal(1, game.Count("divine_tree_2"));
+    }
+
+    [Fact]
+    public void The_back_key_at_the_camp_leaves_for_the_map_but_not_during_a_purchase()
+    {
+        const string camp = "land: |\n  # # #\n  # # #\nlegend: { t: divine_tree_1 }\nitems: |\n  t . .\n  . . .\n";
+        using var atCamp = GameDriver.Start(
+            new()
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), camp),
+                    },
+                Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene),
+            }
+        );
+        atCamp.Run(seconds: 0.5f);
+        Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
+
+        Shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
+        atCamp.PressBack();
+        atCamp.Step();
+        Assert.Equal(GameLogicManager.CampScene, Saves_Gameplay.LoadQuitScene());
+
+        Shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        atCamp.PressBack();
+        atCamp.Step();
+        Assert.Equal(GameLogicManager.MapScene, Saves_Gameplay.LoadQuitScene());
+    }
+
+    [Fact]
+    public void Of_two_scene_changes_in_one_frame_the_later_loads_and_is_resumed_next_time()
+    {
+        Shell.LoadScene("Level_1", "Map");
+        Assert.Equal("Map", Saves_Gameplay.LoadQuitScene());
+
+        Shell.LoadScene("Level_2", null);
+        game.RunUntil(() => game.App.Scenes.Active.Name != GameDriver.DrawnBoard, description: "the level to load");
+        game.Run(seconds: 1.5f);
+
+        Assert.Equal("Level_2", game.App.Scenes.Active.Name);
+        Assert.Equal("Level_2", Saves_Gameplay.LoadQuitScene());
+    }
+
+    [Fact]
+    public void A_tween_of_a_scene_being_left_never_finishes()
+    {
+        var finished = false;
+        Tween.Value(0, 1, 0.5f, _ => { }).OnComplete(() => finished = true);
+
+        Shell.LoadScene("Level_1", null);
+        game.Run(seconds: 0.8f);
+
+        Assert.False(finished);
+        Assert.Equal(GameDriver.DrawnBoard, game.App.Scenes.Active.Name);
+    }
+}
