@@ -1,4 +1,8 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
 
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
@@ -120,4 +124,50 @@ public sealed class DisplayFormatTests : IDisposable
 
         Assert.Equal((new Vector2(x, 1.25f), new Vector2(scale)), (number.LocalPosition, number.LocalScale));
     }
+
+    [Fact]
+    public void A_nest_shows_an_egg_on_each_hot_spot_in_their_order_and_hides_the_eggs_of_a_fuller_one()
+    {
+        var egg = new ItemData { id = "test_egg", sprite = Sprite.Named("icon_egg") };
+        var holder = Kit.Area(150, 150);
+        Ui_Manager.SetNestTransform(holder, Nest(egg, (0.1f, 2, false), (0.2f, 1, true), (0.3f, 3, false)));
+
+        var picture = NestPicture.In(holder);
+        Assert.Equal(
+            [
+                0.2f * Data_Manager.worldToUIMultiplier,
+                0.1f * Data_Manager.worldToUIMultiplier,
+                0.3f * Data_Manager.worldToUIMultiplier,
+            ],
+            [.. picture.Eggs.Select(image => image.Node.LocalPosition.X)]
+        );
+        Assert.Equal(-1, picture.Eggs[0].Node.LocalScale.X);
+        Assert.Equal(picture.Front.Node, picture.Node.Children[^1]);
+
+        Ui_Manager.SetNestTransform(holder, Nest(egg, (0, 1, false)));
+
+        Assert.Equal([true, false, false], [.. picture.Eggs.Select(image => image.Node.IsActive)]);
+        Assert.Same(egg.sprite, picture.Eggs[0].Sprite);
+    }
+
+    static ItemData Nest(ItemData egg, params (float X, int Order, bool Flip)[] spots) =>
+        new()
+        {
+            id = "test_nest",
+            isNest = true,
+            sprite = Sprite.Named("icon_home"),
+            tappable =
+            {
+                spawnChances = [new() { spawnItem = egg }],
+                hotspots =
+                [
+                    .. spots.Select(spot => new Hotspot
+                    {
+                        pos = new(spot.X, 0),
+                        order = spot.Order,
+                        flip = spot.Flip,
+                    }),
+                ],
+            },
+        };
 }

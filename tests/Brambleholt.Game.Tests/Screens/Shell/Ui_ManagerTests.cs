@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
 
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
@@ -91,5 +92,20 @@ public sealed class Ui_ManagerTests : IDisposable
 
         Assert.False(finished);
         Assert.Equal(GameDriver.DrawnBoard, game.App.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_refused_purchase_flashes_its_picture_grey_and_back_to_white()
+    {
+        var picture = new Image { Color = Palette.Gold };
+        Shell.Node.AddChild(picture.Node);
+
+        Ui_Manager.FailBuy(picture);
+        game.Run(seconds: 0.15f);
+        var grey = picture.Color;
+        game.Run(seconds: 0.3f);
+
+        Assert.InRange(grey.R, 0.45f, 0.56f);
+        Assert.Equal(Color.White, picture.Color);
     }
 }
