@@ -2,6 +2,7 @@ using Brambleholt.Engine.Tweens;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
 
@@ -39,7 +40,17 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_at_the_camp_leaves_for_the_map_but_not_during_a_purchase()
+    public void A_level_has_neither_the_shop_nor_the_creatures_button()
+    {
+        var main = ButtonsOfMainBar(shown: true);
+
+        Shell.CheckIfItIsCamp();
+
+        Assert.Equal((false, false), (main.shop_Btn!.Node.IsActive, main.creatures_Btn!.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_camp_has_both_buttons_and_its_back_key_leaves_for_the_map_but_not_during_a_purchase()
     {
         const string camp = "land: |\n  # # #\n  # # #\nlegend: { t: divine_tree_1 }\nitems: |\n  t . .\n  . . .\n";
         using var atCamp = GameDriver.Start(
@@ -54,6 +65,10 @@ public sealed class Ui_ManagerTests : IDisposable
             }
         );
         atCamp.Run(seconds: 0.5f);
+        var main = ButtonsOfMainBar(shown: false);
+        Shell.CheckIfItIsCamp();
+        Assert.Equal((true, true), (main.shop_Btn!.Node.IsActive, main.creatures_Btn!.Node.IsActive));
+
         Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
 
         Shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
@@ -107,5 +122,14 @@ public sealed class Ui_ManagerTests : IDisposable
 
         Assert.InRange(grey.R, 0.45f, 0.56f);
         Assert.Equal(Color.White, picture.Color);
+    }
+
+    /// <summary>The main bar with its two buttons, shown or hidden the other way from what the scene should make of them.</summary>
+    Main_Gui ButtonsOfMainBar(bool shown)
+    {
+        var main = Shell.main_Gui!;
+        main.shop_Btn = new Button { Node = { IsActive = shown } };
+        main.creatures_Btn = new Button { Node = { IsActive = shown } };
+        return main;
     }
 }
