@@ -39,50 +39,31 @@ public sealed partial class Ui_Manager
             CloseTop(tempAnimation);
     }
 
-    public void OpenMain(SetAnimation tempAnimation) =>
-        Show(main_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null, tempAnimation);
+    public void OpenMain(SetAnimation tempAnimation) => Show(MainPanel, tempAnimation);
 
-    public void CloseMain(SetAnimation tempAnimation) =>
-        Hide(main_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null, tempAnimation);
+    public void CloseMain(SetAnimation tempAnimation) => Hide(MainPanel, tempAnimation);
+
+    public void OpenQuests(SetAnimation tempAnimation) => Show(QuestsPanel, tempAnimation);
+
+    public void CloseQuests(SetAnimation tempAnimation) => Hide(QuestsPanel, tempAnimation);
+
+    public void OpenItemSelectionInfo(SetAnimation tempAnimation) => Show(ItemSelectionInfoPanel, tempAnimation);
+
+    public void CloseItemSelectionInfo(SetAnimation tempAnimation) => Hide(ItemSelectionInfoPanel, tempAnimation);
+
+    public void OpenTop(SetAnimation tempAnimation) => Show(TopPanel, tempAnimation);
+
+    public void CloseTop(SetAnimation tempAnimation) => Hide(TopPanel, tempAnimation);
+
+    HudPanel? MainPanel => main_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null;
+
+    HudPanel? TopPanel => top_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null;
 
     // The map has neither quests nor a selection.
-    public void OpenQuests(SetAnimation tempAnimation) =>
-        Show(
-            IsAtMap ? null
-                : quests_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup)
-                : null,
-            tempAnimation
-        );
+    HudPanel? QuestsPanel => quests_Gui is { } gui && !IsAtMap ? new(gui.SetCanvas, gui.thisCanvasGroup) : null;
 
-    public void CloseQuests(SetAnimation tempAnimation) =>
-        Hide(
-            IsAtMap ? null
-                : quests_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup)
-                : null,
-            tempAnimation
-        );
-
-    public void OpenItemSelectionInfo(SetAnimation tempAnimation) =>
-        Show(
-            IsAtMap ? null
-                : itemSelectionInfo_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup)
-                : null,
-            tempAnimation
-        );
-
-    public void CloseItemSelectionInfo(SetAnimation tempAnimation) =>
-        Hide(
-            IsAtMap ? null
-                : itemSelectionInfo_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup)
-                : null,
-            tempAnimation
-        );
-
-    public void OpenTop(SetAnimation tempAnimation) =>
-        Show(top_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null, tempAnimation);
-
-    public void CloseTop(SetAnimation tempAnimation) =>
-        Hide(top_Gui is { } gui ? new(gui.SetCanvas, gui.thisCanvasGroup) : null, tempAnimation);
+    HudPanel? ItemSelectionInfoPanel =>
+        itemSelectionInfo_Gui is { } gui && !IsAtMap ? new(gui.SetCanvas, gui.thisCanvasGroup) : null;
 
     /// <summary>A fade in takes taps only once it is done.</summary>
     void Show(HudPanel? panel, SetAnimation animation)

@@ -16,13 +16,7 @@ public sealed class DisplayFormatTests : IDisposable
         s: Sek
         """;
 
-    readonly GameDriver game = GameDriver.Start(
-        new()
-        {
-            Entry = _ => { },
-            Configure = host => host with { Content = host.Content.With("text/german/shell.yaml", Units) },
-        }
-    );
+    readonly GameDriver game = German.Start(Units);
 
     public void Dispose() => game.Dispose();
 

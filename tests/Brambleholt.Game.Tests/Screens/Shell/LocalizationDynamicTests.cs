@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Tests.Screens.Shell;
 public sealed class LocalizationDynamicTests : IDisposable
 {
     // A second language with a few of the terms, and line breaks as translators write them.
-    const string German = """
+    const string GermanTexts = """
         locked: Gesperrt
         paused: Pause\nzeit
         you_need_more_energy: Du brauchst\nmehr Energie
@@ -21,13 +21,7 @@ public sealed class LocalizationDynamicTests : IDisposable
         tutorial_1_values1_index0_image_title: Bildtitel
         """;
 
-    readonly GameDriver game = GameDriver.Start(
-        new()
-        {
-            Entry = _ => { },
-            Configure = host => host with { Content = host.Content.With("text/german/shell.yaml", German) },
-        }
-    );
+    readonly GameDriver game = German.Start(GermanTexts);
 
     public void Dispose() => game.Dispose();
 
