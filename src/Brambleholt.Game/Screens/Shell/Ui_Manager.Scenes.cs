@@ -23,7 +23,7 @@ public sealed partial class Ui_Manager
     }
 
     /// <summary>Nothing of this scene may finish after the player has left it: no tween, no timed command.</summary>
-    IEnumerator<Wait> LoadScene_CR(string tempScene)
+    public IEnumerator<Wait> LoadScene_CR(string tempScene)
     {
         Tween.StopAll();
         Hub?.gridStateManager.OrNull()?.scheduler?.ResetScheduler();

@@ -40,6 +40,23 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_fades_in_takes_taps_only_once_it_is_there_and_one_that_fades_out_at_once_none()
+    {
+        var group = Shell.main_Gui!.thisCanvasGroup = new CanvasGroup();
+
+        Shell.OpenMain(SetAnimation.Fade);
+        game.Run(seconds: 0.5f);
+        Assert.Equal((false, true), (group.IsInteractable, group.Alpha is > 0 and < 1));
+        game.Run(seconds: 0.6f);
+        Assert.Equal((true, 1f), (group.IsInteractable, group.Alpha));
+
+        Shell.CloseMain(SetAnimation.Fade);
+        Assert.False(group.IsInteractable);
+        game.Run(seconds: 1.1f);
+        Assert.Equal(0, group.Alpha);
+    }
+
+    [Fact]
     public void A_level_has_neither_the_shop_nor_the_creatures_button()
     {
         var main = ButtonsOfMainBar(shown: true);
