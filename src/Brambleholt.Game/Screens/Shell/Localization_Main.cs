@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Screens.Shell;
 /// <summary>Writes the fixed labels of a board scene's HUD and screens in the player's language.</summary>
 public sealed class Localization_Main : Component
 {
+    /// <summary>The settings screen finds the scene's localiser by it, to write the labels again in a new language.</summary>
+    public const string Tag = nameof(Localization_Main);
+
     public Quests_Gui? quests_Gui;
     public Top_Gui? top_Gui;
     public GameOver_Gui? gameOver_Gui;
@@ -35,7 +38,7 @@ public sealed class Localization_Main : Component
 
     /// <summary>Takes the screens of the scene's shell.</summary>
     public static Localization_Main For(Ui_Manager ui) =>
-        new Node(nameof(Localization_Main)).Add(
+        new Node(Tag) { Tag = Tag }.Add(
             new Localization_Main
             {
                 quests_Gui = ui.quests_Gui,

@@ -3,6 +3,9 @@ namespace Brambleholt.Game.Screens.Shell;
 /// <summary>Writes the fixed labels of the campaign map and of the screens it shows, in the player's language.</summary>
 public sealed class Localization_Map : Component
 {
+    /// <summary>The settings screen finds the scene's localiser by it, to write the labels again in a new language.</summary>
+    public const string Tag = nameof(Localization_Map);
+
     public Map_Gui? map_Gui;
     public SettingsCloud_Gui? settingsCloud_Gui;
     public Settings_Gui? settings_Gui;
