@@ -1,32 +1,67 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brambleholt.Game.Screens.Shell;
 
-/// <summary>The texts that code puts together, each in the current language.</summary>
+/// <summary>
+/// The texts that code writes as the game runs, each looked up afresh in the current language, so that a change of
+/// language shows at the next write. A text that no language has reads as nothing.
+/// </summary>
 public static partial class LocalizationDynamic
 {
-    public static string UpdateRequired() => Term("update_required");
+    const string IntroWord = "Intro ";
+    const string LevelWord = "Level ";
+    const string ChallengeWord = "Challenge ";
+    const string PartMark = "- Part";
+    const string PartLetterA = "Part A";
+    const string PartLetterB = "Part B";
+    const string PartLetterC = "Part C";
 
-    public static string UpdateTheGame() => Term("update_the_game");
+    public static string TheRealm() => Term("the_realm");
 
-    public static string SuperCursedLand() => Term("super_cursed_land");
+    /// <summary>An intro's name: the word for intro, then its number.</summary>
+    public static string LocalizedIntroAlias(string? introAlias) =>
+        $"{Intro()} {(introAlias ?? "").Replace(IntroWord, "")}";
 
-    public static string ASuperbHealingOrb() => Term("a_superb_healing_orb");
+    /// <summary>A level's name: the word for level, then its number.</summary>
+    public static string LocalizedLevelAlias(string? levelAlias) =>
+        $"{Level()} {(levelAlias ?? "").Replace(LevelWord, "")}";
 
-    public static string CloudKey() => Term("cloud_key");
+    /// <summary>
+    /// A challenge's name, and the part of it when it has parts: "Challenge 2 - Part B" in the player's words. A part
+    /// that is not A, B or C leaves the name as authored.
+    /// </summary>
+    public static string LocalizedChallengeAlias(string? challengeAlias)
+    {
+        var alias = challengeAlias ?? "";
+        var number = alias
+            .Replace(ChallengeWord, "")
+            .Replace($" - {PartLetterA}", "")
+            .Replace($" - {PartLetterB}", "")
+            .Replace($" - {PartLetterC}", "");
+        if (!alias.Contains(PartMark))
+            return $"{Challenge()} {number}";
 
-    public static string FindTheObject() => Term("find_the_object");
+        var part = alias.Split('-')[1].Trim() switch
+        {
+            PartLetterA => PartA(),
+            PartLetterB => PartB(),
+            PartLetterC => PartC(),
+            _ => null,
+        };
+        if (part is null)
+        {
+            Log.Warning("Challenge part not found!");
+            return alias;
+        }
+        return $"{Challenge()} {number} - {part}";
+    }
 
-    public static string Harvest() => Term("harvest");
+    /// <summary>The text of a term that authored data names, or the data's own text when no language has one.</summary>
+    [return: NotNullIfNotNull(nameof(defaultResponce))]
+    public static string? TryGetTranslation(string? key, string? defaultResponce) => Texts.Find(key) ?? defaultResponce;
 
-    public static string Attack() => Term("attack");
-
-    public static string ConfirmTap() => Term("confirm_tap");
-
-    public static string TapForInfo() => Term("tap_for_info");
-
-    public static string DoubleTap() => Term("double_tap");
-
-    public static string Bonus() => Term("bonus");
-
-    /// <summary>A missing term reads as nothing rather than as its key.</summary>
     static string Term(string term) => Texts.Find(term) ?? "";
+
+    /// <summary>Translators write a line break in these texts as a backslash and an n.</summary>
+    static string LineBroken(string term) => Term(term).Replace("\\n", "\n");
 }

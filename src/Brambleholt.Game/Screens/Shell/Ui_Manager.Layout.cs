@@ -42,6 +42,10 @@ public sealed partial class Ui_Manager
         var front = ui.canvasCustomSize.Node;
         ui.info_Gui = front.Screen(Info_Gui.Create());
         ui.loading_Gui = front.Screen(Loading_Gui.Create());
+
+        // The scene's colour marks and its label localiser lie beside the screens that they serve.
+        root.AddChild(TextColorManager.Create().Node);
+        root.AddChild(Localization_Main.For(ui).Node);
         return ui;
     }
 }

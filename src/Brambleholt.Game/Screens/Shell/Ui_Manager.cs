@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brambleholt.Game.Screens.Shell;
 
 /// <summary>
@@ -73,7 +71,123 @@ public sealed partial class Ui_Manager : Component
 
     public Ease easeAnimationGUIs = Ease.OutQuad;
 
-    /// <summary>Health over its maximum, as a bar shows it.</summary>
-    public static string SetNumbersHealthBar(int currentHealth, int maxHealth) =>
-        string.Create(CultureInfo.InvariantCulture, $"{currentHealth}/{maxHealth}");
+    /// <summary>The shell starts before the label localisers and the level run, which rely on its screens.</summary>
+    protected override int Order => StartOrder;
+
+    internal const int StartOrder = -5;
+
+    static GameLogicManager? Hub => GameLogicManager.instance;
+
+    static bool IsAtMap => Hub?.isAtMap == true;
+
+    // Our screen canvases are always seen through the interface view, so unlike the world they need no camera.
+    protected override void OnCreate()
+    {
+        whichGuiIsOpen = WhichGuiIsOpen.Main_Gui;
+        map_Gui = SceneManager.Current.FindTagged<Map_Gui>(Map_Gui.Tag);
+    }
+
+    protected override void OnStart()
+    {
+        CanvasInit();
+        CheckIfItIsCamp();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.BackPressed)
+            Android_BackButton();
+    }
+
+    /// <summary>Opens a screen, in name: the board, its play timer and its input rest unless it is the main HUD.</summary>
+    public void SetWhichGuiIsOpen(WhichGuiIsOpen guiIsOpen)
+    {
+        whichGuiIsOpen = guiIsOpen;
+        if (Hub is not { isAtMap: false } hub)
+            return;
+
+        // Every call pauses or resumes, even with the value unchanged: a resume restarts the level's clocks.
+        var input = hub.inputHandler.OrNull();
+        if (guiIsOpen == WhichGuiIsOpen.Main_Gui)
+        {
+            hub.gridStateManager.OrNull()?.ResumeGame();
+            hub.progress_Manager.OrNull()?.ResumeTime();
+            input?.Node.IsActive = true;
+        }
+        else
+        {
+            hub.gridStateManager.OrNull()?.PauseGame();
+            hub.progress_Manager.OrNull()?.PauseTime();
+            input?.Node.IsActive = false;
+            Pointer.ForgetFingers();
+            input?.ResetInput();
+        }
+    }
+
+    /// <summary>Every screen that is there is made ready once, in this order; the event screens only at an event.</summary>
+    void CanvasInit()
+    {
+        main_Gui?.Initialize();
+        quests_Gui?.Initialize();
+        itemSelectionInfo_Gui?.Initialize();
+        top_Gui?.Initialize();
+        settings_Gui?.Initialize();
+        settingsCloud_Gui?.Initialize();
+        gameOver_Gui?.Initialize();
+        infoTitle_Gui?.Initialize();
+        creaturesInfo_Gui?.Initialize();
+        energyInfo_Gui?.Initialize();
+        confirmAction_Gui?.Initialize();
+        confirmUnlock_Gui?.Initialize();
+        confirmUnlockTimer_Gui?.Initialize();
+        luckySpin_Gui?.Initialize();
+        message_Gui?.Initialize();
+        pause_Gui?.Initialize();
+        challenge_Gui?.Initialize();
+        premiumLand_Gui?.Initialize();
+        rate_Gui?.Initialize();
+        info_Gui?.Initialize();
+        itemChain_Gui?.Initialize();
+        creatures_Gui?.Initialize();
+        shop_Gui?.Initialize();
+        itemSkinInfo_Gui?.Initialize();
+        itemSkin_Gui?.Initialize();
+        seasonalOffer_Gui?.Initialize();
+        specialOffer_Gui?.Initialize();
+        cardGame_Gui?.Initialize();
+        exit_Gui?.Initialize();
+        videoTutorial_Gui?.Initialize();
+        specialOfferLimited_Gui?.Initialize();
+        energyTower_Gui?.Initialize();
+        megaOffer_Gui?.Initialize();
+        statueTrade_Gui?.Initialize();
+        eventInfo_Gui?.Initialize();
+        eventCompletionOffer_Gui?.Initialize();
+        eventUnlockTower_Gui?.Initialize();
+
+        if (Hub is not { isAtEvent: true } hub)
+            return;
+        var eventValues = hub.save_Manager?.eventValues ?? new();
+        eventCapsuleShop_Gui?.Initialize();
+        eventRewards_Gui?.Initialize();
+        eventPointRewards_Gui?.Initialize(eventValues);
+        eventReceivedPointReward_Gui?.Initialize(eventValues);
+        eventEnd_Gui?.Initialize();
+    }
+
+    /// <summary>
+    /// The shop button shows at the camp, in a challenge, and at an event once enough land is healthy; the creatures
+    /// button only at the camp.
+    /// </summary>
+    public void CheckIfItIsCamp()
+    {
+        if (Hub is not { isAtMap: false } hub || main_Gui is not { } main)
+            return;
+
+        var healthyLands = hub.gridStateManager.OrNull()?.HealthyLands ?? 0;
+        var shopThreshold = hub.progress_Manager.OrNull()?.level_Values?.healthyLandsToEnableShop ?? int.MaxValue;
+        var showsShop = hub.isAtCamp || hub.isAtChallenge || (hub.isAtEvent && healthyLands >= shopThreshold);
+        main.shop_Btn?.Node.IsActive = showsShop;
+        main.creatures_Btn?.Node.IsActive = hub.isAtCamp;
+    }
 }

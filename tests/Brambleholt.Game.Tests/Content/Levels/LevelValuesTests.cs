@@ -35,11 +35,12 @@ public sealed class LevelValuesTests
     }
 
     [Theory]
-    [InlineData("Level_5", ChallengeType.None, "Forest glade")]
-    [InlineData("Tutorial_2", ChallengeType.None, "Forest glade")]
-    [InlineData("Level_9", ChallengeType.ChallengeTime, "Level 9 - Part A")]
+    [InlineData("Level_5", "Level 5", ChallengeType.None, "Forest glade")]
+    [InlineData("Tutorial_2", "Intro 2", ChallengeType.None, "Forest glade")]
+    [InlineData("Level_9", "Challenge 9 - Part A", ChallengeType.ChallengeTime, "Challenge 9 - Part A")]
     public void In_english_a_level_is_titled_by_its_title_but_a_challenge_by_its_alias(
         string levelID,
+        string alias,
         ChallengeType challengeType,
         string title
     )
@@ -50,7 +51,7 @@ public sealed class LevelValuesTests
             levelID = levelID,
             challengeType = challengeType,
             infoTitle = "Forest glade",
-            alias = levelID == "Level_9" ? "Level 9 - Part A" : "Level 5",
+            alias = alias,
         };
 
         Assert.Equal(title, level.LocalizedTitle());

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brambleholt.Harness.Commands;
 
 /// <summary>Writes pictures of the game, for a person to look over: every scene, and every screen in a typical state.</summary>
@@ -9,7 +11,7 @@ static partial class Shots
             throw new UsageException();
 
         Directory.CreateDirectory(folder);
-        var failed = 0;
+        var (written, failed) = (0, 0);
         foreach (var shot in All())
         {
             try
@@ -17,6 +19,7 @@ static partial class Shots
                 using var game = GameDriver.Start(shot.Setup);
                 shot.Prepare(game);
                 game.SaveScreenshot(Path.Combine(folder, $"{shot.Name}.png"));
+                written++;
             }
             catch (Exception problem)
             {
@@ -25,15 +28,33 @@ static partial class Shots
             }
         }
         Console.WriteLine(
-            failed == 0 ? $"Wrote the pictures to {folder}." : $"Wrote the pictures to {folder}; {failed} failed."
+            failed == 0
+                ? $"Wrote {written} pictures to {folder}."
+                : $"Wrote {written} pictures to {folder}; {failed} failed."
         );
         return failed == 0;
     }
 
-    /// <summary>Each group of screens brings its own pictures.</summary>
-    static IEnumerable<Shot> All() => [.. Scenes()];
+    /// <summary>
+    /// The scenes first, then every group of screens: each group is a method of its own, in a file of its own, that
+    /// gives its pictures. A new group is found without being listed here.
+    /// </summary>
+    static IEnumerable<Shot> All() =>
+        [
+            .. Scenes(),
+            .. typeof(Shots)
+                .GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)
+                .Where(IsGroup)
+                .OrderBy(method => method.Name, StringComparer.Ordinal)
+                .SelectMany(method => (IEnumerable<Shot>)method.Invoke(null, null)!),
+            .. Art(),
+        ];
 
-    static IEnumerable<Shot> Scenes() => [new("start", game => game.Run(seconds: 1))];
+    static bool IsGroup(MethodInfo method) =>
+        method.ReturnType == typeof(IEnumerable<Shot>)
+        && method.GetParameters().Length == 0
+        && method.Name is not (nameof(All) or nameof(Scenes) or nameof(Art))
+        && !method.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute));
 }
 
 /// <summary>One picture: a game set up, then brought into the state worth seeing.</summary>

@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Flow.Levels;
+
+public sealed partial class Progress_Manager
+{
+    [Pending]
+    public void PauseTime() { }
+
+    [Pending]
+    public void ResumeTime() { }
+}

@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Books;
+
+public sealed partial class ItemSkin_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseItemSkinGui() { }
+}

@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Dialogs;
+
+public sealed partial class ConfirmAction_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseConfirmActionGui() { }
+}

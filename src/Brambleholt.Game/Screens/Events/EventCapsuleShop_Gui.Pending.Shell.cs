@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Events;
+
+public sealed partial class EventCapsuleShop_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseCapsuleShop() { }
+}

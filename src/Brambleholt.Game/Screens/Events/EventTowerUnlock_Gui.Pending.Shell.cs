@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Events;
+
+public sealed partial class EventTowerUnlock_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseUnlockEventTower() { }
+}

@@ -1,0 +1,13 @@
+namespace Brambleholt.Game.Screens.Offers;
+
+public sealed partial class MegaOffer_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseMegaOffer() { }
+
+    [Pending]
+    public Label? off_Txt;
+}

@@ -1,0 +1,13 @@
+namespace Brambleholt.Game.Screens.Offers;
+
+public sealed partial class SeasonalOffer_Gui
+{
+    [Pending]
+    public void Initialize() { }
+
+    [Pending]
+    public void CloseSeasonalOffer() { }
+
+    [Pending]
+    public Label? off_Txt;
+}

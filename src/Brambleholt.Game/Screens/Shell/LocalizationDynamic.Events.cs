@@ -1,0 +1,85 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+// Events, offers, bubble titles and the notifications.
+public static partial class LocalizationDynamic
+{
+    // Event key, exit, bubble sorting, event rewards, timers and camera lock
+    public static string CloudKey() => Term("cloud_key");
+
+    public static string FindTheObject() => Term("find_the_object");
+
+    public static string ExitGame() => Term("exit_game");
+
+    public static string YouAreAboutToClose() => Term("you_are_about_to_close");
+
+    public static string SortBubbles() => Term("sort_the_bubbles");
+
+    public static string WouldYouLikeToSortBubbles() => Term("would_you_like_to_sort_the_bubbles");
+
+    public static string AllQuestsCompleted() => Term("all_quests_completed");
+
+    public static string CompletedQuests() => Term("completed_quests");
+
+    public static string ReadyIn() => Term("ready_in");
+
+    public static string EndsIn() => Term("ends_in");
+
+    public static string OneTimeOffer() => Term("one_time_offer");
+
+    public static string ScreenLocked() => LineBroken("screen_locked");
+
+    public static string ScreenUnlocked() => LineBroken("screen_unlocked");
+
+    // Bubble titles
+    public static string Shop() => Term("shop");
+
+    public static string GemsBonus() => Term("gems_bonus");
+
+    public static string SpecialOffer() => Term("special_offer");
+
+    public static string ShopChest() => Term("shop_chest");
+
+    public static string BonusPoints() => Term("bonus_points");
+
+    public static string LuckySpin() => Term("lucky_spin");
+
+    // Notifications
+    public static string MaxEnergy() => Term("max_energy");
+
+    public static string YouHaveNowMaxEnergy() => Term("you_have_now_max_energy");
+
+    public static string CreaturesAreAwake() => Term("creatures_are_awake");
+
+    public static string AllYourCreaturesAreAwake() => Term("all_your_creatures_are_awake");
+
+    public static string CreaturesMissYou() => Term("creatures_miss_you");
+
+    public static string YourCreaturesAreLostWithoutYou() => Term("your_creatures_are_lost_without_you");
+
+    // Event tower, event end and offers
+    public static string EventTower() => Term("event_tower");
+
+    public static string UnlockEventTowerToAccessEvents() => Term("unlock_event_tower_to_access_events");
+
+    public static string NewEventComingSoon() => Term("new_event_coming_soon");
+
+    public static string EventWillStartSoon() => Term("event_will_start_soon");
+
+    public static string EventIsActive() => Term("event_is_active");
+
+    public static string GoesToRealm() => Term("goes_to_realm");
+
+    public static string GoesToEvent() => Term("goes_to_event");
+
+    public static string EventEnded() => Term("event_ended");
+
+    public static string AnOtherEventWillBeAvailableSoon() => Term("an_other_event_will_be_available_soon");
+
+    public static string EventCompletionOfferTitle() => Term("event_completion_offer_title");
+
+    public static string EventCompletionOfferDescription() => Term("event_completion_offer_description");
+
+    public static string WeeklyOffer() => Term("weekly_offer");
+
+    public static string Purchased() => Term("purchased");
+}

@@ -1,0 +1,126 @@
+using System.Reflection;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Tests.Screens.Shell;
+
+public sealed class LocalizationDynamicTests : IDisposable
+{
+    // A second language with a few of the terms, and line breaks as translators write them.
+    const string GermanTexts = """
+        locked: Gesperrt
+        paused: Pause\nzeit
+        you_need_more_energy: Du brauchst\nmehr Energie
+        intro: Einstieg
+        level: Stufe
+        challenge: Prüfung
+        part_a: Teil A
+        part_b: Teil B
+        part_c: Teil C
+        tutorial_1_values1_index0_title: Titel
+        tutorial_1_values1_index0_message: Nachricht
+        tutorial_1_values1_index0_image_title: Bildtitel
+        """;
+
+    readonly GameDriver game = German.Start(GermanTexts);
+
+    public void Dispose() => game.Dispose();
+
+    static IEnumerable<MethodInfo> Getters() =>
+        typeof(LocalizationDynamic)
+            .GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(method => method.ReturnType == typeof(string) && method.GetParameters().Length == 0);
+
+    [Fact]
+    public void Every_text_of_the_table_has_an_English_wording()
+    {
+        var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
+
+        Assert.Equal(298, Getters().Count());
+        Assert.Empty(missing.Select(getter => getter.Name));
+    }
+
+    [Fact]
+    public void No_unit_text_holds_the_letter_of_a_unit_swapped_in_after_it()
+    {
+        string[] units =
+        [
+            LocalizationDynamic.D(),
+            LocalizationDynamic.H(),
+            LocalizationDynamic.M(),
+            LocalizationDynamic.S(),
+        ];
+
+        for (var unit = 0; unit < units.Length; unit++)
+            Assert.False(units[unit].IndexOfAny("dhms"[(unit + 1)..].ToCharArray()) >= 0, units[unit]);
+    }
+
+    [Fact]
+    public void A_change_of_language_shows_at_the_next_call_and_what_it_lacks_stays_English()
+    {
+        var skip = LocalizationDynamic.Skip();
+
+        Texts.Language = "German";
+
+        Assert.Equal(("Gesperrt", skip), (LocalizationDynamic.Locked(), LocalizationDynamic.Skip()));
+    }
+
+    [Fact]
+    public void Only_the_line_break_texts_turn_a_written_backslash_n_into_a_break()
+    {
+        Texts.Language = "German";
+
+        Assert.Equal("Du brauchst\nmehr Energie", LocalizationDynamic.YouNeedMoreEnergy());
+        Assert.Equal("Pause\\nzeit", LocalizationDynamic.Paused());
+    }
+
+    [Theory]
+    [InlineData("Intro 2", "Einstieg 2")]
+    [InlineData("Level 12", "Stufe 12")]
+    [InlineData("Bonus 1", "Stufe Bonus 1")]
+    [InlineData("Challenge 3", "Prüfung 3")]
+    [InlineData("Challenge 3 - Part A", "Prüfung 3 - Teil A")]
+    [InlineData("Challenge 3 - Part C", "Prüfung 3 - Teil C")]
+    public void Level_names_are_built_from_their_alias_in_the_players_words(string alias, string expected)
+    {
+        Texts.Language = "German";
+
+        var name =
+            alias.StartsWith("Intro") ? LocalizationDynamic.LocalizedIntroAlias(alias)
+            : alias.StartsWith("Challenge") ? LocalizationDynamic.LocalizedChallengeAlias(alias)
+            : LocalizationDynamic.LocalizedLevelAlias(alias);
+
+        Assert.Equal(expected, name);
+    }
+
+    [Theory]
+    [InlineData("Challenge 3 - Part D")]
+    [InlineData("Challenge 3-1 - Part A")]
+    public void A_challenge_part_that_cannot_be_read_leaves_the_alias_as_authored(string alias)
+    {
+        Assert.Equal(alias, LocalizationDynamic.LocalizedChallengeAlias(alias));
+        Assert.Contains(game.Logged, entry => entry.Message == "Challenge part not found!");
+    }
+
+    [Fact]
+    public void A_tutorial_page_has_three_texts_and_nothing_else_answers()
+    {
+        const string id = "tutorial_1_values1_index0";
+        Texts.Language = "German";
+
+        Assert.Equal(
+            ["Titel", "Nachricht", "Bildtitel"],
+            [.. Enumerable.Range(0, 3).Select(type => LocalizationDynamic.MessageValues(id, type))]
+        );
+        Assert.Null(LocalizationDynamic.MessageValues(id, 3));
+        Assert.Null(LocalizationDynamic.MessageValues("Tutorial_1_values1_index0", 0));
+        Assert.Null(LocalizationDynamic.Tutorial_Manager_2(id, 0));
+    }
+
+    [Theory]
+    [InlineData("locked", "authored", "Locked")]
+    [InlineData("no_such_term", "authored", "authored")]
+    [InlineData("no_such_term", "", "")]
+    [InlineData("no_such_term", null, null)]
+    public void A_translation_falls_back_on_the_authored_text(string key, string? fallback, string? expected) =>
+        Assert.Equal(expected, LocalizationDynamic.TryGetTranslation(key, fallback));
+}
