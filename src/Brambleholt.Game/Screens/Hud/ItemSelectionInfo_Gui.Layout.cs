@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Screens.Hud;
 public sealed partial class ItemSelectionInfo_Gui
 {
     const float BodyWidth = 660;
-    const float BodyHeight = 196;
+    const float BodyHeight = 176;
     const float ActionSize = 76;
     const float ArrowButtonSize = 96;
 
@@ -33,7 +33,7 @@ public sealed partial class ItemSelectionInfo_Gui
 
     UiRect Body()
     {
-        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 80, size: 36).Aligned(TextAlignment.Left);
+        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 290, size: 36).Aligned(TextAlignment.Left);
         itemInfo_Txt = Kit.Paragraph(width: BodyWidth - 80, lines: 2, size: 26).Aligned(TextAlignment.Left);
         itemSellPrice_Txt = Kit.Heading(width: 120, size: 38).Aligned(TextAlignment.Left);
         itemSellTitle_Txt = Kit.Note(width: 110);
@@ -66,18 +66,15 @@ public sealed partial class ItemSelectionInfo_Gui
         );
 
         itemExtraInfo_Txt = Kit.Outlined(width: 400, size: 32);
-        itemExtraInfo_Rect = Kit.Shade(itemExtraInfo_Txt).Anchored(Anchor.BottomLeft).Hidden().Rect;
+        // The bonus box and the actions stand on the plaque's top edge, over the board's sky.
+        itemExtraInfo_Rect = Kit.Shade(itemExtraInfo_Txt).Anchored(Anchor.TopLeft).Pivoted(0.5f, 0).Hidden().Rect;
 
         var body = Kit.Plaque(
                 BodyWidth,
                 BodyHeight,
-                Kit.Column(
-                        Kit.SmallGap,
-                        itemTitle_Txt,
-                        itemInfo_Txt,
-                        Kit.Row(Kit.Gap, price, actions.Anchored(Anchor.Right))
-                    )
-                    .Anchored(Anchor.TopLeft, 34, -18),
+                Kit.Column(Kit.SmallGap, Kit.Row(Kit.Gap, itemTitle_Txt, price), itemInfo_Txt)
+                    .Anchored(Anchor.TopLeft, 34, -22),
+                actions.Anchored(Anchor.TopRight, -24, ActionSize * 0.6f),
                 itemExtraInfo_Rect
             )
             .Anchored(Anchor.BottomLeft)

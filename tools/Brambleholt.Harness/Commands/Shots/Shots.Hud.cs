@@ -12,6 +12,18 @@ static partial class Shots
             new("hud_level_1_1280x720", game => ShowHud(game), OnFirstLevel(new(1280, 720))),
             new("hud_level_1_2048x1152", game => ShowHud(game), OnFirstLevel(new(2048, 1152))),
             new(
+                "hud_selection",
+                game =>
+                {
+                    ShowHud(game);
+                    // The first cell from the corner that holds something.
+                    for (var x = 0; x < 4 && GameLogicManager.instance!.entitySelected is null; x++)
+                        game.Tap(new Vector2Int(x, 0));
+                    game.Run(seconds: 1);
+                },
+                OnFirstLevel(new(1280, 720))
+            ),
+            new(
                 "hud_storage",
                 game =>
                 {
