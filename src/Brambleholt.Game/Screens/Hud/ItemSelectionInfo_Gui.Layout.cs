@@ -2,7 +2,7 @@ namespace Brambleholt.Game.Screens.Hud;
 
 public sealed partial class ItemSelectionInfo_Gui
 {
-    const float BodyWidth = 660;
+    const float BodyWidth = 680;
     const float BodyHeight = 176;
     const float ActionSize = 76;
     const float ArrowButtonSize = 96;
@@ -33,11 +33,12 @@ public sealed partial class ItemSelectionInfo_Gui
 
     UiRect Body()
     {
-        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 290, size: 36).Aligned(TextAlignment.Left);
-        itemInfo_Txt = Kit.Paragraph(width: BodyWidth - 80, lines: 2, size: 26).Aligned(TextAlignment.Left);
-        itemSellPrice_Txt = Kit.Heading(width: 120, size: 38).Aligned(TextAlignment.Left);
-        itemSellTitle_Txt = Kit.Note(width: 110);
-        var price = Kit.Row(Kit.SmallGap, itemSellTitle_Txt, Kit.Icon("icon_coin", 52), itemSellPrice_Txt);
+        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 300, size: 36).Aligned(TextAlignment.Left);
+        itemInfo_Txt = Kit.Paragraph(width: BodyWidth - 70, lines: 2, size: 26).Aligned(TextAlignment.Left);
+        itemSellPrice_Txt = Kit.Heading(width: 100, size: 36).Aligned(TextAlignment.Left);
+        itemSellTitle_Txt = Kit.Note(width: 90);
+        var price = Kit.Row(Kit.SmallGap, itemSellTitle_Txt, Kit.Icon("icon_coin", 48), itemSellPrice_Txt)
+            .Anchored(Anchor.TopRight, -30, -20);
         priceRow = price;
 
         itemChain_Btn = Action("icon_book", Tone.Neutral);
@@ -72,8 +73,9 @@ public sealed partial class ItemSelectionInfo_Gui
         var body = Kit.Plaque(
                 BodyWidth,
                 BodyHeight,
-                Kit.Column(Kit.SmallGap, Kit.Row(Kit.Gap, itemTitle_Txt, price), itemInfo_Txt)
-                    .Anchored(Anchor.TopLeft, 34, -22),
+                itemTitle_Txt.Anchored(Anchor.TopLeft, 34, -22),
+                price,
+                itemInfo_Txt.Anchored(Anchor.TopLeft, 34, -80),
                 actions.Anchored(Anchor.TopRight, -24, ActionSize * 0.6f),
                 itemExtraInfo_Rect
             )
