@@ -9,6 +9,11 @@ public sealed partial class Quests_Gui
     const float DetailsWidth = 640;
     const float ColumnTop = -170;
 
+    /// <summary>Where the panels open: right of the column and of the medals beside it.</summary>
+    const float PanelLeft = Kit.Margin + MedalsWidth + Kit.Gap;
+
+    const float MedalsWidth = 190;
+
     /// <summary>
     /// A column down the left edge, below the score: the level's goal, the medals, the three quest lines with their
     /// toasts, the event's buttons. Details, goal and medals open beside the column, over the edge of the sky.
@@ -33,7 +38,7 @@ public sealed partial class Quests_Gui
         winConditionAmount_Txt = Kit.Outlined(size: 34, width: LineSize).Anchored(Anchor.Bottom, 0, 6);
         goal.Tappable(out winCondition_Btn).With(winCondition_Img, winConditionAmount_Txt);
 
-        var medals = Kit.Pill("icon_medal", Tone.Gold, 190);
+        var medals = Kit.Pill("icon_medal", Tone.Gold, MedalsWidth);
         (questsTotal_Btn, questTotal_Txt) = (medals, medals.Amount);
 
         quest1st_Btn = Line(out progressToast1, out progressToast1_Txt, out info1st_Txt);
@@ -79,11 +84,11 @@ public sealed partial class Quests_Gui
     {
         questTitle_Txt = Kit.Heading(width: DetailsWidth - 80);
         questInfo_Txt = Kit.Paragraph(width: DetailsWidth - 80, lines: 2, size: 32);
-        questIcon_Img = Kit.Icon(size: 150);
+        questIcon_Img = Kit.Icon(size: 130);
         questIconSkeleton = Kit.Area(150, 150).Hidden();
         questIconNestPanel = Kit.Area(150, 150).Hidden();
         questDone = Kit.Icon("icon_tick", 80).Anchored(Anchor.BottomRight, 0, 0).Hidden();
-        questProgressInfo_Txt = Kit.Heading(width: 150, size: 40).Anchored(Anchor.Bottom, 0, -40);
+        questProgressInfo_Txt = Kit.Heading(width: 170, size: 36).Anchored(Anchor.Bottom);
         var icon = Kit.Area(
             170,
             190,
@@ -115,7 +120,7 @@ public sealed partial class Quests_Gui
                     Kit.Row(Kit.Gap, questSkip_Btn, questNext_Btn)
                 )
             )
-            .Anchored(Anchor.TopLeft, Kit.Margin + LineSize + Kit.Gap, ColumnTop)
+            .Anchored(Anchor.TopLeft, PanelLeft, ColumnTop)
             .Hidden();
         questInfoPanel = panel;
         return panel;
@@ -129,7 +134,7 @@ public sealed partial class Quests_Gui
         winConditionClose_Btn = close;
         var panel = Kit.Plaque(winConditionTitle_Txt, winConditionInfo_Txt)
             .With(close)
-            .Anchored(Anchor.TopLeft, Kit.Margin + LineSize + Kit.Gap, ColumnTop)
+            .Anchored(Anchor.TopLeft, PanelLeft, ColumnTop)
             .Hidden();
         winConditionPanel = panel;
         return panel;
@@ -145,7 +150,7 @@ public sealed partial class Quests_Gui
         questPopUpClose_Btn = close;
         var panel = Kit.Plaque(questPopUpTitle_Txt, Kit.Icon("icon_medal", 120), questPopUpTotal_Txt)
             .With(close)
-            .Anchored(Anchor.TopLeft, Kit.Margin + LineSize + Kit.Gap, ColumnTop - LineSize)
+            .Anchored(Anchor.TopLeft, PanelLeft, ColumnTop - LineSize)
             .Hidden();
         questPopUpPanel = panel;
         return panel;

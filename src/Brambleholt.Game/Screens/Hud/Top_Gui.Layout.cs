@@ -36,7 +36,7 @@ public sealed partial class Top_Gui
         var score = Kit.Pill("icon_star", Tone.Gold, 300);
         (score_Txt, scorePanel) = (score.Amount, score);
         score.Amount.Text = "0";
-        challengeProgress_Btn = Kit.Pill("icon_clock", Tone.Magic, 300);
+        challengeProgress_Btn = Kit.Pill("icon_clock", Tone.Magic, 300).Hidden();
         (foregroundTimer_Img, challengeTimer_Txt) = (challengeProgress_Btn.Fill, challengeProgress_Btn.Amount);
         eventPointRewardsPanel = Kit.Area(300, 76).Hidden();
         scoreTitle_Txt = Kit.Outlined(size: 26, width: 220).Anchored(Anchor.Bottom, 20, -30);
@@ -44,7 +44,7 @@ public sealed partial class Top_Gui
 
         boostStart_Btn = Kit.IconButton("icon_power", Tone.Magic, RoundSize);
         boostStartTimeRibbon_Txt = Kit.Outlined(size: 30, width: 200).Anchored(Anchor.Bottom, 0, -26);
-        boostStart_Btn.With(boostStartTimeRibbon_Txt).Anchored(Anchor.TopLeft, Kit.Margin, SecondRow);
+        boostStart_Btn.With(boostStartTimeRibbon_Txt).Anchored(Anchor.TopLeft, Kit.Margin, SecondRow).Hidden();
 
         // The pills' icons stand out past their left ends.
         var left = Kit.Row(score, challengeProgress_Btn, eventPointRewardsPanel)
@@ -79,7 +79,8 @@ public sealed partial class Top_Gui
 
         gemPackDailyInfo_Btn = Kit.IconButton("icon_gift", Tone.Rose, RoundSize);
         var dailyGems = Kit.Area(RoundSize, RoundSize, gemPackDailyInfo_Btn)
-            .Anchored(Anchor.TopRight, barRight - PillWidth / 2 + RoundSize / 2, SecondRow);
+            .Anchored(Anchor.TopRight, barRight - PillWidth / 2 + RoundSize / 2, SecondRow)
+            .Hidden();
         return Kit.Layer(topConsumablesPanel, buttons, energy, dailyGems);
     }
 

@@ -24,6 +24,33 @@ static partial class Shots
                 OnFirstLevel(new(1280, 720))
             ),
             new(
+                "hud_goal",
+                game =>
+                {
+                    game.Tap(ShowHud(game).quests_Gui!.winCondition_Btn);
+                    game.Run(seconds: 1);
+                },
+                OnFirstLevel(new(1280, 720))
+            ),
+            new(
+                "hud_medals",
+                game =>
+                {
+                    game.Tap(ShowHud(game).quests_Gui!.questsTotal_Btn);
+                    game.Run(seconds: 1);
+                },
+                OnFirstLevel(new(1280, 720))
+            ),
+            new(
+                "hud_daily_gems",
+                game =>
+                {
+                    ShowHud(game).top_Gui!.SetGemPackDailyInfoPanelState(true);
+                    game.Run(seconds: 1);
+                },
+                OnFirstLevel(new(1280, 720))
+            ),
+            new(
                 "hud_storage",
                 game =>
                 {
