@@ -2,6 +2,7 @@ using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
 
 namespace Brambleholt.Game.Tests.Screens.Hud;
 
@@ -124,5 +125,24 @@ public sealed class TopBarTests : IDisposable
         Top.SetStorageAmount(CurrencyType.Gold, 100);
 
         Assert.Equal((200, 0.25f), (Save_Manager.maxGold, Top.foregroundBarGold_Img.FillAmount));
+    }
+
+    [Fact]
+    public void The_currency_bar_grows_once_on_the_shop_and_comes_home_at_its_own_size()
+    {
+        var shop = new Shop_Gui { thisPanel = new UiRect("Shop panel"), topPanelReference = new UiRect() };
+        stage.Ui.canvasAutoSize!.Node.AddChild(shop.thisPanel);
+        stage.Ui.shop_Gui = shop;
+
+        Top.SetParentConsumables(shop.thisPanel);
+        Top.SetParentConsumables(shop.thisPanel);
+        Assert.Equal((1.2f, false), (Top.topConsumablesPanel.LocalScale.X, Top.settings_Btn.Node.IsActive));
+
+        Top.SetParentConsumables(Top.Node);
+        Assert.Equal((Top.thisPanel, 1f), (Top.topConsumablesPanel.Parent, Top.topConsumablesPanel.LocalScale.X));
+        Assert.Equal(
+            (true, Top.startPositionConsumables),
+            (Top.settings_Btn.Node.IsActive, Top.topConsumablesPanel.AnchoredPosition)
+        );
     }
 }
