@@ -85,7 +85,8 @@ public sealed partial class Quests_Gui
         questTitle_Txt = Kit.Heading(width: DetailsWidth - 80);
         questInfo_Txt = Kit.Paragraph(width: DetailsWidth - 80, lines: 2, size: 32);
         questIcon_Img = Kit.Icon(size: 130);
-        questIconSkeleton = Kit.Area(150, 150).Hidden();
+        questIconSkeletonView = new SkeletonView { IsFitted = true }.Sized(150);
+        questIconSkeleton = Kit.Area(150, 150, questIconSkeletonView).Hidden();
         questIconNestPanel = Kit.Area(150, 150).Hidden();
         questDone = Kit.Icon("icon_tick", 80).Anchored(Anchor.BottomRight, 0, 0).Hidden();
         questProgressInfo_Txt = Kit.Heading(width: 170, size: 36).Anchored(Anchor.Bottom);

@@ -17,6 +17,7 @@ public sealed partial class Quests_Gui : Component
     const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.2f;
     const float NestIconScale = 0.425f;
+    const float FigureIconScale = 0.65f;
     static readonly Vector2 NestIconPosition = new(0, -32.5f);
 
     // Set by the layout.
@@ -27,6 +28,9 @@ public sealed partial class Quests_Gui : Component
     public Node questPopUpPanel = null!;
     public Node questDone = null!;
     public Node questIconSkeleton = null!;
+
+    /// <summary>The figure inside <see cref="questIconSkeleton"/>.</summary>
+    public SkeletonView questIconSkeletonView = null!;
     public UiRect questIconNestPanel = null!;
 
     public Button winCondition_Btn = null!;
@@ -215,28 +219,59 @@ public sealed partial class Quests_Gui : Component
         questDescriptionWithSkip_Txt.Node.IsActive = withRoom;
     }
 
-    /// <summary>Shows the one icon holder that suits the quest's goal: a nest, or the goal's picture.</summary>
+    /// <summary>Shows the one icon holder that suits the quest's goal: a nest, a living figure or a picture.</summary>
     public void SetQuestIcon(Quest targetQuest)
     {
         questIconNestPanel.IsActive = questIconSkeleton.IsActive = questIcon_Img.Node.IsActive = false;
-        switch (targetQuest.goalEntityData)
+        var goal = targetQuest.goalEntityData;
+        if (goal is ItemData { IsNest: true } nest)
         {
-            case null:
-                return;
-            case ItemData { IsNest: true } nest:
-                questIconNestPanel.IsActive = true;
-                questIconNestPanel.LocalPosition = NestIconPosition;
-                questIconNestPanel.LocalScale = Vector2.One * NestIconScale;
-                Logic?.ui_Manager?.SetNestTransform(questIconNestPanel, nest);
-                return;
-            case var goal:
-                // Animated goals show their still picture until the panel can play skeletons.
-                questIcon_Img.Node.IsActive = true;
-                questIcon_Img.Rect.LocalPosition = Vector2.Zero;
-                questIcon_Img.Rect.LocalScale = Vector2.One;
-                questIcon_Img.Sprite = goal.GetSpriteSkin();
-                return;
+            questIconNestPanel.IsActive = true;
+            questIconNestPanel.LocalPosition = NestIconPosition;
+            questIconNestPanel.LocalScale = Vector2.One * NestIconScale;
+            Logic?.ui_Manager?.SetNestTransform(questIconNestPanel, nest);
         }
+        else if (goal is { displayType: DisplayType.Skeleton })
+            ShowFigure(goal);
+        else if (goal is { displayType: DisplayType.Sprite })
+        {
+            questIcon_Img.Node.IsActive = true;
+            questIcon_Img.Node.LocalPosition = Vector2.Zero;
+            questIcon_Img.Node.LocalScale = Vector2.One;
+            questIcon_Img.Sprite = goal.GetSpriteSkin();
+            Ui_Manager.SetCustomTransform(
+                questIcon_Img.Node,
+                goal.ui_position_reward,
+                goal.ui_scale_reward,
+                SetPosition.AddPosition
+            );
+        }
+    }
+
+    /// <summary>The goal's figure idles from a random point of its loop, so that two panels never move as one.</summary>
+    void ShowFigure(EntityData goal)
+    {
+        questIconSkeleton.IsActive = true;
+        questIconSkeleton.LocalScale = Vector2.One * FigureIconScale;
+        var view = questIconSkeletonView;
+        var skeleton = view.Skeleton;
+        skeleton.Reset();
+        // "base" is the rig's own drawing, which it shows when asked for no skin.
+        var skin = goal.GetStartingSkinName();
+        skeleton.Show(goal.GetSkeletonDataSkin(), skin is "base" ? null : skin);
+        skeleton.Clear(1);
+        var idle = skeleton.Queue(1, "Idle", loop: true);
+        idle.Time = Rng.Range(0, idle.Duration);
+        view.Node.LocalPosition = Vector2.Zero;
+        Ui_Manager.SetCustomTransform(
+            view.Node,
+            goal.ui_position_reward,
+            goal.ui_scale_reward,
+            SetPosition.SetPosition
+        );
+        StopAllRoutines();
+        if (Logic?.data_Manager.OrNull() is { } data)
+            StartRoutine(data.BlinkAnimation(view));
     }
 
     public void SetQuestInfoPanel(bool state)

@@ -9,5 +9,13 @@ public sealed partial class Ui_Manager
     public void LoadScene(string tempScene, string? saveScene) { }
 
     [Pending]
-    public static void SetIndicatorBasedOnCount(Label text, int count) { }
+    public static void SetIndicatorBasedOnCount(Node textTR, int showCount) { }
+
+    [Pending]
+    public static void SetCustomTransform(
+        Node tempTransform,
+        Vector3 targetPos,
+        Vector3 targetScale,
+        SetPosition tempSetPosition
+    ) { }
 }
