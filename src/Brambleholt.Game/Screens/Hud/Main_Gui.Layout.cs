@@ -48,6 +48,10 @@ public sealed partial class Main_Gui
         oldUserOffer_Btn = Offer("icon_heart", Tone.Magic, out oldUserOffer_Txt);
         // The completion offer's holder is what shows and hides; its button stays on inside it.
         eventCompletionOffer_Btn = Offer("icon_trophy", Tone.Gold, out _);
+        eventCompletionOfferSkeleton = new SkeletonView { IsFitted = true }
+            .Sized(OfferSize)
+            .Hidden();
+        eventCompletionOffer_Btn.With(eventCompletionOfferSkeleton);
         eventCompletionOffer_Btn.Node.IsActive = true;
         eventCompletionOfferPanel = Kit.Area(OfferSize, OfferSize, eventCompletionOffer_Btn);
         return Kit.Column(

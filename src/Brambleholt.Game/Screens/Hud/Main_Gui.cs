@@ -33,6 +33,9 @@ public sealed partial class Main_Gui : Component
     /// <summary>The mark on the capsule shop that a free capsule waits.</summary>
     public Node? freeCapsuleMarker;
 
+    /// <summary>The event's figure on the completion offer's button.</summary>
+    public SkeletonView eventCompletionOfferSkeleton = null!;
+
     public Label specialOffer_Txt = null!;
     public Label seasonalOffer_Txt = null!;
     public Label oldUserOffer_Txt = null!;
@@ -120,7 +123,27 @@ public sealed partial class Main_Gui : Component
 
     public void HideFreeCapsuleIndicator() => freeCapsuleMarker?.LocalScale = Vector2.Zero;
 
-    public void ShowCompletionOfferButton() => eventCompletionOfferPanel?.IsActive = true;
+    /// <summary>The completion offer's button carries the event's own figure, idling.</summary>
+    public void ShowCompletionOfferButton()
+    {
+        if (Logic?.data_Manager.OrNull()?.CurrentLevelValues is { } level)
+        {
+            var skeleton = eventCompletionOfferSkeleton.Skeleton;
+            var skin = level.eventCompletionOfferSkeletonStartingSkin;
+            skeleton.Reset();
+            skeleton.Show(level.eventCompletionOfferSkeleton, skin is "base" ? null : skin);
+            skeleton.Clear(1);
+            skeleton.Queue(1, "Idle", loop: true);
+            eventCompletionOfferSkeleton.Node.IsActive = true;
+            Ui_Manager.SetCustomTransform(
+                eventCompletionOfferSkeleton.Node,
+                level.eventCompletionOfferSkeletonPosition,
+                level.eventCompletionOfferSkeletonScale,
+                SetPosition.SetPosition
+            );
+        }
+        eventCompletionOfferPanel?.IsActive = true;
+    }
 
     public void HideCompletionOfferButton() => eventCompletionOfferPanel?.IsActive = false;
 
