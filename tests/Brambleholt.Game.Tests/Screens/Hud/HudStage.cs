@@ -22,7 +22,8 @@ sealed class HudStage : IDisposable
     public Ui_Manager Ui { get; }
     public GameLogicManager Logic => GameLogicManager.instance!;
 
-    public static HudStage OnBoard(string items = "t t . o") => new(GameDriver.OnBoard(items));
+    public static HudStage OnBoard(string items = "t t . o", string? legend = null) =>
+        new(legend is null ? GameDriver.OnBoard(items) : GameDriver.OnBoard(items, legend: legend));
 
     public static HudStage OnLevel(string scene) =>
         new(GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, scene) }));

@@ -63,4 +63,48 @@ public sealed class SelectionBarTests : IDisposable
     [InlineData(BonusType.IncreaseMineralStorage, 20, "$+20/%$ ")]
     public void A_bonus_reads_its_amount_marked_for_colour(BonusType type, float amount, string start) =>
         Assert.StartsWith(start, Bar.SetExtraInfoDescription(type, amount));
+
+    [Theory]
+    [InlineData("divine_tree_3", true)]
+    [InlineData("divine_tree_5", false)]
+    [InlineData("divine_tree_6", false)]
+    public void At_the_camp_only_plain_things_sell_without_asking(string id, bool sellsAtOnce)
+    {
+        using var camp = AtCamp($"{{ s: {id} }}");
+        Save_Manager.maxGold = 1_000;
+        var gold = Save_Manager.gold = 0;
+        var bar = camp.Ui.itemSelectionInfo_Gui!;
+
+        camp.Game.Tap((0, 0));
+        camp.Game.Tap(bar.itemSell_Btn);
+        camp.Game.Settle();
+
+        Assert.Equal(sellsAtOnce ? 0 : 1, camp.Game.Count(id));
+        Assert.Equal(sellsAtOnce, Save_Manager.gold > gold);
+    }
+
+    [Fact]
+    public void With_the_gold_storage_full_the_camp_offers_the_trash_with_its_warning()
+    {
+        using var camp = AtCamp("{ s: divine_tree_1 }");
+        Save_Manager.gold = Save_Manager.GetMaxGold();
+        var bar = camp.Ui.itemSelectionInfo_Gui!;
+
+        camp.Game.Tap((0, 0));
+
+        Assert.Equal(
+            (false, true, true),
+            (Shown(bar.itemSell_Btn), Shown(bar.itemTrash_Btn), bar.trashWarning.IsActive)
+        );
+
+        static bool Shown(Button button) => button.Node.IsActiveInHierarchy;
+    }
+
+    /// <summary>A drawn board that the hub takes for the camp.</summary>
+    static HudStage AtCamp(string legend)
+    {
+        var camp = HudStage.OnBoard("s . .", legend);
+        (camp.Logic.isAtCamp, camp.Logic.isAtLevels) = (true, false);
+        return camp;
+    }
 }
