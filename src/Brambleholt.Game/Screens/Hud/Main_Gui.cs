@@ -1,4 +1,170 @@
+using System.Globalization;
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Screens.Hud;
 
-/// <summary>The main button bar along the bottom of a board.</summary>
-public sealed partial class Main_Gui : Component;
+/// <summary>
+/// The main button bar along the bottom of a board: the book of items, the creatures, the shops and the offers. Which
+/// offers show, and their countdowns, is up to the offer and event managers.
+/// </summary>
+public sealed partial class Main_Gui : Component
+{
+    const float MarkerSeconds = 0.5f;
+
+    // Set by the layout.
+    public Canvas thisCanvas = null!;
+    public CanvasGroup thisCanvasGroup = null!;
+    public Node thisPanel = null!;
+    public Node discoverPanel = null!;
+    public Node? eventCompletionOfferPanel;
+
+    public Button discover_Btn = null!;
+    public Button creatures_Btn = null!;
+    public Button? shopEvent_Btn;
+    public Button shop_Btn = null!;
+    public KitButton specialOffer_Btn = null!;
+    public Button? eventCompletionOffer_Btn;
+    public Button? oldUserOffer_Btn;
+    public Button? seasonalOffer_Btn;
+
+    /// <summary>How many creatures could merge, over the creatures button.</summary>
+    public Badge creaturesBadge = null!;
+
+    /// <summary>The mark on the capsule shop that a free capsule waits.</summary>
+    public Node? freeCapsuleMarker;
+
+    /// <summary>The event's figure on the completion offer's button.</summary>
+    public SkeletonView eventCompletionOfferSkeleton = null!;
+
+    public Label specialOffer_Txt = null!;
+    public Label seasonalOffer_Txt = null!;
+    public Label oldUserOffer_Txt = null!;
+    public Sprite specialOffer_Sprite = null!;
+    public Sprite eventSpecialOffer_Sprite = null!;
+
+    static GameLogicManager? Logic => GameLogicManager.instance;
+
+    static Ui_Manager? Ui => Logic?.ui_Manager;
+
+    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
+
+    public void Initialize()
+    {
+        SetDiscoveryBtn();
+        SetSpecialOfferSprite();
+        Bind(discover_Btn, OpenDiscovery, Sound.Click);
+        Bind(creatures_Btn, () => Ui?.creatures_Gui?.OpenCreaturesGui(), Sound.Click);
+        Bind(shopEvent_Btn, () => Ui?.eventCapsuleShop_Gui?.OpenCapsuleShop(), Sound.Shop);
+        Bind(shop_Btn, () => Ui?.shop_Gui?.OpenShop(false), Sound.Shop);
+        Bind(specialOffer_Btn, OpenSpecialOffer, Sound.Shop);
+        Bind(eventCompletionOffer_Btn, OpenEventCompletionOffer, Sound.Shop);
+        Bind(oldUserOffer_Btn, OpenOldUserOffer, Sound.Shop);
+        Bind(seasonalOffer_Btn, OpenSeasonalOffer, Sound.Shop);
+        HideCompletionOfferButton();
+    }
+
+    enum Sound
+    {
+        Click,
+        Shop,
+    }
+
+    static void Bind(Button? button, Action action, Sound sound) =>
+        button?.Clicked += () =>
+        {
+            action();
+            var audio = Logic?.audio_Manager.OrNull();
+            if (sound == Sound.Click)
+                audio?.MenuClick();
+            else
+                audio?.OpenShop();
+        };
+
+    public void SetDiscoveryBtn() =>
+        discoverPanel.IsActive = Logic?.data_Manager.OrNull()?.AllEntitiesUnlocked.Count > 0;
+
+    public void SetDiscoverState(bool state) => discoverPanel.IsActive = state;
+
+    public void SetSpecialOfferSprite() =>
+        specialOffer_Btn.Icon.Sprite = Logic?.isAtEvent == true ? eventSpecialOffer_Sprite : specialOffer_Sprite;
+
+    /// <summary>Events have creatures of their own, and keep this button as the event board sets it.</summary>
+    public void SetCreaturesButton(bool state)
+    {
+        if (Logic?.isAtEvent != true)
+            creatures_Btn.Node.IsActive = state;
+    }
+
+    public void SetCreaturesIndicator(int creaturesShouldBeShown)
+    {
+        creaturesBadge.Node.IsActive = creaturesShouldBeShown > 0;
+        creaturesBadge.Caption.Text = creaturesShouldBeShown.ToString(CultureInfo.InvariantCulture);
+        Ui_Manager.SetIndicatorBasedOnCount(creaturesBadge.Caption, creaturesShouldBeShown);
+    }
+
+    /// <summary>On an event board the shops open as land is healed, and stay open when land is lost again.</summary>
+    public void CheckEventShopButtons(int healthyLands)
+    {
+        if (Logic?.data_Manager.OrNull()?.CurrentLevelValues is not { } level)
+            return;
+        if (shopEvent_Btn is { } capsules && healthyLands >= level.healthyLandsToEnableCapsuleShop)
+            capsules.Node.IsActive = true;
+        if (healthyLands >= level.healthyLandsToEnableShop)
+            shop_Btn.Node.IsActive = true;
+    }
+
+    public void ShowFreeCapsuleIndicator()
+    {
+        if (freeCapsuleMarker is not { } marker)
+            return;
+        marker.StopTweens();
+        marker.TweenScale(1, MarkerSeconds).With(Ease.OutBack);
+    }
+
+    public void HideFreeCapsuleIndicator() => freeCapsuleMarker?.LocalScale = Vector2.Zero;
+
+    /// <summary>The completion offer's button carries the event's own figure, idling.</summary>
+    public void ShowCompletionOfferButton()
+    {
+        if (Logic?.data_Manager.OrNull()?.CurrentLevelValues is { } level)
+        {
+            var skeleton = eventCompletionOfferSkeleton.Skeleton;
+            var skin = level.eventCompletionOfferSkeletonStartingSkin;
+            skeleton.Reset();
+            skeleton.Show(level.eventCompletionOfferSkeleton, skin is "base" ? null : skin);
+            skeleton.Clear(1);
+            skeleton.Queue(1, "Idle", loop: true);
+            eventCompletionOfferSkeleton.Node.IsActive = true;
+            Ui_Manager.SetCustomTransform(
+                eventCompletionOfferSkeleton.Node,
+                level.eventCompletionOfferSkeletonPosition,
+                level.eventCompletionOfferSkeletonScale,
+                SetPosition.SetPosition
+            );
+        }
+        eventCompletionOfferPanel?.IsActive = true;
+    }
+
+    public void HideCompletionOfferButton() => eventCompletionOfferPanel?.IsActive = false;
+
+    public void OpenDiscovery() =>
+        Ui?.itemChain_Gui?.OpenItemChainGui(Logic?.data_Manager.OrNull()?.GetFirstUnlockedEntityData(), true);
+
+    public void OpenSpecialOffer()
+    {
+        if (Logic?.isAtEvent == true)
+            Logic.eventManager?.ShowSpecialOffer();
+        else
+            Logic?.specialOfferManager?.ShowPopUp(SpecialOfferType.StarterPack);
+    }
+
+    public void OpenEventCompletionOffer() => Logic?.eventManager?.ShowCompletionOffer();
+
+    /// <summary>Opens the old-user offer's screen, once there is one.</summary>
+    [Pending]
+    public void OpenOldUserOffer() { }
+
+    /// <summary>Opens the running seasonal offer's screen, once there is one.</summary>
+    [Pending]
+    public void OpenSeasonalOffer() { }
+}

@@ -1,0 +1,13 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void BlackHole() { }
+
+    [Pending]
+    public bool HasBlackHole() => false;
+
+    [Pending]
+    public bool IsAtFirstIntro() => false;
+}

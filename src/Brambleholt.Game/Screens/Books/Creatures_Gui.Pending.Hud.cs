@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Screens.Books;
+
+public sealed partial class Creatures_Gui
+{
+    [Pending]
+    public void OpenCreaturesGui() { }
+}

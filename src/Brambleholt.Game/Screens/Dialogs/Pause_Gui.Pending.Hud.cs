@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Screens.Dialogs;
+
+public sealed partial class Pause_Gui
+{
+    [Pending]
+    public void OpenPauseGui() { }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Screens.Hud;
+
+// The level's goal, the event's progress and the way into the event.
+public sealed partial class Quests_Gui
+{
+    public void SetWinCondition()
+    {
+        var logic = Logic;
+        if (logic?.isAtMap == true)
+            return;
+        var level = progress_Manager?.level_Values ?? logic?.data_Manager.OrNull()?.CurrentLevelValues;
+        if (level?.winData is not { } win)
+        {
+            winCondition_Btn.Node.IsActive = false;
+            return;
+        }
+        winCondition_Img.Sprite = win.GetSpriteSkin();
+        var text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{LocalizationDynamic.ToBeatCurrentLevel()}%{win.LocalizedTitle()} - ({LocalizationDynamic.Lv()} {win.GetIntLevel()})%"
+        );
+        winConditionInfo_Txt.Text = Convert(text, ColorType.ColorSelectionInfo);
+        winConditionAmount_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"x{level.winAmount}");
+    }
+
+    /// <summary>The goal's panel and a quest's details take turns; a second tap on the goal closes it.</summary>
+    public void SetStateWinCondition(bool state)
+    {
+        if (state && questInfoPanel.IsActive)
+            questInfoPanel.IsActive = false;
+        winConditionPanel.IsActive = state && !winConditionPanel.IsActive;
+        if (EventManager.isEventActive)
+            Logic?.eventManager?.ToggleEventPlayButton(!winConditionPanel.IsActive);
+    }
+
+    public void UpdateEventQuestProgress(QuestProgressData eventQuestProgressData)
+    {
+        eventCondition_Btn.Fill.FillAmount = eventQuestProgressData.normalizedProgress;
+        eventCondition_Btn.Caption.Text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{eventQuestProgressData.completedQuestCount}/{eventQuestProgressData.totalQuestCount}"
+        );
+    }
+
+    /// <summary>The event's entry outside the event: its news, the notice that its tower is locked, or a call to update.</summary>
+    public void OpenEvent()
+    {
+        var logic = Logic;
+        if (logic is null || logic.isAtEvent)
+            return;
+        var ui = logic.ui_Manager;
+        if (EventManager.updateRequired)
+            ui?.info_Gui?.OpenInfoPanel(
+                InfoChoice.Update,
+                LocalizationDynamic.UpdateRequired(),
+                LocalizationDynamic.UpdateToTheLatestVersion()
+            );
+        else if (Saves_EventTower.LoadUnlockedState())
+            ui?.eventInfo_Gui?.OpenEventInfo();
+        else
+            ui?.eventUnlockTower_Gui?.OpenUnlockEventTower();
+    }
+}

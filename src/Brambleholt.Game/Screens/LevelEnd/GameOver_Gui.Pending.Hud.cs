@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.LevelEnd;
+
+public sealed partial class GameOver_Gui
+{
+    [Pending]
+    public Node? thisPanel;
+
+    [Pending]
+    public Node? step2Panel;
+}

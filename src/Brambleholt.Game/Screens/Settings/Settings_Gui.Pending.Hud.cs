@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Screens.Settings;
+
+public sealed partial class Settings_Gui
+{
+    [Pending]
+    public void OpenSettingsGui() { }
+}

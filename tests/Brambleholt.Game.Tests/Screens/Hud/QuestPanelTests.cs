@@ -1,0 +1,48 @@
+using Brambleholt.Game.Screens.Hud;
+
+namespace Brambleholt.Game.Tests.Screens.Hud;
+
+public sealed class QuestPanelTests : IDisposable
+{
+    readonly HudStage stage = HudStage.OnLevel("Level_1");
+
+    public void Dispose() => stage.Dispose();
+
+    Quests_Gui Quests => stage.Ui.quests_Gui!;
+
+    [Fact]
+    public void The_goal_button_shows_the_level_goal_and_a_second_tap_closes_it()
+    {
+        var goal = stage.Logic.data_Manager.CurrentLevelValues.winData!;
+        Assert.Equal("x1", Quests.winConditionAmount_Txt.Text);
+        Assert.Contains(goal.LocalizedTitle(), Quests.winConditionInfo_Txt.Text);
+
+        stage.Game.Tap(Quests.winCondition_Btn);
+        Assert.True(Quests.winConditionPanel.IsActiveInHierarchy);
+
+        stage.Game.Tap(Quests.winCondition_Btn);
+        Assert.False(Quests.winConditionPanel.IsActive);
+    }
+
+    [Fact]
+    public void The_goal_and_a_quest_take_turns_and_the_board_plays_on_under_both()
+    {
+        Quests.SetQuestInfoPanel(true);
+        Quests.SetStateWinCondition(true);
+        Assert.Equal((false, true), (Quests.questInfoPanel.IsActive, Quests.winConditionPanel.IsActive));
+
+        Quests.SetQuestInfoPanel(true);
+        Assert.Equal((true, false), (Quests.questInfoPanel.IsActive, Quests.winConditionPanel.IsActive));
+        Assert.Equal(Game.Screens.Shell.WhichGuiIsOpen.Main_Gui, stage.Ui.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void Pressing_the_board_puts_the_goal_away()
+    {
+        stage.Game.Tap(Quests.winCondition_Btn);
+
+        stage.Game.Tap((2, 2));
+
+        Assert.False(Quests.winConditionPanel.IsActive);
+    }
+}

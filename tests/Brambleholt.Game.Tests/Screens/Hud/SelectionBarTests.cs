@@ -1,0 +1,110 @@
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Hud;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Tests.Screens.Hud;
+
+public sealed class SelectionBarTests : IDisposable
+{
+    readonly HudStage stage = HudStage.OnBoard();
+
+    public void Dispose() => stage.Dispose();
+
+    ItemSelectionInfo_Gui Bar => stage.Ui.itemSelectionInfo_Gui!;
+
+    [Fact]
+    public void A_tapped_item_shows_its_title_and_level_and_the_actions_of_a_level()
+    {
+        Assert.Equal((LocalizationDynamic.NothingSelected(), "", ""), Texts());
+        Assert.False(Bar.itemTrash_Btn.Node.IsActiveInHierarchy);
+
+        stage.Game.Tap((0, 0));
+
+        var tree = stage.Logic.entitySelected!.entityData;
+        Assert.Equal($"{tree.LocalizedTitle()} - {LocalizationDynamic.Level()} 1", Bar.itemTitle_Txt.Text);
+        Assert.Equal($"{tree.GetPrice()}", Bar.itemSellPrice_Txt.Text);
+        Assert.True(Bar.itemTrash_Btn.Node.IsActiveInHierarchy);
+        Assert.False(Bar.itemSell_Btn.Node.IsActiveInHierarchy);
+
+        (string, string, string) Texts() => (Bar.itemTitle_Txt.Text, Bar.itemInfo_Txt.Text, Bar.itemSellPrice_Txt.Text);
+    }
+
+    [Fact]
+    public void Trash_on_a_level_removes_the_item_without_asking()
+    {
+        stage.Game.Tap((0, 0));
+
+        stage.Game.Tap(Bar.itemTrash_Btn);
+        stage.Game.Settle();
+
+        Assert.Equal(1, stage.Game.Count("divine_tree_1"));
+        Assert.Null(stage.Logic.entitySelected);
+    }
+
+    [Fact]
+    public void A_folded_bar_stays_folded_when_the_game_starts_again()
+    {
+        Assert.Equal(1, Bar.itemSelectionInfoParent_Rect.LocalScale.X);
+
+        stage.Game.Tap(Bar.itemSelectionInfo_Btn);
+        stage.Game.Run(seconds: 0.5f);
+        Assert.Equal(0, Bar.itemSelectionInfoParent_Rect.LocalScale.X);
+
+        stage.Game.Restart();
+        var bar = stage.Game.App.Scenes.FindTagged<ItemSelectionInfo_Gui>(ItemSelectionInfo_Gui.Tag)!;
+        bar.Initialize();
+        Assert.Equal((false, 0f), (Save_Manager.itemSelectionInfoState, bar.itemSelectionInfoParent_Rect.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(BonusType.DiscountEggs, 10, "$-10/%$ ")]
+    [InlineData(BonusType.CreaturePower, 2.5f, "$+2.5$ ")]
+    [InlineData(BonusType.IncreaseMineralStorage, 20, "$+20/%$ ")]
+    public void A_bonus_reads_its_amount_marked_for_colour(BonusType type, float amount, string start) =>
+        Assert.StartsWith(start, Bar.SetExtraInfoDescription(type, amount));
+
+    [Theory]
+    [InlineData("divine_tree_3", true)]
+    [InlineData("divine_tree_5", false)]
+    [InlineData("divine_tree_6", false)]
+    public void At_the_camp_only_plain_things_sell_without_asking(string id, bool sellsAtOnce)
+    {
+        using var camp = AtCamp($"{{ s: {id} }}");
+        Save_Manager.maxGold = 1_000;
+        var gold = Save_Manager.gold = 0;
+        var bar = camp.Ui.itemSelectionInfo_Gui!;
+
+        camp.Game.Tap((0, 0));
+        camp.Game.Tap(bar.itemSell_Btn);
+        camp.Game.Settle();
+
+        Assert.Equal(sellsAtOnce ? 0 : 1, camp.Game.Count(id));
+        Assert.Equal(sellsAtOnce, Save_Manager.gold > gold);
+    }
+
+    [Fact]
+    public void With_the_gold_storage_full_the_camp_offers_the_trash_with_its_warning()
+    {
+        using var camp = AtCamp("{ s: divine_tree_1 }");
+        Save_Manager.gold = Save_Manager.GetMaxGold();
+        var bar = camp.Ui.itemSelectionInfo_Gui!;
+
+        camp.Game.Tap((0, 0));
+
+        Assert.Equal(
+            (false, true, true),
+            (Shown(bar.itemSell_Btn), Shown(bar.itemTrash_Btn), bar.trashWarning.IsActive)
+        );
+
+        static bool Shown(Button button) => button.Node.IsActiveInHierarchy;
+    }
+
+    /// <summary>A drawn board that the hub takes for the camp.</summary>
+    static HudStage AtCamp(string legend)
+    {
+        var camp = HudStage.OnBoard("s . .", legend);
+        (camp.Logic.isAtCamp, camp.Logic.isAtLevels) = (true, false);
+        return camp;
+    }
+}
