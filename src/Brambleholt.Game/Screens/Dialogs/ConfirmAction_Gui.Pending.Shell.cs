@@ -4,7 +4,4 @@ public sealed partial class ConfirmAction_Gui
 {
     [Pending]
     public void Initialize() { }
-
-    [Pending]
-    public void CloseConfirmActionGui() { }
 }

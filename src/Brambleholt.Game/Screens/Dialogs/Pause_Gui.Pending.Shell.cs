@@ -6,9 +6,6 @@ public sealed partial class Pause_Gui
     public void Initialize() { }
 
     [Pending]
-    public void OpenPauseGui() { }
-
-    [Pending]
     public void ClosePauseGui() { }
 
     [Pending]

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Flow.Quests;
+
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>The button of one quest line, with the ribbon that marks a new quest and the tick of a finished one.</summary>
@@ -9,11 +11,16 @@ public sealed class QuestLineButton : Button
         var face = Kit.Icon("icon_quest").Spanning(0.12f, 0.18f, 0.88f, 0.94f);
         New = Kit.Badge(tone: Tone.Danger, width: size * 0.7f).Anchored(Anchor.Bottom, 0, -10).Hidden();
         Completed = Kit.Icon("icon_tick", size * 0.42f).Anchored(Anchor.TopRight, 6, 6).Hidden();
-        this.Sized(size).With(face, New, Completed);
+        Hint = Kit.Icon("icon_exclamation", size * 0.46f).Anchored(Anchor.TopLeft, -8, 8).Hidden();
+        Hint.Node.Add(new QuestHint());
+        this.Sized(size).With(face, New, Completed, Hint);
     }
 
     /// <summary>Shows the word for a new quest.</summary>
     public Badge New { get; }
 
     public Image Completed { get; }
+
+    /// <summary>Points out a finished quest whose medal waits to be taken.</summary>
+    public Image Hint { get; }
 }

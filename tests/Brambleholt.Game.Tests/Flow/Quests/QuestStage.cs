@@ -104,35 +104,16 @@ sealed class QuestStage : IDisposable
             _ => (Panel.quest3st_Btn!, Panel.progressToast3!),
         };
 
-    /// <summary>What the quest panel brings: three buttons with a hint each, their notes, the medal pictures.</summary>
+    /// <summary>The level's lines start on the quest panel that every board scene has.</summary>
     void StartLines()
     {
         var hub = Hub;
-        var panel = Panel;
         hub.progress_Manager!.level_Values = Data_Manager.instance!.LevelValues.Single(level =>
             level.levelID == hub.sceneName
         );
-        (panel.medal_SR, panel.medalFaded_SR) = (Sprite.Named("medal_1"), Sprite.Named("icon_medal"));
-        (panel.quest1st_Btn, panel.progressToast1, panel.progressToast1_Txt) = LineParts(panel);
-        (panel.quest2st_Btn, panel.progressToast2, panel.progressToast2_Txt) = LineParts(panel);
-        (panel.quest3st_Btn, panel.progressToast3, panel.progressToast3_Txt) = LineParts(panel);
-        Quests = panel.Node.Add(new Quests_Manager());
+        Quests = Panel.Node.Get<Quests_Manager>()!;
         hub.quests_Manager = Quests;
+        Quests.CheckToActivateQuestsAtLevels();
         Game.Step();
-    }
-
-    static (Button, Node, Label) LineParts(Quests_Gui panel)
-    {
-        var button = new Button();
-        var hint = new Node("Hint") { IsActive = false };
-        hint.Add(new QuestHint());
-        button.Node.AddChild(hint);
-        var toast = new Node("Toast") { IsActive = false };
-        toast.Add(new CanvasGroup());
-        var text = new Label();
-        toast.AddChild(text.Node);
-        panel.Node.AddChild(button.Node);
-        panel.Node.AddChild(toast);
-        return (button, toast, text);
     }
 }

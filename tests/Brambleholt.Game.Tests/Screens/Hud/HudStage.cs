@@ -3,7 +3,7 @@ using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Screens.Hud;
 
-/// <summary>A board with its HUD set up as the shell sets it up when a scene starts.</summary>
+/// <summary>A board with its HUD, which the shell sets up when the scene starts.</summary>
 sealed class HudStage : IDisposable
 {
     HudStage(GameDriver game)
@@ -11,11 +11,6 @@ sealed class HudStage : IDisposable
         Game = game;
         Game.Step();
         Ui = GameLogicManager.instance!.ui_Manager!;
-        Ui.main_Gui!.Initialize();
-        Ui.quests_Gui!.Initialize();
-        Ui.itemSelectionInfo_Gui!.Initialize();
-        Ui.top_Gui!.Initialize();
-        Game.Step();
     }
 
     public GameDriver Game { get; }

@@ -53,7 +53,6 @@ public sealed class SelectionBarTests : IDisposable
 
         stage.Game.Restart();
         var bar = stage.Game.App.Scenes.FindTagged<ItemSelectionInfo_Gui>(ItemSelectionInfo_Gui.Tag)!;
-        bar.Initialize();
         Assert.Equal((false, 0f), (Save_Manager.itemSelectionInfoState, bar.itemSelectionInfoParent_Rect.LocalScale.X));
     }
 
