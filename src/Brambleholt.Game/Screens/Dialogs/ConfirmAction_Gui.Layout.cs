@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Screens.Dialogs;
 public sealed partial class ConfirmAction_Gui
 {
     const float BodyWidth = 1100;
-    const float BodyHeight = 640;
+    const float BodyHeight = 700;
     const float PictureSize = 400;
     const float NudgeFactor = 1.06f;
     const float NudgeSeconds = 0.6f;
@@ -14,8 +14,8 @@ public sealed partial class ConfirmAction_Gui
         var gui = new ConfirmAction_Gui
         {
             thisCanvas = new Canvas(),
-            infoPlace = new(0, -130),
-            infoPlaceLow = new(0, -175),
+            infoPlace = new(0, -110),
+            infoPlaceLow = new(0, -135),
         };
         var lights = Kit.Sunburst(560);
         var glow = new LoopingTween(node => node.TweenScale(node.LocalScale * NudgeFactor, 1.5f).Yoyo());
@@ -23,15 +23,15 @@ public sealed partial class ConfirmAction_Gui
         var body = Kit.Area(
             BodyWidth,
             BodyHeight,
-            gui.backgroundLights = Kit.Area(0, 0, lights, Kit.Glow(420)).At(0, 150),
-            (gui.picture = new EntityPicture(PictureSize)).At(0, 150),
-            gui.bubbleMarker = Kit.Icon("icon_sparkle", 110).At(150, 270),
-            gui.confirmActionInfo_Txt_Txt = Kit.Paragraph(width: BodyWidth, lines: 3),
+            gui.backgroundLights = Kit.Area(0, 0, lights, Kit.Glow(420)).At(0, 170),
+            (gui.picture = new EntityPicture(PictureSize)).At(0, 170),
+            gui.bubbleMarker = Kit.Icon("icon_sparkle", 110).At(150, 290),
+            gui.confirmActionInfo_Txt_Txt = Kit.Paragraph(width: BodyWidth, lines: 2),
             Kit.Row(
                     gui.confirmActionClose_Btn = Kit.Button(Tone.Neutral, Words.Of("confirmActionNo_Txt"), "icon_back"),
                     gui.confirmAction_Btn = Kit.Button(Tone.Positive, Words.Of("confirmActionYes_Txt"), "icon_tick")
                 )
-                .Anchored(Anchor.Bottom, 0, 60)
+                .Anchored(Anchor.Bottom, 0, 40)
         );
         gui.cancel_Anim = Nudge(gui.confirmActionClose_Btn);
         gui.action_Anim = Nudge(gui.confirmAction_Btn);

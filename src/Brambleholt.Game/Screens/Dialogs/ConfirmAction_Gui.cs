@@ -45,6 +45,8 @@ public sealed partial class ConfirmAction_Gui : Component
 
     public Vector2 infoPlaceLow;
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state)
@@ -53,8 +55,12 @@ public sealed partial class ConfirmAction_Gui : Component
         Ui_Manager.SetTweenAnimations(TweenAnimations, state);
     }
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         SetCanvas(false);
         confirmAction_Btn.OnClick(ConfirmActionBasedOnGUI);
         confirmActionClose_Btn.OnClick(CloseConfirmActionGui);

@@ -43,6 +43,8 @@ public sealed partial class ConfirmUnlockTimer_Gui : Component
 
     public AbilityJarSpawner<Item>? abilityJarSpawner;
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state)
@@ -51,8 +53,12 @@ public sealed partial class ConfirmUnlockTimer_Gui : Component
         Ui_Manager.SetTweenAnimations(TweenAnimations, state);
     }
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         SetCanvas(false);
         confirmUnlockTimer_Btn.OnClick(UnlockRewardTimer);
         confirmUnlockTimerClose_Btn.OnClick(CloseConfirmUnlockTimerGui);

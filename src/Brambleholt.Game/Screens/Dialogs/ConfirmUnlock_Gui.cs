@@ -22,6 +22,8 @@ public sealed partial class ConfirmUnlock_Gui : Component
     public Label confirmUnlockInfo_Txt_Txt = null!;
     public LoopingTween[] TweenAnimations = [];
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state)
@@ -30,8 +32,12 @@ public sealed partial class ConfirmUnlock_Gui : Component
         Ui_Manager.SetTweenAnimations(TweenAnimations, state);
     }
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         SetCanvas(false);
         confirmUnlock_Btn.OnClick(UnlockReward).OnClick(() => Logic?.audio_Manager.OrNull()?.MenuClick());
         confirmUnlockClose_Btn.OnClick(CloseConfirmUnlockGui);

@@ -11,12 +11,18 @@ public sealed partial class Exit_Gui : Component
     public Label exitTitle_Txt = null!;
     public Label exitDescription_Txt = null!;
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state) => thisPanel.IsActive = state;
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         close_Btn.OnClick(CloseExitPanel);
         closeBackground_Btn.OnClick(CloseExitPanel);
         exitActionClose_Btn.OnClick(CloseExitPanel);

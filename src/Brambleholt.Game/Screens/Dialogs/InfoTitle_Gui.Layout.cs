@@ -4,6 +4,7 @@ public sealed partial class InfoTitle_Gui
 {
     const float BannerWidth = 1500;
     const float BannerY = 220;
+    const float ShadeWidth = 1100;
 
     /// <summary>
     /// Puts the banner together from the kit: golden letters for good news, red ones for a defeat, on a soft shade.
@@ -15,7 +16,7 @@ public sealed partial class InfoTitle_Gui
         var defeat = Kit.Outlined(width: BannerWidth, size: 110, tone: Tone.Danger);
         defeat.Gradient = new(top: Palette.Cream, bottom: Palette.Bad);
         var panel = Kit.Layer(
-                Kit.Shade(BannerWidth + 2 * Kit.LargeGap, 200).At(0, BannerY),
+                Kit.Shade(ShadeWidth, 170).At(0, BannerY),
                 (gui.infoTitle_Txt = Kit.Headline(width: BannerWidth)).At(0, BannerY),
                 (gui.defeat_Txt = defeat).At(0, BannerY).Hidden()
             )

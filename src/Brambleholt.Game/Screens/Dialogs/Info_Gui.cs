@@ -26,12 +26,18 @@ public sealed partial class Info_Gui : Component
 
     public InfoChoice currentInfoChoice;
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state) => thisCanvas.SetShown(state);
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         close_Btn?.OnClick(() => CloseInfoPanel(true));
         closeBackground_Btn.OnClick(() => CloseInfoPanel(true));
         infoAction_Btn.OnClick(ConfirmAction).OnClick(Click);

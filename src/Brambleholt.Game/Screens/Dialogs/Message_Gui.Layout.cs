@@ -3,9 +3,9 @@ namespace Brambleholt.Game.Screens.Dialogs;
 public sealed partial class Message_Gui
 {
     const float BodyWidth = 1400;
-    const float BodyHeight = 700;
+    const float BodyHeight = 560;
     const float PictureSize = 300;
-    const float NavigationY = -290;
+    const float NavigationY = -220;
 
     /// <summary>
     /// Puts the box together from the kit: the picture or creature on the left, where pages place them, the words on
@@ -25,14 +25,20 @@ public sealed partial class Message_Gui
         var body = Kit.Area(
             BodyWidth,
             BodyHeight,
-            gui.messageImageTitle_Txt = Kit.Heading(width: 420).At(-500, 60),
-            gui.message_Img = Kit.Icon(size: PictureSize),
-            gui.message_Skeleton = Kit.Area(
-                PictureSize,
-                PictureSize,
-                gui.messageSkeleton_View = new SkeletonView { BlocksInput = false, IsFitted = true }.Stretched()
-            ),
-            gui.message_Txt = Kit.Paragraph(width: 820, lines: 7).At(200, 40),
+            gui.messageImageTitle_Txt = Kit.Heading(width: 420).At(-500, 220),
+            // Pages place their pictures from a home low on the left, so the pictures hang from a point above it.
+            Kit.Area(
+                    0,
+                    0,
+                    gui.message_Img = Kit.Icon(size: PictureSize),
+                    gui.message_Skeleton = Kit.Area(
+                        PictureSize,
+                        PictureSize,
+                        gui.messageSkeleton_View = new SkeletonView { BlocksInput = false, IsFitted = true }.Stretched()
+                    )
+                )
+                .At(0, 180),
+            gui.message_Txt = Kit.Paragraph(width: 820, lines: 6).At(200, 40),
             gui.previousMessage_Btn = Kit.IconButton("icon_back", Tone.Neutral).At(-20, NavigationY),
             gui.messageNumber_Txt = Kit.Heading(width: 200).At(200, NavigationY),
             next.At(420, NavigationY)
@@ -41,7 +47,7 @@ public sealed partial class Message_Gui
 
         var panel = Kit.Panel(Kit.Area(BodyWidth, 40), body, Kit.Area(BodyWidth, 10))
             .With(Kit.Ribbon(gui.messageTitle_Txt = Kit.Title(), Tone.Neutral, 900).Anchored(Anchor.Top, 0, 62))
-            .Anchored(Anchor.Center, 0, -40);
+            .Anchored(Anchor.Center, 0, -60);
         var canvas = new Canvas().With(panel);
         canvas.Node.Add(gui);
         gui.thisPanel = panel.Node;

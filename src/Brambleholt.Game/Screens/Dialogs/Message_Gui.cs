@@ -34,12 +34,18 @@ public sealed partial class Message_Gui : Component
     public MessageValues[] MessagesValues = [];
     public int messageIndex;
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     MessageValues Page => MessagesValues[messageIndex];
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         previousMessage_Btn.OnClick(SetPreviousMessage).OnClick(Click);
         nextMessage_Btn.OnClick(SetNextMessage).OnClick(Click);
     }

@@ -31,6 +31,8 @@ public sealed partial class Pause_Gui : Component
     public Label lockPauseTitle_Txt = null!;
     public LoopingTween[] TweenAnimations = [];
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state)
@@ -39,8 +41,12 @@ public sealed partial class Pause_Gui : Component
         Ui_Manager.SetTweenAnimations(TweenAnimations, state);
     }
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         SetCanvas(false);
         goToCamp_Btn.OnClick(GoToCamp).OnClick(BackClick);
         goToMap_Btn.OnClick(GoToMap).OnClick(BackClick);

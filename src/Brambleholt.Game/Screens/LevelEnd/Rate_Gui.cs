@@ -26,6 +26,8 @@ public sealed partial class Rate_Gui : Component
     public Label rate_Txt = null!;
     public LoopingTween[] TweenAnimations = [];
 
+    bool isInitialized;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void SetCanvas(bool state)
@@ -34,8 +36,12 @@ public sealed partial class Rate_Gui : Component
         Ui_Manager.SetTweenAnimations(TweenAnimations, state);
     }
 
+    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
+        if (isInitialized)
+            return;
+        isInitialized = true;
         SetCanvas(false);
         rate_Btn.OnClick(Rate);
         ratingClose_Btn.OnClick(CloseRatingGui);

@@ -94,13 +94,17 @@ public sealed partial class Settings_Gui
             )
         );
         gui.campLockPanel = Kit.Shade(
-                Kit.Row(
-                    Kit.SmallGap,
-                    Kit.Icon("icon_lock", 80),
-                    gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), SmallTextWidth, lines: 2)
+            rules.Rect.Width,
+            rules.Rect.Height,
+            Kit.Plaque(
+                    Kit.Row(
+                        Kit.SmallGap,
+                        Kit.Icon("icon_lock", 80),
+                        gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), 900, 44)
+                    )
                 )
-            )
-            .Anchored(Anchor.Center);
+                .Anchored(Anchor.Center)
+        );
         return Kit.Area(rules.Rect.Width, rules.Rect.Height, rules, gui.campLockPanel);
     }
 
@@ -122,29 +126,21 @@ public sealed partial class Settings_Gui
         return list.With(gui.inputLock);
     }
 
-    static Line Information(Settings_Gui gui) =>
-        Kit.Column(
-            Kit.SmallGap,
+    static Image Information(Settings_Gui gui) =>
+        Kit.Slip(
             Kit.Row(
                 gui.privacy_Btn = Kit.Link(gui.policy_Txt = Kit.Text(Texts.Find(nameof(policy_Txt)), 600)),
                 gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = Kit.Text(Texts.Find(nameof(terms_Txt)), 600))
             ),
-            Fact(
-                gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)),
-                gui.version_Txt = Kit.Note(width: SmallTextWidth)
-            ),
-            Fact(
-                gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)),
-                gui.deviceID_Txt = Kit.Note(width: SmallTextWidth)
-            ),
-            Fact(
-                gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)),
-                gui.cloudEmail_Txt = Kit.Note(width: SmallTextWidth)
-            )
+            Fact(gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
+            Fact(gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
+            Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
         );
 
     static Line Fact(Label title, Label value) =>
         Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
+
+    static Label Value() => Kit.Text(width: SmallTextWidth, size: 36).Tinted(Palette.FadedInk);
 
     static Label Words(string term) => Kit.Heading(Texts.Find(term), 700, 42).Aligned(TextAlignment.Left);
 

@@ -1,0 +1,89 @@
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Harness.Commands;
+
+// The dialogs, the pause screen and the settings, each open over the first level's board.
+static partial class Shots
+{
+    const string DialogsBoard = "Level_1";
+
+    static IEnumerable<Shot> Dialogs() =>
+        [
+            Over("dialogs-pause", ui => ui.pause_Gui!.OpenPauseGui()),
+            Over("dialogs-exit", ui => ui.exit_Gui!.OpenExitPanel()),
+            Over("dialogs-loading", ui => ui.loading_Gui!.SetPanel(true)),
+            Over(
+                "dialogs-info",
+                ui =>
+                    ui.info_Gui!.OpenInfoPanel(InfoChoice.Message, "A note from the islands", "The sky is clear today.")
+            ),
+            Over("dialogs-info-question", ui => ui.info_Gui!.OpenInfoPanel(InfoChoice.Retrieve, "", "")),
+            Over("dialogs-message", ui => ui.message_Gui!.OpenMessage(true, Pages)),
+            Over("dialogs-title", ui => ui.infoTitle_Gui!.OpenInfoTitle("Level 1", 0, false, false), seconds: 2),
+            Over(
+                "dialogs-confirm-sell",
+                ui =>
+                {
+                    var item = FirstItem();
+                    ui.confirmAction_Gui!.OpenConfirmActionGui(ConfirmAction.Sell, item, item.data, false, 0);
+                }
+            ),
+            Over(
+                "dialogs-confirm-sort",
+                ui =>
+                    ui.confirmAction_Gui!.OpenConfirmActionGui(
+                        ConfirmAction.SortBubbles,
+                        null,
+                        FirstItem().data,
+                        true,
+                        0
+                    )
+            ),
+            Over("dialogs-confirm-unlock", ui => ui.confirmUnlock_Gui!.OpenConfirmUnlockGui(FirstItem().data)),
+            Over("dialogs-rate", ui => ui.rate_Gui!.OpenRatingGui(), seconds: 2),
+            Over("settings", ui => ui.settings_Gui!.OpenSettingsGui()),
+            Over(
+                "settings-end",
+                ui =>
+                {
+                    ui.settings_Gui!.OpenSettingsGui();
+                    ui.settings_Gui.optionsScroll.Fraction = 0;
+                }
+            ),
+        ];
+
+    static MessageValues[] Pages =>
+        [
+            new()
+            {
+                messageTitle = "Welcome",
+                message = "Drag three alike together to merge them into something finer.",
+            },
+            new() { messageTitle = "Heal the land", message = "Merging on grey land brings it back to life." },
+        ];
+
+    static Item FirstItem() => Application.Current.Scenes.FindAll<Item>().First();
+
+    /// <summary>The level's board with one screen opened over it, as the screen's opener does.</summary>
+    static Shot Over(string name, Action<Ui_Manager> open, float seconds = 1) =>
+        new(
+            name,
+            game =>
+            {
+                game.Run(1);
+                var ui = game.Find<Ui_Manager>();
+                ui.pause_Gui?.Initialize();
+                ui.info_Gui?.Initialize();
+                ui.message_Gui?.Initialize();
+                ui.confirmAction_Gui?.Initialize();
+                ui.confirmUnlock_Gui?.Initialize();
+                ui.rate_Gui?.Initialize();
+                ui.exit_Gui?.Initialize();
+                open(ui);
+                game.Run(seconds);
+            },
+            new() { Entry = app => BrambleholtGame.Start(app, DialogsBoard) }
+        );
+}
