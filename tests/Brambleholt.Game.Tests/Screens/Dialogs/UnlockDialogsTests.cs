@@ -1,10 +1,10 @@
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Entities.Abilities;
 
 namespace Brambleholt.Game.Tests.Screens.Dialogs;
 
@@ -88,32 +88,9 @@ public sealed class UnlockDialogsTests
         Assert.Equal(100, Save_Manager.gems);
     }
 
-    // A mushroom of the third kind brings a jar of itself; its jar lasts half an hour.
-    const int Lifetime = 30 * 60;
+    const int Lifetime = JarSpawnerTests.Lifetime;
 
-    static (GameDriver game, Item jar, AbilityJarSpawner<Item> timer) BoardWithJar()
-    {
-        var game = GameDriver.OnBoard(". . .\nm . .", legend: "{ m: mushroom_3 }");
-        var real = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
-        var jar = game.Find<GridDataManager>()
-            .SpawnAndMoveItem(
-                real.data,
-                new(2, 1),
-                true,
-                true,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.MERGE,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
-        game.Settle();
-        return (game, jar, jar.AbilityIn<AbilityJarSpawner<Item>>(Item.AbilityType.JAR_SPAWNER)!);
-    }
+    static (GameDriver game, Item jar, AbilityJarSpawner<Item> timer) BoardWithJar() => JarSpawnerTests.BoardWithJar();
 
     /// <summary>The scene's screens as its shell leaves them once the scene has started.</summary>
     internal static Ui_Manager Ready(GameDriver game)
