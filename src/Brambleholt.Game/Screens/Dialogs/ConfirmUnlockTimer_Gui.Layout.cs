@@ -18,8 +18,8 @@ public sealed partial class ConfirmUnlockTimer_Gui
         gui.backgroundTopPanel = Kit.Inset(
             BodyWidth,
             TopHeight,
-            (gui.picture = new EntityPicture(300)).At(-240, 50),
-            (gui.confirmUnlockTimerInfo_Txt = Kit.Paragraph(width: 700, lines: 5, size: 36)).At(220, 10)
+            gui.picture = new EntityPicture(300),
+            (gui.confirmUnlockTimerInfo_Txt = Kit.Paragraph(width: 640, lines: 5, size: 36)).At(260, 10)
         );
         gui.picture.Picture.Rect.Size = new(300);
         var dialog = Kit.Dialog(

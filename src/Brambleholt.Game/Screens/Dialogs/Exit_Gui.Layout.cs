@@ -11,7 +11,7 @@ public sealed partial class Exit_Gui
                 gui.exitDescription_Txt = Kit.Paragraph(lines: 2),
                 Kit.Row(
                     gui.exitActionClose_Btn = Kit.Button(Tone.Neutral, Words.Of("exitActionClose_Txt"), "icon_back"),
-                    gui.exitAction_Btn = Kit.Button(Tone.Danger, Words.Of("exitAction_Txt"), "icon_power")
+                    gui.exitAction_Btn = Kit.Button(Tone.Danger, Words.Of("exitAction_Txt"))
                 )
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);

@@ -2,10 +2,10 @@ namespace Brambleholt.Game.Screens.Dialogs;
 
 public sealed partial class Message_Gui
 {
-    const float BodyWidth = 1400;
-    const float BodyHeight = 560;
-    const float PictureSize = 300;
-    const float NavigationY = -220;
+    const float BodyWidth = 1360;
+    const float BodyHeight = 460;
+    const float PictureSize = 280;
+    const float NavigationY = -170;
 
     /// <summary>
     /// Puts the box together from the kit: the picture or creature on the left, where pages place them, the words on
@@ -25,7 +25,7 @@ public sealed partial class Message_Gui
         var body = Kit.Area(
             BodyWidth,
             BodyHeight,
-            gui.messageImageTitle_Txt = Kit.Heading(width: 420).At(-500, 220),
+            gui.messageImageTitle_Txt = Kit.Heading(width: 420).At(-500, 190),
             // Pages place their pictures from a home low on the left, so the pictures hang from a point above it.
             Kit.Area(
                     0,
@@ -37,8 +37,8 @@ public sealed partial class Message_Gui
                         gui.messageSkeleton_View = new SkeletonView { BlocksInput = false, IsFitted = true }.Stretched()
                     )
                 )
-                .At(0, 180),
-            gui.message_Txt = Kit.Paragraph(width: 820, lines: 6).At(200, 40),
+                .At(0, 150),
+            gui.message_Txt = Kit.Paragraph(width: 820, lines: 5).At(200, 50),
             gui.previousMessage_Btn = Kit.IconButton("icon_back", Tone.Neutral).At(-20, NavigationY),
             gui.messageNumber_Txt = Kit.Heading(width: 200).At(200, NavigationY),
             next.At(420, NavigationY)
@@ -47,7 +47,7 @@ public sealed partial class Message_Gui
 
         var panel = Kit.Panel(Kit.Area(BodyWidth, 40), body, Kit.Area(BodyWidth, 10))
             .With(Kit.Ribbon(gui.messageTitle_Txt = Kit.Title(), Tone.Neutral, 900).Anchored(Anchor.Top, 0, 62))
-            .Anchored(Anchor.Center, 0, -60);
+            .Anchored(Anchor.Bottom, 0, 40);
         var canvas = new Canvas().With(panel);
         canvas.Node.Add(gui);
         gui.thisPanel = panel.Node;

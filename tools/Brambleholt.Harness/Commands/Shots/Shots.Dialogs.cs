@@ -1,3 +1,6 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
@@ -42,6 +45,7 @@ static partial class Shots
                     )
             ),
             Over("dialogs-confirm-unlock", ui => ui.confirmUnlock_Gui!.OpenConfirmUnlockGui(FirstItem().data)),
+            TimedUnlock(),
             Over("dialogs-rate", ui => ui.rate_Gui!.OpenRatingGui(), seconds: 2),
             Over("settings", ui => ui.settings_Gui!.OpenSettingsGui()),
             Over(
@@ -54,12 +58,59 @@ static partial class Shots
             ),
         ];
 
+    /// <summary>A small board whose mushroom has brought a locked bubble of itself, tapped as a player taps it.</summary>
+    static Shot TimedUnlock()
+    {
+        const string level =
+            "land: |\n  # # # #\n  # # # #\n  # # # #\nlegend: { m: mushroom_3 }\nitems: |\n  . . . .\n  m . . .\n  . . . .\n";
+        return new(
+            "dialogs-confirm-timer",
+            game =>
+            {
+                game.Run(1);
+                var ui = game.Find<Ui_Manager>();
+                ui.confirmUnlockTimer_Gui?.Initialize();
+                var real = game.Find<GridStateManager>().GetLand(new(0, 1))!.Child!;
+                game.Find<GridDataManager>()
+                    .SpawnAndMoveItem(
+                        real.data,
+                        new(2, 1),
+                        true,
+                        true,
+                        null,
+                        Vector2Int.One,
+                        false,
+                        false,
+                        null,
+                        Item.PopAnimType.MERGE,
+                        false,
+                        GridDataManager.MoveInstantType.NONE,
+                        CommandItemMove.MoveType.SPAWN_TO_LAND
+                    );
+                game.Settle();
+                game.Tap(new Vector2Int(2, 1));
+                game.Run(1);
+            },
+            new()
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.With(BoardScenes.PathOf(GameDriver.DrawnBoard), level),
+                    },
+                Entry = app => BrambleholtGame.Start(app, GameDriver.DrawnBoard),
+            }
+        );
+    }
+
     static MessageValues[] Pages =>
         [
             new()
             {
                 messageTitle = "Welcome",
                 message = "Drag three alike together to merge them into something finer.",
+                messageImageTitle = "Goal Chalice",
+                message_Sp = Sprite.Named("chalice_3"),
             },
             new() { messageTitle = "Heal the land", message = "Merging on grey land brings it back to life." },
         ];
