@@ -33,6 +33,7 @@ public sealed partial class ConfirmAction_Gui
                 )
                 .Anchored(Anchor.Bottom, 0, 40)
         );
+        gui.confirmSellSkeletonView = gui.picture.Figure;
         gui.cancel_Anim = Nudge(gui.confirmActionClose_Btn);
         gui.action_Anim = Nudge(gui.confirmAction_Btn);
         gui.TweenAnimations = [glow, gui.action_Anim, gui.cancel_Anim];
