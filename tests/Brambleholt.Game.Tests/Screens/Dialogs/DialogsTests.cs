@@ -225,4 +225,22 @@ public sealed class DialogsTests
             (banner.thisPanel.IsActive, banner.thisCanvasGroup.Alpha, banner.infoTitle_Txt.Text)
         );
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_end_of_level_title_shows_the_win_or_the_defeat_once_it_starts_to_show(bool won)
+    {
+        var (game, ui) = Board();
+        using var _ = game;
+        var banner = ui.infoTitle_Gui!;
+        game.Find<GameLogicManager>().progress_Manager!.winLevel = won;
+
+        banner.OpenInfoTitle("The end", 2, false, true);
+        game.Run(1);
+        Assert.Equal((true, false), (banner.infoTitle_Txt.Node.IsActive, banner.defeat_Txt.Node.IsActive));
+
+        game.Run(2);
+        Assert.Equal((won, !won), (banner.infoTitle_Txt.Node.IsActive, banner.defeat_Txt.Node.IsActive));
+    }
 }
