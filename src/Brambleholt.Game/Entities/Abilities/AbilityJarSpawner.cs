@@ -151,7 +151,8 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
     {
         if (isLocked)
         {
-            ConfirmUnlockTimer_Gui.OpenConfirmUnlockTimerGui(Logic.gridInteraction.GetSelectedEntity());
+            if (Logic.gridInteraction.GetSelectedEntity() is { } selected)
+                Logic.ui_Manager?.confirmUnlockTimer_Gui?.OpenConfirmUnlockTimerGui(selected);
             return;
         }
         if (isUnlocking)

@@ -2,7 +2,31 @@ namespace Brambleholt.Game.Screens.Dialogs;
 
 public sealed partial class InfoTitle_Gui
 {
-    /// <summary>Puts the screen together from the kit.</summary>
-    [Pending]
-    public static InfoTitle_Gui Create() => new Canvas().Node.Add(new InfoTitle_Gui());
+    const float BannerWidth = 1500;
+    const float BannerY = 220;
+    const float ShadeWidth = 1100;
+
+    /// <summary>
+    /// Puts the banner together from the kit: golden letters for good news, red ones for a defeat, on a soft shade.
+    /// Taps pass through it to the board. It starts hidden.
+    /// </summary>
+    public static InfoTitle_Gui Create()
+    {
+        var gui = new InfoTitle_Gui();
+        var defeat = Kit.Outlined(width: BannerWidth, size: 110, tone: Tone.Danger);
+        defeat.Gradient = new(top: Palette.Cream, bottom: Palette.Bad);
+        var panel = Kit.Layer(
+                Kit.Shade(ShadeWidth, 170).At(0, BannerY),
+                (gui.infoTitle_Txt = Kit.Headline(width: BannerWidth)).At(0, BannerY),
+                (gui.defeat_Txt = defeat).At(0, BannerY).Hidden()
+            )
+            .Grouped(out gui.thisCanvasGroup)
+            .ClickThrough();
+        var canvas = new Canvas().With(panel);
+        canvas.Node.Add(gui);
+        gui.currentParent = canvas.Node;
+        gui.thisPanel = panel;
+        gui.thisPanel.IsActive = false;
+        return gui;
+    }
 }

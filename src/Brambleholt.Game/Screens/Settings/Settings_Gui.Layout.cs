@@ -2,7 +2,147 @@ namespace Brambleholt.Game.Screens.Settings;
 
 public sealed partial class Settings_Gui
 {
-    /// <summary>Puts the screen together from the kit.</summary>
-    [Pending]
-    public static Settings_Gui Create() => new Canvas().Node.Add(new Settings_Gui());
+    const float ListWidth = 1560;
+    const float ListHeight = 720;
+    const float RowWidth = 1440;
+    const float SmallTextWidth = 900;
+
+    /// <summary>
+    /// Puts the screen together from the kit: one scrolling list of option slips, sound first and the fine print
+    /// last. It starts hidden.
+    /// </summary>
+    public static Settings_Gui Create()
+    {
+        var gui = new Settings_Gui { thisCanvas = new Canvas() };
+        var list = Kit.ScrollList(
+            Axis.Vertical,
+            ListWidth,
+            ListHeight,
+            Kit.Row(
+                Kit.Option(
+                    gui.musicTitle_Txt = Words(nameof(musicTitle_Txt)),
+                    gui.music_Toggle = Kit.Toggle("icon_music", "icon_music_off", 120),
+                    width: (RowWidth - Kit.Gap) / 2
+                ),
+                Kit.Option(
+                    gui.SFXTitle_Txt = Words(nameof(SFXTitle_Txt)),
+                    gui.sound_Toggle = Kit.Toggle("icon_sound", "icon_sound_off", 120),
+                    width: (RowWidth - Kit.Gap) / 2
+                )
+            ),
+            gui.notificationsPanel = Kit.Option(
+                gui.notification_Txt = Words(nameof(notification_Txt)),
+                gui.notifications_Toggle = Kit.Toggle(),
+                width: RowWidth
+            ),
+            gui.restorePanel = Kit.Option(
+                gui.restoreIAP_Txt = Words(nameof(restoreIAP_Txt)),
+                gui.restoreIAP_Btn = Kit.Button(Tone.Neutral, width: 320),
+                width: RowWidth
+            ),
+            gui.campPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(campPreferencesTitle_Txt)), RowWidth),
+            gui.eventPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(eventPreferencesTitle_Txt)), RowWidth),
+            MergeRules(gui),
+            Kit.Option(
+                gui.tapConfirm_Txt = Words(nameof(tapConfirm_Txt)),
+                gui.tapConfirm_Toggle = Kit.Toggle(),
+                width: RowWidth
+            ),
+            Kit.Option(gui.input_Txt = Words(nameof(input_Txt)), InputList(gui), width: RowWidth),
+            Kit.Option(
+                gui.language_Txt = Words(nameof(language_Txt)),
+                gui.language_Drop = Kit.DropDown(out _),
+                width: RowWidth
+            ),
+            Information(gui)
+        );
+        gui.restore_Txt = ((KitButton)gui.restoreIAP_Btn).Caption;
+        gui.restore_Txt.Text = Texts.Find(nameof(restore_Txt));
+        gui.optionsScroll = list;
+        gui.scrollbarVertical = list.Bar;
+
+        var dialog = Kit.Dialog(gui.settingsTitle_Txt = Kit.Title(Texts.Find(nameof(settingsTitle_Txt))), list)
+            .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)
+            .WithRibbon(Tone.Neutral);
+        gui.thisCanvas.With(dialog).Node.Add(gui);
+        gui.thisCanvas.SetShown(false);
+        return gui;
+    }
+
+    /// <summary>The three merge rules, under a lock where they cannot be changed.</summary>
+    static UiRect MergeRules(Settings_Gui gui)
+    {
+        var rules = Kit.Column(
+            Kit.SmallGap,
+            TwoWordings(
+                gui.requireOverlapTitle_Txt = Words(nameof(requireOverlapTitle_Txt)),
+                gui.requireOverlap_Toggle = Kit.Toggle(),
+                gui.requireOverlap_Txt = Explanation(nameof(requireOverlap_Txt)),
+                gui.requireOverlapEvent_Txt = Explanation(nameof(requireOverlapEvent_Txt))
+            ),
+            TwoWordings(
+                gui.preventChainReactionsTitle_Txt = Words(nameof(preventChainReactionsTitle_Txt)),
+                gui.preventChainReaction_Toggle = Kit.Toggle(),
+                gui.preventChainReactions_Txt = Explanation(nameof(preventChainReactions_Txt)),
+                gui.preventChainReactionsEvent_Txt = Explanation(nameof(preventChainReactionsEvent_Txt))
+            ),
+            Kit.Option(
+                gui.preferFiveMergeEggsTitle_Txt = Words(nameof(preferFiveMergeEggsTitle_Txt)),
+                gui.preferFiveMergeEggs_Toggle = Kit.Toggle(),
+                gui.preferFiveMergeEggs_Txt = Explanation(nameof(preferFiveMergeEggs_Txt)),
+                RowWidth
+            )
+        );
+        gui.campLockPanel = Kit.Shade(
+            rules.Rect.Width,
+            rules.Rect.Height,
+            Kit.Plaque(
+                    Kit.Row(
+                        Kit.SmallGap,
+                        Kit.Icon("icon_lock", 80),
+                        gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), 900, 44)
+                    )
+                )
+                .Anchored(Anchor.Center)
+        );
+        return Kit.Area(rules.Rect.Width, rules.Rect.Height, rules, gui.campLockPanel);
+    }
+
+    /// <summary>An option whose explanation reads one way at the camp and another at an event: one shows at a time.</summary>
+    static Image TwoWordings(Label title, Toggle toggle, Label camp, Label atEvent)
+    {
+        var option = Kit.Option(title, toggle, camp, RowWidth);
+        atEvent.Aligned(TextAlignment.Left).Sized(camp.Rect.Width, camp.Rect.Height).Hidden();
+        camp.Node.Parent?.AddChild(atEvent);
+        return option;
+    }
+
+    /// <summary>The input list, with a lock beside it for when it offers one method only.</summary>
+    static DropDown InputList(Settings_Gui gui)
+    {
+        var list = Kit.DropDown(out var arrow).Grouped(out gui.inputCanvasGroup);
+        (gui.input_Drop, gui.inputArrow) = (list, arrow);
+        gui.inputLock = Kit.Icon("icon_lock", 64).Anchored(Anchor.Left, -40);
+        return list.With(gui.inputLock);
+    }
+
+    static Image Information(Settings_Gui gui) =>
+        Kit.Slip(
+            Kit.Row(
+                gui.privacy_Btn = Kit.Link(gui.policy_Txt = Kit.Text(Texts.Find(nameof(policy_Txt)), 600)),
+                gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = Kit.Text(Texts.Find(nameof(terms_Txt)), 600))
+            ),
+            Fact(gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
+            Fact(gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
+            Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
+        );
+
+    static Line Fact(Label title, Label value) =>
+        Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
+
+    static Label Value() => Kit.Text(width: SmallTextWidth, size: 36).Tinted(Palette.FadedInk);
+
+    static Label Words(string term) => Kit.Heading(Texts.Find(term), 700, 42).Aligned(TextAlignment.Left);
+
+    static Label Explanation(string term) => Kit.Note(Texts.Find(term), lines: 2);
 }

@@ -4,15 +4,16 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 public sealed class JarSpawnerTests
 {
     // A mushroom of the third kind brings a jar of itself; its jar lasts half an hour.
-    const int Lifetime = 30 * 60;
+    internal const int Lifetime = 30 * 60;
 
-    static (GameDriver game, Item jar, AbilityJarSpawner<Item> timer) BoardWithJar()
+    internal static (GameDriver game, Item jar, AbilityJarSpawner<Item> timer) BoardWithJar()
     {
         var game = GameDriver.OnBoard(". . .\nm . .", legend: "{ m: mushroom_3 }");
         var real = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
@@ -94,6 +95,8 @@ public sealed class JarSpawnerTests
         game.Tap(new Vector2Int(2, 1));
         game.Settle();
         Assert.True(jar.IsJar && jar.HasParent);
+        // The tap offered to open it for gems; the player declines.
+        game.Find<Ui_Manager>().confirmUnlockTimer_Gui!.CloseConfirmUnlockTimerGui();
 
         jar.UnlockItem();
         Assert.Null(jar.worldHourBarCanvasObject);

@@ -6,6 +6,7 @@ using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -65,6 +66,8 @@ public sealed class TappableTests
         game.Run(1);
         Assert.Equal((0, 3, true), (game.Count("chalice_1"), box.itemsSpawned, box.isLockedTapped));
         Assert.Null(item.worldArrowCanvasObject);
+        // The tap offered to open it for gems; the player declines.
+        game.Find<Ui_Manager>().confirmUnlock_Gui!.CloseConfirmUnlockGui();
 
         game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!.UnlockItem();
         game.Tap((0, 0));

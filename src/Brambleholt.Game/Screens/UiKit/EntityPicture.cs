@@ -1,0 +1,60 @@
+namespace Brambleholt.Game.Screens.UiKit;
+
+/// <summary>
+/// Where a dialog shows a board object: as its sprite, as its animated figure, or as a nest with its eggs. One of them
+/// shows at a time.
+/// </summary>
+public sealed class EntityPicture : Widget
+{
+    const string IdleAnimation = "Idle";
+    const int IdleTrack = 1;
+
+    public EntityPicture(float size)
+    {
+        Picture = Kit.Icon(size: size);
+        Figure = new SkeletonView { BlocksInput = false }.Sized(size);
+        Nest = Kit.Area(size, size);
+        this.Sized(size).With(Shadow.Anchored(Anchor.Bottom, 0, 10), Picture, Figure, Nest);
+        Shadow.Node.IsActive = false;
+    }
+
+    public Image Shadow { get; } = Kit.Shadow(220);
+    public Image Picture { get; }
+    public SkeletonView Figure { get; }
+    public UiRect Nest { get; }
+
+    public void HideAll() => Picture.Node.IsActive = Figure.Node.IsActive = Nest.IsActive = false;
+
+    /// <summary>The definition's figure in its equipped skin, idling, from its start or from a random moment.</summary>
+    public static void PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime)
+    {
+        var skeleton = view.Skeleton;
+        skeleton.Show(data.GetSkeletonDataSkin(), data.GetStartingSkinName());
+        skeleton.Clear(IdleTrack);
+        if (!skeleton.HasAnimation(IdleAnimation))
+            return;
+        var track = skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
+        if (fromRandomTime)
+            track.Time = Rng.Range(0, track.Duration);
+    }
+}
+
+/// <summary>Reads the authored three-dimensional places and scales of pictures on the flat interface.</summary>
+public static class AuthoredVectors
+{
+    extension(Vector3 v)
+    {
+        public Vector2 AsFlat() => new(v.X, v.Y);
+    }
+}
+
+/// <summary>Sets up the kit's looping tweens where they are laid out.</summary>
+public static class LoopingTweens
+{
+    /// <summary>Leaves the tween waiting for its screen to play it.</summary>
+    public static LoopingTween Waiting(this LoopingTween tween)
+    {
+        tween.IsPlaying = false;
+        return tween;
+    }
+}

@@ -1,0 +1,196 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Screens.Settings;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
+
+namespace Brambleholt.Game.Tests.Screens.Settings;
+
+public sealed class SettingsTests
+{
+    static (GameDriver Game, Settings_Gui Settings) Board(GameSetup? setup = null)
+    {
+        var game = GameDriver.OnBoard("t . t", setup: setup);
+        game.App.MakeCurrent();
+        return (game, game.Find<Ui_Manager>().settings_Gui!);
+    }
+
+    [Fact]
+    public void Every_board_scene_starts_with_the_camera_on_the_mouse_though_nothing_opened_the_settings()
+    {
+        var (game, _) = Board();
+        using var _ = game;
+
+        var gestures = Camera_Manager.RigOf(game.Find<GameLogicManager>())!.Gestures;
+
+        Assert.Equal((true, false), (gestures.UsesMouse, gestures.UsesTouch));
+    }
+
+    [Theory]
+    [InlineData(App_Stores.Google, false, true, "Touch screen|Mouse", true)]
+    [InlineData(App_Stores.Google, false, false, "Touch screen", false)]
+    [InlineData(App_Stores.Steam, true, true, "Touch screen|Mouse", true)]
+    [InlineData(App_Stores.Steam, false, true, "Mouse", true)]
+    [InlineData(App_Stores.Steam, false, false, "??", true)]
+    public void The_input_list_offers_what_the_machine_has_and_the_camera_takes_the_mouse_where_it_can(
+        App_Stores store,
+        bool touch,
+        bool mouse,
+        string options,
+        bool mouseCamera
+    )
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        game.Find<GameLogicManager>().data_Manager.packages_Manager.whichStore = store;
+        (game.App.Pointer.HasTouch, game.App.Pointer.HasMouse) = (touch, mouse);
+
+        settings.InitInputDropDown();
+
+        var choosable = settings.input_Drop.Options.Count == 2;
+        Assert.Equal(options, string.Join('|', settings.input_Drop.Options));
+        Assert.Equal(choosable ? 1 : 0, settings.input_Drop.Value);
+        Assert.Equal((choosable, !choosable), (settings.input_Drop.IsInteractable, settings.inputLock.IsActive));
+        Assert.Equal(choosable ? 1 : 0.6f, settings.inputCanvasGroup.Alpha);
+        var gestures = Camera_Manager.RigOf(game.Find<GameLogicManager>())!.Gestures;
+        Assert.Equal(mouseCamera, gestures.UsesMouse);
+    }
+
+    [Fact]
+    public void Touch_chosen_on_a_machine_with_both_lasts_only_until_the_list_is_built_again()
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        game.App.Pointer.HasTouch = true;
+        settings.InitInputDropDown();
+        var gestures = Camera_Manager.RigOf(game.Find<GameLogicManager>())!.Gestures;
+
+        settings.input_Drop.Value = 0;
+        Assert.True(gestures.UsesTouch);
+
+        settings.InitInputDropDown();
+        Assert.Equal((1, true, false), (settings.input_Drop.Value, gestures.UsesMouse, gestures.UsesTouch));
+    }
+
+    [Fact]
+    public void In_a_level_the_merge_rules_are_locked_and_show_the_event_rules()
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        Assert.Equal(
+            (false, false, false, true),
+            (
+                settings.requireOverlap_Toggle.IsInteractable,
+                settings.campPreferencesTitle_Txt.Node.IsActive,
+                settings.eventPreferencesTitle_Txt.Node.IsActive,
+                settings.campLockPanel.IsActive
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(true, false, true, false)]
+    [InlineData(false, true, false, true)]
+    [InlineData(false, false, false, false)]
+    public void A_merge_rule_changes_the_camp_rule_at_the_camp_the_event_rule_at_an_event_and_nothing_elsewhere(
+        bool atCamp,
+        bool atEvent,
+        bool campRule,
+        bool eventRule
+    )
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        var logic = game.Find<GameLogicManager>();
+        (logic.isAtCamp, logic.isAtEvent) = (atCamp, atEvent);
+
+        settings.HandlePreventChainReaction(true);
+
+        Assert.Equal(
+            (campRule, eventRule, campRule, eventRule),
+            (
+                Prefs_Settings.LoadPreventChainReaction(),
+                Prefs_Settings.LoadPreventChainReactionEvent(),
+                Save_Manager.preventChainReaction,
+                Save_Manager.preventChainReactionEvent
+            )
+        );
+    }
+
+    [Fact]
+    public void Music_off_keeps_the_tracks_playing_silent_and_the_switches_are_remembered()
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        var music = game.Find<GameLogicManager>().audio_Manager.musicAudio;
+        settings.OpenSettingsGui();
+        game.Step();
+
+        game.Tap(settings.music_Toggle);
+        settings.optionsScroll.Fraction = 0;
+        game.Step();
+        game.Tap(settings.tapConfirm_Toggle);
+
+        Assert.All(music.Sources, track => Assert.Equal(0, track.Volume));
+        Assert.Equal(
+            (false, true, true),
+            (Prefs_Settings.LoadMusicSetUp(), Prefs_Settings.LoadTapConfirm(), Save_Manager.tapConfirm)
+        );
+
+        settings.optionsScroll.Fraction = 1;
+        game.Step();
+        game.Tap(settings.music_Toggle);
+        Assert.Equal(music.startCampMusicVolume, music.campMusic.Volume);
+        Assert.True(Prefs_Settings.LoadMusicSetUp());
+    }
+
+    [Fact]
+    public void The_language_list_holds_the_languages_that_have_words_and_choosing_one_switches_the_texts()
+    {
+        var german = new GameSetup
+        {
+            Configure = host =>
+                host with
+                {
+                    Content = host.Content.With("text/german/dialogs.yaml", "settingsTitle_Txt: Einstellungen"),
+                },
+        };
+        var (game, settings) = Board(german);
+        using var _ = game;
+
+        Assert.Equal(["English", "Deutsch"], settings.language_Drop.Options);
+        settings.language_Drop.Value = 1;
+
+        Assert.Equal(("German", "Einstellungen"), (Texts.Language, Texts.Find("settingsTitle_Txt")));
+    }
+
+    [Theory]
+    [InlineData("pages/privacy-policy.md", true)]
+    [InlineData("\"\"", false)]
+    public void A_page_is_offered_only_when_the_build_gives_its_address(string address, bool offered)
+    {
+        var build = new GameSetup
+        {
+            Configure = host =>
+                host with
+                {
+                    Content = host.Content.With(BuildSettings.File, $"store: Steam\nlinks:\n  privacy: {address}\n"),
+                },
+        };
+        var (game, settings) = Board(build);
+        using var _ = game;
+        settings.OpenSettingsGui();
+        settings.optionsScroll.Fraction = 0;
+        game.Step();
+
+        Assert.Equal(offered, settings.privacy_Btn.Node.IsActive);
+        Assert.False(settings.termsOfUse_Btn.Node.IsActive);
+        if (offered)
+        {
+            game.Tap(settings.privacy_Btn);
+            Assert.Single(game.OpenedLinks);
+        }
+    }
+}
