@@ -1,0 +1,44 @@
+namespace Brambleholt.Game.Screens.Map;
+
+/// <summary>The campaign map as authored: the length of the strip, where the camp stands, and the stops in order.</summary>
+public sealed class MapFile
+{
+    public const string Path = "map/map.yaml";
+
+    /// <summary>The strip's length, in interface units.</summary>
+    public float width = 4000;
+
+    public MapCampFile camp = new();
+    public List<MapStopFile> stops = [];
+
+    public static MapFile Read(ContentFolder content)
+    {
+        var file = new ContentBinder().Onto(content.ReadYaml(Path), new MapFile());
+        foreach (var stop in file.stops)
+        {
+            if (stop.levels.Count is not (1 or 3))
+                throw content
+                    .ReadYaml(Path)
+                    .Error($"the stop '{stop.title}' has {stop.levels.Count} levels; a stop has one or three");
+        }
+        return file;
+    }
+}
+
+/// <summary>Where the camp stands on the strip.</summary>
+public sealed class MapCampFile
+{
+    public Vector2 at;
+}
+
+/// <summary>One stop: a level, or a challenge of three parts. Its alias stands in for a level not yet in the build.</summary>
+public sealed class MapStopFile
+{
+    public string title = "";
+    public Vector2 at;
+
+    /// <summary>A sprite for the face of its buttons.</summary>
+    public string? picture;
+
+    public List<string> levels = [];
+}
