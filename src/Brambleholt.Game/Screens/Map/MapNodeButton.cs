@@ -14,7 +14,7 @@ public sealed class MapNodeButton : Button
         LockedTint = Color.White;
         Image.Sprite = tone.Art("round");
         Picture.Sprite = picture;
-        var plate = Kit.Badge(tone: Tone.Wood, width: 250);
+        var plate = Kit.Badge(tone: Tone.Wood, width: 224);
         Title = plate.Caption;
         TitleBackground = plate.With(InProgress.Anchored(Anchor.Left, 6, 4));
         this.Sized(Size)
@@ -22,12 +22,13 @@ public sealed class MapNodeButton : Button
                 Indicator.At(0, IndicatorHeight),
                 Picture.Spanning(0.17f, 0.2f, 0.83f, 0.86f),
                 Figure.Spanning(0.1f, 0.1f, 0.9f, 0.9f),
-                TitleBackground.Sized(250, 72).At(0, -Size / 2 - 10),
+                TitleBackground.Sized(224, 68).At(0, -Size / 2 - 10),
                 Medals.At(0, Size / 2 + 4),
                 Badge.Anchored(Anchor.TopRight, 8, 4)
             );
         Figure.Node.IsActive = false;
         InProgress.Node.IsActive = false;
+        Medals.Node.IsActive = false;
         Badge.Node.IsActive = false;
     }
 

@@ -12,6 +12,7 @@ public sealed class MapRewardSlot : Image
         this.Sized(width, height);
         FigureGroup.With(Figure.Sized(width * 0.7f, height * 0.7f));
         NestGroup.Sized(width, height);
+        Mark.Node.IsActive = false;
     }
 
     public Image Picture { get; } = Kit.Icon(size: 120);
@@ -31,7 +32,7 @@ public sealed class MapRewardSlot : Image
     public static MapRewardSlot RowCard()
     {
         var front = new Image { BlocksInput = false };
-        var slot = new MapRewardSlot(170, 170) { Front = front };
+        var slot = new MapRewardSlot(160, 160) { Front = front };
         slot.With(
             slot.Picture.At(0, 12),
             slot.FigureGroup.At(0, 4),

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Screens.Map;
 public sealed partial class Map_Gui
 {
     const float PanelWidth = 880;
-    const float PanelHeight = 860;
+    const float PanelHeight = 980;
 
     UiRect TopPanel()
     {
@@ -86,10 +86,10 @@ public sealed partial class Map_Gui
         var unique = RewardRow(out rewardsUniqueContent_Rect, out notAvailable2_Txt);
         (rewardsUnlimitedEmpty_GO, rewardsUniqueEmpty_GO) = (notAvailable1_Txt.Node, notAvailable2_Txt.Node);
         var layer = Kit.Layer(
-            rewardsTitle_Txt.Anchored(Anchor.Top, 0, -226),
-            unlimited.Anchored(Anchor.Top, 0, -290),
-            unique.Anchored(Anchor.Top, 0, -486),
-            RewardBar().Anchored(Anchor.Bottom, 0, 196)
+            rewardsTitle_Txt.Anchored(Anchor.Top, 0, -196),
+            unlimited.Anchored(Anchor.Top, 0, -256),
+            unique.Anchored(Anchor.Top, 0, -438),
+            RewardBar().Anchored(Anchor.Top, 0, -616)
         );
         levelRewardsPanel = layer;
         return layer;
@@ -100,7 +100,7 @@ public sealed partial class Map_Gui
     {
         empty = Kit.Text(width: 700).Tinted(Palette.FadedInk);
         row = new UiRect("Row").Sized(0);
-        return Kit.Inset(820, 184, row, empty);
+        return Kit.Inset(820, 172, row, empty);
     }
 
     UiRect RewardBar()
@@ -142,13 +142,13 @@ public sealed partial class Map_Gui
             MapRewardSlot.ChallengeSlot()
         );
         var layer = Kit.Layer(
-            Kit.Row(Kit.SmallGap, challengeInfo_Img, challengeInfo_Txt).Anchored(Anchor.Top, 0, -226),
+            Kit.Row(Kit.SmallGap, challengeInfo_Img, challengeInfo_Txt).Anchored(Anchor.Top, 0, -210),
             Kit.Row(
                     Kit.Column(Kit.SmallGap, challengeWinRewardTitle_Txt, rewardChallengeUnique_Rect),
                     Kit.Column(Kit.SmallGap, challengeExtraReward1Title_Txt, rewardChallengeExtra1_Rect),
                     Kit.Column(Kit.SmallGap, challengeExtraReward2Title_Txt, rewardChallengeExtra2_Rect)
                 )
-                .Anchored(Anchor.Top, 0, -316)
+                .Anchored(Anchor.Top, 0, -320)
         );
         challengeRewardsPanel = layer;
         return layer;

@@ -123,7 +123,7 @@ public sealed partial class Map_Gui
 
     // A challenge's three parts stand in a shallow arc, the middle one raised.
     static Vector2 PartOffset(int j, int count) =>
-        count == 1 ? Vector2.Zero : new((j - 1) * (MapNodeButton.Size + 40), j == 1 ? 60 : 0);
+        count == 1 ? Vector2.Zero : new((j - 1) * (MapNodeButton.Size + 56), j == 1 ? 36 : 0);
 
     /// <summary>A level that the build does not have yet: it stands on the map under its alias, and cannot be entered.</summary>
     static Level_Values StandIn(string levelID, string alias) =>

@@ -256,8 +256,7 @@ public sealed partial class Map_Gui
             forceSelectedIndex == -1
                 ? (CampaignMap.campaignMapIndexSelected, CampaignMap.campaignMapIndexSelectedPart)
                 : (forceSelectedIndex, 0);
-        if (CampaignMap.campaignMapIndexSelected == MapLevelsValues.Length)
-            node--;
+        node = LastStopAtMost(node);
         if (ButtonAt(node, part) is not { levelButtonParent: { } button, indicator_TR: { } anchor })
             return;
         mapContent?.AnchoredPosition = new(CalculateTargetPosition(button.Rect, false), 0);
@@ -314,9 +313,7 @@ public sealed partial class Map_Gui
 
     public void SetSelectionIndicatorLastLevel()
     {
-        var node = CampaignMap.campaignMapIndexSelected;
-        if (node == MapLevelsValues.Length)
-            node--;
+        var node = LastStopAtMost(CampaignMap.campaignMapIndexSelected);
         CloseLevelValuesPanel();
         if (ButtonAt(node, 0) is not { levelButtonParent: { } button, indicator_TR: { } anchor } values)
             return;
@@ -371,6 +368,9 @@ public sealed partial class Map_Gui
             .After(delay)
             .OnComplete(() => target.TweenScale(rest, SpringSeconds).With(Ease.OutElastic));
     }
+
+    // A choice one past the last stop stands for the last stop; a map shortened since the choice was saved does too.
+    int LastStopAtMost(int node) => Math.Min(node, MapLevelsValues.Length - 1);
 
     MapNodeButton? FirstButton(int node) =>
         node >= 0 && node < MapLevelsValues.Length ? ButtonAt(node, 0)?.levelButtonParent : null;
