@@ -145,7 +145,7 @@ public sealed partial class Map_Gui
         campOverlay_Btn = select;
         var enter = Kit.IconButton("icon_home", Tone.Positive, 120).At(0, -150);
         camp_Btn = enter;
-        campArrow_GO = Kit.Icon("icon_down", 110).At(0, 300).Node;
+        campArrow_GO = Kit.Icon("icon_down", 110).At(0, 440).Node;
         campButton_Rect = new UiRect("CampButton").Sized(360).With(campShine_GO, picture, enter, campArrow_GO);
         campButtonIndicator_Rect = new UiRect("CampIndicator").Sized(0).At(0, 230);
         return group.With(campButton_Rect, campButtonIndicator_Rect);

@@ -32,10 +32,10 @@ static class MapFixture
         winData: chalice_3
         winAmount: 1
         land: |
-          # # #
+          # # # # #
         legend: { c: chalice_1 }
         items: |
-          c . .
+          c . . . .
         """;
 
     const string LevelFile =
