@@ -10,8 +10,6 @@ public sealed partial class Map_Gui
     /// <summary>The point of the screen, from the left, where the chosen stop comes to rest: left of the level panel.</summary>
     const float ReferenceWidth = 1060;
 
-    const float IndicatorBob = 14;
-
     /// <summary>Builds the map from its authored file; a level missing from the build stands in by its alias.</summary>
     public static Map_Gui Create(MapFile file, Func<string, Level_Values?> findLevel)
     {
@@ -96,8 +94,10 @@ public sealed partial class Map_Gui
         var pin = new Image("map_pin") { BlocksInput = false, KeepsAspect = true }
             .Sized(150)
             .Pivoted(0.5f, 0.05f);
-        selectionArrow_TR = pin.Node;
-        mapContent.With(selectionIndicator_TR.With(pin));
+        // The flag turns within its holder, and bobs within the flag.
+        var arrow = new UiRect("Arrow").Sized(0).With(pin);
+        (selectionArrow_TR, selectionFlag) = (arrow, pin.Node);
+        mapContent.With(selectionIndicator_TR.With(arrow));
         return scroll;
     }
 

@@ -48,6 +48,8 @@ public sealed partial class Map_Gui : Component
     /// <summary>The part of the indicator that turns to face the way along the strip.</summary>
     public Node? selectionArrow_TR;
 
+    Node? selectionFlag;
+
     public UiRect? leftPivot;
     public UiRect? mapContent;
     public UiRect? parallaxContent;
@@ -128,6 +130,7 @@ public sealed partial class Map_Gui : Component
         ApplyParallax();
         InitializeWatchAds();
         SetCloudOverlayIndicator(CloudAuthManager.IsAuthenticated());
+        Bob();
     }
 
     /// <summary>Writes every stop's name, and the hint, in the player's language.</summary>
@@ -291,6 +294,15 @@ public sealed partial class Map_Gui : Component
                 Audio?.MenuClickBack();
             };
         }
+    }
+
+    // The flag and the camp's arrow bob gently, so that the eye finds them.
+    void Bob()
+    {
+        const float Height = 14;
+        const float Seconds = 0.7f;
+        foreach (var marker in (Node?[])[selectionFlag, campArrow_GO])
+            marker?.TweenLocalMoveY(marker.LocalPosition.Y + Height, Seconds).With(Ease.InOutSine).Yoyo();
     }
 
     void ApplyParallax()
