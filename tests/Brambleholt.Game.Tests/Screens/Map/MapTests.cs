@@ -186,4 +186,22 @@ public sealed class MapTests
         Assert.False(map.levelValuesPanel!.IsActive);
         Assert.Equal(stoppedAt.X, map.mapContent.AnchoredPosition.X, 0.5f);
     }
+
+    [Theory]
+    [InlineData(null, MapFixture.Level)]
+    [InlineData("Map", "Map")]
+    public void Leaving_the_map_remembers_where_the_next_start_resumes_and_loads_a_second_later(
+        string? saveScene,
+        string resumesAt
+    )
+    {
+        using var game = MapFixture.OnMap(map => (map.campaignMapIndex, map.campUnlocked) = (6, true));
+
+        game.Map().LoadScene(MapFixture.Level, saveScene);
+
+        Assert.Equal(resumesAt, Saves_Gameplay.LoadQuitScene());
+        game.Run(0.9f);
+        Assert.Equal("Map", game.App.Scenes.Active.Name);
+        game.RunUntil(() => game.App.Scenes.Active.Name == MapFixture.Level, description: "the level to load");
+    }
 }
