@@ -11,15 +11,17 @@ public sealed class MapFile
     public MapCampFile camp = new();
     public List<MapStopFile> stops = [];
 
+    /// <summary>Reads the map, refusing a stop that has neither one level nor three.</summary>
     public static MapFile Read(ContentFolder content)
     {
-        var file = new ContentBinder().Onto(content.ReadYaml(Path), new MapFile());
-        foreach (var stop in file.stops)
+        var tree = content.ReadYaml(Path);
+        var file = new ContentBinder().Onto(tree, new MapFile());
+        for (var i = 0; i < file.stops.Count; i++)
         {
-            if (stop.levels.Count is not (1 or 3))
-                throw content
-                    .ReadYaml(Path)
-                    .Error($"the stop '{stop.title}' has {stop.levels.Count} levels; a stop has one or three");
+            if (file.stops[i].levels.Count is not (1 or 3))
+                throw tree.Require(nameof(stops))
+                    .Items[i]
+                    .Error("a stop has one level, or the three parts of a challenge");
         }
         return file;
     }

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
@@ -203,5 +204,22 @@ public sealed class MapTests
         game.Run(0.9f);
         Assert.Equal("Map", game.App.Scenes.Active.Name);
         game.RunUntil(() => game.App.Scenes.Active.Name == MapFixture.Level, description: "the level to load");
+    }
+
+    [Fact]
+    public void A_stop_of_two_levels_is_refused_where_it_is_written()
+    {
+        var content = ContentFolder.Empty.With(
+            MapFile.Path,
+            """
+            stops:
+              - { title: Intro 1, levels: [Tutorial_1] }
+              - { title: Challenge 1, levels: [Challenge_1_A, Challenge_1_B] }
+            """
+        );
+
+        var problem = Assert.Throws<ContentException>(() => MapFile.Read(content));
+
+        Assert.Contains("map/map.yaml:3", problem.Message);
     }
 }
