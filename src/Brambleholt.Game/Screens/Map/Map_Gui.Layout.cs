@@ -118,8 +118,20 @@ public sealed partial class Map_Gui
             group.With(button.At(PartOffset(j, buttons.Length)));
             buttons[j] = new() { levelButtonParent = button, level_Values = level };
         }
+        var veil = Veil(stops: isChallenge ? 3 : 1);
+        veils.Add(veil);
+        group.With(veil);
         return new() { title = stop.title, MapButtonsValues = buttons };
     }
+
+    // A cloud hides a stop that is still out of reach.
+    static UiRect Veil(int stops) =>
+        Kit.Area(
+            stops * 260,
+            200,
+            new Image("lock_cloud_1") { BlocksInput = false }.Stretched(),
+            Kit.Icon("icon_lock", 76).At(0, 6)
+        );
 
     // A challenge's three parts stand in a shallow arc, the middle one raised.
     static Vector2 PartOffset(int j, int count) =>
@@ -148,7 +160,8 @@ public sealed partial class Map_Gui
         campArrow_GO = Kit.Icon("icon_down", 110).At(0, 440).Node;
         campButton_Rect = new UiRect("CampButton").Sized(360).With(campShine_GO, picture, enter, campArrow_GO);
         campButtonIndicator_Rect = new UiRect("CampIndicator").Sized(0).At(0, 230);
-        return group.With(campButton_Rect, campButtonIndicator_Rect);
+        campVeil = Veil(stops: 2);
+        return group.With(campVeil.At(0, 40), campButton_Rect, campButtonIndicator_Rect);
     }
 
     Image MoreLevelsSign(float width)

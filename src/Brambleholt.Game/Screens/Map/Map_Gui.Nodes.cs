@@ -22,6 +22,11 @@ public sealed partial class Map_Gui
 
     const float BadgeScale = 0.75f;
 
+    /// <summary>The clouds over the stops, in map order.</summary>
+    readonly List<UiRect> veils = [];
+
+    UiRect? campVeil;
+
     /// <summary>Shows which stops are reached, which medals are won and which challenge parts are open.</summary>
     public void SetCampaignMapButtons()
     {
@@ -47,6 +52,8 @@ public sealed partial class Map_Gui
             }
             if (buttons is [{ levelButtonParent: { } first }, ..] && !IsPlayable(buttons[0]))
                 ShowUnplayable(first);
+            if (i < veils.Count)
+                veils[i].IsActive = CampaignMap.campaignMapIndex < i;
         }
     }
 
@@ -146,6 +153,7 @@ public sealed partial class Map_Gui
     {
         var reached = CampaignMap.campaignMapIndex;
         campButton_Rect?.IsActive = reached >= IntroStops;
+        campVeil?.IsActive = reached < IntroStops;
         campOverlay_Btn?.IsInteractable = reached >= IntroStops;
         goToLastLevelOverlay_Btn?.Node.IsActive = reached >= LastLevelButtonFrom;
         if (reached != IntroStops || CampaignMap.campUnlocked)
@@ -183,7 +191,7 @@ public sealed partial class Map_Gui
         var (start, anchor) =
             reached == IntroStops
                 ? (campButton_Rect, campButtonIndicator_Rect)
-                : (FirstButton(reached - 1)?.Rect, MapLevelsValues[reached - 1].MapButtonsValues[0].indicator_TR);
+                : (FirstButton(reached - 1)?.Rect, ButtonAt(reached - 1, 0)?.indicator_TR);
         if (start is not null)
             mapContent?.AnchoredPosition = new(CalculateTargetPosition(start, false), 0);
         if (anchor is not null)
@@ -257,7 +265,10 @@ public sealed partial class Map_Gui
                 ? (CampaignMap.campaignMapIndexSelected, CampaignMap.campaignMapIndexSelectedPart)
                 : (forceSelectedIndex, 0);
         node = LastStopAtMost(node);
-        if (ButtonAt(node, part) is not { levelButtonParent: { } button, indicator_TR: { } anchor })
+        if (
+            (ButtonAt(node, part) ?? ButtonAt(node, 0))
+            is not { levelButtonParent: { } button, indicator_TR: { } anchor }
+        )
             return;
         mapContent?.AnchoredPosition = new(CalculateTargetPosition(button.Rect, false), 0);
         selectionIndicator_TR?.LocalPosition = anchor.LocalPosition;

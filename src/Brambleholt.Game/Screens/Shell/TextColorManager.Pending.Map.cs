@@ -6,6 +6,7 @@ public sealed partial class TextColorManager
     public string ConvertSymbolText(string text, ColorType colorType, bool removeBR) => text;
 }
 
+/// <summary>The colours in which marked words stand out, by where the text is shown.</summary>
 [Pending]
 public enum ColorType
 {
