@@ -166,6 +166,8 @@ public sealed partial class Map_Gui
         campButton_Rect?.LocalScale = Vector2.Zero;
         if (FirstButton(IntroStops) is { } next)
             next.Node.IsActive = false;
+        if (IntroStops < veils.Count)
+            veils[IntroStops].IsActive = true;
         map_Scroll?.IsEnabled = false;
         CallAfter(RevealDelay, SetUnlockCamp);
         return true;
@@ -198,6 +200,8 @@ public sealed partial class Map_Gui
             selectionIndicator_TR?.LocalPosition = anchor.LocalPosition;
         selectionArrow_TR?.Turn = 0;
         FirstButton(reached)?.Node.LocalScale = Vector2.Zero;
+        if (reached < veils.Count)
+            veils[reached].IsActive = true;
     }
 
     void SetUnlockNewLevel()
@@ -223,7 +227,17 @@ public sealed partial class Map_Gui
                     OpenLevelValuesPanel(level);
             });
         SetAnimationPopUpLevels(button, RevealDelay);
+        LiftVeil(CampaignMap.campaignMapIndex);
         OpenMessagePanel();
+    }
+
+    // The cloud over a newly reached stop shrinks away as the stop pops in.
+    void LiftVeil(int stop)
+    {
+        if (stop >= veils.Count)
+            return;
+        var veil = veils[stop];
+        veil.TweenScale(0, RevealDelay).With(Ease.InBack).OnComplete(() => veil.IsActive = false);
     }
 
     /// <summary>

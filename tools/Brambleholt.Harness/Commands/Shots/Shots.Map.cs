@@ -3,7 +3,8 @@ using Brambleholt.Game.Screens.Map;
 
 namespace Brambleholt.Harness.Commands;
 
-// The campaign map: as a new player first sees it, revealing the camp, and with the level panel and the energy popup.
+// The campaign map: as a new player first sees it, revealing the camp and a newly reached stop, and with the level
+// panel and the energy popup.
 static partial class Shots
 {
     const int MapCampStop = 4;
@@ -16,6 +17,11 @@ static partial class Shots
                 game => OnMap(game, reached: MapCampStop, campUnlocked: false, seconds: 4),
                 OnMapSetup
             ),
+            new(
+                "map_new_stop",
+                game => OnMap(game, reached: MapCampStop + 1, seconds: 1.2f, newStop: true),
+                OnMapSetup
+            ),
             new("map_level_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop), OnMapSetup),
             new("map_challenge_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop + 1), OnMapSetup),
             new("map_energy_popup", game => ShortOfEnergy(OnMap(game, reached: 6)), OnMapSetup),
@@ -24,10 +30,20 @@ static partial class Shots
     static GameSetup OnMapSetup => new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) };
 
     /// <summary>Opens the map again on a campaign that has come this far.</summary>
-    static GameDriver OnMap(GameDriver game, int reached, bool campUnlocked = true, float seconds = 1.5f)
+    static GameDriver OnMap(
+        GameDriver game,
+        int reached,
+        bool campUnlocked = true,
+        float seconds = 1.5f,
+        bool newStop = false
+    )
     {
         var campaign = Save_Manager.campaignMapValues;
-        (campaign.campaignMapIndex, campaign.campUnlocked) = (reached, campUnlocked);
+        (campaign.campaignMapIndex, campaign.campUnlocked, campaign.shouldUnlockNewLevel) = (
+            reached,
+            campUnlocked,
+            newStop
+        );
         campaign.campaignMapIndexSelected = Math.Min(reached, MapCampStop);
         game.App.Scenes.Load(MapScenes.Name);
         game.Run(seconds);
