@@ -72,7 +72,7 @@ public sealed partial class Map_Gui
         scroll.Node.Add(new MapScroll_Manager());
         map_Scroll = scroll;
         mapContent = scroll.Content;
-        mapContent.SizeDelta = new(file.width, 0);
+        mapContent.SizeDelta = new(StripWidth(file), 0);
 
         var stops = file.stops;
         List<Vector2> route =
@@ -88,7 +88,7 @@ public sealed partial class Map_Gui
         mapContent.With(MapIsland.UnderCamp(file.camp.at));
 
         MapLevelsValues = [.. stops.Select(stop => Stop(stop, findLevel))];
-        mapContent.With(Camp(file.camp.at), MoreLevelsSign(file.width));
+        mapContent.With(Camp(file.camp.at), MoreLevelsSign());
 
         selectionIndicator_TR = new UiRect("SelectionIndicator").Sized(0);
         var pin = new Image("map_pin") { BlocksInput = false, KeepsAspect = true }
@@ -99,6 +99,19 @@ public sealed partial class Map_Gui
         (selectionArrow_TR, selectionFlag) = (arrow, pin.Node);
         mapContent.With(selectionIndicator_TR.With(arrow));
         return scroll;
+    }
+
+    /// <summary>
+    /// The strip's length: as authored, and at least enough that the last stop can come to rest at the reference
+    /// point, for a strip that ends short of that would spring back against the scroll that brings it there.
+    /// </summary>
+    static float StripWidth(MapFile file)
+    {
+        var furthest = file
+            .stops.Select(stop => stop.at.X + PartOffset(stop.levels.Count - 1, stop.levels.Count).X)
+            .Append(file.camp.at.X)
+            .Max();
+        return Math.Max(file.width, furthest - ReferenceWidth / 2 + ScreenCanvas.Width);
     }
 
     MapLevelValues Stop(MapStopFile stop, Func<string, Level_Values?> findLevel)
@@ -164,7 +177,7 @@ public sealed partial class Map_Gui
         return group.With(campVeil.At(0, 40), campButton_Rect, campButtonIndicator_Rect);
     }
 
-    Image MoreLevelsSign(float width)
+    Image MoreLevelsSign()
     {
         moreLevelsTitle_Txt = Kit.Outlined(size: 44, width: 380, lines: 2);
         return Kit.Plaque(440, 200, moreLevelsTitle_Txt.Stretched(20)).Anchored(Anchor.Right, -260, 40);
@@ -173,10 +186,12 @@ public sealed partial class Map_Gui
     // Clouds in front of the strip drift by a little faster than it scrolls.
     UiRect Parallax(MapFile file)
     {
-        parallaxContent = new UiRect("Parallax").Anchored(Anchor.LeftEdge).Sized(file.width * parallaxStrength, 0);
+        parallaxContent = new UiRect("Parallax")
+            .Anchored(Anchor.LeftEdge)
+            .Sized(StripWidth(file) * parallaxStrength, 0);
         var x = 160f;
         var k = 0;
-        while (x < file.width * parallaxStrength)
+        while (x < StripWidth(file) * parallaxStrength)
         {
             var low = k++ % 2 == 0;
             var size = low ? 560 : 380;

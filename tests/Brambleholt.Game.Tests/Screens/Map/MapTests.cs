@@ -222,4 +222,24 @@ public sealed class MapTests
 
         Assert.Contains("map/map.yaml:3", problem.Message);
     }
+
+    [Fact]
+    public void The_last_part_of_the_map_comes_to_rest_where_it_was_scrolled_to()
+    {
+        using var game = MapFixture.OnMap(
+            map => (map.campaignMapIndex, map.campUnlocked, map.campaignMapIndexSelected) = (6, true, Challenge),
+            () =>
+            {
+                MapFixture.Won($"{MapFixture.Challenge}_A");
+                MapFixture.Won($"{MapFixture.Challenge}_B");
+            }
+        );
+        var map = game.Map();
+        var last = game.Button(Challenge, 2);
+
+        game.Tap(last);
+        game.Run(2);
+
+        Assert.Equal(map.CalculateTargetPosition(last.Rect, false), map.mapContent!.AnchoredPosition.X, 0.5f);
+    }
 }
