@@ -17,7 +17,7 @@ public static class BrambleholtGame
         // Content that breaks a rule stops the game here, with its file, line and reason.
         _ = ContentCatalogue.Current;
         app.Scenes.Source = new StartUpScenes(
-            new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id))
+            new MapScenes(new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id)))
         );
         app.Scenes.Load(firstScene);
     }

@@ -10,4 +10,5 @@ public sealed partial class RewardedAdsMediator
 public enum RewardType
 {
     WakeUp = 0,
+    Energy = 1,
 }

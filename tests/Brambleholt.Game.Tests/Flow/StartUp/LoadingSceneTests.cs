@@ -137,7 +137,7 @@ public sealed class LoadingSceneTests
     [Theory]
     [InlineData("Level_3", 0, "Level_3")]
     [InlineData("", 0, "Level_1")]
-    [InlineData("Level_Removed", 4, "Level_1")]
+    [InlineData("Level_Removed", 4, "Map")]
     public void An_empty_or_removed_quit_scene_opens_a_scene_that_exists(string quitScene, int mapIndex, string opened)
     {
         using var game = GameDriver.Start(FromLoading);

@@ -1,0 +1,60 @@
+namespace Brambleholt.Game.Screens.Map;
+
+/// <summary>
+/// A stop's button on the map: a round face with the level's picture, its name on a plate beneath, the medals won
+/// with its quests, and a badge for a finished or locked challenge part.
+/// </summary>
+public sealed class MapNodeButton : Button
+{
+    public const float Size = 190;
+    const float IndicatorHeight = 190;
+
+    public MapNodeButton(Sprite? picture, Tone tone)
+    {
+        LockedTint = Color.White;
+        Image.Sprite = tone.Art("round");
+        Picture.Sprite = picture;
+        var plate = Kit.Badge(tone: Tone.Wood, width: 224);
+        Title = plate.Caption;
+        TitleBackground = plate.With(InProgress.Anchored(Anchor.Left, 6, 4));
+        this.Sized(Size)
+            .With(
+                Indicator.At(0, IndicatorHeight),
+                Picture.Spanning(0.17f, 0.2f, 0.83f, 0.86f),
+                Figure.Spanning(0.1f, 0.1f, 0.9f, 0.9f),
+                TitleBackground.Sized(224, 68).At(0, -Size / 2 - 10),
+                Medals.At(0, Size / 2 + 4),
+                Badge.Anchored(Anchor.TopRight, 8, 4)
+            );
+        Figure.Node.IsActive = false;
+        InProgress.Node.IsActive = false;
+        Medals.Node.IsActive = false;
+        Badge.Node.IsActive = false;
+    }
+
+    /// <summary>Where the selection indicator stands while this button is chosen.</summary>
+    public UiRect Indicator { get; } = new UiRect("Indicator").Sized(0);
+
+    public Image Picture { get; } = Kit.Icon();
+
+    /// <summary>A creature on the face in place of the picture, for a level that shows one.</summary>
+    public SkeletonView Figure { get; } = new() { IsFitted = true };
+
+    public Image TitleBackground { get; }
+
+    /// <summary>Shows that a run of the level was left unfinished.</summary>
+    public Image InProgress { get; } = Kit.Icon("icon_play", 44);
+
+    public Label Title { get; }
+
+    public Line Medals { get; } =
+        Kit.Row(Kit.SmallGap / 2, Kit.Icon("icon_medal", 54), Kit.Icon("icon_medal", 62), Kit.Icon("icon_medal", 54));
+
+    /// <summary>A finished part's tick, or a closed part's lock.</summary>
+    public Image Badge { get; } = Kit.Icon("icon_tick", 76);
+
+    public IEnumerable<Image> MedalImages => Medals.Node.Children.Select(child => child.Get<Image>()!);
+
+    /// <summary>The locked parts of a challenge are drawn in grey; open ones in their colours.</summary>
+    public void SetGreyed(bool isGreyed) => Image.IsGreyed = Picture.IsGreyed = Figure.IsGreyed = isGreyed;
+}

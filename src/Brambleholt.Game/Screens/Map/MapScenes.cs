@@ -1,0 +1,90 @@
+using Brambleholt.Game.Flow.StartUp;
+
+namespace Brambleholt.Game.Screens.Map;
+
+/// <summary>
+/// Builds the campaign map scene from its file: the hub, the map screen and the few screens of the shell that the map
+/// uses. Every other scene is left to the scenes behind it.
+/// </summary>
+public sealed class MapScenes(ISceneSource others) : ISceneSource
+{
+    public const string Name = "Map";
+
+    // The shell's canvases lie in front of the map, as on a board.
+    const int AutoSizeOrder = 10;
+    const int CustomSizeOrder = 20;
+
+    public bool Contains(string name) =>
+        name == Name ? ContentFolder.Current.Exists(MapFile.Path) : others.Contains(name);
+
+    public void Build(Scene scene)
+    {
+        if (scene.Name != Name)
+        {
+            others.Build(scene);
+            return;
+        }
+        try
+        {
+            BuildMap(scene);
+        }
+        catch (ContentException problem)
+        {
+            Log.Error(problem.Message);
+        }
+    }
+
+    static void BuildMap(Scene scene)
+    {
+        // The whole file is read before the scene holds anything, so that a mistake leaves it empty.
+        var file = MapFile.Read(ContentFolder.Current);
+        KeepManagers();
+        var levels = ContentCatalogue.Current.Levels.ToDictionary(level => level.levelID);
+
+        scene.Add(Hub());
+        var map = Map_Gui.Create(file, levels.GetValueOrDefault);
+        scene.Add(map.Node);
+        var shell = Screens();
+        scene.Add(shell.Node);
+        scene.Add(new TextColorManager().Named(TextColorManager.Tag).Tagged(TextColorManager.Tag).Node);
+        scene.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }.Node);
+    }
+
+    static Node Hub()
+    {
+        var root = new Node("Managers") { Tag = GameLogicManager.Tag };
+        root.Add(new GameLogicManager { sceneName = Name });
+        return root;
+    }
+
+    /// <summary>The shell with only what the map shows: the top bar, settings, the quit question and the dialogs.</summary>
+    static Ui_Manager Screens()
+    {
+        var root = new Node(nameof(Ui_Manager)) { Tag = Ui_Manager.Tag };
+        var ui = root.Add(new Ui_Manager());
+        ui.canvasAutoSize = new ScreenCanvas(AutoSizeOrder);
+        ui.canvasCustomSize = new ScreenCanvas(CustomSizeOrder);
+        ui.autoSizeCanvasGroup = ui.canvasAutoSize.Node.Add(new CanvasGroup());
+        root.AddChild(ui.canvasAutoSize.Node);
+        root.AddChild(ui.canvasCustomSize.Node);
+
+        var screens = ui.canvasAutoSize.Node;
+        ui.top_Gui = screens.Screen(Top_Gui.Create());
+        ui.settings_Gui = screens.Screen(Settings_Gui.Create());
+        ui.exit_Gui = screens.Screen(Exit_Gui.Create());
+
+        var front = ui.canvasCustomSize.Node;
+        ui.info_Gui = front.Screen(Info_Gui.Create());
+        ui.loading_Gui = front.Screen(Loading_Gui.Create());
+        return ui;
+    }
+
+    /// <summary>Opened on its own, as tests and tools do, the map makes the lasting managers and opens the saves.</summary>
+    static void KeepManagers()
+    {
+        if (ManagersScene.AddMissing() is not { } saves)
+            return;
+        saves.InitializeSaves();
+        saves.LoadSaves();
+    }
+}
