@@ -39,9 +39,9 @@ public sealed partial class GameOver_Gui
 
     static UiRect Step1(GameOver_Gui screen)
     {
-        screen.starLeft_Img = Kit.Icon("icon_medal", SideMedalSize).At(-250, 250);
-        screen.starCenter_Img = Kit.Icon("icon_medal", CenterMedalSize).At(0, 285);
-        screen.starRight_Img = Kit.Icon("icon_medal", SideMedalSize).At(250, 250);
+        screen.starLeft_Img = Kit.Icon("icon_medal", SideMedalSize).At(-250, 280);
+        screen.starCenter_Img = Kit.Icon("icon_medal", CenterMedalSize).At(0, 310);
+        screen.starRight_Img = Kit.Icon("icon_medal", SideMedalSize).At(250, 280);
         var score = Result(
             screen.scoreTitle_Txt = Named(Kit.Heading(width: ResultWidth), nameof(scoreTitle_Txt)),
             screen.score_Txt = Kit.Headline(width: ResultWidth, size: 96),
@@ -83,7 +83,7 @@ public sealed partial class GameOver_Gui
     /// <summary>One half of the result: what was reached, the best so far, and a badge when this is a new best.</summary>
     static UiRect Result(Label title, Label value, Label bestTitle, Label best, out Node badge, out Label achieved)
     {
-        var newBest = Kit.Badge(tone: Tone.Positive, width: 230).Rotated(8).Anchored(Anchor.TopRight, -6, 18);
+        var newBest = Kit.Badge(tone: Tone.Positive, width: 230).Rotated(6).Anchored(Anchor.TopRight, -40, 72);
         (badge, achieved) = (newBest.Node, newBest.Caption);
         var bestRow = Kit.Row(Kit.SmallGap, bestTitle.Aligned(TextAlignment.Right), best.Aligned(TextAlignment.Left));
         return Kit.Area(ResultWidth, 270, title.At(0, 95), value.At(0, 5), bestRow.At(0, -95), badge);

@@ -3,6 +3,7 @@ using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Screens.LevelEnd;
 
@@ -157,6 +158,28 @@ public sealed class GameOverTests
                     medal => medal.Node.IsActive ? medal.Sprite?.Name : "-"
                 )
             );
+    }
+
+    [Theory]
+    [InlineData(App_Stores.Google, "Level_18", 1, true)]
+    [InlineData(App_Stores.Steam, "Level_18", 1, false)]
+    [InlineData(App_Stores.Epic, "Level_18", 1, false)]
+    [InlineData(App_Stores.Google, "Level_18", 2, false)]
+    [InlineData(App_Stores.IOS, "Level_17", 1, false)]
+    public void The_rating_prompt_takes_the_place_of_the_choice_only_on_the_first_win_of_its_level(
+        App_Stores store,
+        string scene,
+        int winCount,
+        bool asks
+    )
+    {
+        using var stage = new LevelEndStage();
+        stage.Win(winCount);
+        (stage.Run.sceneName, stage.Catalogue.packages_Manager.whichStore) = (scene, store);
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+
+        Assert.Equal(!asks, stage.Screen.thisCanvas.IsEnabled);
     }
 
     [Fact]

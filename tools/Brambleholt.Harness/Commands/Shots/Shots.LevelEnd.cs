@@ -40,6 +40,8 @@ static partial class Shots
                 {
                     var screen = EndOfRun(game, won: true);
                     screen.OpenGameOverStep2(SetAnimation.None);
+                    // The reward of a first win, as the run hands it over.
+                    screen.SetRewardBarParent(screen.rewardBarParent, Catalogue(game).WinRewardsBar[0]);
                     game.Run(seconds: 0.5f);
                     game.Tap(screen.RewardParentTRs[0].Button);
                     game.Tap(screen.RewardParentTRs[1].Button);
