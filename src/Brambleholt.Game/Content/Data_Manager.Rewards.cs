@@ -7,6 +7,9 @@ namespace Brambleholt.Game.Content;
 // the camp opens on the player's next visit.
 public sealed partial class Data_Manager
 {
+    public const string GemsBonusID = "Gems Bonus";
+    public const string SpecialOfferID = "Special Offer";
+
     /// <summary>Fresh working copies of the level's rewards. Whatever was queued for another level is dropped.</summary>
     public void SetRewardsCloneLists(Level_Values tempLevel_Values)
     {
@@ -102,18 +105,46 @@ public sealed partial class Data_Manager
         var bubble = new BubbleRewards
         {
             bubbleID = logic?.isAtEvent == true || levelAlias is null ? bubbleId : levelAlias,
-            RewardsValues =
-            [
-                .. WinRewardsForCamp.Select(queued => new RewardValuesBubble
-                {
-                    rewardDataID = queued.rewardData?.id ?? "",
-                    rewardAmount = queued.rewardAmount,
-                }),
-            ],
+            RewardsValues = [.. WinRewardsForCamp.Select(queued => Entry((queued.rewardData, queued.rewardAmount)))],
         };
         Saves_Gameplay.SaveBubbleRewards(bubble, false);
         WinRewardsForCamp.Clear();
     }
+
+    /// <summary>The bonuses of a bought gem pack, one of each, for the camp.</summary>
+    public static void SetRewardsFromGemsBonus(Store.BonusValues[] BonusesValues, EntityData[] ExtraRewards) =>
+        SaveStoreBubble(
+            GemsBonusID,
+            [.. BonusesValues.Select(bonus => (bonus.bonusData, 1)), .. ExtraRewards.Select(extra => (extra, 1))]
+        );
+
+    /// <summary>What a bought offer gives, for the camp. An event's offer gives the event's own creatures.</summary>
+    public static void SetRewardsFromSpecialOffer(Store.SpecialOfferData[] entityDatas, bool isEvent) =>
+        SaveStoreBubble(
+            SpecialOfferID,
+            [.. entityDatas.Select(line => (isEvent ? EventOverride(line.entityData) : line.entityData, line.amount))]
+        );
+
+    public static void SetRewardsFromGodSpecialOffer(
+        Store.GodOfferBonusValues[] bonusValues,
+        EntityData[] extraRewards
+    ) =>
+        SaveStoreBubble(
+            SpecialOfferID,
+            [
+                .. bonusValues.Select(bonus => (bonus.bonusData, bonus.amount)),
+                .. extraRewards.Select(extra => (extra, 1)),
+            ]
+        );
+
+    static void SaveStoreBubble(string bubbleID, IEnumerable<(EntityData? Entity, int Amount)> rewards) =>
+        Saves_Gameplay.SaveBubbleRewards(
+            new BubbleRewards { bubbleID = bubbleID, RewardsValues = [.. rewards.Select(Entry)] },
+            false
+        );
+
+    static RewardValuesBubble Entry((EntityData? Entity, int Amount) reward) =>
+        new() { rewardDataID = reward.Entity?.id ?? "", rewardAmount = reward.Amount };
 
     void Queue(string rewardID, EntityData? rewardData, int rewardAmount) =>
         WinRewardsForCamp.Add(

@@ -142,6 +142,29 @@ public sealed class LevelRewardsTests : IDisposable
         return record;
     }
 
+    [Fact]
+    public void A_purchase_packs_its_bonuses_and_extras_into_a_bubble_of_its_own()
+    {
+        Data_Manager.SetRewardsFromGemsBonus(
+            [new() { bonusData = Entity("tree") }, new() { bonusData = Entity("orb") }],
+            [Entity("egg")]
+        );
+        Data_Manager.SetRewardsFromGodSpecialOffer(
+            [new() { bonusData = Entity("chalice"), amount = 3 }],
+            [Entity("egg")]
+        );
+        Data_Manager.SetRewardsFromSpecialOffer([new() { entityData = Entity("gem"), amount = 5 }], isEvent: false);
+
+        Assert.Equal(
+            ["Gems Bonus: tree 1, orb 1, egg 1", "Special Offer: chalice 3, egg 1", "Special Offer: gem 5"],
+            Saves_Gameplay
+                .LoadBubbleRewards()
+                .Select(bubble =>
+                    $"{bubble.bubbleID}: {string.Join(", ", bubble.RewardsValues.Select(entry => $"{entry.rewardDataID} {entry.rewardAmount}"))}"
+                )
+        );
+    }
+
     static Level_Values Level(params string[] rewards) =>
         new()
         {
