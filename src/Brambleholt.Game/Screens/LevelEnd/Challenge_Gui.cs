@@ -60,7 +60,13 @@ public sealed partial class Challenge_Gui : Component
     static Progress_Manager? Level => Logic?.progress_Manager.OrNull();
     static Ui_Manager? Shell => Logic?.ui_Manager.OrNull();
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
-    static Level_Values? Values => Level?.level_Values;
+
+    /// <summary>
+    /// The running level's definition. The screens are set up before the level run starts, so until then it is the
+    /// scene's own.
+    /// </summary>
+    static Level_Values? Values =>
+        Level?.level_Values ?? Logic?.data_Manager.OrNull()?.GetLevelValuesBasedOnID(Logic.sceneName);
 
     bool isInitialized;
 

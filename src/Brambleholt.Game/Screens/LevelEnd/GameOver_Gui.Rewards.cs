@@ -52,7 +52,7 @@ public sealed partial class GameOver_Gui
     public ChallengeRewardCard rewardExtra1_Rect = null!;
     public ChallengeRewardCard rewardExtra2_Rect = null!;
 
-    /// <summary>Builds the list of step 2 from the rewards that can still be taken, bought ones first.</summary>
+    /// <summary>Builds the list of the reward choice from the rewards that can still be taken, bought ones first.</summary>
     public void SetRewardsContent(WinReward[] Rewards)
     {
         selectedRewards = 0;
@@ -264,7 +264,7 @@ public sealed partial class GameOver_Gui
 
     void SetSelectedText() => selected_Txt.Text = $"{LocalizationDynamic.Selected()} {selectedRewards}/{totalRewards}";
 
-    /// <summary>Lays step 2 out for the screen's shape: a wide screen's list is widened as the screen is.</summary>
+    /// <summary>Lays the reward choice out for the shape of the screen: on a wide screen its list is widened too.</summary>
     void SetViewportsBasedOnAspectRatio()
     {
         var uiScale = Data_Manager.uiScale;
