@@ -183,6 +183,24 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void A_level_resumed_at_the_choice_fades_it_in_before_it_can_be_tapped()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        stage.Run.progressLevel = ProgressLevel.IsAtRewards;
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.Fade);
+        stage.Game.Run(seconds: 2.5f);
+
+        Assert.False(stage.Screen.step1Panel.IsActive);
+        Assert.False(stage.Screen.step2CanvasGroup.IsInteractable);
+        stage.Game.Run(seconds: 0.5f);
+        Assert.True(stage.Screen.step2CanvasGroup.IsInteractable);
+        stage.Game.Tap(stage.Card("chest_2").Button);
+        Assert.True(stage.Card("chest_2").IsChosen);
+    }
+
+    [Fact]
     public void Only_a_win_with_rewards_passes_through_the_choice()
     {
         using var stage = new LevelEndStage("");
