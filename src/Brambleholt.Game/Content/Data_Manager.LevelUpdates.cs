@@ -29,8 +29,4 @@ public sealed partial class Data_Manager
             Saves_Extra.DeleteExtra(level.levelID);
         }
     }
-
-    /// <summary>Packs the rewards waiting for the camp into one saved bubble.</summary>
-    [Pending]
-    public void SetRewardsForCamp(string bubbleId) { }
 }

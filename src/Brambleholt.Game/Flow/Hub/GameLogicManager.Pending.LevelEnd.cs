@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public bool HasTutorial() => false;
+
+    [Pending]
+    public void ResetOnGameOver() { }
+}

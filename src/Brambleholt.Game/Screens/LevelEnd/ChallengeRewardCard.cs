@@ -1,0 +1,72 @@
+namespace Brambleholt.Game.Screens.LevelEnd;
+
+/// <summary>
+/// One of the three rewards of a won challenge: the challenge's own, given on its first win, or one of the two extras,
+/// which a tap takes or gives back.
+/// </summary>
+public sealed class ChallengeRewardCard : Component
+{
+    public const float Width = 360;
+    public const float Height = 480;
+    const float PreviewSize = 210;
+
+    public Label Headline { get; private init; } = null!;
+    public Label Title { get; private init; } = null!;
+    public RewardPreview Preview { get; private init; } = null!;
+
+    /// <summary>Shown while the reward is chosen: the card reads its chosen state from it.</summary>
+    public Node SelectedMark { get; private init; } = null!;
+
+    public Node PriceGroup { get; private init; } = null!;
+    public Label Price { get; private init; } = null!;
+
+    /// <summary>Only the extras can be tapped.</summary>
+    public Button? Button { get; private init; }
+
+    /// <summary>Only the challenge's own card has it: the trophy of a challenge won before.</summary>
+    public Image? RepeatWin { get; private init; }
+
+    public bool IsChosen => SelectedMark.IsActive;
+
+    /// <summary>The challenge's own reward, given without a choice.</summary>
+    public static ChallengeRewardCard CreateMain() => Create(Tone.Gold, isMain: true);
+
+    public static ChallengeRewardCard CreateExtra() => Create(Tone.Magic, isMain: false);
+
+    static ChallengeRewardCard Create(Tone tone, bool isMain)
+    {
+        var card = Kit.Card(tone, Width, Height);
+        card.Title.Node.IsActive = false;
+        var headline = Kit.Outlined(width: Width - 60, size: 38, tone: tone).Spanning(0.08f, 0.86f, 0.92f, 0.96f);
+        var preview = new RewardPreview(PreviewSize);
+        card.Showing(preview);
+        card.Stage.Spanning(0.14f, 0.33f, 0.86f, 0.83f);
+        var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.2f, 0.93f, 0.31f);
+        var priceGroup = Kit.Area(Width - 60, 60, card.Caption.Stretched().Node).Anchored(Anchor.Bottom, 0, 26);
+        var mark = Kit.Layer(card.Selection.Node, card.Tick.Node);
+        card.Selection.Node.IsActive = card.Tick.Node.IsActive = true;
+        var repeatWin = isMain ? Kit.Icon("icon_trophy", PreviewSize) : null;
+        if (repeatWin is not null)
+        {
+            card.Stage.AddChild(repeatWin.Stretched().Node);
+            repeatWin.Node.IsActive = false;
+        }
+        var button = isMain ? null : new Button().Sized(Width, Height).WithoutFeedback();
+        var root = button?.Rect ?? Kit.Area(Width, Height);
+        root.With(card, headline, title, priceGroup, mark);
+        root.Name = isMain ? "Main reward" : "Extra reward";
+        return root.Add(
+            new ChallengeRewardCard
+            {
+                Headline = headline,
+                Title = title,
+                Preview = preview,
+                SelectedMark = mark,
+                PriceGroup = priceGroup,
+                Price = card.Caption,
+                Button = button,
+                RepeatWin = repeatWin,
+            }
+        );
+    }
+}

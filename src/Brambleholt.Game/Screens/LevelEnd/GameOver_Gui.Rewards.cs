@@ -1,0 +1,279 @@
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
+
+namespace Brambleholt.Game.Screens.LevelEnd;
+
+// The reward choice: free rewards are taken at no cost, bought ones are paid for when chosen and refunded when given
+// back. Every choice is queued for the camp and saved with the level's progress at once, so that it survives a
+// restart of the game.
+public sealed partial class GameOver_Gui
+{
+    /// <summary>A list card's preview is a little smaller than the reward's own scale.</summary>
+    const float ListNestFactor = 0.775f;
+
+    const float BarNestScale = 0.45f;
+    const float MainNestScale = 0.75f;
+    const float ExtraNestScale = 0.6f;
+
+    public UiRect step2Panel = null!;
+    public CanvasGroup step2CanvasGroup = null!;
+    public UiRect step2TitlesPanel = null!;
+    public Button nextStep2_Btn = null!;
+    public ScrollView rewards_Scroll = null!;
+
+    /// <summary>The list's window, widened on a narrow screen.</summary>
+    public UiRect rewardsView_Rect = null!;
+
+    public UiRect rewardsContent_Rect = null!;
+
+    /// <summary>Where the first card goes.</summary>
+    public UiRect rewardParent1_Rect = null!;
+
+    /// <summary>Where the second card goes: the cards follow at this spacing.</summary>
+    public UiRect rewardParent2_Rect = null!;
+
+    public Func<RewardCard> rewardCardTemplate = RewardCard.Create;
+    public List<RewardCard> RewardParentTRs = [];
+    public Label selected_Txt = null!;
+    public int totalRewards;
+    public int selectedRewards;
+
+    // The colour of a card tells how its reward is won: always, once, or once for gems.
+    public Tone rewardUnlimitedTone = Tone.Muted;
+    public Tone rewardUniqueTone = Tone.Gold;
+    public Tone rewardUniqueGemsTone = Tone.Magic;
+
+    public Color colorSelected = Color.White;
+    public Color colorNotSelected = Color.White.WithAlpha(0.45f);
+
+    public RewardBarSlot rewardBarParent = null!;
+
+    public ChallengeRewardCard rewardMain_Rect = null!;
+    public ChallengeRewardCard rewardExtra1_Rect = null!;
+    public ChallengeRewardCard rewardExtra2_Rect = null!;
+
+    /// <summary>Builds the list of the reward choice from the rewards that can still be taken, bought ones first.</summary>
+    public void SetRewardsContent(WinReward[] Rewards)
+    {
+        selectedRewards = 0;
+        totalRewards = Rewards.Length;
+        ResetRewards();
+        var (x, y) = (rewardParent1_Rect.LocalPosition.X, rewardParent1_Rect.LocalPosition.Y);
+        var step = rewardParent2_Rect.LocalPosition.X - x;
+        foreach (var reward in Rewards.OrderByDescending(reward => reward.winType))
+        {
+            var card = rewardCardTemplate();
+            rewardsContent_Rect.AddChild(card.Node);
+            card.Node.LocalPosition = new(x, y);
+            card.Node.LocalScale = Vector2.One;
+            card.Node.IsActive = true;
+            RewardParentTRs.Add(card);
+            SetRewardParent(card, reward);
+            x += step;
+        }
+        rewardsContent_Rect.Width = x - step / 2;
+        SetSelectedText();
+    }
+
+    /// <summary>Clears the list, and stops the blinking of what it showed.</summary>
+    public void ResetRewards()
+    {
+        foreach (var card in RewardParentTRs)
+        {
+            card.Preview.Picture.StopTweens();
+            card.Preview.Creature.StopTweens();
+            card.Node.Destroy();
+        }
+        RewardParentTRs.Clear();
+        StopAllRoutines();
+    }
+
+    /// <summary>Shows the reward that the win bar gives for this win, if this win gives one.</summary>
+    public void SetRewardBarParent(RewardBarSlot tempRewardBarParent, WinRewardBar? tempRewardBar)
+    {
+        tempRewardBarParent.Node.IsActive = tempRewardBar?.rewardData is not null;
+        if (tempRewardBar?.rewardData is not { } entity)
+            return;
+        tempRewardBarParent.Headline.Text =
+            $"{LocalizationDynamic.RewardFor()} {Ui_Manager.SetTitleBasedOnWinCount(tempRewardBar.winCount)} {LocalizationDynamic.Win()}";
+        tempRewardBarParent.Title.Text = entity.LocalizedTitle();
+        var scale = entity.ui_scale_reward;
+        ShowPreview(tempRewardBarParent.Preview, entity, scale, new(BarNestScale), SetPosition.DontSet);
+    }
+
+    /// <summary>The three cards of a won challenge: its own reward, given on the first win, and two extras.</summary>
+    public void SetRewardsChallenge()
+    {
+        var rewards = Catalogue?.WinRewards ?? [];
+        var main = rewardMain_Rect;
+        if (Level?.winCount == 1 && rewards.ElementAtOrDefault(0) is { } own)
+        {
+            if (!own.isSelected)
+            {
+                own.isSelected = true;
+                Saves_Progress.SaveProgressRewards(SceneName, own.rewardID, true);
+                Catalogue?.AddRewardForCamp(own);
+            }
+            main.RepeatWin?.Node.IsActive = false;
+            main.Headline.Text = LocalizationDynamic.Reward();
+            SetRewardChallengeParent(main, own, MainNestScale);
+        }
+        else
+        {
+            main.Node.IsActive = true;
+            main.Preview.Node.IsActive = false;
+            main.RepeatWin?.Node.IsActive = true;
+            main.SelectedMark.IsActive = main.PriceGroup.IsActive = false;
+            main.Headline.Text = LocalizationDynamic.Won();
+            main.Title.Text = $"x{Level?.winCount ?? 0} {LocalizationDynamic.Times()}";
+        }
+        SetRewardChallengeParent(rewardExtra1_Rect, rewards.ElementAtOrDefault(1), ExtraNestScale);
+        SetRewardChallengeParent(rewardExtra2_Rect, rewards.ElementAtOrDefault(2), ExtraNestScale);
+    }
+
+    /// <summary>A tap on a list card: takes the reward, or gives it back.</summary>
+    public void SelectReward(RewardCard tempRewardParent, WinReward tempReward)
+    {
+        if (!TryToggle(tempRewardParent.IsChosen, tempReward))
+            return;
+        IsSelectedRewardParent(tempRewardParent, !tempRewardParent.IsChosen, setContent: false);
+        Saves_Progress.SaveProgressRewards(SceneName, tempReward.rewardID, tempRewardParent.IsChosen);
+    }
+
+    /// <summary>A tap on an extra card of a won challenge: as on the list, but nothing is counted.</summary>
+    public void SelectChallengeReward(ChallengeRewardCard tempRewardParent, WinReward tempReward)
+    {
+        if (!TryToggle(tempRewardParent.IsChosen, tempReward))
+            return;
+        tempRewardParent.SelectedMark.IsActive = !tempRewardParent.IsChosen;
+        Saves_Progress.SaveProgressRewards(SceneName, tempReward.rewardID, tempRewardParent.IsChosen);
+    }
+
+    public void IsSelectedRewardParent(RewardCard tempRewardParent, bool isSelected, bool setContent)
+    {
+        tempRewardParent.SelectedMark.IsActive = isSelected;
+        tempRewardParent.Preview.Tint(isSelected ? colorSelected : colorNotSelected);
+        selectedRewards +=
+            isSelected ? 1
+            : setContent ? 0
+            : -1;
+        SetSelectedText();
+    }
+
+    /// <summary>Nothing changes when a reward to be bought is more than the player has.</summary>
+    bool TryToggle(bool wasChosen, WinReward reward)
+    {
+        var isBought = reward.winType == WinType.BuyOnce;
+        if (wasChosen)
+        {
+            if (isBought)
+                MoveGems(+reward.buyPrice, reward);
+            Catalogue?.RemoveRewardForCamp(reward);
+            Audio?.MenuClickBack();
+            return true;
+        }
+        if (isBought && Save_Manager.gems < reward.buyPrice)
+        {
+            var top = Shell?.top_Gui;
+            top?.SetAnimationPunch(top.gems_Btn);
+            Audio?.MenuClickBack();
+            return false;
+        }
+        if (isBought)
+        {
+            MoveGems(-reward.buyPrice, reward);
+            Audio?.SelectReward_High();
+        }
+        else
+            Audio?.SelectReward_Normal();
+        Catalogue?.AddRewardForCamp(reward);
+        return true;
+    }
+
+    /// <summary>Pays for a bought reward, or refunds it; the analytics hear of a refund as a negative spend.</summary>
+    static void MoveGems(int change, WinReward reward)
+    {
+        Save_Manager.gems += change;
+        Saves_Gameplay.SaveGems(Save_Manager.gems);
+        Shell?.top_Gui?.SetGemsInfo(Save_Manager.gems, true, change);
+        BackendManager.SendGemPurchases(
+            -change,
+            GemPurchaseType.Shop_Gameover,
+            reward.rewardData?.id ?? "",
+            Level?.level_Values?.levelID ?? ""
+        );
+    }
+
+    void SetRewardParent(RewardCard card, WinReward reward)
+    {
+        var (tone, typeText) = reward.winType switch
+        {
+            WinType.WinAlways => (rewardUnlimitedTone, LocalizationDynamic.Unlimited()),
+            WinType.WinOnce => (rewardUniqueTone, LocalizationDynamic.Unique()),
+            _ => (rewardUniqueGemsTone, LocalizationDynamic.Unique()),
+        };
+        card.Card.Tone = card.Plate.Tone = tone;
+        card.TypeText.Outline = tone.Outline;
+        card.Amount.Text = $"x{reward.rewardAmount}";
+        card.Title.Text = reward.rewardData?.LocalizedTitle() ?? "";
+        card.LevelText.Text = $"{LocalizationDynamic.Level()} - {reward.rewardData?.level}";
+        card.TypeText.Text = typeText;
+        card.Price.Text =
+            reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
+        card.Button.Clicked += () => SelectReward(card, reward);
+        IsSelectedRewardParent(card, reward.isSelected, setContent: true);
+        if (reward.rewardData is not { } entity)
+            return;
+        var scale = Ui_Manager.GetTargetScaleRewards(entity.ui_scale_reward);
+        ShowPreview(card.Preview, entity, scale, scale * ListNestFactor, SetPosition.DontSet);
+    }
+
+    void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)
+    {
+        card.Node.IsActive = reward is { canGet: true };
+        if (reward is not { canGet: true })
+            return;
+        card.Preview.Node.IsActive = true;
+        card.Title.Text = reward.rewardData?.LocalizedTitle() ?? "";
+        card.PriceGroup.IsActive = reward.winType == WinType.BuyOnce;
+        if (reward.winType == WinType.BuyOnce)
+            card.Price.Text = $"{reward.buyPrice}<sprite=0>";
+        if (card.Button is { } button)
+        {
+            button.ClearListeners();
+            button.Clicked += () => SelectChallengeReward(card, reward);
+        }
+        card.SelectedMark.IsActive = reward.isSelected;
+        if (reward.rewardData is { } entity)
+            ShowPreview(card.Preview, entity, entity.ui_scale_reward, new(nestScale), SetPosition.AddPosition);
+    }
+
+    /// <summary>Shows the entity, and lets a creature blink for as long as the screen shows it.</summary>
+    void ShowPreview(
+        RewardPreview preview,
+        EntityData entity,
+        Vector3 scale,
+        Vector3 nestScale,
+        SetPosition pictureMode
+    )
+    {
+        preview.Show(entity, entity.ui_position_reward, scale, nestScale, pictureMode);
+        if (preview.ShowsCreature && Catalogue is { } catalogue)
+            StartRoutine(catalogue.BlinkAnimation(preview.Creature));
+    }
+
+    void SetSelectedText() => selected_Txt.Text = $"{LocalizationDynamic.Selected()} {selectedRewards}/{totalRewards}";
+
+    /// <summary>Lays the reward choice out for the shape of the screen: on a wide screen its list is widened too.</summary>
+    void SetViewportsBasedOnAspectRatio()
+    {
+        var uiScale = Data_Manager.uiScale;
+        var (scale, bound) =
+            uiScale <= NarrowestUiScale ? (NarrowestUiScale, NarrowLowerBound) : (uiScale, WideLowerBound);
+        nextStep2_Btn.Rect.AnchoredPosition = new(-180, Data_Manager.GetNumberBasedOnScale(-285, -365, bound, scale));
+        step2TitlesPanel.AnchoredPosition = new(0, Data_Manager.GetNumberBasedOnScale(-300, -380, bound, scale));
+        nextStep2_Btn.Node.LocalScale = step2TitlesPanel.LocalScale = rewards_Scroll.Node.LocalScale = new(scale);
+        rewardsView_Rect.Width *=
+            uiScale <= NarrowestUiScale ? NarrowViewportWidening : Data_Manager.viewportWidthMultiplier;
+    }
+}

@@ -1,0 +1,122 @@
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.LevelEnd;
+
+namespace Brambleholt.Game.Tests.Screens.LevelEnd;
+
+public sealed class ChallengeTests
+{
+    const string Rewards = "chest_2 once, divine_tree_3 always, pegasus_2 buy 25";
+
+    [Fact]
+    public void A_first_challenge_win_gives_its_own_reward_once_and_offers_the_extras()
+    {
+        using var stage = new LevelEndStage(Rewards);
+        stage.Win();
+
+        stage.Screen.OpenGameOverChallenge(0);
+        stage.Screen.OpenGameOverChallenge(0);
+        stage.Game.Run(seconds: 0.5f);
+        stage.Game.Tap(stage.Screen.rewardExtra1_Rect.Button!);
+
+        Assert.Equal(
+            ["chest_2", "divine_tree_3"],
+            stage.Catalogue.WinRewardsForCamp.Select(queued => queued.rewardData!.id)
+        );
+        Assert.True(stage.SavedAsChosen("chest_2") && stage.SavedAsChosen("divine_tree_3"));
+        Assert.True(stage.Screen.rewardMain_Rect.IsChosen && stage.Screen.rewardExtra1_Rect.IsChosen);
+        Assert.False(stage.Screen.rewardMain_Rect.RepeatWin!.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_later_win_shows_how_often_it_was_won_and_hides_an_extra_already_taken()
+    {
+        using var stage = new LevelEndStage(Rewards);
+        stage.Win(winCount: 3);
+        stage.Catalogue.WinRewards[2].canGet = false;
+
+        stage.Screen.OpenGameOverChallenge(0);
+
+        var main = stage.Screen.rewardMain_Rect;
+        Assert.True(main.RepeatWin!.Node.IsActive);
+        Assert.False(main.Preview.Node.IsActive || main.IsChosen);
+        Assert.StartsWith("x3 ", main.Title.Text);
+        Assert.Empty(stage.Catalogue.WinRewardsForCamp);
+        Assert.Equal(
+            (true, false),
+            (stage.Screen.rewardExtra1_Rect.Node.IsActive, stage.Screen.rewardExtra2_Rect.Node.IsActive)
+        );
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(39, false)]
+    public void Exactly_enough_gems_buy_the_second_chance(int gems, bool buys)
+    {
+        using var stage = new LevelEndStage(Rewards);
+        var screen = Challenge(stage, ChallengeType.ChallengeTime, "Challenge_3_Part_1");
+        Save_Manager.gems = gems;
+        var saved = Saves_Gameplay.LoadGems();
+        screen.OpenChallengeGui(ChallengeState.ChallengeSecondChance);
+        stage.Game.Step();
+
+        stage.Game.Tap(screen.challengeSecondChance_Btn);
+
+        Assert.Equal(buys ? (0, 0) : (gems, saved), (Save_Manager.gems, Saves_Gameplay.LoadGems()));
+        Assert.False(screen.thisCanvas.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData("Challenge_8_Part_1", ChallengeType.ChallengeTime, ChallengeGuide.Zeus, true)]
+    [InlineData("Challenge_8_Part_1", ChallengeType.ChallengeActions, ChallengeGuide.None, false)]
+    [InlineData("Challenge_7_Part_1", ChallengeType.ChallengeTime, ChallengeGuide.Aphrodite, false)]
+    public void Only_one_time_challenge_gives_its_extra_time_away_and_a_god_offers_it_when_there_is_one(
+        string level,
+        ChallengeType type,
+        ChallengeGuide guide,
+        bool gift
+    )
+    {
+        using var stage = new LevelEndStage(Rewards);
+        stage.Level.challengeGuide = guide;
+        var screen = Challenge(stage, type, level);
+
+        screen.OpenChallengeGui(ChallengeState.ChallengeSecondChance);
+
+        Assert.Equal(gift, screen.discountPanel.IsActive);
+        Assert.Equal(gift ? "100%" : "", gift ? screen.discount_Txt.Text : "");
+        Assert.Equal(guide != ChallengeGuide.None, screen.guideGO.IsActive);
+        Assert.Equal(guide != ChallengeGuide.None, screen.guide.Skeleton.Figure is not null);
+        Assert.False(screen.challengeStart_Btn.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_start_view_shows_the_goal_and_leaving_it_in_any_way_closes_it()
+    {
+        using var stage = new LevelEndStage(Rewards);
+        stage.Level.winData = stage.Entity("divine_tree_3");
+        stage.Level.winAmount = 4;
+        var screen = Challenge(stage, ChallengeType.ChallengeActions, "Challenge_3_Part_1");
+        stage.Run.progressLevel = ProgressLevel.IsPlaying;
+
+        screen.OpenChallengeGui(ChallengeState.ChallengeStart);
+        stage.Game.Step();
+
+        Assert.Equal("x4", screen.challengeGoalAmount_Txt.Text);
+        Assert.EndsWith(stage.Title("divine_tree_3"), screen.challengeMessage_Txt.Text);
+        Assert.Same(stage.Entity("divine_tree_3").GetSpriteSkin(), screen.challenge_Img.Sprite);
+        Assert.False(screen.challengeSecondChance_Btn.Node.IsActive || screen.guideGO.IsActive);
+        stage.Game.Tap(screen.challengeClose_Btn);
+        Assert.False(screen.thisCanvas.IsEnabled);
+    }
+
+    static Challenge_Gui Challenge(LevelEndStage stage, ChallengeType type, string levelID)
+    {
+        (stage.Level.challengeType, stage.Level.levelID, stage.Level.priceSecondChance) = (type, levelID, 40);
+        (stage.Level.timeExtra, stage.Level.actionsExtra) = (30, 5);
+        var screen = stage.Game.Find<Challenge_Gui>();
+        screen.Initialize();
+        return screen;
+    }
+}

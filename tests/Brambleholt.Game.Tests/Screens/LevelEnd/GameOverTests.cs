@@ -1,0 +1,216 @@
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.LevelEnd;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
+
+namespace Brambleholt.Game.Tests.Screens.LevelEnd;
+
+public sealed class GameOverTests
+{
+    [Fact]
+    public void A_bought_reward_is_paid_for_when_taken_and_refunded_when_given_back()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        var gems = Save_Manager.gems;
+        var bought = stage.Card("pegasus_2");
+
+        stage.Game.Tap(bought.Button);
+
+        Assert.Equal((gems - 25, true, true), (Save_Manager.gems, bought.IsChosen, stage.SavedAsChosen("pegasus_2")));
+        Assert.Equal(["pegasus_2"], stage.Catalogue.WinRewardsForCamp.Select(queued => queued.rewardData!.id));
+        Assert.Equal(gems - 25, Saves_Gameplay.LoadGems());
+
+        stage.Game.Tap(bought.Button);
+
+        Assert.Equal((gems, false, false), (Save_Manager.gems, bought.IsChosen, stage.SavedAsChosen("pegasus_2")));
+        Assert.Empty(stage.Catalogue.WinRewardsForCamp);
+    }
+
+    [Fact]
+    public void A_reward_that_costs_more_gems_than_the_player_has_cannot_be_taken()
+    {
+        using var stage = new LevelEndStage("pegasus_2 buy 25, chest_2 always");
+        stage.Win();
+        Save_Manager.gems = 24;
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+
+        stage.Game.Tap(stage.Card("pegasus_2").Button);
+
+        Assert.Equal(
+            (24, false, false),
+            (Save_Manager.gems, stage.Card("pegasus_2").IsChosen, stage.SavedAsChosen("pegasus_2"))
+        );
+        Assert.Empty(stage.Catalogue.WinRewardsForCamp);
+        Assert.Equal(0, stage.Screen.selectedRewards);
+    }
+
+    [Fact]
+    public void The_list_shows_bought_rewards_first_and_counts_those_chosen_before_a_restart()
+    {
+        using var stage = new LevelEndStage(
+            "chest_2 always, divine_tree_3 once, pegasus_2 buy 25, gem_2 always, orb_2 once"
+        );
+        stage.Win();
+        stage.Catalogue.WinRewards[0].isSelected = stage.Catalogue.WinRewards[4].isSelected = true;
+        stage.Catalogue.WinRewards[3].canGet = false;
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+
+        Assert.Equal(
+            new[] { "pegasus_2", "divine_tree_3", "orb_2", "chest_2" }.Select(stage.Title),
+            stage.Screen.RewardParentTRs.Select(card => card.Title.Text)
+        );
+        Assert.Equal([false, false, true, true], stage.Screen.RewardParentTRs.Select(card => card.IsChosen));
+        Assert.EndsWith(" 2/4", stage.Screen.selected_Txt.Text);
+        Assert.Equal(ProgressLevel.IsAtRewards, stage.Run.progressLevel);
+    }
+
+    [Fact]
+    public void Leaving_a_win_sends_the_choice_to_the_camp_resets_the_level_and_moves_the_map_on()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Tap(stage.Card("divine_tree_3").Button);
+        stage.Game.Tap(stage.Card("gem_2").Button);
+
+        stage.Game.Tap(stage.Screen.nextStep2_Btn);
+
+        Assert.Equal(["Level 1: divine_tree_3 x1, gem_2 x1"], stage.Bubbles());
+        Assert.False(GridStateManager.SaveExists(stage.Scene));
+        var progress = Saves_Progress.LoadProgressValues(stage.Scene);
+        Assert.Equal(ProgressLevel.IsNotPlaying, progress.progress);
+        Assert.Equal([true, false, true, true], progress.RewardsValues!.Select(reward => reward.canGet));
+        Assert.Equal(1, Save_Manager.campaignMapValues.campaignMapIndex);
+        Assert.Equal(GameOver_Gui.MapScene, Saves_Gameplay.LoadQuitScene());
+        Assert.False(stage.Screen.thisCanvas.IsEnabled);
+    }
+
+    [Fact]
+    public void The_first_levels_with_rewards_will_not_let_the_player_leave_with_none()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        stage.Run.sceneName = "Level_6";
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+
+        stage.Game.Tap(stage.Screen.nextStep2_Btn);
+
+        Assert.True(stage.Screen.selectRewardsPanel.IsActiveInHierarchy);
+        Assert.True(stage.Screen.thisCanvas.IsEnabled);
+        stage.Game.Tap(stage.Screen.closeSelectRewards_Btn);
+        Assert.False(stage.Screen.selectRewardsPanel.IsActive);
+
+        stage.Game.Tap(stage.Card("chest_2").Button);
+        stage.Game.Tap(stage.Screen.nextStep2_Btn);
+        Assert.Equal(["Level 1: chest_2 x1"], stage.Bubbles());
+    }
+
+    [Fact]
+    public void A_defeat_resets_the_level_at_once_and_its_next_button_goes_home()
+    {
+        using var stage = new LevelEndStage();
+        stage.Catalogue.AddRewardForCamp(stage.Catalogue.WinRewards[0]);
+        stage.Lose();
+
+        stage.Screen.OpenGameOverStep1(0);
+        stage.Screen.SetGameOverDefeat();
+
+        Assert.False(stage.Screen.botCanvasGroup.Node.IsActive);
+        Assert.False(GridStateManager.SaveExists(stage.Scene));
+        Assert.Equal(ProgressLevel.IsNotPlaying, Saves_Progress.LoadProgressValues(stage.Scene).progress);
+        Assert.Equal(["Level 1: chest_2 x1"], stage.Bubbles());
+        stage.Game.Run(seconds: 0.5f);
+        stage.Game.Tap(stage.Screen.nextStep1_Btn);
+        Assert.Equal(GameOver_Gui.MapScene, Saves_Gameplay.LoadQuitScene());
+        Assert.Equal(0, Save_Manager.campaignMapValues.campaignMapIndex);
+    }
+
+    [Theory]
+    [InlineData(true, 2, "icon_medal icon_medal icon_medal_faded")]
+    [InlineData(true, 0, "icon_medal_faded icon_medal_faded icon_medal_faded")]
+    [InlineData(false, 3, "- - -")]
+    public void The_medals_light_one_after_the_other_for_a_level_with_quests(bool hasQuests, int stars, string shown)
+    {
+        using var stage = new LevelEndStage();
+        stage.Win(stars: stars);
+        if (!hasQuests)
+            stage.Level.QuestsValues3st = [];
+        stage.Screen.OpenGameOverStep1(0);
+
+        stage.Screen.StartStarsAnimation();
+        stage.Game.Run(seconds: 1.7f);
+        Assert.Equal("- - -", Medals());
+        stage.Game.Run(seconds: 0.2f);
+        Assert.Equal(hasQuests ? shown.Split(' ')[0] + " - -" : "- - -", Medals());
+        stage.Game.Run(seconds: 1.6f);
+
+        Assert.Equal(shown, Medals());
+
+        string Medals() =>
+            string.Join(
+                ' ',
+                new[] { stage.Screen.starCenter_Img, stage.Screen.starLeft_Img, stage.Screen.starRight_Img }.Select(
+                    medal => medal.Node.IsActive ? medal.Sprite?.Name : "-"
+                )
+            );
+    }
+
+    [Theory]
+    [InlineData(App_Stores.Google, "Level_18", 1, true)]
+    [InlineData(App_Stores.Steam, "Level_18", 1, false)]
+    [InlineData(App_Stores.Epic, "Level_18", 1, false)]
+    [InlineData(App_Stores.Google, "Level_18", 2, false)]
+    [InlineData(App_Stores.IOS, "Level_17", 1, false)]
+    public void The_rating_prompt_takes_the_place_of_the_choice_only_on_the_first_win_of_its_level(
+        App_Stores store,
+        string scene,
+        int winCount,
+        bool asks
+    )
+    {
+        using var stage = new LevelEndStage();
+        stage.Win(winCount);
+        (stage.Run.sceneName, stage.Catalogue.packages_Manager.whichStore) = (scene, store);
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+
+        Assert.Equal(!asks, stage.Screen.thisCanvas.IsEnabled);
+    }
+
+    [Fact]
+    public void A_level_resumed_at_the_choice_fades_it_in_before_it_can_be_tapped()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        stage.Run.progressLevel = ProgressLevel.IsAtRewards;
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.Fade);
+        stage.Game.Run(seconds: 2.5f);
+
+        Assert.False(stage.Screen.step1Panel.IsActive);
+        Assert.False(stage.Screen.step2CanvasGroup.IsInteractable);
+        stage.Game.Run(seconds: 0.5f);
+        Assert.True(stage.Screen.step2CanvasGroup.IsInteractable);
+        stage.Game.Tap(stage.Card("chest_2").Button);
+        Assert.True(stage.Card("chest_2").IsChosen);
+    }
+
+    [Fact]
+    public void Only_a_win_with_rewards_passes_through_the_choice()
+    {
+        using var stage = new LevelEndStage("");
+        stage.Win();
+        stage.Screen.OpenGameOverStep1(0);
+        stage.Game.Run(seconds: 0.5f);
+
+        stage.Game.Tap(stage.Screen.nextStep1_Btn);
+
+        Assert.False(stage.Screen.step2Panel.IsActive);
+        Assert.Equal(1, Save_Manager.campaignMapValues.campaignMapIndex);
+    }
+}

@@ -1,0 +1,149 @@
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Screens.LevelEnd;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Harness.Commands;
+
+// The end of a level, won and lost, and the challenge screen, over the level that a new player opens. The run is
+// brought to its end by hand, as its win and defeat would leave it.
+static partial class Shots
+{
+    static IEnumerable<Shot> LevelEnd() =>
+        [
+            new(
+                "level_end_win",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    screen.OpenGameOverStep1(0);
+                    screen.StartStarsAnimation();
+                    game.Run(seconds: 4.5f);
+                }
+            ),
+            new(
+                "level_end_defeat",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: false);
+                    screen.OpenGameOverStep1(0);
+                    screen.OpenDefeatToolBoxPanel(Entity(Catalogue(game), "chest_2"), (default, Vector2.One));
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "level_end_rewards",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    screen.OpenGameOverStep2(SetAnimation.None);
+                    // The reward of a first win, as the run hands it over.
+                    screen.SetRewardBarParent(screen.rewardBarParent, Catalogue(game).WinRewardsBar[0]);
+                    game.Run(seconds: 0.5f);
+                    game.Tap(screen.RewardParentTRs[0].Button);
+                    game.Tap(screen.RewardParentTRs[1].Button);
+                    game.Run(seconds: 1);
+                }
+            ),
+            new(
+                "level_end_reminder",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    game.Find<Progress_Manager>().sceneName = "Level_5";
+                    screen.OpenGameOverStep2(SetAnimation.None);
+                    game.Run(seconds: 0.5f);
+                    game.Tap(screen.nextStep2_Btn);
+                    game.Run(seconds: 1);
+                }
+            ),
+            new(
+                "level_end_challenge",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    screen.OpenGameOverChallenge(0);
+                    game.Run(seconds: 2.5f);
+                }
+            ),
+            new(
+                "challenge_start",
+                game => OpenChallenge(game, ChallengeType.ChallengeTime, ChallengeState.ChallengeStart)
+            ),
+            new(
+                "challenge_second_chance",
+                game => OpenChallenge(game, ChallengeType.ChallengeActions, ChallengeState.ChallengeSecondChance)
+            ),
+        ];
+
+    /// <summary>The run as its win or its defeat leaves it, on a level that gives a reward of every kind.</summary>
+    static GameOver_Gui EndOfRun(GameDriver game, bool won)
+    {
+        game.Step();
+        var catalogue = Catalogue(game);
+        var run = game.Find<Progress_Manager>();
+        run.level_Values = RewardingLevel(catalogue);
+        run.sceneName = game.App.Scenes.Active.Name;
+        (run.winLevel, run.winCount, run.starsWin) = (won, 1, 2);
+        run.progressLevel = won ? ProgressLevel.IsAtGameOverWin : ProgressLevel.IsAtGameOverDefeat;
+        (run.score, run.scoreBest, run.playTime, run.playTimeBest) = (12480, 9870, 312, 405);
+        (run.achievedBestScore, run.achievedBestTime) = (true, true);
+        catalogue.SetRewardsCloneLists(run.level_Values);
+        var screen = game.Find<GameOver_Gui>();
+        screen.Initialize();
+        return screen;
+    }
+
+    static void OpenChallenge(GameDriver game, ChallengeType type, ChallengeState view)
+    {
+        game.Step();
+        var run = game.Find<Progress_Manager>();
+        var level = RewardingLevel(Catalogue(game));
+        (level.challengeType, level.challengeGuide) = (type, ChallengeGuide.Zeus);
+        (level.timeExtra, level.actionsExtra, level.priceSecondChance) = (60, 10, 40);
+        run.level_Values = level;
+        var screen = game.Find<Challenge_Gui>();
+        screen.Initialize();
+        screen.OpenChallengeGui(view);
+        game.Run(seconds: 1);
+    }
+
+    static Level_Values RewardingLevel(Data_Manager catalogue)
+    {
+        WinReward Reward(string id, int amount, WinType type, int price = 0) =>
+            new()
+            {
+                rewardData = Entity(catalogue, id),
+                rewardAmount = amount,
+                winType = type,
+                buyPrice = price,
+            };
+        return new()
+        {
+            levelID = "Level_1",
+            alias = "Level 1",
+            winData = Entity(catalogue, "divine_tree_3"),
+            winAmount = 2,
+            WinRewards =
+            [
+                Reward("chest_2", 1, WinType.WinAlways),
+                Reward("divine_tree_3", 2, WinType.WinOnce),
+                Reward("pegasus_2", 1, WinType.BuyOnce, 25),
+                Reward("gem_2", 3, WinType.WinAlways),
+                Reward("orb_2", 2, WinType.WinOnce),
+            ],
+            WinRewardsBar = [new() { rewardData = Entity(catalogue, "pegasus_1"), winCount = 1 }],
+            QuestsValues1st = [new Quest()],
+            QuestsValues2st = [new Quest()],
+            QuestsValues3st = [new Quest()],
+        };
+    }
+
+    static Data_Manager Catalogue(GameDriver game) => game.Find<Data_Manager>();
+
+    static Game.Entities.Definitions.EntityData Entity(Data_Manager catalogue, string id) =>
+        catalogue.Catalogue.Find(id) ?? throw new InvalidOperationException($"There is no '{id}'.");
+}
