@@ -1,0 +1,19 @@
+namespace Brambleholt.Game.Flow.Quests;
+
+/// <summary>Counts the player's moves on the board.</summary>
+[Pending]
+public sealed class ChallengeActions(int goalAmount, EntityData? goalEntityData, GoalType goalType, int goalLevel)
+{
+    public int goalAmount = goalAmount;
+    public EntityData? goalEntityData = goalEntityData;
+    public GoalType goalType = goalType;
+    public int goalLevel = goalLevel;
+    public Action? OnUpdate;
+    public Action? OnComplete;
+
+    [Pending]
+    public void StartTracking() { }
+
+    [Pending]
+    public void StopTracking() { }
+}
