@@ -22,8 +22,19 @@ public sealed partial class Progress_Manager
             || gridStateManager is not { TotalAgents: 0 } board
         )
             return;
-        if (!HatchingStillPossible(board))
+        // The members of a merge leave the board before their leader brings what they make, perhaps a creature.
+        if (MergeInFlight(board))
+            RestartRoutine(CheckDefeatAfterMerges_CR(entityData));
+        else if (!HatchingStillPossible(board))
             SetDefeat();
+    }
+
+    static bool MergeInFlight(GridStateManager board) => board.GetItems().Any(item => item.cmdMerge.IsRunning);
+
+    IEnumerator<Wait> CheckDefeatAfterMerges_CR(EntityData entityData)
+    {
+        yield return Wait.Until(() => gridStateManager is not { } board || !MergeInFlight(board));
+        CheckDefeat(entityData);
     }
 
     /// <summary>A portal still brings creatures; otherwise the eggs on the board and in its nests are counted by kind.</summary>

@@ -63,6 +63,16 @@ public sealed partial class Progress_Manager
             SetWin();
     }
 
+    /// <summary>A board restored as won has its goal items back before they count as alive; they are counted here.</summary>
+    void CheckWonBoard()
+    {
+        if (
+            level_Values?.winData is { } goal
+            && gridStateManager?.GetCountInLevel(goal, true) >= level_Values.winAmount
+        )
+            SetWin();
+    }
+
     public void SetWin()
     {
         levelState = LevelState.Gameover;

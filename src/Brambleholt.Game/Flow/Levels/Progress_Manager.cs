@@ -81,6 +81,10 @@ public sealed partial class Progress_Manager : Component
             return;
         levelState = LevelState.Playing;
         AddWinItemEffectsPremade();
+
+        // A level left before its win screen was taken comes back to that screen.
+        if (winLevel)
+            CheckWonBoard();
         if (!IsAtGameOver())
             ShowTitle(level);
 

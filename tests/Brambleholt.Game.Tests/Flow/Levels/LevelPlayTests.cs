@@ -33,6 +33,8 @@ public sealed class LevelPlayTests
         game.Run(10);
         var saved = Saves_Progress.LoadProgressValues(scene);
         Assert.Equal((ProgressLevel.IsAtGameOverWin, 1), (saved.progress, saved.winCount));
+        Assert.Equal((saved.score, saved.playTime), (saved.scoreBest, saved.playTimeBest));
+        Assert.True(game.Run().achievedBestScore && game.Run().achievedBestTime);
         Assert.Empty(game.Find<GridStateManager>().cmdLandWatch.deadLandsList);
     }
 }
