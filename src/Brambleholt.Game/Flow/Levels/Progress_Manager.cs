@@ -65,12 +65,13 @@ public sealed partial class Progress_Manager : Component
 
     protected override void OnCreate()
     {
-        if (HasNoRun)
+        // A scene put together without the catalogue has no level to run.
+        if (HasNoRun || Hub!.data_Manager.OrNull() is not { } catalogue)
             return;
         FindManagers();
         sceneName = SceneManager.Current.Active.Name;
-        level_Values = Hub!.data_Manager.GetLevelValuesBasedOnID(sceneName);
-        Hub.data_Manager.SetRewardsCloneLists(level_Values);
+        level_Values = catalogue.GetLevelValuesBasedOnID(sceneName);
+        catalogue.SetRewardsCloneLists(level_Values);
         LoadProgressValues();
         winLevel = CheckWinLevel();
     }
