@@ -32,7 +32,7 @@ public sealed partial class Progress_Manager
             tempEntity.WorldPos,
             ParticlePoolManager.ParticleType.GOAL_ACHIEVED,
             tempEntity.Node,
-            tempEntity.GetDefaultSortingLayerName(),
+            (SortingLayer)tempEntity.GetSortingLayerID(false),
             tempEntity.GetSortingOrder(false) - 1
         );
         if (tempEntity.sortingGroup is null)

@@ -8,6 +8,7 @@ public sealed class ChallengeActions(int goalAmount, EntityData? goalEntityData,
     public EntityData? goalEntityData = goalEntityData;
     public GoalType goalType = goalType;
     public int goalLevel = goalLevel;
+    public int currentAmount;
     public Action? OnUpdate;
     public Action? OnComplete;
 

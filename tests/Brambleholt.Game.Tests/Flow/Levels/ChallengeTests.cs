@@ -106,6 +106,38 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_move_counter_counts_the_moves_left_offers_the_extra_moves_once_and_loses_when_they_are_spent()
+    {
+        using var game = LevelStage.Open(MovesPart);
+        game.Run(1);
+        game.StartChallenge();
+        var run = game.Run();
+        Assert.Equal(3, run.challengeActions!.goalAmount);
+
+        // The counter tells of each counted move, then of its last, as the board reports them.
+        Spend(run.challengeActions, moves: 3);
+        Assert.Equal((ProgressLevel.IsAtSecondChance, 0), (run.progressLevel, run.remainingChallengeActions));
+
+        game.BuySecondChance();
+        Assert.Equal((3, 3), (run.remainingChallengeActions, run.challengeActions.goalAmount));
+        Spend(run.challengeActions, moves: 2);
+        Assert.Equal(2, run.GetActionsForSave());
+        Spend(run.challengeActions, moves: 1);
+
+        Assert.Equal(ProgressLevel.IsAtGameOverDefeat, run.progressLevel);
+    }
+
+    static void Spend(ChallengeActions counter, int moves)
+    {
+        for (var move = 0; move < moves; move++)
+        {
+            counter.OnUpdate?.Invoke();
+            if (++counter.currentAmount >= counter.goalAmount)
+                counter.OnComplete?.Invoke();
+        }
+    }
+
+    [Fact]
     public void A_moves_challenge_offers_more_moves_when_its_last_is_spent_and_is_lost_when_those_run_out()
     {
         Assert.SkipWhen(
