@@ -67,6 +67,7 @@ public sealed partial class Progress_Manager
     {
         StopPlayTimeCount();
         StopChallengeTimeCount();
+        challengeActions?.StopTracking();
         levelState = LevelState.Gameover;
         Hub?.quests_Manager?.DeactivateQuests();
         winLevel = false;

@@ -59,17 +59,17 @@ public sealed partial class Progress_Manager
         if (level_Values?.winData is not { } goal || tempEntity.entityData?.id != goal.id)
             return;
         AddWinItemEffects(tempEntity);
-        if (levelState == LevelState.Playing && gridStateManager?.GetCountInLevel(goal, true) >= level_Values.winAmount)
+        if (levelState == LevelState.Playing && BoardHoldsTheGoal)
             SetWin();
     }
+
+    bool BoardHoldsTheGoal =>
+        level_Values?.winData is { } goal && gridStateManager?.GetCountInLevel(goal, true) >= level_Values.winAmount;
 
     /// <summary>A board restored as won has its goal items back before they count as alive; they are counted here.</summary>
     void CheckWonBoard()
     {
-        if (
-            level_Values?.winData is { } goal
-            && gridStateManager?.GetCountInLevel(goal, true) >= level_Values.winAmount
-        )
+        if (BoardHoldsTheGoal)
             SetWin();
     }
 

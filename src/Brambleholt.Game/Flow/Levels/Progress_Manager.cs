@@ -12,6 +12,8 @@ public sealed partial class Progress_Manager : Component
 {
     public const string Tag = "Progress_Manager";
 
+    const float TitleDelaySeconds = 0.5f;
+
     public Ui_Manager? ui_Manager;
     public GridStateManager? gridStateManager;
     public GridDataManager? gridDataManager;
@@ -69,7 +71,7 @@ public sealed partial class Progress_Manager : Component
         if (HasNoRun || Hub!.data_Manager.OrNull() is not { } catalogue)
             return;
         FindManagers();
-        sceneName = SceneManager.Current.Active.Name;
+        sceneName = Node.Scene?.Name ?? SceneManager.Current.Active.Name;
         level_Values = catalogue.GetLevelValuesBasedOnID(sceneName);
         catalogue.SetRewardsCloneLists(level_Values);
         LoadProgressValues();
@@ -153,8 +155,6 @@ public sealed partial class Progress_Manager : Component
                 : level.LocalizedTitle();
         ui_Manager?.infoTitle_Gui?.OpenInfoTitle(title, TitleDelaySeconds, true, false);
     }
-
-    const float TitleDelaySeconds = 0.5f;
 
     void FindManagers()
     {
