@@ -151,17 +151,17 @@ public sealed class ChallengeTests
         game.StartChallenge();
         var run = game.Run();
 
-        game.Play("2,3>0,3;0,3>1,3;1,3>0,3");
+        game.Play("2,3>3,3;3,3>4,3;4,3>3,3");
         Assert.Equal((ProgressLevel.IsAtSecondChance, 0), (run.progressLevel, run.remainingChallengeActions));
 
         game.BuySecondChance();
         Assert.Equal(3, run.remainingChallengeActions);
-        game.Play("0,3>1,3;1,3>0,3");
+        game.Play("3,3>4,3;4,3>3,3");
         Assert.Equal(
             (ProgressLevel.IsPlayingSecondChance, 1, 2),
             (run.progressLevel, run.remainingChallengeActions, run.GetActionsForSave())
         );
-        game.Play("0,3>1,3");
+        game.Play("3,3>4,3");
 
         Assert.Equal(ProgressLevel.IsAtGameOverDefeat, run.progressLevel);
     }
