@@ -9,8 +9,8 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 /// <summary>The challenges run out of time or moves, offer their one second chance, and are won or lost after it.</summary>
 public sealed class ChallengeTests
 {
-    const string TimedPart = "Level_Challenge_1_Part_1";
-    const string MovesPart = "Level_Challenge_2_Part_1";
+    const string TimedPart = "Challenge_1_A";
+    const string MovesPart = "Challenge_2_A";
 
     [Fact]
     public void A_timed_challenge_runs_out_offers_more_time_and_is_won_in_it()

@@ -9,12 +9,12 @@ public sealed class LevelPlayTests
 {
     [Theory]
     [InlineData("Level_5", "0,1>1,1", "1,1>1,3")]
-    [InlineData("Level_Challenge_1_Part_1", "", "0,1>1,1")]
-    [InlineData("Level_Challenge_1_Part_2", "0,0>1,0", "1,0>1,2")]
-    [InlineData("Level_Challenge_1_Part_3", "4,1>3,1", "3,1>2,4")]
-    [InlineData("Level_Challenge_2_Part_1", "", "0,1>1,1")]
-    [InlineData("Level_Challenge_2_Part_2", "0,1>1,1", "1,1>1,2")]
-    [InlineData("Level_Challenge_2_Part_3", "0,0>1,0", "1,0>0,3")]
+    [InlineData("Challenge_1_A", "", "0,1>1,1")]
+    [InlineData("Challenge_1_B", "0,0>1,0", "1,0>1,2")]
+    [InlineData("Challenge_1_C", "4,1>3,1", "3,1>2,4")]
+    [InlineData("Challenge_2_A", "", "0,1>1,1")]
+    [InlineData("Challenge_2_B", "0,1>1,1", "1,1>1,2")]
+    [InlineData("Challenge_2_C", "0,0>1,0", "1,0>0,3")]
     public void Each_level_is_won_by_its_merges_and_counts_the_win_once(string scene, string first, string last)
     {
         using var game = LevelStage.Open(scene);

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 static class LevelStage
 {
     public const string DrawnLevel = "Level_Test";
-    public const string DrawnChallenge = "Level_Challenge_Test";
+    public const string DrawnChallenge = "Challenge_Test";
 
     /// <summary>The campaign's own level, as the map would open it.</summary>
     public static GameDriver Open(string scene, GameSetup? setup = null) =>
