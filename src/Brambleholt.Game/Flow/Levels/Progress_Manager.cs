@@ -1,5 +1,5 @@
 using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Flow.Levels;

@@ -1,7 +1,7 @@
 using System.Reflection;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
@@ -131,8 +131,9 @@ public sealed class ChallengeTests
     {
         for (var move = 0; move < moves; move++)
         {
+            counter.currentAmount++;
             counter.OnUpdate?.Invoke();
-            if (++counter.currentAmount >= counter.goalAmount)
+            if (counter.currentAmount >= counter.goalAmount)
                 counter.OnComplete?.Invoke();
         }
     }

@@ -1,4 +1,4 @@
-namespace Brambleholt.Game.Flow.Quests;
+namespace Brambleholt.Game.Flow.Quests.Conditions.Actions;
 
 /// <summary>Counts the player's moves on the board.</summary>
 [Pending]
