@@ -38,6 +38,31 @@ public sealed class WinTests
     }
 
     [Fact]
+    public void A_win_earns_a_medal_for_each_quest_line_whose_current_quest_is_done()
+    {
+        using var game = LevelStage.Drawn(
+            """
+            winData: chalice_2
+            winAmount: 1
+            QuestsValues1st: [{ goalAmount: 2 }]
+            QuestsValues2st: [{ goalAmount: 2 }]
+            QuestsValues3st: [{ goalAmount: 1 }, { goalAmount: 4 }]
+            """,
+            land: "# # # #\n# # # #\n# # # #",
+            items: ". . . .\n. . . .\nc . c c",
+            legend: Cups
+        );
+        game.Run(1);
+        Saves_Quests.SaveQuestsValues(LevelStage.DrawnLevel, 1, 0, 2, 0);
+        Saves_Quests.SaveQuestsValues(LevelStage.DrawnLevel, 2, 0, 1, 0);
+        Saves_Quests.SaveQuestsValues(LevelStage.DrawnLevel, 3, 1, 4, 1);
+
+        game.Play("0,0>1,0");
+
+        Assert.Equal(2, game.Run().starsWin);
+    }
+
+    [Fact]
     public void A_level_met_again_before_its_win_screen_was_left_wins_again_without_counting_a_second_win()
     {
         using var game = LevelStage.Open("Level_5");
