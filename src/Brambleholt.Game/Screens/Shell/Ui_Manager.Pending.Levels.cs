@@ -10,4 +10,7 @@ public sealed partial class Ui_Manager
         bool topClose,
         SetAnimation setAnimation
     ) { }
+
+    [Pending]
+    public void SetWhichGuiIsOpen(WhichGuiIsOpen guiIsOpen) { }
 }

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
 
@@ -57,13 +58,21 @@ static class LevelStage
     public static void StartChallenge(this GameDriver game)
     {
         game.Run().ChallengeStart();
-        game.Run().ResumeTime();
+        HandBackTheBoard(game);
     }
 
-    /// <summary>What the challenge screen does once the second chance is paid for and the board is back.</summary>
+    /// <summary>What the challenge screen does once the second chance is paid for.</summary>
     public static void BuySecondChance(this GameDriver game)
     {
         game.Run().ChallengeSecondChanceStart();
+        HandBackTheBoard(game);
+    }
+
+    static void HandBackTheBoard(GameDriver game)
+    {
+        var shell = game.Find<Ui_Manager>();
+        shell.challenge_Gui?.SetCanvas(false);
+        shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
         game.Run().ResumeTime();
     }
 
