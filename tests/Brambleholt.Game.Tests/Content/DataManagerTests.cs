@@ -41,7 +41,7 @@ public sealed class DataManagerTests
         };
 
         Assert.Equal("Level_2", catalogue.GetLevelValuesBasedOnID("Level_2").levelID);
-        Assert.Equal("Level_1", catalogue.GetLevelValuesBasedOnID("Level_99").levelID);
+        Assert.Same(catalogue.LevelValues[0], catalogue.GetLevelValuesBasedOnID("Level_99"));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Flow.Levels;
 
-/// <summary>Whether a level run is still being played.</summary>
+/// <summary>Whether a level run is still being played. Only the visit knows it: it is never saved.</summary>
 public enum LevelState
 {
     Playing = 0,

@@ -1,0 +1,10 @@
+namespace Brambleholt.Game.Screens.Shell;
+
+public static partial class LocalizationDynamic
+{
+    [Pending]
+    public static string Defeat() => "";
+
+    [Pending]
+    public static string LevelCompleted() => "";
+}

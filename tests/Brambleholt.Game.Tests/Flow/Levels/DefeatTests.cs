@@ -1,0 +1,65 @@
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Levels;
+
+/// <summary>A level that may be lost is lost once no creature is left and no kind of egg can still make one.</summary>
+public sealed class DefeatTests
+{
+    const string Eggs = "{ e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1 }";
+    const string Portal = "test_portal: { sprite: rock_1, isPortal: true }";
+
+    static GameDriver Level(string items, bool mayLose = true) =>
+        LevelStage.Drawn(
+            $"winData: chalice_3\nwinAmount: 1\nmayLose: {(mayLose ? "true" : "false")}",
+            land: string.Join(
+                '\n',
+                items
+                    .Split('\n')
+                    .Select(row =>
+                        row.Replace('.', '#').Replace('e', '#').Replace('g', '#').Replace('p', '#').Replace('t', '#')
+                    )
+            ) + "\n# # # #\n# # # #",
+            items: items + "\n. . . .\n. . . .",
+            legend: Eggs,
+            entities: Portal
+        );
+
+    [Theory]
+    [InlineData("e e . .", true, true)]
+    [InlineData("e e e .", true, false)]
+    [InlineData("e e g g", true, true)]
+    [InlineData("e e p .", true, false)]
+    [InlineData("e t . .", false, false)]
+    public void An_egg_leaving_a_board_without_creatures_loses_only_when_no_kind_is_three_strong(
+        string items,
+        bool mayLose,
+        bool lost
+    )
+    {
+        using var game = Level(items, mayLose);
+        game.Run(1);
+        var run = game.Run();
+
+        run.CheckDefeat(game.Find<GridStateManager>().GetItems().First(item => item.entityData.IsEgg).entityData);
+
+        Assert.Equal(lost, run.levelState == LevelState.Gameover);
+        Assert.Equal(
+            lost ? ProgressLevel.IsAtGameOverDefeat : ProgressLevel.IsPlaying,
+            Saves_Progress.LoadProgressValues(LevelStage.DrawnLevel).progress
+        );
+    }
+
+    [Fact]
+    public void Hatching_the_last_three_eggs_is_no_defeat_for_the_creature_they_make()
+    {
+        using var game = Level("e . e e");
+        game.Run(1);
+
+        game.Play("0,2>1,2");
+
+        Assert.Equal(LevelState.Playing, game.Run().levelState);
+        Assert.Equal(1, game.Find<GridStateManager>().TotalAgents);
+    }
+}

@@ -1,0 +1,40 @@
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Levels;
+
+/// <summary>The campaign's levels played to their win through the pointer alone.</summary>
+public sealed class LevelPlayTests
+{
+    [Theory]
+    [InlineData("Level_5", "0,1>1,1", "1,1>1,3")]
+    [InlineData("Challenge_1_A", "", "0,1>1,1")]
+    [InlineData("Challenge_1_B", "0,0>1,0", "1,0>1,2")]
+    [InlineData("Challenge_1_C", "4,1>3,1", "3,1>2,4")]
+    [InlineData("Challenge_2_A", "", "0,1>1,1")]
+    [InlineData("Challenge_2_B", "0,1>1,1", "1,1>1,2")]
+    [InlineData("Challenge_2_C", "0,0>1,0", "1,0>0,3")]
+    public void Each_level_is_won_by_its_merges_and_counts_the_win_once(string scene, string first, string last)
+    {
+        using var game = LevelStage.Open(scene);
+        game.Run(1);
+        if (game.Run().level_Values!.IsChallenge())
+            game.StartChallenge();
+
+        game.Play(first);
+        Assert.Equal(LevelState.Playing, game.Run().levelState);
+        game.Play(last);
+
+        Assert.Equal(
+            (LevelState.Gameover, ProgressLevel.IsAtGameOverWin),
+            (game.Run().levelState, game.Run().progressLevel)
+        );
+        game.Run(10);
+        var saved = Saves_Progress.LoadProgressValues(scene);
+        Assert.Equal((ProgressLevel.IsAtGameOverWin, 1), (saved.progress, saved.winCount));
+        Assert.Equal((saved.score, saved.playTime), (saved.scoreBest, saved.playTimeBest));
+        Assert.True(game.Run().achievedBestScore && game.Run().achievedBestTime);
+        Assert.Empty(game.Find<GridStateManager>().cmdLandWatch.deadLandsList);
+    }
+}
