@@ -242,11 +242,12 @@ public sealed partial class ItemSelectionInfo_Gui : Component
 
     public void OnSortBubblesPressed()
     {
-        var interaction = Logic?.gridInteraction.OrNull();
+        if (Logic?.gridInteraction.OrNull() is not { sortAllBubbles: { } picture } interaction)
+            return;
         confirmAction_Gui?.OpenConfirmActionGui(
             ConfirmAction.SortBubbles,
-            interaction?.SelectedActor,
-            interaction?.sortAllBubbles,
+            interaction.SelectedActor,
+            picture,
             false,
             0
         );

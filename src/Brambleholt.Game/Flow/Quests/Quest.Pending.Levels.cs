@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Flow.Quests;
-
-public sealed partial class Quest
-{
-    [Pending]
-    public int goalAmount;
-}
