@@ -23,6 +23,9 @@ public sealed partial class VideoTutorial_Gui
             .Named(nameof(VideoTutorial_Gui))
             .Stretched()
             .With(show.Anchored(Anchor.Left, ScreenMargin + ButtonSize / 2, 0), panel.Anchored(Anchor.Center));
+        // Nothing shows until a lesson offers a clip.
+        root.Node.IsActive = false;
+        panel.Node.IsActive = false;
         return root.Node.Add(
             new VideoTutorial_Gui
             {
