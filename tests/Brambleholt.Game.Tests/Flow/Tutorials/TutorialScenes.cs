@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 
@@ -9,6 +10,22 @@ static class TutorialScenes
 {
     public static GameDriver Open(string scene, GameSetup? setup = null) =>
         GameDriver.Start((setup ?? new()) with { Entry = app => BrambleholtGame.Start(app, scene) });
+
+    /// <summary>Opens a scene drawn here, in place of the one of that name, so that a lesson meets the board it needs.</summary>
+    public static GameDriver OpenFixture(string scene, string level) =>
+        Open(
+            scene,
+            new() { Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(scene), level) } }
+        );
+
+    /// <summary>Moves the camera away, as a player or a saved run might.</summary>
+    public static void SetView(GameDriver game, Vector2 position, float size)
+    {
+        game.App.MakeCurrent();
+        Camera_Manager.RigOf(GameLogicManager.instance)?.JumpTo(position);
+        Camera_Manager.RigOf(GameLogicManager.instance)?.SetSize(size);
+        game.Step();
+    }
 
     /// <summary>Opens the scene again in the same game, as a later visit does.</summary>
     public static void Reopen(GameDriver game, string scene)
