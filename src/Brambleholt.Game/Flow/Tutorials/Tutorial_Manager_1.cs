@@ -1,4 +1,5 @@
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
 
@@ -160,6 +161,9 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
         camera_Manager?.UseHeavyBoundary(WiderBoundary);
         Camera_Manager.RigOf(Logic)?.SetSize(CreatureViewSize);
         inputHandler?.LockInputsForAnimation(false);
+        // Giving input back frees the camera's edges; a new player's camera stays where the lessons put it.
+        if (Prefs_Settings.LoadCameraLockedState())
+            camera_Manager?.LockCamera();
         ShowMessages(MessagesValues2);
     }
 

@@ -31,7 +31,7 @@ static partial class Shots
     }
 
     /// <summary>Each group of screens brings its own pictures.</summary>
-    static IEnumerable<Shot> All() => [.. Scenes()];
+    static IEnumerable<Shot> All() => [.. Scenes(), .. Tutorials()];
 
     static IEnumerable<Shot> Scenes() => [new("start", game => game.Run(seconds: 1))];
 }
