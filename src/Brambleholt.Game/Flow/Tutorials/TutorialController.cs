@@ -58,10 +58,10 @@ public abstract class TutorialController : Component
         Logic.ui_Manager?.OpenItemSelectionInfo(SetAnimation.Fade);
     }
 
-    protected static void ClearSelection() => Logic.gridInteraction.ClearSelectCommands();
+    protected static void ClearSelection() => Logic.gridInteraction.OrNull()?.ClearSelectCommands();
 
     protected static void PlaceCamera(Vector2 position, float size) =>
-        Logic.camera_Manager.SetCamera(new(position, CameraDepth), size);
+        Logic.camera_Manager.OrNull()?.SetCamera(new(position, CameraDepth), size);
 
     protected static void ShowMessages(MessageValues[] set)
     {
@@ -99,10 +99,10 @@ public abstract class TutorialController : Component
         top.pause_Btn?.Parent?.IsActive = HasBeenWon;
     }
 
-    /// <summary>The board's items of a definition, or none when the scene knows no such definition.</summary>
+    /// <summary>The board's items of a definition, or none when the scene has no board or knows no such definition.</summary>
     protected static List<Item> ItemsOf(string id) =>
-        Logic.gridStateManager.GetItemDataFromRegistry(id) is { } data
-            ? Logic.gridStateManager.GetAllItemsInLevel(data)
+        Logic.gridStateManager.OrNull() is { } board && board.GetItemDataFromRegistry(id) is { } data
+            ? board.GetAllItemsInLevel(data)
             : [];
 
     protected static bool IsItemOf(Entity entity, string id) => entity is Item && entity.entityData.id == id;

@@ -22,7 +22,10 @@ public sealed class TutorialScene
     /// <summary>What one canvas unit of the pointer measures in the world.</summary>
     const float PointerCanvasScale = 0.004f;
 
-    static readonly Dictionary<string, Func<TutorialController>> Controllers = new()
+    static readonly IReadOnlyDictionary<string, Func<TutorialController>> Controllers = new Dictionary<
+        string,
+        Func<TutorialController>
+    >()
     {
         [nameof(Tutorial_Manager_1)] = () => new Tutorial_Manager_1(),
         [nameof(Tutorial_Manager_2)] = () => new Tutorial_Manager_2(),
