@@ -59,7 +59,7 @@ public sealed class IntroductionTests
         using var game = TutorialScenes.Open("Tutorial_3");
         game.Find<Progress_Manager>().winCount = wins;
 
-        game.Drag(from: (1, 2), to: (1, 3));
+        game.Drag(from: (1, 1), to: (1, 2));
         game.Settle();
 
         var olives = game.App.Scenes.FindAll<Item>().Where(item => item.data.id.StartsWith("divine_tree_"));

@@ -4,8 +4,8 @@ using Brambleholt.Game.Flow.Tutorials;
 
 namespace Brambleholt.Harness.Commands;
 
-// The introductions as a new player first sees them, the first one once its creature has led the camera on, and the
-// video overlay playing its clip.
+// The introductions as a new player first sees them, the first once its creature has led the camera on, the third
+// once a foal has hatched, and the video overlay playing its clip.
 static partial class Shots
 {
     static IEnumerable<Shot> Tutorials() =>
@@ -14,6 +14,7 @@ static partial class Shots
                 .Range(1, 4)
                 .Select(n => new Shot($"tutorial_{n}", game => game.Run(seconds: 1), InScene($"Tutorial_{n}"))),
             new("tutorial_1_led_on", LeadOn, InScene("Tutorial_1")),
+            new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
         ];
 
@@ -28,6 +29,15 @@ static partial class Shots
         game.Settle();
         game.Drag(new Vector2Int(0, 2), new Vector2Int(0, 0));
         game.Run(seconds: 7);
+    }
+
+    /// <summary>Three eggs merged into the first foal, so that the lesson points at the olives.</summary>
+    static void Hatch(GameDriver game)
+    {
+        game.Run(seconds: 1);
+        CloseMessage(game);
+        game.Drag(new Vector2Int(1, 1), new Vector2Int(1, 2));
+        game.Run(seconds: 3);
     }
 
     static void PlayClip(GameDriver game)
