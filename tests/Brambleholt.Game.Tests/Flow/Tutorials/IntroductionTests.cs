@@ -52,7 +52,7 @@ public sealed class IntroductionTests
     }
 
     [Theory]
-    [InlineData(0, 4)]
+    [InlineData(0, 3)]
     [InlineData(1, 0)]
     public void Hatching_the_first_foal_points_at_the_olives_while_the_level_is_unwon(int wins, int arrows)
     {
