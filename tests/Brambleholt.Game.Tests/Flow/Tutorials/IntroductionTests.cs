@@ -109,6 +109,37 @@ public sealed class IntroductionTests
             """
         );
 
+    /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order.</summary>
+    [Theory]
+    [InlineData("Tutorial_2", "0 3 > 1 1; 1 1 > 5 1; 1 0 > 5 2", "divine_tree_3", 1)]
+    [InlineData("Tutorial_3", "1 1 > 1 2; 1 3 > 4 0", "divine_tree_3", 2)]
+    [InlineData("Tutorial_4", "1 3; 0 0; 0 1; 3 0 > 2 3", "chalice_2", 1)]
+    public void A_later_introduction_reaches_its_goal_by_the_moves_it_teaches(
+        string scene,
+        string moves,
+        string goal,
+        int amount
+    )
+    {
+        using var game = TutorialScenes.Open(scene);
+        TutorialScenes.CloseMessage(game);
+
+        foreach (var move in moves.Split("; "))
+        {
+            var cells = move.Split(" > ").Select(Cell).ToList();
+            if (cells is [var from, var to])
+                game.Drag(from, to);
+            else
+                game.Tap(cells[0]);
+            game.Settle();
+        }
+
+        Assert.Equal(amount, game.Count(goal));
+    }
+
+    static Vector2Int Cell(string text) =>
+        text.Split(' ') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : throw new FormatException(text);
+
     static Item TutorialItem(GameDriver game) =>
         game.App.Scenes.FindAll<Item>().Single(item => item.data.isTutorialItem && item.IsActive);
 }
