@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Sky;
 using Brambleholt.Game.Saves;
@@ -37,7 +38,8 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         ContentFolder content,
         Func<string, EntityData?> findDefinition,
         Func<string, Chain?> findChain,
-        ContentProblems problems
+        ContentProblems problems,
+        ArtLibrary? art = null
     )
     {
         var settings = new GridInteraction();
@@ -54,7 +56,13 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         problems.Catch(() => BoardSettings.ApplyHub(content.ReadYaml(BoardSettings.File), new GameLogicManager()));
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
-            problems.Catch(() => reader.Read(content.ReadYaml(level)));
+            problems.Catch(() =>
+            {
+                var file = content.ReadYaml(level);
+                reader.Read(file);
+                if (art is not null)
+                    TutorialScene.Read(file, findDefinition, art);
+            });
     }
 
     void BuildBoard(Scene scene)
@@ -70,12 +78,14 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         );
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
         BoardSettings.ApplyHub(ContentFolder.Current.ReadYaml(BoardSettings.File), hub);
-        var level = Reader(findDefinition, hub.gridInteraction, reserve)
-            .Read(ContentFolder.Current.ReadYaml(PathOf(scene.Name)));
+        var file = ContentFolder.Current.ReadYaml(PathOf(scene.Name));
+        var level = Reader(findDefinition, hub.gridInteraction, reserve).Read(file);
+        var tutorial = TutorialScene.Read(file, findDefinition, ArtLibrary.Current);
 
         KeepManagers();
         scene.Add(hub.Node);
         var layout = scene.Add(new LandSpace { logic = hub }.Tagged(LandSpace.Tag));
+        layout.Node.Position = level.Origin;
         var levels = hub.levelManager;
         for (var i = 0; i < level.ElevationCount; i++)
             levels.CreateNewElevation();
@@ -93,6 +103,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
 
         scene.Add(BoardCamera(level, levels));
         scene.Add(Ui_Manager.Create().Node);
+        tutorial?.AddTo(scene);
         if (level.Floaters is { } floaters)
         {
             scene.Add(floaters);

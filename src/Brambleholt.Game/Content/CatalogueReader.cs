@@ -22,6 +22,9 @@ sealed class CatalogueReader
 
     const string KindKey = "actor";
 
+    /// <summary>A variant looks and acts on its own, but counts, merges and is looked for as the definition it names.</summary>
+    const string VariantKey = "variantOf";
+
     readonly ContentFolder content;
     readonly ArtLibrary art;
     readonly ContentProblems problems;
@@ -139,7 +142,11 @@ sealed class CatalogueReader
         {
             foreach (var key in RuntimeKeys.Where(key => layer[key] is not null))
                 Report(layer.Require(key).Location.Error($"'{key}' is set by the game as it plays, not by content"));
-            Attempt(() => binder.Onto(layer.Without([.. RuntimeKeys, KindKey]), definition));
+            Attempt(() => binder.Onto(layer.Without([.. RuntimeKeys, KindKey, VariantKey]), definition));
+            if (layer[VariantKey] is { } variant)
+                definition.baseEntityData =
+                    definitions.GetValueOrDefault(variant.Text)
+                    ?? throw variant.Error($"there is no definition '{variant.Text}' to be a variant of");
         }
         definition.id = how.Layers[^1]["id"]?.Text ?? definition.id;
         if (how.Chain is not null)

@@ -23,7 +23,7 @@ public sealed class BoardScenesTests
     [Fact]
     public void A_level_is_painted_layer_by_layer_and_its_cells_keep_their_parameters_while_the_builder_forgets()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, BoardScenes.FirstLevel) });
         game.Step();
 
         var levels = game.Find<LevelManager>();
@@ -71,7 +71,7 @@ public sealed class BoardScenesTests
     [Fact]
     public void The_first_level_merges_three_saplings_that_a_drop_brings_together()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, BoardScenes.FirstLevel) });
         game.Step();
 
         game.Drag(from: (3, 0), to: (2, 0));

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
@@ -129,7 +130,7 @@ public sealed class PlayTests
     [Fact]
     public void The_first_level_is_played_through_to_its_key_which_opens_the_locked_corner()
     {
-        using var game = GameDriver.Start();
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, BoardScenes.FirstLevel) });
         game.Step();
         var board = game.Find<GridStateManager>();
         var corner = new[] { (5, 5), (6, 5), (6, 4) }.Select(cell => board.GetLand(cell)!).ToList();

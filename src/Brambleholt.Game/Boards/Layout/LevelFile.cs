@@ -15,6 +15,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
     public static readonly IReadOnlyList<string> Keys =
     [
         "sea",
+        "origin",
         "land",
         "locks",
         "keys",
@@ -22,6 +23,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         "legend",
         "items",
         FloatersKey,
+        Flow.Tutorials.TutorialScene.Key,
     ];
 
     const char Sky = '.';
@@ -53,10 +55,16 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         {
             SeaLevel = level["sea"] is { } sea && new ContentBinder().Read<bool>(sea),
             Floaters = level[FloatersKey] is { } floaters ? ReadFloaters(floaters, file) : null,
+            Origin = level["origin"] is { } origin ? ReadPoint(origin) : default,
         };
         CheckRoom(layout, level);
         return layout;
     }
+
+    static Vector2 ReadPoint(ContentNode node) =>
+        node is { IsList: true, Items: [var x, var y] }
+            ? new(new ContentBinder().Read<float>(x), new ContentBinder().Read<float>(y))
+            : throw node.Expected("a point [x, y]");
 
     static IReadOnlyList<ContentNode> LandLayers(ContentNode land) => land.IsList ? land.Items : [land];
 

@@ -13,6 +13,9 @@ public sealed record LevelLayout(
 
     /// <summary>What sends floaters over the board, set up as the file has it; a board without one sees none.</summary>
     public FloaterSender? Floaters { get; init; }
+
+    /// <summary>Where cell (0, 0) of the lowest layer stands in the world.</summary>
+    public Vector2 Origin { get; init; }
 }
 
 /// <summary>One land cell of a level file.</summary>

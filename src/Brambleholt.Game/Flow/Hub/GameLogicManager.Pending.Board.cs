@@ -15,9 +15,6 @@ public sealed partial class GameLogicManager
     public void OnAgentUnregistered(Actor agent) { }
 
     [Pending]
-    public void OnItemSpawned(Entity entity) { }
-
-    [Pending]
     public void CheckPutIndicatorEntity(Entity entity) { }
 
     [Pending]

@@ -6,13 +6,7 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void SetTutorialItem(Item item) { }
-
-    [Pending]
     public void DisableEventCloudLock(int keyUID) { }
-
-    [Pending]
-    public void OnItemMerged(Entity entity) { }
 
     [Pending]
     public void CheckEntityDiscovery(Entity entity) { }

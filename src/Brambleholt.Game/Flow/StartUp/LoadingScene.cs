@@ -214,8 +214,8 @@ public sealed partial class LoadingScene : Component
 
     /// <summary>
     /// The saved quit scene when it still exists. A repaired save holds none, and a later build may have removed the
-    /// scene: then the map, or the first tutorial for a player who has not reached the map. Until the tutorials and
-    /// the map are built, the first level takes their place.
+    /// scene: then the map, or the first tutorial for a player who has not reached the map. Until the map is built,
+    /// the first level takes its place.
     /// </summary>
     public static string SceneToOpen(string quitScene)
     {

@@ -1,4 +1,4 @@
 namespace Brambleholt.Game.Flow.Tutorials;
 
-/// <summary>The tutorial of level 11.</summary>
-public sealed partial class Tutorial_Manager_Level_11 : Component;
+/// <summary>The hint of level 11, shown when its tutorial item is tapped.</summary>
+public sealed partial class Tutorial_Manager_Level_11 : LevelMessageTutorial;

@@ -1,4 +1,4 @@
 namespace Brambleholt.Game.Flow.Tutorials;
 
-/// <summary>The tutorial of level 26.</summary>
-public sealed partial class Tutorial_Manager_Level_26 : Component;
+/// <summary>The hint of level 26, shown when its tutorial item is tapped.</summary>
+public sealed partial class Tutorial_Manager_Level_26 : LevelMessageTutorial;

@@ -1,4 +1,4 @@
 namespace Brambleholt.Game.Flow.Tutorials;
 
-/// <summary>The tutorial of level 46.</summary>
-public sealed partial class Tutorial_Manager_Level_46 : Component;
+/// <summary>The hint of level 46, shown when its tutorial item is tapped.</summary>
+public sealed partial class Tutorial_Manager_Level_46 : LevelMessageTutorial;

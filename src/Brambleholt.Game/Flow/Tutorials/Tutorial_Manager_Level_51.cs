@@ -1,4 +1,4 @@
 namespace Brambleholt.Game.Flow.Tutorials;
 
-/// <summary>The tutorial of level 51.</summary>
-public sealed partial class Tutorial_Manager_Level_51 : Component;
+/// <summary>The hint of level 51, shown when its tutorial item is tapped.</summary>
+public sealed partial class Tutorial_Manager_Level_51 : LevelMessageTutorial;

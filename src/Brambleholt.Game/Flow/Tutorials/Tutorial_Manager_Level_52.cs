@@ -1,4 +1,4 @@
 namespace Brambleholt.Game.Flow.Tutorials;
 
-/// <summary>The tutorial of level 52.</summary>
-public sealed partial class Tutorial_Manager_Level_52 : Component;
+/// <summary>The hint of level 52, shown when its tutorial item is tapped.</summary>
+public sealed partial class Tutorial_Manager_Level_52 : LevelMessageTutorial;

@@ -12,12 +12,13 @@ static class Definitions
         {
             "house" or "puddle_5" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
-            "foal" => new ActorData { id = id },
+            "foal" or "pegasus_dummy_1" => new ActorData { id = id },
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")
                     || id.StartsWith("orb_")
                     || id.StartsWith("chalice_")
-                    || id is "tree" or "egg" => new ItemData { id = id },
+                    || id.StartsWith("pegasus_statue_")
+                    || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" => new ItemData { id = id },
             _ => null,
         };
 }

@@ -93,14 +93,14 @@ public sealed class LoadingSceneTests
         ];
 
     [Fact]
-    public void A_new_player_goes_from_the_loading_scene_to_the_first_level_with_everything_started()
+    public void A_new_player_goes_from_the_loading_scene_to_the_first_introduction_with_everything_started()
     {
         using var game = GameDriver.Start(FromLoading);
         Assert.Equal(LoadingScene.Name, SceneManager.Current.Active.Name);
 
         RunToBoard(game);
 
-        Assert.Equal("Level_1", SceneManager.Current.Active.Name);
+        Assert.Equal("Tutorial_1", SceneManager.Current.Active.Name);
         var scenes = SceneManager.Current;
         foreach (
             var tag in new[]
@@ -136,7 +136,7 @@ public sealed class LoadingSceneTests
 
     [Theory]
     [InlineData("Level_3", 0, "Level_3")]
-    [InlineData("", 0, "Level_1")]
+    [InlineData("", 0, "Tutorial_1")]
     [InlineData("Level_Removed", 4, "Map")]
     public void An_empty_or_removed_quit_scene_opens_a_scene_that_exists(string quitScene, int mapIndex, string opened)
     {

@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Flow.Levels;
+
+public sealed partial class Progress_Manager
+{
+    [Pending]
+    public ProgressLevel progressLevel;
+}

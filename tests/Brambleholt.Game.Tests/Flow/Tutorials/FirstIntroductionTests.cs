@@ -1,0 +1,81 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Tutorials;
+
+/// <summary>The first scene of a new player, played through the pointer as its lessons lead.</summary>
+public sealed class FirstIntroductionTests : IDisposable
+{
+    const string Scene = "Tutorial_1";
+    static readonly Vector2Int Scroll = new(1, 2);
+    static readonly Vector2Int LoneStatue = new(0, 2);
+    static readonly Vector2Int BesideStatues = new(0, 0);
+    static readonly Vector2Int LoneChalice = new(1, 1);
+    static readonly Vector2Int BesideChalices = new(4, 2);
+
+    readonly GameDriver game = TutorialScenes.Open(Scene);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_lessons_lead_from_the_scroll_through_the_statues_to_the_goal()
+    {
+        Assert.Equal((new Vector2(-0.85f, -0.35f), 2.2f), TutorialScenes.View(game));
+        Assert.NotNull(ItemAt(Scroll).worldArrowCanvasObject);
+        Assert.All(Statues(), statue => Assert.True(statue.preventFromMoving && statue.preventFromMerging));
+
+        // Before the scroll is read, the statues stay where they are.
+        game.Drag(LoneStatue, BesideStatues);
+        game.Settle();
+        Assert.Equal(3, game.Count(Tutorial_Manager_1.StatueId));
+
+        game.Tap(Scroll);
+        Assert.Null(ItemAt(Scroll).worldArrowCanvasObject);
+        Assert.All(Statues(), statue => Assert.False(statue.preventFromMoving || statue.preventFromMerging));
+        Assert.Equal(["ArrowInfo_False"], Saves_Extra.LoadExtra(Scene).itemsExtraState ?? []);
+
+        TutorialScenes.CloseMessage(game);
+        game.Settle();
+        Assert.Equal(0, game.Count("tutorial_scroll_1"));
+        Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(Scene));
+
+        game.Drag(LoneStatue, BesideStatues);
+        game.Run(1.5f);
+        Assert.Equal(1, game.Count("pegasus_statue_2"));
+        Assert.Equal("MessageStep2_Start", TutorialScenes.Step(Scene));
+        Assert.True(game.Find<InputHandler>().preventAllInputFunctionalities);
+
+        game.Run(5);
+        Assert.Equal((new Vector2(-0.5f, -0.2f), 2f), TutorialScenes.View(game));
+        Assert.False(game.Find<InputHandler>().preventAllInputFunctionalities);
+        Assert.Equal(1, game.Find<Camera_Manager>().currentHeavyBoundaryIndex);
+
+        TutorialScenes.CloseMessage(game);
+        Assert.Equal("MessageStep2_Finish", TutorialScenes.Step(Scene));
+        game.Drag(LoneChalice, BesideChalices);
+        game.Settle();
+        Assert.Equal(1, game.Count("chalice_2"));
+    }
+
+    [Fact]
+    public void Pressing_a_statue_before_the_scroll_says_where_to_start()
+    {
+        var alerts = game.Find<WorldCanvas_Manager>();
+
+        game.Press(game.CellToScreen(LoneStatue));
+        game.Step();
+        game.Lift();
+
+        Assert.Contains(alerts.AlertMessageList.Copies, alert => alert.Node.IsActive);
+    }
+
+    IEnumerable<Item> Statues() =>
+        game.App.Scenes.FindAll<Item>().Where(item => item.data.id == Tutorial_Manager_1.StatueId);
+
+    Item ItemAt(Vector2Int cell) => game.Find<GridStateManager>().GetLand(cell)!.anchorChild!;
+}

@@ -1,0 +1,145 @@
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Tutorials;
+
+/// <summary>The second to fourth introductions: what each visit shows, and what the lessons point at.</summary>
+public sealed class IntroductionTests
+{
+    [Theory]
+    [InlineData("Tutorial_2", null, -2.75f, 0.6f)]
+    [InlineData("Level_5", "Tutorial_Manager_Level_5", 0.7f, -1.6f)]
+    public void A_first_visit_places_the_camera_until_its_first_message_is_closed(
+        string scene,
+        string? fixture,
+        float x,
+        float y
+    )
+    {
+        using var game = fixture is null
+            ? TutorialScenes.Open(scene)
+            : TutorialScenes.OpenFixture(scene, Lesson(fixture, new(x, y)));
+        var firstView = (new Vector2(x, y), 2.6f);
+        Assert.Equal(firstView, TutorialScenes.View(game));
+        Assert.Equal("MessageStep1_Start", TutorialScenes.Step(scene));
+
+        TutorialScenes.CloseMessage(game);
+        Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(scene));
+        TutorialScenes.SetView(game, new(0, 0), 3);
+
+        TutorialScenes.Reopen(game, scene);
+        Assert.NotEqual(firstView, TutorialScenes.View(game));
+        Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(scene));
+    }
+
+    [Fact]
+    public void The_scroll_keeps_its_arrow_until_its_first_tap_on_any_visit()
+    {
+        using var game = TutorialScenes.Open("Tutorial_2");
+        var scroll = new Vector2Int(2, 3);
+        Assert.NotNull(TutorialItem(game).worldArrowCanvasObject);
+
+        game.Tap(scroll);
+        Assert.Null(TutorialItem(game).worldArrowCanvasObject);
+        game.Tap(scroll);
+        TutorialScenes.Reopen(game, "Tutorial_2");
+
+        Assert.Null(TutorialItem(game).worldArrowCanvasObject);
+        Assert.Equal(["ArrowInfo_False"], Saves_Extra.LoadExtra("Tutorial_2").itemsExtraState ?? []);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 0)]
+    public void Hatching_the_first_foal_points_at_the_olives_while_the_level_is_unwon(int wins, int arrows)
+    {
+        using var game = TutorialScenes.Open("Tutorial_3");
+        game.Find<Progress_Manager>().winCount = wins;
+
+        game.Drag(from: (1, 1), to: (1, 2));
+        game.Settle();
+
+        var olives = game.App.Scenes.FindAll<Item>().Where(item => item.data.id.StartsWith("divine_tree_"));
+        Assert.Equal(arrows, olives.Count(olive => olive.worldArrowCanvasObject is not null));
+    }
+
+    [Theory]
+    [InlineData("O", true)]
+    [InlineData("o", false)]
+    public void The_hand_shows_the_haloed_orb_until_an_orb_is_used(string orb, bool shown)
+    {
+        using var game = TutorialScenes.OpenFixture(
+            "Tutorial_4",
+            $$"""
+            tutorial: { controller: Tutorial_Manager_4, pointer: [0, 0] }
+            land: |
+              # # # #
+              # # # #
+            legend: { o: orb_1, O: orb_1_custom_1, s: tutorial_scroll_1 }
+            items: |
+              . s . .
+              {{orb}} . . .
+            """
+        );
+        var hand = game.Find<Tutorial_Manager_4>().pointerGO!;
+        Assert.Equal(shown, hand.IsActive);
+
+        game.Tap((0, 0));
+        game.Settle();
+
+        Assert.False(hand.IsActive);
+    }
+
+    /// <summary>A small board with a lesson scroll, under the given tutorial, centred where the lesson looks.</summary>
+    static string Lesson(string controller, Vector2 view) =>
+        FormattableString.Invariant(
+            $$"""
+            tutorial: { controller: {{controller}} }
+            origin: [{{view.X - 0.56f}}, {{view.Y - 1}}]
+            land: |
+              # # # #
+              # # # #
+            legend: { s: tutorial_scroll_1 }
+            items: |
+              . s . .
+              . . . .
+            """
+        );
+
+    /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order.</summary>
+    [Theory]
+    [InlineData("Tutorial_2", "0 3 > 1 1; 1 1 > 5 1; 1 0 > 5 2", "divine_tree_3", 1)]
+    [InlineData("Tutorial_3", "1 1 > 1 2; 1 3 > 4 0", "divine_tree_3", 2)]
+    [InlineData("Tutorial_4", "1 3; 0 0; 0 1; 3 0 > 2 3", "chalice_2", 1)]
+    public void A_later_introduction_reaches_its_goal_by_the_moves_it_teaches(
+        string scene,
+        string moves,
+        string goal,
+        int amount
+    )
+    {
+        using var game = TutorialScenes.Open(scene);
+        TutorialScenes.CloseMessage(game);
+
+        foreach (var move in moves.Split("; "))
+        {
+            var cells = move.Split(" > ").Select(Cell).ToList();
+            if (cells is [var from, var to])
+                game.Drag(from, to);
+            else
+                game.Tap(cells[0]);
+            game.Settle();
+        }
+
+        Assert.Equal(amount, game.Count(goal));
+    }
+
+    static Vector2Int Cell(string text) =>
+        text.Split(' ') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : throw new FormatException(text);
+
+    static Item TutorialItem(GameDriver game) =>
+        game.App.Scenes.FindAll<Item>().Single(item => item.data.isTutorialItem && item.IsActive);
+}

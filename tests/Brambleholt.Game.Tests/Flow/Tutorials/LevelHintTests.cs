@@ -1,0 +1,59 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Flow.Tutorials;
+
+namespace Brambleholt.Game.Tests.Flow.Tutorials;
+
+/// <summary>The level hints that point at an item until the player moves it.</summary>
+public sealed class LevelHintTests
+{
+    const string SpecialExtender =
+        "heal_extender_1_custom_1: { variantOf: heal_extender_1, sprite: heal_extender_1, healExtender: { enabled: true } }";
+
+    [Theory]
+    [InlineData("Level_27", "Tutorial_Manager_Level_27", "heal_extender_1_custom_1")]
+    [InlineData("Level_62", "Tutorial_Manager_Level_62", "cage_1")]
+    public void The_pointer_stays_through_a_tap_on_the_scroll_and_goes_when_its_item_is_dragged(
+        string scene,
+        string controller,
+        string pointedAt
+    )
+    {
+        var level = $$"""
+            tutorial: { controller: {{controller}}, pointer: [0, 0] }
+            land: |
+              # # # #
+              # # # #
+            legend: { x: {{pointedAt}}, s: tutorial_scroll_1 }
+            items: |
+              . . s .
+              x . . .
+            """;
+        using var game = TutorialScenes.Open(
+            scene,
+            new()
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Content = host
+                            .Content.With(BoardScenes.PathOf(scene), level)
+                            .With("entities/level_hint_fixture.yaml", SpecialExtender),
+                    },
+            }
+        );
+        var pointer = game.App.Scenes.FindAll<TutorialController>().Single() switch
+        {
+            Tutorial_Manager_Level_27 level27 => level27.pointerGO!,
+            Tutorial_Manager_Level_62 level62 => level62.pointerGO!,
+            var other => throw new InvalidOperationException($"{other} shows no pointer"),
+        };
+        Assert.True(pointer.IsActive);
+
+        game.Tap((2, 1));
+        TutorialScenes.CloseMessage(game);
+        Assert.True(pointer.IsActive);
+
+        game.Drag(from: (0, 0), to: (1, 1));
+        Assert.False(pointer.IsActive);
+    }
+}

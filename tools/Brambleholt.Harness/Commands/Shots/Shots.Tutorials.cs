@@ -1,0 +1,61 @@
+using Brambleholt.Game;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Tutorials;
+
+namespace Brambleholt.Harness.Commands;
+
+// The introductions as a new player first sees them, the first once its creature has led the camera on, the third
+// once a foal has hatched, and the video overlay playing its clip.
+static partial class Shots
+{
+    static IEnumerable<Shot> Tutorials() =>
+        [
+            .. Enumerable
+                .Range(1, 4)
+                .Select(n => new Shot($"tutorial_{n}", game => game.Run(seconds: 1), InScene($"Tutorial_{n}"))),
+            new("tutorial_1_led_on", LeadOn, InScene("Tutorial_1")),
+            new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
+            new("video_tutorial", PlayClip, InScene("Tutorial_2")),
+        ];
+
+    static GameSetup InScene(string scene) => new() { Entry = app => BrambleholtGame.Start(app, scene) };
+
+    /// <summary>The scroll read, its message closed and the statues merged, as the pointer does it.</summary>
+    static void LeadOn(GameDriver game)
+    {
+        game.Run(seconds: 1);
+        game.Tap(new Vector2Int(1, 2));
+        CloseMessage(game);
+        game.Settle();
+        game.Drag(new Vector2Int(0, 2), new Vector2Int(0, 0));
+        game.Run(seconds: 7);
+    }
+
+    /// <summary>Three eggs merged into the first foal, so that the lesson points at the olives.</summary>
+    static void Hatch(GameDriver game)
+    {
+        game.Run(seconds: 1);
+        CloseMessage(game);
+        game.Drag(new Vector2Int(1, 1), new Vector2Int(1, 2));
+        game.Run(seconds: 3);
+    }
+
+    static void PlayClip(GameDriver game)
+    {
+        game.Run(seconds: 1);
+        var overlay = GameLogicManager.instance!.ui_Manager!.videoTutorial_Gui!;
+        overlay.Initialize();
+        game.Find<VideoTutorial>().SetTutorialVideo();
+        overlay.Show(true);
+        game.Step();
+        game.Tap(overlay.showTutorialButton);
+        game.Run(seconds: 3.1f);
+    }
+
+    static void CloseMessage(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        GameLogicManager.instance!.OnMessageClosed();
+        game.Step();
+    }
+}
