@@ -3,14 +3,5 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public bool HasTutorial() => false;
-
-    [Pending]
-    public void ResetOnGameOver() { }
-
-    [Pending]
-    public void OnMessageClosed() { }
-
-    [Pending]
     public void SortBubbles() { }
 }

@@ -7,7 +7,4 @@ public sealed partial class GameLogicManager
 
     [Pending]
     public bool HasBlackHole() => false;
-
-    [Pending]
-    public bool IsAtFirstIntro() => false;
 }

@@ -94,9 +94,9 @@ public abstract class TutorialController : Component
     {
         if (Logic.ui_Manager?.top_Gui is not { } top)
             return;
-        top.gold_Btn?.IsActive = false;
-        top.minerals_Btn?.IsActive = false;
-        top.pause_Btn?.Parent?.IsActive = HasBeenWon;
+        top.gold_Btn?.Node.IsActive = false;
+        top.minerals_Btn?.Node.IsActive = false;
+        top.pause_Btn?.Node.IsActive = HasBeenWon;
     }
 
     /// <summary>The board's items of a definition, or none when the scene has no board or knows no such definition.</summary>

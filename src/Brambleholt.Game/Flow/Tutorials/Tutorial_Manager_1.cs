@@ -173,9 +173,9 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
     {
         if (Logic.ui_Manager is not { } ui)
             return;
-        ui.itemSelectionInfo_Gui?.itemSell_Btn?.IsActive = false;
-        ui.itemSelectionInfo_Gui?.itemTrash_Btn?.IsActive = false;
-        ui.quests_Gui?.winCondition_Btn?.LocalScale = Vector2.Zero;
+        ui.itemSelectionInfo_Gui?.itemSell_Btn?.Node.IsActive = false;
+        ui.itemSelectionInfo_Gui?.itemTrash_Btn?.Node.IsActive = false;
+        ui.quests_Gui?.winCondition_Btn?.Node.LocalScale = Vector2.Zero;
     }
 
     void SetStatuesLocked(bool locked)

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Screens.Shell;
-
-public static partial class LocalizationDynamic
-{
-    [Pending]
-    public static string TapTheScrollFirst() => "";
-}
