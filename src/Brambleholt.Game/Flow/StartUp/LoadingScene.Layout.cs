@@ -82,8 +82,8 @@ public sealed partial class LoadingScene
         japanese_Btn = LanguageButton.Create(Language.Japanese, "日本語");
         languagesPanel = Kit.Grid(4, new(300, 120), [.. LanguageButtons.Select(button => (Node)button.Button)]).Node;
 
-        policy_Txt = Kit.Text(width: 440, size: 38);
-        terms_Txt = Kit.Text(width: 440, size: 38);
+        policy_Txt = Kit.Paragraph(width: 360, lines: 2, size: 38);
+        terms_Txt = Kit.Paragraph(width: 360, lines: 2, size: 38);
         privacy_Btn = Kit.Link(policy_Txt);
         terms_Btn = Kit.Link(terms_Txt);
         ok_Txt = Kit.Outlined(size: 52);
@@ -94,8 +94,8 @@ public sealed partial class LoadingScene
 
         var dialog = Kit.Dialog(
             title_Txt = Kit.Title(),
-            description_Txt = Kit.Paragraph(width: PanelWidth, lines: 2),
-            Kit.Row(privacy_Btn, terms_Btn),
+            description_Txt = Kit.Paragraph(width: PanelWidth, lines: 3),
+            Kit.Row(Kit.LargeGap * 4, privacy_Btn, terms_Btn),
             languagesPanel,
             accept
         );
