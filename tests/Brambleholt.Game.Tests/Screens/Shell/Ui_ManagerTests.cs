@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Tweens;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
@@ -97,6 +98,26 @@ public sealed class Ui_ManagerTests : IDisposable
         atCamp.PressBack();
         atCamp.Step();
         Assert.Equal(GameLogicManager.MapScene, Saves_Gameplay.LoadQuitScene());
+    }
+
+    [Fact]
+    public void A_levels_back_key_pauses_it_and_resumes_it_but_leaves_its_end_screens_alone()
+    {
+        game.Run(seconds: 0.5f);
+        var run = Hub.progress_Manager!;
+        run.progressLevel = ProgressLevel.IsPlaying;
+
+        game.PressBack();
+        game.Step();
+        Assert.Equal((WhichGuiIsOpen.Pause_Gui, true), (Shell.whichGuiIsOpen, Hub.gridStateManager.IsPaused));
+        game.PressBack();
+        game.Step();
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (Shell.whichGuiIsOpen, Hub.gridStateManager.IsPaused));
+
+        run.progressLevel = ProgressLevel.IsAtGameOverWin;
+        game.PressBack();
+        game.Step();
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, Shell.whichGuiIsOpen);
     }
 
     [Fact]
