@@ -6,6 +6,7 @@ using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
+using Brambleholt.Game.Tests.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
@@ -118,6 +119,23 @@ public sealed class Ui_ManagerTests : IDisposable
         game.PressBack();
         game.Step();
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Shell.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void The_maps_back_key_asks_whether_to_quit_and_a_second_one_takes_the_question_back()
+    {
+        using var onMap = MapFixture.OnMap();
+        onMap.Run(seconds: 0.5f);
+        var exit = Shell.exit_Gui!;
+
+        onMap.PressBack();
+        onMap.Step();
+        Assert.Equal((WhichGuiIsOpen.Exit_Gui, true), (Shell.whichGuiIsOpen, exit.thisPanel.IsActive));
+
+        onMap.PressBack();
+        onMap.Step();
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (Shell.whichGuiIsOpen, exit.thisPanel.IsActive));
+        Assert.True(onMap.IsRunning);
     }
 
     [Fact]
