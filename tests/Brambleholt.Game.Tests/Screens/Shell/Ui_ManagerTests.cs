@@ -108,17 +108,11 @@ public sealed class Ui_ManagerTests : IDisposable
         var run = Hub.progress_Manager!;
         run.progressLevel = ProgressLevel.IsPlaying;
 
-        game.PressBack();
-        game.Step();
-        Assert.Equal((WhichGuiIsOpen.Pause_Gui, true), (Shell.whichGuiIsOpen, Hub.gridStateManager.IsPaused));
-        game.PressBack();
-        game.Step();
-        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (Shell.whichGuiIsOpen, Hub.gridStateManager.IsPaused));
+        Assert.Equal((WhichGuiIsOpen.Pause_Gui, true), (OpenAfterBack(game), Hub.gridStateManager.IsPaused));
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(game), Hub.gridStateManager.IsPaused));
 
         run.progressLevel = ProgressLevel.IsAtGameOverWin;
-        game.PressBack();
-        game.Step();
-        Assert.Equal(WhichGuiIsOpen.Main_Gui, Shell.whichGuiIsOpen);
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, OpenAfterBack(game));
     }
 
     [Fact]
@@ -128,13 +122,8 @@ public sealed class Ui_ManagerTests : IDisposable
         onMap.Run(seconds: 0.5f);
         var exit = Shell.exit_Gui!;
 
-        onMap.PressBack();
-        onMap.Step();
-        Assert.Equal((WhichGuiIsOpen.Exit_Gui, true), (Shell.whichGuiIsOpen, exit.thisPanel.IsActive));
-
-        onMap.PressBack();
-        onMap.Step();
-        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (Shell.whichGuiIsOpen, exit.thisPanel.IsActive));
+        Assert.Equal((WhichGuiIsOpen.Exit_Gui, true), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
         Assert.True(onMap.IsRunning);
     }
 
@@ -178,6 +167,14 @@ public sealed class Ui_ManagerTests : IDisposable
 
         Assert.InRange(grey.R, 0.45f, 0.56f);
         Assert.Equal(Color.White, picture.Color);
+    }
+
+    /// <summary>The screen that is open once the back key has been pressed and the frame has run.</summary>
+    WhichGuiIsOpen OpenAfterBack(GameDriver driver)
+    {
+        driver.PressBack();
+        driver.Step();
+        return Shell.whichGuiIsOpen;
     }
 
     /// <summary>The main bar with its two buttons, shown or hidden the other way from what the scene should make of them.</summary>
