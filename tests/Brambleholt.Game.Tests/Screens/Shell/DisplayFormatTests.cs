@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Tweens;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Screens.Shell;
@@ -117,6 +118,25 @@ public sealed class DisplayFormatTests : IDisposable
         Ui_Manager.SetIndicatorBasedOnCount(number, count);
 
         Assert.Equal((new Vector2(x, 1.25f), new Vector2(scale)), (number.LocalPosition, number.LocalScale));
+    }
+
+    [Fact]
+    public void A_screens_looping_animations_rest_while_it_is_hidden_and_all_play_when_it_shows()
+    {
+        var screen = new Node();
+        LoopingTween[] animations =
+        [
+            screen.Add(LoopingTween.Pulse(1.1f, 1)),
+            screen.Add(LoopingTween.Spin(2)),
+            screen.Add(LoopingTween.Rock(5, 1)),
+        ];
+        animations[2].Pause();
+
+        Ui_Manager.SetTweenAnimations(animations, false);
+        Assert.All(animations, animation => Assert.False(animation.IsPlaying));
+
+        Ui_Manager.SetTweenAnimations(animations, true);
+        Assert.All(animations, animation => Assert.True(animation.IsPlaying));
     }
 
     [Fact]

@@ -1,10 +1,12 @@
 using Brambleholt.Engine.Tweens;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
+using Brambleholt.Game.Tests.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
@@ -100,6 +102,32 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_levels_back_key_pauses_it_and_resumes_it_but_leaves_its_end_screens_alone()
+    {
+        game.Run(seconds: 0.5f);
+        var run = Hub.progress_Manager!;
+        run.progressLevel = ProgressLevel.IsPlaying;
+
+        Assert.Equal((WhichGuiIsOpen.Pause_Gui, true), (OpenAfterBack(game), Hub.gridStateManager.IsPaused));
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(game), Hub.gridStateManager.IsPaused));
+
+        run.progressLevel = ProgressLevel.IsAtGameOverWin;
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, OpenAfterBack(game));
+    }
+
+    [Fact]
+    public void The_maps_back_key_asks_whether_to_quit_and_a_second_one_takes_the_question_back()
+    {
+        using var onMap = MapFixture.OnMap();
+        onMap.Run(seconds: 0.5f);
+        var exit = Shell.exit_Gui!;
+
+        Assert.Equal((WhichGuiIsOpen.Exit_Gui, true), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
+        Assert.True(onMap.IsRunning);
+    }
+
+    [Fact]
     public void Of_two_scene_changes_in_one_frame_the_later_loads_and_is_resumed_next_time()
     {
         Shell.LoadScene("Level_1", "Map");
@@ -139,6 +167,14 @@ public sealed class Ui_ManagerTests : IDisposable
 
         Assert.InRange(grey.R, 0.45f, 0.56f);
         Assert.Equal(Color.White, picture.Color);
+    }
+
+    /// <summary>The screen that is open once the back key has been pressed and the frame has run.</summary>
+    WhichGuiIsOpen OpenAfterBack(GameDriver driver)
+    {
+        driver.PressBack();
+        driver.Step();
+        return Shell.whichGuiIsOpen;
     }
 
     /// <summary>The main bar with its two buttons, shown or hidden the other way from what the scene should make of them.</summary>
