@@ -113,6 +113,8 @@ public sealed partial class Quests_Manager : Component
     {
         if (LineOf(line) is not { } quests || CurrentIndex(line) >= quests.Length - 1)
             return;
+        // The next quest's first note cuts short the fade that would drop this one's reward.
+        TargetQuestBasedOnButtons(line)?.SpawnPendingReward();
         var next = CurrentIndex(line) + 1;
         SetCurrentIndex(line, next);
         var savedMax = Saves_Quests.LoadQuestsValues(sceneName).GetQuestValuesBasedOnButtonIndex(line)![2];

@@ -208,7 +208,7 @@ public sealed partial class Quests_Gui : Component
             ShowDescription(withRoom: hasNext);
             questNext_Btn.Node.IsActive = hasNext;
             if (atCamp)
-                Lines[tempIndex - 1].Button.Completed.Node.IsActive = false;
+                Lines[tempIndex - 1].Button.Hint.Node.IsActive = false;
         }
         SetQuestInfoPanel(true);
     }

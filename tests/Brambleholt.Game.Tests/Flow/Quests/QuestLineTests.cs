@@ -72,6 +72,21 @@ public sealed class QuestLineTests
     }
 
     [Fact]
+    public void Moving_on_before_the_note_appears_still_drops_the_reward_once()
+    {
+        // The next quest counts what the board already holds, so its own note starts at once.
+        using var stage = Open($"{MergeSapling}, {Quest("Have", goal: "divine_tree_2", amount: 5)}", Idle, Idle);
+        stage.Game.Drag(from: (0, 0), to: (1, 0));
+        stage.Game.RunUntil(() => stage.Toast(1).IsActive, description: "the note to show");
+
+        stage.Quests.SaveQuest(1);
+        stage.Quests.SetNextQuest(1);
+        stage.Game.Run(5);
+
+        Assert.Equal((1, 1), (stage.Game.Count("chalice_1"), stage.Current(1).gameCondition!.currentAmount));
+    }
+
+    [Fact]
     public void A_skipped_quest_is_full_at_once_and_counts_no_more()
     {
         using var stage = Open(Quest("Merge", amount: 4), Idle, Idle);
@@ -84,6 +99,36 @@ public sealed class QuestLineTests
 
         Assert.Equal([0, 4, 1], stage.Saved(1));
         Assert.Equal((1, 4), (landed, stage.Current(1).gameCondition!.currentAmount));
+    }
+
+    [Fact]
+    public void Skipping_the_last_quest_of_an_event_sends_the_first_three_event_rewards_to_the_camp()
+    {
+        using var stage = Open(
+            Quest("Merge", amount: 4),
+            Idle,
+            Idle,
+            scene: "Event_Quests",
+            saved:
+            [
+                [0, 0, 0],
+                [0, 5, 1],
+                [0, 5, 1],
+            ],
+            more: "EventRewardQuests: [{ rewardData: orb_1, rewardAmount: 2 }, { rewardData: chalice_1, rewardAmount: 1 }, "
+                + "{ rewardData: divine_tree_2, rewardAmount: 3 }, { rewardData: divine_tree_1, rewardAmount: 9 }]"
+        );
+
+        stage.Current(1).ForceQuestProgress();
+
+        var bubble = Assert.Single(Saves_Gameplay.LoadBubbleRewards());
+        Assert.Equal(
+            ("Event Quest Rewards", "orb_1 2, chalice_1 1, divine_tree_2 3"),
+            (
+                bubble.bubbleID,
+                string.Join(", ", bubble.RewardsValues.Select(entry => $"{entry.rewardDataID} {entry.rewardAmount}"))
+            )
+        );
     }
 
     [Fact]
@@ -131,7 +176,7 @@ public sealed class QuestLineTests
     }
 
     [Fact]
-    public void At_the_camp_a_line_tracks_its_first_unfinished_quest_shows_its_hint_once_done_and_hides_when_finished()
+    public void At_the_camp_a_line_tracks_its_first_unfinished_quest_shows_its_hint_until_looked_at_and_hides_when_finished()
     {
         var three = $"{Quest("Merge", amount: 4)}, {Quest("Merge", amount: 4)}, {MergeSapling}";
         using var stage = Open(
@@ -153,11 +198,13 @@ public sealed class QuestLineTests
         stage.Game.Settle();
         stage.Game.Run(4);
         var hintAfterNote = stage.Current(1).hint!.IsActive;
+        stage.Game.Tap(stage.Button(1));
+        var hintAfterLook = stage.Current(1).hint!.IsActive;
         stage.Quests.CheckToActivateQuestsAtCamp();
 
         Assert.Equal([2, 1, 3], stage.Saved(1));
         Assert.Equal(1, Save_Manager.stars - before);
-        Assert.True(hintAfterNote);
+        Assert.Equal((true, false), (hintAfterNote, hintAfterLook));
         Assert.False(((LevelCondition)stage.Current(1).gameCondition!).stateNotify!.IsRunning);
         // The second line was finished before; the first finishes with this quest, its last.
         Assert.Equal((true, false), shown);

@@ -39,8 +39,8 @@ sealed class QuestStage : IDisposable
     public GridStateManager Board => Hub.gridStateManager;
 
     /// <summary>
-    /// Opens the level with its three lines, each a list of quests written as in a level file. The saved lines, as
-    /// {current, progress, highest}, are in place before the lines start.
+    /// Opens the level with its three lines, each a list of quests written as in a level file, and more of the level
+    /// file if given. The saved lines, as {current, progress, highest}, are in place before the lines start.
     /// </summary>
     public static QuestStage Open(
         string line1,
@@ -48,7 +48,8 @@ sealed class QuestStage : IDisposable
         string line3,
         string items = "t . t t",
         string scene = Level,
-        int[][]? saved = null
+        int[][]? saved = null,
+        string more = ""
     )
     {
         var rows = items.Split('\n').Select(row => row.Trim()).ToList();
@@ -64,6 +65,7 @@ sealed class QuestStage : IDisposable
             QuestsValues1st: [{line1}]
             QuestsValues2st: [{line2}]
             QuestsValues3st: [{line3}]
+            {more}
             """;
         var game = GameDriver.Start(
             new GameSetup
