@@ -116,7 +116,10 @@ public sealed class LegacySaveTests
         Assert.Equal((15f, 0f), (Saves_Bonus.LoadDiscountEggs(), Saves_Bonus.LoadIncreaseGoldStorage()));
         Assert.True(DataFolder.Current.Exists(legacy.FileName));
         Saves_Bonus.SaveIncreaseGoldStorage(10);
-        Assert.Equal(15f, DataFolder.Current.Load<Brambleholt.Game.Saves.BonusValues>("SB.bin").values!["DiscountEggs"]);
+        Assert.Equal(
+            15f,
+            DataFolder.Current.Load<Brambleholt.Game.Saves.BonusValues>("SB.bin").values!["DiscountEggs"]
+        );
         Assert.False(DataFolder.Current.Exists(legacy.FileName));
     }
 }

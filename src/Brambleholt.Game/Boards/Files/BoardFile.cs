@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Jobs;
 using MemoryPack;
 
 namespace Brambleholt.Game.Boards.Files;
@@ -50,7 +51,8 @@ public static class BoardFile
         typeof(AbilityRainCloud),
     ];
 
-    static readonly ImmutableArray<Type> ActorJobs = [];
+    // Only jobs whose definitions keep them across a save are stored; the others are made afresh.
+    static readonly ImmutableArray<Type> ActorJobs = [typeof(JobSleep)];
 
     static readonly Lazy<bool> Registered = new(Register);
 

@@ -1,3 +1,5 @@
+using MemoryPack;
+
 namespace Brambleholt.Game.Entities.Jobs;
 
 /// <summary>What every job of an actor reaches: its actor, the board, the hub, and its own manager.</summary>
@@ -8,6 +10,7 @@ public abstract class ActorJob : Job<Actor, Entity.Event>
 
     protected ActorJob() { }
 
+    [MemoryPackIgnore]
     public Actor Actor => _entity;
 
     protected GameLogicManager Logic => _entity.logic;

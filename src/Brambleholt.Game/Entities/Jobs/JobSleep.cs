@@ -1,4 +1,5 @@
 using Brambleholt.Game.Entities.Abilities;
+using MemoryPack;
 
 namespace Brambleholt.Game.Entities.Jobs;
 
@@ -6,7 +7,8 @@ namespace Brambleholt.Game.Entities.Jobs;
 /// Holds a creature's stamina. A camp creature that has spent it, or that the camp sends to bed, walks to the least
 /// crowded free house and goes in; the house gives the stamina back.
 /// </summary>
-public sealed class JobSleep : ActorJob
+[MemoryPackable]
+public sealed partial class JobSleep : ActorJob
 {
     public enum Phase
     {
@@ -20,9 +22,16 @@ public sealed class JobSleep : ActorJob
     /// <summary>During the start boost nobody leaves a house with less.</summary>
     const int BoostedLeast = 5;
 
+    [MemoryPackIgnore]
     public CommandActorWait _cmdWait = null!;
+
+    [MemoryPackIgnore]
     public Phase JobPhase;
+
+    [MemoryPackIgnore]
     public bool auto;
+
+    [MemoryPackIgnore]
     public Item? currentTarget;
 
     /// <summary>Saved with the board.</summary>
@@ -40,6 +49,9 @@ public sealed class JobSleep : ActorJob
         Init();
         ReplenishStamina(false, WakeUpBonus.None);
     }
+
+    [MemoryPackConstructor]
+    JobSleep() { }
 
     protected override void Init()
     {

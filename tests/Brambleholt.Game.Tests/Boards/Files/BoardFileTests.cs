@@ -9,6 +9,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Flow.Hub;
 
 namespace Brambleholt.Game.Tests.Boards.Files;
@@ -146,7 +147,10 @@ public sealed class BoardFileTests : IDisposable
             .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsDefined(typeof(MemoryPack.MemoryPackableAttribute), false))
             .Select(type => type.IsGenericTypeDefinition ? type.MakeGenericType(typeof(TEntity)) : type)
-            .Where(type => typeof(Ability<TEntity, Entity.Event>).IsAssignableFrom(type));
+            .Where(type =>
+                typeof(Ability<TEntity, Entity.Event>).IsAssignableFrom(type)
+                && !typeof(Job<TEntity, Entity.Event>).IsAssignableFrom(type)
+            );
 
     [Fact]
     public void Every_storable_ability_is_written_as_its_own_kind()
@@ -179,5 +183,23 @@ public sealed class BoardFileTests : IDisposable
 
         Assert.Equal(itemKinds, read.itemStates![0].abilities!.Values.Select(value => value?.GetType()));
         Assert.Equal(actorKinds, read.actorStates![0].actorAbilities!.Values.Select(value => value?.GetType()));
+    }
+
+    [Fact]
+    public void A_creatures_stamina_is_written_with_its_sleep_job_and_its_passing_jobs_are_not()
+    {
+        var grid = game.Find<GridDataManager>();
+        var pegasus = (ActorData)Board.GetEntityDataFromRegistry("pegasus_2")!;
+        var creature = grid.SpawnActorAt(pegasus, true, false, null, Vector3.Zero, null, null, false, default);
+        var sleep = (JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!;
+        (sleep.currentStamina, sleep.orderedToSleep) = (3, true);
+        var state = Board.SaveActorState(creature);
+        BoardFile.Write(DataFolder.Current, "sleeper.bin", new SLevelState([], [], [state], [], [], new(), default));
+
+        var jobs = BoardFile.Read(DataFolder.Current, "sleeper.bin").actorStates![0].jobs!;
+
+        var read = Assert.IsType<JobSleep>(jobs[Actor.JobType.SLEEP]);
+        Assert.Equal((3, true), (read.currentStamina, read.orderedToSleep));
+        Assert.All(jobs.Where(pair => pair.Key != Actor.JobType.SLEEP), pair => Assert.Null(pair.Value));
     }
 }
