@@ -1,3 +1,5 @@
+using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Engine.Audio;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Energy;
@@ -152,11 +154,12 @@ public sealed partial class LoadingScene : Component
         SetLanguage(true, LanguageButtons.First(button => button.Language == language), language);
     }
 
+    /// <summary>Starts loading: after a cloud restore the short way to the map, else the whole start-up.</summary>
     public void Loading()
     {
         IsLoading = true;
         loadingBarGO.IsActive = true;
-        StartRoutine(Loading_CR());
+        StartRoutine(BackendManager.isCloudReload ? CloudLoading_CR() : Loading_CR());
     }
 
     static string Version => typeof(LoadingScene).Assembly.GetName().Version?.ToString(3) ?? "";
@@ -205,6 +208,48 @@ public sealed partial class LoadingScene : Component
         loading_Txt.Text = "Tapping coins...";
         var next = scenes.Load(SceneToOpen(Saves_Gameplay.LoadQuitScene()));
         while (!next.IsDone)
+        {
+            Progress = 0.5f;
+            yield return Wait.NextFrame;
+        }
+        Progress = 1;
+    }
+
+    /// <summary>
+    /// After a cloud restore the lasting managers already run: the restored files are put in place, opened and read
+    /// again, and the player lands on the map, whatever scene they quit in.
+    /// </summary>
+    IEnumerator<Wait> CloudLoading_CR()
+    {
+        yield return Wait.NextFrame;
+        BackendManager.isCloudReload = false;
+        loading_Txt.Text = "Healing lands...";
+        CloudSaveStorage.UnzipAndMoveFiles();
+        loading_Txt.Text = "Hiding treasure chests...";
+        var scenes = SceneManager.Current;
+        var data = scenes.RequireTagged<Data_Manager>(Data_Manager.Tag);
+        var saves = scenes.RequireTagged<Save_Manager>(Save_Manager.Tag);
+        var energy = scenes.RequireTagged<Energy_Manager>(Energy_Manager.Tag);
+        var gemPack = scenes.RequireTagged<DailyGemPackManager>(DailyGemPackManager.Tag);
+        var events = scenes.FindTagged<EventManager>(EventManager.Tag);
+        // Reading the saves again rebuilds the list, each entity once.
+        data.AllEntitiesUnlocked = [];
+        loading_Txt.Text = "5-merging orbs...";
+        saves.InitializeSaves();
+        loading_Txt.Text = "Planting Divine trees...";
+        saves.LoadSaves();
+        loading_Txt.Text = "Tapping Juicy Trees...";
+        energy.InitSetupEnergy();
+        loading_Txt.Text = "Cultivating bushes...";
+        gemPack.Init();
+        loading_Txt.Text = "Tapping coins...";
+        if (events is not null)
+        {
+            events.eventsResetChecked = false;
+            events.CheckResetSaves();
+        }
+        var map = scenes.Load(MapScene);
+        while (!map.IsDone)
         {
             Progress = 0.5f;
             yield return Wait.NextFrame;
