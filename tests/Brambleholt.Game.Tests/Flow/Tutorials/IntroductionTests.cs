@@ -1,8 +1,10 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
@@ -31,6 +33,27 @@ public sealed class IntroductionTests
         TutorialScenes.Reopen(game, scene);
         Assert.NotEqual(firstView, TutorialScenes.View(game));
         Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(scene));
+    }
+
+    [Fact]
+    public void Level_5_opens_on_its_hint_over_the_whole_hill_and_its_scroll_tells_it_again()
+    {
+        using var game = TutorialScenes.Open("Level_5");
+        var box = game.App.Scenes.FindAll<Message_Gui>().Single();
+        Assert.Equal((new Vector2(0.7f, -1.6f), 2.6f), TutorialScenes.View(game));
+        Assert.Equal((3, "Clay Cups"), (box.MessagesValues.Length, box.messageTitle_Txt.Text));
+        var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
+        Vector2Int[] corners = [new(0, 0), new(5, 0), new(0, 4), new(5, 4)];
+        Assert.All(
+            corners,
+            corner => Assert.True(window.Contains(game.CellToScreen(corner)), $"{corner} is out of view")
+        );
+
+        TutorialScenes.CloseMessage(game);
+        game.Tap(new Vector2Int(1, 3));
+        game.Step();
+        Assert.True(box.thisPanel.IsActiveInHierarchy);
+        Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
     }
 
     [Fact]
