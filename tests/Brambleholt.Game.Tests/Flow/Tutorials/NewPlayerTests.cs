@@ -15,7 +15,7 @@ public sealed class NewPlayerTests
     static readonly Vector2Int BesideChalices = new(4, 2);
 
     [Fact]
-    public void A_new_player_plays_the_first_introduction_to_its_win_screen()
+    public void A_new_player_plays_the_first_introduction_through_its_win_screen_to_the_map()
     {
         using var game = GameDriver.Start();
         Assert.Equal("Tutorial_1", game.App.Scenes.Active.Name);
@@ -36,6 +36,10 @@ public sealed class NewPlayerTests
         );
         Assert.True(game.Find<Progress_Manager>().winLevel);
         game.TapWhenReady(end.nextStep1_Btn);
+        if (end.selectRewardsPanel.IsActiveInHierarchy)
+            game.TapWhenReady(end.closeSelectRewards_Btn);
+        game.RunUntil(() => game.App.Scenes.Active.Name == "Map", description: "the map after the win");
+        Assert.Equal("MessageStep1_Finish", TutorialScenes.Step("Tutorial_1"));
     }
 
     /// <summary>Turns every page with the next button, each showing its title, message and picture title.</summary>
