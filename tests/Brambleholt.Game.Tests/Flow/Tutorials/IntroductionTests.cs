@@ -50,7 +50,7 @@ public sealed class IntroductionTests
         );
 
         TutorialScenes.CloseMessage(game);
-        game.Tap(new Vector2Int(1, 3));
+        game.Tap(new Vector2Int(5, 0));
         game.Step();
         Assert.True(box.thisPanel.IsActiveInHierarchy);
         Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
