@@ -9,9 +9,6 @@ public sealed partial class GameLogicManager
     public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
 
     [Pending]
-    public void OnAgentEntersHouse() { }
-
-    [Pending]
     public bool IsEntityLocked(EntityData entityData) => false;
 
     [Pending]

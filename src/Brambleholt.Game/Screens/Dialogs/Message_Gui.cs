@@ -58,11 +58,15 @@ public sealed partial class Message_Gui : Component
             Logic?.OnMessageClosed();
     }
 
-    /// <summary>Opens the pages from the first. The box blocks the board either way.</summary>
+    /// <summary>
+    /// Opens the pages from the first. The box blocks the board either way. The level's title, which a lesson's
+    /// first message meets as the scene opens, gives way rather than hang behind the box's ribbon.
+    /// </summary>
     public void OpenMessage(bool blockRaycasts, MessageValues[] values)
     {
         MessagesValues = values;
         messageIndex = 0;
+        Logic?.ui_Manager?.infoTitle_Gui?.SetPanel(false);
         thisPanel.IsActive = true;
         ShowPage();
     }

@@ -29,7 +29,9 @@ public sealed class EntityPicture : Widget
     public static void PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime)
     {
         var skeleton = view.Skeleton;
-        skeleton.Show(data.GetSkeletonDataSkin(), data.GetStartingSkinName());
+        // "base" is the rig's own drawing, which it shows when asked for no skin.
+        var skin = data.GetStartingSkinName();
+        skeleton.Show(data.GetSkeletonDataSkin(), skin is "base" ? null : skin);
         skeleton.Clear(IdleTrack);
         if (!skeleton.HasAnimation(IdleAnimation))
             return;

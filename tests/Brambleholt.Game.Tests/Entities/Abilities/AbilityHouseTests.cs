@@ -2,6 +2,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -50,5 +51,25 @@ public sealed class AbilityHouseTests
 
         board.Raise("treehouse_4", Entity.Event.PLACED);
         Assert.True(AbilityHouse.AbilityFilter_IsAvailable(house.abilities!));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_last_creature_going_in_at_the_camp_sends_the_camp_to_sleep(bool atCamp, bool banner)
+    {
+        using var board = House();
+        var ability = board.Ability<AbilityHouse>("treehouse_4");
+        var hub = board.One("treehouse_4").logic;
+        var guest = Guest(board);
+        (hub.isAtCamp, hub.MaxActiveAgents) = (atCamp, 0);
+
+        ability.AddGuest(guest);
+        board.Game.Run(1);
+
+        var title = hub.ui_Manager!.infoTitle_Gui!;
+        var asleep =
+            title.thisPanel.IsActive && title.infoTitle_Txt.Text == LocalizationDynamic.AllCreaturesAreAsleep() + "...";
+        Assert.Equal(banner, asleep);
     }
 }

@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
 
@@ -19,6 +20,7 @@ public sealed class LevelPlayTests
     {
         using var game = LevelStage.Open(scene);
         game.Run(1);
+        TutorialScenes.CloseMessageIfOpen(game);
         if (game.Run().level_Values!.IsChallenge())
             game.StartChallenge();
 

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
 
@@ -67,6 +68,7 @@ public sealed class WinTests
     {
         using var game = LevelStage.Open("Level_5");
         game.Run(1);
+        TutorialScenes.CloseMessageIfOpen(game);
         game.Play("0,1>1,1;1,1>1,3");
         game.Run(10);
 

@@ -1,8 +1,10 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
@@ -10,18 +12,16 @@ namespace Brambleholt.Game.Tests.Flow.Tutorials;
 public sealed class IntroductionTests
 {
     [Theory]
-    [InlineData("Tutorial_2", null, -2.75f, 0.6f)]
+    [InlineData("Tutorial_2", "Tutorial_Manager_2", -2.75f, 0.6f)]
     [InlineData("Level_5", "Tutorial_Manager_Level_5", 0.7f, -1.6f)]
     public void A_first_visit_places_the_camera_until_its_first_message_is_closed(
         string scene,
-        string? fixture,
+        string fixture,
         float x,
         float y
     )
     {
-        using var game = fixture is null
-            ? TutorialScenes.Open(scene)
-            : TutorialScenes.OpenFixture(scene, Lesson(fixture, new(x, y)));
+        using var game = TutorialScenes.OpenFixture(scene, Lesson(fixture, new(x, y)));
         var firstView = (new Vector2(x, y), 2.6f);
         Assert.Equal(firstView, TutorialScenes.View(game));
         Assert.Equal("MessageStep1_Start", TutorialScenes.Step(scene));
@@ -36,15 +36,39 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void Level_5_opens_on_its_hint_over_the_whole_hill_and_its_scroll_tells_it_again()
+    {
+        using var game = TutorialScenes.Open("Level_5");
+        var box = game.App.Scenes.FindAll<Message_Gui>().Single();
+        Assert.Equal((new Vector2(0.7f, -1.6f), 2.6f), TutorialScenes.View(game));
+        Assert.Equal((3, "Clay Cups"), (box.MessagesValues.Length, box.messageTitle_Txt.Text));
+        var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
+        Vector2Int[] corners = [new(0, 0), new(5, 0), new(0, 4), new(5, 4)];
+        Assert.All(
+            corners,
+            corner => Assert.True(window.Contains(game.CellToScreen(corner)), $"{corner} is out of view")
+        );
+
+        TutorialScenes.CloseMessage(game);
+        game.Tap(new Vector2Int(5, 0));
+        game.Step();
+        Assert.True(box.thisPanel.IsActiveInHierarchy);
+        Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
+    }
+
+    [Fact]
     public void The_scroll_keeps_its_arrow_until_its_first_tap_on_any_visit()
     {
         using var game = TutorialScenes.Open("Tutorial_2");
         var scroll = new Vector2Int(2, 3);
+        TutorialScenes.CloseMessage(game);
         Assert.NotNull(TutorialItem(game).worldArrowCanvasObject);
 
         game.Tap(scroll);
         Assert.Null(TutorialItem(game).worldArrowCanvasObject);
+        TutorialScenes.CloseMessage(game);
         game.Tap(scroll);
+        TutorialScenes.CloseMessage(game);
         TutorialScenes.Reopen(game, "Tutorial_2");
 
         Assert.Null(TutorialItem(game).worldArrowCanvasObject);
@@ -58,6 +82,7 @@ public sealed class IntroductionTests
     {
         using var game = TutorialScenes.Open("Tutorial_3");
         game.Find<Progress_Manager>().winCount = wins;
+        TutorialScenes.CloseMessage(game);
 
         game.Drag(from: (1, 1), to: (1, 2));
         game.Settle();
@@ -93,11 +118,16 @@ public sealed class IntroductionTests
         Assert.False(hand.IsActive);
     }
 
-    /// <summary>A small board with a lesson scroll, under the given tutorial, centred where the lesson looks.</summary>
+    /// <summary>
+    /// A small board with a lesson scroll, under the given tutorial with a one-page first message, centred where the
+    /// lesson looks; the scene's own camera starts elsewhere.
+    /// </summary>
     static string Lesson(string controller, Vector2 view) =>
         FormattableString.Invariant(
             $$"""
-            tutorial: { controller: {{controller}} }
+            tutorial:
+              controller: {{controller}}
+              MessagesValues1: [{ messageTitle: Look, message: Over here }]
             origin: [{{view.X - 0.56f}}, {{view.Y - 1}}]
             land: |
               # # # #
@@ -109,7 +139,7 @@ public sealed class IntroductionTests
             """
         );
 
-    /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order.</summary>
+    /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order; any message is read before the next move.</summary>
     [Theory]
     [InlineData("Tutorial_2", "0 3 > 1 1; 1 1 > 5 1; 1 0 > 5 2", "divine_tree_3", 1)]
     [InlineData("Tutorial_3", "1 1 > 1 2; 1 3 > 4 0", "divine_tree_3", 2)]
@@ -122,10 +152,10 @@ public sealed class IntroductionTests
     )
     {
         using var game = TutorialScenes.Open(scene);
-        TutorialScenes.CloseMessage(game);
 
         foreach (var move in moves.Split("; "))
         {
+            TutorialScenes.CloseMessageIfOpen(game);
             var cells = move.Split(" > ").Select(Cell).ToList();
             if (cells is [var from, var to])
                 game.Drag(from, to);

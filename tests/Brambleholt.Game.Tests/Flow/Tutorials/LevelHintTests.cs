@@ -50,7 +50,7 @@ public sealed class LevelHintTests
         Assert.True(pointer.IsActive);
 
         game.Tap((2, 1));
-        TutorialScenes.CloseMessage(game);
+        TutorialScenes.CloseMessageIfOpen(game);
         Assert.True(pointer.IsActive);
 
         game.Drag(from: (0, 0), to: (1, 1));

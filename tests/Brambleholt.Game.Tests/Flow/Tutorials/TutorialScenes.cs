@@ -45,11 +45,24 @@ static class TutorialScenes
         return (new(MathF.Round(at.X, 2), MathF.Round(at.Y, 2)), MathF.Round(camera.Size, 2));
     }
 
-    /// <summary>What the message box tells the scene when the player closes it.</summary>
+    /// <summary>Reads the message box to its end as a player does, tapping its next button on every page.</summary>
     public static void CloseMessage(GameDriver game)
     {
         game.App.MakeCurrent();
-        GameLogicManager.instance!.OnMessageClosed();
-        game.Step();
+        var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
+        Assert.True(box.thisPanel.IsActiveInHierarchy, "the message box is not open");
+        for (var pages = box.MessagesValues.Length; pages > 0 && box.thisPanel.IsActiveInHierarchy; pages--)
+        {
+            game.TapWhenReady(box.nextMessage_Btn);
+            game.Step();
+        }
+        Assert.False(box.thisPanel.IsActiveInHierarchy, "the message box stays open after its last page");
+    }
+
+    public static void CloseMessageIfOpen(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        if (GameLogicManager.instance?.ui_Manager?.message_Gui?.thisPanel.IsActiveInHierarchy == true)
+            CloseMessage(game);
     }
 }

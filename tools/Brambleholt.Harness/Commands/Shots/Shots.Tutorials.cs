@@ -5,7 +5,7 @@ using Brambleholt.Game.Flow.Tutorials;
 namespace Brambleholt.Harness.Commands;
 
 // The introductions as a new player first sees them, the first once its creature has led the camera on, the third
-// once a foal has hatched, and the video overlay playing its clip.
+// once a foal has hatched, the video overlay playing its clip, and the hint that greets the cup of the hill.
 static partial class Shots
 {
     static IEnumerable<Shot> Tutorials() =>
@@ -16,6 +16,7 @@ static partial class Shots
             new("tutorial_1_led_on", LeadOn, InScene("Tutorial_1")),
             new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
+            new("level_5_hint", game => game.Run(seconds: 1), InScene("Level_5")),
         ];
 
     static GameSetup InScene(string scene) => new() { Entry = app => BrambleholtGame.Start(app, scene) };
@@ -52,10 +53,15 @@ static partial class Shots
         game.Run(seconds: 3.1f);
     }
 
+    /// <summary>Reads the message box to its end with its next button.</summary>
     static void CloseMessage(GameDriver game)
     {
         game.App.MakeCurrent();
-        GameLogicManager.instance!.OnMessageClosed();
-        game.Step();
+        var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
+        for (var pages = box.MessagesValues.Length; pages > 0 && box.thisPanel.IsActiveInHierarchy; pages--)
+        {
+            game.TapWhenReady(box.nextMessage_Btn);
+            game.Step();
+        }
     }
 }

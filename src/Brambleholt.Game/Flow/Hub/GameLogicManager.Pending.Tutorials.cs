@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void CheckToggleHouseAdsButtons() { }
+}
