@@ -119,6 +119,24 @@ public sealed class LoadingSceneTests
     }
 
     [Fact]
+    public void After_a_cloud_restore_the_saves_are_read_again_and_the_player_lands_on_the_map()
+    {
+        using var game = GameDriver.Start(FromLoading);
+        RunToBoard(game);
+        var unlocked = Data_Manager.instance!.AllEntitiesUnlocked.Count;
+        Saves_Gameplay.SaveGold(321);
+        BackendManager.isCloudReload = true;
+
+        SceneManager.Current.Load(LoadingScene.Name);
+        game.RunUntil(() => SceneManager.Current.Active.Name == LoadingScene.MapScene);
+
+        Assert.False(BackendManager.isCloudReload);
+        Assert.Equal(321, Save_Manager.gold);
+        Assert.Equal(unlocked, Data_Manager.instance!.AllEntitiesUnlocked.Count);
+        Assert.Single(SceneManager.Current.FindAll<Save_Manager>());
+    }
+
+    [Fact]
     public void A_player_who_quit_on_a_level_comes_back_to_it_and_the_lasting_managers_stay_single()
     {
         using var game = GameDriver.Start(FromLoading);
