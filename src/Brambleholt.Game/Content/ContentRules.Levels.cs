@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Quests;
 
@@ -8,7 +9,7 @@ namespace Brambleholt.Game.Content;
 static partial class ContentRules
 {
     /// <summary>The levels after the camp whose win screen can be left only by taking a free reward.</summary>
-    static readonly string[] LevelsLeftByAFreeReward = ["Level_5", "Level_6", "Level_7"];
+    static readonly ImmutableArray<string> LevelsLeftByAFreeReward = ["Level_5", "Level_6", "Level_7"];
 
     /// <summary>The bar hands one reward each at the first, third and fifth win.</summary>
     const int BarRewards = 3;
@@ -17,7 +18,7 @@ static partial class ContentRules
     const int ChallengeRewards = 3;
 
     /// <summary>Quest kinds that count something other than an entity of the board.</summary>
-    static readonly QuestType[] QuestsWithoutAGoalEntity =
+    static readonly ImmutableArray<QuestType> QuestsWithoutAGoalEntity =
     [
         QuestType.HealAllLand,
         QuestType.HealLand,
