@@ -26,6 +26,9 @@ public sealed partial class GameOver_Gui
         screen.medalFaded_SP = Sprite.Named("icon_medal_faded");
         screen.Default_GOs =
         [
+            screen.step1Panel,
+            screen.step1ChallengePanel,
+            screen.step2Panel,
             screen.selectRewardsPanel,
             screen.defeatToolBoxPanel,
             screen.rewardParent1_Rect,

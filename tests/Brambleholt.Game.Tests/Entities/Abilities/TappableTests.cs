@@ -67,9 +67,13 @@ public sealed class TappableTests
         Assert.Equal((0, 3, true), (game.Count("chalice_1"), box.itemsSpawned, box.isLockedTapped));
         Assert.Null(item.worldArrowCanvasObject);
         // The tap offered to open it for gems; the player declines.
-        game.Find<Ui_Manager>().confirmUnlock_Gui!.CloseConfirmUnlockGui();
+        game.Tap(game.Find<Ui_Manager>().confirmUnlock_Gui!.confirmUnlockClose_Btn);
 
+        // The offer took the board's input, so the first tap lets go of the box and the next one opens it.
         game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!.UnlockItem();
+        game.Tap((0, 0));
+        game.Run(1);
+        Assert.Equal(0, game.Count("chalice_1"));
         game.Tap((0, 0));
         game.Settle();
 

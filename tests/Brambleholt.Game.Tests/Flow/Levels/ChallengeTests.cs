@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
 
@@ -55,7 +56,7 @@ public sealed class ChallengeTests
         declined.Run(1);
         declined.StartChallenge();
         declined.Run(61);
-        declined.Run().SetDefeat();
+        declined.TapWhenReady(declined.Find<Ui_Manager>().challenge_Gui!.challengeClose_Btn);
         Assert.Equal(ProgressLevel.IsAtGameOverDefeat, declined.Run().progressLevel);
     }
 

@@ -45,8 +45,10 @@ public sealed class DefeatTests
         run.CheckDefeat(game.Find<GridStateManager>().GetItems().First(item => item.entityData.IsEgg).entityData);
 
         Assert.Equal(lost, run.levelState == LevelState.Gameover);
+        Assert.Equal(lost ? ProgressLevel.IsAtGameOverDefeat : ProgressLevel.IsPlaying, run.progressLevel);
+        // A lost run is forgotten at once: the next visit starts the level afresh.
         Assert.Equal(
-            lost ? ProgressLevel.IsAtGameOverDefeat : ProgressLevel.IsPlaying,
+            lost ? ProgressLevel.IsNotPlaying : ProgressLevel.IsPlaying,
             Saves_Progress.LoadProgressValues(LevelStage.DrawnLevel).progress
         );
     }

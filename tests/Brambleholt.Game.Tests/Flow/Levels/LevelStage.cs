@@ -54,26 +54,18 @@ static class LevelStage
 
     public static Progress_Manager Run(this GameDriver game) => game.Find<Progress_Manager>();
 
-    /// <summary>What the challenge screen does when it closes on a run in progress and hands the board back.</summary>
+    /// <summary>Taps the start button of the challenge screen, which opens as the level does.</summary>
     public static void StartChallenge(this GameDriver game)
     {
-        game.Run().ChallengeStart();
-        HandBackTheBoard(game);
+        game.TapWhenReady(game.Find<Ui_Manager>().challenge_Gui!.challengeStart_Btn);
+        game.Step();
     }
 
-    /// <summary>What the challenge screen does once the second chance is paid for.</summary>
+    /// <summary>Pays for the second chance on the challenge screen that offers it, with the gems the player has.</summary>
     public static void BuySecondChance(this GameDriver game)
     {
-        game.Run().ChallengeSecondChanceStart();
-        HandBackTheBoard(game);
-    }
-
-    static void HandBackTheBoard(GameDriver game)
-    {
-        var shell = game.Find<Ui_Manager>();
-        shell.challenge_Gui?.SetCanvas(false);
-        shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
-        game.Run().ResumeTime();
+        game.TapWhenReady(game.Find<Ui_Manager>().challenge_Gui!.challengeSecondChance_Btn);
+        game.Step();
     }
 
     static Vector2Int Cell(string text) =>

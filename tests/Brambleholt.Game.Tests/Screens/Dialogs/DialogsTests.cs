@@ -16,6 +16,9 @@ public sealed class DialogsTests
         var game = GameDriver.OnBoard(". . .\nt . t");
         game.App.MakeCurrent();
         Save_Manager.campaignMapValues.campaignMapIndex = mapIndex;
+        // The pause screen reads how far the map has come when the scene sets its screens up.
+        game.App.Scenes.Load(GameDriver.DrawnBoard);
+        game.Step();
         return (game, UnlockDialogsTests.Ready(game));
     }
 

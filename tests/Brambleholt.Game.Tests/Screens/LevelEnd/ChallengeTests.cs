@@ -116,7 +116,8 @@ public sealed class ChallengeTests
         (stage.Level.challengeType, stage.Level.levelID, stage.Level.priceSecondChance) = (type, levelID, 40);
         (stage.Level.timeExtra, stage.Level.actionsExtra) = (30, 5);
         var screen = stage.Game.Find<Challenge_Gui>();
-        screen.Initialize();
+        // The scene set the screen up with its own level's price before the test gave it another level.
+        screen.priceSecondChance = stage.Level.priceSecondChance;
         return screen;
     }
 }

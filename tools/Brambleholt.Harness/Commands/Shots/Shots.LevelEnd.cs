@@ -69,13 +69,28 @@ static partial class Shots
                     game.Run(seconds: 2.5f);
                 }
             ),
-            new(
-                "challenge_start",
-                game => OpenChallenge(game, ChallengeType.ChallengeTime, ChallengeState.ChallengeStart)
-            ),
+            new("challenge_start", game => game.Run(seconds: 2), InChallenge("Challenge_1_A")),
             new(
                 "challenge_second_chance",
-                game => OpenChallenge(game, ChallengeType.ChallengeActions, ChallengeState.ChallengeSecondChance)
+                game =>
+                {
+                    // The moves challenge, its three moves spent on drops that join nothing.
+                    var screen = game.Find<Challenge_Gui>();
+                    game.TapWhenReady(screen.challengeStart_Btn);
+                    (Vector2Int From, Vector2Int To)[] idle =
+                    [
+                        (new(2, 3), new(3, 3)),
+                        (new(3, 3), new(4, 3)),
+                        (new(4, 3), new(3, 3)),
+                    ];
+                    foreach (var (from, to) in idle)
+                    {
+                        game.Drag(from, to);
+                        game.Settle();
+                    }
+                    game.Run(seconds: 1);
+                },
+                InChallenge("Challenge_2_A")
             ),
         ];
 
@@ -97,19 +112,7 @@ static partial class Shots
         return screen;
     }
 
-    static void OpenChallenge(GameDriver game, ChallengeType type, ChallengeState view)
-    {
-        game.Step();
-        var run = game.Find<Progress_Manager>();
-        var level = RewardingLevel(Catalogue(game));
-        (level.challengeType, level.challengeGuide) = (type, ChallengeGuide.Zeus);
-        (level.timeExtra, level.actionsExtra, level.priceSecondChance) = (60, 10, 40);
-        run.level_Values = level;
-        var screen = game.Find<Challenge_Gui>();
-        screen.Initialize();
-        screen.OpenChallengeGui(view);
-        game.Run(seconds: 1);
-    }
+    static GameSetup InChallenge(string scene) => new() { Entry = app => BrambleholtGame.Start(app, scene) };
 
     static Level_Values RewardingLevel(Data_Manager catalogue)
     {
