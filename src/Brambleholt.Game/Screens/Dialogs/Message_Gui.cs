@@ -40,7 +40,7 @@ public sealed partial class Message_Gui : Component
 
     MessageValues Page => MessagesValues[messageIndex];
 
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
+    /// <summary>Binds the page turners, once; whether the box shows is left as it is.</summary>
     public void Initialize()
     {
         if (isInitialized)

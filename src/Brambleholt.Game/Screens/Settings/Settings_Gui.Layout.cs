@@ -129,8 +129,8 @@ public sealed partial class Settings_Gui
     static Image Information(Settings_Gui gui) =>
         Kit.Slip(
             Kit.Row(
-                gui.privacy_Btn = Kit.Link(gui.policy_Txt = Kit.Text(Texts.Find(nameof(policy_Txt)), 600)),
-                gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = Kit.Text(Texts.Find(nameof(terms_Txt)), 600))
+                gui.privacy_Btn = Kit.Link(gui.policy_Txt = LinkWords(nameof(policy_Txt))),
+                gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = LinkWords(nameof(terms_Txt)))
             ),
             Fact(gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
             Fact(gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
@@ -139,6 +139,9 @@ public sealed partial class Settings_Gui
 
     static Line Fact(Label title, Label value) =>
         Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
+
+    // The page names are written over two lines, so their links keep the room for both at the size of the list.
+    static Label LinkWords(string term) => Kit.Paragraph(Texts.Find(term), 600, lines: 2, size: 36);
 
     static Label Value() => Kit.Text(width: SmallTextWidth, size: 36).Tinted(Palette.FadedInk);
 

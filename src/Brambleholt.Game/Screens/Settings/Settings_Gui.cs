@@ -53,7 +53,10 @@ public sealed partial class Settings_Gui : Component
     public Button close_Btn = null!;
     public Button closeBackground_Btn = null!;
 
-    /// <summary>The languages that have texts of their own, by the names their speakers give them.</summary>
+    /// <summary>
+    /// Every language of the game, by the name its speakers give it, as the first start offers them: one that lacks
+    /// a text shows it in English.
+    /// </summary>
     public DropDown language_Drop = null!;
 
     public Label version_Txt = null!;
@@ -317,7 +320,7 @@ public sealed partial class Settings_Gui : Component
 
     void InitLanguages()
     {
-        languages = [.. Texts.Languages.Where(language => Texts.Of(language).Count > 0)];
+        languages = Texts.Languages;
         language_Drop.Options = [.. languages.Select(language => language.OwnName)];
         SetLanguageFlag();
     }

@@ -4,6 +4,7 @@ using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Store;
 
@@ -70,6 +71,30 @@ public sealed class DialogsTests
         Assert.Equal((true, asks), (info.infoAction_Btn.Node.IsActive, info.infoActionClose_Btn.Node.IsActive));
         game.Tap(asks ? info.infoActionClose_Btn : info.infoAction_Btn);
         Assert.False(info.thisCanvas.IsShown);
+    }
+
+    [Theory]
+    [InlineData(true, true, WhichGuiIsOpen.SettingsCloud_Gui)]
+    [InlineData(true, false, WhichGuiIsOpen.Main_Gui)]
+    [InlineData(false, true, WhichGuiIsOpen.Main_Gui)]
+    public void A_dialog_over_the_map_s_cloud_screen_hands_back_to_it_and_elsewhere_to_the_main_screen(
+        bool atMap,
+        bool cloudShown,
+        WhichGuiIsOpen after
+    )
+    {
+        var (game, ui) = Board();
+        using var _ = game;
+        game.Find<GameLogicManager>().isAtMap = atMap;
+        var cloud = new Canvas();
+        cloud.SetShown(cloudShown);
+        ui.settingsCloud_Gui = new() { thisCanvas = cloud };
+
+        ui.info_Gui!.OpenInfoPanel(InfoChoice.Message, "Signed in", "Welcome back.");
+        Assert.Equal(WhichGuiIsOpen.Info_Gui, ui.whichGuiIsOpen);
+        ui.info_Gui.CloseInfoPanel(true);
+
+        Assert.Equal(after, ui.whichGuiIsOpen);
     }
 
     [Fact]

@@ -147,7 +147,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_language_list_holds_the_languages_that_have_words_and_choosing_one_switches_the_texts()
+    public void The_language_list_offers_every_language_shows_the_one_in_use_and_choosing_one_switches_the_texts()
     {
         var german = new GameSetup
         {
@@ -160,14 +160,19 @@ public sealed class SettingsTests
         var (game, settings) = Board(german);
         using var _ = game;
 
-        Assert.Equal(["English", "Deutsch"], settings.language_Drop.Options);
+        Assert.Equal(Texts.Languages.Select(language => language.OwnName), settings.language_Drop.Options);
         settings.language_Drop.Value = 1;
-
         Assert.Equal(("German", "Einstellungen"), (Texts.Language, Texts.Find("settingsTitle_Txt")));
+
+        // The first start may pick a language that has no words of its own yet: the list still shows it as chosen.
+        Texts.Language = "Chinese Simplified";
+        var next = Settings_Gui.Create();
+        next.Initialize();
+        Assert.Equal("简体中文", next.language_Drop.Options[next.language_Drop.Value]);
     }
 
     [Theory]
-    [InlineData("pages/privacy-policy.md", true)]
+    [InlineData("https://brambleholt.example/privacy-policy/", true)]
     [InlineData("\"\"", false)]
     public void A_page_is_offered_only_when_the_build_gives_its_address(string address, bool offered)
     {
