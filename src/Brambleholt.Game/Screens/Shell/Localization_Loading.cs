@@ -15,12 +15,13 @@ public sealed class Localization_Loading : Component
         Localize();
     }
 
-    // The loading line under the bar is the loading scene's own: it tells what is being made ready.
+    // The line under the bar has its first words here; once loading runs, the scene tells what is being made ready.
     public void InitializeDict() =>
         localizationTexts = LabelTable.Of(
             (loadingScene?.title_Txt, "title_Txt_Loading"),
             (loadingScene?.description_Txt, "description_Txt_Loading"),
-            (loadingScene?.ok_Txt, "ok_Txt_Loading")
+            (loadingScene?.ok_Txt, "ok_Txt_Loading"),
+            (loadingScene?.loading_Txt, "loading_Txt_Loading")
         );
 
     public void Localize()

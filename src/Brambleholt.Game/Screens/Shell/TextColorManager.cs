@@ -18,38 +18,32 @@ public sealed partial class TextColorManager : Component
     const string EscapedItem = "|1";
     const string EscapedAction = "|2";
 
-    /// <summary>One entry per symbol, applied in this order.</summary>
-    public CustomColors[] customColors = [];
+    /// <summary>One entry per symbol, applied in this order: "$" marks a thing's name, "%" something to do.</summary>
+    public CustomColors[] customColors =
+    [
+        new()
+        {
+            symbol = "$",
+            colorMain = Palette.Link,
+            colorItemChain = Palette.Link,
+            colorSelectionInfo = Palette.Link,
+        },
+        new()
+        {
+            symbol = "%",
+            colorMain = Palette.Good,
+            colorItemChain = Palette.Good,
+            colorSelectionInfo = Palette.Good,
+        },
+    ];
 
     public int itemArrayIndex;
     public int actionArrayIndex = 1;
 
     public string color_end = "</color>";
 
-    /// <summary>The game's own marks: "$" around the name of a thing, "%" around something to do.</summary>
-    public static TextColorManager Create() =>
-        new Node(Tag) { Tag = Tag }.Add(
-            new TextColorManager
-            {
-                customColors =
-                [
-                    new()
-                    {
-                        symbol = "$",
-                        colorMain = Palette.Link,
-                        colorItemChain = Palette.Link,
-                        colorSelectionInfo = Palette.Link,
-                    },
-                    new()
-                    {
-                        symbol = "%",
-                        colorMain = Palette.Good,
-                        colorItemChain = Palette.Good,
-                        colorSelectionInfo = Palette.Good,
-                    },
-                ],
-            }
-        );
+    /// <summary>The scene's colour marker, on a node of its own where the screens look for it by its tag.</summary>
+    public static TextColorManager Create() => new Node(Tag) { Tag = Tag }.Add(new TextColorManager());
 
     /// <summary>The text with a colour tag around each marked stretch; none gives the empty text.</summary>
     public string ConvertSymbolText(string? text, ColorType colorType, bool removeBR)

@@ -16,10 +16,10 @@ public sealed class DialogsTests
     {
         var game = GameDriver.OnBoard(". . .\nt . t");
         game.App.MakeCurrent();
+        // The screens read how far the player has come when the scene starts, so the board opens again after it.
         Save_Manager.campaignMapValues.campaignMapIndex = mapIndex;
-        // The pause screen reads how far the map has come when the scene sets its screens up.
-        game.App.Scenes.Load(GameDriver.DrawnBoard);
-        game.Step();
+        game.App.Scenes.Load(game.App.Scenes.Active.Name);
+        game.Step(2);
         return (game, UnlockDialogsTests.Ready(game));
     }
 

@@ -14,7 +14,7 @@ public sealed class LabelLocaliserTests : IDisposable
         """;
 
     readonly GameDriver game = German.Start(Labels);
-    readonly Settings_Gui settings = new() { requireOverlapTitle_Txt = new(), terms_Txt = new() };
+    readonly Settings_Gui settings = Settings_Gui.Create();
 
     public void Dispose() => game.Dispose();
 
