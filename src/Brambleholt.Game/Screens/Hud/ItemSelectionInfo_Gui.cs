@@ -261,7 +261,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
         Logic?.camera_Manager.OrNull()?.ToggleCameraLock();
         UpdateCameraLockSprite();
         var hint = cameraLockHint;
-        hint.StopTweens();
+        hint.Node.StopTweens();
         hint.Node.IsActive = true;
         hint.Node.LocalScale = Vector2.Zero;
         hint.Caption.Text = Prefs_Settings.LoadCameraLockedState()

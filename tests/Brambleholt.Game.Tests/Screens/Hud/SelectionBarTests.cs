@@ -56,6 +56,23 @@ public sealed class SelectionBarTests : IDisposable
         Assert.Equal((false, 0f), (Save_Manager.itemSelectionInfoState, bar.itemSelectionInfoParent_Rect.LocalScale.X));
     }
 
+    [Fact]
+    public void A_second_tap_on_the_view_lock_keeps_its_hint_up_for_the_new_word()
+    {
+        var hint = Bar.cameraLockHint.Node;
+        stage.Game.Tap(Bar.toggleCameraLock_Btn!);
+        var firstWord = Bar.cameraLockHint.Caption.Text;
+        stage.Game.Run(seconds: 1.2f);
+
+        stage.Game.Tap(Bar.toggleCameraLock_Btn!);
+        stage.Game.Run(seconds: 0.9f);
+
+        Assert.NotEqual(firstWord, Bar.cameraLockHint.Caption.Text);
+        Assert.Equal((true, 0.6f), (hint.IsActive, hint.LocalScale.X));
+        stage.Game.Run(seconds: 1);
+        Assert.False(hint.IsActive);
+    }
+
     [Theory]
     [InlineData(BonusType.DiscountEggs, 10, "$-10/%$ ")]
     [InlineData(BonusType.CreaturePower, 2.5f, "$+2.5$ ")]
