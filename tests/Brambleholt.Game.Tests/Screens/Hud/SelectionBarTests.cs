@@ -42,6 +42,21 @@ public sealed class SelectionBarTests : IDisposable
         Assert.Null(stage.Logic.entitySelected);
     }
 
+    [Theory]
+    [InlineData("h . .")]
+    [InlineData("h . h")]
+    public void The_last_house_on_the_board_cannot_be_trashed(string row)
+    {
+        using var board = HudStage.OnBoard(row, "{ h: treehouse_1 }");
+        var bar = board.Ui.itemSelectionInfo_Gui!;
+
+        board.Game.Tap((0, 0));
+        board.Game.Tap(bar.itemTrash_Btn);
+        board.Game.Settle();
+
+        Assert.Equal(1, board.Game.Count("treehouse_1"));
+    }
+
     [Fact]
     public void A_folded_bar_stays_folded_when_the_game_starts_again()
     {
