@@ -112,6 +112,15 @@ public sealed class SelectionBarTests : IDisposable
 
         Assert.Equal(sellsAtOnce ? 0 : 1, camp.Game.Count(id));
         Assert.Equal(sellsAtOnce, Save_Manager.gold > gold);
+        if (sellsAtOnce)
+            return;
+        Assert.Equal(WhichGuiIsOpen.ConfirmSell_Gui, camp.Ui.whichGuiIsOpen);
+        camp.Game.Tap(camp.Ui.confirmAction_Gui!.confirmAction_Btn);
+        camp.Game.Settle();
+        Assert.Equal(
+            (0, true, WhichGuiIsOpen.Main_Gui),
+            (camp.Game.Count(id), Save_Manager.gold > gold, camp.Ui.whichGuiIsOpen)
+        );
     }
 
     [Fact]
