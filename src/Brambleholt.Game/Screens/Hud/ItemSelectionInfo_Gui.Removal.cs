@@ -61,10 +61,20 @@ public sealed partial class ItemSelectionInfo_Gui
         return false;
     }
 
+    /// <summary>Sells or trashes the chosen thing; a refused house leaves the question open, anything else closes it.</summary>
     public void SetAction(ConfirmAction tempAction)
     {
-        if (tempSelectedEntity is not { } entity || !CanBeRemoved(entity))
-            return;
+        if (tempSelectedEntity is { } entity)
+        {
+            if (!CanBeRemoved(entity))
+                return;
+            Remove(entity, tempAction);
+        }
+        confirmAction_Gui?.CloseConfirmActionGui();
+    }
+
+    void Remove(Entity entity, ConfirmAction tempAction)
+    {
         var logic = Logic;
         var at = entity.WorldPos;
         var particles = logic?.particlesManager.OrNull()?.particleManager_Basic.OrNull();
@@ -82,6 +92,5 @@ public sealed partial class ItemSelectionInfo_Gui
             actor.DestroyActorAnimation();
         else if (entity is Item item)
             item.DestroyItemAnimation(true, null, true);
-        confirmAction_Gui?.CloseConfirmActionGui();
     }
 }

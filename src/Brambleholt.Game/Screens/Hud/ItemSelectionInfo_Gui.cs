@@ -79,9 +79,10 @@ public sealed partial class ItemSelectionInfo_Gui : Component
     {
         var scene = SceneManager.Current;
         ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
-        itemChain_Gui = scene.FindTagged<ItemChain_Gui>("ItemChain_Gui");
-        itemSkin_Gui = scene.FindTagged<ItemSkin_Gui>("ItemSkin_Gui");
-        confirmAction_Gui = scene.FindTagged<ConfirmAction_Gui>("ConfirmAction_Gui");
+        // The books and the question hang under the shell, which holds them for every screen.
+        itemChain_Gui = ui_Manager?.itemChain_Gui;
+        itemSkin_Gui = ui_Manager?.itemSkin_Gui;
+        confirmAction_Gui = ui_Manager?.confirmAction_Gui;
         textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
         InitItemSelectionInfo();
         SetItemSelectionInfo(null);
@@ -261,7 +262,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
         Logic?.camera_Manager.OrNull()?.ToggleCameraLock();
         UpdateCameraLockSprite();
         var hint = cameraLockHint;
-        hint.StopTweens();
+        hint.Node.StopTweens();
         hint.Node.IsActive = true;
         hint.Node.LocalScale = Vector2.Zero;
         hint.Caption.Text = Prefs_Settings.LoadCameraLockedState()

@@ -140,9 +140,13 @@ public sealed partial class Top_Gui
     static float Lookup(ImmutableArray<(int UpTo, float Seconds)> table, float amount) =>
         table.First(band => amount <= band.UpTo).Seconds;
 
-    /// <summary>The game-over screen's reward step counts gems quickly, except on the map.</summary>
+    /// <summary>
+    /// The game-over screen's reward step counts gems quickly, except on the map. A hidden screen keeps its panels
+    /// switched on, so the step counts only while the screen itself shows.
+    /// </summary>
     bool IsRewardStepShowing() =>
-        Logic?.isAtMap != true && ui_Manager?.gameOver_Gui?.step2Panel is { IsActiveInHierarchy: true };
+        Logic?.isAtMap != true
+        && ui_Manager?.gameOver_Gui is { thisCanvas.IsRunning: true, step2Panel.IsActiveInHierarchy: true };
 
     readonly record struct Counter(Label Label, Image Fill, int Cap, ParticleTypeUI Sparkle, Pill Button);
 

@@ -27,7 +27,8 @@ public sealed partial class Top_Gui
             .Grouped(out top.thisCanvasGroup)
             .Node;
         root.AddChild(top.thisPanel);
-        top.points_Tr = top.score_Txt.Parent!;
+        // At an event the points widget stands where the score would, and its points fly there.
+        top.points_Tr = top.eventPointRewardsPanel;
         return top;
     }
 

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 
 namespace Brambleholt.Game.Tests.Screens.Hud;
@@ -34,6 +35,38 @@ public sealed class QuestPanelTests : IDisposable
         Quests.SetQuestInfoPanel(true);
         Assert.Equal((true, false), (Quests.questInfoPanel.IsActive, Quests.winConditionPanel.IsActive));
         Assert.Equal(Game.Screens.Shell.WhichGuiIsOpen.Main_Gui, stage.Ui.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_line_closes_its_details_and_another_line_shows_its_own()
+    {
+        var second = Quests.quests_Manager!.TargetQuestBasedOnButtons(2)!;
+
+        stage.Game.Tap(Quests.quest1st_Btn);
+        stage.Game.Tap(Quests.quest2st_Btn);
+        Assert.Equal((true, second.tempTitle), (Quests.questInfoPanel.IsActive, Quests.questTitle_Txt.Text));
+
+        stage.Game.Tap(Quests.quest2st_Btn);
+        Assert.False(Quests.questInfoPanel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void Skipping_a_quest_takes_its_price_in_gems_only_when_the_player_has_it(int gems, bool skips)
+    {
+        var quest = Quests.quests_Manager!.TargetQuestBasedOnButtons(1)!;
+        (quest.isSkippable, quest.skipPrice) = (true, 20);
+        var top = stage.Ui.top_Gui!;
+        top.SetGemsInfo(Save_Manager.gems = gems, false, 0);
+
+        stage.Game.Tap(Quests.quest1st_Btn);
+        stage.Game.Tap(Quests.questSkip_Btn);
+        stage.Game.Run(seconds: 0.5f);
+
+        var left = skips ? 0 : gems;
+        Assert.Equal((skips, left, $"{left}"), (quest.isCompleted, Save_Manager.gems, top.gems_Txt.Text));
+        Assert.Equal(!skips, Quests.questInfoPanel.IsActive);
     }
 
     [Fact]

@@ -42,6 +42,21 @@ public sealed class SelectionBarTests : IDisposable
         Assert.Null(stage.Logic.entitySelected);
     }
 
+    [Theory]
+    [InlineData("h . .")]
+    [InlineData("h . h")]
+    public void The_last_house_on_the_board_cannot_be_trashed(string row)
+    {
+        using var board = HudStage.OnBoard(row, "{ h: treehouse_1 }");
+        var bar = board.Ui.itemSelectionInfo_Gui!;
+
+        board.Game.Tap((0, 0));
+        board.Game.Tap(bar.itemTrash_Btn);
+        board.Game.Settle();
+
+        Assert.Equal(1, board.Game.Count("treehouse_1"));
+    }
+
     [Fact]
     public void A_folded_bar_stays_folded_when_the_game_starts_again()
     {
@@ -54,6 +69,23 @@ public sealed class SelectionBarTests : IDisposable
         stage.Game.Restart();
         var bar = stage.Game.App.Scenes.FindTagged<ItemSelectionInfo_Gui>(ItemSelectionInfo_Gui.Tag)!;
         Assert.Equal((false, 0f), (Save_Manager.itemSelectionInfoState, bar.itemSelectionInfoParent_Rect.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_second_tap_on_the_view_lock_keeps_its_hint_up_for_the_new_word()
+    {
+        var hint = Bar.cameraLockHint.Node;
+        stage.Game.Tap(Bar.toggleCameraLock_Btn!);
+        var firstWord = Bar.cameraLockHint.Caption.Text;
+        stage.Game.Run(seconds: 1.2f);
+
+        stage.Game.Tap(Bar.toggleCameraLock_Btn!);
+        stage.Game.Run(seconds: 0.9f);
+
+        Assert.NotEqual(firstWord, Bar.cameraLockHint.Caption.Text);
+        Assert.Equal((true, 0.6f), (hint.IsActive, hint.LocalScale.X));
+        stage.Game.Run(seconds: 1);
+        Assert.False(hint.IsActive);
     }
 
     [Theory]
@@ -80,6 +112,15 @@ public sealed class SelectionBarTests : IDisposable
 
         Assert.Equal(sellsAtOnce ? 0 : 1, camp.Game.Count(id));
         Assert.Equal(sellsAtOnce, Save_Manager.gold > gold);
+        if (sellsAtOnce)
+            return;
+        Assert.Equal(WhichGuiIsOpen.ConfirmSell_Gui, camp.Ui.whichGuiIsOpen);
+        camp.Game.Tap(camp.Ui.confirmAction_Gui!.confirmAction_Btn);
+        camp.Game.Settle();
+        Assert.Equal(
+            (0, true, WhichGuiIsOpen.Main_Gui),
+            (camp.Game.Count(id), Save_Manager.gold > gold, camp.Ui.whichGuiIsOpen)
+        );
     }
 
     [Fact]

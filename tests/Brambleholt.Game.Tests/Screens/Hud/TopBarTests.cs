@@ -36,10 +36,13 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-50, 0.4f)]
-    [InlineData(600, 2)]
-    public void Gems_count_by_the_size_of_the_change(int change, float seconds)
+    [InlineData(-50, 0.4f, false)]
+    [InlineData(600, 2, false)]
+    [InlineData(600, 0.4f, true)]
+    public void Gems_count_by_the_size_of_the_change(int change, float seconds, bool onRewardStep)
     {
+        stage.Ui.gameOver_Gui!.SetCanvas(onRewardStep);
+        stage.Ui.gameOver_Gui.step2Panel.IsActive = true;
         Save_Manager.gems = 1_000;
         Top.SetGemsInfo(Save_Manager.gems, false, 0);
 
