@@ -25,6 +25,7 @@ static partial class Shots
 
     static IEnumerable<Shot> Scenes()
     {
+        yield return new("terms", game => game.Run(seconds: 1), new() { PassesLoading = false });
         yield return new("start", game => game.Run(seconds: 1));
         foreach (var level in ContentFolder.Shipped.List(BoardScenes.LevelsFolder).Select(ContentFolder.Stem))
             yield return new($"scene-{level}", game => game.Run(SceneSeconds), StartingIn(level));
