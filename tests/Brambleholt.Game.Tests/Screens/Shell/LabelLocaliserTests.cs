@@ -14,7 +14,7 @@ public sealed class LabelLocaliserTests : IDisposable
         """;
 
     readonly GameDriver game = German.Start(Labels);
-    readonly Settings_Gui settings = new() { requireOverlapTitle_Txt = new(), terms_Txt = new() };
+    readonly Settings_Gui settings = Settings_Gui.Create();
 
     public void Dispose() => game.Dispose();
 
@@ -37,8 +37,8 @@ public sealed class LabelLocaliserTests : IDisposable
         localiser.Localize();
 
         Assert.Equal(("Pause", "Lädt"), (pause.pauseTitle_Txt.Text, loading.loading_Txt.Text));
-        Assert.Equal("Stapeln - Ablegen", settings.requireOverlapTitle_Txt!.Text);
-        Assert.Equal(LocalizationDynamic.TermsOfUse(), settings.terms_Txt!.Text);
+        Assert.Equal("Stapeln - Ablegen", settings.requireOverlapTitle_Txt.Text);
+        Assert.Equal(LocalizationDynamic.TermsOfUse(), settings.terms_Txt.Text);
     }
 
     [Fact]
@@ -50,6 +50,6 @@ public sealed class LabelLocaliserTests : IDisposable
         localiser.InitializeDict();
         localiser.Localize();
 
-        Assert.Equal("Stapeln | Ablegen", settings.requireOverlapTitle_Txt!.Text);
+        Assert.Equal("Stapeln | Ablegen", settings.requireOverlapTitle_Txt.Text);
     }
 }
