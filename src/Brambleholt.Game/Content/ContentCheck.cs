@@ -13,6 +13,7 @@ public static class ContentCheck
         ContentProblems problems = new();
         var catalogue = ContentCatalogue.Read(content, art, problems);
         Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems, art);
+        Screens.Map.MapFile.Check(content, catalogue, art, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
         problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
         return problems;

@@ -58,6 +58,8 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
     {
         var (ui, screens, front) = Ui_Manager.CreateEmpty();
         ui.top_Gui = screens.Screen(Top_Gui.Create());
+        // The map has no score: its own energy stands where a board's score would.
+        ui.top_Gui.topLeftPanel.IsActive = false;
         ui.settings_Gui = screens.Screen(Settings_Gui.Create());
         ui.exit_Gui = screens.Screen(Exit_Gui.Create());
 
