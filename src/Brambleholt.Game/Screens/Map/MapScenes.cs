@@ -43,7 +43,8 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         var shell = Screens();
         scene.Add(shell.Node);
         scene.Add(TextColorManager.Create().Node);
-        scene.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }.Node);
+        var labels = new Node(Localization_Map.Tag) { Tag = Localization_Map.Tag };
+        scene.Add(labels.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }).Node);
     }
 
     static Node Hub()
