@@ -129,13 +129,16 @@ public sealed partial class Settings_Gui
     static Image Information(Settings_Gui gui) =>
         Kit.Slip(
             Kit.Row(
-                gui.privacy_Btn = Kit.Link(gui.policy_Txt = Kit.Text(Texts.Find(nameof(policy_Txt)), 600)),
-                gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = Kit.Text(Texts.Find(nameof(terms_Txt)), 600))
+                gui.privacy_Btn = Kit.Link(gui.policy_Txt = LinkWords(nameof(policy_Txt))),
+                gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = LinkWords(nameof(terms_Txt)))
             ),
             Fact(gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
             Fact(gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
             Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
         );
+
+    // The localiser writes the links' names broken over two lines.
+    static Label LinkWords(string term) => Kit.Paragraph(Texts.Find(term), 600, lines: 2, size: 32);
 
     static Line Fact(Label title, Label value) =>
         Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
