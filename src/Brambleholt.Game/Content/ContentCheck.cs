@@ -14,6 +14,7 @@ public static class ContentCheck
         var catalogue = ContentCatalogue.Read(content, art, problems);
         Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems, art);
         problems.Catch(() => ContentRules.CheckLevels(catalogue, problems));
+        Screens.Map.MapFile.Check(content, catalogue, art, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
         problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
         return problems;

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Screens.Map;
 
 /// <summary>The campaign map as authored: the length of the strip, where the camp stands, and the stops in order.</summary>
-public sealed class MapFile
+public sealed partial class MapFile
 {
     public const string Path = "map/map.yaml";
 

@@ -10,10 +10,6 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
 {
     public const string Name = "Map";
 
-    // The shell's canvases lie in front of the map, as on a board.
-    const int AutoSizeOrder = 10;
-    const int CustomSizeOrder = 20;
-
     public bool Contains(string name) =>
         name == Name ? ContentFolder.Current.Exists(MapFile.Path) : others.Contains(name);
 
@@ -46,8 +42,9 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         scene.Add(map.Node);
         var shell = Screens();
         scene.Add(shell.Node);
-        scene.Add(new TextColorManager().Named(TextColorManager.Tag).Tagged(TextColorManager.Tag).Node);
-        scene.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }.Node);
+        scene.Add(TextColorManager.Create().Node);
+        var labels = new Node(Localization_Map.Tag) { Tag = Localization_Map.Tag };
+        scene.Add(labels.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }).Node);
     }
 
     static Node Hub()
@@ -60,20 +57,13 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
     /// <summary>The shell with only what the map shows: the top bar, settings, the quit question and the dialogs.</summary>
     static Ui_Manager Screens()
     {
-        var root = new Node(nameof(Ui_Manager)) { Tag = Ui_Manager.Tag };
-        var ui = root.Add(new Ui_Manager());
-        ui.canvasAutoSize = new ScreenCanvas(AutoSizeOrder);
-        ui.canvasCustomSize = new ScreenCanvas(CustomSizeOrder);
-        ui.autoSizeCanvasGroup = ui.canvasAutoSize.Node.Add(new CanvasGroup());
-        root.AddChild(ui.canvasAutoSize.Node);
-        root.AddChild(ui.canvasCustomSize.Node);
-
-        var screens = ui.canvasAutoSize.Node;
+        var (ui, screens, front) = Ui_Manager.CreateEmpty();
         ui.top_Gui = screens.Screen(Top_Gui.Create());
+        // The map has no score: its own energy stands where a board's score would.
+        ui.top_Gui.topLeftPanel.IsActive = false;
         ui.settings_Gui = screens.Screen(Settings_Gui.Create());
         ui.exit_Gui = screens.Screen(Exit_Gui.Create());
 
-        var front = ui.canvasCustomSize.Node;
         ui.info_Gui = front.Screen(Info_Gui.Create());
         ui.loading_Gui = front.Screen(Loading_Gui.Create());
         return ui;

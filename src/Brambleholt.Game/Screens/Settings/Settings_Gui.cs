@@ -12,8 +12,6 @@ namespace Brambleholt.Game.Screens.Settings;
 /// </summary>
 public sealed partial class Settings_Gui : Component
 {
-    const string PrivacyLink = "privacy";
-    const string TermsLink = "terms";
     const string NoInput = "??";
     const string Unknown = "-";
     const float LockedInputAlpha = 0.6f;
@@ -343,8 +341,8 @@ public sealed partial class Settings_Gui : Component
         Bind(tapConfirm_Toggle, HandleTapConfirm);
 
         // A build that gives no address for a page does not offer it.
-        privacy_Btn.Node.IsActive = BuildSettings.Current.Link(PrivacyLink) is not null;
-        termsOfUse_Btn.Node.IsActive = BuildSettings.Current.Link(TermsLink) is not null;
+        privacy_Btn.Node.IsActive = Packages_Manager.HasLink(Packages_Manager.Privacy);
+        termsOfUse_Btn.Node.IsActive = Packages_Manager.HasLink(Packages_Manager.Terms);
         privacy_Btn.OnClick(Packages_Manager.OpenPrivacyPolicy).OnClick(Click);
         termsOfUse_Btn.OnClick(Packages_Manager.OpenTermsOfUse).OnClick(Click);
         restoreIAP_Btn.OnClick(Click);

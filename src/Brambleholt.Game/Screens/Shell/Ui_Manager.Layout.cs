@@ -13,15 +13,8 @@ public sealed partial class Ui_Manager
     /// </summary>
     public static Ui_Manager Create()
     {
-        var root = new Node(nameof(Ui_Manager)) { Tag = Tag };
-        var ui = root.Add(new Ui_Manager());
-        ui.canvasAutoSize = new ScreenCanvas(AutoSizeOrder);
-        ui.canvasCustomSize = new ScreenCanvas(CustomSizeOrder);
-        ui.autoSizeCanvasGroup = ui.canvasAutoSize.Node.Add(new CanvasGroup());
-        root.AddChild(ui.canvasAutoSize.Node);
-        root.AddChild(ui.canvasCustomSize.Node);
+        var (ui, screens, front) = CreateEmpty();
 
-        var screens = ui.canvasAutoSize.Node;
         ui.main_Gui = screens.Screen(Main_Gui.Create());
         ui.quests_Gui = screens.Screen(Quests_Gui.Create());
         ui.itemSelectionInfo_Gui = screens.Screen(ItemSelectionInfo_Gui.Create());
@@ -39,14 +32,30 @@ public sealed partial class Ui_Manager
         ui.pause_Gui = screens.Screen(Pause_Gui.Create());
         ui.exit_Gui = screens.Screen(Exit_Gui.Create());
 
-        var front = ui.canvasCustomSize.Node;
         ui.info_Gui = front.Screen(Info_Gui.Create());
         ui.loading_Gui = front.Screen(Loading_Gui.Create());
 
         // The scene's colour marks and its label localiser lie beside the screens that they serve.
-        root.AddChild(TextColorManager.Create().Node);
-        root.AddChild(Localization_Main.For(ui).Node);
+        ui.Node.AddChild(TextColorManager.Create().Node);
+        ui.Node.AddChild(Localization_Main.For(ui).Node);
         return ui;
+    }
+
+    /// <summary>
+    /// The shell's root, tagged for the hub, with its two screen canvases and no screen yet: the frame that every
+    /// scene hangs its screens in, handed back with the nodes of the two canvases.
+    /// </summary>
+    public static (Ui_Manager Ui, Node Back, Node Front) CreateEmpty()
+    {
+        var root = new Node(nameof(Ui_Manager)) { Tag = Tag };
+        var ui = root.Add(new Ui_Manager());
+        var back = new ScreenCanvas(AutoSizeOrder);
+        var front = new ScreenCanvas(CustomSizeOrder);
+        (ui.canvasAutoSize, ui.canvasCustomSize) = (back, front);
+        ui.autoSizeCanvasGroup = back.Node.Add(new CanvasGroup());
+        root.AddChild(back.Node);
+        root.AddChild(front.Node);
+        return (ui, back.Node, front.Node);
     }
 }
 

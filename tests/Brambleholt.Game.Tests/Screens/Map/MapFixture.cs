@@ -84,29 +84,24 @@ static class MapFixture
     public static MapNodeButton Button(this GameDriver game, int stop, int part = 0) =>
         game.Map().MapLevelsValues[stop].MapButtonsValues[part].levelButtonParent!;
 
-    /// <summary>
-    /// Hands the level panel the working copies of a level's rewards, as the reward lists make them when the panel
-    /// opens, with the rewards at <paramref name="taken"/> already taken.
-    /// </summary>
-    public static void CopyRewardsOf(string levelID, params int[] taken)
+    /// <summary>Records a win of a level in which the player took the rewards at <paramref name="taken"/>.</summary>
+    public static ProgressValues WonTaking(string levelID, params int[] taken)
     {
-        var data = Data_Manager.instance!;
-        var level = data.GetLevelValuesBasedOnID(levelID);
-        data.WinRewards =
-        [
-            .. level.WinRewards.Select(
-                (reward, i) =>
-                    new WinReward
-                    {
-                        rewardData = reward.rewardData,
-                        rewardAmount = reward.rewardAmount,
-                        winType = reward.winType,
-                        rewardID = $"reward_{i}",
-                        canGet = !taken.Contains(i),
-                    }
-            ),
-        ];
-        data.WinRewardsBar = [.. level.WinRewardsBar];
+        var record = Won(levelID);
+        var level = Data_Manager.instance!.GetLevelValuesBasedOnID(levelID);
+        var copies = level
+            .WinRewards.Select(
+                (authored, i) =>
+                {
+                    var copy = new WinReward { rewardData = authored.rewardData, winType = authored.winType };
+                    copy.InitRewardValues(i);
+                    copy.canGet = !taken.Contains(i);
+                    return copy;
+                }
+            )
+            .ToArray();
+        record.UpdateRewardsValues(copies);
+        return record;
     }
 
     /// <summary>Records wins of a level, as its win screen leaves them, with no run left in progress.</summary>

@@ -18,7 +18,6 @@ public sealed class MapLevelPanelTests
     {
         using var game = OnMap();
         var map = game.Map();
-        MapFixture.CopyRewardsOf(MapFixture.Level, 1);
 
         game.Tap(game.Button(LevelStop));
 
@@ -34,7 +33,7 @@ public sealed class MapLevelPanelTests
         Assert.Equal([0f], unlimited.Select(card => card.Node.LocalPosition.X));
         Assert.Equal([-100f, 100f], unique.Select(card => card.Node.LocalPosition.X));
         Assert.Equal("x2", unlimited[0].Caption.Text);
-        Assert.Equal([true, false], unique.Select(card => card.Mark.Node.IsActive));
+        Assert.Equal([false, false], unique.Select(card => card.Mark.Node.IsActive));
         Assert.Equal(map.rewardUniqueGemsBG, unique[1].Sprite);
         Assert.False(map.rewardsUnlimitedEmpty_GO!.IsActive);
         Assert.True(map.rewardsBar_GO!.IsActive);
@@ -42,13 +41,15 @@ public sealed class MapLevelPanelTests
     }
 
     [Fact]
-    public void Once_won_a_level_costs_half_and_its_bar_counts_the_wins()
+    public void Once_won_a_level_costs_half_marks_what_was_taken_and_its_bar_counts_the_wins()
     {
-        using var game = OnMap(() => MapFixture.Won(MapFixture.Level).scoreBest = 1200);
+        using var game = OnMap(() => MapFixture.WonTaking(MapFixture.Level, 1).scoreBest = 1200);
         var map = game.Map();
-        MapFixture.CopyRewardsOf(MapFixture.Level);
 
         game.Tap(game.Button(LevelStop));
+
+        var unique = map.RewardParentTRs.Where(card => card.Node.Parent == map.rewardsUniqueContent_Rect);
+        Assert.Equal([true, false], unique.Select(card => card.Mark.Node.IsActive));
 
         Assert.Equal(6 / 2 + 1, map.selectedEnergyCost);
         Assert.NotEqual("-", map.timeBest_Txt!.Text);
@@ -66,7 +67,6 @@ public sealed class MapLevelPanelTests
     {
         using var game = OnMap();
         var map = game.Map();
-        MapFixture.CopyRewardsOf(MapFixture.Level);
         game.Tap(game.Button(LevelStop));
         game.Tap(game.Button(LevelStop));
         game.Step();
@@ -81,16 +81,15 @@ public sealed class MapLevelPanelTests
     [Fact]
     public void A_challenge_shows_its_limit_and_its_three_rewards_in_place_of_the_rows()
     {
-        using var game = OnMap();
+        using var game = OnMap(() => MapFixture.WonTaking($"{MapFixture.Challenge}_A", 0));
         var map = game.Map();
-        MapFixture.CopyRewardsOf($"{MapFixture.Challenge}_A", 0);
 
         game.Tap(game.Button(ChallengeStop));
 
         Assert.False(map.levelRewardsPanel!.IsActive);
         Assert.True(map.challengeRewardsPanel!.IsActive);
         Assert.Equal(map.challengeTimeSP, map.challengeInfo_Img!.Sprite);
-        Assert.Equal(4, map.selectedEnergyCost);
+        Assert.Equal(4 / 2 + 1, map.selectedEnergyCost);
         Assert.True(map.rewardChallengeUnique_Rect!.Mark.Node.IsActive);
         Assert.False(map.rewardChallengeExtra1_Rect!.Mark.Node.IsActive);
         Assert.True(map.rewardChallengeExtra2_Rect!.Picture.Node.IsActive);

@@ -172,9 +172,10 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("https://brambleholt.example/privacy-policy/", true)]
-    [InlineData("\"\"", false)]
-    public void A_page_is_offered_only_when_the_build_gives_its_address(string address, bool offered)
+    [InlineData("pages/privacy-policy.md", true, false)]
+    [InlineData("https://example.org/privacy", true, true)]
+    [InlineData("\"\"", false, false)]
+    public void A_page_is_offered_only_when_the_build_gives_its_address(string address, bool offered, bool outside)
     {
         var build = new GameSetup
         {
@@ -192,10 +193,11 @@ public sealed class SettingsTests
 
         Assert.Equal(offered, settings.privacy_Btn.Node.IsActive);
         Assert.False(settings.termsOfUse_Btn.Node.IsActive);
-        if (offered)
-        {
-            game.Tap(settings.privacy_Btn);
-            Assert.Single(game.OpenedLinks);
-        }
+        if (!offered)
+            return;
+        game.Tap(settings.privacy_Btn);
+        Assert.Equal(outside ? 1 : 0, game.OpenedLinks.Count);
+        if (!outside)
+            Assert.Equal("Privacy", game.Find<ShippedPage>().Dialog.Title.Text);
     }
 }

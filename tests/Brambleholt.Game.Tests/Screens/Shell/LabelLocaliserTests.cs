@@ -37,8 +37,8 @@ public sealed class LabelLocaliserTests : IDisposable
         localiser.Localize();
 
         Assert.Equal(("Pause", "Lädt"), (pause.pauseTitle_Txt.Text, loading.loading_Txt.Text));
-        Assert.Equal("Stapeln - Ablegen", settings.requireOverlapTitle_Txt!.Text);
-        Assert.Equal(LocalizationDynamic.TermsOfUse(), settings.terms_Txt!.Text);
+        Assert.Equal("Stapeln - Ablegen", settings.requireOverlapTitle_Txt.Text);
+        Assert.Equal(LocalizationDynamic.TermsOfUse(), settings.terms_Txt.Text);
     }
 
     [Fact]
@@ -50,6 +50,6 @@ public sealed class LabelLocaliserTests : IDisposable
         localiser.InitializeDict();
         localiser.Localize();
 
-        Assert.Equal("Stapeln | Ablegen", settings.requireOverlapTitle_Txt!.Text);
+        Assert.Equal("Stapeln | Ablegen", settings.requireOverlapTitle_Txt.Text);
     }
 }
