@@ -137,9 +137,6 @@ public sealed partial class Settings_Gui
             Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
         );
 
-    // The localiser writes the links' names broken over two lines.
-    static Label LinkWords(string term) => Kit.Paragraph(Texts.Find(term), 600, lines: 2, size: 32);
-
     static Line Fact(Label title, Label value) =>
         Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
 
