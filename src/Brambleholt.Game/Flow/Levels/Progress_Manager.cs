@@ -153,7 +153,9 @@ public sealed partial class Progress_Manager : Component
             Hub is { isAtEvent: true } && EventManager.eventNameOverride is { Length: > 0 } eventName
                 ? eventName
                 : level.LocalizedTitle();
-        ui_Manager?.infoTitle_Gui?.OpenInfoTitle(title, TitleDelaySeconds, true, false);
+        // A board without a name of its own, such as a developer's drawn one, opens without an empty banner.
+        if (title.Length > 0)
+            ui_Manager?.infoTitle_Gui?.OpenInfoTitle(title, TitleDelaySeconds, true, false);
     }
 
     void FindManagers()
