@@ -141,11 +141,13 @@ public sealed partial class Map_Gui : Component
             for (var j = 0; j < node.MapButtonsValues.Length; j++)
             {
                 var button = node.MapButtonsValues[j];
-                // A part that is still closed keeps saying so.
-                if (j > 0 && !node.CheckUnlockedChallengePart(j))
+                if (button.levelButtonParent is not { } parent || button.level_Values is not { } level)
                     continue;
-                if (button.levelButtonParent is { } parent && button.level_Values is { } level)
-                    parent.Title.Text = level.LocalizedAlias();
+                // A part that is still closed keeps saying so, in the new language too.
+                parent.Title.Text =
+                    j > 0 && !node.CheckUnlockedChallengePart(j)
+                        ? LocalizationDynamic.Locked()
+                        : level.LocalizedAlias();
             }
         }
         WriteHint();

@@ -14,6 +14,7 @@ static class MapFixture
 {
     public const string Level = "Map_Level";
     public const string Challenge = "Map_Challenge";
+    public const string LockedInGerman = "Gesperrt";
 
     const string MapFile = """
         width: 4000
@@ -116,7 +117,10 @@ static class MapFixture
 
     static Host Content(Host host)
     {
-        var content = host.Content.With("map/map.yaml", MapFile);
+        // A word in a second language shows which labels are written again after a change of language.
+        var content = host
+            .Content.With("map/map.yaml", MapFile)
+            .With("text/german/map.yaml", $"locked: {LockedInGerman}");
         foreach (var intro in Enumerable.Range(1, 4))
             content = content.With($"levels/Map_Intro_{intro}.yaml", $"alias: Intro {intro}\n{Board}");
         content = content.With($"levels/{Level}.yaml", $"alias: Level 5\n{LevelFile}");

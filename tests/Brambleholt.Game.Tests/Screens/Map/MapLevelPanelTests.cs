@@ -1,4 +1,5 @@
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Screens.Map;
 
@@ -125,6 +126,14 @@ public sealed class MapLevelPanelTests
 
         game.Tap(map.energyNotEnoughClose_Btn!);
         Assert.False(map.IsEnergyNotEnoughShown);
+
+        // The back key takes the popup away, and does not ask whether to quit.
+        game.Tap(game.Button(LevelStop));
+        game.Tap(map.play_btn!);
+        game.PressBack();
+        game.Step();
+        Assert.False(map.IsEnergyNotEnoughShown);
+        Assert.False(game.Find<Exit_Gui>().thisPanel.IsActive);
     }
 
     [Theory]

@@ -105,6 +105,10 @@ public sealed class MapTests
         game.Map().Localize();
         Assert.Equal("Challenge 1 - Part B", second.Title.Text);
         Assert.Equal(LocalizationDynamic.Locked(), third.Title.Text);
+
+        Texts.Language = "German";
+        game.Map().Localize();
+        Assert.Equal(MapFixture.LockedInGerman, third.Title.Text);
     }
 
     [Fact]
