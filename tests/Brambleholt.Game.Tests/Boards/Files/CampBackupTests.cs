@@ -60,6 +60,27 @@ public sealed class CampBackupTests : IDisposable
     }
 
     [Fact]
+    public void A_camp_whose_board_and_backup_are_both_spoilt_keeps_them_aside_and_starts_from_its_layout()
+    {
+        var designed = Trees();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        game.Restart();
+        game.Settle();
+        string[] files = [GridStateManager.SavePath(Camp), GridStateManager.SavePathBackup(Camp)];
+        game.Kill();
+        foreach (var path in files)
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+
+        game.ExpectError("nor could its backup", game.Launch);
+        game.Settle();
+
+        Assert.Equal(designed, Trees());
+        Assert.Equal(GridStateManager.LevelCreationState.Running, Board.creationState);
+        Assert.All(files, path => Assert.True(File.Exists(path + ".damaged")));
+    }
+
+    [Fact]
     public void A_camp_board_that_reads_but_will_not_apply_leaves_the_backup_whole_and_the_camp_opens_from_it()
     {
         game.Drag(from: (0, 0), to: (1, 0));
