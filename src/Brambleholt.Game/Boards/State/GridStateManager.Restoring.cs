@@ -89,7 +89,7 @@ public sealed partial class GridStateManager
         if (land.IsAvailable && (HasMoreSpace || !land.IsAlive))
         {
             var item = Spawner.SpawnItemAt(data, land, true, record.IsJar, children, abilities, true);
-            if (land.IsLocked && !logic.IsVisiblePremiumLand(land.LockUID))
+            if (land.IsLocked && !land.IsVisiblePremiumLand())
             {
                 item.Node.IsActive = false;
                 item.RemoveEffects();

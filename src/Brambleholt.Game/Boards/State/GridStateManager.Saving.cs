@@ -211,37 +211,43 @@ public sealed partial class GridStateManager
         var atCamp = logic.isAtCamp;
         if (TryRead(FileName(sceneName), out var state, out var failure) && state.IsComplete)
         {
-            var applied = SetGridState(ref state, applyNonGameTime, SavePath(sceneName), false);
-            if (applied)
-            {
-                if (atCamp)
-                    KeepBackup(sceneName);
-                return true;
-            }
-            failure = "it could not be applied";
+            if (!SetGridState(ref state, applyNonGameTime, SavePath(sceneName), false))
+                return StartAgainWithout(sceneName, FileName(sceneName));
+            if (atCamp)
+                KeepBackup(sceneName);
+            return true;
         }
         failure ??= "it is not a whole board";
 
-        if (atCamp && LoadBackup(sceneName, applyNonGameTime, ref failure))
-            return true;
+        if (atCamp)
+        {
+            if (TryRead(BackupName(sceneName), out var backup, out var backupFailure))
+            {
+                Log.Error($"The camp's board could not be used ({failure}); its backup is used.");
+                Folder.SetAside(FileName(sceneName));
+                return SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true)
+                    || StartAgainWithout(sceneName, BackupName(sceneName));
+            }
+            failure += $", nor could its backup ({backupFailure})";
+        }
 
         Log.Error($"The board of {sceneName} could not be read ({failure}); it is built afresh.");
         SetAsideAndBuild(sceneName);
         return false;
     }
 
-    bool LoadBackup(string sceneName, bool applyNonGameTime, ref string failure)
+    /// <summary>
+    /// A file that was read but failed to apply has left the board half restored. Clearing that board again would
+    /// take back the storage room its restored buildings hold, so the file is set aside and the scene starts afresh,
+    /// from the camp's backup if there is one, else from the designer's board.
+    /// </summary>
+    bool StartAgainWithout(string sceneName, string name)
     {
-        if (!TryRead(BackupName(sceneName), out var backup, out var backupFailure))
-        {
-            failure += $", nor could its backup ({backupFailure})";
-            return false;
-        }
-        Log.Error($"The camp's board could not be used ({failure}); its backup is used.");
-        Folder.SetAside(FileName(sceneName));
-        if (SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true))
-            return true;
-        failure += ", nor could its backup";
+        Log.Error(
+            $"The board of {sceneName} could not be restored from {name}; it is set aside and the scene opens again."
+        );
+        Folder.SetAside(name);
+        SceneManager.Current.Load(Node.Scene?.Name ?? sceneName);
         return false;
     }
 

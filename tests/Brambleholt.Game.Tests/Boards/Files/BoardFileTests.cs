@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Graphics;
 using Brambleholt.Framework.Abilities;
 using Brambleholt.Framework.Collections;
 using Brambleholt.Framework.Jobs;
@@ -5,7 +6,9 @@ using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -201,5 +204,37 @@ public sealed class BoardFileTests : IDisposable
         var read = Assert.IsType<JobSleep>(jobs[Actor.JobType.SLEEP]);
         Assert.Equal((3, true), (read.currentStamina, read.orderedToSleep));
         Assert.All(jobs.Where(pair => pair.Key != Actor.JobType.SLEEP), pair => Assert.Null(pair.Value));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bubble_that_holds_a_remnant_not_yet_seen_keeps_its_amount(bool remnant)
+    {
+        var gold = new ItemData
+        {
+            id = "gold_remnant",
+            level = "1",
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("orb_1"),
+        };
+        gold.collectable.enabled = true;
+        gold.collectable.isRemnant = remnant;
+        gold.collectable.currency = CurrencyType.Gold;
+        var grid = game.Find<GridDataManager>();
+        var born = grid.SpawnItemForChildren(gold, false, null);
+        born.abilities!.Find<AbilityCollectable>()!.SetRemnantAmount(40);
+        var bubble = grid.SpawnBubbleAt(born, Vector3.Zero, null, BubbleType.Common);
+
+        var record = Board.SaveBubbleState(bubble);
+
+        // An item that has not appeared yet is written by its id alone, unless its amount would be lost with it.
+        Assert.Equal(remnant ? [] : ["gold_remnant"], record.childrenEntityID);
+        Assert.Equal(
+            remnant ? [40] : [],
+            record.childrenEntityStates!.Select(child =>
+                ((AbilityCollectable)child.abilities![Item.AbilityType.COLLECTABLE]).remnantAmount
+            )
+        );
     }
 }

@@ -60,6 +60,65 @@ public sealed class CampBackupTests : IDisposable
     }
 
     [Fact]
+    public void A_camp_whose_board_and_backup_are_both_spoilt_keeps_them_aside_and_starts_from_its_layout()
+    {
+        var designed = Trees();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        game.Restart();
+        game.Settle();
+        string[] files = [GridStateManager.SavePath(Camp), GridStateManager.SavePathBackup(Camp)];
+        game.Kill();
+        foreach (var path in files)
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
+
+        game.ExpectError("nor could its backup", game.Launch);
+        game.Settle();
+
+        Assert.Equal(designed, Trees());
+        Assert.Equal(GridStateManager.LevelCreationState.Running, Board.creationState);
+        Assert.All(files, path => Assert.True(File.Exists(path + ".damaged")));
+    }
+
+    [Fact]
+    public void A_camp_board_that_reads_but_will_not_apply_leaves_the_backup_whole_and_the_camp_opens_from_it()
+    {
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+        var merged = Trees();
+        game.Restart();
+        game.Settle();
+        var backup = File.ReadAllBytes(GridStateManager.SavePathBackup(Camp));
+
+        // A group number that is no number stops the carrying-over to the current layout.
+        Board.levelLog[GridStateManager.LogEntryType.UNLOCKED_UID] = ["seven"];
+        Board.SaveState(Camp);
+        Saves_Progress.UpdateVersion(Camp, "0.90");
+        game.Kill();
+        game.ExpectError(
+            "SetGridState: scene" + Camp + ", step: 4",
+            () =>
+                game.ExpectError(
+                    "it is set aside and the scene opens again",
+                    () =>
+                        game.ExpectError(
+                            "its backup is used",
+                            () =>
+                            {
+                                game.Launch();
+                                game.Settle();
+                            }
+                        )
+                )
+        );
+
+        Assert.Equal(merged, Trees());
+        Assert.Equal(GridStateManager.LevelRunningMode.Restored, Board.runningMode);
+        Assert.Equal(backup, File.ReadAllBytes(GridStateManager.SavePathBackup(Camp)));
+        Assert.True(File.Exists(GridStateManager.SavePath(Camp) + ".damaged"));
+    }
+
+    [Fact]
     public void Saving_the_camp_records_it_under_the_current_layout()
     {
         Saves_Progress.UpdateVersion(Camp, "0.90");
