@@ -10,7 +10,7 @@ public sealed class DefeatTests
     const string Eggs = "{ e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest }";
 
     // A nest counts the eggs it has still to give, under the egg it gives.
-    const string Portal = """
+    const string Definitions = """
         test_portal: { sprite: rock_1, isPortal: true }
         test_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [1, 1], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
         spent_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [0, 0], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
@@ -21,21 +21,11 @@ public sealed class DefeatTests
             $"winData: chalice_3\nwinAmount: 1\nmayLose: {(mayLose ? "true" : "false")}",
             land: string.Join(
                 '\n',
-                items
-                    .Split('\n')
-                    .Select(row =>
-                        row.Replace('.', '#')
-                            .Replace('e', '#')
-                            .Replace('g', '#')
-                            .Replace('p', '#')
-                            .Replace('t', '#')
-                            .Replace('n', '#')
-                            .Replace('z', '#')
-                    )
+                items.Split('\n').Select(row => string.Concat(row.Select(cell => cell == ' ' ? ' ' : '#')))
             ) + "\n# # # #\n# # # #",
             items: items + "\n. . . .\n. . . .",
             legend: Eggs,
-            entities: Portal
+            entities: Definitions
         );
 
     [Theory]
