@@ -7,23 +7,25 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 /// <summary>A level that may be lost is lost once no creature is left and no kind of egg can still make one.</summary>
 public sealed class DefeatTests
 {
-    const string Eggs = "{ e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1 }";
-    const string Portal = "test_portal: { sprite: rock_1, isPortal: true }";
+    const string Eggs = "{ e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest }";
+
+    // A nest counts the eggs it has still to give, under the egg it gives.
+    const string Definitions = """
+        test_portal: { sprite: rock_1, isPortal: true }
+        test_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [1, 1], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
+        spent_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [0, 0], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
+        """;
 
     static GameDriver Level(string items, bool mayLose = true) =>
         LevelStage.Drawn(
             $"winData: chalice_3\nwinAmount: 1\nmayLose: {(mayLose ? "true" : "false")}",
             land: string.Join(
                 '\n',
-                items
-                    .Split('\n')
-                    .Select(row =>
-                        row.Replace('.', '#').Replace('e', '#').Replace('g', '#').Replace('p', '#').Replace('t', '#')
-                    )
+                items.Split('\n').Select(row => string.Concat(row.Select(cell => cell == ' ' ? ' ' : '#')))
             ) + "\n# # # #\n# # # #",
             items: items + "\n. . . .\n. . . .",
             legend: Eggs,
-            entities: Portal
+            entities: Definitions
         );
 
     [Theory]
@@ -32,6 +34,8 @@ public sealed class DefeatTests
     [InlineData("e e g g", true, true)]
     [InlineData("e e p .", true, false)]
     [InlineData("e t . .", false, false)]
+    [InlineData("e e n .", true, false)]
+    [InlineData("e e z .", true, true)]
     public void An_egg_leaving_a_board_without_creatures_loses_only_when_no_kind_is_three_strong(
         string items,
         bool mayLose,
