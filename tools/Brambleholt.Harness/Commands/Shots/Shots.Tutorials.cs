@@ -1,6 +1,5 @@
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Tutorials;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -45,10 +44,6 @@ static partial class Shots
     {
         game.Run(seconds: 1);
         var overlay = GameLogicManager.instance!.ui_Manager!.videoTutorial_Gui!;
-        overlay.Initialize();
-        game.Find<VideoTutorial>().SetTutorialVideo();
-        overlay.Show(true);
-        game.Step();
         game.Tap(overlay.showTutorialButton);
         game.Run(seconds: 3.1f);
     }
