@@ -40,9 +40,11 @@ static partial class Shots
         game.Run(seconds: 3);
     }
 
+    /// <summary>The greeting read, the clip that the lesson offers opened and playing.</summary>
     static void PlayClip(GameDriver game)
     {
         game.Run(seconds: 1);
+        CloseMessage(game);
         var overlay = GameLogicManager.instance!.ui_Manager!.videoTutorial_Gui!;
         game.Tap(overlay.showTutorialButton);
         game.Run(seconds: 3.1f);
