@@ -63,6 +63,25 @@ public sealed class FirstIntroductionTests : IDisposable
     }
 
     [Fact]
+    public void Coming_back_after_the_statues_woke_the_creature_tells_of_the_goal_where_it_led()
+    {
+        game.Tap(Scroll);
+        TutorialScenes.CloseMessage(game);
+        game.Settle();
+        game.Drag(LoneStatue, BesideStatues);
+        game.Run(1.5f);
+
+        TutorialScenes.Reopen(game, Scene);
+        Assert.Equal((new Vector2(-0.5f, -0.2f), 2.2f), TutorialScenes.View(game));
+        Assert.Equal(1, game.Find<Camera_Manager>().currentHeavyBoundaryIndex);
+        Assert.False(TutorialScenes.HudShows(game));
+
+        TutorialScenes.CloseMessage(game);
+        Assert.Equal("MessageStep2_Finish", TutorialScenes.Step(Scene));
+        Assert.True(TutorialScenes.HudShows(game));
+    }
+
+    [Fact]
     public void Pressing_a_statue_before_the_scroll_says_where_to_start()
     {
         var alerts = game.Find<WorldCanvas_Manager>();

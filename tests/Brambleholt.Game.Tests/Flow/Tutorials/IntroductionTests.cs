@@ -14,7 +14,7 @@ public sealed class IntroductionTests
     [Theory]
     [InlineData("Tutorial_2", "Tutorial_Manager_2", -2.75f, 0.6f)]
     [InlineData("Level_5", "Tutorial_Manager_Level_5", 0.7f, -1.6f)]
-    public void A_first_visit_places_the_camera_until_its_first_message_is_closed(
+    public void A_first_visit_places_the_camera_and_keeps_the_HUD_away_until_its_first_message_is_closed(
         string scene,
         string fixture,
         float x,
@@ -25,14 +25,18 @@ public sealed class IntroductionTests
         var firstView = (new Vector2(x, y), 2.6f);
         Assert.Equal(firstView, TutorialScenes.View(game));
         Assert.Equal("MessageStep1_Start", TutorialScenes.Step(scene));
+        Assert.False(TutorialScenes.HudShows(game));
 
         TutorialScenes.CloseMessage(game);
         Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(scene));
+        Assert.True(TutorialScenes.HudShows(game));
         TutorialScenes.SetView(game, new(0, 0), 3);
 
         TutorialScenes.Reopen(game, scene);
         Assert.NotEqual(firstView, TutorialScenes.View(game));
         Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(scene));
+        Assert.True(TutorialScenes.HudShows(game));
+        Assert.False(game.Find<Message_Gui>().thisPanel.IsActiveInHierarchy);
     }
 
     [Fact]
@@ -99,7 +103,10 @@ public sealed class IntroductionTests
         using var game = TutorialScenes.OpenFixture(
             "Tutorial_4",
             $$"""
-            tutorial: { controller: Tutorial_Manager_4, pointer: [0, 0] }
+            tutorial:
+              controller: Tutorial_Manager_4
+              pointer: [0, 0]
+              MessagesValues1: [{ messageTitle: Sparks, message: Wake the land }]
             land: |
               # # # #
               # # # #
@@ -116,6 +123,11 @@ public sealed class IntroductionTests
         game.Settle();
 
         Assert.False(hand.IsActive);
+        // Nothing but the scroll brings the HUD.
+        Assert.False(TutorialScenes.HudShows(game));
+        game.Tap((1, 1));
+        TutorialScenes.CloseMessage(game);
+        Assert.True(TutorialScenes.HudShows(game));
     }
 
     /// <summary>

@@ -10,12 +10,13 @@ public sealed class LevelHintTests
         "heal_extender_1_custom_1: { variantOf: heal_extender_1, sprite: heal_extender_1, healExtender: { enabled: true } }";
 
     [Theory]
-    [InlineData("Level_27", "Tutorial_Manager_Level_27", "heal_extender_1_custom_1")]
-    [InlineData("Level_62", "Tutorial_Manager_Level_62", "cage_1")]
+    [InlineData("Level_27", "Tutorial_Manager_Level_27", "heal_extender_1_custom_1", "heal_extender_1")]
+    [InlineData("Level_62", "Tutorial_Manager_Level_62", "cage_1", "chalice_1")]
     public void The_pointer_stays_through_a_tap_on_the_scroll_and_goes_when_its_item_is_dragged(
         string scene,
         string controller,
-        string pointedAt
+        string pointedAt,
+        string lookalike
     )
     {
         var level = $$"""
@@ -23,10 +24,10 @@ public sealed class LevelHintTests
             land: |
               # # # #
               # # # #
-            legend: { x: {{pointedAt}}, s: tutorial_scroll_1 }
+            legend: { x: {{pointedAt}}, y: {{lookalike}}, s: tutorial_scroll_1 }
             items: |
               . . s .
-              x . . .
+              x . . y
             """;
         using var game = TutorialScenes.Open(
             scene,
@@ -51,6 +52,10 @@ public sealed class LevelHintTests
 
         game.Tap((2, 1));
         TutorialScenes.CloseMessageIfOpen(game);
+        Assert.True(pointer.IsActive);
+
+        // Another item leaves it, even the plain extender that the special one of level 27 is a variant of.
+        game.Drag(from: (3, 0), to: (3, 1));
         Assert.True(pointer.IsActive);
 
         game.Drag(from: (0, 0), to: (1, 1));

@@ -36,6 +36,14 @@ static class TutorialScenes
 
     public static string Step(string scene) => Saves_Extra.LoadExtra(scene).levelExtraStep;
 
+    /// <summary>Whether the main bar and the item bar are up, as a lesson leaves them.</summary>
+    public static bool HudShows(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        return ui.main_Gui!.thisCanvas.IsEnabled && ui.itemSelectionInfo_Gui!.thisPanel.IsActive;
+    }
+
     /// <summary>Where the board's camera looks, rounded to what content writes, and its size.</summary>
     public static (Vector2 Position, float Size) View(GameDriver game)
     {

@@ -12,10 +12,8 @@ public sealed class VideoTutorialTests : IDisposable
 
     public VideoTutorialTests()
     {
+        // The scene offers its first clip by itself as it starts.
         overlay = GameLogicManager.instance!.ui_Manager!.videoTutorial_Gui!;
-        overlay.Initialize();
-        game.Find<VideoTutorial>().SetTutorialVideo();
-        overlay.Show(true);
         game.Step();
     }
 

@@ -1,6 +1,5 @@
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Tutorials;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -41,14 +40,12 @@ static partial class Shots
         game.Run(seconds: 3);
     }
 
+    /// <summary>The greeting read, the clip that the lesson offers opened and playing.</summary>
     static void PlayClip(GameDriver game)
     {
         game.Run(seconds: 1);
+        CloseMessage(game);
         var overlay = GameLogicManager.instance!.ui_Manager!.videoTutorial_Gui!;
-        overlay.Initialize();
-        game.Find<VideoTutorial>().SetTutorialVideo();
-        overlay.Show(true);
-        game.Step();
         game.Tap(overlay.showTutorialButton);
         game.Run(seconds: 3.1f);
     }
