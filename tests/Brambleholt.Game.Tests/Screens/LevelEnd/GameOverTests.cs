@@ -94,6 +94,23 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void Next_on_a_won_result_opens_the_choice_in_place_of_the_win_banner()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        var banner = stage.Game.Find<Ui_Manager>().infoTitle_Gui!;
+        banner.OpenInfoTitle("Level complete!", 0, false, true);
+        stage.Screen.OpenGameOverStep1(0);
+        stage.Game.Run(seconds: 2);
+        Assert.True(banner.thisPanel.IsActiveInHierarchy);
+
+        stage.Game.Tap(stage.Screen.nextStep1_Btn);
+
+        Assert.True(stage.Screen.step2Panel.IsActiveInHierarchy);
+        Assert.False(banner.thisPanel.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void Leaving_a_win_sends_the_choice_to_the_camp_resets_the_level_and_moves_the_map_on()
     {
         using var stage = new LevelEndStage();
