@@ -4,6 +4,8 @@ public sealed partial class Challenge_Gui
 {
     const float StageSize = 440;
     const float GuideHeight = 470;
+    const float StateIconSize = 96;
+    const float StateTextWidth = 300;
 
     /// <summary>
     /// Puts the screen together from the kit: the goal or the limit before turning rays on the left, the words and the
@@ -33,11 +35,14 @@ public sealed partial class Challenge_Gui
             .At(-270, 10);
 
         screen.challengeMessage_Txt = Kit.Paragraph(width: 560, lines: 3, size: 42);
-        screen.challengeState_Img = Kit.Icon(size: 96);
-        screen.challengeState_Txt = Kit.Heading(width: 300, size: 64).Aligned(TextAlignment.Left);
-        var state = Kit.Row(Kit.Gap, screen.challengeState_Img, screen.challengeState_Txt);
+        // The limit that is left is read beside its icon, and goes with it when the offer of more takes its place.
+        screen.challengeState_Img = Kit.Icon(size: StateIconSize).At(-(Kit.Gap + StateTextWidth) / 2, 0);
+        screen.challengeState_Txt = Kit.Heading(width: StateTextWidth, size: 64).Aligned(TextAlignment.Left);
+        screen.challengeState_Img.With(
+            screen.challengeState_Txt.At(StateIconSize / 2 + Kit.Gap + StateTextWidth / 2, 0)
+        );
         screen.challengeExtra_Txt = Kit.Headline(width: 560, size: 64);
-        var limit = Kit.Area(560, 110, state.Rect, screen.challengeExtra_Txt);
+        var limit = Kit.Area(560, 110, screen.challengeState_Img.Node, screen.challengeExtra_Txt);
         screen.challengeStart_Btn = Kit.IconButton("icon_play", Tone.Positive, 170);
         screen.challengeSecondChance_Btn = Kit.PriceButton(width: 380);
         var buttons = Kit.Area(560, 170, screen.challengeStart_Btn, screen.challengeSecondChance_Btn);

@@ -221,11 +221,13 @@ public sealed partial class GameOver_Gui
         card.Price.Text =
             reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
         card.Button.Clicked += () => SelectReward(card, reward);
+        if (reward.rewardData is { } entity)
+        {
+            var scale = Ui_Manager.GetTargetScaleRewards(entity.ui_scale_reward);
+            ShowPreview(card.Preview, entity, scale, scale * ListNestFactor, SetPosition.DontSet);
+        }
+        // Only now: a nest's pictures are made with its preview, and they take the tint too.
         IsSelectedRewardParent(card, reward.isSelected, setContent: true);
-        if (reward.rewardData is not { } entity)
-            return;
-        var scale = Ui_Manager.GetTargetScaleRewards(entity.ui_scale_reward);
-        ShowPreview(card.Preview, entity, scale, scale * ListNestFactor, SetPosition.DontSet);
     }
 
     void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)

@@ -159,8 +159,8 @@ public sealed partial class GameOver_Gui : Component
         ShowOnly(step2Panel);
         SetRewardsContent([.. (Catalogue?.WinRewards ?? []).Where(reward => reward.canGet)]);
         SetRewardBarParent(rewardBarParent, Level?.GetRewardBar());
-        if (Shell?.infoTitle_Gui is { } banner)
-            banner.Node.IsActive = false;
+        // The banner has hung on this screen since the result; the choice has a title of its own.
+        Shell?.infoTitle_Gui?.SetPanel(false);
         Shell?.top_Gui?.SetParentConsumables(thisPanel);
         if (Level is { progressLevel: ProgressLevel.IsAtGameOverWin } level)
         {

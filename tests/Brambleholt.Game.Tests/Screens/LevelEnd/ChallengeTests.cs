@@ -89,6 +89,8 @@ public sealed class ChallengeTests
         Assert.Equal(guide != ChallengeGuide.None, screen.guideGO.IsActive);
         Assert.Equal(guide != ChallengeGuide.None, screen.guide.Skeleton.Figure is not null);
         Assert.False(screen.challengeStart_Btn.Node.IsActive);
+        // The limit that ran out is no longer shown under the extra on offer.
+        Assert.False(screen.challengeState_Txt.Node.IsActiveInHierarchy);
     }
 
     [Fact]

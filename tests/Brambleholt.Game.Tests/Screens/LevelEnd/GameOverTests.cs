@@ -1,4 +1,6 @@
+using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
@@ -67,6 +69,45 @@ public sealed class GameOverTests
         Assert.Equal([false, false, true, true], stage.Screen.RewardParentTRs.Select(card => card.IsChosen));
         Assert.EndsWith(" 2/4", stage.Screen.selected_Txt.Text);
         Assert.Equal(ProgressLevel.IsAtRewards, stage.Run.progressLevel);
+    }
+
+    [Fact]
+    public void A_nest_on_the_list_is_faded_until_it_is_chosen_like_any_other_reward()
+    {
+        using var stage = new LevelEndStage("chest_2 always");
+        stage.Win();
+        stage.Catalogue.WinRewards[0].rewardData = new ItemData
+        {
+            id = "test_nest",
+            isNest = true,
+            sprite = Sprite.Named("icon_home"),
+        };
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        var card = stage.Screen.RewardParentTRs.Single();
+        var nest = card.Preview.Nest.GetAllInChildren<Image>();
+        Assert.NotEmpty(nest);
+        Assert.All(nest, image => Assert.Equal(stage.Screen.colorNotSelected, image.Color));
+
+        stage.Game.Tap(card.Button);
+
+        Assert.All(nest, image => Assert.Equal(stage.Screen.colorSelected, image.Color));
+    }
+
+    [Fact]
+    public void Next_on_a_won_result_opens_the_choice_in_place_of_the_win_banner()
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        var banner = stage.Game.Find<Ui_Manager>().infoTitle_Gui!;
+        banner.OpenInfoTitle("Level complete!", 0, false, true);
+        stage.Screen.OpenGameOverStep1(0);
+        stage.Game.Run(seconds: 2);
+        Assert.True(banner.thisPanel.IsActiveInHierarchy);
+
+        stage.Game.Tap(stage.Screen.nextStep1_Btn);
+
+        Assert.True(stage.Screen.step2Panel.IsActiveInHierarchy);
+        Assert.False(banner.thisPanel.IsActiveInHierarchy);
     }
 
     [Fact]
