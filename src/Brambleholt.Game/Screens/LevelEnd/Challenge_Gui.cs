@@ -135,7 +135,14 @@ public sealed partial class Challenge_Gui : Component
     {
         if (Save_Manager.gems < priceSecondChance)
         {
-            Shell?.shop_Gui?.OpenShopFromChallenge();
+            // A scene without a gem shop keeps the offer up, and the top bar shows what is short.
+            if (Shell?.shop_Gui is not { } shop)
+            {
+                if (Shell?.top_Gui?.gems_Btn is { } gems)
+                    Shell.top_Gui.SetAnimationPunch(gems.Node);
+                return;
+            }
+            shop.OpenShopFromChallenge();
             Audio?.MenuClick();
             SetCanvas(false);
             return;

@@ -64,7 +64,8 @@ public sealed class ChallengeTests
         stage.Game.Tap(screen.challengeSecondChance_Btn);
 
         Assert.Equal(buys ? (0, 0) : (gems, saved), (Save_Manager.gems, Saves_Gameplay.LoadGems()));
-        Assert.False(screen.thisCanvas.IsEnabled);
+        // Short of gems in a scene without a gem shop, the offer stays up rather than leave the board paused.
+        Assert.Equal(!buys, screen.thisCanvas.IsEnabled);
     }
 
     [Theory]
