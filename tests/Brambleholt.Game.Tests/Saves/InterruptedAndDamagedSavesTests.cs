@@ -53,6 +53,35 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_full_disk_keeps_every_file_whole_and_the_game_running()
+    {
+        var folder = Prepared(Player.Returning);
+        var data = new DataFolder(folder);
+        var before = data.List().ToDictionary(name => name, data.Read);
+        var reported = new List<string>();
+
+        using var game = new GameDriver(
+            In(folder) with
+            {
+                Configure = host =>
+                    Tolerant(host, reported) with
+                    {
+                        BeforeWrite = name => throw new IOException($"No room on the disk for {name}."),
+                    },
+            }
+        );
+        game.Launch();
+        game.Run(seconds: 2);
+
+        Assert.True(GameLogicManager.instance is not null);
+        game.StayAway(TimeSpan.FromMinutes(5));
+        game.App.Quit();
+        game.Kill();
+        Assert.NotEmpty(reported);
+        Assert.All(before, file => Assert.Equal(file.Value, data.Read(file.Key)));
+    }
+
     public enum Damage
     {
         Emptied,
