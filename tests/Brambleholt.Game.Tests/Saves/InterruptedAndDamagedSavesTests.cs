@@ -91,13 +91,18 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
         Removed,
     }
 
-    [Fact]
-    public void A_game_whose_saves_are_damaged_one_at_a_time_still_starts_and_keeps_what_it_could_not_read()
+    // The board and tutorial files are read only by the scene they belong to: a level, and the first lesson.
+    [Theory]
+    [InlineData(Level)]
+    [InlineData(Saves_Gameplay.FirstScene)]
+    public void A_game_whose_saves_are_damaged_one_at_a_time_still_starts_and_keeps_what_it_could_not_read(
+        string returnsTo
+    )
     {
-        var start = Prepared(Player.Returning);
+        var start = Prepared(Player.Returning, returnsTo);
         var files = new DataFolder(start).List();
         Assert.Contains("SG.bin", files);
-        Assert.Contains(Level + ".bin", files);
+        Assert.Contains(returnsTo + ".bin", files);
 
         foreach (var file in files)
         foreach (var damage in Enum.GetValues<Damage>())
@@ -154,9 +159,9 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
 
     /// <summary>
     /// The folder of a player about to start: empty for a new one; for one who comes back, the introduction played
-    /// and a level begun, so that every kind of save and backup is there.
+    /// and a scene begun, so that every kind of save and backup is there.
     /// </summary>
-    string Prepared(Player player)
+    string Prepared(Player player, string returnsTo = Level)
     {
         var folder = NewFolder();
         if (player == Player.New)
@@ -165,7 +170,7 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
         using (var first = GameDriver.Start(In(folder)))
         {
             WriteEverySave();
-            Saves_Gameplay.SaveQuitScene(Level);
+            Saves_Gameplay.SaveQuitScene(returnsTo);
             first.Quit();
         }
         PlayOnce(folder);
