@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves.Prefs;
 using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
@@ -13,23 +14,16 @@ public static partial class Prefs_Saves
         uploadDir.Save(SavesName, record);
     }
 
-    public static void DeserializeData(DataFolder downloadDir)
-    {
-        var record = new PrefsSaves();
-        if (downloadDir.Exists(SavesName))
-        {
-            try
-            {
-                record = downloadDir.Load<PrefsSaves>(SavesName);
-            }
-            catch (Exception failure) when (DataFolder.IsFailure(failure))
-            {
-                Log.Error($"Failed to deserialize player prefs save! Step: Exception: {failure.Message}");
-                record = new();
-            }
-        }
-        record.SavePrefs();
-    }
+    /// <summary>Takes the flags from a downloaded folder; without a readable record, a new player's flags.</summary>
+    public static void DeserializeData(DataFolder downloadDir) =>
+        PrefsRecordFile
+            .Read<PrefsSaves>(
+                downloadDir,
+                SavesName,
+                (SavesPath, Saves, "Failed to load player prefs save! Step: Exception: {0}"),
+                "Failed to deserialize player prefs save! Step: Exception: {0}"
+            )
+            .SavePrefs();
 
     /// <summary>Every interface flag, premium land and the bound account, as the cloud copy keeps them.</summary>
     [MemoryPackable]

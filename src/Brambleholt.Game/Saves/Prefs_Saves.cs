@@ -8,6 +8,12 @@ public static partial class Prefs_Saves
 {
     public const string SavesName = "PSA.bin";
 
+    /// <summary>The code of the key-value file in which an earlier release's cloud copy kept these flags.</summary>
+    public const string SavesPath = "PSA";
+
+    /// <summary>The key of the record in that file.</summary>
+    public const string Saves = "PlayerPref_Saves";
+
     const string ShowOrbArrow = "ShowOrbArrow";
     const string ShowNestArrow = "ShowNestArrow";
     const string ShowFloaterArrow = "ShowFloaterArrow";

@@ -54,6 +54,9 @@ public abstract class SaveFile<T>
     /// </summary>
     protected virtual bool GoesOnWithoutLegacy(string legacyCode) => true;
 
+    /// <summary>Whether this run took the earlier release's values; a file that could not be read is never dropped.</summary>
+    bool legacyTaken;
+
     static DataFolder Data => DataFolder.Current;
 
     /// <summary>Opens the file: the main file, else the backup, else the defaults.</summary>
@@ -128,10 +131,11 @@ public abstract class SaveFile<T>
     /// <summary>Drops the earlier release's file from disk and from memory, once its values are saved anew.</summary>
     public void DeleteLegacy()
     {
-        if (LegacyCode is not { } code || !LegacySaves.Exists(code, Save_Manager.settings))
+        if (!legacyTaken || LegacyCode is not { } code || !LegacySaves.Exists(code, Save_Manager.settings))
             return;
         LegacySaves.DeleteFile(code, Save_Manager.settings);
         LegacySaves.DeleteFile(code, Save_Manager.settingsCache);
+        legacyTaken = false;
     }
 
     /// <summary>
@@ -149,6 +153,7 @@ public abstract class SaveFile<T>
             LegacySaves.CacheFile(code, Save_Manager.settingsCache);
             step = MigrateLegacyStep;
             Migrate(code);
+            legacyTaken = true;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
 
@@ -44,7 +45,7 @@ public sealed partial class Save_Manager
         catch (Exception failure)
         {
             var store = catalogue.packages_Manager.whichStore.ToString();
-            Log.Error(
+            BackendManager.ReportCrash(
                 $"LoadDiscoveryChainsValues: scene{SceneManager.Current.Active.Name}, step: {step}, extra: {extra}, extra_id: {extraId}, store: {store}, exception: {failure.Message}"
             );
         }

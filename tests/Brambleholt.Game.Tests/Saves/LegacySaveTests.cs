@@ -122,4 +122,21 @@ public sealed class LegacySaveTests
         );
         Assert.False(DataFolder.Current.Exists(legacy.FileName));
     }
+
+    [Fact]
+    public void An_unreadable_old_bonus_file_outlives_the_saves_of_the_new_one()
+    {
+        using var game = new GameDriver(Setup());
+        game.Launch();
+        Saves_Bonus.InitBonusSave();
+        Saves_Bonus.SaveDiscountEggs(5);
+        var legacy = new LegacySaveWriter("SB").With("DiscountEggs", 15f);
+        legacy.WriteTo(game.DataPath, "another");
+
+        game.ExpectError("Failed to init bonus save! Step: CacheLegacySave.", Saves_Bonus.InitBonusSave);
+        Saves_Bonus.SaveIncreaseGoldStorage(10);
+
+        Assert.Equal((5f, 10f), (Saves_Bonus.LoadDiscountEggs(), Saves_Bonus.LoadIncreaseGoldStorage()));
+        Assert.True(DataFolder.Current.Exists(legacy.FileName));
+    }
 }

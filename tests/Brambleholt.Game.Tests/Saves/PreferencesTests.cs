@@ -1,5 +1,7 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -134,5 +136,51 @@ public sealed class PreferencesTests
                 Prefs_Saves.LoadPremiumLand_2()
             )
         );
+    }
+
+    [Theory]
+    [InlineData("k3y-0ld", "")]
+    [InlineData("another", "Failed to load player prefs settings!")]
+    public void A_copy_from_an_earlier_release_restores_from_its_old_files_or_resets_when_they_cannot_be_read(
+        string sealedWith,
+        string report
+    )
+    {
+        using var game = GameDriver.Start(
+            NoScene with
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.With(BuildSettings.File, "keys:\n  legacySaves: k3y-0ld\n"),
+                    },
+            }
+        );
+        Prefs_Settings.Settings_Creation();
+        Prefs_Saves.Saves_Creation();
+        var download = DataFolder.Current.Folder("download");
+        Directory.CreateDirectory(download.FullPath);
+        new LegacySaveWriter(Prefs_Settings.SettingsPath)
+            .With(Prefs_Settings.Settings, new Prefs_Settings.PrefsSettings { MusicSetUp = false })
+            .WriteTo(download.FullPath, sealedWith);
+        new LegacySaveWriter(Prefs_Saves.SavesPath)
+            .With(Prefs_Saves.Saves, new Prefs_Saves.PrefsSaves { TermsAccepted = true })
+            .WriteTo(download.FullPath, sealedWith);
+        // A record file beside the old ones is not the copy's own.
+        Prefs_Settings.SaveMusicSetUp(true);
+        Prefs_Settings.SerializeData(download);
+
+        void Restore()
+        {
+            Prefs_Settings.DeserializeData(download);
+            Prefs_Saves.DeserializeData(download);
+        }
+        if (report == "")
+            Restore();
+        else
+            game.ExpectError(report, () => game.ExpectError("Failed to load player prefs save!", Restore));
+
+        var restored = report == "";
+        Assert.Equal((!restored, restored), (Prefs_Settings.LoadMusicSetUp(), Prefs_Saves.LoadTermsAccepted()));
     }
 }

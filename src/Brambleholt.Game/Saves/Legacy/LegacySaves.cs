@@ -32,6 +32,24 @@ public sealed class LegacySaves
             ? Serializer.Deserialize<LegacyValue<T>>(bytes).value
             : whenMissing;
 
+    /// <summary>Whether a folder other than the data folder, a downloaded cloud copy say, holds an old file.</summary>
+    public static bool ExistsIn(DataFolder folder, string code) => folder.Exists(LegacySaveFormat.FileName(code));
+
+    /// <summary>One value of an old file in such a folder, read straight from it; the given one when it lacks the key.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be opened, or the value is not of the kind asked for.</exception>
+    public static T LoadFrom<T>(
+        DataFolder folder,
+        string code,
+        string key,
+        T whenMissing,
+        LegacySaveSettings settings
+    ) =>
+        LegacySaveFormat
+            .Open(folder.Read(LegacySaveFormat.FileName(code)), settings.Password)
+            .TryGetValue(key, out var bytes)
+            ? Serializer.Deserialize<LegacyValue<T>>(bytes).value
+            : whenMissing;
+
     public static void DeleteFile(string code, LegacySaveSettings settings)
     {
         if (settings.Location == LegacySaveLocation.File)

@@ -14,23 +14,15 @@ public static partial class Prefs_Settings
     }
 
     /// <summary>Takes the settings from a downloaded folder; without a readable record, a new player's settings.</summary>
-    public static void DeserializeData(DataFolder downloadDir)
-    {
-        var record = new PrefsSettings();
-        if (downloadDir.Exists(SettingsSaveName))
-        {
-            try
-            {
-                record = downloadDir.Load<PrefsSettings>(SettingsSaveName);
-            }
-            catch (Exception failure) when (DataFolder.IsFailure(failure))
-            {
-                Log.Error($"Failed to deserialize player prefs settings! Step: Exception: {failure.Message}");
-                record = new();
-            }
-        }
-        record.SavePrefs();
-    }
+    public static void DeserializeData(DataFolder downloadDir) =>
+        PrefsRecordFile
+            .Read<PrefsSettings>(
+                downloadDir,
+                SettingsSaveName,
+                (SettingsPath, Settings, "Failed to load player prefs settings! Step: Exception: {0}"),
+                "Failed to deserialize player prefs settings! Step: Exception: {0}"
+            )
+            .SavePrefs();
 
     /// <summary>Every setting, as the cloud copy keeps them.</summary>
     [MemoryPackable]

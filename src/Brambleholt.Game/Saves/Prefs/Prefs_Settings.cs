@@ -8,6 +8,12 @@ public static partial class Prefs_Settings
 {
     public const string SettingsSaveName = "PSE.bin";
 
+    /// <summary>The code of the key-value file in which an earlier release's cloud copy kept the settings.</summary>
+    public const string SettingsPath = "PSE";
+
+    /// <summary>The key of the record in that file.</summary>
+    public const string Settings = "PlayerPref_Settings";
+
     const string SoundSetUp = "SoundSetUp";
     const string MusicSetUp = "MusicSetUp";
     const string Notifications = "Notifications";
