@@ -39,6 +39,15 @@ public sealed partial class PreferenceStore
             isDirty = isFlushDue = true;
     }
 
+    /// <summary>Forgets every value and deletes the file, so that nothing is written back until something is set.</summary>
+    public void DeleteAll()
+    {
+        Values.Numbers.Clear();
+        Values.Texts.Clear();
+        isDirty = isFlushDue = false;
+        folder.Delete(file);
+    }
+
     /// <summary>Writes any changes now. If the disk refuses, they stay in memory for the next attempt.</summary>
     public void Flush()
     {
