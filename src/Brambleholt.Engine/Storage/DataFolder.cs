@@ -48,7 +48,13 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
     /// <summary>The names of the folders directly in this folder, in order.</summary>
     public IReadOnlyList<string> ListFolders() =>
         Directory.Exists(FullPath)
-            ? [.. new DirectoryInfo(FullPath).EnumerateDirectories().Select(folder => folder.Name).Order(StringComparer.Ordinal)]
+            ?
+            [
+                .. new DirectoryInfo(FullPath)
+                    .EnumerateDirectories()
+                    .Select(folder => folder.Name)
+                    .Order(StringComparer.Ordinal),
+            ]
             : [];
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));

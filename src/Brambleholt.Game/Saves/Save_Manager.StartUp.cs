@@ -113,6 +113,7 @@ public sealed partial class Save_Manager
         LoadTreasuresValues();
         LoadBuildingsValues();
         LoadMiscellaneousValues();
+        LoadSpecialOffers();
         LoadEventValues();
         LoadOptions();
         LoadGameplay();
@@ -158,7 +159,23 @@ public sealed partial class Save_Manager
         maxGold = Saves_Gameplay.LoadMaxGold();
         maxMinerals = Saves_Gameplay.LoadMaxMinerals();
         maxGems = MaxGems;
+    }
+
+    /// <summary>Each authored offer takes back the state saved for its type; an offer never saved keeps its own.</summary>
+    void LoadSpecialOffers()
+    {
         specialOfferValues = Saves_Gameplay.LoadSpecialOffers();
+        foreach (var offer in data_Manager?.specialOffers.GetAllOffers() ?? [])
+        {
+            if (specialOfferValues.FirstOrDefault(saved => saved.type == offer.type) is not { } saved)
+                continue;
+            (offer.isPurchased, offer.isExpired, offer.startDate, offer.lastShowDate) = (
+                saved.isPurchased,
+                saved.isExpired,
+                saved.startDate,
+                saved.lastShowDate
+            );
+        }
     }
 
     static void LoadBonus()
