@@ -19,6 +19,7 @@ public sealed partial class BackendManager
     public static void ReportCrash(string message)
     {
         Log.Error(message);
-        CrashReports.Append($"{Time.UtcNow:O} {message}");
+        var user = crashReportUserId.Length > 0 ? $" user={crashReportUserId}" : "";
+        CrashReports.Append($"{Time.UtcNow:O}{user} {message}");
     }
 }

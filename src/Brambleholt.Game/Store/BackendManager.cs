@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 
@@ -24,6 +25,7 @@ public sealed partial class BackendManager : Component
         public bool isInitialized;
         public bool logInFromUI;
         public bool isCloudReload;
+        public string crashReportUserId = "";
     }
 
     static Flags State => Application.Current.State<Flags>();
@@ -58,9 +60,54 @@ public sealed partial class BackendManager : Component
             Topics.Append(DefaultTopic);
     }
 
-    /// <summary>Follows the account's sign-in; accounts come with the cloud saves.</summary>
-    [Pending]
-    void AuthStateChanged() { }
+    /// <summary>
+    /// Follows the account's sign-in: the map shows whether one is signed in, and a verified account binds this
+    /// installation; another account than the one it is bound to is signed out again, and the player told why.
+    /// </summary>
+    void AuthStateChanged()
+    {
+        var current = CloudAuthManager.CurrentUser;
+        if (current == user)
+            return;
+        var signedIn = current is not null;
+        var hub = GameLogicManager.instance;
+        if (hub is { isAtMap: true })
+            hub.map_Gui?.SetCloudOverlayIndicator(signedIn);
+        user = current;
+        if (current is not { IsEmailVerified: true })
+            return;
+
+        var bound = Prefs_Saves.LoadUserEmail();
+        if (bound.Length > 0 && bound != current.Email)
+        {
+            Disconnect();
+            hub?.map_Gui?.CloseSync();
+            hub?.ui_Manager?.info_Gui?.OpenInfoPanel(
+                InfoChoice.Message,
+                LocalizationDynamic.WrongAccount(),
+                LocalizationDynamic.YouCanOnlyLinkOneAccount()
+            );
+            return;
+        }
+
+        crashReportUserId = current.UserId;
+        hub?.ui_Manager?.settings_Gui?.SetCloudIDText();
+        if (logInFromUI)
+        {
+            logInFromUI = false;
+            CloudSaveStorage.LogInFromUI(false);
+        }
+    }
+
+    /// <summary>The signed-in account that the last change of sign-in reported.</summary>
+    CloudUser? user;
+
+    /// <summary>Whom the crash reports are about, once an account is signed in.</summary>
+    public static string crashReportUserId
+    {
+        get => State.crashReportUserId;
+        set => State.crashReportUserId = value;
+    }
 
     /// <summary>Signs the cloud account out and forgets when it last synchronised.</summary>
     public static void Disconnect()
