@@ -123,6 +123,26 @@ public sealed class BusyBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_jar_bubbled_through_a_long_absence_counts_the_absence_once_when_let_out()
+    {
+        var jar = At(2, 0);
+        jar.Bubble(true, false);
+        game.Step();
+        var spent = Lifetime(jar).passedSeconds;
+
+        game.Restart(Away);
+        game.Settle();
+        var bubble = Assert.Single(Board.GetActors(), actor => actor.children.Any(child => child.IsJar));
+        bubble.TriggerEvent(Entity.Event.TAPPED);
+        game.Step();
+
+        var released = Assert.Single(Board.GetItems(), item => item.IsJar && Lifetime(item).isLocked);
+        Assert.InRange(Lifetime(released).passedSeconds - spent, Away.TotalSeconds, Away.TotalSeconds + 5);
+    }
+
+    static AbilityJarSpawner<Item> Lifetime(Item jar) => jar.abilities!.Find<AbilityJarSpawner<Item>>()!;
+
+    [Fact]
     public void An_item_in_flight_at_the_quit_comes_back_landed_or_bubbled()
     {
         var bush = Board.GetItemDataFromRegistry("bush_1")!;
