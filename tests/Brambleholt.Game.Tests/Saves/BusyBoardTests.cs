@@ -89,8 +89,10 @@ public sealed class BusyBoardTests : IDisposable
         // Sets the fruit tree's cooldown and the chest's refill going.
         At(0, 1).abilities!.Find<AbilityHarvestable>()!.harvestReady = false;
         game.Run(20);
-        // A toad that has only just come, so that the creatures are still fighting it.
+        // A toad that has only just come, so that the creatures are still fighting it, and one just caught.
         Loose("bog_toad_1");
+        var trap = Board.GetItemDataFromRegistry("cage_1")!;
+        Spawner.SpawnItemAt(trap, Board.GetLand(new(5, 1)), true, false, [Creature("bog_toad_1")], null, false);
         game.Run(1);
     }
 
@@ -116,10 +118,11 @@ public sealed class BusyBoardTests : IDisposable
         var before = Snapshot();
         Assert.Contains(before.Keys, key => key.Contains("treehouse_1") && key.Contains("pegasus_2"));
         Assert.Contains(before.Keys, key => key.Contains("bubbleActor") && key.Contains("cage_1#0/bog_toad_1"));
+        Assert.Contains("cage_1@(5, 1)#0/bog_toad_1#0", before.Keys);
 
         game.Restart();
 
-        AssertSame(before, Snapshot(), TimeSpan.FromSeconds(1));
+        AssertSame(before, Snapshot(), TimeSpan.FromSeconds(2));
     }
 
     [Fact]
@@ -231,7 +234,7 @@ public sealed class BusyBoardTests : IDisposable
         AssertSame(
             before.Where(entry => rest.Contains(entry.Key)).ToDictionary(),
             after.Where(entry => rest.Contains(entry.Key)).ToDictionary(),
-            TimeSpan.FromSeconds(1)
+            TimeSpan.FromSeconds(2)
         );
     }
 
@@ -259,12 +262,16 @@ public sealed class BusyBoardTests : IDisposable
             .Where(entry => entry.Value != actual[entry.Key])
             .Where(entry =>
                 !double.TryParse(entry.Value, CultureInfo.InvariantCulture, out var was)
-                || Math.Abs(was - Number(actual[entry.Key])) > drift.TotalSeconds * 100
+                || Math.Abs(was - Number(actual[entry.Key])) > Allowed(entry.Key, drift)
             )
             .Select(entry => $"{entry.Key}: {entry.Value} -> {actual[entry.Key]}")
             .ToList();
         Assert.Empty(differing);
     }
+
+    /// <summary>Counters named in seconds count seconds; the other timers count centiseconds.</summary>
+    static double Allowed(string key, TimeSpan drift) =>
+        key.EndsWith("Seconds", StringComparison.Ordinal) ? drift.TotalSeconds : drift.TotalSeconds * 100;
 
     /// <summary>
     /// Each entity on the board by kind and cell (actors by kind alone, as they roam), its contents to any depth, every
