@@ -181,30 +181,46 @@ public sealed class BusyBoardTests : IDisposable
             .Where(actor => actor.data.IsBubbleActor)
             .Sum(bubble => bubble.children.Count(child => child.entityData.id == id));
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Eight_hours_away_are_made_up_once_whether_quit_or_minimised(bool minimised)
+    public enum Absence
     {
-        var before = Snapshot();
-
-        if (minimised)
-            game.StayAway(Away);
-        else
-            game.Restart(Away);
-
-        AssertMovedByOneAbsence(before, Snapshot());
+        Quit,
+        Minimised,
+        MinimisedThenQuit,
+        PowerCutAfterAMinimise,
     }
 
-    [Fact]
-    public void Eight_hours_minimised_and_then_quit_are_made_up_once()
+    [Theory]
+    [InlineData(Absence.Quit)]
+    [InlineData(Absence.Minimised)]
+    [InlineData(Absence.MinimisedThenQuit)]
+    [InlineData(Absence.PowerCutAfterAMinimise)]
+    public void Eight_hours_away_are_made_up_once(Absence absence)
     {
         var before = Snapshot();
 
-        game.Pause();
-        game.MoveClock(Away);
-        game.Quit();
-        game.Launch();
+        switch (absence)
+        {
+            case Absence.Quit:
+                game.Restart(Away);
+                break;
+            case Absence.Minimised:
+                game.StayAway(Away);
+                break;
+            case Absence.MinimisedThenQuit:
+                game.Pause();
+                game.MoveClock(Away);
+                game.Quit();
+                game.Launch();
+                break;
+            case Absence.PowerCutAfterAMinimise:
+                // The minimise wrote the board; the cut writes nothing.
+                game.Pause();
+                game.Resume();
+                game.Kill();
+                game.MoveClock(Away);
+                game.Launch();
+                break;
+        }
 
         AssertMovedByOneAbsence(before, Snapshot());
     }
