@@ -145,6 +145,36 @@ public sealed class BusyBoardTests : IDisposable
 
     static AbilityJarSpawner<Item> Lifetime(Item jar) => jar.abilities!.Find<AbilityJarSpawner<Item>>()!;
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Guests_that_recover_while_away_come_out_rested_and_no_creature_is_made_or_lost(bool minimised)
+    {
+        var creatures = Creatures().Count;
+        var longer = TimeSpan.FromMinutes(2 * HouseMinutes + 30);
+
+        if (minimised)
+            game.StayAway(longer);
+        else
+            game.Restart(longer);
+        game.Settle();
+
+        var house = At(2, 1);
+        Assert.Equal(house.children.Count, house.abilities!.Find<AbilityHouse>()!.recoveredGuests);
+        Assert.Equal(creatures, Creatures().Count);
+        Assert.All(Creatures(), sleep => Assert.True(sleep.currentStamina > 0));
+    }
+
+    /// <summary>The sleep of every creature, loose or in a house.</summary>
+    List<JobSleep> Creatures() =>
+        [
+            .. Board
+                .GetActors()
+                .Concat(Board.GetItems().SelectMany(item => item.children.OfType<Actor>()))
+                .Select(actor => actor.jobs?.jobDict.GetValueOrDefault(Actor.JobType.SLEEP))
+                .OfType<JobSleep>(),
+        ];
+
     [Fact]
     public void An_item_in_flight_at_the_quit_comes_back_landed_or_bubbled()
     {
