@@ -86,7 +86,7 @@ public sealed class BusyBoardTests : IDisposable
         var paid = Spawner.SpawnItemAt(jar, Board.GetLand(new(3, 0)), true, true, null, null, false);
         paid.TriggerEvent(Entity.Event.UNLOCK);
 
-        // Sets the fruit tree's cooldown and the chest's refill going.
+        // The fruit tree starts its cooldown; meanwhile the creatures work and the chest, emptied, refills.
         At(0, 1).abilities!.Find<AbilityHarvestable>()!.harvestReady = false;
         game.Run(20);
         // A toad that has only just come, so that the creatures are still fighting it, and one just caught.
