@@ -176,10 +176,11 @@ public sealed partial class GridStateManager
         SaveEachOf(table?.Values);
         var bubble = table?.GetValueOrDefault(Actor.AbilityType.BUBBLE) as AbilityBubble<Actor>;
         var first = actor.children.FirstOrDefault();
-        // A remnant's amount lives in its abilities, so a bubble that holds one keeps its full records.
-        var holdsRemnant = actor.children.Any(child => child is Item { data.IsRemnant: true });
+        // A remnant's amount lives in its abilities, and a cage's enemy (or any content's own contents) only in its
+        // record, so a bubble that holds either keeps its full records: an id alone would bring back less.
+        var needsRecords = actor.children.Any(child => child is Item { data.IsRemnant: true } || child.HasChildren());
         var byId =
-            !holdsRemnant
+            !needsRecords
             && (
                 bubble?.bubbleType
                     is BubbleType.Chest
