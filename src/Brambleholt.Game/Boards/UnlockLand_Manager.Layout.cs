@@ -1,20 +1,18 @@
-using Brambleholt.Game.Presentation.Overlays;
-
 namespace Brambleholt.Game.Boards;
 
 public sealed partial class UnlockLand_Manager
 {
     internal const float Width = 400;
-    internal const float Height = 250;
+    internal const float Height = 260;
 
     /// <summary>A plaque over the locked land: what it needs above, the power reached on a bar below.</summary>
     public static UnlockLand_Manager Create(int unlockPower)
     {
         var panel = UnlockLandPanelLooks.Plaque($"Unlock Land {unlockPower}", "icon_power", Width, Height);
-        return panel.Canvas.Node.Add(
+        return panel.Root.Add(
             new UnlockLand_Manager
             {
-                thisPanel = panel.Canvas.Node,
+                thisPanel = panel.Root,
                 backgroundLights = panel.Lights.Node,
                 checkMark = panel.CheckMark.Node,
                 foregroundBarUnlock_Img = panel.Bar.Fill,

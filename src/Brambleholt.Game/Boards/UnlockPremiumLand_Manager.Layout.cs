@@ -18,15 +18,15 @@ public sealed partial class UnlockPremiumLand_Manager
             .Named("Premium Peek")
             .Sized(EyeSize, EyeSize)
             .With(eye);
-        root.AddChild(panel.Canvas.Node);
+        root.AddChild(panel.Root);
         root.AddChild(peek.Node);
         peek.Node.IsActive = false;
 
         // The plaque carries the manager, so that a tap on it finds the panel; the eye stands beside it.
-        var manager = panel.Canvas.Node.Add(
+        var manager = panel.Root.Add(
             new UnlockPremiumLand_Manager
             {
-                thisPanel = panel.Canvas.Node,
+                thisPanel = panel.Root,
                 visiblePanel = peek.Node,
                 eye_Btn = eye,
                 backgroundLights = panel.Lights.Node,
