@@ -24,7 +24,7 @@ static partial class UnlockLandPanelLooks
     public static Pieces Plaque(string name, string icon, float width, float height)
     {
         var lights = Kit.Glow(LightsSize);
-        var title = Kit.Outlined(width: width - 40, size: TitleSize, lines: 2).Anchored(Anchor.Top, -34);
+        var title = Kit.Outlined(width: width - 40, size: TitleSize, lines: 2).Anchored(Anchor.Top, 0, -70);
         var bar = Kit.Bar(Tone.Positive, width - 130, BarHeight).Anchored(Anchor.Bottom, 50, 34);
         var barIcon = Kit.Icon(icon, BarHeight * 1.5f).Anchored(Anchor.BottomLeft, 20, 22);
         var checkMark = Kit.Icon("icon_tick", CheckMarkSize).Anchored(Anchor.TopRight, 10, 10);

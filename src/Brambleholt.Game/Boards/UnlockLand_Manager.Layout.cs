@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Boards;
 public sealed partial class UnlockLand_Manager
 {
     internal const float Width = 400;
-    internal const float Height = 260;
+    internal const float Height = 280;
 
     /// <summary>A plaque over the locked land: what it needs above, the power reached on a bar below.</summary>
     public static UnlockLand_Manager Create(int unlockPower)

@@ -44,11 +44,9 @@ public sealed class CampVisitTests
         first = ShownPanel();
         Assert.Equal("2/2", first.unlockLandTitleDescription_Txt.Text);
         Assert.True(first.checkMark.IsActive);
-        game.SaveScreenshot("/tmp/camp2.png");
         game.Tap(PanelOnScreen(first));
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the land to open");
         game.Run(2);
-        game.SaveScreenshot("/tmp/camp3.png");
 
         Assert.True(first.isUsed);
         Assert.False(first.Node.IsActive);
