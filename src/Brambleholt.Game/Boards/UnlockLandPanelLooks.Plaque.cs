@@ -1,6 +1,6 @@
 namespace Brambleholt.Game.Boards;
 
-static partial class UnlockLandPanelLooks
+public static partial class UnlockLandPanelLooks
 {
     /// <summary>The length of one panel unit in the world.</summary>
     public const float WorldScale = 0.005f;

@@ -4,7 +4,7 @@ using Brambleholt.Game.Screens.Shell;
 namespace Brambleholt.Game.Boards;
 
 /// <summary>What the camp's land panels and premium panels do alike: the rolling counter and the popping marks.</summary>
-static partial class UnlockLandPanelLooks
+public static partial class UnlockLandPanelLooks
 {
     const float CountSeconds = 0.5f;
     const float PopSeconds = 0.25f;
