@@ -11,7 +11,7 @@ public sealed partial class GameLogicManager
     /// <summary>How far from the view's centre the bubbles after the first stand, in world units.</summary>
     const float RewardBubbleSpread = 0.6f;
 
-    static readonly float[] RewardBubbleAngles = [45, 135, 225, 315];
+    static List<float> DiagonalAngles() => [45, 135, 225, 315];
 
     /// <summary>A bubble for every saved reward record; true when there were any.</summary>
     public bool SpawnBubbleRewards()
@@ -21,7 +21,7 @@ public sealed partial class GameLogicManager
             return false;
 
         var centre = ViewCentre();
-        List<float> angles = [.. RewardBubbleAngles];
+        var angles = DiagonalAngles();
         for (var index = 0; index < records.Count; index++)
         {
             var record = records[index];

@@ -18,7 +18,10 @@ public sealed partial class GameLogicManager
     {
         if (isAtCamp)
             SetUpCamp();
-        else if (gridStateManager?.runningMode == GridStateManager.LevelRunningMode.Original)
+        else if (
+            (isAtLevels || isAtEvent)
+            && gridStateManager?.runningMode == GridStateManager.LevelRunningMode.Original
+        )
             PopInFreshBoard();
 
         SetPremiumLands();
@@ -31,10 +34,9 @@ public sealed partial class GameLogicManager
             gridStateManager?.RefreshGrassTiles_EventOrLevels();
 
         audio_Manager?.CheckPlayMusic();
-        if (Prefs_Settings.LoadCameraLockedState())
-            camera_Manager?.LockCamera();
-        else
-            camera_Manager?.UnlockCamera();
+        // The camera comes up free; only a player who locked it finds it locked again.
+        if (Prefs_Settings.LoadCameraLockedState() && camera_Manager is { IsRunning: true } cameraManager)
+            cameraManager.LockCamera();
     }
 
     void SetUpCamp()
