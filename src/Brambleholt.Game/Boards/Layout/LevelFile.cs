@@ -19,6 +19,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         "land",
         "locks",
         "keys",
+        "lockGroups",
         "health",
         "legend",
         "items",
@@ -41,9 +42,9 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         var cells = ReadLand(land);
         var byCell = cells.ToDictionary(cell => cell.Position);
         if (level["locks"] is { } locks)
-            ReadLocks(locks, level["keys"], byCell);
-        else if (level["keys"] is { } keys)
-            throw keys.Error("keys are set on cells in the locks grid, and there is none");
+            ReadLocks(locks, level["keys"], level["lockGroups"], byCell);
+        else if ((level["keys"] ?? level["lockGroups"]) is { } marks)
+            throw marks.Error("keys and lock groups are set on cells in the locks grid, and there is none");
         var pieces = level["items"] is { } items ? ReadItems(items, level.Require("legend"), byCell) : [];
 
         var layout = new LevelLayout(
@@ -114,9 +115,15 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
             _ => throw location.Error($"'{mark}' is no land: use '#', a digit, '{SuperDead}' or '{Sky}'"),
         };
 
-    void ReadLocks(ContentNode locks, ContentNode? keys, Dictionary<Vector2Int, LayoutCell> cells)
+    void ReadLocks(
+        ContentNode locks,
+        ContentNode? keys,
+        ContentNode? lockGroups,
+        Dictionary<Vector2Int, LayoutCell> cells
+    )
     {
         var keyTable = keys is null ? [] : keys.Entries.ToDictionary(entry => entry.Key.Text, entry => entry);
+        var groupTable = ReadLockGroups(lockGroups, keyTable.Keys.ToHashSet());
         foreach (var (cell, mark, location) in Grid.Of(locks).Marks())
         {
             if (mark == Sky)
@@ -125,6 +132,8 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
                 throw location.Error($"cell {cell} is sky, and sky has no lock");
             if (mark is >= '1' and <= '9')
                 cells[cell] = land with { LockUID = mark - '0' };
+            else if (groupTable.TryGetValue(mark.ToString(), out var group))
+                cells[cell] = land with { LockUID = group };
             else if (keyTable.TryGetValue(mark.ToString(), out var key))
                 cells[cell] = land with { Key = ReadKey(key.Value) };
             else
@@ -137,6 +146,22 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
             if (!cells.Values.Any(cell => cell.LockUID == opens))
                 throw key.Error($"key {name} opens lock group {opens}, which locks no cell");
         }
+    }
+
+    /// <summary>Letters that stand for lock groups past 9, which one digit cannot write.</summary>
+    static Dictionary<string, int> ReadLockGroups(ContentNode? lockGroups, IReadOnlySet<string> keyNames)
+    {
+        Dictionary<string, int> groups = [];
+        foreach (var (name, value) in lockGroups?.Entries ?? [])
+        {
+            if (keyNames.Contains(name.Text))
+                throw name.Error($"'{name}' is a key already, and cannot also be a lock group");
+            var group = new ContentBinder().Read<int>(value);
+            if (group < 1)
+                throw value.Error($"lock group {group} is not above 0");
+            groups[name.Text] = group;
+        }
+        return groups;
     }
 
     LayoutKey ReadKey(ContentNode key)

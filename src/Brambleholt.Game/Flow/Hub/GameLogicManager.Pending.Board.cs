@@ -6,9 +6,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void LevelLoaded() { }
-
-    [Pending]
     public void OnAgentRegistered(Actor agent) { }
 
     [Pending]

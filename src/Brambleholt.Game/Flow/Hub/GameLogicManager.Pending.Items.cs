@@ -13,10 +13,4 @@ public sealed partial class GameLogicManager
 
     [Pending]
     public void MarvelCreated(Entity entity) { }
-
-    [Pending]
-    public void SetEggOwnedCamp(EntityData egg) { }
-
-    [Pending]
-    public void UpdateCreatureBookCount() { }
 }

@@ -5,12 +5,28 @@ namespace Brambleholt.Game.Tests.Boards.Layout;
 /// <summary>A few definitions for boards drawn in tests, with a house that takes two cells by two.</summary>
 static class Definitions
 {
+    static readonly string[] CampItems =
+    [
+        "treehouse_",
+        "bush_",
+        "rock_",
+        "puddle_",
+        "chest_",
+        "gem_",
+        "fruit_tree_",
+        "gold_storage_",
+        "mineral_storage_",
+        "bonus_banner_",
+        "fairy_stump_",
+        "pegasus_6",
+    ];
+
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;
 
     public static EntityData? Find(string id) =>
         id switch
         {
-            "house" or "puddle_5" => new ItemData { id = id, size = new(2, 2) },
+            "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" or "pegasus_dummy_1" => new ActorData { id = id },
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
@@ -19,6 +35,8 @@ static class Definitions
                     || id.StartsWith("chalice_")
                     || id.StartsWith("pegasus_statue_")
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" => new ItemData { id = id },
+            // What the camp holds.
+            _ when CampItems.Any(id.StartsWith) => new ItemData { id = id },
             _ => null,
         };
 }

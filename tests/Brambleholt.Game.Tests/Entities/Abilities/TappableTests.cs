@@ -154,6 +154,8 @@ public sealed class TappableTests
     public void A_shrinking_box_loses_an_equal_step_per_release_down_to_just_over_half_its_size()
     {
         using var game = Board(". . . .\n. . . .\ns . . .");
+        // A fresh level pops its pieces in first.
+        game.Run(2.5f);
         var item = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
         List<float> sizes = [item.Node.LocalScale.X];
 

@@ -87,7 +87,8 @@ public sealed class LandUnlockTests : IDisposable
     {
         UnlockLand_Manager Panel(bool shown, bool used)
         {
-            var panel = new Node("Unlock panel") { IsActive = shown }.Add(new UnlockLand_Manager { isUsed = used });
+            var panel = UnlockLand_Manager.Create(unlockPower: 2);
+            (panel.Node.IsActive, panel.isUsed) = (shown, used);
             game.App.Scenes.Active.Add(panel.Node);
             panel.Node.LocalScale = new(0.5f);
             return panel;

@@ -1,0 +1,26 @@
+namespace Brambleholt.Game.Boards;
+
+public sealed partial class UnlockLand_Manager
+{
+    internal const float Width = 400;
+    internal const float Height = 280;
+
+    /// <summary>A plaque over the locked land: what it needs above, the power reached on a bar below.</summary>
+    public static UnlockLand_Manager Create(int unlockPower)
+    {
+        var panel = UnlockLandPanelLooks.Plaque($"Unlock Land {unlockPower}", "icon_power", Width, Height);
+        return panel.Root.Add(
+            new UnlockLand_Manager
+            {
+                thisPanel = panel.Root,
+                backgroundLights = panel.Lights.Node,
+                checkMark = panel.CheckMark.Node,
+                foregroundBarUnlock_Img = panel.Bar.Fill,
+                unlockLandTitle_Txt = panel.Title,
+                unlockLandTitleDescription_Txt = panel.Bar.Caption,
+                polygonCollider2D = panel.TapArea,
+                unlockPower = unlockPower,
+            }
+        );
+    }
+}

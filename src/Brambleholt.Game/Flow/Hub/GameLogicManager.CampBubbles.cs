@@ -1,0 +1,87 @@
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+// Rewards won elsewhere and goods bought in the shop wait as saved records until the camp turns them into bubbles.
+public sealed partial class GameLogicManager
+{
+    public const string GemsBonusBubbleID = "Gems Bonus";
+    public const string ShopChestTitle = "Shop Chest";
+
+    /// <summary>How far from the view's centre the bubbles after the first stand, in world units.</summary>
+    const float RewardBubbleSpread = 0.6f;
+
+    static List<float> DiagonalAngles() => [45, 135, 225, 315];
+
+    /// <summary>A bubble for every saved reward record; true when there were any.</summary>
+    public bool SpawnBubbleRewards()
+    {
+        var records = Saves_Gameplay.LoadBubbleRewards();
+        if (records.Count == 0)
+            return false;
+
+        var centre = ViewCentre();
+        var angles = DiagonalAngles();
+        for (var index = 0; index < records.Count; index++)
+        {
+            var record = records[index];
+            if (!record.RewardsValues.Any(reward => reward.rewardAmount > 0))
+                continue;
+            var position = index == 0 ? centre : centre + Spread(TakeAngle(angles));
+            var bubbleType = record.bubbleID == GemsBonusBubbleID ? BubbleType.GemBonus : BubbleType.LevelRewards;
+            SpawnRecordBubble(record, position, record.bubbleID, bubbleType);
+        }
+
+        Saves_Gameplay.SaveBubbleRewards(null, true);
+        return true;
+    }
+
+    /// <summary>One chest bubble with everything bought in the shop; true when anything was bought.</summary>
+    public bool SpawnBubbleShopPurchases()
+    {
+        var purchases = Saves_Gameplay.LoadBubbleShopPurchases();
+        if (purchases.RewardsValues.Count == 0)
+            return false;
+
+        SpawnRecordBubble(purchases, ViewCentre(), ShopChestTitle, BubbleType.Chest);
+        Saves_Gameplay.SaveBubbleShopPurchases(null, true);
+        return true;
+    }
+
+    void SpawnRecordBubble(BubbleRewards record, Vector3 position, string title, BubbleType bubbleType)
+    {
+        if (gridDataManager is not { } spawner || gridStateManager is not { } board)
+            return;
+        List<Entity> children = [];
+        foreach (var reward in record.RewardsValues)
+        {
+            if (board.GetEntityDataFromRegistry(reward.rewardDataID) is not { } definition)
+                continue;
+            for (var i = 0; i < reward.rewardAmount; i++)
+                if (spawner.SpawnEntityForChildren(definition, position) is { } child)
+                    children.Add(child);
+        }
+        spawner.SpawnBubbleAt(children, position, title, null, bubbleType);
+    }
+
+    Vector3 ViewCentre() =>
+        mainCameraTransform.OrNull() is { } camera ? new(camera.Position.X, camera.Position.Y, 0) : Vector3.Zero;
+
+    /// <summary>Each of the four diagonals once, in random order; after them any direction.</summary>
+    static float TakeAngle(List<float> angles)
+    {
+        if (angles.Count == 0)
+            return Rng.Range(0f, 360f);
+        var index = Rng.Range(0, angles.Count);
+        var angle = angles[index];
+        angles.RemoveAt(index);
+        return angle;
+    }
+
+    static Vector3 Spread(float degrees)
+    {
+        var radians = degrees * MathF.PI / 180f;
+        // The upward step turned about the z axis.
+        return new(-MathF.Sin(radians) * RewardBubbleSpread, MathF.Cos(radians) * RewardBubbleSpread, 0);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Brambleholt.Game.Flow.Hub;
+
+public sealed partial class GameLogicManager
+{
+    [Pending]
+    public void SetPremiumLands() { }
+
+    [Pending]
+    public bool IsGodStateActive(GodType godType) => false;
+
+    [Pending]
+    public bool IsGodOnGrid(GodType godType) => false;
+
+    [Pending]
+    public void FocusOnEventTower(Actor eventTower) { }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Camp;
+
+public sealed class CampSetUpTests
+{
+    static GameDriver AtCamp() =>
+        GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) });
+
+    static BubbleRewards Record(string id, params (string Reward, int Amount)[] rewards) =>
+        new()
+        {
+            bubbleID = id,
+            RewardsValues =
+            [
+                .. rewards.Select(r => new RewardValuesBubble { rewardDataID = r.Reward, rewardAmount = r.Amount }),
+            ],
+        };
+
+    static void ReloadCamp(GameDriver game)
+    {
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.Run(1);
+    }
+
+    static List<Actor> Bubbles(GameDriver game) =>
+        [
+            .. game
+                .App.Scenes.FindAll<Actor>()
+                .Where(actor => actor.data?.IsBubbleActor == true && actor.Bubble?.title is not null),
+        ];
+
+    [Fact]
+    public void Saved_rewards_and_purchases_become_bubbles_round_the_view_once_and_survive_a_crash()
+    {
+        using var game = AtCamp();
+        game.Run(1);
+        Saves_Gameplay.SaveBubbleRewards(Record("Level 5", ("orb_1", 2)), false);
+        Saves_Gameplay.SaveBubbleRewards(Record("Nothing", ("orb_1", 0)), false);
+        Saves_Gameplay.SaveBubbleRewards(Record(GameLogicManager.GemsBonusBubbleID, ("gem_1", 1)), false);
+        foreach (var i in Enumerable.Range(0, 4))
+            Saves_Gameplay.SaveBubbleRewards(Record($"Level {6 + i}", ("coin_1", 1), ("no_such_thing", 1)), false);
+        Saves_Gameplay.SaveBubbleShopPurchases(
+            GameLogicManager.instance!.gridStateManager.GetEntityDataFromRegistry("chest_1"),
+            false
+        );
+
+        ReloadCamp(game);
+
+        var camera = GameLogicManager.instance!.mainCameraTransform.Position;
+        var bubbles = Bubbles(game)
+            .Where(bubble => bubble.Bubble!.title != GameLogicManager.EnergyTowerBubbleTitle)
+            .ToList();
+        var rewards = bubbles.Where(bubble => bubble.Bubble!.bubbleType != BubbleType.Chest).ToList();
+        Assert.Equal(6, rewards.Count);
+        var spread = rewards.Select(b => MathF.Round(Vector2.Distance(b.Node.Position, camera), 2)).Order();
+        Assert.Equal([0f, 0.6f, 0.6f, 0.6f, 0.6f, 0.6f], spread);
+        Assert.Equal(
+            BubbleType.GemBonus,
+            rewards.Single(b => b.Bubble!.title == GameLogicManager.GemsBonusBubbleID).Bubble!.bubbleType
+        );
+        Assert.All(
+            rewards.Where(b => b.Bubble!.title != GameLogicManager.GemsBonusBubbleID),
+            b => Assert.Equal(BubbleType.LevelRewards, b.Bubble!.bubbleType)
+        );
+        Assert.Single(
+            bubbles,
+            b => b.Bubble is { bubbleType: BubbleType.Chest, title: GameLogicManager.ShopChestTitle }
+        );
+        Assert.Empty(Saves_Gameplay.LoadBubbleRewards());
+        Assert.Empty(Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues);
+
+        // The board was saved with the bubbles: a crash now loses nothing, and nothing comes twice.
+        var count = Bubbles(game).Count;
+        game.Kill();
+        game.Launch();
+        game.RunUntil(() => GameLogicManager.instance?.isAtCamp == true, description: "the camp again");
+        game.Run(1);
+        Assert.Equal(count, Bubbles(game).Count);
+    }
+}
