@@ -165,11 +165,8 @@ public sealed class LandTests
         land.SetHealthState(HealthState.DEAD, 6, -1, animateHealing: false, addScore: true);
         land.SetHealthState(HealthState.ALIVE, 0, -1, animateHealing: false, addScore: true);
         Assert.Empty(board.HeardAbout(land));
-        Assert.True(land.FindLockedLandChild()!.Node.IsActive);
-        Assert.Equal(
-            board.Hub.gridInteraction.lockedGrassTile!.getRuleByName(land.ruleName)!.Sprite,
-            land.thisSpriteRenderer.Sprite
-        );
+        // On a level the locked cell's own grass hides under its overlay until the group opens.
+        Assert.Equal((true, false), (land.FindLockedLandChild()!.Node.IsActive, land.thisSpriteRenderer.IsEnabled));
 
         land.Unlock();
 
@@ -177,7 +174,7 @@ public sealed class LandTests
             [Event.LOCKED_LAND_REMOVED, Event.HEALTHY_LAND_ADDED, Event.HEALTHY_OCCUPIED_LAND_ADDED],
             board.HeardAbout(land)
         );
-        Assert.True(land.IsAlive);
+        Assert.True(land.IsAlive && land.thisSpriteRenderer.IsEnabled);
         Assert.Equal(land.landSmartTile!.getRuleByName(land.ruleName)!.Sprite, land.thisSpriteRenderer.Sprite);
     }
 
