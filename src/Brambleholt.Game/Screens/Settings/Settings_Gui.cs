@@ -142,6 +142,19 @@ public sealed partial class Settings_Gui : Component
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 
+    /// <summary>Folds an unfolded language or input list; the back key closes that before the screen.</summary>
+    public bool CloseOpenList()
+    {
+        foreach (var list in (DropDown[])[language_Drop, input_Drop])
+            if (list.IsOpen)
+            {
+                list.Close();
+                Logic?.audio_Manager.OrNull()?.MenuClickBack();
+                return true;
+            }
+        return false;
+    }
+
     public void SetCloudIDText() =>
         cloudEmail_Txt.Text = CloudAuthManager.GetUserEmail() is { Length: > 0 } email ? email : Unknown;
 
