@@ -30,6 +30,9 @@ public sealed partial class Settings_Gui : Component
     /// <summary>Covers the merge rules where they cannot be changed: anywhere but the camp and an event.</summary>
     public Node campLockPanel = null!;
 
+    /// <summary>Says why the merge rules are locked; shows with the lock.</summary>
+    Node lockNote = null!;
+
     public DropDown input_Drop = null!;
     public CanvasGroup inputCanvasGroup = null!;
     public Node inputArrow = null!;
@@ -373,6 +376,7 @@ public sealed partial class Settings_Gui : Component
         campPreferencesTitle_Txt.Node.IsActive = IsAtCamp;
         eventPreferencesTitle_Txt.Node.IsActive = IsAtEvent;
         campLockPanel.IsActive = !IsAtCamp && !IsAtEvent;
+        lockNote.IsActive = campLockPanel.IsActive;
         requireOverlap_Txt.Node.IsActive = preventChainReactions_Txt.Node.IsActive = !IsAtEvent;
         requireOverlapEvent_Txt.Node.IsActive = preventChainReactionsEvent_Txt.Node.IsActive = IsAtEvent;
     }

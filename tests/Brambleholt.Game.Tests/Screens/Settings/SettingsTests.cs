@@ -130,7 +130,7 @@ public sealed class SettingsTests
         game.Step();
 
         game.Tap(settings.music_Toggle);
-        settings.optionsScroll.Fraction = 0;
+        settings.optionsScroll.Fraction = 0.2f;
         game.Step();
         game.Tap(settings.tapConfirm_Toggle);
 
