@@ -74,11 +74,25 @@ public sealed partial class Map_Gui
             best.Anchored(Anchor.Top, 0, -112),
             LevelRewards().Stretched(),
             ChallengeRewards().Stretched(),
-            PlayButtons().Anchored(Anchor.Bottom, 0, 44)
+            PlayButtons().Anchored(Anchor.Bottom, 0, 44),
+            LevelValuesClose().Anchored(Anchor.TopRight, 12, 12)
         );
-        panel.Anchored(Anchor.Right, -Kit.Margin, -40).Grouped(out var group);
+        panel.Anchored(Anchor.Right, -Kit.Margin, -70).Grouped(out var group);
         (levelValuesPanel, levelValuesGroup) = (panel.Node, group);
         return panel;
+    }
+
+    // A tap on the map closes the panel as well; the button says that it can be closed.
+    KitButton LevelValuesClose()
+    {
+        var close = Kit.CloseButton();
+        close.OnClick(() =>
+        {
+            CloseLevelValuesPanel();
+            Audio?.MenuClickBack();
+        });
+        levelValuesClose_Btn = close;
+        return close;
     }
 
     UiRect LevelRewards()

@@ -129,14 +129,17 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_maps_back_key_closes_the_level_panel_then_asks_whether_to_quit_and_then_takes_the_question_back()
+    public void The_level_panel_closes_by_its_button_or_the_back_key_before_the_back_key_asks_to_quit()
     {
         using var onMap = MapFixture.OnMap();
         onMap.Run(seconds: 0.5f);
         var exit = Shell.exit_Gui!;
         var map = onMap.Map();
         onMap.Tap(onMap.Button(0));
-        Assert.True(map.levelValuesPanel!.IsActive);
+        onMap.Tap(map.levelValuesClose_Btn!);
+        Assert.False(map.levelValuesPanel!.IsActive);
+        onMap.Tap(onMap.Button(0));
+        Assert.True(map.levelValuesPanel.IsActive);
 
         Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(onMap), map.levelValuesPanel.IsActive));
 
