@@ -8,7 +8,7 @@ public sealed partial class Map_Gui
     const int PopupOrder = 15;
 
     /// <summary>The point of the screen, from the left, where the chosen stop comes to rest: left of the level panel.</summary>
-    const float ReferenceWidth = 1060;
+    const float ReferenceWidth = 1320;
 
     /// <summary>Builds the map from its authored file; a level missing from the build stands in by its alias.</summary>
     public static Map_Gui Create(MapFile file, Func<string, Level_Values?> findLevel)
