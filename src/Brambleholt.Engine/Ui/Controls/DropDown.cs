@@ -45,6 +45,9 @@ public class DropDown : Control
     /// <summary>The rows of the list while it is unfolded, otherwise none.</summary>
     public IReadOnlyList<Button> Rows { get; private set; } = [];
 
+    /// <summary>Whether the list is unfolded.</summary>
+    public bool IsOpen => backdrop is not null;
+
     /// <summary>Chooses without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(int index)
     {
@@ -82,16 +85,21 @@ public class DropDown : Control
         return row.OnClick(Close).OnClick(() => Value = index);
     }
 
-    // Below the drop-down, or above it where the picture ends too soon.
+    // Below the drop-down, or above it where the picture ends too soon, and always inside the picture: a list too
+    // long for either side slides until its top edge shows.
     void Hang(UiRect list)
     {
         list.LocalScale = Node.Scale / ScreenCanvas.UnitLength;
-        var (own, height) = (Rect.WorldBounds, list.WorldBounds.Height);
-        var fitsBelow = own.Min.Y - height >= UiCamera.View.Min.Y;
-        list.Position = own.Center with { Y = fitsBelow ? own.Min.Y - height / 2 : own.Max.Y + height / 2 };
+        var (own, height, view) = (Rect.WorldBounds, list.WorldBounds.Height, UiCamera.View);
+        var fitsBelow = own.Min.Y - height >= view.Min.Y;
+        var y = fitsBelow ? own.Min.Y - height / 2 : own.Max.Y + height / 2;
+        y = Math.Min(y, view.Max.Y - height / 2);
+        y = Math.Max(y, Math.Min(view.Min.Y + height / 2, view.Max.Y - height / 2));
+        list.Position = own.Center with { Y = y };
     }
 
-    void Close()
+    /// <summary>Folds the list without choosing.</summary>
+    public void Close()
     {
         backdrop?.Hidden().Node.Destroy();
         (backdrop, Rows) = (null, []);

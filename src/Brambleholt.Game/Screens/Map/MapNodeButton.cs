@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Map;
 public sealed class MapNodeButton : Button
 {
     public const float Size = 190;
-    const float IndicatorHeight = 190;
+    const float IndicatorHeight = 80;
 
     public MapNodeButton(Sprite? picture, Tone tone)
     {

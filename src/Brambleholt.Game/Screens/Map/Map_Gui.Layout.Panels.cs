@@ -6,6 +6,7 @@ public sealed partial class Map_Gui
 {
     const float PanelWidth = 880;
     const float PanelHeight = 980;
+    const float HintShift = -330;
 
     UiRect TopPanel()
     {
@@ -38,9 +39,10 @@ public sealed partial class Map_Gui
 
     Image MessagePanel()
     {
-        messageFirst_Txt = Kit.Outlined(size: 40, width: 760);
-        messageSecond_Txt = Kit.Outlined(size: 52, width: 760).Tinted(Palette.Gold);
-        var panel = Kit.Shade(messageFirst_Txt, messageSecond_Txt).Anchored(Anchor.Bottom, 0, Kit.Margin);
+        messageFirst_Txt = Kit.Outlined(size: 40, width: 680);
+        messageSecond_Txt = Kit.Outlined(size: 52, width: 680).Tinted(Palette.Gold);
+        // Between the buttons at the left and the level panel at the right, so that neither hides it.
+        var panel = Kit.Shade(messageFirst_Txt, messageSecond_Txt).Anchored(Anchor.Bottom, HintShift, Kit.Margin);
         panel.Grouped(out var group);
         (messagePanel, messageGroup) = (panel.Node, group);
         return panel;
@@ -69,38 +71,54 @@ public sealed partial class Map_Gui
             PanelWidth,
             PanelHeight,
             Kit.Ribbon(sceneTitle_Txt, Tone.Danger, 680).Anchored(Anchor.Top, 0, 64),
-            best.Anchored(Anchor.Top, 0, -120),
+            best.Anchored(Anchor.Top, 0, -112),
             LevelRewards().Stretched(),
             ChallengeRewards().Stretched(),
-            PlayButtons().Anchored(Anchor.Bottom, 0, 44)
+            PlayButtons().Anchored(Anchor.Bottom, 0, 44),
+            LevelValuesClose().Anchored(Anchor.TopRight, 12, 12)
         );
-        panel.Anchored(Anchor.Right, -Kit.Margin, -40).Grouped(out var group);
+        panel.Anchored(Anchor.Right, -Kit.Margin, -70).Grouped(out var group);
         (levelValuesPanel, levelValuesGroup) = (panel.Node, group);
         return panel;
+    }
+
+    // A tap on the map closes the panel as well; the button says that it can be closed.
+    KitButton LevelValuesClose()
+    {
+        var close = Kit.CloseButton();
+        close.OnClick(() =>
+        {
+            CloseLevelValuesPanel();
+            Audio?.MenuClickBack();
+        });
+        levelValuesClose_Btn = close;
+        return close;
     }
 
     UiRect LevelRewards()
     {
         rewardsTitle_Txt = Kit.Heading(size: 44);
-        var unlimited = RewardRow(out rewardsUnlimitedContent_Rect, out notAvailable1_Txt);
-        var unique = RewardRow(out rewardsUniqueContent_Rect, out notAvailable2_Txt);
+        var unlimited = RewardRow(out rewardsUnlimitedContent_Rect, out notAvailable1_Txt, "rewardsEveryWin_Txt_Map");
+        var unique = RewardRow(out rewardsUniqueContent_Rect, out notAvailable2_Txt, "rewardsFirstWin_Txt_Map");
         (rewardsUnlimitedEmpty_GO, rewardsUniqueEmpty_GO) = (notAvailable1_Txt.Node, notAvailable2_Txt.Node);
         var layer = Kit.Layer(
-            rewardsTitle_Txt.Anchored(Anchor.Top, 0, -196),
-            unlimited.Anchored(Anchor.Top, 0, -256),
-            unique.Anchored(Anchor.Top, 0, -438),
-            RewardBar().Anchored(Anchor.Top, 0, -616)
+            rewardsTitle_Txt.Anchored(Anchor.Top, 0, -214),
+            unlimited.Anchored(Anchor.Top, 0, -270),
+            unique.Anchored(Anchor.Top, 0, -450),
+            RewardBar().Anchored(Anchor.Top, 0, -626)
         );
         levelRewardsPanel = layer;
         return layer;
     }
 
-    // A well that holds a row of cards, and says so when it holds none.
-    static Image RewardRow(out UiRect row, out Label empty)
+    // A well that holds a row of cards, and says so when it holds none. A tag in its corner says when the row's
+    // rewards are given, so that two empty rows do not read as the same thing twice.
+    static Image RewardRow(out UiRect row, out Label empty, string when)
     {
         empty = Kit.Text(width: 700).Tinted(Palette.FadedInk);
         row = new UiRect("Row").Sized(0);
-        return Kit.Inset(820, 172, row, empty);
+        var tag = Kit.Text(Words.Of(when), width: 300, size: 26).Tinted(Palette.FadedInk);
+        return Kit.Inset(820, 172, row, empty, tag.Anchored(Anchor.TopLeft, 16, -6));
     }
 
     UiRect RewardBar()
@@ -163,7 +181,7 @@ public sealed partial class Map_Gui
         energyCost_Txt = cost.Caption;
         cost.Caption.Stretched(62, 8, 18, 12);
         cost.With(Kit.Icon("icon_energy", 60).Anchored(Anchor.Left, 10, 4));
-        play.Caption.Text = "";
+        play.Caption.Text = Words.Of("play_Txt_Map");
         play.With(cost.Anchored(Anchor.TopRight, 36, 30));
         play_btn = play;
         return Kit.Row(watch, play);

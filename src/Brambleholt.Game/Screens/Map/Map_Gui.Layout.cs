@@ -8,7 +8,7 @@ public sealed partial class Map_Gui
     const int PopupOrder = 15;
 
     /// <summary>The point of the screen, from the left, where the chosen stop comes to rest: left of the level panel.</summary>
-    const float ReferenceWidth = 1060;
+    const float ReferenceWidth = 1320;
 
     /// <summary>Builds the map from its authored file; a level missing from the build stands in by its alias.</summary>
     public static Map_Gui Create(MapFile file, Func<string, Level_Values?> findLevel)
@@ -170,9 +170,9 @@ public sealed partial class Map_Gui
         campOverlay_Btn = select;
         var enter = Kit.IconButton("icon_home", Tone.Positive, 120).At(0, -150);
         camp_Btn = enter;
-        campArrow_GO = Kit.Icon("icon_down", 110).At(0, 440).Node;
+        campArrow_GO = Kit.Icon("icon_down", 110).At(0, 330).Node;
         campButton_Rect = new UiRect("CampButton").Sized(360).With(campShine_GO, picture, enter, campArrow_GO);
-        campButtonIndicator_Rect = new UiRect("CampIndicator").Sized(0).At(0, 230);
+        campButtonIndicator_Rect = new UiRect("CampIndicator").Sized(0).At(-200, -20);
         campVeil = Veil(stops: 2);
         return group.With(campVeil.At(0, 40), campButton_Rect, campButtonIndicator_Rect);
     }

@@ -26,6 +26,9 @@ public sealed partial class Map_Gui
     public Label? energyCost_Txt;
 
     public Button? play_btn;
+
+    /// <summary>Closes the level panel.</summary>
+    public Button? levelValuesClose_Btn;
     public Button? watchAds_Btn;
     public Label? watchAdsAmount_Txt;
 

@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Screens.Settings;
 public sealed partial class Settings_Gui
 {
     const float ListWidth = 1560;
-    const float ListHeight = 720;
+    const float ListHeight = 640;
     const float RowWidth = 1440;
     const float SmallTextWidth = 900;
 
@@ -42,6 +42,7 @@ public sealed partial class Settings_Gui
             ),
             gui.campPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(campPreferencesTitle_Txt)), RowWidth),
             gui.eventPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(eventPreferencesTitle_Txt)), RowWidth),
+            LockNote(gui),
             MergeRules(gui),
             Kit.Option(
                 gui.tapConfirm_Txt = Words(nameof(tapConfirm_Txt)),
@@ -93,19 +94,25 @@ public sealed partial class Settings_Gui
                 RowWidth
             )
         );
-        gui.campLockPanel = Kit.Shade(
-            rules.Rect.Width,
-            rules.Rect.Height,
-            Kit.Plaque(
-                    Kit.Row(
-                        Kit.SmallGap,
-                        Kit.Icon("icon_lock", 80),
-                        gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), 900, 44)
-                    )
-                )
-                .Anchored(Anchor.Center)
-        );
+        gui.campLockPanel = Kit.Shade(rules.Rect.Width, rules.Rect.Height);
         return Kit.Area(rules.Rect.Width, rules.Rect.Height, rules, gui.campLockPanel);
+    }
+
+    /// <summary>
+    /// Why the merge rules cannot be changed here. It stands above them, where the camp's or the event's heading
+    /// stands when they can, so that it hides none of them.
+    /// </summary>
+    static Image LockNote(Settings_Gui gui)
+    {
+        var note = Kit.Plaque(
+            Kit.Row(
+                Kit.SmallGap,
+                Kit.Icon("icon_lock", 64),
+                gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), 1100, 40)
+            )
+        );
+        gui.lockNote = note.Node;
+        return note;
     }
 
     /// <summary>An option whose explanation reads one way at the camp and another at an event: one shows at a time.</summary>

@@ -30,6 +30,9 @@ public sealed partial class Settings_Gui : Component
     /// <summary>Covers the merge rules where they cannot be changed: anywhere but the camp and an event.</summary>
     public Node campLockPanel = null!;
 
+    /// <summary>Says why the merge rules are locked; shows with the lock.</summary>
+    Node lockNote = null!;
+
     public DropDown input_Drop = null!;
     public CanvasGroup inputCanvasGroup = null!;
     public Node inputArrow = null!;
@@ -140,6 +143,19 @@ public sealed partial class Settings_Gui : Component
         Logic?.ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
+    }
+
+    /// <summary>Folds an unfolded language or input list; the back key closes that before the screen.</summary>
+    public bool CloseOpenList()
+    {
+        foreach (var list in (DropDown[])[language_Drop, input_Drop])
+            if (list.IsOpen)
+            {
+                list.Close();
+                Logic?.audio_Manager.OrNull()?.MenuClickBack();
+                return true;
+            }
+        return false;
     }
 
     public void SetCloudIDText() =>
@@ -360,6 +376,7 @@ public sealed partial class Settings_Gui : Component
         campPreferencesTitle_Txt.Node.IsActive = IsAtCamp;
         eventPreferencesTitle_Txt.Node.IsActive = IsAtEvent;
         campLockPanel.IsActive = !IsAtCamp && !IsAtEvent;
+        lockNote.IsActive = campLockPanel.IsActive;
         requireOverlap_Txt.Node.IsActive = preventChainReactions_Txt.Node.IsActive = !IsAtEvent;
         requireOverlapEvent_Txt.Node.IsActive = preventChainReactionsEvent_Txt.Node.IsActive = IsAtEvent;
     }

@@ -14,10 +14,12 @@ public sealed partial class Ui_Manager
             case WhichGuiIsOpen.EventReceivedPointReward_Gui:
                 break;
             case WhichGuiIsOpen.Main_Gui:
-                BackButton();
+                if (!CloseInnerPanel())
+                    BackButton();
                 break;
             case WhichGuiIsOpen.Settings_Gui:
-                settings_Gui?.CloseSettingsGui();
+                if (settings_Gui?.CloseOpenList() != true)
+                    settings_Gui?.CloseSettingsGui();
                 break;
             case WhichGuiIsOpen.SettingsCloud_Gui:
                 settingsCloud_Gui?.CloseSettingsCloudGui();
@@ -123,6 +125,25 @@ public sealed partial class Ui_Manager
                 eventUnlockTower_Gui?.CloseUnlockEventTower();
                 break;
         }
+    }
+
+    /// <summary>
+    /// A lesson's pages and the map's level panel sit over the HUD without being screens of their own. The back key
+    /// closes them first, a lesson as its last page's button would, before it pauses the level or asks to quit.
+    /// </summary>
+    bool CloseInnerPanel()
+    {
+        if (message_Gui is { thisPanel.IsActive: true } message)
+        {
+            message.SetDoneMessage();
+            return true;
+        }
+        if (map_Gui is { levelValuesPanel.IsActive: true } map)
+        {
+            map.CloseLevelValuesPanel();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>

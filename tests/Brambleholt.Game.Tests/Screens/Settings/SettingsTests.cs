@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
@@ -129,7 +130,7 @@ public sealed class SettingsTests
         game.Step();
 
         game.Tap(settings.music_Toggle);
-        settings.optionsScroll.Fraction = 0;
+        settings.optionsScroll.Fraction = 0.2f;
         game.Step();
         game.Tap(settings.tapConfirm_Toggle);
 
@@ -199,5 +200,32 @@ public sealed class SettingsTests
         Assert.Equal(outside ? 1 : 0, game.OpenedLinks.Count);
         if (!outside)
             Assert.Equal("Privacy", game.Find<ShippedPage>().Dialog.Title.Text);
+    }
+
+    [Fact]
+    public void The_language_list_unfolds_inside_the_window_and_the_back_key_folds_it_before_closing_the_screen()
+    {
+        var (game, settings) = Board();
+        using var _ = game;
+        var shell = game.Find<Ui_Manager>();
+        settings.OpenSettingsGui();
+        settings.optionsScroll.Fraction = 0;
+        game.Step();
+
+        game.Tap(settings.language_Drop);
+        Assert.True(settings.language_Drop.IsOpen);
+        var view = UiCamera.View.Grown(0.001f);
+        Assert.All(
+            settings.language_Drop.Rows,
+            row => Assert.True(view.Contains(row.Rect.WorldBounds.Min) && view.Contains(row.Rect.WorldBounds.Max))
+        );
+
+        game.PressBack();
+        game.Step();
+        Assert.Equal((false, WhichGuiIsOpen.Settings_Gui), (settings.language_Drop.IsOpen, shell.whichGuiIsOpen));
+
+        game.PressBack();
+        game.Step();
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, shell.whichGuiIsOpen);
     }
 }

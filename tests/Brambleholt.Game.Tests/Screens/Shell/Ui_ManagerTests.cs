@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
@@ -116,11 +117,31 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_maps_back_key_asks_whether_to_quit_and_a_second_one_takes_the_question_back()
+    public void The_back_key_closes_an_open_lesson_as_its_done_button_would_before_it_pauses()
+    {
+        game.Run(seconds: 0.5f);
+        Hub.progress_Manager!.progressLevel = ProgressLevel.IsPlaying;
+        var message = Shell.message_Gui!;
+        message.OpenMessage(true, [new MessageValues { messageTitle = "A", message = "a" }, new MessageValues()]);
+
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(game), message.thisPanel.IsActive));
+        Assert.Equal(WhichGuiIsOpen.Pause_Gui, OpenAfterBack(game));
+    }
+
+    [Fact]
+    public void The_level_panel_closes_by_its_button_or_the_back_key_before_the_back_key_asks_to_quit()
     {
         using var onMap = MapFixture.OnMap();
         onMap.Run(seconds: 0.5f);
         var exit = Shell.exit_Gui!;
+        var map = onMap.Map();
+        onMap.Tap(onMap.Button(0));
+        onMap.Tap(map.levelValuesClose_Btn!);
+        Assert.False(map.levelValuesPanel!.IsActive);
+        onMap.Tap(onMap.Button(0));
+        Assert.True(map.levelValuesPanel.IsActive);
+
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(onMap), map.levelValuesPanel.IsActive));
 
         Assert.Equal((WhichGuiIsOpen.Exit_Gui, true), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
         Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (OpenAfterBack(onMap), exit.thisPanel.IsActive));
