@@ -155,7 +155,6 @@ public sealed class IntroductionTests
     /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order; any message is read before the next move.</summary>
     [Theory]
     [InlineData("Tutorial_2", "0 3 > 1 1; 1 1 > 5 1; 1 0 > 5 2", "divine_tree_3", 1)]
-    [InlineData("Tutorial_3", "1 1 > 1 2; 1 3 > 4 0", "divine_tree_3", 2)]
     [InlineData("Tutorial_4", "1 3; 1 1; 4 0; 5 3; 3 0 > 2 3", "chalice_2", 1)]
     public void A_later_introduction_reaches_its_goal_by_the_moves_it_teaches(
         string scene,
@@ -178,6 +177,28 @@ public sealed class IntroductionTests
         }
 
         Assert.Equal(amount, game.Count(goal));
+    }
+
+    /// <summary>
+    /// The third lesson's board holds one sprout too few for its second tree: the foal, sent to the olive tree by a
+    /// double tap, harvests the missing one.
+    /// </summary>
+    [Fact]
+    public void The_third_introduction_needs_the_sprout_that_a_harvest_of_its_olive_tree_brings()
+    {
+        using var game = TutorialScenes.Open("Tutorial_3");
+        TutorialScenes.CloseMessage(game);
+        game.Drag((1, 1), (1, 2));
+        game.Settle();
+        TutorialScenes.CloseMessageIfOpen(game);
+        Assert.Equal(2, game.Count("divine_tree_2"));
+
+        game.Tap((3, 3));
+        game.Step(3);
+        game.Tap((3, 3));
+        for (var wait = 0; wait < 20 && game.Count("divine_tree_2") < 3; wait++)
+            game.Settle();
+        Assert.Equal(3, game.Count("divine_tree_2"));
     }
 
     [Fact]
