@@ -90,6 +90,8 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
     /// <summary>A locked statue shakes its head at a drag, and the scroll pulses to say where to start.</summary>
     public void OnItemIsMoving(Entity entity)
     {
+        if (IsItemOf(entity, StatueId))
+            TakeArrowsOffStatues();
         if (Step != MessageStep1_Start || entity is not Item item)
             return;
         var animations = Logic.animationManager.itemAnimations;
@@ -114,6 +116,7 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
             case MessageStep1_Start:
                 foreach (var statue in ItemsOf(StatueId))
                     Logic.animationManager.itemAnimations.HorseStatueScaleAnimation(statue);
+                PointAtLoneStatue();
                 ClearSelection();
                 if (tutorialItem.Exists())
                     tutorialItem.DestroyItem(false, null, false);
@@ -131,6 +134,7 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
     {
         if (leader.entityData.id != StatueId)
             return;
+        TakeArrowsOffStatues();
         inputHandler?.LockInputsForAnimation(true);
         inputHandler?.ResetInput();
         ClearSelection();
@@ -182,6 +186,31 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
     {
         foreach (var statue in ItemsOf(StatueId))
             (statue.preventFromMoving, statue.preventFromMerging) = (locked, locked);
+    }
+
+    /// <summary>
+    /// Once the scroll has been read, an arrow shows the statue that stands apart from the others: the one to drag
+    /// beside them. It goes as soon as a statue moves.
+    /// </summary>
+    static void PointAtLoneStatue()
+    {
+        var statues = ItemsOf(StatueId);
+        var cells = statues.Select(statue => statue.GetCellPositionUnderMe(false)).ToList();
+        var lone = statues
+            .Select((statue, index) => (statue, neighbours: cells.Count(cell => IsNeighbour(cell, cells[index]))))
+            .OrderBy(pair => pair.neighbours)
+            .Select(pair => pair.statue)
+            .FirstOrDefault();
+        if (statues.Count > 1 && lone.Exists())
+            lone.PutArrowWorldCanvas(Logic.gridInteraction.canvasArrowOffset, "");
+    }
+
+    static bool IsNeighbour(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) == 1;
+
+    static void TakeArrowsOffStatues()
+    {
+        foreach (var statue in ItemsOf(StatueId))
+            RemoveArrow(statue);
     }
 
     static Actor? FindCreature() =>

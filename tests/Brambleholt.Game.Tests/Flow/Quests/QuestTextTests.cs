@@ -6,10 +6,10 @@ namespace Brambleholt.Game.Tests.Flow.Quests;
 public sealed class QuestTextTests
 {
     [Theory]
-    [InlineData(QuestType.Merge, GoalType.Single, "divine_tree_1", "Merge Sapling")]
+    [InlineData(QuestType.Merge, GoalType.Single, "divine_tree_1", "Merge Olive Seed")]
     [InlineData(QuestType.Merge, GoalType.Chain, "divine_tree_1", "Merge any Divine Trees")]
     [InlineData(QuestType.Merge, GoalType.Seed, "divine_tree_1", "Merge any seeds")]
-    [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 Sapling at once")]
+    [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 Olive Seed at once")]
     [InlineData(QuestType.MergeFive, GoalType.Chain, "chalice_1", "Merge any 5 Chalices at once")]
     [InlineData(QuestType.MergeOnDeadLand, GoalType.Anything, "chalice_1", "Merge anything on cursed land")]
     [InlineData(QuestType.Open, GoalType.Bubble, "bubbleActor", "Open any loot orbs")]

@@ -43,6 +43,8 @@ public sealed class FirstIntroductionTests : IDisposable
         game.Settle();
         Assert.Equal(0, game.Count("tutorial_scroll_1"));
         Assert.Equal("MessageStep1_Finish", TutorialScenes.Step(Scene));
+        // Only the statue to drag, the one apart from the others, gets an arrow.
+        Assert.Equal([LoneStatue], PointedStatues());
 
         game.Drag(LoneStatue, BesideStatues);
         game.Run(1.5f);
@@ -95,6 +97,13 @@ public sealed class FirstIntroductionTests : IDisposable
 
     IEnumerable<Item> Statues() =>
         game.App.Scenes.FindAll<Item>().Where(item => item.data.id == Tutorial_Manager_1.StatueId);
+
+    List<Vector2Int> PointedStatues() =>
+        [
+            .. Statues()
+                .Where(statue => statue.worldArrowCanvasObject is not null)
+                .Select(statue => statue.GetCellPositionUnderMe(false)),
+        ];
 
     Item ItemAt(Vector2Int cell) => game.Find<GridStateManager>().GetLand(cell)!.anchorChild!;
 }

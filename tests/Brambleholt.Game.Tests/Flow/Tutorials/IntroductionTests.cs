@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
@@ -154,8 +155,7 @@ public sealed class IntroductionTests
     /// <summary>The moves are "x y > x y" drags, or "x y" taps, in order; any message is read before the next move.</summary>
     [Theory]
     [InlineData("Tutorial_2", "0 3 > 1 1; 1 1 > 5 1; 1 0 > 5 2", "divine_tree_3", 1)]
-    [InlineData("Tutorial_3", "1 1 > 1 2; 1 3 > 4 0", "divine_tree_3", 2)]
-    [InlineData("Tutorial_4", "1 3; 0 0; 0 1; 3 0 > 2 3", "chalice_2", 1)]
+    [InlineData("Tutorial_4", "1 3; 1 1; 4 0; 5 3; 3 0 > 2 3", "chalice_2", 1)]
     public void A_later_introduction_reaches_its_goal_by_the_moves_it_teaches(
         string scene,
         string moves,
@@ -177,6 +177,46 @@ public sealed class IntroductionTests
         }
 
         Assert.Equal(amount, game.Count(goal));
+    }
+
+    /// <summary>
+    /// The third lesson's board holds one sprout too few for its second tree: the foal, sent to the olive tree by a
+    /// double tap, harvests the missing one.
+    /// </summary>
+    [Fact]
+    public void The_third_introduction_needs_the_sprout_that_a_harvest_of_its_olive_tree_brings()
+    {
+        using var game = TutorialScenes.Open("Tutorial_3");
+        TutorialScenes.CloseMessage(game);
+        game.Drag((1, 1), (1, 2));
+        game.Settle();
+        TutorialScenes.CloseMessageIfOpen(game);
+        Assert.Equal(2, game.Count("divine_tree_2"));
+
+        game.Tap((3, 3));
+        game.Step(3);
+        game.Tap((3, 3));
+        for (var wait = 0; wait < 20 && game.Count("divine_tree_2") < 3; wait++)
+            game.Settle();
+        Assert.Equal(3, game.Count("divine_tree_2"));
+    }
+
+    [Fact]
+    public void The_sparks_of_the_fourth_introduction_wake_all_its_grey_land_between_them()
+    {
+        using var game = TutorialScenes.Open("Tutorial_4");
+        game.Tap((1, 3));
+        TutorialScenes.CloseMessage(game);
+        Assert.Contains(game.App.Scenes.FindAll<Land>(), land => land.State != HealthState.ALIVE);
+
+        // The haloed spark and the two plain ones, each worth one point.
+        foreach (var spark in new Vector2Int[] { (1, 1), (4, 0), (5, 3) })
+        {
+            game.Tap(spark);
+            game.Settle();
+        }
+
+        Assert.DoesNotContain(game.App.Scenes.FindAll<Land>(), land => land.State != HealthState.ALIVE);
     }
 
     static Vector2Int Cell(string text) =>
