@@ -19,7 +19,10 @@ public sealed class EraseSavesTests
         Assert.DoesNotContain(kept.EnumerateFiles(), file => file.Name.EndsWith(".bin", StringComparison.Ordinal));
         Assert.Empty(kept.EnumerateDirectories());
         game.Quit();
-        Assert.DoesNotContain(kept.EnumerateFiles(), file => file.Name.StartsWith("preferences", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            kept.EnumerateFiles(),
+            file => file.Name.StartsWith("preferences", StringComparison.Ordinal)
+        );
 
         game.Launch();
         Assert.Equal((80, "Tutorial_1"), (Save_Manager.gold, SceneManager.Current.Active.Name));
