@@ -1,10 +1,12 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Hud;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
@@ -58,6 +60,35 @@ public sealed class IntroductionTests
         game.Step();
         Assert.True(box.thisPanel.IsActiveInHierarchy);
         Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
+    }
+
+    [Theory]
+    [InlineData("Tutorial_2")]
+    [InlineData("Tutorial_3")]
+    [InlineData("Tutorial_4")]
+    public void Once_the_HUD_shows_every_cell_of_the_board_can_be_pressed_clear_of_the_selection_bar(string scene)
+    {
+        using var game = TutorialScenes.Open(scene);
+        TutorialScenes.CloseMessageIfOpen(game);
+        // Reading the scroll brings up the HUD in every introduction, the selection bar with it.
+        game.Tap(Camera.Main!.WorldToScreen(TutorialItem(game).Node.Position));
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Settle();
+        var bar = game.Find<ItemSelectionInfo_Gui>().thisPanel;
+        Assert.True(bar.IsActiveInHierarchy);
+        var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
+
+        var cells = game.Find<GridStateManager>().GetLands().Select(land => land.Position).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var point = game.CellToScreen(cell);
+                Assert.True(window.Contains(point), $"{cell} is out of view");
+                Assert.False(HitTest.At(point)?.Node.IsWithin(bar) == true, $"{cell} lies under the selection bar");
+            }
+        );
     }
 
     [Fact]
