@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Ui.Routing;
+using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
@@ -89,6 +90,36 @@ public sealed class IntroductionTests
                 Assert.False(HitTest.At(point)?.Node.IsWithin(bar) == true, $"{cell} lies under the selection bar");
             }
         );
+    }
+
+    [Fact]
+    public void A_spark_of_life_spent_on_the_grey_land_still_counts_after_the_game_is_restarted()
+    {
+        using var game = TutorialScenes.Open("Tutorial_4");
+        game.Tap(new Vector2Int(1, 3));
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Settle();
+        game.Tap(new Vector2Int(0, 1));
+        game.Run(4);
+        var woken = Waking(game);
+        Assert.Equal(1, woken.Sum(land => land.Health));
+
+        game.Restart();
+        game.Settle();
+        Assert.Equal(woken, Waking(game));
+    }
+
+    static List<(Vector2Int Cell, int Health)> Waking(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        return
+        [
+            .. game.Find<GridStateManager>()
+                .GetLands()
+                .Where(land => land.healthState == HealthState.DEAD)
+                .Select(land => (land.Position, land.Health))
+                .OrderBy(land => (land.Position.X, land.Position.Y)),
+        ];
     }
 
     [Fact]
