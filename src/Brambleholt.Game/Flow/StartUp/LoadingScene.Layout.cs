@@ -17,6 +17,7 @@ public sealed partial class LoadingScene
 
         scene.loading_Background = Island();
         var title = Kit.Headline("Brambleholt", size: 140).Anchored(Anchor.Top, 0, -24);
+        scene.logo = title.Node;
         canvas.With(
             new Image("sky_day") { BlocksInput = false }.Stretched(),
             Cloud(-760, 330, 1.3f),
@@ -32,9 +33,11 @@ public sealed partial class LoadingScene
             title,
             scene.LoadingBar(),
             scene.version_Txt = Kit.Outlined(width: 300, size: 30)
-                .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin),
+                .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin / 2),
             scene.TermsPanel()
         );
+        // Set in the very corner, clear of the corner of the welcome panel.
+        scene.version_Txt.Alignment = TextAlignment.BottomRight;
         return scene;
     }
 

@@ -23,6 +23,9 @@ public sealed partial class LoadingScene : Component
     const float DrawnShape = 0.75f;
 
     public Node termsPanel = null!;
+
+    /// <summary>The game's name over the sky, put away while the welcome panel stands over it.</summary>
+    Node logo = null!;
     public Node loadingBarGO = null!;
     public Node languagesPanel = null!;
     public Image loading_Background = null!;
@@ -115,6 +118,7 @@ public sealed partial class LoadingScene : Component
         else
         {
             termsPanel.IsActive = true;
+            logo.IsActive = false;
             ResetLanguages();
             SetFirstTimeLanguage();
             // A new player starts with the camera locked.
@@ -128,6 +132,7 @@ public sealed partial class LoadingScene : Component
         Prefs_Saves.SaveTermsAccepted(true);
         Preferences.Plain.Flush();
         termsPanel.IsActive = false;
+        logo.IsActive = true;
         Loading();
     }
 

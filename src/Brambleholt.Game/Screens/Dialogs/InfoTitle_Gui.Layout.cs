@@ -5,6 +5,10 @@ public sealed partial class InfoTitle_Gui
     const float BannerWidth = 1500;
     const float BannerY = 220;
     const float ShadeWidth = 1100;
+    const float ShadeHeight = 170;
+
+    /// <summary>Room the shade leaves on each side of the letters.</summary>
+    const float ShadeMargin = 70;
 
     /// <summary>
     /// Puts the banner together from the kit: golden letters for good news, red ones for a defeat, on a soft shade.
@@ -16,7 +20,7 @@ public sealed partial class InfoTitle_Gui
         var defeat = Kit.Outlined(width: BannerWidth, size: 110, tone: Tone.Danger);
         defeat.Gradient = new(top: Palette.Cream, bottom: Palette.Bad);
         var panel = Kit.Layer(
-                Kit.Shade(ShadeWidth, 170).At(0, BannerY),
+                (gui.shade = Kit.Shade(ShadeWidth, ShadeHeight)).At(0, BannerY),
                 (gui.infoTitle_Txt = Kit.Headline(width: BannerWidth)).At(0, BannerY),
                 (gui.defeat_Txt = defeat).At(0, BannerY).Hidden()
             )
@@ -28,5 +32,12 @@ public sealed partial class InfoTitle_Gui
         gui.thisPanel = panel;
         gui.thisPanel.IsActive = false;
         return gui;
+    }
+
+    /// <summary>Widens the shade to hold a long title, which would otherwise run past its ends.</summary>
+    void FitShade()
+    {
+        var letters = Math.Max(infoTitle_Txt.TextSize.X, defeat_Txt.TextSize.X);
+        shade.Sized(Math.Clamp(letters + 2 * ShadeMargin, ShadeWidth, BannerWidth + 2 * ShadeMargin), ShadeHeight);
     }
 }

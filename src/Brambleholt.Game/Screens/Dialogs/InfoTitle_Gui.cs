@@ -18,6 +18,8 @@ public sealed partial class InfoTitle_Gui : Component
     public Label infoTitle_Txt = null!;
     public Label defeat_Txt = null!;
 
+    Image shade = null!;
+
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     public void Initialize() { }
@@ -34,6 +36,7 @@ public sealed partial class InfoTitle_Gui : Component
     {
         thisPanel.IsActive = true;
         infoTitle_Txt.Text = defeat_Txt.Text = tempTitle;
+        FitShade();
         thisCanvasGroup.StopTweens();
         thisCanvasGroup.Alpha = 0;
         thisCanvasGroup

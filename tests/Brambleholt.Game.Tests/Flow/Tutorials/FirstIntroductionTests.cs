@@ -1,6 +1,8 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Presentation.Overlays;
@@ -93,6 +95,23 @@ public sealed class FirstIntroductionTests : IDisposable
         game.Lift();
 
         Assert.Contains(alerts.AlertMessageList.Copies, alert => alert.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_woken_creature_can_be_picked_and_tells_what_it_is()
+    {
+        game.Tap(Scroll);
+        TutorialScenes.CloseMessage(game);
+        game.Settle();
+        game.Drag(LoneStatue, BesideStatues);
+        game.Run(6.5f);
+        TutorialScenes.CloseMessage(game);
+
+        // The driver fails on a reported error, as the creature's figures once were when it was picked.
+        var creature = game.App.Scenes.FindAll<Actor>().Single();
+        game.Tap(Camera.Main!.WorldToScreen(creature.Node.Position + new Vector2(0, 0.3f)));
+        game.Step();
+        Assert.Same(creature, game.Find<GridInteraction>().SelectedActor);
     }
 
     IEnumerable<Item> Statues() =>

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
@@ -6,6 +7,7 @@ using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Hud;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
@@ -59,6 +61,65 @@ public sealed class IntroductionTests
         game.Step();
         Assert.True(box.thisPanel.IsActiveInHierarchy);
         Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
+    }
+
+    [Theory]
+    [InlineData("Tutorial_2")]
+    [InlineData("Tutorial_3")]
+    [InlineData("Tutorial_4")]
+    public void Once_the_HUD_shows_every_cell_of_the_board_can_be_pressed_clear_of_the_selection_bar(string scene)
+    {
+        using var game = TutorialScenes.Open(scene);
+        TutorialScenes.CloseMessageIfOpen(game);
+        // Reading the scroll brings up the HUD in every introduction, the selection bar with it.
+        game.Tap(Camera.Main!.WorldToScreen(TutorialItem(game).Node.Position));
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Settle();
+        var bar = game.Find<ItemSelectionInfo_Gui>().thisPanel;
+        Assert.True(bar.IsActiveInHierarchy);
+        var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
+
+        var cells = game.Find<GridStateManager>().GetLands().Select(land => land.Position).ToList();
+        Assert.NotEmpty(cells);
+        Assert.All(
+            cells,
+            cell =>
+            {
+                var point = game.CellToScreen(cell);
+                Assert.True(window.Contains(point), $"{cell} is out of view");
+                Assert.False(HitTest.At(point)?.Node.IsWithin(bar) == true, $"{cell} lies under the selection bar");
+            }
+        );
+    }
+
+    [Fact]
+    public void A_spark_of_life_spent_on_the_grey_land_still_counts_after_the_game_is_restarted()
+    {
+        using var game = TutorialScenes.Open("Tutorial_4");
+        game.Tap(new Vector2Int(1, 3));
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Settle();
+        game.Tap(new Vector2Int(0, 1));
+        game.Run(4);
+        var woken = Waking(game);
+        Assert.Equal(1, woken.Sum(land => land.Health));
+
+        game.Restart();
+        game.Settle();
+        Assert.Equal(woken, Waking(game));
+    }
+
+    static List<(Vector2Int Cell, int Health)> Waking(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        return
+        [
+            .. game.Find<GridStateManager>()
+                .GetLands()
+                .Where(land => land.healthState == HealthState.DEAD)
+                .Select(land => (land.Position, land.Health))
+                .OrderBy(land => (land.Position.X, land.Position.Y)),
+        ];
     }
 
     [Fact]
