@@ -99,7 +99,7 @@ public sealed class IntroductionTests
         game.Tap(new Vector2Int(1, 3));
         TutorialScenes.CloseMessageIfOpen(game);
         game.Settle();
-        game.Tap(new Vector2Int(0, 1));
+        game.Tap(new Vector2Int(1, 1));
         game.Run(4);
         var woken = Waking(game);
         Assert.Equal(1, woken.Sum(land => land.Health));
