@@ -6,12 +6,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void OnAgentRegistered(Actor agent) { }
-
-    [Pending]
-    public void OnAgentUnregistered(Actor agent) { }
-
-    [Pending]
     public void CheckPutIndicatorEntity(Entity entity) { }
 
     [Pending]

@@ -7,7 +7,8 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 /// <summary>A level that may be lost is lost once no creature is left and no kind of egg can still make one.</summary>
 public sealed class DefeatTests
 {
-    const string Eggs = "{ e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest }";
+    const string Eggs =
+        "{ f: pegasus_2, e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest }";
 
     // A nest counts the eggs it has still to give, under the egg it gives.
     const string Definitions = """
@@ -55,6 +56,21 @@ public sealed class DefeatTests
             lost ? ProgressLevel.IsNotPlaying : ProgressLevel.IsPlaying,
             Saves_Progress.LoadProgressValues(LevelStage.DrawnLevel).progress
         );
+    }
+
+    [Theory]
+    [InlineData("f e e .", true)]
+    [InlineData("f e e e", false)]
+    public void The_last_creature_leaving_a_board_loses_it_when_its_eggs_cannot_make_another(string items, bool lost)
+    {
+        using var game = Level(items);
+        game.Run(1);
+        var run = game.Run();
+
+        game.Find<GridStateManager>().GetActors().Single(actor => actor.entityData.IsAgent).DestroyActor(true, false);
+        game.Run(1);
+
+        Assert.Equal(lost, run.levelState == LevelState.Gameover);
     }
 
     [Fact]
