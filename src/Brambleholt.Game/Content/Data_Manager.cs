@@ -79,6 +79,9 @@ public sealed partial class Data_Manager : Component
     public List<RewardForCamp> WinRewardsForCamp = [];
     public List<RewardForCamp> PurchasesForCamp = [];
 
+    /// <summary>The offer catalogue, whose offers take back their saved states when the saves are read.</summary>
+    public SpecialOffers specialOffers = new();
+
     Level_Values[]? levelValues;
     EntityData[]? allEntityData;
     Chain[]? allChainsItems;

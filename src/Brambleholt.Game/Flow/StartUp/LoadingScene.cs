@@ -193,10 +193,7 @@ public sealed partial class LoadingScene : Component
             yield return Wait.Seconds(1);
 
         loading_Txt.Text = "5-merging orbs...";
-        var data = scenes.RequireTagged<Data_Manager>(Data_Manager.Tag);
-        var saves = scenes.RequireTagged<Save_Manager>(Save_Manager.Tag);
-        var energy = scenes.RequireTagged<Energy_Manager>(Energy_Manager.Tag);
-        var gemPack = scenes.RequireTagged<DailyGemPackManager>(DailyGemPackManager.Tag);
+        var (data, saves, energy, gemPack) = LastingManagers();
         loading_Txt.Text = "Planting Divine trees...";
         data.Initialize();
         loading_Txt.Text = "Tapping Juicy Trees...";
@@ -211,7 +208,24 @@ public sealed partial class LoadingScene : Component
         gemPack.Init();
 
         loading_Txt.Text = "Tapping coins...";
-        var next = scenes.Load(SceneToOpen(Saves_Gameplay.LoadQuitScene()));
+        yield return Wait.For(OpenScene_CR(SceneToOpen(Saves_Gameplay.LoadQuitScene())));
+    }
+
+    static (Data_Manager, Save_Manager, Energy_Manager, DailyGemPackManager) LastingManagers()
+    {
+        var scenes = SceneManager.Current;
+        return (
+            scenes.RequireTagged<Data_Manager>(Data_Manager.Tag),
+            scenes.RequireTagged<Save_Manager>(Save_Manager.Tag),
+            scenes.RequireTagged<Energy_Manager>(Energy_Manager.Tag),
+            scenes.RequireTagged<DailyGemPackManager>(DailyGemPackManager.Tag)
+        );
+    }
+
+    /// <summary>Loads the scene that takes the loading scene's place, the bar filling its second half.</summary>
+    IEnumerator<Wait> OpenScene_CR(string scene)
+    {
+        var next = SceneManager.Current.Load(scene);
         while (!next.IsDone)
         {
             Progress = 0.5f;
@@ -231,12 +245,8 @@ public sealed partial class LoadingScene : Component
         loading_Txt.Text = "Healing lands...";
         CloudSaveStorage.UnzipAndMoveFiles();
         loading_Txt.Text = "Hiding treasure chests...";
-        var scenes = SceneManager.Current;
-        var data = scenes.RequireTagged<Data_Manager>(Data_Manager.Tag);
-        var saves = scenes.RequireTagged<Save_Manager>(Save_Manager.Tag);
-        var energy = scenes.RequireTagged<Energy_Manager>(Energy_Manager.Tag);
-        var gemPack = scenes.RequireTagged<DailyGemPackManager>(DailyGemPackManager.Tag);
-        var events = scenes.FindTagged<EventManager>(EventManager.Tag);
+        var (data, saves, energy, gemPack) = LastingManagers();
+        var events = SceneManager.Current.FindTagged<EventManager>(EventManager.Tag);
         // Reading the saves again rebuilds the list, each entity once.
         data.AllEntitiesUnlocked = [];
         loading_Txt.Text = "5-merging orbs...";
@@ -253,13 +263,7 @@ public sealed partial class LoadingScene : Component
             events.eventsResetChecked = false;
             events.CheckResetSaves();
         }
-        var map = scenes.Load(MapScene);
-        while (!map.IsDone)
-        {
-            Progress = 0.5f;
-            yield return Wait.NextFrame;
-        }
-        Progress = 1;
+        yield return Wait.For(OpenScene_CR(MapScene));
     }
 
     /// <summary>

@@ -45,22 +45,17 @@ public sealed partial class ConfirmAction_Gui : Component
 
     public Vector2 infoPlaceLow;
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
-    public void SetCanvas(bool state)
-    {
-        thisCanvas.SetShown(state);
-        Ui_Manager.SetTweenAnimations(TweenAnimations, state);
-    }
+    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         SetCanvas(false);
         confirmAction_Btn.OnClick(ConfirmActionBasedOnGUI);
         confirmActionClose_Btn.OnClick(CloseConfirmActionGui);

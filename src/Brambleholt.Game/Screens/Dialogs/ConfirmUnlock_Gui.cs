@@ -22,22 +22,17 @@ public sealed partial class ConfirmUnlock_Gui : Component
     public Label confirmUnlockInfo_Txt_Txt = null!;
     public LoopingTween[] TweenAnimations = [];
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
-    public void SetCanvas(bool state)
-    {
-        thisCanvas.SetShown(state);
-        Ui_Manager.SetTweenAnimations(TweenAnimations, state);
-    }
+    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         SetCanvas(false);
         confirmUnlock_Btn.OnClick(UnlockReward).OnClick(() => Logic?.audio_Manager.OrNull()?.MenuClick());
         confirmUnlockClose_Btn.OnClick(CloseConfirmUnlockGui);

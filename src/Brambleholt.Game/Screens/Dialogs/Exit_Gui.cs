@@ -11,7 +11,7 @@ public sealed partial class Exit_Gui : Component
     public Label exitTitle_Txt = null!;
     public Label exitDescription_Txt = null!;
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
@@ -20,9 +20,8 @@ public sealed partial class Exit_Gui : Component
     /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         close_Btn.OnClick(CloseExitPanel);
         closeBackground_Btn.OnClick(CloseExitPanel);
         exitActionClose_Btn.OnClick(CloseExitPanel);

@@ -26,7 +26,7 @@ public sealed partial class Info_Gui : Component
 
     public InfoChoice currentInfoChoice;
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
@@ -35,9 +35,8 @@ public sealed partial class Info_Gui : Component
     /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         close_Btn?.OnClick(() => CloseInfoPanel(true));
         closeBackground_Btn.OnClick(() => CloseInfoPanel(true));
         infoAction_Btn.OnClick(ConfirmAction).OnClick(Click);

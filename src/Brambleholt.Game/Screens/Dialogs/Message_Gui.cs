@@ -34,7 +34,7 @@ public sealed partial class Message_Gui : Component
     public MessageValues[] MessagesValues = [];
     public int messageIndex;
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
@@ -43,9 +43,8 @@ public sealed partial class Message_Gui : Component
     /// <summary>Binds the page turners, once; whether the box shows is left as it is.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         previousMessage_Btn.OnClick(SetPreviousMessage).OnClick(Click);
         nextMessage_Btn.OnClick(SetNextMessage).OnClick(Click);
     }

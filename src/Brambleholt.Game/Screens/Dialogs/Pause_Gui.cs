@@ -31,22 +31,17 @@ public sealed partial class Pause_Gui : Component
     public Label lockPauseTitle_Txt = null!;
     public LoopingTween[] TweenAnimations = [];
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
-    public void SetCanvas(bool state)
-    {
-        thisCanvas.SetShown(state);
-        Ui_Manager.SetTweenAnimations(TweenAnimations, state);
-    }
+    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         SetCanvas(false);
         goToCamp_Btn.OnClick(GoToCamp).OnClick(BackClick);
         goToMap_Btn.OnClick(GoToMap).OnClick(BackClick);

@@ -68,16 +68,15 @@ public sealed partial class Challenge_Gui : Component
     static Level_Values? Values =>
         Level?.level_Values ?? Logic?.data_Manager.OrNull()?.GetLevelValuesBasedOnID(Logic.sceneName);
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     protected override void OnCreate() => Ui_Manager.SetTweenAnimations(TweenAnimations, false);
 
     /// <summary>Wires the buttons and writes the price of a second chance, once for the scene.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         challengeStart_Btn.Clicked += ChallengeStart;
         challengeSecondChance_Btn.Clicked += ChallengeSecondStart;
         challengeClose_Btn.Clicked += CloseChallengeGui;
@@ -87,11 +86,7 @@ public sealed partial class Challenge_Gui : Component
     }
 
     /// <summary>Shows or hides the screen with its input, and lets its ornaments move only while it shows.</summary>
-    public void SetCanvas(bool state)
-    {
-        thisCanvas.SetShown(state);
-        Ui_Manager.SetTweenAnimations(TweenAnimations, state);
-    }
+    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     public void OpenChallengeGui(ChallengeState tempChallengeState)
     {

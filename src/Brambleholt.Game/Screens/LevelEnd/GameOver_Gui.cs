@@ -96,14 +96,13 @@ public sealed partial class GameOver_Gui : Component
     static Data_Manager? Catalogue => Logic?.data_Manager.OrNull();
     static string SceneName => Level?.sceneName ?? "";
 
-    bool isInitialized;
+    SetUpOnce setUp;
 
     /// <summary>Sets the screen up once for its scene: hidden, laid out for the screen's shape, its buttons wired.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         SetCanvas(false);
         foreach (var hidden in Default_GOs)
             hidden.IsActive = false;

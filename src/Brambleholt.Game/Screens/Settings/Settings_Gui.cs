@@ -93,7 +93,7 @@ public sealed partial class Settings_Gui : Component
     public Label cloudTitle_Txt = null!;
 
     IReadOnlyList<TextLanguage> languages = [];
-    bool isInitialized;
+    SetUpOnce setUp;
 
     static GameLogicManager? Logic => GameLogicManager.instance;
 
@@ -103,11 +103,7 @@ public sealed partial class Settings_Gui : Component
 
     static Packages_Manager? Packages => Logic?.data_Manager.OrNull()?.packages_Manager;
 
-    public void SetCanvas(bool state)
-    {
-        thisCanvas.SetShown(state);
-        Ui_Manager.SetTweenAnimations(TweenAnimations, state);
-    }
+    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     // The camera's input method is set here, so every scene must have run this, whether or not its shell did.
     protected override void OnStart() => Initialize();
@@ -115,9 +111,8 @@ public sealed partial class Settings_Gui : Component
     /// <summary>Builds the screen from what is stored, and leaves it closed. A second call changes nothing.</summary>
     public void Initialize()
     {
-        if (isInitialized)
+        if (!setUp.IsDue())
             return;
-        isInitialized = true;
         SetCanvas(false);
         InitInputDropDown();
         InitTogglesSettings();

@@ -160,6 +160,13 @@ public sealed partial class Ui_Manager
             image.ShowOnPivot(sprite, Data_Manager.worldToUIMultiplier / Sprite.PixelsPerUnit);
     }
 
+    /// <summary>Shows or hides a screen's canvas, and plays or pauses its looping animations with it.</summary>
+    public static void ShowWithAnimations(Canvas thisCanvas, IEnumerable<LoopingTween>? tweenAnimations, bool state)
+    {
+        thisCanvas.SetShown(state);
+        SetTweenAnimations(tweenAnimations, state);
+    }
+
     /// <summary>Plays or pauses a screen's looping animations, in their order.</summary>
     public static void SetTweenAnimations(IEnumerable<LoopingTween>? tweenAnimations, bool state)
     {
