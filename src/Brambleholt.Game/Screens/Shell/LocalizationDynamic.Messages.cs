@@ -15,118 +15,33 @@ public static partial class LocalizationDynamic
         return null;
     }
 
-    static readonly ImmutableArray<string> PagesOfCamp =
-    [
-        "tutorial_camp_values1_index0",
-        "tutorial_camp_values1_index1",
-        "tutorial_camp_values1_index2",
-        "tutorial_camp_values1_index3",
-        "tutorial_camp_values2_index0",
-        "tutorial_camp_values2_index1",
-        "tutorial_camp_values2_index2",
-        "tutorial_camp_values3_index0",
-        "tutorial_camp_values3_index1",
-        "tutorial_camp_values3_index2",
-        "tutorial_camp_values4_index0",
-        "tutorial_camp_values4_index1",
-        "tutorial_camp_values4_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfCamp = Pages("tutorial_camp", 4, 3, 3, 3);
 
-    static readonly ImmutableArray<string> PagesOfIntro1 =
-    [
-        "tutorial_1_values1_index0",
-        "tutorial_1_values1_index1",
-        "tutorial_1_values1_index2",
-        "tutorial_1_values2_index0",
-        "tutorial_1_values2_index1",
-        "tutorial_1_values2_index2",
-        "tutorial_1_values2_index3",
-    ];
+    static readonly ImmutableArray<string> PagesOfIntro1 = Pages("tutorial_1", 3, 4);
 
-    static readonly ImmutableArray<string> PagesOfIntro2 =
-    [
-        "tutorial_2_values1_index0",
-        "tutorial_2_values1_index1",
-        "tutorial_2_values2_index0",
-        "tutorial_2_values2_index1",
-    ];
+    static readonly ImmutableArray<string> PagesOfIntro2 = Pages("tutorial_2", 2, 2);
 
-    static readonly ImmutableArray<string> PagesOfIntro3 =
-    [
-        "tutorial_3_values1_index0",
-        "tutorial_3_values1_index1",
-        "tutorial_3_values2_index0",
-        "tutorial_3_values2_index1",
-        "tutorial_3_values2_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfIntro3 = Pages("tutorial_3", 2, 3);
 
-    static readonly ImmutableArray<string> PagesOfIntro4 =
-    [
-        "tutorial_4_values1_index0",
-        "tutorial_4_values1_index1",
-        "tutorial_4_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfIntro4 = Pages("tutorial_4", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel5 =
-    [
-        "tutorial_level_5_values1_index0",
-        "tutorial_level_5_values1_index1",
-        "tutorial_level_5_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel5 = Pages("tutorial_level_5", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel11 =
-    [
-        "tutorial_level_11_values1_index0",
-        "tutorial_level_11_values1_index1",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel11 = Pages("tutorial_level_11", 2);
 
-    static readonly ImmutableArray<string> PagesOfLevel26 =
-    [
-        "tutorial_level_26_values1_index0",
-        "tutorial_level_26_values1_index1",
-        "tutorial_level_26_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel26 = Pages("tutorial_level_26", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel40 =
-    [
-        "tutorial_level_40_values1_index0",
-        "tutorial_level_40_values1_index1",
-        "tutorial_level_40_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel40 = Pages("tutorial_level_40", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel46 =
-    [
-        "tutorial_level_46_values1_index0",
-        "tutorial_level_46_values1_index1",
-        "tutorial_level_46_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel46 = Pages("tutorial_level_46", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel51 =
-    [
-        "tutorial_level_51_values1_index0",
-        "tutorial_level_51_values1_index1",
-        "tutorial_level_51_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel51 = Pages("tutorial_level_51", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel52 =
-    [
-        "tutorial_level_52_values1_index0",
-        "tutorial_level_52_values1_index1",
-        "tutorial_level_52_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel52 = Pages("tutorial_level_52", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel62 =
-    [
-        "tutorial_level_62_values1_index0",
-        "tutorial_level_62_values1_index1",
-        "tutorial_level_62_values1_index2",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel62 = Pages("tutorial_level_62", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel85 =
-    [
-        "tutorial_level_85_values1_index0",
-        "tutorial_level_85_values1_index1",
-    ];
+    static readonly ImmutableArray<string> PagesOfLevel85 = Pages("tutorial_level_85", 2);
 
     public static string? Tutorial_Manager_Camp(string id, int type) => PageText(PagesOfCamp, id, type);
 
@@ -178,4 +93,14 @@ public static partial class LocalizationDynamic
         ids.Contains(id) && type is >= 0 and < 3 ? Texts.Find(id + PageParts[type]) : null;
 
     static readonly ImmutableArray<string> PageParts = ["_title", "_message", "_image_title"];
+
+    /// <summary>The ids of a lesson's pages, given how many pages each of its message sets has, in order.</summary>
+    static ImmutableArray<string> Pages(string lesson, params ReadOnlySpan<int> pagesPerSet)
+    {
+        var ids = ImmutableArray.CreateBuilder<string>();
+        for (var set = 0; set < pagesPerSet.Length; set++)
+        for (var page = 0; page < pagesPerSet[set]; page++)
+            ids.Add($"{lesson}_values{set + 1}_index{page}");
+        return ids.ToImmutable();
+    }
 }
