@@ -82,30 +82,10 @@ public sealed partial class AbilityBonus<TEntity> : Ability<TEntity, Entity.Even
 
     void ChangeTotal(float change)
     {
-        switch (Data.bonusType)
-        {
-            case BonusType.DiscountEggs:
-                Save_Manager.priceDiscountEggs += change;
-                Saves_Bonus.SaveDiscountEggs(Save_Manager.priceDiscountEggs);
-                break;
-            case BonusType.DiscountTreasures:
-                Save_Manager.priceDiscountTreasures += change;
-                Saves_Bonus.SaveDiscountTreasures(Save_Manager.priceDiscountTreasures);
-                break;
-            case BonusType.DiscountBuildings:
-                Save_Manager.priceDiscountBuildings += change;
-                Saves_Bonus.SaveDiscountBuildings(Save_Manager.priceDiscountBuildings);
-                break;
-            case BonusType.IncreaseGoldStorage:
-                Save_Manager.increaseGoldStoragePerc += change;
-                Saves_Bonus.SaveIncreaseGoldStorage(Save_Manager.increaseGoldStoragePerc);
-                Logic.top_Gui?.SetStorageAmount(CurrencyType.Gold, 0);
-                break;
-            case BonusType.IncreaseMineralStorage:
-                Save_Manager.increaseMineralStoragePerc += change;
-                Saves_Bonus.SaveIncreaseMineralStorage(Save_Manager.increaseMineralStoragePerc);
-                Logic.top_Gui?.SetStorageAmount(CurrencyType.Minerals, 0);
-                break;
-        }
+        Save_Manager.SetBonusTotal(Data.bonusType, Save_Manager.GetBonusTotal(Data.bonusType) + change);
+        if (Data.bonusType == BonusType.IncreaseGoldStorage)
+            Logic.top_Gui?.SetStorageAmount(CurrencyType.Gold, 0);
+        else if (Data.bonusType == BonusType.IncreaseMineralStorage)
+            Logic.top_Gui?.SetStorageAmount(CurrencyType.Minerals, 0);
     }
 }

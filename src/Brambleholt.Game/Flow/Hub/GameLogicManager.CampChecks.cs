@@ -93,34 +93,7 @@ public sealed partial class GameLogicManager
                 continue;
             var type = definition.bonus.bonusType;
             var sum = sums[type] = sums.GetValueOrDefault(type) + definition.bonus.amount * count;
-            StoreBonus(type, sum);
-        }
-    }
-
-    static void StoreBonus(BonusType type, float sum)
-    {
-        switch (type)
-        {
-            case BonusType.DiscountEggs:
-                Save_Manager.priceDiscountEggs = sum;
-                Saves_Bonus.SaveDiscountEggs(sum);
-                break;
-            case BonusType.DiscountTreasures:
-                Save_Manager.priceDiscountTreasures = sum;
-                Saves_Bonus.SaveDiscountTreasures(sum);
-                break;
-            case BonusType.DiscountBuildings:
-                Save_Manager.priceDiscountBuildings = sum;
-                Saves_Bonus.SaveDiscountBuildings(sum);
-                break;
-            case BonusType.IncreaseGoldStorage:
-                Save_Manager.increaseGoldStoragePerc = sum;
-                Saves_Bonus.SaveIncreaseGoldStorage(sum);
-                break;
-            case BonusType.IncreaseMineralStorage:
-                Save_Manager.increaseMineralStoragePerc = sum;
-                Saves_Bonus.SaveIncreaseMineralStorage(sum);
-                break;
+            Save_Manager.SetBonusTotal(type, sum);
         }
     }
 
