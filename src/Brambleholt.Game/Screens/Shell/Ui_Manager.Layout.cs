@@ -24,6 +24,12 @@ public sealed partial class Ui_Manager
         ui.videoTutorial_Gui = screens.Screen(VideoTutorial_Gui.Create());
         ui.challenge_Gui = screens.Screen(Challenge_Gui.Create());
         ui.gameOver_Gui = screens.Screen(GameOver_Gui.Create());
+        ui.itemChain_Gui = screens.Screen(ItemChain_Gui.Create());
+        ui.creatures_Gui = screens.Screen(Creatures_Gui.Create());
+        ui.creaturesInfo_Gui = screens.Screen(CreaturesInfo_Gui.Create());
+        ui.energyTower_Gui = screens.Screen(EnergyTower_Gui.Create());
+        ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
+        ui.shop_Gui = screens.Screen(Shop_Gui.Create());
         ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
         ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
         ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());
