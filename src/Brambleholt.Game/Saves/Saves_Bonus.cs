@@ -38,6 +38,9 @@ public static partial class Saves_Bonus
 
     public static bool BonusValuesValid() => bonusValues is { values: not null };
 
+    /// <summary>Whether the earlier release's bonus file is still waiting to be written in the current format.</summary>
+    public static bool HasLegacyFile => File.HasLegacyFile;
+
     public static void SaveDiscountEggs(float tempDiscount) => Save(DiscountEggs, tempDiscount);
 
     public static float LoadDiscountEggs() => Load(DiscountEggs);

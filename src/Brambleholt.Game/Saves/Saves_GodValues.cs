@@ -20,6 +20,9 @@ public static partial class Saves_GodValues
 
     static GodFile File => Application.Current.State<GodFile>();
 
+    /// <summary>Whether the earlier release's god file is still waiting to be written in the current format.</summary>
+    public static bool HasLegacyFile => File.HasLegacyFile;
+
     /// <summary>A god without a saved record takes the catalogue's own, so the two are one object.</summary>
     public static void InitGodValues(List<GodValues> tempGodValues) =>
         File.Init(

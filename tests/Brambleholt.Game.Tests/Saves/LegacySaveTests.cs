@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 
@@ -121,6 +122,22 @@ public sealed class LegacySaveTests
             DataFolder.Current.Load<Brambleholt.Game.Saves.BonusValues>("SB.bin").values!["DiscountEggs"]
         );
         Assert.False(DataFolder.Current.Exists(legacy.FileName));
+    }
+
+    [Fact]
+    public void The_camp_writes_old_bonuses_anew_as_it_loads_and_drops_the_old_file()
+    {
+        using var game = new GameDriver(Setup(app => BrambleholtGame.Start(app, GameLogicManager.CampScene)));
+        var legacy = new LegacySaveWriter("SB").With("DiscountEggs", 15f);
+        legacy.WriteTo(game.DataPath, Password);
+        game.Launch();
+        game.Run(1);
+
+        Assert.False(DataFolder.Current.Exists(legacy.FileName));
+        Assert.Equal(
+            15f,
+            DataFolder.Current.Load<Brambleholt.Game.Saves.BonusValues>("SB.bin").values!["DiscountEggs"]
+        );
     }
 
     [Fact]
