@@ -20,6 +20,9 @@ public sealed partial class CommandClaimLand : Command<Land>
     /// <summary>The cells this item holds now.</summary>
     public List<Land> HeldLands() => reserved.FindAll(land => land.claimedByChild == _item);
 
+    /// <summary>The first cell reserved and not yet released, whoever holds it now.</summary>
+    public Land? FirstReserved => reserved.Count > 0 ? reserved[0] : null;
+
     void Reserve(Land land)
     {
         reserved.RemoveAll(held => held.claimedByChild != _item);

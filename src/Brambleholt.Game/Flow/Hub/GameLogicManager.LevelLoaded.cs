@@ -68,16 +68,13 @@ public sealed partial class GameLogicManager
             notifications.CheckRequestPermission(false);
     }
 
-    /// <summary>The god whose record is touched to rewrite an old god file.</summary>
-    const string LegacyGodID = "Zeus";
-
     /// <summary>Saves of an earlier release still lying beside the new ones are written anew, which drops them.</summary>
     static void RewriteLegacySaves()
     {
         if (Saves_Bonus.HasLegacyFile)
             Saves_Bonus.SaveDiscountEggs(Saves_Bonus.LoadDiscountEggs());
         if (Saves_GodValues.HasLegacyFile)
-            Saves_GodValues.SaveGodEmblems(LegacyGodID, 0);
+            Saves_GodValues.SaveGodEmblems(FirstGodSaveID, 0);
     }
 
     void PopInFreshBoard()

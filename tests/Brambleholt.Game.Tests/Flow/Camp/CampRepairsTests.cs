@@ -1,0 +1,53 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Tests.Flow.Camp;
+
+public sealed class CampRepairsTests
+{
+    [Fact]
+    public void An_item_that_lost_its_cell_goes_back_to_the_cell_it_claimed_unless_another_holds_it_now()
+    {
+        using var game = GameDriver.OnBoard("c . c . t");
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var cups = board.GetItems().Where(item => item.data.id == "chalice_1").ToList();
+        var tree = board.GetItems().Single(item => item.data.id == "divine_tree_1");
+        List<Land> cells = [.. cups.Select(cup => cup.Parent!)];
+        foreach (var (cup, cell) in cups.Zip(cells))
+        {
+            cup.cmdClaimLand.Run(cell);
+            cell.Child = null;
+            // Lost over the sky, where it cannot stand.
+            cup.Node.Position = new(500, 500);
+        }
+        // Meanwhile another item took over the second cup's claim.
+        cells[1].Claim = null;
+        cells[1].Claim = tree;
+
+        GameLogicManager.instance!.CheckFixNotLandedItems();
+
+        Assert.Equal((cells[0], (Land?)null), (cups[0].Parent, cups[1].Parent));
+    }
+
+    [Fact]
+    public void The_storage_caps_come_from_the_storages_standing_on_the_board()
+    {
+        using var game = GameDriver.OnBoard("g . m . g", legend: "{ g: gold_storage_1, m: mineral_storage_1 }");
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var gold = ((ItemData)board.GetEntityDataFromRegistry("gold_storage_1")!).storage.amount;
+        var minerals = ((ItemData)board.GetEntityDataFromRegistry("mineral_storage_1")!).storage.amount;
+        (Save_Manager.maxGold, Save_Manager.maxMinerals) = (7, 9);
+
+        GameLogicManager.instance!.CheckStorages();
+
+        Assert.Equal(
+            (Saves_Gameplay.maxGoldInit + 2 * gold, Saves_Gameplay.maxMineralsInit + minerals),
+            (Save_Manager.maxGold, Save_Manager.maxMinerals)
+        );
+    }
+}
