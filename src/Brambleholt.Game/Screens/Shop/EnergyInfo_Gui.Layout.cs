@@ -33,8 +33,7 @@ public sealed partial class EnergyInfo_Gui
 
         var video = Kit.Button(Tone.Magic, $"+{Energy_Manager.videoEnergy}<sprite=0>", "icon_video", ButtonWidth);
         video.Caption.WithIcons("icon_energy");
-        var buy = Kit.PriceButton(width: ButtonWidth);
-        buy.Icon.Sprite = Sprite.Named("icon_energy");
+        var buy = Kit.Button(Tone.Positive, icon: "icon_energy", width: ButtonWidth);
         (gui.energyVideo_Btn, gui.energyBuy_Btn, gui.energyPrice_Txt) = (video, buy, buy.Caption);
         gui.energyVideoGroup = video.Node.Add(new CanvasGroup());
         gui.energyBuyGroup = buy.Node.Add(new CanvasGroup());

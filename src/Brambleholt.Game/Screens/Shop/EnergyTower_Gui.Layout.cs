@@ -4,6 +4,7 @@ public sealed partial class EnergyTower_Gui
 {
     const float PictureSize = 280;
     const float LevelTextWidth = 460;
+    const float BubbleRoom = 80;
 
     /// <summary>
     /// Puts the panel together from the kit: the tower as it stands and as it will be, with an arrow between, the
@@ -14,14 +15,17 @@ public sealed partial class EnergyTower_Gui
         var gui = new EnergyTower_Gui { thisCanvas = new Canvas() };
         var upgrade = Kit.PriceButton(width: 420);
         (gui.upgrade_Btn, gui.cost_Txt) = (upgrade, upgrade.Caption);
-        gui.confirmUpgrade_Rect = new ConfirmBubble();
-        upgrade.With(gui.confirmUpgrade_Rect.Anchored(Anchor.Top, y: -10));
+        gui.confirmUpgrade_Rect = new ConfirmBubble().Over(upgrade, gap: -6);
 
         var dialog = Kit.Dialog(
                 gui.title_Txt = Kit.Title(),
                 Kit.Row(
                     Kit.LargeGap,
-                    Level(out gui.currentLevel_Img, out gui.currentLevel_Txt, Kit.Shadow(PictureSize * 0.8f)),
+                    Level(
+                        out gui.currentLevel_Img,
+                        out gui.currentLevel_Txt,
+                        Kit.Shadow(PictureSize * 0.6f).Anchored(Anchor.Bottom, 0, -10)
+                    ),
                     Kit.Icon("icon_arrow", 120),
                     Level(out gui.nextLevel_Img, out gui.nextLevel_Txt, Kit.Sunburst(PictureSize * 1.3f))
                 ),
@@ -32,6 +36,8 @@ public sealed partial class EnergyTower_Gui
                         gui.energyBonus_Txt = Kit.Heading(width: 560, size: 44)
                     )
                 ),
+                // Room for the confirm bubble, which would otherwise hide the bonus it asks about.
+                Kit.Area(0, BubbleRoom),
                 upgrade
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);

@@ -17,8 +17,15 @@ public sealed class ConfirmBubble : Image
         BlocksInput = false;
         Caption = Kit.Paragraph(width: width, lines: 2, size: 38).Stretched(26, 22, 26, 28);
         var tail = new Image("ui_speech_tail") { BlocksInput = false }.Anchored(Anchor.Bottom, y: -27);
-        this.Sized(width, height).Pivoted(0.5f, -TailLength / height).With(tail, Caption);
+        this.Sized(width, height).With(tail, Caption);
         Node.IsActive = false;
+    }
+
+    /// <summary>Hangs the bubble over the middle of the top edge of a button, its tail pointing at it.</summary>
+    public ConfirmBubble Over(Widget button, float gap = 0)
+    {
+        button.With(this.Anchored(Anchor.Top, y: gap).Pivoted(0.5f, -TailLength / Rect.Height));
+        return this;
     }
 
     public Label Caption { get; }
