@@ -4,6 +4,7 @@ using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Sky;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Boards;
 
@@ -59,6 +60,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
             problems.Catch(() =>
             {
                 var file = content.ReadYaml(level);
+                BoardSettings.ApplyLevel(file, new GridInteraction(), findDefinition);
                 reader.Read(file);
                 if (art is not null)
                     TutorialScene.Read(file, findDefinition, art);
@@ -79,6 +81,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         hub.GuaranteedNumberOfLandSpacesEmpty = reserve;
         BoardSettings.ApplyHub(ContentFolder.Current.ReadYaml(BoardSettings.File), hub);
         var file = ContentFolder.Current.ReadYaml(PathOf(scene.Name));
+        BoardSettings.ApplyLevel(file, hub.gridInteraction, findDefinition);
         var level = Reader(findDefinition, hub.gridInteraction, reserve).Read(file);
         var tutorial = TutorialScene.Read(file, findDefinition, ArtLibrary.Current);
 
@@ -135,6 +138,8 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         hub.selectorPoolManagerActor = root.Add(new SelectorPoolManager_Actor());
         hub.harvestBarPoolManager = root.Add(new HarvestBarPoolManager());
         hub.progress_Manager = Tagged(root, new Progress_Manager(), Progress_Manager.Tag);
+        if (sceneName == GameLogicManager.CampScene)
+            hub.boostManager = Tagged(root, new BoostStartManager(), BoostStartManager.Tag);
         hub.gridStateManager.logic = hub;
         Configure(hub.gridInteraction);
         return hub;

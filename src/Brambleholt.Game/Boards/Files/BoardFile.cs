@@ -35,6 +35,7 @@ public static class BoardFile
         typeof(AbilityContainer<Item>),
         typeof(AbilityCage),
         typeof(AbilityToolbox),
+        typeof(AbilityTradable),
     ];
 
     static readonly ImmutableArray<Type> ActorAbilities =

@@ -36,6 +36,19 @@ public static class BoardSettings
         return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;
     }
 
+    /// <summary>The settings that one board scene gives itself in its level file, over those that all boards share.</summary>
+    public static readonly IReadOnlyList<string> LevelKeys = ["energyTower", "energyTowerBubblePosition"];
+
+    /// <summary>Lays a level file's own board settings over the shared ones; a level that names none changes nothing.</summary>
+    public static void ApplyLevel(ContentNode level, GridInteraction settings, Func<string, EntityData?> findDefinition)
+    {
+        var binder = new ContentBinder().Resolve("item", id => findDefinition(id) as ItemData).Convert(ReadVector3);
+        if (level["energyTower"] is { } tower)
+            settings.energyTower = binder.Read<ItemData>(tower);
+        if (level["energyTowerBubblePosition"] is { } at)
+            settings.energyTowerBubblePosition = binder.Read<Vector3>(at);
+    }
+
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>
     public static void ApplyHub(ContentNode file, GameLogicManager hub)
     {

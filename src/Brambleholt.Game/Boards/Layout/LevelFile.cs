@@ -25,6 +25,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         "items",
         FloatersKey,
         Flow.Tutorials.TutorialScene.Key,
+        .. BoardSettings.LevelKeys,
     ];
 
     const char Sky = '.';

@@ -99,6 +99,8 @@ public sealed partial class Item
             AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
             AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
             AbilityType.TOOLBOX => (data.toolbox.enabled, data.toolbox.persistent),
+            AbilityType.ENERGY_TOWER => (data.energyTower.enabled, data.energyTower.persistent),
+            AbilityType.TRADABLE => (data.tradable.enabled, data.tradable.persistent),
             _ => null,
         };
 
@@ -126,6 +128,8 @@ public sealed partial class Item
             AbilityType.HOUSE => new AbilityHouse(this),
             AbilityType.BUNDLER => new AbilityBundler(this),
             AbilityType.TOOLBOX => new AbilityToolbox(this),
+            AbilityType.ENERGY_TOWER => new AbilityEnergyTower(this),
+            AbilityType.TRADABLE => new AbilityTradable(this),
             _ => null,
         };
 }

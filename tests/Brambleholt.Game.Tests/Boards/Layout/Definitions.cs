@@ -19,6 +19,7 @@ static class Definitions
         "bonus_banner_",
         "fairy_stump_",
         "pegasus_6",
+        "energy_tower_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

@@ -1,0 +1,73 @@
+using MemoryPack;
+
+namespace Brambleholt.Game.Entities.Abilities;
+
+/// <summary>
+/// An event statue that the player trades for a creature: the statue goes, and the creature steps out where it stood.
+/// A trade that was paid for is marked on the statue and saved with it, so that quitting halfway loses nothing: the
+/// board carries it out when it comes back.
+/// </summary>
+[MemoryPackable]
+public sealed partial class AbilityTradable : Ability<Item, Entity.Event>
+{
+    /// <summary>A trade has been paid for and the creature has not come out yet.</summary>
+    public bool shouldTrade;
+
+    public AbilityTradable(Item item)
+        : base(item) { }
+
+    [MemoryPackConstructor]
+    AbilityTradable() { }
+
+    Item Owner => _entity;
+
+    GameLogicManager Logic => Owner.logic;
+
+    public override void SaveState() { }
+
+    public override void Kill(bool graceful) { }
+
+    public void SetShouldTrade() => shouldTrade = true;
+
+    /// <summary>
+    /// A restored statue with a trade still owed plays the trade again. The mark stays until the creature is out:
+    /// quitting again before then must not lose the paid trade a second time.
+    /// </summary>
+    public override bool TriggerEvent(Entity.Event entityEvent)
+    {
+        if (entityEvent == Entity.Event.RESTORED && shouldTrade)
+            Logic.TradeEventStatue(Owner);
+        return false;
+    }
+
+    /// <summary>Turns the statue into its reward creature, and hands the creature back; none if the reward is no creature.</summary>
+    public Actor? SpawnReward()
+    {
+        if (Owner.data.tradable.reward is not ActorData reward)
+            return null;
+        if (Owner.data.tappable.enabled)
+            Owner.AbilityIn<AbilityTappable>(Item.AbilityType.TAPPABLE)?.TriggerEvent(Entity.Event.EXHAUSTED);
+
+        var at = Owner.WorldPos;
+        var creature = Logic.gridDataManager.SpawnActorAt(
+            reward,
+            true,
+            false,
+            [],
+            at,
+            null,
+            null,
+            false,
+            GridDataManager.SpawnMoveAnimationType.TRADE
+        );
+        var particles = Logic.particlesManager.particleManager_Basic;
+        var layer = (SortingLayer)creature.GetSortingLayerID(false);
+        var order = creature.GetSortingOrder(true) - 1;
+        particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, creature.Node, layer, order);
+        particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, creature.Node, layer, order);
+
+        shouldTrade = false;
+        Owner.DestroyItemAnimation(true, null, true);
+        return creature;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Brambleholt.Game.Screens.UiKit;
+
+/// <summary>
+/// The bubble over a gem button that asks for a second tap before the gems are spent. It pops up, waits a moment and
+/// goes again; a tap while it shows is the confirmation. Its position is the tip of its tail.
+/// </summary>
+public sealed class ConfirmBubble : Image
+{
+    const float GrowSeconds = 0.5f;
+    const float WaitSeconds = 2f;
+    const float ShrinkSeconds = 0.4f;
+    const float TailLength = 18;
+
+    public ConfirmBubble(float width = 420, float height = 170)
+        : base("ui_speech")
+    {
+        BlocksInput = false;
+        Caption = Kit.Paragraph(width: width, lines: 2, size: 38).Stretched(26, 22, 26, 28);
+        var tail = new Image("ui_speech_tail") { BlocksInput = false }.Anchored(Anchor.Bottom, y: -27);
+        this.Sized(width, height).With(tail, Caption);
+        Node.IsActive = false;
+    }
+
+    /// <summary>Hangs the bubble over the middle of the top edge of a button, its tail pointing at it.</summary>
+    public ConfirmBubble Over(Widget button, float gap = 0)
+    {
+        button.With(this.Anchored(Anchor.Top, y: gap).Pivoted(0.5f, -TailLength / Rect.Height));
+        return this;
+    }
+
+    public Label Caption { get; }
+
+    /// <summary>Showing, from the moment it starts to grow until it has shrunk away.</summary>
+    public bool IsAsking => Node.IsActive;
+
+    /// <summary>Pops the bubble up to the given scale with the words that ask for the second tap.</summary>
+    public void Ask(float scale)
+    {
+        Caption.Text = LocalizationDynamic.TapConfirm();
+        Node.StopTweens();
+        Node.IsActive = true;
+        RestartRoutine(Ask_CR(scale));
+    }
+
+    /// <summary>Puts the bubble away at once, so that no confirmation outlives it.</summary>
+    public void Dismiss()
+    {
+        Node.StopTweens();
+        Node.IsActive = false;
+    }
+
+    IEnumerator<Wait> Ask_CR(float scale)
+    {
+        yield return Node.TweenScale(from: 0, to: scale, GrowSeconds).With(Ease.OutBack);
+        yield return Wait.Seconds(WaitSeconds);
+        yield return Node.TweenScale(to: 0, ShrinkSeconds).With(Ease.InCirc);
+        Node.IsActive = false;
+    }
+}
