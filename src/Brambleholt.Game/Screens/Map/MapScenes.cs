@@ -44,7 +44,19 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         scene.Add(shell.Node);
         scene.Add(TextColorManager.Create().Node);
         var labels = new Node(Localization_Map.Tag) { Tag = Localization_Map.Tag };
-        scene.Add(labels.Add(new Localization_Map { map_Gui = map, settings_Gui = shell.settings_Gui }).Node);
+        scene.Add(
+            labels
+                .Add(
+                    new Localization_Map
+                    {
+                        map_Gui = map,
+                        settings_Gui = shell.settings_Gui,
+                        energyInfo_Gui = shell.energyInfo_Gui,
+                        shop_Gui = shell.shop_Gui,
+                    }
+                )
+                .Node
+        );
     }
 
     static Node Hub()
@@ -54,7 +66,10 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         return root;
     }
 
-    /// <summary>The shell with only what the map shows: the top bar, settings, the quit question and the dialogs.</summary>
+    /// <summary>
+    /// The shell with only what the map shows: the top bar, settings, the quit question, the energy panel, the shop
+    /// and the dialogs.
+    /// </summary>
     static Ui_Manager Screens()
     {
         var (ui, screens, front) = Ui_Manager.CreateEmpty();
@@ -63,6 +78,8 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         ui.top_Gui.topLeftPanel.IsActive = false;
         ui.settings_Gui = screens.Screen(Settings_Gui.Create());
         ui.exit_Gui = screens.Screen(Exit_Gui.Create());
+        ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
+        ui.shop_Gui = screens.Screen(Shop_Gui.Create());
 
         ui.info_Gui = front.Screen(Info_Gui.Create());
         ui.loading_Gui = front.Screen(Loading_Gui.Create());
