@@ -91,7 +91,7 @@ public sealed partial class GameLogicManager
             amount += board.GetCountInLevel(house, false) * HouseWeight(house.GetIntLevel());
         foreach (var bubble in board.GetActors())
         {
-            if (bubble.data.actorType != ActorType.Bubble || bubble.entityData.bubble.bubbleType == BubbleType.Chest)
+            if (bubble.data.actorType != ActorType.Bubble || IsChestBubble(bubble))
                 continue;
             foreach (var child in bubble.children)
                 if (child is Item item && item.abilities?.HasAbility(Item.AbilityType.HOUSE) == true)
@@ -101,6 +101,12 @@ public sealed partial class GameLogicManager
     }
 
     const string HousesChain = "treehouses_chain";
+
+    /// <summary>A chest is one by its definition, or by the kind its spawner gave it when it wraps a plain bubble.</summary>
+    static bool IsChestBubble(Actor bubble) =>
+        bubble.entityData.bubble.bubbleType == BubbleType.Chest
+        || bubble.abilities?.GetAbility(Actor.AbilityType.BUBBLE)
+            is AbilityBubble<Actor> { bubbleType: BubbleType.Chest };
 
     /// <summary>Two, then three times as much for each level from the second to the eighth.</summary>
     static int HouseWeight(int level) =>
