@@ -50,13 +50,15 @@ sealed class HousesBoard : IDisposable
     }
 
     /// <summary>A creature out on the board, registered with the camp.</summary>
-    public Actor Out(string id) =>
-        Hub.gridDataManager.SpawnActorAt(
-            Definition(id),
+    public Actor Out(string id) => SpawnOut(Hub, id, House().WorldPos + new Vector3(0.5f, -0.5f, 0));
+
+    public static Actor SpawnOut(GameLogicManager hub, string id, Vector3 at) =>
+        hub.gridDataManager.SpawnActorAt(
+            (ActorData)hub.gridStateManager.GetEntityDataFromRegistry(id)!,
             true,
             false,
             null,
-            House().WorldPos + new Vector3(0.5f, -0.5f, 0),
+            at,
             null,
             null,
             false,

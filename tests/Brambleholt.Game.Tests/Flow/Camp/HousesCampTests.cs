@@ -1,7 +1,6 @@
-using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
-using Brambleholt.Game.Entities.Definitions;
-using Brambleholt.Game.Entities.Jobs;
+using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Presentation.Overlays;
@@ -12,51 +11,64 @@ namespace Brambleholt.Game.Tests.Flow.Camp;
 
 public sealed class HousesCampTests
 {
+    const int Limit = 2;
+
     static GameLogicManager Hub => GameLogicManager.instance!;
 
     [Fact]
-    public void Tired_creatures_sleep_in_the_camp_house_and_three_are_woken_for_gems()
+    public void At_the_camp_one_creature_too_many_goes_to_bed_tired_ones_follow_and_three_are_woken_for_gems()
     {
         using var game = GameDriver.Start(
             new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
         );
         game.Run(1);
+        Hub.MaxActiveAgents = Limit;
         foreach (var id in new[] { "pegasus_2", "pegasus_3", "pegasus_4" })
-            Spawn(id);
-        game.Run(1);
-        foreach (var creature in Hub.gridStateManager.AllAgents.Keys)
-            Sleep(creature).currentStamina = 0;
-        game.RunUntil(
-            () => Hub.gridStateManager.TotalAgents == 0,
-            withinSeconds: 60,
-            description: "every creature to go in"
-        );
-        game.Run(3);
-        game.SaveScreenshot("/tmp/sleep/asleep.png");
+            HousesBoard.SpawnOut(Hub, id, new(0.5f, -0.5f, 0));
+        game.RunUntil(() => GuestsOf(House()) == 1, description: "the creature above the limit to go in");
 
-        var house = Hub.gridStateManager.GetAllHousesInLevel().Single(h => h.children.Count > 0);
-        var wake = house.worldHourBarCanvasObject!.Get<TimerBarOverlay>()!.WakeButton!;
-        game.Tap(wake);
+        // It went in rested, and waits inside, however long, while the camp has as many creatures out as it allows.
+        game.Run(Hub.AgentLeavesHouseDelay.Y * 3);
+        var house = House().abilities!.Find<AbilityHouse>()!;
+        Assert.Equal((Limit, 1, 1), (Hub.gridStateManager.TotalAgents, GuestsOf(House()), house.recoveredGuests));
+
+        game.RunUntil(
+            () =>
+            {
+                foreach (var creature in Hub.gridStateManager.AllAgents.Keys)
+                    HousesBoard.Sleep(creature).currentStamina = 0;
+                return Hub.gridStateManager.TotalAgents == 0;
+            },
+            withinSeconds: 60,
+            description: "every creature to tire and go in"
+        );
+        game.Run(1);
+        var bar = House().worldHourBarCanvasObject!.Get<TimerBarOverlay>()!;
+        Assert.Contains("(3)", bar.Text.Text);
+
+        game.Tap(bar.WakeButton!);
         game.Run(2);
         var panel = Hub.ui_Manager!.creaturesInfo_Gui!;
-        game.SaveScreenshot("/tmp/sleep/panel_buy.png");
-        panel.SetCreaturesWatchPanel();
-        game.Run(2);
-        game.SaveScreenshot("/tmp/sleep/panel_watch.png");
+        Assert.True(panel.creaturesBuyPanel.IsActive);
+        Assert.Equal(
+            ["pegasus_4", "pegasus_3", "pegasus_2"],
+            panel.BuyCreatureActors.Select(creature => creature.data.id)
+        );
+        game.Tap(panel.creaturesWatchPanel_Btn);
+        Assert.Equal(("---", false), (panel.staminaInfo_Txt.Text, panel.creaturesWatch_Btn.IsInteractable));
+        game.Tap(panel.creaturesBuyPanel_Btn);
+
+        var gems = Save_Manager.gems;
+        game.Tap(panel.creaturesBuy_Btn);
+        game.Run(1);
+
+        Assert.False(panel.thisCanvas.IsEnabled);
+        Assert.Equal((gems - panel.buyPrice, gems - panel.buyPrice), (Save_Manager.gems, Saves_Gameplay.LoadGems()));
+        Assert.False(bar.WakeButton!.IsInteractable);
     }
 
-    static Actor Spawn(string id) =>
-        Hub.gridDataManager.SpawnActorAt(
-            (ActorData)Hub.gridStateManager.GetEntityDataFromRegistry(id)!,
-            true,
-            false,
-            null,
-            new(0.5f, -0.5f, 0),
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+    /// <summary>The house the camp's sleepers go to: the one with guests, or the first.</summary>
+    static Item House() => Hub.gridStateManager.GetAllHousesInLevel().OrderByDescending(GuestsOf).First();
 
-    static JobSleep Sleep(Actor creature) => (JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!;
+    static int GuestsOf(Item house) => house.children.OfType<Actor>().Count();
 }

@@ -117,4 +117,32 @@ public sealed class SleepersPanelTests
         Assert.Equal((left, left), (Save_Manager.gems, Saves_Gameplay.LoadGems()));
         Assert.Equal(buttonsStay, wake.IsInteractable);
     }
+
+    [Fact]
+    public void A_press_that_began_on_a_creature_does_not_open_the_panel()
+    {
+        using var board = new HousesBoard();
+        foreach (var id in new[] { "pegasus_2", "pegasus_3", "pegasus_4" })
+            board.Guest(id);
+        board.Hub.inputHandler.triggerWorldUI = false;
+
+        board.Hub.HouseAdButtonClicked();
+
+        Assert.False(board.Hub.ui_Manager!.creaturesInfo_Gui!.thisCanvas.IsEnabled);
+    }
+
+    [Fact]
+    public void A_paid_video_closes_the_panel_for_free_and_takes_the_wake_up_buttons_away()
+    {
+        var (board, panel, _) = Opened();
+        using var __ = board;
+        board.Hub.ToggleHouseAdsButtons(true);
+        var gems = Save_Manager.gems;
+
+        panel.CreatureInfoVideoCompleted();
+        board.Game.Run(1);
+
+        var wake = board.House().worldHourBarCanvasObject!.Get<TimerBarOverlay>()!.WakeButton!;
+        Assert.Equal((false, gems, false), (panel.thisCanvas.IsEnabled, Save_Manager.gems, wake.IsInteractable));
+    }
 }
