@@ -78,7 +78,7 @@ public sealed class SleepersPanelTests
         var (board, panel, guests) = Opened();
         using var _ = board;
         var house = board.Ability(board.House());
-        // The open panel pauses the houses' timers; rest one shown sleeper as its house's timer would.
+        // Resting takes minutes: rest one shown sleeper as its house's timer would.
         HousesBoard.Sleep(guests[1]).ReplenishStamina(false, WakeUpBonus.None);
         house.recoveredGuests++;
         board.Hub.CheckSendBlockedCreaturesOut();
