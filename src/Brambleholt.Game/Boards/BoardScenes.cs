@@ -176,6 +176,9 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedEventClouds = LandLooks.LockClouds();
         settings.landbaseTypes = [LandLooks.Rock()];
         settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
+        // A house's wake-up button shows what waking costs: a video when one is ready, else gems.
+        settings.houseAdImage = Sprite.Named("icon_video");
+        settings.houseGemImage = Sprite.Named("icon_gem");
     }
 
     static void Paint(LevelLayout level, LevelManager levels, LandSpace layout)

@@ -251,11 +251,12 @@ public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
         if (enable)
         {
             var ad = RewardedAdsMediator.HasRewarded(RewardType.WakeUp);
-            var rest = ad ? new Vector2(-1, 1) : new Vector2(-1.15f, 1.15f);
+            // The button keeps its place at the end of the bar, clear of the time, and its picture the right way
+            // round; the gem is drawn a little larger than the video.
+            var rest = ad ? Vector2.One : new Vector2(1.15f);
             var configuration = Logic.gridInteraction;
             if ((ad ? configuration.houseAdImage : configuration.houseGemImage) is { } face)
                 button.Image.Sprite = face;
-            button.Node.LocalPosition = ad ? new(0.6f, 0) : new(0.6f, 0.025f);
             button.IsInteractable = true;
             button.Node.IsActive = true;
             button.Node.LocalScale = Vector2.Zero;
