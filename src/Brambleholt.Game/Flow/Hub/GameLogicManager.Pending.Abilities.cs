@@ -3,13 +3,7 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void CheckRemoveIndicatorEntity(Entity entity) { }
-
-    [Pending]
     public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
-
-    [Pending]
-    public bool IsEntityLocked(EntityData entityData) => false;
 
     [Pending]
     public string GetGodSaveID(GodType godType) => "";
