@@ -78,6 +78,10 @@ public sealed partial class GameLogicManager
     const float PremiumPanelLift = 0.55f;
 
     public const string PremiumLandsName = "Premium Lands";
+    const string PremiumEarthName = "premium_earth";
+
+    /// <summary>Under the cell's surface, as its own earth would lie.</summary>
+    const int PremiumEarthOrder = -3;
 
     /// <summary>The signs over the camp's premium lands that are still locked.</summary>
     public readonly List<PremiumGround> premiumGrounds = [];
@@ -92,6 +96,7 @@ public sealed partial class GameLogicManager
             return;
         var parent = new Node(PremiumLandsName);
         (Node.Scene ?? Scenes.Active).Add(parent);
+        BuildPremiumEarth(board);
         var gui = ui_Manager?.premiumLand_Gui;
         foreach (var lockUID in (int[])[FirstPremiumLandID, SecondPremiumLandID, ThirdPremiumLandID])
         {
@@ -122,6 +127,30 @@ public sealed partial class GameLogicManager
                 unlockPremiumLand2Manager = holder;
             else
                 unlockPremiumLand3Manager = holder;
+        }
+    }
+
+    /// <summary>
+    /// The camp's premium lands keep their rock whether bought or not, where the ordinary earth of a cell comes and
+    /// goes with its locks: a piece of rock under each cell on the near edge of the land.
+    /// </summary>
+    void BuildPremiumEarth(GridStateManager board)
+    {
+        if (gridInteraction.landbaseTypes is not [var rock, ..])
+            return;
+        foreach (var land in board.GetLands().Where(land => IsCampPremiumLand(land.LockUID)))
+        {
+            if (
+                board.GetLand(land.Position + CellSteps.Left) is not null
+                && board.GetLand(land.Position + CellSteps.Bottom) is not null
+            )
+                continue;
+            var sprite = land.elevationIndex == 1 ? rock.spritesSet.floating_tall : rock.spritesSet.floating;
+            var earth = new Node(PremiumEarthName);
+            earth.Add(
+                new SpriteRenderer(sprite) { SortingLayer = SortingLayer.LandBase, SortingOrder = PremiumEarthOrder }
+            );
+            land.Node.AddChild(earth);
         }
     }
 

@@ -1,0 +1,108 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
+
+namespace Brambleholt.Game.Tests.Flow.Camp;
+
+public sealed class BlackHoleTests
+{
+    static GameLogicManager Hub => GameLogicManager.instance!;
+
+    static Vector2Int CellOf(Item item) => item.GetParentLand()!.Position;
+
+    static List<Item> Trees(GameDriver game) =>
+        [.. game.App.Scenes.FindAll<Item>().Where(item => item.data?.id == "divine_tree_1")];
+
+    static List<Actor> Bubbles(GameDriver game) =>
+        [.. game.App.Scenes.FindAll<Actor>().Where(actor => actor.data?.IsBubbleActor == true)];
+
+    [Fact]
+    public void The_black_hole_pulls_the_far_tree_beside_the_selected_one_and_leaves_a_near_one_where_it_stands()
+    {
+        // The spare row behind the drawn one leaves (0, 1) as the only free cell next to the selected tree.
+        using var game = GameDriver.OnBoard("t t . . t");
+        game.Step();
+        var (near, far) = (
+            Trees(game).Single(tree => CellOf(tree) == new Vector2Int(1, 0)),
+            Trees(game).Single(tree => CellOf(tree) == new Vector2Int(4, 0))
+        );
+
+        game.Tap((0, 0));
+        var button = Hub.itemSelectionInfo_Gui!.itemBlackHole_Btn;
+        Assert.True(button.Node.IsActiveInHierarchy);
+        game.Tap(button);
+        game.Settle();
+
+        Assert.Equal((new Vector2Int(1, 0), new Vector2Int(0, 1)), (CellOf(near), CellOf(far)));
+        Assert.Equal(3, game.Count("divine_tree_1"));
+        Assert.All(Trees(game), tree => Assert.True(tree.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_lone_item_of_its_kind_has_no_black_hole_and_a_press_moves_nothing()
+    {
+        using var game = GameDriver.OnBoard("t . . o");
+        game.Step();
+
+        game.Tap((3, 0));
+        Assert.False(Hub.HasBlackHole());
+        Assert.False(Hub.itemSelectionInfo_Gui!.itemBlackHole_Btn.Node.IsActiveInHierarchy);
+        Hub.BlackHole();
+        game.Settle();
+
+        Assert.Equal(new Vector2Int(0, 0), CellOf(Trees(game).Single()));
+    }
+
+    [Fact]
+    public void Thirteen_bubbles_fill_the_first_row_of_twelve_and_start_the_second()
+    {
+        using var game = GameDriver.OnBoard("b b b b b b b\nb b b b b b .", legend: "{ b: { bubble: [orb_1] } }");
+        game.Step();
+        var sorted = Hub.CreateSortedBubbleList();
+        Assert.Equal(13, sorted.Count);
+
+        Hub.SortBubbles();
+        game.Run(1.5f);
+
+        var places = Enumerable
+            .Range(0, 12)
+            .Select(column => GameLogicManager.BubblePlace(column, 0))
+            .Append(GameLogicManager.BubblePlace(0, 1));
+        Assert.All(
+            sorted.Zip(places),
+            pair => Assert.True(Vector2.Distance(pair.First.Node.Position, new(pair.Second.X, pair.Second.Y)) < 0.01f)
+        );
+        Assert.Equal(13, Bubbles(game).Count);
+        Assert.All(Bubbles(game), bubble => Assert.Single(bubble.children));
+    }
+
+    [Fact]
+    public void Bubbles_sort_chests_by_size_then_mixed_bubbles_then_creatures_eggs_and_the_rest()
+    {
+        using var game = GameDriver.OnBoard(
+            "o e f m s c C",
+            legend: """
+            { o: { bubble: [orb_1] }, e: { bubble: [pegasus_1] }, f: { bubble: [pegasus_2] },
+              m: { bubble: [orb_1, pegasus_1] }, s: { bubble: [orb_1, orb_1, orb_1] },
+              c: { bubble: [orb_1, orb_1, orb_1] }, C: { bubble: [orb_1, orb_1, orb_1, orb_1, orb_1] } }
+            """
+        );
+        game.Step();
+        var chests = Bubbles(game).Where(bubble => bubble.children.Count is 3 or 5).ToList();
+        var (small, big) = (chests.First(b => b.children.Count == 3), chests.Single(b => b.children.Count == 5));
+        small.Bubble!.SetBubbleType(BubbleType.Chest);
+        big.Bubble!.SetBubbleType(BubbleType.Chest);
+
+        var order = Hub.CreateSortedBubbleList().Select(Describe);
+
+        Assert.Equal(["chest 5", "chest 3", "3 things", "2 things", "pegasus_2", "pegasus_1", "orb_1"], order);
+
+        static string Describe(Actor bubble) =>
+            bubble.Bubble!.GetBubbleType() == BubbleType.Chest ? $"chest {bubble.children.Count}"
+            : bubble.children.Count > 1 ? $"{bubble.children.Count} things"
+            : bubble.children[0].entityData.id;
+    }
+}
