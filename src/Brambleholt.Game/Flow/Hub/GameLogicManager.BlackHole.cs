@@ -65,7 +65,7 @@ public sealed partial class GameLogicManager
         [
             .. gridStateManager
                 .GetAllItemsInLevel(target.entityData)
-                .Where(item => item != target && item.Node.IsActive && !item.IsJar)
+                .Where(item => item != target)
                 .OrderByDescending(item => Vector3.DistanceSquared(item.WorldPos, target.WorldPos)),
         ];
 
@@ -101,10 +101,10 @@ public sealed partial class GameLogicManager
         }
     }
 
-    /// <summary>A jar on the board has a cell; any other item is active.</summary>
+    /// <summary>A jar on the board has a cell; any other item stands on open, healthy land.</summary>
     static bool CanBeGathered(Item item) =>
         item.Exists()
-        && (item.IsJar ? item.GetParentLand() is not null : item.Node.IsActive)
+        && (item.IsJar ? item.GetParentLand() is not null : item.IsActive)
         && !item.IsInsideMergeSelection()
         && !item.IsMarkedDestroyed();
 

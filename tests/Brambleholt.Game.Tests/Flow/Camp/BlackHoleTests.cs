@@ -4,6 +4,7 @@ using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Flow.Camp;
 
@@ -105,4 +106,75 @@ public sealed class BlackHoleTests
             : bubble.children.Count > 1 ? $"{bubble.children.Count} things"
             : bubble.children[0].entityData.id;
     }
+
+    [Fact]
+    public void At_the_camp_the_black_hole_gathers_a_scattered_kind_and_the_sort_lines_up_the_reward_bubbles()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
+        );
+        game.Run(2);
+
+        // The kind that stands most often on the open land, gathered round the one nearest the middle of the view.
+        var kind = OpenItems(game).GroupBy(item => item.data.id).MaxBy(group => group.Count())!.Key;
+        var scattered = OpenItems(game, kind);
+        Assert.True(scattered.Count > 2);
+        var target = scattered.MinBy(item => Vector2.Distance(Flat(item.WorldPos), Hub.mainCameraTransform.Position))!;
+        var before = scattered.Where(item => item != target).ToDictionary(item => item, item => Distance(item, target));
+        game.Tap(CellOf(target));
+        game.Tap(Hub.itemSelectionInfo_Gui!.itemBlackHole_Btn);
+        game.Settle();
+
+        Assert.Equal(scattered.Count, OpenItems(game, kind).Count);
+        Assert.All(before, pair => Assert.True(Distance(pair.Key, target) <= pair.Value));
+        Assert.Contains(before, pair => Distance(pair.Key, target) < pair.Value);
+
+        foreach (var i in Enumerable.Range(0, 4))
+            Saves_Gameplay.SaveBubbleRewards(
+                new()
+                {
+                    bubbleID = $"Level {5 + i}",
+                    RewardsValues = [new() { rewardDataID = i % 2 == 0 ? "coin_1" : "gem_1", rewardAmount = 1 }],
+                },
+                false
+            );
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.Run(2);
+
+        var bubbles = Bubbles(game);
+        var contents = bubbles.Select(bubble => bubble.children.Count).Sum();
+        // What the confirm screen runs once the player agrees to the sort.
+        Hub.SortBubbles();
+        game.Run(1.5f);
+
+        var sorted = Hub.CreateSortedBubbleList();
+        Assert.Equal(bubbles.Count, sorted.Count);
+        Assert.Equal(contents, Bubbles(game).Select(bubble => bubble.children.Count).Sum());
+        Assert.All(
+            sorted.Select((bubble, index) => (bubble, place: GameLogicManager.BubblePlace(index, 0))),
+            pair => Assert.True(Vector2.Distance(pair.bubble.Node.Position, new(pair.place.X, pair.place.Y)) < 0.01f)
+        );
+    }
+
+    static List<Item> OpenItems(GameDriver game, string? id = null) =>
+        [
+            .. game
+                .App.Scenes.FindAll<Item>()
+                .Where(item =>
+                    item.data is { } data
+                    && (id is null || data.id == id)
+                    && item.IsActive
+                    && item.IsMovable()
+                    && !item.IsMarkedDestroyed()
+                ),
+        ];
+
+    /// <summary>The black hole measures by cells, not by the picture.</summary>
+    static int Distance(Item item, Item target)
+    {
+        var (a, b) = (CellOf(item), CellOf(target));
+        return (a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y);
+    }
+
+    static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 }
