@@ -177,4 +177,36 @@ public sealed class BlackHoleTests
     }
 
     static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
+
+    [Fact]
+    public void Jars_sort_by_chain_then_level_then_nearness_and_a_lone_jar_has_no_black_hole()
+    {
+        using var game = GameDriver.OnBoard(". . . . . . . . .");
+        game.Step();
+        Item Jar(string id, int x)
+        {
+            var data = (ItemData)Hub.gridStateManager.GetEntityDataFromRegistry(id)!;
+            return Hub.gridDataManager.SpawnItemAt(
+                data,
+                Hub.gridStateManager.GetLand(new(x, 0)),
+                true,
+                true,
+                null,
+                null,
+                false
+            );
+        }
+        var target = Jar("divine_tree_1", 8);
+        Hub.entitySelected = target;
+        Assert.False(Hub.HasBlackHole());
+
+        List<Item> jars = [Jar("orb_1", 1), Jar("divine_tree_2", 3), Jar("divine_tree_1", 2), Jar("divine_tree_1", 5)];
+        Hub.SortJars(ref jars, target);
+
+        Assert.Equal(
+            ["divine_tree_1 5", "divine_tree_1 2", "divine_tree_2 3", "orb_1 1"],
+            jars.Select(jar => $"{jar.data.id} {CellOf(jar).X}")
+        );
+        Assert.True(Hub.HasBlackHole());
+    }
 }
