@@ -75,7 +75,7 @@ public sealed partial class GameLogicManager
     /// <summary>How far above the middle of its land a premium land's sign stands, and its medal panel above that.</summary>
     const float PremiumSignLift = 0.45f;
 
-    const float PremiumPanelLift = 0.55f;
+    const float PremiumPanelLift = 1.05f;
 
     public const string PremiumLandsName = "Premium Lands";
     const string PremiumEarthName = "premium_earth";
@@ -106,7 +106,6 @@ public sealed partial class GameLogicManager
             var place = PanelPlace(lands) + new Vector2(0, PremiumSignLift);
             var ground = PremiumGround.Create(lockUID);
             ground.Node.Position = place;
-            ground.Sign.IsActive = IsVisiblePremiumLand(lockUID);
             parent.AddChild(ground.Node);
             premiumGrounds.Add(ground);
             HandToStore(gui, ground);

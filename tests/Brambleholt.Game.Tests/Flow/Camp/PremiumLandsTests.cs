@@ -42,8 +42,9 @@ public sealed class PremiumLandsTests
         Assert.All(ItemsOn(-2).Concat(ItemsOn(-3)), item => Assert.False(item.Node.IsActive));
         Assert.NotEmpty(ItemsOn(-1));
 
-        Assert.True(Ground(-1).Sign.IsActiveInHierarchy);
-        Assert.False(Ground(-2).Sign.IsActiveInHierarchy);
+        Assert.All(((int[])[-1, -2, -3]).Select(Ground), ground => Assert.True(ground.Sign.IsActiveInHierarchy));
+        // The later lands take a tap for the store only once the player has peeked at them.
+        Assert.Equal([true, false, false], ((int[])[-1, -2, -3]).Select(uid => Ground(uid).Ground.IsEnabled));
         Assert.Equal(
             ["0/6", "0/12"],
             ((int[])[-2, -3]).Select(uid => Panel(uid)).Select(panel => panel.unlockLandTitleDescription_Txt.Text)

@@ -70,7 +70,8 @@ static partial class Shots
 
     static void LookAtPremiumLand(GameDriver game, int lockUID)
     {
-        game.Run(seconds: 3);
+        // Past the camp's title, which fades after a few seconds.
+        game.Run(seconds: 6);
         var hub = GameLogicManager.instance!;
         var lands = hub.gridStateManager.GetLands().Where(land => land.LockUID == lockUID).ToList();
         var middle = lands.Aggregate(Vector3.Zero, (sum, land) => sum + land.WorldPos) / lands.Count;
