@@ -25,6 +25,8 @@ public sealed class PremiumLandsTests
 
     static List<Item> ItemsOn(int lockUID) => [.. Lands(lockUID).Select(land => land.Child).OfType<Item>().Distinct()];
 
+    static Brambleholt.Engine.Audio.SoundSource Purchased => Hub.audio_Manager.uiAudio.inApp;
+
     static PremiumGround Ground(int lockUID) => Hub.premiumGrounds.Single(ground => ground.LockUID == lockUID);
 
     static UnlockPremiumLand_Manager Panel(int lockUID) =>
@@ -70,6 +72,7 @@ public sealed class PremiumLandsTests
         Prefs_Saves.SavePremiumLand_1(true);
         Prefs_Saves.SavePremiumLand_2(true);
         Hub.SetPremiumLands();
+        Assert.True(Purchased.IsPlaying);
         game.RunUntil(
             () => !Hub.gridStateManager.HasLockedLand(-1) && !Hub.gridStateManager.HasLockedLand(-2),
             description: "the bought lands to open"
@@ -85,6 +88,9 @@ public sealed class PremiumLandsTests
         Save_Manager.SaveGameplay();
         game.App.Scenes.Load(GameLogicManager.CampScene);
         game.RunUntil(() => GameLogicManager.instance?.isAtCamp == true, description: "the camp again");
+        game.Step();
+        // Lands bought on an earlier visit are simply there: no purchase sound again.
+        Assert.False(Purchased.IsPlaying);
         game.Run(2);
 
         Assert.DoesNotContain(Lands(-1).Concat(Lands(-2)), land => land.IsLocked);
