@@ -174,6 +174,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedGrassTile = LandLooks.LockedGrass();
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
+        settings.lockedPremiumCloudSprite = Sprite.Named("premium_cloud");
         settings.landbaseTypes = [LandLooks.Rock()];
         settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
         // A house's wake-up button shows what waking costs: a video when one is ready, else gems.

@@ -149,7 +149,10 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         }
     }
 
-    /// <summary>Letters that stand for lock groups past 9, which one digit cannot write.</summary>
+    /// <summary>
+    /// Letters that stand for lock groups past 9, which one digit cannot write, and for the premium lands, whose
+    /// lock ids lie below 0.
+    /// </summary>
     static Dictionary<string, int> ReadLockGroups(ContentNode? lockGroups, IReadOnlySet<string> keyNames)
     {
         Dictionary<string, int> groups = [];
@@ -158,8 +161,10 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
             if (keyNames.Contains(name.Text))
                 throw name.Error($"'{name}' is a key already, and cannot also be a lock group");
             var group = new ContentBinder().Read<int>(value);
-            if (group < 1)
-                throw value.Error($"lock group {group} is not above 0");
+            if (group < 1 && !GameLogicManager.PremiumLandIDs.Contains(group))
+                throw value.Error(
+                    $"lock group {group} is neither above 0 nor a premium land ({string.Join(", ", GameLogicManager.PremiumLandIDs)})"
+                );
             groups[name.Text] = group;
         }
         return groups;

@@ -49,6 +49,7 @@ public sealed partial class GameLogicManager
             Save_Manager.SaveGameplay();
 
         BuildCampPanels();
+        BuildPremiumLandPanels();
         InitUnlockLandCanvases();
         UpdateCreatureBookCount();
         CheckEggOwnedCamp();

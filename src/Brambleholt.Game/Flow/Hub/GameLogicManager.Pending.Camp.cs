@@ -3,9 +3,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void SetPremiumLands() { }
-
-    [Pending]
     public bool IsGodStateActive(GodType godType) => false;
 
     [Pending]

@@ -1,0 +1,56 @@
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Boards;
+
+/// <summary>
+/// The store's sign over a camp premium land: a tap on it offers the land, and it goes once the land is bought.
+/// </summary>
+public sealed class PremiumGround : Component
+{
+    const float Width = 420;
+    const float Height = 150;
+    const float IconSize = 110;
+    const float TitleSize = 40;
+
+    /// <summary>The premium land's lock id.</summary>
+    public int LockUID;
+
+    public Node Sign = null!;
+    public Label Title = null!;
+
+    /// <summary>The tap area; the board's input knows a premium land's ground by its name.</summary>
+    public Collider Ground = null!;
+
+    public static PremiumGround Create(int lockUID)
+    {
+        var title = Kit.Outlined(LocalizationDynamic.PremiumLand(), width: Width - IconSize - 40, size: TitleSize)
+            .Anchored(Anchor.Right, -24, 0);
+        var gem = Kit.Icon("icon_gem", IconSize).Anchored(Anchor.Left, 16, 0);
+        var plaque = Kit.Plaque(Width, Height, gem, title);
+        plaque.BlocksInput = false;
+        gem.BlocksInput = false;
+        var canvas = new WorldCanvas(UnlockLandPanelLooks.WorldScale)
+            .Named("Premium Sign")
+            .Sized(Width, Height)
+            .With(plaque);
+
+        var sign = new Node($"Premium_Ground_{-lockUID}");
+        sign.AddChild(canvas.Node);
+        var ground = sign.Add(
+            new BoxCollider(Box.Around(Vector2.Zero, new Vector2(Width, Height) * UnlockLandPanelLooks.WorldScale))
+        );
+        var root = new Node($"Premium Land {-lockUID}");
+        root.AddChild(sign);
+        return root.Add(
+            new PremiumGround
+            {
+                LockUID = lockUID,
+                Sign = sign,
+                Title = title,
+                Ground = ground,
+            }
+        );
+    }
+
+    public void Localize() => Title.Text = LocalizationDynamic.PremiumLand();
+}
