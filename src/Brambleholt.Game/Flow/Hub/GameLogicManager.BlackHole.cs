@@ -225,8 +225,6 @@ public sealed partial class GameLogicManager
         return [.. chests, .. several, .. creatures, .. nests, .. eggs, .. others];
     }
 
-    static bool IsChestBubble(Actor bubble) => bubble.Bubble?.GetBubbleType() == BubbleType.Chest;
-
     static EntityData? Inside(Actor bubble) => bubble.children.FirstOrDefault()?.entityData;
 
     static string InsideChainID(Actor bubble) => Inside(bubble)?.GetChain()?.id ?? "";

@@ -113,6 +113,8 @@ public sealed partial class GameLogicManager
         foreach (var panel in unlockPremiumLand_Managers)
             if (panel.Exists() && panel.Node.IsActiveInHierarchy)
                 panel.Localize(Save_Manager.stars);
+        foreach (var ground in premiumGrounds)
+            ground.Localize();
         gridStateManager?.Localize();
     }
 
