@@ -54,12 +54,14 @@ public sealed partial class Tutorial_Manager_Camp
 
     /// <summary>
     /// Whether the cell's land is free for the medal, or could be freed: what stands there is bubbled away unless the
-    /// player may not remove it.
+    /// player may not remove it. A camp drawn without that cell offers no land there.
     /// </summary>
     public static bool CheckClearLandPos(Vector2Int cell, out Land? land)
     {
         land = Logic.gridDataManager.OrNull()?.GetLand(cell);
-        if (land?.Child is not { } child)
+        if (land is null)
+            return false;
+        if (land.Child is not { } child)
             return true;
         if (Logic.ui_Manager?.itemSelectionInfo_Gui?.CanBeRemoved(child) != true)
             return false;

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
@@ -42,6 +44,23 @@ public sealed class CampTutorialJourneyTests
         game.SaveScreenshot($"{Shots}/6_quests.png");
         Assert.Equal(Tutorial_Manager_Camp.QuestUnlocked, Step());
         Assert.True(QuestsShow());
+
+        HatchEggs(game, Egg);
+        var second = Hub.unlockLand_Managers.Single(panel =>
+            panel.unlockPower == UnlockLand_Manager.CreaturesButtonPower
+        );
+        TapInView(game, second.Node.Position);
+        game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(second.unlockPower), description: "the second land");
+        game.Run(3);
+        game.SaveScreenshot($"{Shots}/7_second_land.png");
+        var kept = Kept(game);
+
+        BackToMap(game);
+        EnterCamp(game, scrollBack: true);
+        game.SaveScreenshot($"{Shots}/8_back.png");
+        Assert.False(CampTutorialPlayer.Box.thisPanel.IsActiveInHierarchy);
+        Assert.True(QuestsShow());
+        Assert.Equal(kept, Kept(game));
     }
 
     static GameLogicManager Hub => GameLogicManager.instance!;
@@ -50,6 +69,26 @@ public sealed class CampTutorialJourneyTests
 
     static Item Medal(GameDriver game) =>
         game.App.Scenes.FindAll<Item>().Single(item => item.data.isTutorialItem && item.IsActive);
+
+    /// <summary>What a returning player expects to find: the lesson's step, the open lands, creatures and the medal.</summary>
+    static (
+        string Step,
+        bool FirstOpen,
+        bool SecondOpen,
+        int Creatures,
+        int Power,
+        bool Medal,
+        bool CreaturesButton
+    ) Kept(GameDriver game) =>
+        (
+            Step(),
+            !Hub.gridStateManager.HasLockedLand(UnlockLand_Manager.QuestsPower),
+            !Hub.gridStateManager.HasLockedLand(UnlockLand_Manager.CreaturesButtonPower),
+            game.App.Scenes.FindAll<Actor>().Count(actor => actor.data?.IsAgent == true),
+            Hub.GetAllCreaturePower(),
+            Medal(game).Exists(),
+            Hub.ui_Manager!.main_Gui!.creatures_Btn.Node.IsActiveInHierarchy
+        );
 
     static bool QuestsShow() => Hub.ui_Manager!.quests_Gui!.quest1st_Btn.Node.IsActiveInHierarchy;
 }
