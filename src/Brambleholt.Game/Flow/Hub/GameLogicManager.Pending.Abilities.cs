@@ -6,9 +6,6 @@ public sealed partial class GameLogicManager
     public void CheckRemoveIndicatorEntity(Entity entity) { }
 
     [Pending]
-    public void WakeUpCreatures_SacredHorn(List<Actor> creatures) { }
-
-    [Pending]
     public bool IsEntityLocked(EntityData entityData) => false;
 
     [Pending]
