@@ -71,23 +71,7 @@ public sealed partial class GameLogicManager
     {
         pendingEnergyTower = null;
         TakeDown(old);
-        return gridDataManager
-            .OrNull()
-            ?.SpawnAndMoveItem(
-                next,
-                cell.Position,
-                true,
-                false,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.SPAWN,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
+        return SpawnOntoLand(next, cell.Position);
     }
 
     /// <summary>An old tower still shrinking away leaves its cell now, so that it cannot free the cell under the new one.</summary>

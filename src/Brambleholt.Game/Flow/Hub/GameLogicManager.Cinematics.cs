@@ -75,6 +75,29 @@ public sealed partial class GameLogicManager
         particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, entity.Node, layer, order);
     }
 
+    /// <summary>
+    /// A new item pops up and walks onto the cell, or the nearest free one, as the films and lessons put things
+    /// down: registered, on a single cell, merging with nothing.
+    /// </summary>
+    public Item? SpawnOntoLand(ItemData data, Vector2Int cell) =>
+        gridDataManager
+            .OrNull()
+            ?.SpawnAndMoveItem(
+                data,
+                cell,
+                true,
+                false,
+                null,
+                Vector2Int.One,
+                false,
+                false,
+                null,
+                Item.PopAnimType.SPAWN,
+                false,
+                GridDataManager.MoveInstantType.NONE,
+                CommandItemMove.MoveType.SPAWN_TO_LAND
+            );
+
     void Confetti(Vector3 at) =>
         particlesManager.OrNull()?.particleManager_Basic.Trigger(at, ParticlePoolManager.ParticleType.CONFETTI);
 

@@ -12,10 +12,7 @@ public sealed partial class Tutorial_Manager_Camp
 
     public void SpawnMedalTutorialItem()
     {
-        if (
-            Logic.gridInteraction.OrNull()?.medalTutorial is not { } medal
-            || Logic.gridDataManager.OrNull() is not { } grid
-        )
+        if (Logic.gridInteraction.OrNull()?.medalTutorial is not { } medal)
         {
             Log.Warning("The camp has no medal to open its quests with");
             return;
@@ -25,21 +22,8 @@ public sealed partial class Tutorial_Manager_Camp
             CheckClearLandPos(MedalSecondCell, out land);
         var cell = land?.Position ?? MedalSecondCell;
 
-        var item = grid.SpawnAndMoveItem(
-            medal,
-            cell,
-            true,
-            false,
-            null,
-            Vector2Int.One,
-            false,
-            false,
-            null,
-            Item.PopAnimType.SPAWN,
-            false,
-            GridDataManager.MoveInstantType.NONE,
-            CommandItemMove.MoveType.SPAWN_TO_LAND
-        );
+        if (Logic.SpawnOntoLand(medal, cell) is not { } item)
+            return;
         var layer = (SortingLayer)item.GetSortingLayerID(true);
         Logic
             .particlesManager.OrNull()

@@ -58,7 +58,7 @@ public sealed class CampTutorialJourneyTests
         BackToMap(game);
         EnterCamp(game, scrollBack: true);
         game.SaveScreenshot($"{Shots}/8_back.png");
-        Assert.False(CampTutorialPlayer.Box.thisPanel.IsActiveInHierarchy);
+        Assert.False(CampTutorialPlayer.Messages.thisPanel.IsActiveInHierarchy);
         Assert.True(QuestsShow());
         Assert.Equal(kept, Kept(game));
     }

@@ -22,7 +22,7 @@ static class CampTutorialPlayer
 
     static GameLogicManager Hub => GameLogicManager.instance!;
 
-    public static Message_Gui Box => Hub.ui_Manager!.message_Gui!;
+    public static Message_Gui Messages => Hub.ui_Manager!.message_Gui!;
 
     public static bool IsAtCamp(GameDriver game) =>
         game.App.Scenes.Active.Name == GameLogicManager.CampScene
@@ -67,15 +67,15 @@ static class CampTutorialPlayer
     public static void ReadEveryPage(GameDriver game, Action<int>? onPage = null)
     {
         game.Step();
-        Assert.True(Box.thisPanel.IsActiveInHierarchy, "no message is open");
-        for (var page = 0; Box.thisPanel.IsActiveInHierarchy; page++)
+        Assert.True(Messages.thisPanel.IsActiveInHierarchy, "no message is open");
+        for (var page = 0; Messages.thisPanel.IsActiveInHierarchy; page++)
         {
-            Assert.True(page < Box.MessagesValues.Length, "the message box outlasts its pages");
-            Label[] texts = [Box.messageTitle_Txt, Box.message_Txt, Box.messageImageTitle_Txt];
+            Assert.True(page < Messages.MessagesValues.Length, "the message box outlasts its pages");
+            Label[] texts = [Messages.messageTitle_Txt, Messages.message_Txt, Messages.messageImageTitle_Txt];
             Assert.All(texts, text => Assert.False(string.IsNullOrWhiteSpace(text.Text)));
-            Assert.NotNull(Box.MessagesValues[page].message_Sp);
+            Assert.NotNull(Messages.MessagesValues[page].message_Sp);
             onPage?.Invoke(page);
-            game.TapWhenReady(Box.nextMessage_Btn);
+            game.TapWhenReady(Messages.nextMessage_Btn);
             game.Step();
         }
     }
