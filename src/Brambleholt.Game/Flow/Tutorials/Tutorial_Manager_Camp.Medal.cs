@@ -20,7 +20,8 @@ public sealed partial class Tutorial_Manager_Camp
         // When neither cell can be cleared the medal still goes to the second: the spawn finds it a free cell nearby.
         if (!CheckClearLandPos(MedalCell, out var land))
             CheckClearLandPos(MedalSecondCell, out land);
-        var cell = land?.Position ?? MedalSecondCell;
+        // A camp drawn without either cell gets its medal where the player is looking.
+        var cell = land?.Position ?? CellInView();
 
         if (Logic.SpawnOntoLand(medal, cell) is not { } item)
             return;
@@ -35,6 +36,11 @@ public sealed partial class Tutorial_Manager_Camp
                 item.GetSortingOrder(true) - 1
             );
     }
+
+    static Vector2Int CellInView() =>
+        Logic.gridDataManager.OrNull() is { } grid && Logic.mainCamera.OrNull() is { } camera
+            ? grid.WorldToCellPos(new Vector3(camera.Node.Position, 0))
+            : MedalSecondCell;
 
     /// <summary>
     /// Whether the cell's land is free for the medal, or could be freed: what stands there is bubbled away unless the
