@@ -2,7 +2,6 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using static Brambleholt.Game.Tests.Flow.Camp.CampTutorialPlayer;
@@ -13,7 +12,6 @@ namespace Brambleholt.Game.Tests.Flow.Camp;
 public sealed class CampTutorialJourneyTests
 {
     const string Egg = "pegasus_1";
-    const string Shots = "/tmp/story/shots";
 
     [Fact]
     public void A_new_player_follows_the_camp_lesson_to_its_quests_and_finds_it_all_again_after_the_map()
@@ -21,27 +19,24 @@ public sealed class CampTutorialJourneyTests
         using var game = StartOnMapAfterIntroductions();
 
         EnterCamp(game);
-        ReadEveryPage(game, page => game.SaveScreenshot($"{Shots}/1_welcome_{page}.png"));
+        ReadEveryPage(game);
         Assert.Equal(Tutorial_Manager_Camp.MessageStep1_Finish, Step());
 
         HatchEggs(game, Egg);
         HatchEggs(game, Egg);
-        ReadEveryPage(game, page => game.SaveScreenshot($"{Shots}/2_hatched_{page}.png"));
+        ReadEveryPage(game);
         Assert.Equal(Tutorial_Manager_Camp.TutorialStep2_Start, Step());
-        game.SaveScreenshot($"{Shots}/3_after.png");
 
         var first = Hub.unlockLand_Managers.Single(panel => panel.Node.IsActive);
         TapInView(game, first.Node.Position);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the land to open");
         game.Run(3);
-        game.SaveScreenshot($"{Shots}/4_opened.png");
         Assert.Equal(Tutorial_Manager_Camp.TutorialStep2_Finish, Step());
         Assert.False(QuestsShow());
 
         TapInView(game, Medal(game).Node.Position);
-        ReadEveryPage(game, page => game.SaveScreenshot($"{Shots}/5_medal_{page}.png"));
+        ReadEveryPage(game);
         game.Run(2);
-        game.SaveScreenshot($"{Shots}/6_quests.png");
         Assert.Equal(Tutorial_Manager_Camp.QuestUnlocked, Step());
         Assert.True(QuestsShow());
 
@@ -52,12 +47,11 @@ public sealed class CampTutorialJourneyTests
         TapInView(game, second.Node.Position);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(second.unlockPower), description: "the second land");
         game.Run(3);
-        game.SaveScreenshot($"{Shots}/7_second_land.png");
         var kept = Kept(game);
+        Assert.Equal((Tutorial_Manager_Camp.QuestUnlocked, true, true, 3, 3, true, true), kept);
 
         BackToMap(game);
         EnterCamp(game, scrollBack: true);
-        game.SaveScreenshot($"{Shots}/8_back.png");
         Assert.False(CampTutorialPlayer.Messages.thisPanel.IsActiveInHierarchy);
         Assert.True(QuestsShow());
         Assert.Equal(kept, Kept(game));
