@@ -28,22 +28,21 @@ public sealed partial class GameLogicManager
 
     IEnumerator<Wait> UpgradeEnergyTower_CR(Item energyTower)
     {
+        var at = energyTower.WorldPos;
         gridStateManager.OrNull()?.PauseGame();
-        OpenCinematic(energyTower.WorldPos + TowerFocusLift, TowerFocusZoom);
+        OpenCinematic(at + TowerFocusLift, TowerFocusZoom);
         yield return Wait.Seconds(FilmSettle);
 
         var next = NextEnergyTower(energyTower);
-        var cell = energyTower.GetParentLand();
-        if (next is null || cell is null || !energyTower.Exists())
+        var cell = energyTower.Exists() ? energyTower.GetParentLand() : null;
+        if (next is null || cell is null)
         {
-            Log.Warning($"The energy tower {energyTower.entityData.id} has no next level to grow into");
-            CloseCinematic(energyTower.WorldPos);
+            Log.Warning($"The energy tower {energyTower.entityData.id} has no next level to grow into on its cell");
+            CloseCinematic(at);
             gridStateManager.OrNull()?.ResumeGame();
             yield break;
         }
-        particlesManager
-            .OrNull()
-            ?.particleManager_Basic.Trigger(energyTower.WorldPos, ParticlePoolManager.ParticleType.REMOVE);
+        particlesManager.OrNull()?.particleManager_Basic.Trigger(at, ParticlePoolManager.ParticleType.REMOVE);
         pendingEnergyTower = (energyTower, next, cell);
         energyTower.DestroyItemAnimation(false, null, true);
         yield return Wait.Seconds(TowerRemovedSettle);
