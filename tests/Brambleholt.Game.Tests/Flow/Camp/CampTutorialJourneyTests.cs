@@ -14,7 +14,7 @@ public sealed class CampTutorialJourneyTests
     const string Egg = "pegasus_1";
 
     [Fact]
-    public void A_new_player_follows_the_camp_lesson_to_its_quests_and_finds_it_all_again_after_the_map()
+    public void A_new_player_follows_the_camp_lesson_to_its_quests_and_finds_it_all_again_after_the_map_and_a_restart()
     {
         using var game = StartOnMapAfterIntroductions();
 
@@ -51,6 +51,13 @@ public sealed class CampTutorialJourneyTests
         Assert.Equal((Tutorial_Manager_Camp.QuestUnlocked, true, true, 3, 3, true, true), kept);
 
         BackToMap(game);
+        EnterCamp(game, scrollBack: true);
+        Assert.False(CampTutorialPlayer.Messages.thisPanel.IsActiveInHierarchy);
+        Assert.True(QuestsShow());
+        Assert.Equal(kept, Kept(game));
+
+        game.Restart();
+        game.Step(2);
         EnterCamp(game, scrollBack: true);
         Assert.False(CampTutorialPlayer.Messages.thisPanel.IsActiveInHierarchy);
         Assert.True(QuestsShow());
