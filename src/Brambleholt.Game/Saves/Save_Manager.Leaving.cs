@@ -110,6 +110,8 @@ public sealed partial class Save_Manager
 
         // A quest reward still waiting for its toast lands now, or the saved board would lose it.
         hub.quests_Manager?.SpawnPendingRewards();
+        // A tower that an upgrade has taken down stands again before the board is written.
+        hub.CompletePendingEnergyTowerUpgrade();
         hub.CheckFixNotLandedItems();
         board.SaveState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);

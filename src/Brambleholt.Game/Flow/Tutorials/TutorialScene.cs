@@ -31,6 +31,7 @@ public sealed class TutorialScene
         [nameof(Tutorial_Manager_2)] = () => new Tutorial_Manager_2(),
         [nameof(Tutorial_Manager_3)] = () => new Tutorial_Manager_3(),
         [nameof(Tutorial_Manager_4)] = () => new Tutorial_Manager_4(),
+        [nameof(Tutorial_Manager_Camp)] = () => new Tutorial_Manager_Camp(),
         [nameof(Tutorial_Manager_Level_5)] = () => new Tutorial_Manager_Level_5(),
         [nameof(Tutorial_Manager_Level_11)] = () => new Tutorial_Manager_Level_11(),
         [nameof(Tutorial_Manager_Level_26)] = () => new Tutorial_Manager_Level_26(),

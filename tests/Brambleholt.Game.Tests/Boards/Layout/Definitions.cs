@@ -35,7 +35,10 @@ static class Definitions
                     || id.StartsWith("orb_")
                     || id.StartsWith("chalice_")
                     || id.StartsWith("pegasus_statue_")
-                    || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" => new ItemData { id = id },
+                    || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
+            {
+                id = id,
+            },
             // What the camp holds.
             _ when CampItems.Any(id.StartsWith) => new ItemData { id = id },
             _ => null,

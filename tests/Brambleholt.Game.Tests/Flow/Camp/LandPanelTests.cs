@@ -13,6 +13,8 @@ public sealed class LandPanelTests
     {
         var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) });
         game.Run(1);
+        // The camp's lesson greets a first visit; read, it gives the board back.
+        CampTutorialPlayer.ReadEveryPage(game);
         return game;
     }
 
