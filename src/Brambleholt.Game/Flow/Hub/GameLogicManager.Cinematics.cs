@@ -13,14 +13,6 @@ public sealed partial class GameLogicManager
     /// <summary>A focus that asks for this zoom takes the camera's own.</summary>
     const float DefaultFocusZoom = -1;
 
-    public void WakeUpCreatures_Ads(Actor creature) => StartRoutine(WakeUpCreatureCR([creature], WakeUpBonus.None));
-
-    public void WakeUpCreatures_Gems(List<Actor> creatures) =>
-        StartRoutine(WakeUpCreatureCR(creatures, WakeUpBonus.Gems));
-
-    public void WakeUpCreatures_SacredHorn(List<Actor> creatures) =>
-        StartRoutine(WakeUpCreatureCR(creatures, WakeUpBonus.SacredHorn));
-
     /// <summary>The event tower has just been paid for in medals: nothing stays selected while it shows off.</summary>
     public void UnlockEventTower(Actor eventTower)
     {

@@ -5,9 +5,6 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public void CheckSendBlockedCreaturesOut() { }
-
-    [Pending]
     public Actor? GetGodActor(GodType godType) => null;
 
     [Pending]

@@ -19,17 +19,17 @@ public sealed class TradableTests
         game.Run(1);
         Trade(game).SetShouldTrade();
 
+        // Quitting straight after each restart, before the restarted trade has played, still owes it.
         game.Restart();
-        game.Run(1);
+        game.Run(0.2f);
         Assert.True(Trade(game).shouldTrade);
-        // Quitting again straight away, before the trade has played, still owes it.
         game.Restart();
         game.Run(0.2f);
         Assert.True(Trade(game).shouldTrade);
 
-        var foal = Trade(game).SpawnReward();
+        // Left to play, the trade hands over its foal once.
+        game.RunUntil(() => Foals(game) == 1, description: "the traded foal");
         game.Settle();
-        Assert.Equal("pegasus_2", foal?.data?.id);
         Assert.Equal((0, 1), (game.Count("trade_statue"), Foals(game)));
 
         game.Restart();

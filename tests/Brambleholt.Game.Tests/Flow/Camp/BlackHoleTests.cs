@@ -114,6 +114,7 @@ public sealed class BlackHoleTests
             new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
         );
         game.Run(2);
+        CampTutorialPlayer.ReadEveryPage(game);
 
         // The kind that stands most often on the open land, gathered round the one nearest the middle of the view.
         var kind = OpenItems(game).GroupBy(item => item.data.id).MaxBy(group => group.Count())!.Key;
@@ -122,7 +123,7 @@ public sealed class BlackHoleTests
         var target = scattered.MinBy(item => Vector2.Distance(Flat(item.WorldPos), Hub.mainCameraTransform.Position))!;
         var before = scattered.Where(item => item != target).ToDictionary(item => item, item => Distance(item, target));
         game.Tap(CellOf(target));
-        game.Tap(Hub.itemSelectionInfo_Gui!.itemBlackHole_Btn);
+        game.TapWhenReady(Hub.itemSelectionInfo_Gui!.itemBlackHole_Btn);
         game.Settle();
 
         Assert.Equal(scattered.Count, OpenItems(game, kind).Count);

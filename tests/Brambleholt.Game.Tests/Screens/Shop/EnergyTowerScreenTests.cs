@@ -79,7 +79,7 @@ public sealed class EnergyTowerScreenTests
         Assert.True(Screen.thisCanvas.IsEnabled);
     }
 
-    [Fact(Skip = "The hub does not play the tower's upgrade on the board yet")]
+    [Fact]
     public void A_paid_upgrade_stands_the_next_tower_on_the_same_cell_and_raises_the_cap_by_its_bonus()
     {
         using var game = Opened();
