@@ -9,8 +9,5 @@ public sealed partial class GameLogicManager
     public void DisableEventCloudLock(int keyUID) { }
 
     [Pending]
-    public void CheckEntityDiscovery(Entity entity) { }
-
-    [Pending]
     public void MarvelCreated(Entity entity) { }
 }

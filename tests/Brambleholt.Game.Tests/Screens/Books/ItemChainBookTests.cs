@@ -1,0 +1,72 @@
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+using static Brambleholt.Game.Tests.Screens.Books.CampBook;
+
+namespace Brambleholt.Game.Tests.Screens.Books;
+
+public sealed class ItemChainBookTests
+{
+    [Fact]
+    public void A_foal_hatched_at_the_camp_waits_in_the_chain_book_until_tapped_and_stays_found_after_a_restart()
+    {
+        using var game = AtCamp();
+        Assert.Equal(Discovery.Locked, DiscoveryOf(Foal));
+
+        HatchEggs(game);
+
+        Assert.Equal(Discovery.Unlocked, DiscoveryOf(Foal));
+        Assert.Contains(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
+        game.Tap(EggCells(game).First());
+        game.Tap(Ui.itemSelectionInfo_Gui!.itemChain_Btn);
+
+        var book = Ui.itemChain_Gui!;
+        Assert.Equal((true, WhichGuiIsOpen.ItemChain_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        var cards = book.ItemParentTRs;
+        Assert.Equal(Hub.gridStateManager.GetChainEntity(Definition(Egg))!.Entities.Count, cards.Count);
+        var (foal, colt) = (cards[1], cards[2]);
+        Assert.Equal(
+            ("Item Chain 2", true, false, true),
+            (foal.Node.Name, foal.TapButton.IsInteractable, foal.Description.Node.IsActive, foal.NewIcon.IsActive)
+        );
+        Assert.Equal(
+            ("???????????", false, true),
+            (colt.Title.Text, colt.TapButton.IsInteractable, colt.Padlock.Node.IsActive)
+        );
+        Assert.False(cards[^1].Link.IsActive);
+        Assert.True(cards[0].Link.IsActive);
+
+        game.SaveScreenshot("/tmp/books/chain_open.png");
+        game.Tap(foal.TapButton);
+        game.Run(1);
+        game.SaveScreenshot("/tmp/books/chain_found.png");
+
+        Assert.Equal(Discovery.Discovered, DiscoveryOf(Foal));
+        Assert.DoesNotContain(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
+        Assert.Equal(
+            (false, true, true, true),
+            (
+                foal.TapButton.Node.IsActive,
+                foal.Description.Node.IsActive,
+                foal.Figure.Node.IsActive,
+                foal.DiscoveryGlow.IsActive
+            )
+        );
+        Assert.Contains(Definition(Foal).LocalizedTitle(), foal.Title.Text);
+        Assert.Equal(
+            Discovery.Discovered,
+            Saves_Discovery.LoadDiscoveryChainValues("pegasus_chain").Discoveries![Foal]
+        );
+
+        game.PressBack();
+        Assert.Equal((false, WhichGuiIsOpen.Main_Gui, 0), (book.IsOpen, Ui.whichGuiIsOpen, book.ItemParentTRs.Count));
+        Assert.False(Hub.gridStateManager.IsPaused);
+
+        game.Restart();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        RunUntilCamp(game);
+        Assert.Equal(Discovery.Discovered, DiscoveryOf(Foal));
+        Assert.DoesNotContain(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
+    }
+}
