@@ -47,6 +47,8 @@ public sealed partial class Creatures_Gui
         (gui.creaturesFound_Txt, gui.creaturesTotalPower_Txt) = (found.Amount, power.Amount);
         var skins = Kit.IconButton("icon_sparkle", Tone.Magic, 110);
         gui.itemSkin_btn = skins;
+        // Shown once an egg whose chain has skins is chosen.
+        skins.Node.IsActive = false;
         gui.creaturesTopPanel = Kit.Area(
             BodyWidth,
             100,

@@ -3,13 +3,13 @@ namespace Brambleholt.Game.Screens.Books;
 /// <summary>One definition of a chain in the item chain book: hidden, waiting for a tap, or shown with its words.</summary>
 public sealed class ItemChainCard : Component
 {
-    public const float Width = 400;
+    public const float Width = 340;
     public const float Height = 760;
 
     /// <summary>From one card to the next; the arrow to the next stands in between.</summary>
-    public const float Step = Width + 90;
+    public const float Step = Width + 70;
 
-    const float PictureSize = 300;
+    const float PictureSize = 270;
     const float StageY = 90;
     const float PadlockSize = 150;
 

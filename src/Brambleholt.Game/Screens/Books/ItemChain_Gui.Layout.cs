@@ -50,7 +50,7 @@ public sealed partial class ItemChain_Gui
                 gui.title_Txt,
                 BodyWidth,
                 BodyHeight,
-                Kit.Area(BodyWidth, 140, gui.topPanel).Anchored(Anchor.Top, 0, -10),
+                Kit.Area(BodyWidth, 140, gui.topPanel).Anchored(Anchor.Top, 0, -60),
                 Kit.Area(BodyWidth, 660, gui.chainPanel).Anchored(Anchor.Bottom, 0, 0),
                 gui.refresh_Btn.Anchored(Anchor.TopLeft, 10, -10)
             )

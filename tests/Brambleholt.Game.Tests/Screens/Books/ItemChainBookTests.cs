@@ -37,10 +37,8 @@ public sealed class ItemChainBookTests
         Assert.False(cards[^1].Link.IsActive);
         Assert.True(cards[0].Link.IsActive);
 
-        game.SaveScreenshot("/tmp/books/chain_open.png");
         game.Tap(foal.TapButton);
         game.Run(1);
-        game.SaveScreenshot("/tmp/books/chain_found.png");
 
         Assert.Equal(Discovery.Discovered, DiscoveryOf(Foal));
         Assert.DoesNotContain(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
@@ -69,4 +67,39 @@ public sealed class ItemChainBookTests
         Assert.Equal(Discovery.Discovered, DiscoveryOf(Foal));
         Assert.DoesNotContain(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
     }
+
+    [Theory]
+    [InlineData("chalice_1", 5, 0.5f)]
+    [InlineData(Egg, 10, 0f)]
+    public void A_short_row_stands_in_the_middle_and_a_long_one_starts_at_the_left(string id, int cards, float anchor)
+    {
+        using var game = AtCamp();
+        var book = Ui.itemChain_Gui!;
+
+        book.OpenItemChainGui(Definition(id), forceSnap: false);
+        game.Run(1);
+
+        Assert.Equal(cards, book.ItemParentTRs.Count);
+        Assert.False(book.ItemParentTRs[^1].Link.IsActive);
+        Assert.Equal((anchor, anchor), (book.itemChainContent_Rect.AnchorMin.X, book.itemChainContent_Rect.Pivot.X));
+        Assert.True(Inside(book.ItemParentTRs[0].Rect, book.itemChainView_Rect));
+    }
+
+    [Fact]
+    public void Snapping_to_the_last_card_stops_the_row_at_its_end()
+    {
+        using var game = AtCamp();
+        var book = Ui.itemChain_Gui!;
+
+        book.OpenItemChainGui(Definition("pegasus_10"), forceSnap: true);
+        game.Run(1.5f);
+
+        var (row, view) = (book.itemChainContent_Rect.WorldBounds, book.itemChainView_Rect.WorldBounds);
+        Assert.True(Inside(book.ItemParentTRs[^1].Rect, book.itemChainView_Rect));
+        Assert.Equal(view.Max.X, row.Max.X, 0.01f);
+    }
+
+    static bool Inside(UiRect card, UiRect view) =>
+        card.WorldBounds.Min.X >= view.WorldBounds.Min.X - 0.001f
+        && card.WorldBounds.Max.X <= view.WorldBounds.Max.X + 0.001f;
 }
