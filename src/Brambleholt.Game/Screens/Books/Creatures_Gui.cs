@@ -17,9 +17,6 @@ public sealed partial class Creatures_Gui : Component
     const float EntranceSeconds = 0.4f;
     const float EntranceStepSeconds = 0.1f;
 
-    /// <summary>Levels whose figures are drawn large and are lifted and shrunk to fit their card.</summary>
-    static readonly string[] LargeFigureLevels = ["2", "3", "4", "5", "7", "8", "9", "10"];
-
     static readonly Vector3 LargeFigureLift = new(0, 20, 0);
     const float LargeFigureScale = 0.75f;
 
@@ -366,7 +363,8 @@ public sealed partial class Creatures_Gui : Component
     /// <summary>The larger figures are lifted and shrunk a little, so that they stand inside their card.</summary>
     public static void SetCustomVectors(string? tempLevel, ref Vector3 position, ref Vector3 scale)
     {
-        if (!LargeFigureLevels.Contains(tempLevel))
+        // The first line's baby to grown-up and the second line's; the eggs and the line's first are drawn small.
+        if (tempLevel is not ("2" or "3" or "4" or "5" or "7" or "8" or "9" or "10"))
             return;
         position += LargeFigureLift;
         scale *= LargeFigureScale;

@@ -27,6 +27,9 @@ public sealed partial class ItemChain_Gui : Component
 
     static readonly Vector2 PadlockPunch = new(2, 2);
 
+    /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
+    const float SmallestShadowScale = 2;
+
     public Canvas thisCanvas = null!;
     public UiRect topPanel = null!;
     public UiRect chainPanel = null!;
@@ -222,7 +225,7 @@ public sealed partial class ItemChain_Gui : Component
             EntityPicture.PlayIdle(card.Figure, data, fromRandomTime: true);
             Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
             var shadow = ReturnShadowScaleBasedOnIndex(tempIndex);
-            card.Shadow.Node.LocalScale = new(shadow.X / 2, shadow.Y / 2);
+            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
             if (Logic?.data_Manager.OrNull() is { } catalogue)
                 StartRoutine(catalogue.BlinkAnimation(card.Figure));
             if (forceAnimation)

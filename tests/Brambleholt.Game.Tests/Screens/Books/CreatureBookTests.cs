@@ -47,6 +47,26 @@ public sealed class CreatureBookTests
         Assert.Equal(0, Creatures(game, Foal));
     }
 
+    [Fact]
+    public void Before_any_egg_has_hatched_the_book_shows_the_egg_locked_and_no_creatures()
+    {
+        using var game = AtCamp();
+        Assert.False(CampEgg().GetOwnedAtCamp());
+
+        game.Tap(Ui.main_Gui!.creatures_Btn);
+        var book = Ui.creatures_Gui!;
+        game.Tap(book.EggsParentTRs[0].Button);
+
+        var egg = book.EggsParentTRs[0];
+        Assert.Equal(
+            (true, false, false, 0),
+            (book.IsOpen, egg.Picture.Node.IsActive, egg.Selection.IsActive, book.CreatureParentTRs.Count)
+        );
+        Assert.Equal("0/" + Hub.data_Manager.EggsValues.Count, book.creaturesFound_Txt.Text);
+        game.PressBack();
+        Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+    }
+
     [Theory]
     [InlineData("2 2 2 2", 3, "Merge 3,Merge 3,Merge 3,Merge 3")]
     [InlineData("2 2 2 2", 5, ",,,")]
