@@ -68,6 +68,23 @@ public sealed class ItemChainBookTests
         Assert.DoesNotContain(Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == Foal);
     }
 
+    [Fact]
+    public void The_main_bars_discovery_button_opens_the_book_on_the_first_new_entry_in_view()
+    {
+        using var game = AtCamp();
+        var first = Hub.data_Manager.GetFirstUnlockedEntityData()!;
+
+        game.Tap(Ui.main_Gui!.discover_Btn);
+        game.Run(1);
+
+        var book = Ui.itemChain_Gui!;
+        var rank = Hub.gridStateManager.GetChainRank(first);
+        Assert.Equal((true, WhichGuiIsOpen.ItemChain_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        Assert.True(book.ItemParentTRs[rank - 1].TapButton.IsInteractable);
+        game.Tap(book.ItemParentTRs[rank - 1].TapButton);
+        Assert.Equal(Discovery.Discovered, DiscoveryOf(first.id));
+    }
+
     [Theory]
     [InlineData("chalice_1", 5, 0.5f)]
     [InlineData(Egg, 10, 0f)]

@@ -19,7 +19,17 @@ static partial class Shots
                     var book = GameLogicManager.instance!.ui_Manager!.itemChain_Gui!;
                     book.OpenItemChainGui(Registered("pegasus_2"), forceSnap: true);
                     game.Run(seconds: 1);
+                    game.Tap(book.ItemParentTRs[0].TapButton);
                     game.Tap(book.ItemParentTRs[1].TapButton);
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "books_item_chain_from_main_bar",
+                game =>
+                {
+                    FoalsAtCamp(game, 0);
+                    game.Tap(GameLogicManager.instance!.ui_Manager!.main_Gui!.discover_Btn);
                     game.Run(seconds: 2);
                 }
             ),
