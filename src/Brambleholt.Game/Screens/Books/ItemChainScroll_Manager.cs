@@ -42,9 +42,10 @@ public sealed class ItemChainScroll_Manager : Component
 
     public void SetScrollPosition()
     {
-        if (scroll.Limit != ScrollLimit.Unrestricted)
-            return;
         var content = scroll.Content;
+        // A row that fits stands in the middle of the viewport and has no end to pass.
+        if (scroll.Limit != ScrollLimit.Unrestricted || content.Width <= scroll.Viewport.Width)
+            return;
         if (contentMaxTR.Position.X <= minPosX)
         {
             if (mixPosition == Vector2.Zero)

@@ -114,6 +114,13 @@ public sealed class ItemChainBookTests
         var (row, view) = (book.itemChainContent_Rect.WorldBounds, book.itemChainView_Rect.WorldBounds);
         Assert.True(Inside(book.ItemParentTRs[^1].Rect, book.itemChainView_Rect));
         Assert.Equal(view.Max.X, row.Max.X, 0.01f);
+
+        // The snap's unrestricted scroll outlasts the visit; a short row seen next must still stand in the middle.
+        book.CloseItemChainGui();
+        book.OpenItemChainGui(Definition("chalice_1"), forceSnap: false);
+        game.Run(1);
+        (row, view) = (book.itemChainContent_Rect.WorldBounds, book.itemChainView_Rect.WorldBounds);
+        Assert.Equal(view.Center.X, row.Center.X, 0.01f);
     }
 
     static bool Inside(UiRect card, UiRect view) =>
