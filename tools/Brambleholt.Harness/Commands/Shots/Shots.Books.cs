@@ -42,6 +42,18 @@ static partial class Shots
                     game.Run(seconds: 2);
                 }
             ),
+            new(
+                "books_creatures_merge_question",
+                game =>
+                {
+                    FoalsAtCamp(game, 3);
+                    var ui = GameLogicManager.instance!.ui_Manager!;
+                    game.Tap(ui.main_Gui!.creatures_Btn);
+                    game.Run(seconds: 1);
+                    game.Tap(ui.creatures_Gui!.CreatureParentTRs[0].MergeButton);
+                    game.Run(seconds: 2);
+                }
+            ),
         ];
 
     /// <summary>A new player's camp, reached past the loading scene, with foals dropped before the camera.</summary>
