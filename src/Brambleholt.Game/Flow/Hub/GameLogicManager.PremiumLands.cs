@@ -319,35 +319,6 @@ public sealed partial class GameLogicManager
             _ => gridInteraction.canvasArrowOffset_HealExtender,
         };
 
-    /// <summary>The first sight of an entity that the book still keeps locked puts it in the book as new.</summary>
-    public void CheckEntityDiscovery(Entity entity)
-    {
-        var definition = entity.entityData.Base;
-        if (entity.IsJar)
-            return;
-        if (
-            progress_Manager?.levelState == LevelState.Gameover
-            && progress_Manager.level_Values?.winData?.Base != definition
-        )
-            return;
-        if (
-            definition.undiscoverable
-            || data_Manager?.AllEntitiesClone.GetValueOrDefault(definition.id) is not { } clone
-            || clone.discovery != Discovery.Locked
-        )
-            return;
-
-        data_Manager.AddEntityUnlocked(clone);
-        clone.discovery = Discovery.Unlocked;
-        ui_Manager?.main_Gui?.SetDiscoveryBtn();
-        if (gridStateManager?.GetChainEntity(definition) is { } chain)
-            Saves_Discovery.SaveDiscoveryChainValues(definition.id, Discovery.Unlocked, chain);
-        worldCanvas_Manager?.SetItemInfoCanvas(
-            entity.GetObjectRendererTopPoint(gridInteraction.canvasGetItemOffset),
-            LocalizationDynamic.Discovered() + " " + entity.entityData.LocalizedTitle()
-        );
-    }
-
     public bool IsEntityLocked(EntityData entityData) =>
         data_Manager?.AllEntitiesClone.GetValueOrDefault(entityData.Base.id) is { discovery: Discovery.Locked };
 }

@@ -1,5 +1,348 @@
+using System.Globalization;
+using Brambleholt.Game.Saves;
+
 namespace Brambleholt.Game.Screens.Books;
 
-/// <summary>The book of item chains.</summary>
-[Pending]
-public sealed partial class ItemChain_Gui : Component;
+/// <summary>
+/// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
+/// player has tapped the new card to look at it.
+/// </summary>
+public sealed partial class ItemChain_Gui : Component
+{
+    public const string Tag = "ItemChain_Gui";
+
+    const string LockedTitle = "???????????";
+    const string LockedRarity = "?????????";
+    const float PopFactor = 1.1f;
+    const float PopUpSeconds = 0.1f;
+    const float PopSettleSeconds = 1.75f;
+    const float PadlockPunchSeconds = 0.5f;
+    const float PadlockLongestWait = 2f;
+    const float SnapSeconds = 0.75f;
+
+    /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
+    const float NarrowUiScale = 0.65f;
+
+    const float NarrowViewportWidening = 1.5384616f;
+
+    static readonly Vector2 PadlockPunch = new(2, 2);
+
+    /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
+    const float SmallestShadowScale = 2;
+
+    public Canvas thisCanvas = null!;
+    public UiRect topPanel = null!;
+    public UiRect chainPanel = null!;
+    public ScrollView itemChain_Scroll = null!;
+    public UiRect itemChainView_Rect = null!;
+    public UiRect itemChainContent_Rect = null!;
+
+    /// <summary>Where the first card goes, and the second: the cards follow at that spacing.</summary>
+    public UiRect itemParent1_Rect = null!;
+
+    public UiRect itemParent2_Rect = null!;
+    public Button close_Btn = null!;
+    public Button refresh_Btn = null!;
+    public Label title_Txt = null!;
+    public Label description_Txt = null!;
+    public Node[] Default_GOs = [];
+    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
+    public List<ItemChainCard> ItemParentTRs = [];
+    public ItemChainScroll_Manager itemChainScroll_Manager = null!;
+    public Ui_Manager? ui_Manager;
+    public TextColorManager? textColorManager;
+
+    SetUpOnce setUp;
+
+    static GameLogicManager? Logic => GameLogicManager.instance;
+
+    public bool IsOpen => thisCanvas.IsEnabled;
+
+    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
+
+    public void Initialize()
+    {
+        if (!setUp.IsDue())
+            return;
+        var scene = SceneManager.Current;
+        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
+        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
+        SetCanvas(false);
+        CloseDefaultGOs();
+        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        close_Btn.OnClick(CloseItemChainGui);
+        refresh_Btn.Node.IsActive = false;
+    }
+
+    public void CloseDefaultGOs()
+    {
+        foreach (var template in Default_GOs)
+            template.IsActive = false;
+    }
+
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    {
+        topPanel.LocalPosition = new(
+            topPanel.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        );
+        topPanel.LocalScale = new(uiScale);
+        var chainScale = Math.Max(uiScale, NarrowUiScale);
+        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
+        var scroll = itemChain_Scroll.Rect;
+        scroll.LocalPosition = new(
+            scroll.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(-57.5f, -90, knee, chainScale)
+        );
+        chainPanel.LocalScale = new(chainScale);
+        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
+    }
+
+    /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
+    public void OpenItemChainGui(EntityData? tempData, bool forceSnap)
+    {
+        if (tempData is null || Logic?.gridStateManager.OrNull() is not { } board)
+            return;
+        if (board.GetChainEntity(tempData) is not { } chain)
+            return;
+        var rank = board.GetChainRank(tempData);
+        SetCanvas(true);
+        SetItemChainContent(chain);
+        SetItemChainAnimations(chain);
+        if (forceSnap && rank >= 1 && rank <= ItemParentTRs.Count)
+            SnapItemChainScrollToChild(ItemParentTRs[rank - 1].Rect);
+        itemChainScroll_Manager.SetPositionValues();
+        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ItemChain_Gui);
+    }
+
+    public void CloseItemChainGui()
+    {
+        SetCanvas(false);
+        ResetItemChain();
+        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Logic?.audio_Manager.OrNull()?.MenuClickBack();
+    }
+
+    public void SetItemChainContentSize(float xSize, float ySize) => itemChainContent_Rect.Size = new(xSize, ySize);
+
+    void SetItemChainContent(Chain chain)
+    {
+        title_Txt.Text = chain.LocalizedTitle();
+        description_Txt.Text = chain.LocalizedDescription();
+        ResetItemChain();
+
+        var height = itemChainContent_Rect.Height;
+        var (x0, y0) = (itemParent1_Rect.AnchoredPosition.X, itemParent1_Rect.AnchoredPosition.Y);
+        var step = itemParent2_Rect.AnchoredPosition.X - x0;
+        var count = chain.Entities.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var card = itemParentTemplate();
+            itemChainContent_Rect.AddChild(card.Node);
+            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
+            card.Node.LocalScale = Vector2.One;
+            card.Node.IsActive = true;
+            ItemParentTRs.Add(card);
+            SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false);
+        }
+        if (ItemParentTRs is [.., var last])
+            last.Link.IsActive = false;
+
+        var width = x0 + count * step - step / 2 + Math.Abs(itemParent1_Rect.Width / 2 - x0);
+        SetItemChainContentSize(width, height);
+        CenterContentAtViewport(itemChainContent_Rect, width);
+    }
+
+    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
+    void CenterContentAtViewport(UiRect content, float width)
+    {
+        var x = width <= itemChainView_Rect.Width ? 0.5f : 0f;
+        content.AnchorMin = new(x, 0);
+        content.AnchorMax = new(x, 1);
+        content.Pivot = new(x, 0.5f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new(width, 0);
+    }
+
+    void SetItemParent(ItemChainCard card, EntityData data, int tempIndex, bool forceAnimation, bool openDiscoveryLight)
+    {
+        var catalogue = Logic?.data_Manager.OrNull();
+        card.Node.Name = "Item Chain " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.Title.Text = data.LocalizedTitle();
+        card.Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
+        card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
+        card.Picture.Sprite = data.GetSpriteSkin();
+        card.LevelText.Text =
+            LocalizationDynamic.Level() + " - " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.TapButton.ClearListeners();
+        card.TapButton.Clicked += () =>
+        {
+            DiscoverItem(card, data, tempIndex);
+            Logic?.audio_Manager.OrNull()?.MenuClick();
+        };
+
+        var discovery = catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery ?? Discovery.Locked;
+        var isDiscovered = discovery == Discovery.Discovered;
+        card.DiscoveryGlow.IsActive = isDiscovered && openDiscoveryLight;
+        card.Picture.Node.IsActive = card.Shadow.Node.IsActive = card.Figure.Node.IsActive = false;
+        card.Description.Node.IsActive = isDiscovered;
+        card.UnlockHighlight.IsActive = discovery == Discovery.Unlocked;
+        card.TapButton.Node.IsActive = !isDiscovered;
+        card.TapButton.IsInteractable = discovery == Discovery.Unlocked;
+        card.TapPulse.IsPlaying = discovery == Discovery.Unlocked;
+        card.Padlock.Node.IsActive = discovery == Discovery.Locked;
+        card.NewIcon.IsActive = discovery == Discovery.Unlocked;
+        switch (discovery)
+        {
+            case Discovery.Discovered:
+                ShowDiscovered(card, data, tempIndex, forceAnimation);
+                break;
+            case Discovery.Unlocked:
+                card.Title.Text = LocalizationDynamic.Unlock() + "!";
+                card.Rarity.Text = LocalizationDynamic.TapToUnlock() + "!";
+                card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Legendary) ?? Color.White;
+                break;
+            default:
+                card.Title.Text = LockedTitle;
+                card.Rarity.Text = LockedRarity;
+                card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Common) ?? Color.White;
+                SetAnimationPunchInfinite(card.Padlock.Node);
+                break;
+        }
+    }
+
+    void ShowDiscovered(ItemChainCard card, EntityData data, int tempIndex, bool forceAnimation)
+    {
+        var (position, scale) = data.GetSkinUIValues();
+        if (data.displayType == DisplayType.Skeleton)
+        {
+            card.Description.Text = Marked(DescribeCreature(data));
+            card.Shadow.Node.IsActive = card.Figure.Node.IsActive = true;
+            if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
+                card.Shadow.Node.IsActive = false;
+            EntityPicture.PlayIdle(card.Figure, data, fromRandomTime: true);
+            Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
+            var shadow = ReturnShadowScaleBasedOnIndex(tempIndex);
+            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
+            if (Logic?.data_Manager.OrNull() is { } catalogue)
+                StartRoutine(catalogue.BlinkAnimation(card.Figure));
+            if (forceAnimation)
+                SetAnimationPopUp(card.Figure.Node, data);
+        }
+        else
+        {
+            card.Description.Text = Marked(data.LocalizedDescription());
+            card.Picture.Sprite = data.GetSpriteSkin();
+            card.Picture.Node.IsActive = true;
+            Ui_Manager.SetCustomTransform(card.Picture.Node, position, scale, SetPosition.AddPosition);
+            if (forceAnimation)
+                SetAnimationPopUp(card.Picture.Node, data);
+        }
+    }
+
+    /// <summary>A creature is told by its power and its stamina; definitions drawn as figures are creatures.</summary>
+    static string DescribeCreature(EntityData data) =>
+        data is ActorData actor
+            ? string.Create(
+                CultureInfo.InvariantCulture,
+                $"{LocalizationDynamic.CreaturePower()}: ${actor.GetPower()}$ \n{LocalizationDynamic.RealmStamina()}:  %{actor.GetStamina(false)}%"
+            )
+            : data.LocalizedDescription();
+
+    string Marked(string text) => textColorManager?.ConvertSymbolText(text, ColorType.ColorItemChain, false) ?? text;
+
+    /// <summary>The shadow grows with the creatures of the first line and starts small again with the second.</summary>
+    public static Vector3 ReturnShadowScaleBasedOnIndex(int index)
+    {
+        var size = index switch
+        {
+            2 or 7 => 2.5f,
+            3 or 8 => 3f,
+            4 or 9 => 3.5f,
+            _ => 2f,
+        };
+        return new(size);
+    }
+
+    void SetItemChainAnimations(Chain chain)
+    {
+        var catalogue = Logic?.data_Manager.OrNull();
+        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
+        {
+            var data = chain.Entities[i];
+            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
+                continue;
+            var card = ItemParentTRs[i];
+            SetAnimationPopUp(data.displayType == DisplayType.Skeleton ? card.Figure.Node : card.Picture.Node, data);
+        }
+    }
+
+    void SetAnimationPopUp(Node item, EntityData data)
+    {
+        var (_, scale) = data.GetSkinUIValues();
+        var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
+        item.StopTweens();
+        item.TweenScale(target * PopFactor, PopUpSeconds)
+            .With(Ease.InOutSine)
+            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
+    }
+
+    /// <summary>The padlock of a hidden card shudders now and then, for as long as the card lasts.</summary>
+    void SetAnimationPunchInfinite(Node item)
+    {
+        item.StopTweens();
+        item.TweenPunch(PadlockPunch, PadlockPunchSeconds, vibrato: 10, elasticity: 1)
+            .After(Rng.Range(0f, PadlockLongestWait))
+            .With(Ease.OutCirc)
+            .OnComplete(() => SetAnimationPunchInfinite(item));
+    }
+
+    /// <summary>Brings the card to the middle of the viewport; a row that fits the viewport stays where it is.</summary>
+    void SnapItemChainScrollToChild(UiRect card)
+    {
+        var content = itemChainContent_Rect;
+        if (content.Width <= itemChainView_Rect.Width)
+            return;
+        itemChain_Scroll.Limit = ScrollLimit.Unrestricted;
+        itemChain_Scroll.StopCoasting();
+        if (!itemChainView_Rect.TryToLocal(card.Position, out var cardInView))
+            return;
+        var target = content.LocalPosition.X + itemChainView_Rect.Bounds.Center.X - cardInView.X;
+        content.StopTweens();
+        content.TweenLocalMoveX(target, SnapSeconds).With(Ease.OutCirc);
+    }
+
+    void DiscoverItem(ItemChainCard card, EntityData data, int tempIndex)
+    {
+        var catalogue = Logic?.data_Manager.OrNull();
+        if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id) is not { discovery: Discovery.Unlocked } clone)
+            return;
+        catalogue.RemoveEntityUnlocked(data.id);
+        clone.discovery = Discovery.Discovered;
+        ui_Manager?.main_Gui?.SetDiscoveryBtn();
+        SetItemParent(card, data, tempIndex, forceAnimation: true, openDiscoveryLight: true);
+        var button = card.TapButton.Node;
+        Logic
+            ?.particlesManager.OrNull()
+            ?.particleManager_UI.OrNull()
+            ?.TriggerNewItemFound(new(button.Position, 0), card.Node, -1, 1);
+        Logic?.audio_Manager.OrNull()?.ItemDiscovered();
+        if (Logic?.gridStateManager.OrNull()?.GetChainEntity(data) is { } chain)
+            Saves_Discovery.SaveDiscoveryChainValues(data.id, Discovery.Discovered, chain);
+    }
+
+    void ResetItemChain()
+    {
+        foreach (var card in ItemParentTRs)
+        {
+            card.Picture.Node.StopTweens();
+            card.Figure.Node.StopTweens();
+            card.Padlock.Node.StopTweens();
+            card.Node.Destroy();
+        }
+        ItemParentTRs.Clear();
+        StopAllRoutines();
+    }
+}

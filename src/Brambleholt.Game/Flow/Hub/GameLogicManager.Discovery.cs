@@ -1,0 +1,38 @@
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Game.Flow.Hub;
+
+// The first sight of a definition on a board: it becomes a new entry of the item chain book, which waits for the
+// player to look at it there.
+public sealed partial class GameLogicManager
+{
+    public void CheckEntityDiscovery(Entity entity)
+    {
+        var definition = entity.entityData.Base;
+        if (entity.IsJar || !MayBeDiscoveredNow(definition))
+            return;
+        if (definition.undiscoverable || data_Manager.OrNull() is not { } catalogue)
+            return;
+        if (catalogue.AllEntitiesClone.GetValueOrDefault(definition.id) is not { discovery: Discovery.Locked } clone)
+            return;
+
+        catalogue.AddEntityUnlocked(clone);
+        clone.discovery = Discovery.Unlocked;
+        ui_Manager?.main_Gui?.SetDiscoveryBtn();
+        if (gridStateManager.GetChainEntity(definition) is { } chain)
+            Saves_Discovery.SaveDiscoveryChainValues(definition.id, Discovery.Unlocked, chain);
+
+        worldCanvas_Manager
+            .OrNull()
+            ?.SetItemInfoCanvas(
+                entity.GetObjectRendererTopPoint(gridInteraction.canvasGetItemOffset),
+                LocalizationDynamic.Discovered() + " " + entity.entityData.LocalizedTitle()
+            );
+    }
+
+    /// <summary>Once a level is over, only what it asked for still counts as found there.</summary>
+    bool MayBeDiscoveredNow(EntityData definition) =>
+        progress_Manager is not { levelState: LevelState.Gameover } progress
+        || progress.level_Values?.winData?.id == definition.id;
+}

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Screens.Books;
-
-public sealed partial class Creatures_Gui
-{
-    [Pending]
-    public void OpenCreaturesGui() { }
-}

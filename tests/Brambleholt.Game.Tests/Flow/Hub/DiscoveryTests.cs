@@ -1,0 +1,61 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Tests.Screens.Books;
+using static Brambleholt.Game.Tests.Screens.Books.CampBook;
+
+namespace Brambleholt.Game.Tests.Flow.Hub;
+
+public sealed class DiscoveryTests
+{
+    const string Chalice = "chalice_2";
+
+    [Theory]
+    [InlineData(false, false, Discovery.Unlocked)]
+    [InlineData(true, false, Discovery.Locked)]
+    [InlineData(false, true, Discovery.Locked)]
+    public void A_thing_first_seen_on_the_board_waits_for_the_book_unless_it_is_a_jar_or_the_level_is_over(
+        bool isJar,
+        bool levelOver,
+        Discovery expected
+    )
+    {
+        using var game = AtCamp();
+        Assert.Equal(Discovery.Locked, DiscoveryOf(Chalice));
+        if (levelOver)
+            CampBook.Hub.progress_Manager!.levelState = LevelState.Gameover;
+        var land = FreeLand();
+
+        var item = CampBook.Hub.gridDataManager.SpawnItemAt(
+            (ItemData)Definition(Chalice),
+            land,
+            true,
+            isJar,
+            null,
+            null,
+            false
+        );
+        game.Run(1);
+        // A jar makes no first appearance of its own; the hub is asked anyway, as for a restored bonus.
+        CampBook.Hub.CheckEntityDiscovery(item);
+
+        var isNew = expected == Discovery.Unlocked;
+        Assert.Equal(expected, DiscoveryOf(Chalice));
+        Assert.Equal(isNew, CampBook.Hub.data_Manager.AllEntitiesUnlocked.Exists(entry => entry.id == Chalice));
+        var saved = Saves_Discovery.LoadDiscoveryChainValues("chalices_chain").Discoveries!;
+        Assert.Equal(isNew, saved.GetValueOrDefault(Chalice) == Discovery.Unlocked);
+    }
+
+    static Land FreeLand()
+    {
+        var board = CampBook.Hub.gridStateManager;
+        var centre = CampBook.Hub.gridDataManager.WorldToCellPos(new(CampBook.Hub.mainCameraTransform.Position, 0));
+        for (var radius = 0; radius < 6; radius++)
+        for (var x = -radius; x <= radius; x++)
+        for (var y = -radius; y <= radius; y++)
+            if (board.GetLand(centre + new Vector2Int(x, y)) is { IsLocked: false, Child: null, Claim: null } land)
+                return land;
+        throw new InvalidOperationException("The camp has no free land near its middle.");
+    }
+}

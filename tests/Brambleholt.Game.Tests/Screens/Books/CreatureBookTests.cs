@@ -1,0 +1,110 @@
+using Brambleholt.Game.Screens.Shell;
+using static Brambleholt.Game.Tests.Screens.Books.CampBook;
+
+namespace Brambleholt.Game.Tests.Screens.Books;
+
+public sealed class CreatureBookTests
+{
+    const string Colt = "pegasus_3";
+
+    [Fact]
+    public void The_book_lists_the_camps_foals_and_merges_three_of_them_into_a_colt_once_the_player_says_yes()
+    {
+        using var game = AtCamp();
+        CampEgg();
+        HatchEggs(game);
+        HatchEggs(game);
+        SpawnFoal();
+        game.Settle();
+        Assert.Equal(3, Creatures(game, Foal));
+
+        game.Tap(Ui.main_Gui!.creatures_Btn);
+
+        var book = Ui.creatures_Gui!;
+        Assert.Equal((true, WhichGuiIsOpen.Creatures_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        var egg = book.EggsParentTRs[0];
+        Assert.Equal((true, true, true), (egg.Picture.Node.IsActive, egg.MergeBadge.IsActive, egg.Selection.IsActive));
+        Assert.Equal("1/" + Hub.data_Manager.EggsValues.Count, book.creaturesFound_Txt.Text);
+        Assert.Equal(Hub.GetAllCreaturePower().ToString(), book.creaturesTotalPower_Txt.Text);
+        Assert.Equal(3, book.CreatureParentTRs.Count);
+        Assert.All(book.CreatureParentTRs, card => Assert.Equal("Merge 3", card.MergeLabel.Text));
+
+        // Saying no comes back to the book; yes leaves it for the board, which merges by itself.
+        game.Tap(book.CreatureParentTRs[0].MergeButton);
+        var question = Ui.confirmAction_Gui!;
+        Assert.Equal((false, WhichGuiIsOpen.ConfirmSell_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        game.Tap(question.confirmActionClose_Btn);
+        Assert.Equal((true, WhichGuiIsOpen.Creatures_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        game.Tap(book.CreatureParentTRs[1].MergeButton);
+        game.Tap(question.confirmAction_Btn);
+
+        Assert.Equal(
+            (false, false, WhichGuiIsOpen.Main_Gui),
+            (book.IsOpen, question.thisCanvas.IsEnabled, Ui.whichGuiIsOpen)
+        );
+        game.RunUntil(() => Creatures(game, Colt) == 1, description: "the foals to merge");
+        game.Settle();
+        Assert.Equal(0, Creatures(game, Foal));
+    }
+
+    [Fact]
+    public void Before_any_egg_has_hatched_the_book_shows_the_egg_locked_and_no_creatures()
+    {
+        using var game = AtCamp();
+        Assert.False(CampEgg().GetOwnedAtCamp());
+
+        game.Tap(Ui.main_Gui!.creatures_Btn);
+        var book = Ui.creatures_Gui!;
+        game.Tap(book.EggsParentTRs[0].Button);
+
+        var egg = book.EggsParentTRs[0];
+        Assert.Equal(
+            (true, false, false, 0),
+            (book.IsOpen, egg.Picture.Node.IsActive, egg.Selection.IsActive, book.CreatureParentTRs.Count)
+        );
+        Assert.Equal("0/" + Hub.data_Manager.EggsValues.Count, book.creaturesFound_Txt.Text);
+        game.PressBack();
+        Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+    }
+
+    [Theory]
+    [InlineData("2 2 2 2", 3, "Merge 3,Merge 3,Merge 3,Merge 3")]
+    [InlineData("2 2 2 2", 5, ",,,")]
+    [InlineData("2 2 2 2 2 2", 3, "Merge 5,Merge 5,Merge 5,Merge 5,Merge 5,Merge 5")]
+    [InlineData("2 2 2 2 2 2", 5, "Merge 5,Merge 5,Merge 5,Merge 5,Merge 5,Merge 5")]
+    [InlineData("2 2 3 3 3", 3, ",,Merge 3,Merge 3,Merge 3")]
+    [InlineData("9 10 10 10", 3, ",,,")]
+    public void Runs_of_equal_creatures_offer_a_merge_of_their_size_but_never_at_the_top_level(
+        string levels,
+        int preferInRow,
+        string offers
+    )
+    {
+        using var game = AtCamp();
+        var book = Ui.creatures_Gui!;
+        book.preferInRow = preferInRow;
+        foreach (var level in levels.Split(' '))
+        {
+            var card = book.creatureParentTemplate();
+            card.Node.Name = "Pegasus " + level;
+            card.MergeButton.Node.IsActive = false;
+            book.CreatureParentTRs.Add(card);
+        }
+
+        book.CheckIfMergeButtonShouldBeOn();
+
+        var shown = book.CreatureParentTRs.Select(card => card.MergeButton.Node.IsActive ? card.MergeLabel.Text : "");
+        Assert.Equal(offers, string.Join(",", shown));
+    }
+
+    /// <summary>The book finds a chain's top level by the "10" in a card's name, which is its title and level.</summary>
+    [Fact]
+    public void No_creature_title_holds_the_number_of_the_top_level()
+    {
+        using var game = AtCamp();
+        var titles = Hub
+            .data_Manager.AllChainsActors.SelectMany(chain => chain.Entities)
+            .Select(member => member.title ?? "");
+        Assert.DoesNotContain(titles, title => title.Contains("10", StringComparison.Ordinal));
+    }
+}
