@@ -98,14 +98,22 @@ public sealed class JarSpawnerTests
         // The tap offered to open it for gems; the player declines.
         game.Find<Ui_Manager>().confirmUnlockTimer_Gui!.CloseConfirmUnlockTimerGui();
 
+        var parts = jar.jarObject!.Get<JarParts>()!;
+        Assert.False(parts.UnlockedMarker.IsActive);
         jar.UnlockItem();
         Assert.Null(jar.worldHourBarCanvasObject);
-        // The first tap put it down again; the next one picks it up and opens it.
+        Assert.True(parts.UnlockedMarker.IsActiveInHierarchy && parts.MarkerTween.IsPlaying);
+        // The first tap put it down again; the next one picks it up and opens it: the padlock goes, the lid comes off.
         game.Tap(new Vector2Int(2, 1));
         game.Run(1);
         game.Tap(new Vector2Int(2, 1));
         Assert.True(timer.isUnlocking);
-        game.Run(4);
+        game.Run(1.5f);
+        Assert.Equal(
+            (false, false, true),
+            (parts.UnlockedMarker.IsActive, parts.Decoration.IsActive, parts.OpenParticle.Node.IsActive)
+        );
+        game.Run(3);
 
         Assert.False(jar.HasParent);
         var land = game.Find<GridStateManager>().GetLand(new(2, 1))!;
