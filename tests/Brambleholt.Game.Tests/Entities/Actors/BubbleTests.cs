@@ -186,9 +186,13 @@ public sealed class BubbleTests
         Assert.Equal(height, canvas.Node.LocalPosition.Y, 3);
         Assert.False(canvas.CountBadge.Node.IsActive);
 
-        // The title follows the player's language.
+        // The title follows the player's language, and a restored bubble shows it again.
         bubble.TriggerEvent(Entity.Event.LANGUAGE_CHANGED);
         Assert.Equal(shown, canvas.Title.Text);
+        game.Restart();
+        game.Settle();
+        var restored = Assert.Single(Bubbles(game)).Bubble!.titleCanvas;
+        Assert.Equal(shown, restored?.Title.Text ?? "");
     }
 
     [Fact]
