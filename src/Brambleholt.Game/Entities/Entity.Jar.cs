@@ -2,8 +2,6 @@ namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity
 {
-    const string DefaultJarPicture = "jar";
-
     /// <summary>Shows a jar copy inside the jar that suits its footprint.</summary>
     public void SpawnJar(Vector2Int size)
     {
@@ -19,9 +17,10 @@ public abstract partial class Entity
             _ => interaction.customJar_1x1,
         };
         customJar = jar;
-        jarObject = jar.jarTemplate?.Invoke() ?? EntityTemplate.Jar(DefaultJarPicture);
+        jarObject = jar.jarTemplate?.Invoke() ?? JarParts.Create().Node;
         Node.AddChild(jarObject);
-        jarSpriteRenderer = jarObject.GetAllInChildren<SpriteRenderer>().FirstOrDefault();
+        jarSpriteRenderer =
+            jarObject.Get<JarParts>()?.Glass ?? jarObject.GetAllInChildren<SpriteRenderer>().FirstOrDefault();
 
         if (this is Item && entityData.displayType is DisplayType.Sprite or DisplayType.Skeleton)
             FitIntoJar(jar);

@@ -74,12 +74,4 @@ public sealed class EntityTemplate : Component
         Node.Add(new SortingGroup());
         return this;
     }
-
-    /// <summary>A jar: its picture, with the collider that takes the taps of whatever is inside.</summary>
-    public static Node Jar(string pictureName)
-    {
-        var picture = new SpriteRenderer(Sprite.Find(pictureName)) { SortingLayer = SortingLayer.Items };
-        picture.Node.Add(new PolygonCollider());
-        return new Node("Jar").With(picture);
-    }
 }

@@ -174,6 +174,9 @@ public sealed partial class AbilityBubble<TEntity>
 
     PictureRenderer? LevelRewardsBackground => _entity.otherObjectRenderers.ElementAtOrDefault(2);
 
+    const float BonusPointsTitleDrop = 0.1f;
+    static readonly Vector2 LevelRewardsTitlePosition = new(0, 0.795f);
+
     /// <summary>The title as the bubble shows it now; empty while it shows none.</summary>
     [MemoryPackIgnore]
     public string shownTitle = "";
@@ -182,11 +185,42 @@ public sealed partial class AbilityBubble<TEntity>
     [MemoryPackIgnore]
     public int shownCount;
 
-    void ShowTitle() => shownTitle = GetLocalizedTitle();
+    /// <summary>The title and count over the bubble, made when it first has one to show.</summary>
+    [MemoryPackIgnore]
+    public BubbleTitleCanvas? titleCanvas;
 
-    void RefreshLocalization() => shownTitle = GetLocalizedTitle();
+    void ShowTitle()
+    {
+        var canvas = TitleCanvas();
+        var place = bubbleType == BubbleType.LevelRewards ? LevelRewardsTitlePosition : BubbleTitleCanvas.Above;
+        if (bubbleType == BubbleType.BonusPoints)
+            place.Y -= BonusPointsTitleDrop;
+        canvas.Node.LocalPosition = place;
+        RefreshLocalization();
+        canvas.Node.IsActive = true;
+    }
 
-    void ShowCount() => shownCount = _entity.children.Count;
+    void RefreshLocalization()
+    {
+        shownTitle = GetLocalizedTitle();
+        titleCanvas?.ShowTitle(shownTitle);
+    }
+
+    void ShowCount()
+    {
+        shownCount = _entity.children.Count;
+        TitleCanvas().ShowCount(shownCount);
+    }
+
+    BubbleTitleCanvas TitleCanvas()
+    {
+        if (titleCanvas is { } existing && existing.Node.Exists())
+            return existing;
+        titleCanvas = BubbleTitleCanvas.Create();
+        _entity.Node.AddChild(titleCanvas.Node);
+        titleCanvas.Node.LocalPosition = BubbleTitleCanvas.Above;
+        return titleCanvas;
+    }
 
     /// <summary>The bubble's title in the player's language; an unknown title shows nothing.</summary>
     public string GetLocalizedTitle()

@@ -16,9 +16,6 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
     const float Percent = 100;
     const float OpenParticleSeconds = 1;
     const float OpenFadeSeconds = 1.4f;
-    public const string DecorationPart = "Decoration";
-    public const string OpenParticlePart = "OpenParticle";
-    public const string UnlockedMarkerPart = "UnlockedMarker";
 
     [MemoryPackIgnore]
     public bool isUnlocking;
@@ -238,27 +235,23 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
 
     public void RefreshLock()
     {
-        if (!isLocked && JarPart(UnlockedMarkerPart) is { } marker)
-            marker.IsActive = true;
+        if (!isLocked)
+            Parts?.ShowUnlocked();
     }
 
-    Node? JarPart(string name) => _entity.jarObject?.Children.FirstOrDefault(child => child.Name == name);
+    JarParts? Parts => _entity.jarObject?.Get<JarParts>();
 
     IEnumerator<Wait> PlayOpenParticle(Item jar)
     {
-        JarPart(UnlockedMarkerPart)?.IsActive = false;
-        if (JarPart(OpenParticlePart) is { } particle)
-        {
-            particle.IsActive = true;
-            particle.Get<ParticleEmitter>()?.Play();
-        }
+        Parts?.HideUnlocked();
+        Parts?.PlayOpening();
         yield return Wait.Seconds(OpenParticleSeconds);
 
         if (Logic.gridInteraction.GetSelectedEntity() == jar)
             Logic.gridInteraction.ClearSelectCommands();
         if (jar.jarSpriteRenderer is { } glass)
             glass.IsEnabled = false;
-        JarPart(DecorationPart)?.IsActive = false;
+        Parts?.Decoration.IsActive = false;
         yield return Wait.Seconds(OpenFadeSeconds);
 
         jar.DestroyItem(true, null, false);

@@ -91,21 +91,36 @@ public sealed class JarSpawnerTests
         game.Run(3);
         Assert.InRange(timer.passedSeconds - before, 2, 4);
 
-        // Tapped while locked it stays a jar.
+        // Tapped while locked it stays a jar, and offers to open for gems; the player declines, then pays.
+        var offer = game.Find<Ui_Manager>().confirmUnlockTimer_Gui!;
+        var parts = jar.jarObject!.Get<JarParts>()!;
         game.Tap(new Vector2Int(2, 1));
         game.Settle();
+        game.Tap(offer.confirmUnlockTimerClose_Btn);
+        game.Settle();
         Assert.True(jar.IsJar && jar.HasParent);
-        // The tap offered to open it for gems; the player declines.
-        game.Find<Ui_Manager>().confirmUnlockTimer_Gui!.CloseConfirmUnlockTimerGui();
-
-        jar.UnlockItem();
+        Assert.False(parts.UnlockedMarker.IsActive);
+        // It is still picked up: the next tap puts it down, the one after asks again.
+        game.Tap(new Vector2Int(2, 1));
+        game.Settle();
+        game.Tap(new Vector2Int(2, 1));
+        game.Settle();
+        game.Tap(offer.confirmUnlockTimer_Btn);
+        game.Settle();
         Assert.Null(jar.worldHourBarCanvasObject);
-        // The first tap put it down again; the next one picks it up and opens it.
+        Assert.True(parts.UnlockedMarker.IsActiveInHierarchy && parts.MarkerTween.IsPlaying);
+
+        // Tapped once paid for, it opens: the padlock goes and the burst plays, then the lid comes off.
         game.Tap(new Vector2Int(2, 1));
-        game.Run(1);
-        game.Tap(new Vector2Int(2, 1));
+        game.Run(0.2f);
         Assert.True(timer.isUnlocking);
-        game.Run(4);
+        Assert.Equal(
+            (false, true, true),
+            (parts.UnlockedMarker.IsActive, parts.Decoration.IsActive, parts.OpenParticle.Node.IsActive)
+        );
+        game.Run(1);
+        Assert.Equal((false, true), (parts.Decoration.IsActive, jar.HasParent));
+        game.Run(3);
 
         Assert.False(jar.HasParent);
         var land = game.Find<GridStateManager>().GetLand(new(2, 1))!;

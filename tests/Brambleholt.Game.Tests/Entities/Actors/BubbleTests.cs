@@ -7,6 +7,7 @@ using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Entities.Actors;
 
@@ -157,5 +158,73 @@ public sealed class BubbleTests
         Assert.True(creature.Registered);
         Assert.Null(creature.parentEntity);
         Assert.InRange(Vector3.Distance(creature.WorldPos, at), 0.01f, 1.5f);
+    }
+
+    [Theory]
+    [InlineData("Level 5", BubbleType.LevelRewards, "Level 5", 0.795f)]
+    [InlineData("Shop", BubbleType.Common, "Shop", 0.68f)]
+    [InlineData("Bonus Points", BubbleType.BonusPoints, "Bonus points", 0.58f)]
+    [InlineData("Mystery", BubbleType.Common, "", 0.68f)]
+    public void A_titled_bubble_shows_its_title_in_the_players_words_over_its_rim(
+        string title,
+        BubbleType kind,
+        string shown,
+        float height
+    )
+    {
+        using var game = GameDriver.OnBoard("c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var inside = grid.SpawnItemForChildren((ItemData)ContentCatalogue.Current.Find("chalice_1")!, false, null);
+
+        var bubble = grid.SpawnBubbleAt([inside], Vector3.Zero, title, null, kind);
+        game.Settle();
+
+        var canvas = bubble.Bubble!.titleCanvas!;
+        Assert.Equal((shown, shown.Length > 0), (canvas.Title.Text, canvas.Title.Node.IsActiveInHierarchy));
+        Assert.Equal(height, canvas.Node.LocalPosition.Y, 3);
+        Assert.False(canvas.CountBadge.Node.IsActive);
+
+        // The title follows the player's language, and a restored bubble shows it again.
+        bubble.TriggerEvent(Entity.Event.LANGUAGE_CHANGED);
+        Assert.Equal(shown, canvas.Title.Text);
+        game.Restart();
+        game.Settle();
+        var restored = Assert.Single(Bubbles(game)).Bubble!.titleCanvas;
+        Assert.Equal(shown, restored?.Title.Text ?? "");
+    }
+
+    [Fact]
+    public void A_chest_bubble_shows_how_many_things_it_holds_and_the_count_falls_as_they_come_out()
+    {
+        using var game = GameDriver.OnBoard("c c . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var chest = new ActorData
+        {
+            id = "bubbleChest",
+            actorType = ActorType.Bubble,
+            displayType = DisplayType.Sprite,
+            sprite = Sprite.Named("bubble"),
+        };
+        chest.bubble.enabled = true;
+        chest.bubble.bubbleType = BubbleType.Chest;
+        grid.logic.gridInteraction.bubbleChest = chest;
+        var chalice = (ItemData)ContentCatalogue.Current.Find("chalice_1")!;
+        List<Entity> inside = [.. Enumerable.Range(0, 8).Select(_ => grid.SpawnItemForChildren(chalice, false, null))];
+        var bubble = grid.SpawnBubbleAt(inside, Vector3.Zero, null, null, BubbleType.Chest);
+        game.Settle();
+        var badge = bubble.Bubble!.titleCanvas!.CountBadge;
+        Assert.Equal(("8", true), (badge.Caption.Text, badge.Node.IsActiveInHierarchy));
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+
+        // The board has room for some of them only: the rest stay, and the badge says how many.
+        var left = 8 - (OnLand(game, "chalice_1") - 2);
+        Assert.InRange(left, 1, 7);
+        Assert.Equal(($"{left}", true), (badge.Caption.Text, badge.Node.IsActiveInHierarchy));
     }
 }

@@ -1,0 +1,55 @@
+namespace Brambleholt.Game.Entities.Abilities;
+
+/// <summary>What hangs over a bubble: the name of what it brings, and how many things a chest bubble still holds.</summary>
+public sealed class BubbleTitleCanvas : Component
+{
+    public const string Name = "Bubble Title Canvas";
+
+    /// <summary>Just over the bubble's rim, in world units from its centre.</summary>
+    public static readonly Vector2 Above = new(0, 0.68f);
+
+    const float Width = 360;
+    const float TitleSize = 32;
+    const float BadgeWidth = 72;
+
+    /// <summary>The count's place in canvas units from the title: on the bubble's lower right.</summary>
+    static readonly Vector2 BadgeOffset = new(34, -102);
+
+    public WorldCanvas Canvas { get; private init; } = null!;
+    public Label Title { get; private init; } = null!;
+
+    /// <summary>The count badge, low on the bubble's right; its caption is the number.</summary>
+    public Badge CountBadge { get; private init; } = null!;
+
+    public Label Count => CountBadge.Caption;
+
+    public static BubbleTitleCanvas Create()
+    {
+        var title = Kit.Outlined(width: Width, size: TitleSize).Named("Title");
+        var badge = Kit.Badge(tone: Tone.Danger, width: BadgeWidth).Sized(BadgeWidth, 64).Named("Count");
+        badge.Node.LocalPosition = BadgeOffset;
+        badge.Node.IsActive = false;
+        title.Node.IsActive = false;
+        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Named(Name).Sized(Width, 60).With(title, badge);
+        return canvas.Node.Add(
+            new BubbleTitleCanvas
+            {
+                Canvas = canvas,
+                Title = title,
+                CountBadge = badge,
+            }
+        );
+    }
+
+    public void ShowTitle(string text)
+    {
+        Title.Text = text;
+        Title.Node.IsActive = text.Length > 0;
+    }
+
+    public void ShowCount(int count)
+    {
+        CountBadge.ShowCount(count);
+        Ui_Manager.SetIndicatorBasedOnCount(Count.Node, count);
+    }
+}
