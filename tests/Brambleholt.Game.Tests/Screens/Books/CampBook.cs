@@ -5,6 +5,8 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Screens.Books;
@@ -18,12 +20,19 @@ static class CampBook
     public static GameLogicManager Hub => GameLogicManager.instance!;
     public static Ui_Manager Ui => Hub.ui_Manager!;
 
-    /// <summary>A new player's game, started as a player starts it, and then at the camp.</summary>
+    /// <summary>
+    /// A new player's game, started as a player starts it, and then at the camp, past its lesson and with the land
+    /// open that brings the creatures button.
+    /// </summary>
     public static GameDriver AtCamp()
     {
         var game = GameDriver.Start();
+        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
         game.App.Scenes.Load(GameLogicManager.CampScene);
         RunUntilCamp(game);
+        Ui.main_Gui!.SetCreaturesButton(true);
+        // The HUD fans its buttons out as the camp opens.
+        game.Settle();
         return game;
     }
 
@@ -77,7 +86,7 @@ static class CampBook
     public static IEnumerable<Vector2Int> EggCells(GameDriver game) =>
         game
             .App.Scenes.FindAll<Item>()
-            .Where(item => item.data?.id == Egg)
+            .Where(item => item.data?.id == Egg && item.GetParentLand() is { IsLocked: false })
             .Select(item => item.GetParentLand()!.Position);
 
     /// <summary>A foal dropped in front of the camera, as if it had just hatched there.</summary>
