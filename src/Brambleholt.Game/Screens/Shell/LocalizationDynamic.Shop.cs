@@ -8,4 +8,7 @@ public static partial class LocalizationDynamic
     public static string ShopBuildings() => Term("shop_buildings");
 
     public static string ShopMiscellaneous() => Term("shop_miscellaneous");
+
+    /// <summary>The caption of the button that opens a good with medals.</summary>
+    public static string ShopUnlock() => Term("shop_unlock");
 }

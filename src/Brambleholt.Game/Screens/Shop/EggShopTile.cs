@@ -6,9 +6,9 @@ namespace Brambleholt.Game.Screens.Shop;
 /// </summary>
 public sealed class EggShopTile : Component
 {
-    const float Width = 430;
-    const float Height = 470;
-    const float PictureSize = 230;
+    const float Width = 560;
+    const float Height = 620;
+    const float PictureSize = 300;
 
     /// <summary>The tile's card: its colour tells gold from gems, or that the egg is locked.</summary>
     public Card Background = null!;
@@ -50,16 +50,16 @@ public sealed class EggShopTile : Component
         var card = Kit.Card(Tone.Gold, Width, Height);
         card.Title.Node.IsActive = card.Caption.Node.IsActive = false;
         tile.Background = card;
-        tile.Title = Kit.Outlined(width: Width - 60, size: 44).At(0, Height / 2 - 50);
+        tile.Title = Kit.Outlined(width: Width - 60, size: 52).At(0, Height / 2 - 50);
         tile.SingleEgg = Kit.Icon(size: PictureSize);
         tile.NestHolder = Kit.Area(PictureSize, PictureSize);
         tile.Picture = Kit.Area(PictureSize, PictureSize, tile.SingleEgg.Node, tile.NestHolder).At(0, 20);
-        tile.Buy = Kit.PriceButton(width: 300).At(0, -Height / 2 + 70);
+        tile.Buy = Kit.PriceButton(width: 360).At(0, -Height / 2 + 70);
         tile.Confirm = Kit.ConfirmBubble();
         tile.Buy.With(tile.Confirm.At(0, 130));
-        tile.Info = Kit.IconButton("icon_info", Tone.Neutral, 84).At(Width / 2 - 58, Height / 2 - 110);
+        tile.Info = Kit.IconButton("icon_info", Tone.Neutral, 96).At(Width / 2 - 58, Height / 2 - 110);
 
-        tile.CreatureTitle = Kit.Outlined(width: Width - 60, size: 44).At(0, Height / 2 - 50);
+        tile.CreatureTitle = Kit.Outlined(width: Width - 60, size: 52).At(0, Height / 2 - 50);
         tile.Creature = new SkeletonView { IsFitted = true, BlocksInput = false }.Sized(PictureSize + 40);
         tile.InfoEgg = Kit.Icon(size: 110).At(-Width / 2 + 80, -Height / 2 + 80);
         tile.InfoSide = new Button(Tone.Neutral.Art("card")).Sized(Width, Height);
@@ -67,11 +67,11 @@ public sealed class EggShopTile : Component
         tile.InfoSide.Node.IsActive = false;
 
         tile.ReadyMark = Kit.Icon("icon_tick", 90).At(Width / 2 - 60, Height / 2 - 60);
-        tile.Unlock = Kit.Button(Tone.Positive, icon: "icon_lock", width: 300).At(0, -Height / 2 + 70);
-        tile.MedalCount = Kit.Outlined(width: 300, size: 56).WithIcons("icon_medal");
-        tile.MedalPrompt = Kit.Paragraph(width: Width - 70, lines: 2, size: 34).At(0, -30);
+        tile.Unlock = Kit.Button(Tone.Positive, icon: "icon_lock", width: 360).At(0, -Height / 2 + 70);
+        tile.MedalCount = Kit.Outlined(width: 360, size: 64).WithIcons("icon_medal");
+        tile.MedalPrompt = Kit.Paragraph(width: Width - 80, lines: 2, size: 40).At(0, -40);
         tile.LockedPanel = Kit.Layer(
-            Kit.Icon("icon_lock", 120).At(0, 110).Node,
+            Kit.Icon("icon_lock", 150).At(0, 130).Node,
             tile.ReadyMark.Node,
             tile.MedalCount.At(0, Height / 2 - 55),
             tile.MedalPrompt,

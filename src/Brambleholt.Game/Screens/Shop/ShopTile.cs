@@ -6,9 +6,9 @@ namespace Brambleholt.Game.Screens.Shop;
 /// </summary>
 public sealed class ShopTile : Component
 {
-    const float Width = 380;
-    const float Height = 640;
-    const float PictureSize = 240;
+    const float Width = 500;
+    const float Height = 880;
+    const float PictureSize = 330;
 
     /// <summary>The tile itself: tapping it buys, and its card's colour is the good's rarity.</summary>
     public Button Buy = null!;
@@ -41,14 +41,14 @@ public sealed class ShopTile : Component
         tile.Background = card;
         tile.Single = Kit.Icon(size: PictureSize);
         tile.NestHolder = Kit.Area(PictureSize, PictureSize);
-        tile.Picture = Kit.Area(PictureSize, PictureSize, tile.Single.Node, tile.NestHolder).At(0, 130);
-        tile.Title = Kit.Outlined(width: Width - 50, size: 42).At(0, Height / 2 - 46);
-        tile.LevelLine = Kit.Outlined(width: Width - 50, size: 32).At(0, -20);
-        tile.Description = Kit.Paragraph(width: Width - 60, lines: 3, size: 30).At(0, -120);
-        tile.Price = Kit.Outlined(width: Width - 60, size: 56).At(0, -Height / 2 + 60);
+        tile.Picture = Kit.Area(PictureSize, PictureSize, tile.Single.Node, tile.NestHolder).At(0, 180);
+        tile.Title = Kit.Outlined(width: Width - 50, size: 52).At(0, Height / 2 - 46);
+        tile.LevelLine = Kit.Outlined(width: Width - 50, size: 40).At(0, -40);
+        tile.Description = Kit.Paragraph(width: Width - 70, lines: 3, size: 36).At(0, -170);
+        tile.Price = Kit.Outlined(width: Width - 60, size: 68).At(0, -Height / 2 + 80);
         tile.ReadyMark = Kit.Icon("icon_tick", 90).At(Width / 2 - 60, Height / 2 - 60);
-        tile.Unlock = Kit.Button(Tone.Positive, icon: "icon_lock", width: 260).At(0, 60);
-        tile.LockedPanel = Kit.Layer(Kit.Icon("icon_lock", 140).At(0, 200).Node, tile.ReadyMark.Node, tile.Unlock);
+        tile.Unlock = Kit.Button(Tone.Positive, icon: "icon_lock", width: 320).At(0, 60);
+        tile.LockedPanel = Kit.Layer(Kit.Icon("icon_lock", 170).At(0, 250).Node, tile.ReadyMark.Node, tile.Unlock);
         tile.Confirm = Kit.ConfirmBubble();
         card.With(
                 tile.Picture,
@@ -57,7 +57,7 @@ public sealed class ShopTile : Component
                 tile.Description,
                 tile.Price,
                 tile.LockedPanel,
-                tile.Confirm.At(0, -Height / 2 + 190)
+                tile.Confirm.At(0, -Height / 2 + 230)
             )
             .Tappable(out tile.Buy);
         return card.Node.Add(tile);

@@ -5,15 +5,17 @@ public sealed partial class Shop_Gui
     const float PageWidth = 1880;
     const float PageHeight = 900;
     const float PageY = -90;
+
+    // A row's width is widened as much as the interface scale shrinks it; its height is drawn larger than it shows.
     const float RowWidth = 1780;
-    const float RowHeight = 700;
-    const float RowY = -60;
-    const float TabWidth = 300;
-    const float TabStep = 330;
+    const float RowHeight = 960;
+    const float RowY = -70;
+    const float TabWidth = 400;
+    const float TabStep = 450;
     const float TabY = PageHeight / 2 - 80;
-    const float EggStep = 320;
-    const float EggRowY = 175;
-    const float GoodStep = 380;
+    const float EggStep = 420;
+    const float EggRowY = 235;
+    const float GoodStep = 510;
     const float ChestSize = 170;
 
     /// <summary>
@@ -31,8 +33,10 @@ public sealed partial class Shop_Gui
         screen.consumables_Btn = Kit.ShopTab("", "icon_gem", TabWidth);
         var tabs = screen.Tabs;
         for (var i = 0; i < tabs.Length; i++)
-            tabs[i].At((i - 2) * TabStep, TabY);
-        screen.selectionArrow_Rect = Kit.Icon("icon_down", 56).At(0, TabY - 80).Rect;
+            tabs[i].At((i - 2) * TabStep, 0);
+        screen.selectionArrow_Rect = Kit.Icon("icon_down", 64).At(0, -96).Rect;
+        screen.botPanel = Kit.Area(PageWidth, 200, [.. tabs.Select(tab => tab.Node), screen.selectionArrow_Rect])
+            .At(0, TabY);
 
         screen.eggs_Scroll = Row(out screen.eggsView_Rect, out screen.eggsContent_Rect);
         screen.treasures_Scroll = Row(out screen.treasuresView_Rect, out screen.treasuresContent_Rect);
@@ -64,21 +68,14 @@ public sealed partial class Shop_Gui
         ];
 
         screen.close_Btn = Kit.CloseButton().Anchored(Anchor.TopRight, -20, -20);
-        screen.refreshShop_Btn = Kit.IconButton("icon_restart", Tone.Neutral, 100).Anchored(Anchor.TopLeft, 20, -20);
+        screen.refreshShop_Btn = Kit.IconButton("icon_restart", Tone.Neutral, 100);
+        screen.topPanel = Kit.Area(PageWidth, 200, screen.refreshShop_Btn.At(-PageWidth / 2 + 80, 0)).At(0, -TabY);
         var page = Kit.Panel(
                 PageWidth,
                 PageHeight,
-                [
-                    .. tabs.Select(tab => tab.Node),
-                    screen.selectionArrow_Rect,
-                    .. screen.Scrolls.Select(scroll => scroll.Node),
-                    screen.close_Btn,
-                    screen.refreshShop_Btn,
-                ]
+                [.. screen.Scrolls.Select(scroll => scroll.Node), screen.botPanel, screen.topPanel, screen.close_Btn]
             )
             .At(0, PageY);
-        screen.topPanel = Kit.Layer(page);
-        screen.botPanel = Kit.Area(0, 0).Anchored(Anchor.Bottom);
 
         screen.shopChestBadge = Kit.Badge("0");
         screen.shopChestLanding = Kit.Area(10, 10).At(0, 10);
@@ -89,7 +86,7 @@ public sealed partial class Shop_Gui
         screen.shopChest_Btn.Node.IsActive = false;
         screen.topPanelReference = Kit.Area(10, 10).Anchored(Anchor.TopRight, -40, -20);
 
-        var panel = Kit.Layer(screen.topPanel, screen.botPanel, screen.shopChest_Btn, screen.topPanelReference);
+        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference);
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);
         (screen.thisCanvas, screen.thisPanel) = (canvas, panel);
@@ -100,9 +97,7 @@ public sealed partial class Shop_Gui
         static ScrollView Row(out UiRect view, out UiRect content)
         {
             var scroll = Kit.ScrollView(Axis.Horizontal, RowWidth, RowHeight).At(0, RowY);
-            (view, content) = (scroll.Viewport, scroll.Content);
-            view.Stretched(0);
-            view.SizeDelta = new(RowWidth, RowHeight);
+            (view, content) = (scroll.Rect, scroll.Content.Pivoted(0, 0.5f));
             return scroll;
         }
 
@@ -111,8 +106,9 @@ public sealed partial class Shop_Gui
 
         static UiRect Marker(UiRect content, float x, float y)
         {
-            var marker = Kit.Area(GoodStep - 40, 10).At(x, y);
+            var marker = Kit.Area(GoodStep - 30, 10);
             content.AddChild(marker);
+            PlaceInRow(marker, x, y);
             return marker;
         }
     }

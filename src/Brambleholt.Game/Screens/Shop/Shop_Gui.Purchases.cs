@@ -406,7 +406,6 @@ public sealed partial class Shop_Gui
     {
         flight.Node.IsActive = false;
         shopChestBadge.ShowCount(inChest);
-        Ui_Manager.SetIndicatorBasedOnCount(shopChestBadge.Caption.Node, inChest);
         if (AllShopItemsClosed())
             StartRoutine(CloseShopChest_CR());
     }

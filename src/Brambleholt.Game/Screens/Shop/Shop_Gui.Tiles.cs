@@ -113,19 +113,27 @@ public sealed partial class Shop_Gui
         CenterContentAtViewport(view, width);
     }
 
+    /// <summary>Places a tile from the row's left end, so that it stays put when the row's length changes.</summary>
+    static void PlaceInRow(UiRect tile, float x, float y)
+    {
+        tile.AnchorMin = tile.AnchorMax = new(0, 0.5f);
+        tile.LocalPosition = new(x, y);
+    }
+
     public static void SetContentSize(UiRect content, float xSize, float ySize) =>
         content.SizeDelta = new(xSize, ySize);
 
     /// <summary>A row shorter than its window stands in the window's middle.</summary>
     public static void CenterContentAtViewport(UiRect tempViewport, float tempContentSize)
     {
-        if (
-            tempContentSize > tempViewport.SizeDelta.X
-            || tempViewport.Children.OfType<UiRect>().FirstOrDefault() is not { } content
-        )
+        // A row's window is its scroll view, whose content lies inside the clipping viewport and starts at its left.
+        var scroll = tempViewport.Get<ScrollView>();
+        var content = scroll?.Content ?? tempViewport.Children.OfType<UiRect>().FirstOrDefault();
+        var width = scroll?.Viewport.Size.X ?? tempViewport.SizeDelta.X;
+        if (tempContentSize > width || content is null)
             return;
-        content.SetAnchor(Anchor.Center);
-        content.LocalPosition = Vector2.Zero;
+        foreach (var child in content.Children)
+            child.LocalPosition += new Vector2((width - tempContentSize) / 2, 0);
     }
 
     public void SetEggShopParent(EggValues egg, float posX, float posY)
@@ -134,7 +142,7 @@ public sealed partial class Shop_Gui
             return;
         var tile = EggShopTile.Create();
         tile.Node.SetParent(eggsContent_Rect, keepWorld: false);
-        tile.Node.LocalPosition = new(posX, posY);
+        PlaceInRow((UiRect)tile.Node, posX, posY);
         tile.Node.LocalScale = Vector2.One * eggParentScale;
         tile.Node.Name = eggData.title ?? eggData.id;
         egg.eggShopValues.eggParent = tile.Node;
@@ -192,6 +200,7 @@ public sealed partial class Shop_Gui
         if (Data?.GetEntityDataBasedOnLevel(eggData.id, 2) is { } hatched)
             tile.CreatureTitle.Text = hatched.LocalizedTitle();
         tile.MedalPrompt.Text = LocalizationDynamic.EarnMoreMedals();
+        tile.Unlock.Caption.Text = LocalizationDynamic.ShopUnlock();
     }
 
     /// <summary>Locked eggs show the medals against those needed; open ones their currency's colour.</summary>
@@ -239,7 +248,7 @@ public sealed partial class Shop_Gui
             return;
         var tile = ShopTile.Create();
         tile.Node.SetParent(content, keepWorld: false);
-        tile.Node.LocalPosition = new(posX, posY);
+        PlaceInRow((UiRect)tile.Node, posX, posY);
         tile.Node.LocalScale = Vector2.One * scale;
         tile.Node.Name = shown.title ?? shown.id;
         entry.shopParent = tile.Node;
@@ -294,6 +303,7 @@ public sealed partial class Shop_Gui
         tile.Title.Text = shown.LocalizedTitle();
         tile.LevelLine.Text = $"{LocalizationDynamic.Level()} - {shown.level}";
         tile.Description.Text = entry.unlockedAtShop ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
+        tile.Unlock.Caption.Text = LocalizationDynamic.ShopUnlock();
     }
 
     string Described(EntityData shown) =>

@@ -506,11 +506,8 @@ public sealed partial class Shop_Gui : Component
             return counts;
         }
 
-        static void ShowBadge(Badge badge, int count)
-        {
-            badge.ShowCount(count);
-            Ui_Manager.SetIndicatorBasedOnCount(badge.Caption.Node, count);
-        }
+        // The kit's badges make room for two digits themselves.
+        static void ShowBadge(Badge badge, int count) => badge.ShowCount(count);
     }
 
     public void OrderByTreasures()
