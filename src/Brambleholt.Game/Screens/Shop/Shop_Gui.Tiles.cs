@@ -301,7 +301,8 @@ public sealed partial class Shop_Gui
     void WriteShopTexts(ShopValues entry, ShopTile tile, EntityData shown)
     {
         tile.Title.Text = shown.LocalizedTitle();
-        tile.LevelLine.Text = $"{LocalizationDynamic.Level()} - {shown.level}";
+        // Goods outside a chain have no level to tell.
+        tile.LevelLine.Text = string.IsNullOrEmpty(shown.level) ? "" : $"{LocalizationDynamic.Level()} - {shown.level}";
         tile.Description.Text = entry.unlockedAtShop ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
         tile.Unlock.Caption.Text = LocalizationDynamic.ShopUnlock();
     }

@@ -160,12 +160,8 @@ public sealed class ShopTests
     [Fact]
     public void A_gem_egg_asks_for_a_second_tap_and_with_exactly_its_price_leaves_no_gems()
     {
-        using var game = GameDriver.Start();
-        game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
-        game.App.Scenes.Load(GameLogicManager.CampScene);
-        game.Run(3);
+        using var game = CampShop.Start();
         var ui = game.Find<Ui_Manager>();
-        var shop = ui.shop_Gui!;
         var owl = game.Find<Data_Manager>().EggsValues.Single(egg => egg.eggData?.id == "owl_1");
         var tile = owl.eggShopValues.eggParent!.Get<EggShopTile>()!;
         var price = owl.GetEggShopPrice();
@@ -184,5 +180,40 @@ public sealed class ShopTests
         Assert.Equal((0, 0, false), (Save_Manager.gems, Saves_Gameplay.LoadGems(), tile.Confirm.IsAsking));
         Assert.Equal(1, owl.eggShopValues.purchasedTimes);
         Assert.Equal(["owl_1"], Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(r => r.rewardDataID));
+    }
+
+    [Fact]
+    public void The_first_opening_shows_the_eggs_and_the_badges_count_what_medals_open_and_unseen_tabs_hold()
+    {
+        using var game = CampShop.Start();
+        var ui = game.Find<Ui_Manager>();
+        var shop = ui.shop_Gui!;
+        var data = game.Find<Data_Manager>();
+        Assert.False(Save_Manager.eggsIndicatorOnce);
+        (Save_Manager.stars, Save_Manager.consumablesIndicatorOnce) = (2, false);
+        // As a medal earned tells the shop.
+        shop.CheckSetIndicators(true);
+        // Gems: the tab never opened. Treasures: the three open ones of an unseen tab and the one two medals open.
+        Assert.Equal(("6", "4"), (shop.consumables_Btn.Badge.Caption.Text, shop.treasures_Btn.Badge.Caption.Text));
+
+        game.Tap(ui.main_Gui!.shop_Btn);
+        Assert.True(shop.eggs_Scroll.Node.IsActive && Save_Manager.eggsIndicatorOnce);
+        game.Tap(shop.treasures_Btn.Tab);
+        Assert.Equal("1", shop.treasures_Btn.Badge.Caption.Text);
+        game.Tap(shop.close_Btn);
+        game.Tap(ui.main_Gui!.shop_Btn);
+        Assert.True(shop.treasures_Scroll.Node.IsActive);
+
+        var chalice = data.TreasuresShopValues.Single(entry => entry.entityData?.id == "chalice_2");
+        var fruitTree = data.TreasuresShopValues.Single(entry => entry.entityData?.id == "fruit_tree_3");
+        // What medals can open now stands first in the row.
+        Assert.Equal(shop.treasureParent_Rect.LocalPosition, chalice.shopParent!.LocalPosition);
+        game.Tap(chalice.shopParent.Get<ShopTile>()!.Unlock);
+        shop.UnlockTreasure(fruitTree);
+
+        Assert.Equal((true, false), (chalice.unlockedAtShop, fruitTree.unlockedAtShop));
+        Assert.True(Saves_ShopValues.LoadTreasureUnlockAtShop("chalice_2"));
+        Assert.False(shop.treasures_Btn.Badge.Node.IsActive);
+        Assert.Equal(2, Save_Manager.stars);
     }
 }
