@@ -212,6 +212,7 @@ public sealed partial class Shop_Gui
         foreach (var part in tile.FrontParts)
             part.IsActive = unlocked && !egg.eggShopValues.isInfoActive;
         tile.LockedPanel.IsActive = !unlocked;
+        tile.InfoSide.Node.IsActive = unlocked && egg.eggShopValues.isInfoActive;
         if (unlocked)
         {
             var gold = egg.eggData?.GetAgentValues().priceCurrency == PriceCurrency.Gold;
