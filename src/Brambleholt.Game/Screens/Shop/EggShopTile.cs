@@ -55,8 +55,8 @@ public sealed class EggShopTile : Component
         tile.NestHolder = Kit.Area(PictureSize, PictureSize);
         tile.Picture = Kit.Area(PictureSize, PictureSize, tile.SingleEgg.Node, tile.NestHolder).At(0, 20);
         tile.Buy = Kit.PriceButton(width: 360).At(0, -Height / 2 + 70);
-        tile.Confirm = Kit.ConfirmBubble();
-        tile.Buy.With(tile.Confirm.At(0, 130));
+        tile.Confirm = Kit.ConfirmBubble(460, 200);
+        tile.Buy.With(tile.Confirm.At(0, 175));
         tile.Info = Kit.IconButton("icon_info", Tone.Neutral, 96).At(Width / 2 - 58, Height / 2 - 110);
 
         tile.CreatureTitle = Kit.Outlined(width: Width - 60, size: 52).At(0, Height / 2 - 50);

@@ -49,7 +49,7 @@ public sealed class ShopTile : Component
         tile.ReadyMark = Kit.Icon("icon_tick", 90).At(Width / 2 - 60, Height / 2 - 60);
         tile.Unlock = Kit.Button(Tone.Positive, icon: "icon_lock", width: 320).At(0, 60);
         tile.LockedPanel = Kit.Layer(Kit.Icon("icon_lock", 170).At(0, 250).Node, tile.ReadyMark.Node, tile.Unlock);
-        tile.Confirm = Kit.ConfirmBubble();
+        tile.Confirm = Kit.ConfirmBubble(460, 200);
         card.With(
                 tile.Picture,
                 tile.Title,

@@ -11,7 +11,7 @@ public sealed class ConfirmBubble : Image
         : base("ui_speech")
     {
         BlocksInput = false;
-        Caption = Kit.Paragraph(lines: 2, size: 34).Stretched(24, 14, 24, 22);
+        Caption = Kit.Paragraph(lines: 2, size: 46).Stretched(26, 16, 26, 26);
         var tail = new Image("ui_speech_tail") { BlocksInput = false }.Anchored(Anchor.Bottom, y: -27);
         this.Sized(width, height).With(tail, Caption);
         Node.IsActive = false;
