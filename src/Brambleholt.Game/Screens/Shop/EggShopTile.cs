@@ -41,7 +41,7 @@ public sealed class EggShopTile : Component
     public Label MedalCount = null!;
     public Label MedalPrompt = null!;
 
-    /// <summary>The parts that show only while the egg is on sale: title, picture, buy and information buttons.</summary>
+    /// <summary>What shows only while the egg is on sale: title, picture, buy and information buttons.</summary>
     public IEnumerable<Node> FrontParts => [Title, Picture, Buy.Node, Info.Node];
 
     public static EggShopTile Create()

@@ -29,7 +29,7 @@ public sealed class ShopTile : Component
     public KitButton Unlock = null!;
     public ConfirmBubble Confirm = null!;
 
-    /// <summary>The parts that show only once the good is on sale.</summary>
+    /// <summary>What shows only once the good is on sale.</summary>
     public IEnumerable<Node> FrontParts => [Picture, Title, LevelLine];
 
     public static ShopTile Create()

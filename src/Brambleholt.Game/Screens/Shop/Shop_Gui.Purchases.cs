@@ -371,7 +371,7 @@ public sealed partial class Shop_Gui
         var flight = GetShopItem();
         var nest = tempSellType == SellType.Nest;
         var source = tempItemParent.Children.OfType<UiRect>().FirstOrDefault(rect => rect.IsActive) ?? tempItemParent;
-        var part = nest ? flight.NestHolder : flight.Single.Rect;
+        var piece = nest ? flight.NestHolder : flight.Single.Rect;
         var inChest = Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Count;
 
         flight.Single.Node.IsActive = !nest;
@@ -387,13 +387,14 @@ public sealed partial class Shop_Gui
         node.LocalScale = Vector2.One * (shopChestScale * scaleParent * FlightStartScale);
         flight.Lights.Rect.SizeDelta = new(lightsSize, lightsSize);
         var rest = source.LocalScale;
-        part.LocalScale = rest;
+        piece.LocalScale = rest;
 
         node.StopTweens();
-        part.StopTweens();
-        part.TweenScale(rest * FlightPulse, FlightPulseSeconds)
+        piece.StopTweens();
+        piece
+            .TweenScale(rest * FlightPulse, FlightPulseSeconds)
             .With(Ease.InOutSine)
-            .OnComplete(() => part.TweenScale(rest, FlightSettleSeconds).With(Ease.OutElastic));
+            .OnComplete(() => piece.TweenScale(rest, FlightSettleSeconds).With(Ease.OutElastic));
         node.TweenMove(shopChestLanding.Position, FlightSeconds).With(Ease.InOutExpo);
         node.TweenScale(rest * FlightEndScale, FlightSeconds)
             .With(Ease.InOutExpo)

@@ -209,8 +209,8 @@ public sealed partial class Shop_Gui
         if (egg.eggShopValues.eggParent?.Get<EggShopTile>() is not { } tile)
             return;
         var unlocked = egg.eggShopValues.unlockedAtShop;
-        foreach (var part in tile.FrontParts)
-            part.IsActive = unlocked && !egg.eggShopValues.isInfoActive;
+        foreach (var piece in tile.FrontParts)
+            piece.IsActive = unlocked && !egg.eggShopValues.isInfoActive;
         tile.LockedPanel.IsActive = !unlocked;
         tile.InfoSide.Node.IsActive = unlocked && egg.eggShopValues.isInfoActive;
         if (unlocked)
@@ -323,8 +323,8 @@ public sealed partial class Shop_Gui
         if (entry.shopParent?.Get<ShopTile>() is not { } tile || ShownEntity(entry, kind) is not { } shown)
             return;
         var unlocked = entry.unlockedAtShop;
-        foreach (var part in tile.FrontParts)
-            part.IsActive = unlocked;
+        foreach (var piece in tile.FrontParts)
+            piece.IsActive = unlocked;
         tile.LockedPanel.IsActive = !unlocked;
         tile.Background.Tone = unlocked ? Kit.RarityTone(entry.rarityShop) : Tone.Muted;
         tile.Description.Text = unlocked ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
@@ -360,8 +360,8 @@ public sealed partial class Shop_Gui
             .With(Ease.OutCirc)
             .OnComplete(() =>
             {
-                foreach (var part in tile.FrontParts)
-                    part.IsActive = !setInfo;
+                foreach (var piece in tile.FrontParts)
+                    piece.IsActive = !setInfo;
                 tile.InfoSide.Node.IsActive = setInfo;
                 tile.Node.TweenTurn(0, FlipSeconds).With(Ease.OutCirc);
             });

@@ -132,7 +132,7 @@ public sealed partial class Shop_Gui : Component
         thisPanel?.IsActive = state;
     }
 
-    /// <summary>Lays the screen out once for the screen's shape: a narrow screen gets smaller parts and wider rows.</summary>
+    /// <summary>Lays the screen out once for the screen's shape: a narrow screen gets smaller pieces and wider rows.</summary>
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
         var eggsWidth = eggsView_Rect.SizeDelta.X;

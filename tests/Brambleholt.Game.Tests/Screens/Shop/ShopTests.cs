@@ -1,4 +1,7 @@
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
@@ -215,5 +218,46 @@ public sealed class ShopTests
         Assert.True(Saves_ShopValues.LoadTreasureUnlockAtShop("chalice_2"));
         Assert.False(shop.treasures_Btn.Badge.Node.IsActive);
         Assert.Equal(2, Save_Manager.stars);
+    }
+
+    [Fact]
+    public void The_catalogue_stocks_every_kind_of_good_and_an_egg_for_each_pool_of_the_level_chests()
+    {
+        using var game = CampShop.Start();
+        var data = game.Find<Data_Manager>();
+        var board = game.Find<GridDataManager>();
+        var shopEggs = data.EggsValues.Where(egg => egg.eggShopValues.eggShop).ToList();
+        List<ShopValues> goods =
+        [
+            .. data.TreasuresShopValues,
+            .. data.BuildingsShopValues,
+            .. data.MiscellaneousShopValues,
+        ];
+
+        foreach (var gold in (bool[])[true, false])
+        foreach (var rank in (RankBaseType[])[RankBaseType.Rank_1, RankBaseType.Rank_2])
+            Assert.Contains(shopEggs, egg => board.ValidateEggValue(egg, gold, rank));
+        Assert.All(
+            shopEggs,
+            egg =>
+            {
+                var rank = egg.eggData!.GetAgentValues();
+                Assert.True(egg.nestData is { IsNest: true } && egg.eggShopValues.row != Row.None);
+                Assert.True(rank.singleSellValues.maxPrice > 0 && rank.nestSellValues.maxPrice > 0);
+                Assert.Contains(rank.priceCurrency, (PriceCurrency[])[PriceCurrency.Gold, PriceCurrency.Gems]);
+            }
+        );
+        Assert.DoesNotContain(goods, entry => entry.rarityShop == Rarity.Divine);
+        Assert.Equal(Enum.GetValues<PriceType>(), goods.Select(entry => entry.priceType).Distinct().Order());
+        Assert.Equal(Enum.GetValues<PriceCurrency>(), goods.Select(entry => entry.priceCurrency).Distinct().Order());
+        Assert.Contains(goods, entry => !entry.unlockedAtShop);
+        Assert.Equal(
+            [BonusType.DiscountEggs, BonusType.DiscountTreasures, BonusType.DiscountBuildings],
+            goods
+                .Select(entry => entry.entityData?.bonus)
+                .Where(bonus => bonus?.enabled == true)
+                .Select(bonus => bonus!.bonusType)
+                .Order()
+        );
     }
 }
