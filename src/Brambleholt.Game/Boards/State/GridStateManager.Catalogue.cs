@@ -72,14 +72,14 @@ public sealed partial class GridStateManager
         if (!itemData.isNest)
             return false;
 
+        // Every row that the nest could hand out is looked at; nothing is rolled, so that reading the catalogue leaves
+        // the game's random draws as they were.
         var tappable = itemData.tappable;
-        return logic.gridDataManager.getSpawnEntities(
-                tappable.useGroups,
-                tappable.spawnTargets,
-                tappable.spawnChances,
-                tappable.spawnChancesMulti,
-                out var spawned
-            ) && spawned.All(definition => definition.GetIntLevel() < 2);
+        var rows = tappable.useGroups
+            ? tappable.spawnTargets.spawnGroups.SelectMany(group => group.spawnChances)
+            : tappable.spawnChances;
+        var items = rows.Select(row => row.spawnItem).OfType<EntityData>().ToList();
+        return items.Count > 0 && items.All(definition => definition.GetIntLevel() < 2);
     }
 
     public void RegisterActorData(ActorData actorData, bool dynamic) => _actorDataRegistry[actorData.id] = actorData;

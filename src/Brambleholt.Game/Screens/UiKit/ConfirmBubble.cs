@@ -34,9 +34,12 @@ public sealed class ConfirmBubble : Image
     public bool IsAsking => Node.IsActive;
 
     /// <summary>Pops the bubble up to the given scale with the words that ask for the second tap.</summary>
-    public void Ask(float scale)
+    public void Ask(float scale) => Ask(LocalizationDynamic.TapConfirm(), scale);
+
+    /// <summary>Pops the bubble up to the given scale with these words.</summary>
+    public void Ask(string text, float scale)
     {
-        Caption.Text = LocalizationDynamic.TapConfirm();
+        Caption.Text = text;
         Node.StopTweens();
         Node.IsActive = true;
         RestartRoutine(Ask_CR(scale));

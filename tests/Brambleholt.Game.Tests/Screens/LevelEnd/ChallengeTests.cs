@@ -2,6 +2,8 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
 
 namespace Brambleholt.Game.Tests.Screens.LevelEnd;
 
@@ -64,8 +66,31 @@ public sealed class ChallengeTests
         stage.Game.Tap(screen.challengeSecondChance_Btn);
 
         Assert.Equal(buys ? (0, 0) : (gems, saved), (Save_Manager.gems, Saves_Gameplay.LoadGems()));
-        // Short of gems in a scene without a gem shop, the offer stays up rather than leave the board paused.
-        Assert.Equal(!buys, screen.thisCanvas.IsEnabled);
+        // Short of gems, the gem shop takes the offer's place.
+        Assert.False(screen.thisCanvas.IsEnabled);
+        Assert.Equal(!buys, stage.Game.Find<Shop_Gui>().thisCanvas!.IsEnabled);
+    }
+
+    [Fact]
+    public void Short_of_gems_the_shop_opens_on_its_gems_over_the_offer_and_closing_it_comes_back_to_the_offer()
+    {
+        using var stage = new LevelEndStage(Rewards);
+        var screen = Challenge(stage, ChallengeType.ChallengeTime, "Challenge_3_Part_1");
+        var shop = stage.Game.Find<Shop_Gui>();
+        var shell = stage.Game.Find<Ui_Manager>();
+        Save_Manager.gems = 10;
+        stage.Run.progressLevel = ProgressLevel.IsAtSecondChance;
+        screen.OpenChallengeGui(ChallengeState.ChallengeSecondChance);
+        stage.Game.Step();
+
+        stage.Game.Tap(screen.challengeSecondChance_Btn);
+        Assert.Equal(WhichGuiIsOpen.ShopFromChallenge_Gui, shell.whichGuiIsOpen);
+        Assert.True(shop.consumables_Scroll.Node.IsActive);
+        stage.Game.Tap(shop.close_Btn);
+
+        Assert.Equal(WhichGuiIsOpen.Challenge_Gui, shell.whichGuiIsOpen);
+        Assert.True(screen.thisCanvas.IsEnabled && screen.challengeSecondChance_Btn.Node.IsActive);
+        Assert.False(shop.thisCanvas!.IsEnabled);
     }
 
     [Theory]

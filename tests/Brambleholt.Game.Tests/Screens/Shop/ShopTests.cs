@@ -1,0 +1,263 @@
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Hud;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
+using Brambleholt.Game.Tests.Flow.Levels;
+using Brambleholt.Game.Tests.Flow.Tutorials;
+
+namespace Brambleholt.Game.Tests.Screens.Shop;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void After_a_win_the_gem_button_of_the_reward_choice_opens_a_shop_of_gems_only_and_closing_it_hands_the_bar_back_to_the_end_screen()
+    {
+        using var game = LevelStage.Open("Level_5");
+        game.Run(1);
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Play("0,1>1,1;1,1>1,3");
+        game.Run(10);
+        var ui = game.Find<Ui_Manager>();
+        var shop = ui.shop_Gui!;
+        var top = ui.top_Gui!;
+        // The choice of rewards, which may cost gems, takes the currency bar.
+        game.TapWhenReady(ui.gameOver_Gui!.nextStep1_Btn);
+        game.Run(2);
+
+        game.TapWhenReady(top.gems_Btn);
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, ui.whichGuiIsOpen);
+        Assert.Equal(
+            [false, false, false, false, true],
+            new[]
+            {
+                shop.eggs_Btn,
+                shop.treasures_Btn,
+                shop.buildings_Btn,
+                shop.miscellaneous_Btn,
+                shop.consumables_Btn,
+            }.Select(tab => tab.Node.IsActive)
+        );
+        Assert.Equal(0, shop.consumables_Btn.Rect.LocalPosition.X);
+        Assert.Same(shop.thisPanel, top.topConsumablesPanel.Parent);
+        game.Tap(shop.close_Btn);
+
+        Assert.Same(ui.gameOver_Gui!.thisPanel, top.topConsumablesPanel.Parent);
+        Assert.False(ui.main_Gui!.thisCanvas.IsEnabled);
+        Assert.True(ui.gameOver_Gui.thisCanvas.IsEnabled);
+    }
+
+    [Fact]
+    public void A_challenge_sells_its_own_treasures_whose_counts_stay_out_of_the_camp_save()
+    {
+        using var game = LevelStage.Drawn(
+            "challengeType: ChallengeTime\ntimeLimit: 300\nwinData: chalice_3\nwinAmount: 1\n"
+                + "TreasuresShopValues: [{ entityData: chest_1, unlockedAtShop: true, priceCurrency: Gold, price: 10, incrementPrice: 5 }]",
+            land: "# # # #",
+            items: "c . . .",
+            legend: "{ c: chalice_1 }",
+            scene: LevelStage.DrawnChallenge
+        );
+        game.Run(1);
+        game.StartChallenge();
+        var ui = game.Find<Ui_Manager>();
+        var shop = ui.shop_Gui!;
+        var entry = game.Run().level_Values!.TreasuresShopValues.Single();
+        var camp = game.Find<Data_Manager>().TreasuresShopValues.Single(shop => shop.entityData?.id == "chest_1");
+        var (campCount, savedCount) = (camp.purchasedTimes, Saves_ShopValues.LoadTreasurePurchasedTimes("chest_1"));
+        Save_Manager.gold = 50;
+
+        game.Tap(ui.main_Gui!.shop_Btn);
+        Assert.True(shop.treasures_Scroll.Node.IsActive);
+        Assert.Equal(-shop.consumables_Btn.Rect.LocalPosition.X, shop.treasures_Btn.Rect.LocalPosition.X);
+        game.Tap(entry.shopParent!.Get<ShopTile>()!.Buy);
+        game.Run(0.2f);
+        game.Tap(entry.shopParent!.Get<ShopTile>()!.Buy);
+
+        Assert.Equal((2, 25), (entry.purchasedTimes, Save_Manager.gold));
+        Assert.Equal("20<sprite=0>", entry.shopParent.Get<ShopTile>()!.Price.Text);
+        Assert.Equal(
+            (campCount, savedCount),
+            (camp.purchasedTimes, Saves_ShopValues.LoadTreasurePurchasedTimes("chest_1"))
+        );
+    }
+
+    [Fact]
+    public void Closing_the_shop_on_the_map_keeps_a_saved_shop_chest_for_the_next_board()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+        );
+        game.Step(2);
+        var ui = game.Find<Ui_Manager>();
+        // The map lends a board scene's shop to this test: its own has only gem packs.
+        var shop = Shop_Gui.Create();
+        ui.canvasAutoSize!.Node.AddChild(shop.Node);
+        ui.shop_Gui = shop;
+        shop.Initialize();
+        var egg = game.Find<Data_Manager>().GetEntityDataBasedOnLevel("pegasus_1", 1)!;
+        Saves_Gameplay.SaveBubbleShopPurchases(egg, false);
+
+        shop.OpenShop(true);
+        game.Step();
+        game.Tap(shop.close_Btn);
+        game.Step();
+
+        Assert.Equal(
+            ["pegasus_1"],
+            Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(reward => reward.rewardDataID)
+        );
+        Assert.False(shop.thisCanvas!.IsEnabled);
+    }
+
+    [Theory]
+    // price, increment, cap, bought, kind of price, discount at the camp, expected
+    [InlineData(100, 50, 300, 5, PriceType.Fix, 0, 300)]
+    [InlineData(100, 50, 300, 5, PriceType.Fix, 10, 270)]
+    [InlineData(100, 50, 0, 5, PriceType.Fix, 0, 350)]
+    [InlineData(10, 0, 0, 0, PriceType.GoldStoragePercentage, 0, 100)]
+    [InlineData(10, 0, 0, 0, PriceType.MineralsStoragePercentage, 0, 10 + 90)]
+    [InlineData(25, 0, 0, 0, PriceType.Fix, 10, 22)]
+    [InlineData(35, 0, 0, 0, PriceType.Fix, 10, 32)]
+    public void A_treasure_price_grows_to_its_cap_then_takes_the_storage_share_and_the_camp_discount(
+        int price,
+        int increment,
+        int cap,
+        int bought,
+        PriceType priceType,
+        float discount,
+        int expected
+    )
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
+        );
+        game.Step(2);
+        Save_Manager.maxGold = 1000;
+        Save_Manager.maxMinerals = 1000;
+        Save_Manager.increaseGoldStoragePerc = Save_Manager.increaseMineralStoragePerc = 0;
+        Save_Manager.priceDiscountTreasures = discount;
+        var entry = new ShopValues
+        {
+            price = price,
+            incrementPrice = increment,
+            maxPrice = cap,
+            purchasedTimes = bought,
+            priceType = priceType,
+        };
+
+        Assert.Equal(expected, Shop_Gui.GetShopPrice(entry, ShopValueType.ShopTreasures));
+        // Elsewhere than at the camp no discount applies.
+        GameLogicManager.instance!.isAtCamp = false;
+        Assert.Equal(
+            discount == 0 ? expected : Shop_Gui.GetShopPrice(entry, ShopValueType.None),
+            Shop_Gui.GetShopPrice(entry, ShopValueType.ShopTreasures)
+        );
+    }
+
+    [Fact]
+    public void A_gem_egg_asks_for_a_second_tap_and_with_exactly_its_price_leaves_no_gems()
+    {
+        using var game = CampShop.Start();
+        var ui = game.Find<Ui_Manager>();
+        var owl = game.Find<Data_Manager>().EggsValues.Single(egg => egg.eggData?.id == "owl_1");
+        var tile = owl.eggShopValues.eggParent!.Get<EggShopTile>()!;
+        var price = owl.GetEggShopPrice();
+        Save_Manager.gems = price;
+        game.Tap(ui.main_Gui!.shop_Btn);
+
+        game.Tap(tile.Buy);
+        Assert.Equal((price, true), (Save_Manager.gems, tile.Confirm.IsAsking));
+        Assert.Empty(Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues);
+        game.Run(3.5f);
+        game.Tap(tile.Buy);
+        Assert.Equal((price, true), (Save_Manager.gems, tile.Confirm.IsAsking));
+        game.Run(0.5f);
+        game.Tap(tile.Buy);
+
+        Assert.Equal((0, 0, false), (Save_Manager.gems, Saves_Gameplay.LoadGems(), tile.Confirm.IsAsking));
+        Assert.Equal(1, owl.eggShopValues.purchasedTimes);
+        Assert.Equal(["owl_1"], Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(r => r.rewardDataID));
+    }
+
+    [Fact]
+    public void The_first_opening_shows_the_eggs_and_the_badges_count_what_medals_open_and_unseen_tabs_hold()
+    {
+        using var game = CampShop.Start();
+        var ui = game.Find<Ui_Manager>();
+        var shop = ui.shop_Gui!;
+        var data = game.Find<Data_Manager>();
+        Assert.False(Save_Manager.eggsIndicatorOnce);
+        (Save_Manager.stars, Save_Manager.consumablesIndicatorOnce) = (2, false);
+        // As a medal earned tells the shop.
+        shop.CheckSetIndicators(true);
+        // Gems: the tab never opened. Treasures: the three open ones of an unseen tab and the one two medals open.
+        Assert.Equal(("6", "4"), (shop.consumables_Btn.Badge.Caption.Text, shop.treasures_Btn.Badge.Caption.Text));
+
+        game.Tap(ui.main_Gui!.shop_Btn);
+        Assert.True(shop.eggs_Scroll.Node.IsActive && Save_Manager.eggsIndicatorOnce);
+        game.Tap(shop.treasures_Btn.Tab);
+        Assert.Equal("1", shop.treasures_Btn.Badge.Caption.Text);
+        game.Tap(shop.close_Btn);
+        game.Tap(ui.main_Gui!.shop_Btn);
+        Assert.True(shop.treasures_Scroll.Node.IsActive);
+
+        var chalice = data.TreasuresShopValues.Single(entry => entry.entityData?.id == "chalice_2");
+        var fruitTree = data.TreasuresShopValues.Single(entry => entry.entityData?.id == "fruit_tree_3");
+        // What medals can open now stands first in the row.
+        Assert.Equal(shop.treasureParent_Rect.LocalPosition, chalice.shopParent!.LocalPosition);
+        game.Tap(chalice.shopParent.Get<ShopTile>()!.Unlock);
+        shop.UnlockTreasure(fruitTree);
+
+        Assert.Equal((true, false), (chalice.unlockedAtShop, fruitTree.unlockedAtShop));
+        Assert.True(Saves_ShopValues.LoadTreasureUnlockAtShop("chalice_2"));
+        Assert.False(shop.treasures_Btn.Badge.Node.IsActive);
+        Assert.Equal(2, Save_Manager.stars);
+    }
+
+    [Fact]
+    public void The_catalogue_stocks_every_kind_of_good_and_an_egg_for_each_pool_of_the_level_chests()
+    {
+        using var game = CampShop.Start();
+        var data = game.Find<Data_Manager>();
+        var board = game.Find<GridDataManager>();
+        var shopEggs = data.EggsValues.Where(egg => egg.eggShopValues.eggShop).ToList();
+        List<ShopValues> goods =
+        [
+            .. data.TreasuresShopValues,
+            .. data.BuildingsShopValues,
+            .. data.MiscellaneousShopValues,
+        ];
+
+        foreach (var gold in (bool[])[true, false])
+        foreach (var rank in (RankBaseType[])[RankBaseType.Rank_1, RankBaseType.Rank_2])
+            Assert.Contains(shopEggs, egg => board.ValidateEggValue(egg, gold, rank));
+        Assert.All(
+            shopEggs,
+            egg =>
+            {
+                var rank = egg.eggData!.GetAgentValues();
+                Assert.True(egg.nestData is { IsNest: true } && egg.eggShopValues.row != Row.None);
+                Assert.True(rank.singleSellValues.maxPrice > 0 && rank.nestSellValues.maxPrice > 0);
+                Assert.Contains(rank.priceCurrency, (PriceCurrency[])[PriceCurrency.Gold, PriceCurrency.Gems]);
+            }
+        );
+        Assert.DoesNotContain(goods, entry => entry.rarityShop == Rarity.Divine);
+        Assert.Equal(Enum.GetValues<PriceType>(), goods.Select(entry => entry.priceType).Distinct().Order());
+        Assert.Equal(Enum.GetValues<PriceCurrency>(), goods.Select(entry => entry.priceCurrency).Distinct().Order());
+        Assert.Contains(goods, entry => !entry.unlockedAtShop);
+        Assert.Equal(
+            [BonusType.DiscountEggs, BonusType.DiscountTreasures, BonusType.DiscountBuildings],
+            goods
+                .Select(entry => entry.entityData?.bonus)
+                .Where(bonus => bonus?.enabled == true)
+                .Select(bonus => bonus!.bonusType)
+                .Order()
+        );
+    }
+}
