@@ -3,8 +3,5 @@ namespace Brambleholt.Game.Flow.Hub;
 public sealed partial class GameLogicManager
 {
     [Pending]
-    public int GetHouseAmount() => 0;
-
-    [Pending]
     public bool SpawnPendingLuckySpinRewards() => false;
 }
