@@ -5,6 +5,7 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
@@ -27,6 +28,8 @@ static class CampBook
     public static GameDriver AtCamp()
     {
         var game = GameDriver.Start();
+        // Through the loading screen, which gathers the catalogue's shop lists.
+        game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
         Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
         game.App.Scenes.Load(GameLogicManager.CampScene);
         RunUntilCamp(game);

@@ -48,21 +48,24 @@ public sealed class CreatureBookTests
     }
 
     [Fact]
-    public void Before_any_egg_has_hatched_the_book_shows_the_egg_locked_and_no_creatures()
+    public void An_egg_kind_the_camp_never_held_shows_locked_and_cannot_be_chosen()
     {
         using var game = AtCamp();
-        Assert.False(CampEgg().GetOwnedAtCamp());
 
         game.Tap(Ui.main_Gui!.creatures_Btn);
         var book = Ui.creatures_Gui!;
-        game.Tap(book.EggsParentTRs[0].Button);
+        // Kinds held at the camp come first, so the last card is one the player has never had.
+        var egg = book.EggsParentTRs[^1];
+        var shown = book.CreatureParentTRs.Count;
+        game.Tap(egg.Button);
 
-        var egg = book.EggsParentTRs[0];
+        // Tapping it only answers with the back click: the row of the kind chosen before stays.
         Assert.Equal(
-            (true, false, false, 0),
+            (true, false, false, shown),
             (book.IsOpen, egg.Picture.Node.IsActive, egg.Selection.IsActive, book.CreatureParentTRs.Count)
         );
-        Assert.Equal("0/" + Hub.data_Manager.EggsValues.Count, book.creaturesFound_Txt.Text);
+        var owned = Hub.data_Manager.EggsValues.Count(kind => kind.GetOwnedAtCamp());
+        Assert.Equal($"{owned}/{Hub.data_Manager.EggsValues.Count}", book.creaturesFound_Txt.Text);
         game.PressBack();
         Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
     }

@@ -1,25 +1,7 @@
-using Brambleholt.Game.Boards.State;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.StartUp;
-
 namespace Brambleholt.Game.Tests.Screens.Shop;
 
-/// <summary>The camp reached through the loading screen, so that the catalogue's shop lists are gathered.</summary>
 static class CampShop
 {
-    public static GameDriver Start()
-    {
-        var game = GameDriver.Start();
-        game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
-        game.App.Scenes.Load(GameLogicManager.CampScene);
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name == GameLogicManager.CampScene
-                && GameLogicManager.instance?.gridStateManager?.creationState
-                    == GridStateManager.LevelCreationState.Running,
-            description: "the camp's board to run"
-        );
-        game.Run(1);
-        return game;
-    }
+    /// <summary>A new player's game at the camp, past its lesson.</summary>
+    public static GameDriver Start() => Books.CampBook.AtCamp();
 }

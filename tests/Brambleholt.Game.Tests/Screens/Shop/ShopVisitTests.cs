@@ -7,6 +7,7 @@ using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
+using Brambleholt.Game.Tests.Flow.Camp;
 
 namespace Brambleholt.Game.Tests.Screens.Shop;
 
@@ -23,6 +24,8 @@ public sealed class ShopVisitTests
         game.App.Scenes.Load(GameLogicManager.MapScene);
         game.Step(2);
         EnterCamp(game);
+        CampTutorialPlayer.ReadEveryPage(game);
+        game.Settle();
         var ui = Hub.ui_Manager!;
         var shop = ui.shop_Gui!;
         var gold = Save_Manager.gold;
