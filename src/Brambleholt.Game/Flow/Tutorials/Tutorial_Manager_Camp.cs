@@ -102,7 +102,7 @@ public sealed partial class Tutorial_Manager_Camp : TutorialController
             return;
         ShowMessages(MessagesValues4);
         CloseHud();
-        Logic.ui_Manager?.top_Gui?.mapMarker?.IsActive = true;
+        Logic.ui_Manager?.top_Gui?.mapMarker.IsActive = true;
         Prefs_Saves.SaveTutorialFirstTimeAsleep(true);
     }
 

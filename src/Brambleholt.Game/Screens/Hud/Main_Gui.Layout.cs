@@ -34,7 +34,9 @@ public sealed partial class Main_Gui
         freeCapsule.Node.LocalScale = Vector2.Zero;
         freeCapsuleMarker = freeCapsule;
         shopEvent_Btn = Kit.MenuButton("icon_gift", tone: Tone.Rose, size: EntrySize).With(freeCapsule).Hidden();
-        shop_Btn = Kit.MenuButton("icon_shop", tone: Tone.Gold, size: EntrySize);
+        shopBadge = Kit.Badge();
+        shop_Btn = Kit.MenuButton("icon_shop", tone: Tone.Gold, size: EntrySize).Badged(shopBadge);
+        shopBadge.Node.IsActive = false;
         return Kit.Row(Kit.Gap, discoverPanel, creatures_Btn, shopEvent_Btn, shop_Btn)
             .Anchored(Anchor.BottomRight, -Kit.Margin, Kit.Margin);
     }

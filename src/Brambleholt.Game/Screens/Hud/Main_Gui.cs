@@ -30,6 +30,9 @@ public sealed partial class Main_Gui : Component
     /// <summary>How many creatures could merge, over the creatures button.</summary>
     public Badge creaturesBadge = null!;
 
+    /// <summary>The count of what waits in the shop: entries just opened and tabs never seen.</summary>
+    public Badge shopBadge = null!;
+
     /// <summary>The mark on the capsule shop that a free capsule waits.</summary>
     public Node? freeCapsuleMarker;
 

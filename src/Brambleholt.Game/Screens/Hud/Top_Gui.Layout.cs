@@ -58,7 +58,10 @@ public sealed partial class Top_Gui
     {
         settings_Btn = Kit.IconButton("icon_settings", Tone.Wood, RoundSize);
         pause_Btn = Kit.IconButton("icon_pause", Tone.Neutral, RoundSize);
-        map_Btn = Kit.IconButton("icon_map", Tone.Positive, RoundSize);
+        var marker = Kit.Icon("icon_exclamation", 48).Anchored(Anchor.TopRight, 6, 6);
+        map_Btn = Kit.IconButton("icon_map", Tone.Positive, RoundSize).With(marker);
+        mapMarker = marker.Node;
+        mapMarker.IsActive = false;
         var buttons = Kit.Row(Kit.SmallGap, settings_Btn, pause_Btn, map_Btn)
             .Anchored(Anchor.TopRight, -Kit.Margin, BarTop);
 

@@ -25,6 +25,9 @@ public sealed partial class Top_Gui : Component
 
     public Button pause_Btn = null!;
     public Button map_Btn = null!;
+
+    /// <summary>The mark on the map button that draws the eye to it.</summary>
+    public Node mapMarker = null!;
     public Button energy_Btn = null!;
     public Button boostStart_Btn = null!;
     public Button gemPackDailyInfo_Btn = null!;
