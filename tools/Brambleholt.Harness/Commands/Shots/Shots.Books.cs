@@ -59,14 +59,7 @@ static partial class Shots
     /// <summary>A new player's camp, reached past the loading scene, with foals dropped before the camera.</summary>
     static void FoalsAtCamp(GameDriver game, int foals)
     {
-        game.App.Scenes.Load(GameLogicManager.CampScene);
-        game.RunUntil(
-            () =>
-                GameLogicManager.instance?.gridStateManager?.creationState
-                    == GridStateManager.LevelCreationState.Running
-                && game.App.Scenes.Active.Name == GameLogicManager.CampScene,
-            description: "the camp's board to run"
-        );
+        EnterCampPastItsLesson(game);
         var hub = GameLogicManager.instance!;
         // The book lists the egg kinds of the catalogue; the camp's own egg stands in until the shop lists it.
         if (!hub.data_Manager.EggsValues.Exists(egg => egg.eggData?.id == "pegasus_1"))

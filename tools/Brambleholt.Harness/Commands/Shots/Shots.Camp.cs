@@ -7,7 +7,7 @@ static partial class Shots
 {
     static IEnumerable<Shot> Camp() =>
         [
-            new("camp_panel_waiting", game => game.Run(seconds: 2), AtCampSetup),
+            new("camp_panel_waiting", ReadCampLesson, AtCampSetup),
             new("camp_panel_ready", game => ReadyFirstPanel(game), AtCampSetup),
             new(
                 "camp_panel_opened",
@@ -30,7 +30,7 @@ static partial class Shots
     /// <summary>The first panel with the power it needs, as if the creatures had just hatched.</summary>
     static Game.Boards.UnlockLand_Manager ReadyFirstPanel(GameDriver game)
     {
-        game.Run(seconds: 1);
+        ReadCampLesson(game);
         var hub = GameLogicManager.instance!;
         var panel = hub.unlockLand_Managers.First(shown => shown.Node.IsActive);
         foreach (var _ in Enumerable.Range(0, panel.unlockPower))

@@ -44,7 +44,7 @@ static partial class Shots
     /// <summary>Taps the camp's tower where it stands, as a player opens its upgrade.</summary>
     static Game.Screens.Shop.EnergyTower_Gui OpenEnergyTower(GameDriver game)
     {
-        game.Run(seconds: 2);
+        ReadCampLesson(game);
         var tower = game.App.Scenes.FindAll<Item>().First(item => item.data?.energyTower.enabled == true);
         game.Tap(tower.GetParentLand()!.Position);
         game.Run(seconds: 1);

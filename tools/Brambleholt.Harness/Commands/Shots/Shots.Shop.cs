@@ -30,17 +30,8 @@ static partial class Shots
     /// <summary>Through the loading screen to the camp, as a new player back from the introductions, and into the shop.</summary>
     static Shop_Gui OpenCampShop(GameDriver game)
     {
-        game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
         Save_Manager.stars = 2;
-        game.App.Scenes.Load(GameLogicManager.CampScene);
-        game.RunUntil(
-            () =>
-                game.App.Scenes.Active.Name == GameLogicManager.CampScene
-                && GameLogicManager.instance?.gridStateManager?.creationState
-                    == GridStateManager.LevelCreationState.Running,
-            description: "the camp's board to run"
-        );
-        game.Run(seconds: 2);
+        EnterCampPastItsLesson(game);
         var ui = GameLogicManager.instance!.ui_Manager!;
         game.Tap(ui.main_Gui!.shop_Btn);
         game.Run(seconds: 1);
