@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shop;
 
@@ -32,6 +33,8 @@ static partial class Shots
     {
         game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
         Save_Manager.stars = 2;
+        // Past the camp's greeting, which keeps the HUD away until it is read.
+        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
         game.App.Scenes.Load(GameLogicManager.CampScene);
         game.RunUntil(
             () =>
