@@ -232,8 +232,9 @@ public sealed partial class Shop_Gui
             case PriceCurrency.Minerals when purchase.AcceptsMinerals:
                 if (Save_Manager.minerals < price)
                     return Refuse(purchase, "You need more Minerals", top?.minerals_Btn.Node);
-                var minerals = Save_Manager.SetMinerals(Save_Manager.minerals - price, CurrencyAction.Set);
-                Saves_Gameplay.SaveMinerals(minerals);
+                // The balance is saved as it stands: a storage lost since may have left less room than was held.
+                Save_Manager.SetMinerals(Save_Manager.minerals - price, CurrencyAction.Set);
+                Saves_Gameplay.SaveMinerals(Save_Manager.minerals);
                 Saves_Gameplay.SaveBubbleShopPurchases(purchase.Good, false);
                 top?.SetMineralsInfo(Save_Manager.minerals, true, -price);
                 Audio?.InApp();
@@ -241,8 +242,8 @@ public sealed partial class Shop_Gui
             case PriceCurrency.Gold:
                 if (Save_Manager.gold < price)
                     return Refuse(purchase, "You need more gold", top?.gold_Btn.Node);
-                var gold = Save_Manager.SetGold(Save_Manager.gold - price, CurrencyAction.Set);
-                Saves_Gameplay.SaveGold(gold);
+                Save_Manager.SetGold(Save_Manager.gold - price, CurrencyAction.Set);
+                Saves_Gameplay.SaveGold(Save_Manager.gold);
                 Saves_Gameplay.SaveBubbleShopPurchases(purchase.Good, false);
                 top?.SetGoldInfo(Save_Manager.gold, true, -price);
                 Audio?.InApp();
@@ -372,14 +373,17 @@ public sealed partial class Shop_Gui
         var nest = tempSellType == SellType.Nest;
         var source = tempItemParent.Children.OfType<UiRect>().FirstOrDefault(rect => rect.IsActive) ?? tempItemParent;
         var piece = nest ? flight.NestHolder : flight.Single.Rect;
-        var inChest = Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Count;
+        var inChest = GoodsInChest();
 
         flight.Single.Node.IsActive = !nest;
         flight.NestHolder.IsActive = nest;
         if (nest)
             Ui_Manager.SetNestTransform(flight.NestHolder, tempData);
         else
+        {
             flight.Single.Sprite = tempData.GetSpriteSkin();
+            flight.Single.Rect.SizeDelta = source.SizeDelta;
+        }
 
         var node = flight.Node;
         node.IsActive = true;

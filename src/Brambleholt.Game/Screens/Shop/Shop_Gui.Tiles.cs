@@ -14,8 +14,6 @@ public sealed partial class Shop_Gui
     const float LongestShakeWait = 17.5f;
     const float WeakestShake = 10;
     const float StrongestShake = 20;
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
 
     /// <summary>Where each row's first tile stands, and, to its right, where the second does.</summary>
     public UiRect eggShopParent_Rect = null!;
@@ -326,7 +324,7 @@ public sealed partial class Shop_Gui
         foreach (var piece in tile.FrontParts)
             piece.IsActive = unlocked;
         tile.LockedPanel.IsActive = !unlocked;
-        tile.Background.Tone = unlocked ? Kit.RarityTone(entry.rarityShop) : Tone.Muted;
+        tile.Background.Tone = Kit.RarityTone(unlocked ? entry.rarityShop : Rarity.Common);
         tile.Description.Text = unlocked ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
         var stars = Save_Manager.stars;
         if (unlocked)

@@ -295,6 +295,8 @@ public sealed partial class Shop_Gui : Component
             return;
         SetCanvas(true);
         SetShopChest();
+        // Goods left from before are counted at once; new ones as they land in the chest.
+        shopChestBadge.ShowCount(GoodsInChest());
         UpdateEggsPrice();
         UpdateTreasuresPrice();
         UpdateBuildingsPrice();
@@ -418,15 +420,16 @@ public sealed partial class Shop_Gui : Component
     /// <summary>The chest shows once something is in it, and stands open while it holds more than one good.</summary>
     void SetShopChest()
     {
-        var count = Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Count;
+        var count = GoodsInChest();
         if (count == 0)
             shopChest_Btn.Node.IsActive = false;
         else if (count == 1)
             OpenShopChestFirstPurchase();
         else
             OpenShopChest();
-        shopChestBadge.ShowCount(count);
     }
+
+    static int GoodsInChest() => Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Count;
 
     void OpenShopChestFirstPurchase()
     {

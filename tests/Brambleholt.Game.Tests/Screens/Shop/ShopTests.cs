@@ -186,6 +186,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_purchase_saves_the_balance_left_even_when_a_lost_storage_left_less_room_than_was_held()
+    {
+        using var game = CampShop.Start();
+        var shop = game.Find<Ui_Manager>().shop_Gui!;
+        var chest = game.Find<Data_Manager>().TreasuresShopValues.Single(entry => entry.entityData?.id == "chest_1");
+        var price = Shop_Gui.GetShopPrice(chest, ShopValueType.ShopTreasures);
+        (Save_Manager.maxGold, Save_Manager.increaseGoldStoragePerc) = (100, 0);
+        Save_Manager.gold = 100 + price + 30;
+
+        shop.BuyTreasure(chest, chest.shopParent!.Get<ShopTile>()!.Background);
+
+        Assert.Equal((100, 100), (Save_Manager.gold, Saves_Gameplay.LoadGold()));
+    }
+
+    [Fact]
     public void The_first_opening_shows_the_eggs_and_the_badges_count_what_medals_open_and_unseen_tabs_hold()
     {
         using var game = CampShop.Start();

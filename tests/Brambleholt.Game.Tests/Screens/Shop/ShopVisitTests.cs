@@ -35,7 +35,11 @@ public sealed class ShopVisitTests
         Assert.True(shop.eggs_Scroll.Node.IsActive);
         var egg = Hub.data_Manager.EggsValues.First(egg => egg.eggData?.id == "pegasus_1");
         var eggPrice = egg.GetEggShopPrice();
-        game.Tap(Tile<EggShopTile>(egg.eggShopValues.eggParent).Buy);
+        var eggTile = Tile<EggShopTile>(egg.eggShopValues.eggParent);
+        game.Tap(eggTile.Buy);
+        // The chest counts the egg once it has flown in, a picture as large as the one on its tile.
+        Assert.False(shop.shopChestBadge.Node.IsActive);
+        Assert.Equal(eggTile.SingleEgg.Rect.SizeDelta, shop.ShopItems.Single().Single.Rect.SizeDelta);
         game.Tap(shop.treasures_Btn.Tab);
         var chest = Hub.data_Manager.TreasuresShopValues.First(entry => entry.entityData?.id == "chest_1");
         var chestPrice = Shop_Gui.GetShopPrice(chest, ShopValueType.ShopTreasures);
@@ -84,6 +88,9 @@ public sealed class ShopVisitTests
         game.Tap(map.campOverlay_Btn!);
         game.RunUntil(() => IsRunning(game, GameLogicManager.CampScene), description: "the camp's board to run");
         game.Run(3);
+        // The camp greets a newcomer before its HUD comes back.
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.Run(1);
     }
 
     static bool IsRunning(GameDriver game, string scene) =>
