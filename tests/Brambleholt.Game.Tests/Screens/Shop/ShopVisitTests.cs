@@ -88,9 +88,6 @@ public sealed class ShopVisitTests
         game.Tap(map.campOverlay_Btn!);
         game.RunUntil(() => IsRunning(game, GameLogicManager.CampScene), description: "the camp's board to run");
         game.Run(3);
-        // The camp greets a newcomer before its HUD comes back.
-        TutorialScenes.CloseMessageIfOpen(game);
-        game.Run(1);
     }
 
     static bool IsRunning(GameDriver game, string scene) =>
