@@ -79,4 +79,25 @@ public sealed class HousesTests
         var ordered = new[] { first, second, third, newcomer }.Select(c => HousesBoard.Sleep(c).orderedToSleep);
         Assert.Equal([false, true, false, false], ordered);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_creature_leaving_the_camp_calls_out_one_rested_guest_and_elsewhere_none(bool atCamp, int calledOut)
+    {
+        using var board = new HousesBoard(maxActive: 0);
+        for (var i = 0; i < 3; i++)
+            board.Guest("pegasus_2", asleep: false);
+        board.Hub.MaxActiveAgents = 5;
+        var leaving = board.Out("pegasus_2");
+        foreach (var _ in Enumerable.Range(0, 3))
+            board.Out("pegasus_2");
+        board.Hub.isAtCamp = atCamp;
+
+        // Three stay out of five: the camp has room for two, but one leaving makes room for one.
+        leaving.DestroyActor(true, false);
+        board.Game.Run(board.Hub.AgentLeavesHouseDelay.Y + 1);
+
+        Assert.Equal(3 - calledOut, board.House().children.Count);
+    }
 }
