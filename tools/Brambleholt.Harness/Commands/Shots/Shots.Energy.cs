@@ -1,5 +1,8 @@
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -20,8 +23,8 @@ static partial class Shots
                 },
                 AtCampSetup
             ),
-            new("energy_tower_camp", game => game.Run(seconds: 2), AtCampSetup),
-            new("energy_tower_upgrade", game => OpenEnergyTower(game), AtCampSetup),
+            new("energy_tower_camp", game => PastCampLesson(game), null),
+            new("energy_tower_upgrade", game => OpenEnergyTower(game), null),
             new(
                 "energy_tower_confirm",
                 game =>
@@ -30,7 +33,7 @@ static partial class Shots
                     game.Tap(screen.upgrade_Btn);
                     game.Run(seconds: 0.6f);
                 },
-                AtCampSetup
+                null
             ),
         ];
 
@@ -41,10 +44,25 @@ static partial class Shots
         game.Run(seconds: 1);
     }
 
+    /// <summary>The camp of a player who has had its first lesson, so that its dialog stands in front of nothing.</summary>
+    static void PastCampLesson(GameDriver game)
+    {
+        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name == GameLogicManager.CampScene
+                && GameLogicManager.instance?.gridStateManager?.creationState
+                    == GridStateManager.LevelCreationState.Running,
+            description: "the camp's board to run"
+        );
+        game.Run(seconds: 2);
+    }
+
     /// <summary>Taps the camp's tower where it stands, as a player opens its upgrade.</summary>
     static Game.Screens.Shop.EnergyTower_Gui OpenEnergyTower(GameDriver game)
     {
-        game.Run(seconds: 2);
+        PastCampLesson(game);
         var tower = game.App.Scenes.FindAll<Item>().First(item => item.data?.energyTower.enabled == true);
         game.Tap(tower.GetParentLand()!.Position);
         game.Run(seconds: 1);
