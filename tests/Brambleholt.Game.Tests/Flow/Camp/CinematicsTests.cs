@@ -2,6 +2,7 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Flow.Camp;
 
@@ -11,8 +12,8 @@ public sealed class CinematicsTests
     const string Towers = """
         id: film_towers_chain
         members:
-          - { id: film_tower_1, sprite: energy_tower_1, energyTower: { energyBonus: 1 } }
-          - { id: film_tower_2, sprite: energy_tower_2, energyTower: { energyBonus: 2 } }
+          - { id: film_tower_1, sprite: energy_tower_1, energyTower: { enabled: true, energyBonus: 1 } }
+          - { id: film_tower_2, sprite: energy_tower_2, energyTower: { enabled: true, energyBonus: 2 } }
         """;
 
     static readonly Vector2Int TowerCell = new(1, 1);
@@ -55,7 +56,10 @@ public sealed class CinematicsTests
         Assert.False(Hub.inputHandler.preventAllInputFunctionalities);
     }
 
-    /// <summary>The old tower is gone for half a second before the new one stands; a save in between must not lose it.</summary>
+    /// <summary>
+    /// The old tower is gone for half a second before the new one stands; a save in between must not lose it, nor its
+    /// bonus, nor give that twice.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -81,6 +85,7 @@ public sealed class CinematicsTests
         game.Restart();
         game.Settle();
         Assert.Equal((0, 1), (game.Count("film_tower_1"), game.Count("film_tower_2")));
+        Assert.Equal(3, Saves_EnergyTower.LoadEnergyBonus());
     }
 
     /// <summary>0.5 s, then 1 + 0.3 + 0.75 s a creature, then 0.5 s before the camera pulls back.</summary>

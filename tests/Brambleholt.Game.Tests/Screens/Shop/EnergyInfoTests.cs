@@ -85,12 +85,13 @@ public sealed class EnergyInfoTests
     }
 
     [Theory]
-    [InlineData(70, Cap, 0)]
-    [InlineData(69, 4, 69)]
-    public void Filling_up_costs_ten_gems_a_missing_point_and_a_short_purse_changes_nothing(
+    [InlineData(70, Cap, 0, WhichGuiIsOpen.Main_Gui)]
+    [InlineData(69, 4, 69, WhichGuiIsOpen.Shop_Gui)]
+    public void Filling_up_costs_ten_gems_a_missing_point_and_a_short_purse_changes_nothing_but_opens_the_shop(
         int gems,
         int energyAfter,
-        int gemsAfter
+        int gemsAfter,
+        WhichGuiIsOpen openAfter
     )
     {
         using var game = OpenedWith(4);
@@ -101,5 +102,6 @@ public sealed class EnergyInfoTests
 
         Assert.Equal((energyAfter, gemsAfter), (Save_Manager.energyValues.energy, Save_Manager.gems));
         Assert.False(Panel.thisCanvas!.IsEnabled);
+        Assert.Equal(openAfter, Hub.ui_Manager!.whichGuiIsOpen);
     }
 }
