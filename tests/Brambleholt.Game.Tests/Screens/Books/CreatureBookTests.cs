@@ -51,6 +51,9 @@ public sealed class CreatureBookTests
     public void Before_any_egg_has_hatched_the_book_shows_the_egg_locked_and_no_creatures()
     {
         using var game = AtCamp();
+        // The camp's starting eggs made their kind the camp's as they appeared; this camp has yet to own any.
+        foreach (var kind in Hub.data_Manager.EggsValues)
+            kind.eggBookValues.ownedAtCamp = false;
         Assert.False(CampEgg().GetOwnedAtCamp());
 
         game.Tap(Ui.main_Gui!.creatures_Btn);
