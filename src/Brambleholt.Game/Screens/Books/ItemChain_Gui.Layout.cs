@@ -17,9 +17,9 @@ public sealed partial class ItemChain_Gui
     public static ItemChain_Gui Create()
     {
         var gui = new ItemChain_Gui();
-        gui.title_Txt = Kit.Title();
-        gui.description_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
-        gui.topPanel = Kit.Area(1500, 110, gui.description_Txt.At(0, 0));
+        gui.itemChainTitle_Txt = Kit.Title();
+        gui.itemChainDescription_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
+        gui.itemChainTopPanel = Kit.Area(1500, 110, gui.itemChainDescription_Txt.At(0, 0));
 
         var scroll = gui.itemChain_Scroll = Kit.ScrollView(Axis.Horizontal, RowWidth, RowHeight);
         gui.itemChainView_Rect = scroll.Viewport;
@@ -43,15 +43,15 @@ public sealed partial class ItemChain_Gui
                 viewportMaxTR = viewLeft,
             }
         );
-        gui.chainPanel = Kit.Area(RowWidth, RowHeight * 0.75f, scroll);
+        gui.itemChainPanel = Kit.Area(RowWidth, RowHeight * 0.75f, scroll);
         gui.refresh_Btn = Kit.IconButton("icon_restart");
 
         var dialog = Kit.Dialog(
-                gui.title_Txt,
+                gui.itemChainTitle_Txt,
                 BodyWidth,
                 BodyHeight,
-                Kit.Area(BodyWidth, 140, gui.topPanel).Anchored(Anchor.Top, 0, -60),
-                Kit.Area(BodyWidth, 660, gui.chainPanel).Anchored(Anchor.Bottom, 0, 0),
+                Kit.Area(BodyWidth, 140, gui.itemChainTopPanel).Anchored(Anchor.Top, 0, -60),
+                Kit.Area(BodyWidth, 660, gui.itemChainPanel).Anchored(Anchor.Bottom, 0, 0),
                 gui.refresh_Btn.Anchored(Anchor.TopLeft, 10, -10)
             )
             .ClosedBy(out var close, out _);

@@ -31,8 +31,8 @@ public sealed partial class ItemChain_Gui : Component
     const float SmallestShadowScale = 2;
 
     public Canvas thisCanvas = null!;
-    public UiRect topPanel = null!;
-    public UiRect chainPanel = null!;
+    public UiRect itemChainTopPanel = null!;
+    public UiRect itemChainPanel = null!;
     public ScrollView itemChain_Scroll = null!;
     public UiRect itemChainView_Rect = null!;
     public UiRect itemChainContent_Rect = null!;
@@ -43,8 +43,8 @@ public sealed partial class ItemChain_Gui : Component
     public UiRect itemParent2_Rect = null!;
     public Button close_Btn = null!;
     public Button refresh_Btn = null!;
-    public Label title_Txt = null!;
-    public Label description_Txt = null!;
+    public Label itemChainTitle_Txt = null!;
+    public Label itemChainDescription_Txt = null!;
     public Node[] Default_GOs = [];
     public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
     public List<ItemChainCard> ItemParentTRs = [];
@@ -82,11 +82,11 @@ public sealed partial class ItemChain_Gui : Component
 
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        topPanel.LocalPosition = new(
-            topPanel.LocalPosition.X,
+        itemChainTopPanel.LocalPosition = new(
+            itemChainTopPanel.LocalPosition.X,
             Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
         );
-        topPanel.LocalScale = new(uiScale);
+        itemChainTopPanel.LocalScale = new(uiScale);
         var chainScale = Math.Max(uiScale, NarrowUiScale);
         var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
         var scroll = itemChain_Scroll.Rect;
@@ -94,7 +94,7 @@ public sealed partial class ItemChain_Gui : Component
             scroll.LocalPosition.X,
             Data_Manager.GetNumberBasedOnScale(-57.5f, -90, knee, chainScale)
         );
-        chainPanel.LocalScale = new(chainScale);
+        itemChainPanel.LocalScale = new(chainScale);
         scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
     }
 
@@ -129,8 +129,8 @@ public sealed partial class ItemChain_Gui : Component
 
     void SetItemChainContent(Chain chain)
     {
-        title_Txt.Text = chain.LocalizedTitle();
-        description_Txt.Text = chain.LocalizedDescription();
+        itemChainTitle_Txt.Text = chain.LocalizedTitle();
+        itemChainDescription_Txt.Text = chain.LocalizedDescription();
         ResetItemChain();
 
         var height = itemChainContent_Rect.Height;

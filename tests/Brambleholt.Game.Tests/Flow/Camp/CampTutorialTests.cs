@@ -167,4 +167,24 @@ public sealed class CampTutorialTests
         Hub.OnAllAgentsAsleep();
         Assert.False(MessageOpen);
     }
+
+    /// <summary>The medal's land is freed by bubbling what stands there, unless that is the camp's last house.</summary>
+    [Theory]
+    [InlineData(". . .", true)]
+    [InlineData("o . .", true)]
+    [InlineData("h . .", false)]
+    public void The_medal_bubbles_its_land_clear_but_never_moves_the_last_house(string items, bool cleared)
+    {
+        using var game = GameDriver.OnBoard(items, legend: "{ o: orb_1, h: treehouse_1 }");
+        game.Settle();
+        var cell = Vector2Int.Zero;
+        var standing = Hub.gridDataManager.GetLand(cell)!.Child;
+
+        Assert.Equal(cleared, Tutorial_Manager_Camp.CheckClearLandPos(cell, out var land));
+        Assert.Equal(cell, land!.Position);
+        Assert.Same(cleared ? null : standing, land.Child);
+        Assert.True(standing is null || standing.Exists());
+        Assert.False(Tutorial_Manager_Camp.CheckClearLandPos(new(-1, -1), out var none));
+        Assert.Null(none);
+    }
 }
