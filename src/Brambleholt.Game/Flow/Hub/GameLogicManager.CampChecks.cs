@@ -145,22 +145,12 @@ public sealed partial class GameLogicManager
     /// <summary>The gem-pack creature stands at the camp exactly while the daily gem pack runs.</summary>
     public void CheckDailyGemPack()
     {
-        if (gridStateManager is not { } board || gridInteraction?.dailyGemPack is not { } gemPack)
+        if (gridStateManager is not { } board || gridInteraction?.dailyGemPack is null)
             return;
         var packs = board.GetActors().Where(actor => actor.data.IsDailyGemPack).ToList();
         var bought = dailyGemPackManager?.GemPackPurchased() == true;
         if (bought && packs.Count == 0)
-            gridDataManager?.SpawnActorAt(
-                gemPack,
-                true,
-                false,
-                null,
-                gridInteraction.dailyGemPackSpawnPos,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.NONE
-            );
+            SpawnDailyGemPack();
         else if (!bought && packs.Count > 0)
             packs[0].DestroyEntity();
     }

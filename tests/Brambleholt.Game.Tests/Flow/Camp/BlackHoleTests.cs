@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -209,5 +210,49 @@ public sealed class BlackHoleTests
             jars.Select(jar => $"{jar.data.id} {CellOf(jar).X}")
         );
         Assert.True(Hub.HasBlackHole());
+    }
+
+    [Theory]
+    [InlineData(Rarity.Common, "orb_1 orb_2")]
+    [InlineData(Rarity.Epic, "orb_3 orb_4")]
+    [InlineData(Rarity.Divine, "orb_4 orb_5")]
+    public void A_merge_combo_bubbles_up_two_points_items_that_grow_with_its_rarity(Rarity rarity, string points)
+    {
+        using var game = GameDriver.OnBoard("t . .");
+        game.Step();
+        var orb = Hub.gridStateManager.GetEntityDataFromRegistry("orb_1")!;
+        Hub.gridInteraction.pointsChain = Hub.gridStateManager.GetChainEntity(orb);
+
+        Hub.SpawnMergeComboEffects(rarity, Vector3.Zero);
+        game.Step();
+
+        var bubble = Bubbles(game).Single();
+        Assert.Equal(BubbleType.BonusPoints, bubble.Bubble!.GetBubbleType());
+        Assert.Equal(points, string.Join(' ', bubble.children.Select(child => child.entityData.id)));
+    }
+
+    [Fact]
+    public void The_bought_gem_pack_grows_at_its_place_while_the_board_waits_and_the_board_runs_on_after()
+    {
+        using var game = GameDriver.OnBoard("t . . .");
+        game.Step();
+        var place = new Vector3(1, 0.5f, 0);
+        (Hub.gridInteraction.dailyGemPack, Hub.gridInteraction.dailyGemPackSpawnPos) = (
+            (ActorData)Hub.gridStateManager.GetEntityDataFromRegistry("gloom_imp_1")!,
+            place
+        );
+
+        Hub.PlayDailyGemPackPurchaseSequence();
+        game.Run(1.4f);
+
+        var pack = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data?.id == "gloom_imp_1");
+        Assert.True(Hub.gridStateManager.IsPaused);
+        Assert.Equal(place, pack.WorldPos);
+        Assert.Equal(Vector2.One, pack.Node.LocalScale);
+        Assert.Contains(pack, Hub.gridStateManager.GetActors());
+
+        game.Run(2);
+        Assert.False(Hub.gridStateManager.IsPaused);
+        Assert.True(Hub.ui_Manager!.autoSizeCanvasGroup!.IsInteractable);
     }
 }
