@@ -1,3 +1,4 @@
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Saves;
 
@@ -111,17 +112,20 @@ public sealed partial class GameLogicManager
                 ]
         )
             if (definition is not null && IsGodStateActive(god) && !IsGodOnGrid(god))
-                spawner.SpawnActorAt(
-                    definition,
-                    true,
-                    false,
-                    null,
-                    Vector3.Zero,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                );
+                spawner
+                    .SpawnActorAt(
+                        definition,
+                        true,
+                        false,
+                        null,
+                        Vector3.Zero,
+                        null,
+                        null,
+                        false,
+                        GridDataManager.SpawnMoveAnimationType.NONE
+                    )
+                    .AbilityIn<AbilityGod>(Actor.AbilityType.GOD)
+                    ?.RefreshSkinAndCanvas();
     }
 
     public void SpawnEventTowerIfNeeded()
