@@ -1,3 +1,5 @@
+using Brambleholt.Game.Entities.Abilities;
+
 namespace Brambleholt.Game.Flow.Hub;
 
 // The daily gem pack, as the camp's notifications ask about it, and its arrival on camera after the first purchase.
@@ -8,6 +10,14 @@ public sealed partial class GameLogicManager
     const float GemPackShineSettle = 1;
 
     public bool DailyGemPackPurchased() => dailyGemPackManager?.GemPackPurchased() == true;
+
+    /// <summary>The gem-pack ability of the first gem-pack creature on the board, if there is one.</summary>
+    public AbilityDailyGemPack? GetDailyGemPack() =>
+        gridStateManager.OrNull()?.ActorAbilityRegistrar is { } registrar
+        && registrar.GetCluster(Actor.AbilityType.DAILY_GEM_PACK, out var packs)
+        && packs.Count > 0
+            ? packs[0].entity.AbilityIn<AbilityDailyGemPack>(Actor.AbilityType.DAILY_GEM_PACK)
+            : null;
 
     public void PlayDailyGemPackPurchaseSequence() => StartRoutine(DailyGemPackPurchaseSequence_CR());
 
