@@ -82,6 +82,34 @@ public sealed class BlackHoleTests
     }
 
     [Fact]
+    public void Past_the_first_rows_a_bubble_beyond_the_borders_starts_a_row_and_then_all_stack_at_the_fallback()
+    {
+        var row = string.Join(' ', Enumerable.Repeat('b', 11));
+        using var game = GameDriver.OnBoard($"{row}\n{row}\n{row}", legend: "{ b: { bubble: [orb_1] } }");
+        game.Step();
+        var sorted = Hub.CreateSortedBubbleList();
+        // Only the first column of the third row, and of the fourth, lies inside.
+        (Hub.camera_Manager.minMovementPoint, Hub.camera_Manager.maxMovementPoint) = (new(-100, -100), new(-7.2f, 100));
+
+        Hub.SortBubbles();
+        game.Run(1.5f);
+
+        Vector3[] places =
+        [
+            GameLogicManager.BubblePlace(16, 1),
+            GameLogicManager.BubblePlace(0, 2),
+            GameLogicManager.BubblePlace(0, 3),
+            GameLogicManager.BubblePlace(28, 13),
+            GameLogicManager.BubblePlace(28, 13),
+        ];
+        Assert.Equal(33, sorted.Count);
+        Assert.All(
+            sorted[28..].Zip(places),
+            pair => Assert.True(Vector2.Distance(pair.First.Node.Position, new(pair.Second.X, pair.Second.Y)) < 0.01f)
+        );
+    }
+
+    [Fact]
     public void Bubbles_sort_chests_by_size_then_mixed_bubbles_then_creatures_eggs_and_the_rest()
     {
         using var game = GameDriver.OnBoard(
