@@ -1,3 +1,4 @@
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Saves;
 
@@ -111,17 +112,20 @@ public sealed partial class GameLogicManager
                 ]
         )
             if (definition is not null && IsGodStateActive(god) && !IsGodOnGrid(god))
-                spawner.SpawnActorAt(
-                    definition,
-                    true,
-                    false,
-                    null,
-                    Vector3.Zero,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                );
+                spawner
+                    .SpawnActorAt(
+                        definition,
+                        true,
+                        false,
+                        null,
+                        Vector3.Zero,
+                        null,
+                        null,
+                        false,
+                        GridDataManager.SpawnMoveAnimationType.NONE
+                    )
+                    .AbilityIn<AbilityGod>(Actor.AbilityType.GOD)
+                    ?.RefreshSkinAndCanvas();
     }
 
     public void SpawnEventTowerIfNeeded()
@@ -145,22 +149,12 @@ public sealed partial class GameLogicManager
     /// <summary>The gem-pack creature stands at the camp exactly while the daily gem pack runs.</summary>
     public void CheckDailyGemPack()
     {
-        if (gridStateManager is not { } board || gridInteraction?.dailyGemPack is not { } gemPack)
+        if (gridStateManager is not { } board || gridInteraction?.dailyGemPack is null)
             return;
         var packs = board.GetActors().Where(actor => actor.data.IsDailyGemPack).ToList();
         var bought = dailyGemPackManager?.GemPackPurchased() == true;
         if (bought && packs.Count == 0)
-            gridDataManager?.SpawnActorAt(
-                gemPack,
-                true,
-                false,
-                null,
-                gridInteraction.dailyGemPackSpawnPos,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.NONE
-            );
+            SpawnDailyGemPack();
         else if (!bought && packs.Count > 0)
             packs[0].DestroyEntity();
     }

@@ -56,9 +56,7 @@ public sealed partial class GameLogicManager
         var minerals = Saves_Gameplay.maxMineralsInit;
         var bubbled = board
             .GetActors()
-            .Where(actor =>
-                actor.data.actorType == ActorType.Bubble && actor.entityData.bubble.bubbleType != BubbleType.Chest
-            )
+            .Where(actor => actor.data.actorType == ActorType.Bubble && !IsChestBubble(actor))
             .SelectMany(bubble => bubble.children)
             .OfType<Item>();
         foreach (var storage in board.GetItems().Concat(bubbled).Where(IsCountedStorage))

@@ -57,14 +57,14 @@ public sealed partial class GameLogicManager
         worldCanvas_Manager.OrNull()?.SetChainReactionCanvas(at, text, type);
 
     /// <summary>Sun beams and a glow behind an entity that has just been given something.</summary>
-    void Shine(Entity entity, Vector3 at)
+    void Shine(Entity entity, Vector3 at, float? scale = null)
     {
         if (particlesManager.OrNull()?.particleManager_Basic is not { } particles)
             return;
         var layer = (SortingLayer)entity.GetSortingLayerID(true);
         var order = entity.GetSortingOrder(true) - 1;
-        particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, entity.Node, layer, order);
-        particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, entity.Node, layer, order);
+        particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, entity.Node, layer, order, scale);
+        particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, entity.Node, layer, order, scale);
     }
 
     /// <summary>

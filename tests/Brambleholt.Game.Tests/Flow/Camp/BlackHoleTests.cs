@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -78,6 +79,34 @@ public sealed class BlackHoleTests
         );
         Assert.Equal(13, Bubbles(game).Count);
         Assert.All(Bubbles(game), bubble => Assert.Single(bubble.children));
+    }
+
+    [Fact]
+    public void Past_the_first_rows_a_bubble_beyond_the_borders_starts_a_row_and_then_all_stack_at_the_fallback()
+    {
+        var row = string.Join(' ', Enumerable.Repeat('b', 11));
+        using var game = GameDriver.OnBoard($"{row}\n{row}\n{row}", legend: "{ b: { bubble: [orb_1] } }");
+        game.Step();
+        var sorted = Hub.CreateSortedBubbleList();
+        // Only the first column of the third row, and of the fourth, lies inside.
+        (Hub.camera_Manager.minMovementPoint, Hub.camera_Manager.maxMovementPoint) = (new(-100, -100), new(-7.2f, 100));
+
+        Hub.SortBubbles();
+        game.Run(1.5f);
+
+        Vector3[] places =
+        [
+            GameLogicManager.BubblePlace(16, 1),
+            GameLogicManager.BubblePlace(0, 2),
+            GameLogicManager.BubblePlace(0, 3),
+            GameLogicManager.BubblePlace(28, 13),
+            GameLogicManager.BubblePlace(28, 13),
+        ];
+        Assert.Equal(33, sorted.Count);
+        Assert.All(
+            sorted[28..].Zip(places),
+            pair => Assert.True(Vector2.Distance(pair.First.Node.Position, new(pair.Second.X, pair.Second.Y)) < 0.01f)
+        );
     }
 
     [Fact]
@@ -209,5 +238,49 @@ public sealed class BlackHoleTests
             jars.Select(jar => $"{jar.data.id} {CellOf(jar).X}")
         );
         Assert.True(Hub.HasBlackHole());
+    }
+
+    [Theory]
+    [InlineData(Rarity.Common, "orb_1 orb_2")]
+    [InlineData(Rarity.Epic, "orb_3 orb_4")]
+    [InlineData(Rarity.Divine, "orb_4 orb_5")]
+    public void A_merge_combo_bubbles_up_two_points_items_that_grow_with_its_rarity(Rarity rarity, string points)
+    {
+        using var game = GameDriver.OnBoard("t . .");
+        game.Step();
+        var orb = Hub.gridStateManager.GetEntityDataFromRegistry("orb_1")!;
+        Hub.gridInteraction.pointsChain = Hub.gridStateManager.GetChainEntity(orb);
+
+        Hub.SpawnMergeComboEffects(rarity, Vector3.Zero);
+        game.Step();
+
+        var bubble = Bubbles(game).Single();
+        Assert.Equal(BubbleType.BonusPoints, bubble.Bubble!.GetBubbleType());
+        Assert.Equal(points, string.Join(' ', bubble.children.Select(child => child.entityData.id)));
+    }
+
+    [Fact]
+    public void The_bought_gem_pack_grows_at_its_place_while_the_board_waits_and_the_board_runs_on_after()
+    {
+        using var game = GameDriver.OnBoard("t . . .");
+        game.Step();
+        var place = new Vector3(1, 0.5f, 0);
+        (Hub.gridInteraction.dailyGemPack, Hub.gridInteraction.dailyGemPackSpawnPos) = (
+            (ActorData)Hub.gridStateManager.GetEntityDataFromRegistry("gloom_imp_1")!,
+            place
+        );
+
+        Hub.PlayDailyGemPackPurchaseSequence();
+        game.Run(1.4f);
+
+        var pack = game.App.Scenes.FindAll<Actor>().Single(actor => actor.data?.id == "gloom_imp_1");
+        Assert.True(Hub.gridStateManager.IsPaused);
+        Assert.Equal(place, pack.WorldPos);
+        Assert.Equal(Vector2.One, pack.Node.LocalScale);
+        Assert.Contains(pack, Hub.gridStateManager.GetActors());
+
+        game.Run(2);
+        Assert.False(Hub.gridStateManager.IsPaused);
+        Assert.True(Hub.ui_Manager!.autoSizeCanvasGroup!.IsInteractable);
     }
 }

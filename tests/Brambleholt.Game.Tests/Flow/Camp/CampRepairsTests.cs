@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 
@@ -34,11 +35,18 @@ public sealed class CampRepairsTests
     }
 
     [Fact]
-    public void The_storage_caps_come_from_the_storages_standing_on_the_board()
+    public void The_storage_caps_come_from_the_storages_standing_on_the_board_and_not_from_a_chest()
     {
-        using var game = GameDriver.OnBoard("g . m . g", legend: "{ g: gold_storage_1, m: mineral_storage_1 }");
+        using var game = GameDriver.OnBoard(
+            "g . m . g C",
+            legend: "{ g: gold_storage_1, m: mineral_storage_1, C: { bubble: [gold_storage_1] } }"
+        );
         game.Step();
         var board = game.Find<GridStateManager>();
+        // A storage once seen on the board, since packed into the shop's chest.
+        var chest = board.GetActors().Single(actor => actor.data.IsBubbleActor);
+        chest.Bubble!.SetBubbleType(BubbleType.Chest);
+        ((Item)chest.children.Single()).Context!.firstAppearance = true;
         var gold = ((ItemData)board.GetEntityDataFromRegistry("gold_storage_1")!).storage.amount;
         var minerals = ((ItemData)board.GetEntityDataFromRegistry("mineral_storage_1")!).storage.amount;
         (Save_Manager.maxGold, Save_Manager.maxMinerals) = (7, 9);

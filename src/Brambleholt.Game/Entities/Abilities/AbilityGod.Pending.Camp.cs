@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Entities.Abilities;
+
+public sealed partial class AbilityGod
+{
+    [Pending]
+    public void RefreshSkinAndCanvas() { }
+}
