@@ -78,7 +78,9 @@ public sealed partial class Pause_Gui : Component
 
     public void GoToMap() => Leave(GameLogicManager.MapScene);
 
-    /// <summary>Abandons the level: it starts afresh from the map. The board is not saved first.</summary>
+    /// <summary>
+    /// Abandons the level: it starts afresh from the map, which offers it again at once. The board is not saved first.
+    /// </summary>
     public void Restart()
     {
         SetCanvas(false);
@@ -92,6 +94,7 @@ public sealed partial class Pause_Gui : Component
         }
         if (Logic?.HasTutorial() == true)
             Logic.ResetOnGameOver();
+        Map_Gui.levelToOfferAgain = scene;
         Logic?.ui_Manager?.LoadScene(GameLogicManager.MapScene, null);
     }
 

@@ -77,6 +77,15 @@ public sealed partial class VideoTutorial_Gui : Component
         videoPlayer.Play();
     }
 
+    /// <summary>Closes the clip as its close button does, when it is open; says whether it was.</summary>
+    public bool CloseOpenVideo()
+    {
+        if (!closeButton.Node.IsActiveInHierarchy)
+            return false;
+        CloseTutorialVideo();
+        return true;
+    }
+
     void CloseTutorialVideo()
     {
         HideTutorialVideo();

@@ -350,6 +350,24 @@ public sealed partial class Quests_Gui : Component
         questPopUpTotal_Txt.Text = Convert(text, ColorType.ColorItemChain);
     }
 
+    /// <summary>
+    /// Closes whichever of a quest's details, the goal and the medal count is open, as its own button would; says
+    /// whether one was.
+    /// </summary>
+    public bool CloseOpenPanel()
+    {
+        if (questInfoPanel.IsActiveInHierarchy)
+            SetQuestInfoPanel(false);
+        else if (winConditionPanel.IsActiveInHierarchy)
+            SetStateWinCondition(false);
+        else if (questPopUpPanel.IsActiveInHierarchy)
+            SetQuestsTotalPanel(false);
+        else
+            return false;
+        Audio?.MenuClickBack();
+        return true;
+    }
+
     public void SetQuestsTotalButton(bool state) => questsTotal_Btn.Node.IsActive = state;
 
     public void SetQuestsButtons(bool state)

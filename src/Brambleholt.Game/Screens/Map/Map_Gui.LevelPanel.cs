@@ -322,14 +322,8 @@ public sealed partial class Map_Gui
     /// <summary>Enters the level if the energy covers it; otherwise explains how to get more.</summary>
     void CheckHasEnergyToPlay()
     {
-        if (selectedLevelValues is not { } level)
+        if (selectedLevelValues is not { } level || OpenEnergyNotEnoughIfShort())
             return;
-        if (Save_Manager.energyValues.energy < selectedEnergyCost)
-        {
-            CloseLevelValuesPanel();
-            OpenEnergyNotEnoughGui();
-            return;
-        }
         LoadScene(level.levelID, null);
         Hub?.energy_Manager?.RemoveEnergy(selectedEnergyCost);
     }

@@ -115,6 +115,7 @@ public sealed partial class Map_Gui : Component
         InitializeRewardInfo();
         InitializeEnergyNotEnough();
         Localize();
+        OfferRestartedLevel();
     }
 
     public void Initialize()

@@ -33,6 +33,9 @@ public sealed partial class Settings_Gui : Component
     /// <summary>Says why the merge rules are locked; shows with the lock.</summary>
     Node lockNote = null!;
 
+    /// <summary>The HUD panels that were up when the screen last opened.</summary>
+    (bool Main, bool Quests, bool ItemSelectionInfo, bool Top) hudShownBefore = (true, true, true, true);
+
     public DropDown input_Drop = null!;
     public CanvasGroup inputCanvasGroup = null!;
     public Node inputArrow = null!;
@@ -127,15 +130,19 @@ public sealed partial class Settings_Gui : Component
     {
         SetCanvas(true);
         optionsScroll.Fraction = 1;
-        Logic?.ui_Manager?.quests_Gui?.SetQuestInfoPanel(false);
-        Logic?.ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Settings_Gui);
+        var ui = Logic?.ui_Manager;
+        ui?.quests_Gui?.SetQuestInfoPanel(false);
+        hudShownBefore = ui?.HudShown() ?? hudShownBefore;
+        ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Settings_Gui);
     }
 
+    /// <summary>Brings back the HUD panels that were up when the screen opened: a lesson may be keeping some away.</summary>
     public void CloseSettingsGui()
     {
         SetCanvas(false);
-        Logic?.ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        var (main, quests, selection, top) = hudShownBefore;
+        Logic?.ui_Manager?.OpenGUIsBasedOnWhichIsOpen(main, quests, selection, top, SetAnimation.None);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }

@@ -128,8 +128,9 @@ public sealed partial class Ui_Manager
     }
 
     /// <summary>
-    /// A lesson's pages and the map's level panel sit over the HUD without being screens of their own. The back key
-    /// closes them first, a lesson as its last page's button would, before it pauses the level or asks to quit.
+    /// A lesson's pages, its clip, the HUD's quest and goal panels and the map's level panel sit over the HUD without
+    /// being screens of their own. The back key closes them first, each as its own close button would (a lesson as its
+    /// last page's button), before it pauses the level, leaves the camp or asks to quit.
     /// </summary>
     bool CloseInnerPanel()
     {
@@ -138,6 +139,8 @@ public sealed partial class Ui_Manager
             message.SetDoneMessage();
             return true;
         }
+        if (videoTutorial_Gui?.CloseOpenVideo() == true || quests_Gui?.CloseOpenPanel() == true)
+            return true;
         if (map_Gui is { levelValuesPanel.IsActive: true } map)
         {
             map.CloseLevelValuesPanel();

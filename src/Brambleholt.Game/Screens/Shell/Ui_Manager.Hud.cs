@@ -39,6 +39,15 @@ public sealed partial class Ui_Manager
             CloseTop(tempAnimation);
     }
 
+    /// <summary>Which of the four HUD panels are up, in the order that the open and close calls take them.</summary>
+    public (bool Main, bool Quests, bool ItemSelectionInfo, bool Top) HudShown() =>
+        (
+            main_Gui?.thisCanvas.IsEnabled == true,
+            quests_Gui?.thisPanel.IsActive == true,
+            itemSelectionInfo_Gui?.thisPanel.IsActive == true,
+            top_Gui?.thisPanel.IsActive == true
+        );
+
     public void OpenMain(SetAnimation tempAnimation) => Show(MainPanel, tempAnimation);
 
     public void CloseMain(SetAnimation tempAnimation) => Hide(MainPanel, tempAnimation);

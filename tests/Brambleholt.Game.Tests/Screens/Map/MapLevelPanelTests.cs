@@ -157,4 +157,34 @@ public sealed class MapLevelPanelTests
         Assert.False(map.IsEnergyNotEnoughShown);
         Assert.Equal(bought ? (cap, gems - price) : (2, gems), (Save_Manager.energyValues.energy, Save_Manager.gems));
     }
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(20, true)]
+    public void A_level_restarted_on_its_pause_screen_is_offered_again_or_the_player_told_the_energy_falls_short(
+        int energy,
+        bool covered
+    )
+    {
+        using var game = OnMap(() => Save_Manager.energyValues.energy = energy);
+        game.Tap(game.Button(LevelStop));
+        game.Tap(game.Map().play_btn!);
+        game.RunUntil(() => game.App.Scenes.Active.Name == MapFixture.Level, description: "the level to load");
+        game.Run(1);
+        game.PressBack();
+        game.Step();
+
+        game.Tap(game.Find<Pause_Gui>().restart_Btn);
+        game.RunUntil(() => game.App.Scenes.Active.Name == "Map", description: "the map");
+        game.Step(2);
+
+        var map = game.Map();
+        Assert.Equal((covered, !covered), (map.levelValuesPanel!.IsActive, map.IsEnergyNotEnoughShown));
+        Assert.Equal(covered ? MapFixture.Level : null, map.selectedLevelValues?.levelID);
+
+        // Only the first map after the restart offers the level.
+        game.App.Scenes.Load("Map");
+        game.Step(2);
+        Assert.Equal((false, false), (game.Map().levelValuesPanel!.IsActive, game.Map().IsEnergyNotEnoughShown));
+    }
 }

@@ -6,6 +6,7 @@ using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Store;
+using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Screens.Settings;
 
@@ -228,4 +229,33 @@ public sealed class SettingsTests
         game.Step();
         Assert.Equal(WhichGuiIsOpen.Main_Gui, shell.whichGuiIsOpen);
     }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Tutorial_1", false)]
+    public void Closing_brings_back_the_HUD_that_was_up_and_leaves_away_the_bars_a_lesson_keeps_hidden(
+        string? scene,
+        bool barsUp
+    )
+    {
+        using var game = scene is null ? Board().Game : TutorialScenes.Open(scene);
+        game.Step();
+        var shell = game.Find<Ui_Manager>();
+        Assert.Equal((barsUp, barsUp, true), Hud(shell));
+
+        game.Tap(shell.top_Gui!.settings_Btn);
+        Assert.Equal((false, false, false), Hud(shell));
+
+        game.PressBack();
+        game.Step();
+        Assert.Equal((barsUp, barsUp, true), Hud(shell));
+    }
+
+    /// <summary>Whether the main bar, the item bar and the top bar are up.</summary>
+    static (bool Main, bool Selection, bool Top) Hud(Ui_Manager shell) =>
+        (
+            shell.main_Gui!.thisCanvas.IsEnabled,
+            shell.itemSelectionInfo_Gui!.thisPanel.IsActive,
+            shell.top_Gui!.thisPanel.IsActive
+        );
 }
