@@ -340,6 +340,7 @@ public sealed partial class Shop_Gui : Component
 
     void ShowOverHud(WhichGuiIsOpen state)
     {
+        hudShownBefore = ui_Manager?.HudShown() ?? hudShownBefore;
         if (thisPanel is not null)
             ui_Manager?.top_Gui?.SetParentConsumables(thisPanel);
         ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, false, SetAnimation.None);
@@ -383,11 +384,24 @@ public sealed partial class Shop_Gui : Component
         StopAllRoutines();
     }
 
-    /// <summary>Over the level's end the HUD stays away; the top bar always comes back.</summary>
+    /// <summary>Which HUD panels were up as the shop opened: a lesson may be keeping some away.</summary>
+    (bool Main, bool Quests, bool ItemSelectionInfo, bool Top) hudShownBefore = (true, true, true, true);
+
+    /// <summary>
+    /// Over the level's end the HUD stays away, and a panel that was away as the shop opened stays so; the top bar
+    /// always comes back.
+    /// </summary>
     void ReopenHud()
     {
         var playing = !AtGameOver;
-        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(playing, playing, playing, true, SetAnimation.None);
+        var (main, quests, selection, _) = hudShownBefore;
+        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(
+            playing && main,
+            playing && quests,
+            playing && selection,
+            true,
+            SetAnimation.None
+        );
     }
 
     /// <summary>The currency bar goes back to the level's end screen while it shows, else home to the top bar.</summary>

@@ -275,4 +275,27 @@ public sealed class ShopTests
                 .Order()
         );
     }
+
+    [Fact]
+    public void Closed_over_a_lesson_the_shop_leaves_away_the_bars_that_the_lesson_keeps_hidden()
+    {
+        using var game = TutorialScenes.Open("Tutorial_1");
+        game.Step();
+        var shell = game.Find<Ui_Manager>();
+        Assert.False(shell.main_Gui!.thisCanvas.IsEnabled);
+
+        game.Tap(shell.top_Gui!.gems_Btn);
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, shell.whichGuiIsOpen);
+        game.PressBack();
+        game.Step();
+
+        Assert.Equal(
+            (false, false, true),
+            (
+                shell.main_Gui.thisCanvas.IsEnabled,
+                shell.itemSelectionInfo_Gui!.thisPanel.IsActive,
+                shell.top_Gui.thisPanel.IsActive
+            )
+        );
+    }
 }
