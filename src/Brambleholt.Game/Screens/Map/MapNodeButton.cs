@@ -13,6 +13,8 @@ public sealed class MapNodeButton : Button
     const float TallPlateHeight = 104;
     const float PlateY = -Size / 2 - 10;
 
+    string? fittedTitle;
+
     public MapNodeButton(Sprite? picture, Tone tone)
     {
         LockedTint = Color.White;
@@ -69,9 +71,10 @@ public sealed class MapNodeButton : Button
     // where the plate stands, instead of shrinking to a size no one can read beside its neighbours.
     void FitTitle()
     {
-        var height = Title.WidthOf(Title.Text) > Title.Rect.Width ? TallPlateHeight : PlateHeight;
-        if (TitleBackground.Rect.Height == height)
+        if (Title.Text == fittedTitle)
             return;
+        fittedTitle = Title.Text;
+        var height = Title.WidthOf(fittedTitle) > Title.Rect.Width ? TallPlateHeight : PlateHeight;
         TitleBackground.Sized(PlateWidth, height).At(0, PlateY - (height - PlateHeight) / 2);
     }
 
