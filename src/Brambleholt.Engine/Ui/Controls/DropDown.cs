@@ -64,10 +64,39 @@ public class DropDown : Control
 
         // The list hangs at the top of the canvas, where nothing covers or clips it and a tap beside it folds it.
         Rows = [.. Options.Select(MakeRow)];
-        var list = Line.Column(0, [.. Rows.Select(row => row.Node)]);
+        var list = Columns(1);
         backdrop = new Button().WithoutFeedback().OnClick(Close).Stretched().With(list);
         canvas.Node.AddChild(backdrop);
+        list.Rect.LocalScale = Node.Scale / ScreenCanvas.UnitLength;
+        if (ColumnsToFit(list.Rect.WorldBounds.Height) is > 1 and var columns)
+        {
+            var wider = Columns(columns);
+            list.Node.Destroy();
+            backdrop.With(list = wider);
+        }
         Hang(list.Rect);
+    }
+
+    // A list taller than the room below or above the drop-down stands in as few columns, side by side, as fit that
+    // room, so that it does not run over the screen it belongs to.
+    int ColumnsToFit(float height)
+    {
+        var (own, view) = (Rect.WorldBounds, UiCamera.View);
+        var room = Math.Max(own.Min.Y - view.Min.Y, view.Max.Y - own.Max.Y);
+        var rowsThatFit = (int)(room / (height / Math.Max(1, Rows.Count)));
+        var columns = rowsThatFit <= 0 ? 1 : (Rows.Count + rowsThatFit - 1) / rowsThatFit;
+        return Math.Clamp(columns, 1, Math.Max(1, Rows.Count));
+    }
+
+    Line Columns(int columns)
+    {
+        if (columns == 1)
+            return Line.Column(0, [.. Rows.Select(row => row.Node)]);
+        var perColumn = (Rows.Count + columns - 1) / columns;
+        var lines = Rows.Chunk(perColumn).Select(rows => Line.Column(0, [.. rows.Select(row => row.Node)]).Node);
+        var row = Line.Row(0, [.. lines]);
+        row.Alignment = Anchor.Top;
+        return row;
     }
 
     protected internal override void OnUpdate()
@@ -95,7 +124,14 @@ public class DropDown : Control
         var y = fitsBelow ? own.Min.Y - height / 2 : own.Max.Y + height / 2;
         y = Math.Min(y, view.Max.Y - height / 2);
         y = Math.Max(y, Math.Min(view.Min.Y + height / 2, view.Max.Y - height / 2));
-        list.Position = own.Center with { Y = y };
+        // A list of several columns is wider than the drop-down: it moves in from the edge of the picture.
+        var width = list.WorldBounds.Width;
+        var x = Math.Clamp(
+            own.Center.X,
+            view.Min.X + width / 2,
+            Math.Max(view.Min.X + width / 2, view.Max.X - width / 2)
+        );
+        list.Position = new(x, y);
     }
 
     /// <summary>Folds the list without choosing.</summary>

@@ -35,7 +35,9 @@ public sealed partial class Quest
             3 => LocalizationDynamic.Expansion(),
             _ => "",
         };
-        return string.Create(CultureInfo.InvariantCulture, $"{line} - {quest} {questCurrentIndex + 1}");
+        var number = string.Create(CultureInfo.InvariantCulture, $"{quest} {questCurrentIndex + 1}");
+        // A quest read before its line has been set up has no line name yet: it is not shown a bare dash.
+        return line.Length == 0 ? number : $"{line} - {number}";
     }
 
     static string DescriptionOf(QuestType type) =>

@@ -9,6 +9,7 @@ public sealed partial class GameOver_Gui
     const float RewardsViewHeight = 580;
     const float CardGap = 34;
     const float NextButtonSize = 160;
+    const string ChallengeRewardsTerm = "challengeRewards_Txt";
 
     /// <summary>
     /// Puts the screen together from the kit: the result over the dimmed board, the challenge's cards, the reward
@@ -107,9 +108,17 @@ public sealed partial class GameOver_Gui
                 screen.rewardExtra2_Rect.Node
             )
             .At(0, 20);
-        var layer = Kit.Layer(cards, screen.nextStep1Challenge_Btn.At(0, -400))
+        var layer = Kit.Layer(ChallengeTitles(), cards, screen.nextStep1Challenge_Btn.At(0, -400))
             .Grouped(out screen.step1ChallengeCanvasGroup);
         return screen.step1ChallengePanel = layer;
+    }
+
+    // The won challenge is named a victory, as a won level's choice is, and says what the two extras are for.
+    static UiRect ChallengeTitles()
+    {
+        var ribbon = Kit.Ribbon(Kit.Title(Texts.Find(nameof(victoryTitle_Txt))), Tone.Gold, width: 860);
+        var line = Kit.Outlined(Texts.Find(ChallengeRewardsTerm), width: 1200, size: 46, tone: Tone.Gold);
+        return Kit.Column(Kit.SmallGap, ribbon, line).Anchored(Anchor.Top, 0, -34).Rect;
     }
 
     static UiRect Step2(GameOver_Gui screen)

@@ -218,8 +218,7 @@ public sealed partial class GameOver_Gui
         card.Title.Text = reward.rewardData?.LocalizedTitle() ?? "";
         card.LevelText.Text = $"{LocalizationDynamic.Level()} - {reward.rewardData?.level}";
         card.TypeText.Text = typeText;
-        card.Price.Text =
-            reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
+        card.Price.Text = PriceOf(reward);
         card.Button.Clicked += () => SelectReward(card, reward);
         if (reward.rewardData is { } entity)
         {
@@ -230,6 +229,9 @@ public sealed partial class GameOver_Gui
         IsSelectedRewardParent(card, reward.isSelected, setContent: true);
     }
 
+    static string PriceOf(WinReward reward) =>
+        reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
+
     void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)
     {
         card.Node.IsActive = reward is { canGet: true };
@@ -237,9 +239,9 @@ public sealed partial class GameOver_Gui
             return;
         card.Preview.Node.IsActive = true;
         card.Title.Text = reward.rewardData?.LocalizedTitle() ?? "";
-        card.PriceGroup.IsActive = reward.winType == WinType.BuyOnce;
-        if (reward.winType == WinType.BuyOnce)
-            card.Price.Text = $"{reward.buyPrice}<sprite=0>";
+        // An extra that costs nothing says so, so that it does not read as one whose price is missing.
+        card.PriceGroup.IsActive = reward.winType == WinType.BuyOnce || card.Button is not null;
+        card.Price.Text = PriceOf(reward);
         if (card.Button is { } button)
         {
             button.ClearListeners();

@@ -13,7 +13,9 @@ public sealed class RewardBarSlot : Component
 
     public static RewardBarSlot Create()
     {
-        var headline = Kit.Outlined(width: Width - 40, size: 34, lines: 2, tone: Tone.Gold);
+        // One line, that shrinks to fit, rather than an ordinal left alone above its word.
+        var headline = Kit.Outlined(width: Width - 40, size: 34, tone: Tone.Gold);
+        headline.Wraps = false;
         var card = Kit.Card(Tone.Gold, Width, Height);
         card.Title.Node.IsActive = card.Caption.Node.IsActive = false;
         var preview = new RewardPreview(PreviewSize);

@@ -8,13 +8,19 @@ public sealed class MapNodeButton : Button
 {
     public const float Size = 190;
     const float IndicatorHeight = 80;
+    const float PlateWidth = 224;
+    const float PlateHeight = 68;
+    const float TallPlateHeight = 104;
+    const float PlateY = -Size / 2 - 10;
+
+    string? fittedTitle;
 
     public MapNodeButton(Sprite? picture, Tone tone)
     {
         LockedTint = Color.White;
         Image.Sprite = tone.Art("round");
         Picture.Sprite = picture;
-        var plate = Kit.Badge(tone: Tone.Wood, width: 224);
+        var plate = Kit.Badge(tone: Tone.Wood, width: PlateWidth);
         Title = plate.Caption;
         TitleBackground = plate.With(InProgress.Anchored(Anchor.Left, 6, 4));
         this.Sized(Size)
@@ -22,7 +28,7 @@ public sealed class MapNodeButton : Button
                 Indicator.At(0, IndicatorHeight),
                 Picture.Spanning(0.17f, 0.2f, 0.83f, 0.86f),
                 Figure.Spanning(0.1f, 0.1f, 0.9f, 0.9f),
-                TitleBackground.Sized(224, 68).At(0, -Size / 2 - 10),
+                TitleBackground.Sized(PlateWidth, PlateHeight).At(0, PlateY),
                 Medals.At(0, Size / 2 + 4),
                 Badge.Anchored(Anchor.TopRight, 8, 4)
             );
@@ -54,6 +60,23 @@ public sealed class MapNodeButton : Button
     public Image Badge { get; } = Kit.Icon("icon_tick", 76);
 
     public IEnumerable<Image> MedalImages => Medals.Node.Children.Select(child => child.Get<Image>()!);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        FitTitle();
+    }
+
+    // A name too long for one line, such as a challenge part's, takes two lines on a taller plate, hanging down from
+    // where the plate stands, instead of shrinking to a size no one can read beside its neighbours.
+    void FitTitle()
+    {
+        if (Title.Text == fittedTitle)
+            return;
+        fittedTitle = Title.Text;
+        var height = Title.WidthOf(fittedTitle) > Title.Rect.Width ? TallPlateHeight : PlateHeight;
+        TitleBackground.Sized(PlateWidth, height).At(0, PlateY - (height - PlateHeight) / 2);
+    }
 
     /// <summary>The locked parts of a challenge are drawn in grey; open ones in their colours.</summary>
     public void SetGreyed(bool isGreyed) => Image.IsGreyed = Picture.IsGreyed = Figure.IsGreyed = isGreyed;

@@ -103,29 +103,43 @@ public sealed partial class Map_Gui
         (rewardsUnlimitedEmpty_GO, rewardsUniqueEmpty_GO) = (notAvailable1_Txt.Node, notAvailable2_Txt.Node);
         var layer = Kit.Layer(
             rewardsTitle_Txt.Anchored(Anchor.Top, 0, -214),
-            unlimited.Anchored(Anchor.Top, 0, -270),
-            unique.Anchored(Anchor.Top, 0, -450),
-            RewardBar().Anchored(Anchor.Top, 0, -626)
+            unlimited.Anchored(Anchor.Top, 0, -272),
+            unique.Anchored(Anchor.Top, 0, -440),
+            RewardBar().Anchored(Anchor.Top, 0, -608)
         );
         levelRewardsPanel = layer;
         return layer;
     }
 
-    // A well that holds a row of cards, and says so when it holds none. A tag in its corner says when the row's
+    // The rows stand inside the panel's inner frame, as wide as the two bests above them.
+    const float RowWidth = 760;
+    const float RowHeight = 160;
+    const float RowCaptionWidth = 170;
+
+    // Where the cards of a row centre: right of the caption, in the room that is left.
+    const float RowShift = RowCaptionWidth / 2;
+    const float RowRoom = RowWidth - RowCaptionWidth - 2 * Kit.Gap;
+
+    // A well that holds a row of cards, and says so when it holds none. A caption at its left says when the row's
     // rewards are given, so that two empty rows do not read as the same thing twice.
     static Image RewardRow(out UiRect row, out Label empty, string when)
     {
-        empty = Kit.Text(width: 700).Tinted(Palette.FadedInk);
+        empty = Kit.Text(width: RowRoom).Tinted(Palette.FadedInk);
         row = new UiRect("Row").Sized(0);
-        var tag = Kit.Text(Words.Of(when), width: 300, size: 26).Tinted(Palette.FadedInk);
-        return Kit.Inset(820, 172, row, empty, tag.Anchored(Anchor.TopLeft, 16, -6));
+        return Kit.Inset(RowWidth, RowHeight, row.At(RowShift, 0), empty.At(RowShift, 0), RowCaption(when));
     }
 
-    UiRect RewardBar()
+    static Label RowCaption(string when) =>
+        Kit.Note(Words.Of(when), RowCaptionWidth, lines: 2)
+            .Aligned(TextAlignment.Left)
+            .Anchored(Anchor.Left, Kit.Gap, 0);
+
+    Image RewardBar()
     {
-        none_Txt = Kit.Text(width: 700).Tinted(Palette.FadedInk);
-        var track = Kit.Bar(Tone.Gold, 640, 40);
-        foregroundRewardsBar_Img = track.Fill;
+        const float track = 440;
+        none_Txt = Kit.Text(width: RowRoom).Tinted(Palette.FadedInk);
+        var line = Kit.Bar(Tone.Gold, track, 40);
+        foregroundRewardsBar_Img = line.Fill;
         (rewardsBar1_Rect, rewardsBar2_Rect, rewardsBar3_Rect) = (
             MapRewardSlot.BarSlot(),
             MapRewardSlot.BarSlot(),
@@ -133,16 +147,22 @@ public sealed partial class Map_Gui
         );
         // The slots stand at the first, third and fifth of five wins along the bar.
         var bar = Kit.Area(
-            700,
-            150,
-            track.At(0, -20),
-            rewardsBar1_Rect.At(-640 / 2f + 640 / 5f, 10),
-            rewardsBar2_Rect.At(-640 / 2f + 640 * 3 / 5f, 10),
-            rewardsBar3_Rect.At(640 / 2f, 10)
+            track,
+            RowHeight,
+            line.At(0, -40),
+            rewardsBar1_Rect.At(-track / 2 + track / 5, -14),
+            rewardsBar2_Rect.At(-track / 2 + track * 3 / 5, -14),
+            rewardsBar3_Rect.At(track / 2, -14)
         );
         rewardsBar_GO = bar;
         rewardsNoBar_GO = none_Txt.Node;
-        var area = Kit.Area(800, 150, bar, none_Txt);
+        var area = Kit.Inset(
+            RowWidth,
+            RowHeight,
+            bar.At(RowShift - Kit.Gap, 0),
+            none_Txt.At(RowShift, 0),
+            RowCaption("rewardsWinCount_Txt_Map")
+        );
         rewardsBarContent_Rect = area;
         return area;
     }

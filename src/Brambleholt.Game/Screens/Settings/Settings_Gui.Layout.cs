@@ -6,6 +6,7 @@ public sealed partial class Settings_Gui
     const float ListHeight = 640;
     const float RowWidth = 1440;
     const float SmallTextWidth = 900;
+    const float FactWidth = 600;
 
     /// <summary>
     /// Puts the screen together from the kit: one scrolling list of option slips, sound first and the fine print
@@ -108,7 +109,7 @@ public sealed partial class Settings_Gui
             Kit.Row(
                 Kit.SmallGap,
                 Kit.Icon("icon_lock", 64),
-                gui.lockTitle_Txt = Kit.Outlined(Texts.Find(nameof(lockTitle_Txt)), 1100, 40)
+                gui.lockTitle_Txt = Kit.Heading(Texts.Find(nameof(lockTitle_Txt)), 1100, 40)
             )
         );
         gui.lockNote = note.Node;
@@ -144,8 +145,13 @@ public sealed partial class Settings_Gui
             Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
         );
 
+    // The names end and the values start at the middle of the slip, under the gap between the two links.
     static Line Fact(Label title, Label value) =>
-        Kit.Row(Kit.SmallGap, title.Aligned(TextAlignment.Right).Sized(400, 50), value.Aligned(TextAlignment.Left));
+        Kit.Row(
+            Kit.SmallGap,
+            title.Aligned(TextAlignment.Right).Sized(FactWidth, 50),
+            value.Aligned(TextAlignment.Left).Sized(FactWidth, 50)
+        );
 
     // The page names are written over two lines, so their links keep the room for both at the size of the list.
     static Label LinkWords(string term) => Kit.Paragraph(Texts.Find(term), 600, lines: 2, size: 36);

@@ -327,6 +327,8 @@ public sealed partial class Settings_Gui : Component
     {
         version_Txt.Text = typeof(Settings_Gui).Assembly.GetName().Version?.ToString(3) ?? Unknown;
         deviceID_Txt.Text = DeviceIdentifier() is { Length: > 0 } device ? device : Unknown;
+        // A machine that names itself not at all gets no line that says nothing.
+        deviceID_Txt.Node.Parent?.IsActive = deviceID_Txt.Text != Unknown;
         SetCloudIDText();
     }
 

@@ -29,6 +29,15 @@ public sealed class ChallengeTests
         Assert.True(stage.SavedAsChosen("chest_2") && stage.SavedAsChosen("divine_tree_3"));
         Assert.True(stage.Screen.rewardMain_Rect.IsChosen && stage.Screen.rewardExtra1_Rect.IsChosen);
         Assert.False(stage.Screen.rewardMain_Rect.RepeatWin!.Node.IsActive);
+        // Each extra says what it costs, a free one too; the challenge's own reward is given, not priced.
+        var cards = new[]
+        {
+            stage.Screen.rewardMain_Rect,
+            stage.Screen.rewardExtra1_Rect,
+            stage.Screen.rewardExtra2_Rect,
+        };
+        Assert.Equal([false, true, true], cards.Select(card => card.PriceGroup.IsActive));
+        Assert.Equal([$"{LocalizationDynamic.Free()}!", "25<sprite=0>"], cards.Skip(1).Select(card => card.Price.Text));
     }
 
     [Fact]

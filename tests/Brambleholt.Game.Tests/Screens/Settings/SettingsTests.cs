@@ -220,6 +220,10 @@ public sealed class SettingsTests
             settings.language_Drop.Rows,
             row => Assert.True(view.Contains(row.Rect.WorldBounds.Min) && view.Contains(row.Rect.WorldBounds.Max))
         );
+        // Too long for one column under the box, the list stands in two there rather than sliding up over the box,
+        // the title and the close button.
+        var box = settings.language_Drop.Rect.WorldBounds;
+        Assert.All(settings.language_Drop.Rows, row => Assert.True(row.Rect.WorldBounds.Max.Y <= box.Min.Y + 0.001f));
 
         game.PressBack();
         game.Step();
