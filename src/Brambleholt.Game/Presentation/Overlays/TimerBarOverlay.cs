@@ -2,7 +2,9 @@ namespace Brambleholt.Game.Presentation.Overlays;
 
 /// <summary>
 /// The small countdown over a jar or a house, with a marker on the ground below it and, on a house, a wake-up button.
-/// The owner places the bar in its own space and sizes it.
+/// The owner places the bar in its own space and sizes it. A jar or a house draws as one thing, and a bar drawn inside
+/// it would slip under whatever stands in front of its owner: so the bar's picture stands on its own in the world and
+/// follows the bar wherever the owner takes it.
 /// </summary>
 public sealed class TimerBarOverlay : Component
 {
@@ -28,6 +30,34 @@ public sealed class TimerBarOverlay : Component
 
     /// <summary>Once set, the house bar's button keeps its one listener for the life of the copy.</summary>
     public bool IsWired { get; set; }
+
+    /// <summary>Puts the bar's picture where the bar is, at its size; the first time, it leaves the owner's drawing.</summary>
+    public void Follow()
+    {
+        var picture = Canvas.Node;
+        if (picture.Parent == Node)
+            picture.SetParent(null);
+        picture.IsActive = true;
+        picture.Position = Node.Position;
+        picture.Angle = Node.Angle;
+        picture.LocalScale = Node.Scale * LabelOverlay.CanvasScale;
+    }
+
+    protected override void OnLateUpdate() => Follow();
+
+    protected override void OnDisable()
+    {
+        if (IsOnItsOwn)
+            Canvas.Node.IsActive = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsOnItsOwn)
+            Canvas.Node.Destroy();
+    }
+
+    bool IsOnItsOwn => Canvas is { } canvas && canvas.Exists() && canvas.Node.Parent != Node;
 
     public static TimerBarOverlay CreateHourglass() => Create("HourglassBar", withButton: false, Width);
 
