@@ -196,6 +196,13 @@ public sealed partial class GridStateManager
     public Land? GetRandomLand() =>
         _allLand.Count == 0 ? null : _allLand.Values.ElementAt(Rng.Range(0, _allLand.Count));
 
+    /// <summary>A land drawn uniformly from those not under cloud, none when all are locked.</summary>
+    public Land? GetRandomOpenLand()
+    {
+        var open = _allLand.Values.Where(land => !land.IsLocked).ToList();
+        return open.Count == 0 ? null : open[Rng.Range(0, open.Count)];
+    }
+
     public Land? GetRandomDeadLand()
     {
         var dead = cmdLandWatch.deadLandsList;

@@ -77,12 +77,17 @@ public sealed class JobAttack : ActorJob
     public bool IsTargetAlive() =>
         currentTarget is { } target && target.Exists() && target.Registered && HealthOf(target) > 0;
 
+    /// <summary>Whatever stands under cloud is out of bounds: an attacker would chase it into land it cannot enter.</summary>
     bool IsViable(Entity target) =>
         target switch
         {
             Actor actor => HealthOf(actor) > 0
-                && (Actor.data.IsAgent ? actor.data.IsEnemy : Actor.data.IsEnemy && actor.data.IsAgent),
-            Item item => Actor.data.IsAgent && HealthOf(item) > 0 && item.IsActive,
+                && (Actor.data.IsAgent ? actor.data.IsEnemy : Actor.data.IsEnemy && actor.data.IsAgent)
+                && actor.GetLandUnderMe(true) is not { IsLocked: true },
+            Item item => Actor.data.IsAgent
+                && HealthOf(item) > 0
+                && item.IsActive
+                && item.GetParentLand() is not { IsLocked: true },
             _ => false,
         };
 

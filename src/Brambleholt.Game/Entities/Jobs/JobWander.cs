@@ -2,7 +2,10 @@ using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Entities.Jobs;
 
-/// <summary>A stroll towards a random land of the board, most of the way there.</summary>
+/// <summary>
+/// A stroll towards a random open land of the board, most of the way there. Land under cloud is never a goal: a
+/// creature that walked in there would be out of the player's sight and reach.
+/// </summary>
 public sealed class JobWander : ActorJob
 {
     public enum Phase
@@ -29,16 +32,32 @@ public sealed class JobWander : ActorJob
         WalkTo(WanderPoint(), Actor.data.GetWanderSpeed(Actor), null, false, FinishedMoving);
     }
 
-    /// <summary>A point on the way from the creature to a random land, near but not on it.</summary>
+    /// <summary>Draws of a stroll's end before the creature settles for the middle of the open land it drew.</summary>
+    const int PointTries = 4;
+
+    /// <summary>
+    /// A point on the way from the creature to a random open land, near but not on it. A point that would fall under
+    /// cloud, at the edge of the open land, is drawn again.
+    /// </summary>
     Vector3 WanderPoint()
     {
         var from = Actor.WorldPos;
-        if (Board.GetRandomLand() is not { } land)
+        if (Board.GetRandomOpenLand() is not { } land)
             return from;
-        var goal = land.WorldPos + new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), 0);
-        var t = Rng.Range(0.7f, 1f);
-        return new Vector3(from.X + (goal.X - from.X) * t, from.Y + (goal.Y - from.Y) * t, from.Z);
+        for (var attempt = 0; attempt < PointTries; attempt++)
+        {
+            var goal = land.WorldPos + new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), 0);
+            var t = Rng.Range(0.7f, 1f);
+            var point = new Vector3(from.X + (goal.X - from.X) * t, from.Y + (goal.Y - from.Y) * t, from.Z);
+            if (!IsUnderCloud(point))
+                return point;
+        }
+        return land.WorldPos with { Z = from.Z };
     }
+
+    /// <summary>Whether the creature, standing at the point, would stand on locked land.</summary>
+    bool IsUnderCloud(Vector3 point) =>
+        Grid.WorldToLand(Actor.AdjustedWorldPos(point) with { Z = 0 }) is { IsLocked: true };
 
     void FinishedMoving(Vector2 target, float speed)
     {

@@ -4,7 +4,8 @@ using Brambleholt.Game.Saves;
 namespace Brambleholt.Game.Flow.Hub;
 
 // The first sight of a definition on a board: it becomes a new entry of the item chain book, which waits for the
-// player to look at it there.
+// player to look at it there. What a board opens with is entered quietly; only what turns up in play is announced,
+// or a new camp would greet the player with a heap of labels, one over each of its things.
 public sealed partial class GameLogicManager
 {
     public void CheckEntityDiscovery(Entity entity)
@@ -23,6 +24,8 @@ public sealed partial class GameLogicManager
         if (gridStateManager.GetChainEntity(definition) is { } chain)
             Saves_Discovery.SaveDiscoveryChainValues(definition.id, Discovery.Unlocked, chain);
 
+        if (!IsBoardUnderWay())
+            return;
         worldCanvas_Manager
             .OrNull()
             ?.SetItemInfoCanvas(
@@ -30,6 +33,11 @@ public sealed partial class GameLogicManager
                 LocalizationDynamic.Discovered() + " " + entity.entityData.LocalizedTitle()
             );
     }
+
+    /// <summary>Whether the board has started its clock: until then it is still being laid out and set up.</summary>
+    bool IsBoardUnderWay() =>
+        gridStateManager.OrNull()
+            is { creationState: GridStateManager.LevelCreationState.Running, CurrentPlayTime: > 0 };
 
     /// <summary>Once a level is over, only what it asked for still counts as found there.</summary>
     bool MayBeDiscoveredNow(EntityData definition) =>

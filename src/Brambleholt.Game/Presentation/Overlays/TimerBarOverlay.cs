@@ -2,11 +2,19 @@ namespace Brambleholt.Game.Presentation.Overlays;
 
 /// <summary>
 /// The small countdown over a jar or a house, with a marker on the ground below it and, on a house, a wake-up button.
-/// The owner places the bar in its own space and sizes it.
+/// The owner places the bar in its own space and sizes it. A jar or a house draws as one thing, and a bar drawn inside
+/// it would slip under whatever stands in front of its owner: so the bar's picture stands on its own in the world and
+/// follows the bar wherever the owner takes it.
 /// </summary>
 public sealed class TimerBarOverlay : Component
 {
     const float Width = 150;
+
+    /// <summary>A house's bar also names what it counts down and how many sleep, which needs the room.</summary>
+    const float HouseWidth = 240;
+
+    /// <summary>The house's wake-up button hangs this far past the bar's end, clear of the time.</summary>
+    const float ButtonGap = 6;
     const float Height = 30;
     const float ClockSize = 38;
 
@@ -23,11 +31,39 @@ public sealed class TimerBarOverlay : Component
     /// <summary>Once set, the house bar's button keeps its one listener for the life of the copy.</summary>
     public bool IsWired { get; set; }
 
-    public static TimerBarOverlay CreateHourglass() => Create("HourglassBar", withButton: false);
+    /// <summary>Puts the bar's picture where the bar is, at its size; the first time, it leaves the owner's drawing.</summary>
+    public void Follow()
+    {
+        var picture = Canvas.Node;
+        if (picture.Parent == Node)
+            picture.SetParent(null);
+        picture.IsActive = true;
+        picture.Position = Node.Position;
+        picture.Angle = Node.Angle;
+        picture.LocalScale = Node.Scale * LabelOverlay.CanvasScale;
+    }
 
-    public static TimerBarOverlay CreateHouse() => Create("HouseBar", withButton: true);
+    protected override void OnLateUpdate() => Follow();
 
-    static TimerBarOverlay Create(string name, bool withButton)
+    protected override void OnDisable()
+    {
+        if (IsOnItsOwn)
+            Canvas.Node.IsActive = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsOnItsOwn)
+            Canvas.Node.Destroy();
+    }
+
+    bool IsOnItsOwn => Canvas is { } canvas && canvas.Exists() && canvas.Node.Parent != Node;
+
+    public static TimerBarOverlay CreateHourglass() => Create("HourglassBar", withButton: false, Width);
+
+    public static TimerBarOverlay CreateHouse() => Create("HouseBar", withButton: true, HouseWidth);
+
+    static TimerBarOverlay Create(string name, bool withButton, float width)
     {
         var track = new Image { Sprite = Sprite.Named("ui_track"), BlocksInput = false }.Stretched();
         var fill = new Image
@@ -37,11 +73,13 @@ public sealed class TimerBarOverlay : Component
             FillAmount = 1,
         }.Stretched(4);
         var clock = Kit.Icon("icon_clock", ClockSize).Anchored(Anchor.Left, -ClockSize / 3);
-        var text = Kit.Outlined(width: Width - ClockSize, size: 20).Anchored(Anchor.Right, 4);
-        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Sized(Width, Height).With(track, fill, clock, text);
+        var text = Kit.Outlined(width: width - ClockSize, size: 20).Anchored(Anchor.Right, 4);
+        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Sized(width, Height).With(track, fill, clock, text);
         Button? wake = null;
         if (withButton)
-            canvas.With(Kit.Icon("icon_video", ClockSize).Tappable(out wake).Anchored(Anchor.Right, -ClockSize));
+            canvas.With(
+                Kit.Icon("icon_video", ClockSize).Tappable(out wake).Anchored(Anchor.Right, ButtonGap).Pivoted(0, 0.5f)
+            );
         var marker = new WorldCanvas(LabelOverlay.CanvasScale).Sized(40, 16).With(Kit.Shadow(40));
         return new Node(name)
             .With(canvas.Node, marker.Node)

@@ -67,6 +67,7 @@ public sealed partial class WorldCanvas_Manager
         root.LocalPosition = Flat(localPosition);
         root.LocalScale = new(localScale.X, localScale.Y);
         bar.Marker.LocalPosition = new(0, -2 * localPosition.Y * owner.Node.LocalScale.Y);
+        bar.Follow();
         return bar;
     }
 

@@ -9,6 +9,12 @@ public sealed partial class InfoTitle_Gui : Component
     const float FadeSeconds = 1.25f;
     const float ShownSeconds = 1.5f;
 
+    /// <summary>
+    /// The banner goes briskly, and most of the way at full strength: a slow fade leaves a ghost of letters over the
+    /// board that looks as if it lay beneath the clouds.
+    /// </summary>
+    const float FadeOutSeconds = 0.5f;
+
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
 
@@ -73,8 +79,8 @@ public sealed partial class InfoTitle_Gui : Component
 
     void FadeOut() =>
         thisCanvasGroup
-            .TweenFade(0, FadeSeconds)
-            .With(Ease.OutCirc)
+            .TweenFade(0, FadeOutSeconds)
+            .With(Ease.InQuad)
             .After(ShownSeconds)
             .OnComplete(() => thisPanel.IsActive = false);
 }

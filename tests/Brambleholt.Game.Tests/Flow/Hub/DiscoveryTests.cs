@@ -1,5 +1,6 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Tests.Screens.Books;
@@ -46,6 +47,34 @@ public sealed class DiscoveryTests
         var saved = Saves_Discovery.LoadDiscoveryChainValues("chalices_chain").Discoveries!;
         Assert.Equal(isNew, saved.GetValueOrDefault(Chalice) == Discovery.Unlocked);
     }
+
+    [Fact]
+    public void A_new_camp_enters_what_it_opens_with_in_the_book_quietly_and_announces_only_what_turns_up_in_play()
+    {
+        using var game = GameDriver.Start();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        RunUntilCamp(game);
+
+        Assert.Contains(CampBook.Hub.data_Manager.AllEntitiesUnlocked, entry => entry.id == "treehouse_1");
+        Assert.Empty(Labels());
+
+        var item = CampBook.Hub.gridDataManager.SpawnItemAt(
+            (ItemData)Definition(Chalice),
+            FreeLand(),
+            true,
+            false,
+            null,
+            null,
+            false
+        );
+        game.Step();
+        Assert.Equal(["Discovered! " + item.data.LocalizedTitle()], Labels());
+    }
+
+    static IEnumerable<string> Labels() =>
+        CampBook
+            .Hub.worldCanvas_Manager!.ItemInfoList.Copies.Where(label => label.Node.IsActiveInHierarchy)
+            .Select(label => label.Text.Text);
 
     static Land FreeLand()
     {
