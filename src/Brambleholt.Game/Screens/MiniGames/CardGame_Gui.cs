@@ -67,6 +67,7 @@ public sealed partial class CardGame_Gui : Component
         for (var card = 0; card < cardHolder_Rect.Count; card++)
         {
             var position = card;
+            cardHolder_Rect[card].HideAll();
             cardHolder_Rect[card].Price.OnClick(() => OnFlipButtonPressed(position));
         }
     }
