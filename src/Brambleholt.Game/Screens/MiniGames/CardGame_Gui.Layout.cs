@@ -27,7 +27,8 @@ public sealed partial class CardGame_Gui
                 Kit.Inset(rewards.Node),
                 Kit.Row(
                     Kit.SmallGap,
-                    gui.remainingTitle_Txt = Kit.Text(width: 420).Aligned(TextAlignment.Right),
+                    gui.cardGameRemaining_Txt = Kit.Text(Words.Of(nameof(cardGameRemaining_Txt)), width: 420)
+                        .Aligned(TextAlignment.Right),
                     gui.remainingReward_Txt = Kit.Heading(width: 90, size: 52)
                 ),
                 gui.cardLayoutGroup.Node

@@ -31,7 +31,7 @@ public sealed partial class CardGame_Gui : Component
     public List<RewardSlot> rewardHolder_Rect = [];
     public Label remainingReward_Txt = null!;
     public Label title_Txt = null!;
-    public Label remainingTitle_Txt = null!;
+    public Label cardGameRemaining_Txt = null!;
 
     public Ui_Manager? ui_Manager;
 
@@ -85,8 +85,7 @@ public sealed partial class CardGame_Gui : Component
             return;
         SetCanvas(true);
         activeCardGame = item;
-        title_Txt.Text = LocalizationDynamic.CardGame();
-        remainingTitle_Txt.Text = LocalizationDynamic.CardGameRewardsLeft();
+        title_Txt.Text = item.data.LocalizedTitle();
         SetRewardPanel(game);
         SetCards(game);
         ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);

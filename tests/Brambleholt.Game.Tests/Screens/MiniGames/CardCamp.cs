@@ -17,13 +17,14 @@ static class CardCamp
     public static readonly Vector2Int TableCell = new(1, 1);
     public const string Table = "card_game_1";
 
-    const string Board =
+    static string Board(string table) =>
         "energyTower: energy_tower_1\n"
         + "land: |\n  # # # # #\n  # # # # #\n  # # # # #\n  # # # # #\n"
-        + "legend: { E: energy_tower_1, Q: card_game_1 }\n"
+        + $"legend: {{ E: energy_tower_1, Q: {table} }}\n"
         + "items: |\n  . . . . .\n  . . . . .\n  . Q . E .\n  . . . . .\n";
 
-    public static GameDriver Start(int gems = 200)
+    /// <param name="tables">More card games, for the board to stand in place of the camp's own.</param>
+    public static GameDriver Start(int gems = 200, string? tables = null, string table = Table)
     {
         var game = GameDriver.Start(
             new()
@@ -31,7 +32,11 @@ static class CardCamp
                 Configure = host =>
                     host with
                     {
-                        Content = host.Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), Board),
+                        Content = tables is null
+                            ? host.Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), Board(table))
+                            : host
+                                .Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), Board(table))
+                                .With("entities/test_card_games.yaml", tables),
                     },
                 Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene),
             }

@@ -123,4 +123,25 @@ public sealed class CardGameTests
         Assert.True(Screen.cardHolder_Rect[pairs[1][0]].Front.Node.IsActive);
         Assert.Equal("10<sprite=0>", Screen.cardHolder_Rect[pairs[1][1]].Price.Caption.Text);
     }
+
+    [Fact]
+    public void A_reward_listed_twice_lies_on_four_cards_and_is_won_only_when_all_four_are_up()
+    {
+        const string Twice =
+            "twice_table: { sprite: card_game_1, cardGame: { enabled: true, rewardList: "
+            + "[{ flipCosts: [1, 1], rewards: [orb_1, orb_1, coin_1] }] } }";
+        using var game = Start(Gems, Twice, "twice_table");
+        Open(game);
+        var cards = Ability(game);
+        var orbs = cards.GetShuffledRewardIndices(cards.GetRewardEntities()[0]);
+        Assert.Equal(4, orbs.Count);
+        Assert.Equal(6, Screen.cardHolder_Rect.Count(card => card.Node.IsActive));
+
+        foreach (var position in orbs[..3])
+            Turn(game, position);
+        Assert.False(cards.HasPendingRewards());
+        Turn(game, orbs[3]);
+        Assert.Equal([0], cards.pendingRewardIndices);
+        Assert.All(orbs, card => Assert.True(Screen.cardHolder_Rect[card].Collected.Node.IsActive));
+    }
 }
