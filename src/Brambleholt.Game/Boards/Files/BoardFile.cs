@@ -36,6 +36,7 @@ public static class BoardFile
         typeof(AbilityCage),
         typeof(AbilityToolbox),
         typeof(AbilityTradable),
+        typeof(AbilitySpin),
     ];
 
     static readonly ImmutableArray<Type> ActorAbilities =
