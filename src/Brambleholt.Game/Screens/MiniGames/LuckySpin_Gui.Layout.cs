@@ -22,10 +22,10 @@ public sealed partial class LuckySpin_Gui
             gui.slots.Add(Slot(gui.wheel_Rect, i));
         gui.wheelPanel_Rect = Kit.Area(
             WheelSize,
-            WheelSize + 40,
+            WheelSize + 80,
             gui.wheel_Rect,
             Kit.Icon("ui_wheel_hub", 140),
-            Kit.Icon("ui_wheel_pointer", 110).Anchored(Anchor.Top, y: -6)
+            Kit.Icon("ui_wheel_pointer", 110).Anchored(Anchor.Top, y: 30)
         );
 
         var spin = Kit.PriceButton(width: 380);

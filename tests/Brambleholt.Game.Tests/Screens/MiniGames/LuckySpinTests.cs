@@ -9,10 +9,14 @@ public sealed class LuckySpinTests
     /// <summary>The wheel's angle, where the pointer shows slot 360 / 8 × i at rest.</summary>
     static float RestingSlot() => (Screen.wheel_Rect.LocalAngle % 360 + 360) % 360 / 45f;
 
+    /// <summary>The wheel has stopped with the slot right under its pointer, at the top.</summary>
     static void AssertRestsOn(int slot)
     {
         var at = RestingSlot();
         Assert.True(Math.Abs(at - slot) < 0.01f || Math.Abs(at - slot - 8) < 0.01f, $"rests at {at}, not {slot}");
+        var centre = Screen.wheel_Rect.Position;
+        var won = Screen.slots[slot].Node.Position - centre;
+        Assert.True(Math.Abs(won.X) < 1 && won.Y > 0, $"slot {slot} rests at {won} from the middle");
     }
 
     [Fact]
