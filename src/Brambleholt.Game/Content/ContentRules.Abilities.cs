@@ -10,6 +10,8 @@ static partial class ContentRules
         if (definition is not ItemData item)
             return;
 
+        CheckLuckySpin(item, refuse);
+
         if (item.harvestable.enabled && item.house.enabled)
             refuse("a harvestable keeps every tap and move from its house; make it one or the other");
 

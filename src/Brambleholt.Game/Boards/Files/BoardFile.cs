@@ -37,6 +37,7 @@ public static class BoardFile
         typeof(AbilityToolbox),
         typeof(AbilityTradable),
         typeof(AbilityCardGame),
+        typeof(AbilitySpin),
     ];
 
     static readonly ImmutableArray<Type> ActorAbilities =

@@ -31,6 +31,7 @@ public sealed partial class Ui_Manager
         ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
         ui.shop_Gui = screens.Screen(Shop_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
+        ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
         ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
         ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());

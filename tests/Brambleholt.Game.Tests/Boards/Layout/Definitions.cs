@@ -21,6 +21,7 @@ static class Definitions
         "pegasus_6",
         "energy_tower_",
         "card_game_",
+        "lucky_spin_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

@@ -1,0 +1,179 @@
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+using static Brambleholt.Game.Tests.Screens.MiniGames.SpinCamp;
+
+namespace Brambleholt.Game.Tests.Screens.MiniGames;
+
+public sealed class LuckySpinTests
+{
+    /// <summary>The wheel's angle, where the pointer shows slot 360 / 8 × i at rest.</summary>
+    static float RestingSlot() => (Screen.wheel_Rect.LocalAngle % 360 + 360) % 360 / 45f;
+
+    /// <summary>The wheel has stopped with the slot right under its pointer, at the top.</summary>
+    static void AssertRestsOn(int slot)
+    {
+        var at = RestingSlot();
+        Assert.True(Math.Abs(at - slot) < 0.01f || Math.Abs(at - slot - 8) < 0.01f, $"rests at {at}, not {slot}");
+        var centre = Screen.wheel_Rect.Position;
+        var won = Screen.slots[slot].Node.Position - centre;
+        Assert.True(Math.Abs(won.X) < 1 && won.Y > 0, $"slot {slot} rests at {won} from the middle");
+    }
+
+    [Fact]
+    public void Three_spins_cost_more_each_time_stop_on_different_prizes_and_end_in_one_bubble()
+    {
+        using var game = AtCamp(gems: 100);
+        var cell = PlaceWheel();
+        game.Tap(cell);
+        Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
+        Assert.Equal(("10<sprite=0>", "x3<sprite=0>"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
+        var spin = SpinAt(game)!;
+
+        int[] paid = [10, 20, 40];
+        for (var turn = 0; turn < 3; turn++)
+        {
+            var gems = Save_Manager.gems;
+            Spin(game);
+            Assert.Equal(gems - paid[turn], Save_Manager.gems);
+            // Every spin starts where the last one stopped, and still lands on what it drew.
+            AssertRestsOn(spin.selectedRewardIndices[turn]);
+            if (turn < 2)
+                Assert.Equal($"{paid[turn + 1]}<sprite=0>", Screen.spinPrice_Txt.Text);
+        }
+        Assert.Equal(3, spin.selectedRewardIndices.Distinct().Count());
+        var prizes = spin.selectedRewardIndices.Select(slot => spin.GetSelectedRewardEntities()[slot].id).ToList();
+
+        game.RunUntil(() => OpenGui == WhichGuiIsOpen.Main_Gui, description: "the drop to end");
+        game.Settle();
+        Assert.Equal([prizes], SpinBubbles(game));
+        Assert.Empty(Wheels(game));
+        Assert.Equal(30, Save_Manager.gems);
+        Assert.False(Hub.inputHandler.preventAllInputFunctionalities);
+    }
+
+    [Fact]
+    public void Closing_after_a_spin_drops_its_prize_and_the_wheel_stays_with_its_mark_and_next_price()
+    {
+        using var game = AtCamp();
+        var cell = PlaceWheel();
+        game.Tap(cell);
+        Spin(game);
+        var won = SpinAt(game)!.selectedRewardIndices.Single();
+
+        game.Tap(Screen.close_Btn);
+        Assert.Equal(WhichGuiIsOpen.Between, OpenGui);
+        // The back key has nothing to close while the prize drops: no second drop, no board left locked.
+        game.PressBack();
+        game.Run(0.5f);
+        game.PressBack();
+        game.RunUntil(() => OpenGui == WhichGuiIsOpen.Main_Gui, description: "the drop to end");
+        game.Settle();
+
+        Assert.Single(SpinBubbles(game));
+        Assert.Single(SpinBubbles(game)[0]);
+        Assert.False(Hub.inputHandler.preventAllInputFunctionalities);
+        Assert.Equal(2, SpinAt(game)!.GetRemainingSpinCount());
+
+        TapWheel(game, cell);
+        Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
+        Assert.Equal(("20<sprite=0>", "x2<sprite=0>"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
+        Assert.Equal([won], Enumerable.Range(0, 8).Where(slot => Screen.slots[slot].WonMark.Node.IsActive));
+    }
+
+    [Fact]
+    public void The_first_tap_only_asks_and_a_short_purse_shakes_the_gems_and_takes_nothing()
+    {
+        using var game = AtCamp(gems: 9);
+        game.Tap(PlaceWheel());
+
+        game.Tap(Screen.spin_Btn);
+        Assert.False(Screen.confirmBuy_Rect.IsAsking);
+        Save_Manager.gems = 50;
+        game.Tap(Screen.spin_Btn);
+        Assert.True(Screen.confirmBuy_Rect.IsAsking);
+        game.Run(3);
+        Assert.False(Screen.confirmBuy_Rect.IsAsking);
+        game.Tap(Screen.spin_Btn);
+        Assert.True(Screen.confirmBuy_Rect.IsAsking);
+
+        Assert.Equal((50, 3), (Save_Manager.gems, SpinAt(game)!.GetRemainingSpinCount()));
+        Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
+    }
+
+    [Fact]
+    public void A_wheel_that_goes_after_closing_goes_even_with_spins_left()
+    {
+        using var game = AtCamp();
+        game.Tap(PlaceWheel(OneVisitWheel));
+        Spin(game);
+        game.Tap(Screen.close_Btn);
+        game.RunUntil(() => OpenGui == WhichGuiIsOpen.Main_Gui, description: "the drop to end");
+        game.Settle();
+
+        Assert.Empty(Wheels(game, OneVisitWheel));
+        Assert.Single(SpinBubbles(game));
+    }
+
+    [Fact]
+    public void A_prize_in_two_slots_can_be_won_twice_once_for_each()
+    {
+        using var game = AtCamp();
+        game.Tap(PlaceWheel(TwinWheel));
+        Spin(game);
+        Spin(game);
+        game.RunUntil(() => OpenGui == WhichGuiIsOpen.Main_Gui, description: "the drop to end");
+        game.Settle();
+
+        Assert.Equal(
+            [
+                ["coin_3", "coin_3"],
+            ],
+            SpinBubbles(game)
+        );
+    }
+
+    [Fact]
+    public void A_spin_paid_for_before_a_power_cut_comes_out_when_the_camp_is_back()
+    {
+        using var game = AtCamp();
+        game.Tap(PlaceWheel(TwinWheel));
+        Spin(game);
+        game.Tap(Screen.spin_Btn);
+        game.Tap(Screen.spin_Btn);
+        var gems = Save_Manager.gems;
+        game.Run(2);
+
+        game.Kill();
+        BackToCamp(game);
+        game.Run(2);
+
+        Assert.Equal(gems, Save_Manager.gems);
+        Assert.Equal(
+            [
+                ["coin_3", "coin_3"],
+            ],
+            SpinBubbles(game)
+        );
+        Assert.Empty(Wheels(game, TwinWheel));
+    }
+
+    [Fact]
+    public void Prizes_left_waiting_for_the_shop_come_out_when_the_shop_closes()
+    {
+        using var game = AtCamp();
+        var cell = PlaceWheel();
+        game.Tap(cell);
+        Spin(game);
+
+        game.Tap(Hub.ui_Manager!.top_Gui!.gems_Btn);
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, OpenGui);
+        Assert.False(Screen.thisCanvas.IsEnabled);
+        Assert.Empty(SpinBubbles(game));
+
+        game.PressBack();
+        game.Settle();
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, OpenGui);
+        Assert.Single(SpinBubbles(game));
+        Assert.Equal(2, SpinAt(game)!.GetRemainingSpinCount());
+    }
+}
