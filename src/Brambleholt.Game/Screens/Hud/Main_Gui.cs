@@ -163,11 +163,8 @@ public sealed partial class Main_Gui : Component
 
     public void OpenEventCompletionOffer() => Logic?.eventManager?.ShowCompletionOffer();
 
-    /// <summary>Opens the old-user offer's screen, once there is one.</summary>
-    [Pending]
-    public void OpenOldUserOffer() { }
+    public void OpenOldUserOffer() => Ui?.megaOffer_Gui?.OpenMegaOffer(Logic?.specialOfferManager?.GetOldUserOffer());
 
-    /// <summary>Opens the running seasonal offer's screen, once there is one.</summary>
-    [Pending]
-    public void OpenSeasonalOffer() { }
+    public void OpenSeasonalOffer() =>
+        Ui?.seasonalOffer_Gui?.OpenSeasonalOffer(Logic?.specialOfferManager?.GetActiveSeasonalOffer());
 }

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Screens.Offers;
 
 public sealed partial class MegaOffer_Gui
@@ -7,6 +9,9 @@ public sealed partial class MegaOffer_Gui
 
     [Pending]
     public void CloseMegaOffer() { }
+
+    [Pending]
+    public void OpenMegaOffer(OldUserOffer? offer) { }
 
     [Pending]
     public Label? off_Txt;

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Screens.Offers;
 
 public sealed partial class SeasonalOffer_Gui
@@ -7,6 +9,9 @@ public sealed partial class SeasonalOffer_Gui
 
     [Pending]
     public void CloseSeasonalOffer() { }
+
+    [Pending]
+    public void OpenSeasonalOffer(SpecialOffer? offer) { }
 
     [Pending]
     public Label? off_Txt;
