@@ -23,7 +23,7 @@ public sealed partial class AbilityGod : Ability<Actor, Entity.Event>
     const string UnlockParticle = "unlockLandParticle";
 
     /// <summary>Weeks of the year as the offers count them: the first starts on 1 January, each on a Monday.</summary>
-    static readonly Calendar OfferCalendar = CultureInfo.GetCultureInfo("en-US").Calendar;
+    static readonly Calendar OfferCalendar = new GregorianCalendar(GregorianCalendarTypes.USEnglish);
 
     /// <summary>The emblems the bar shows, or is rolling towards.</summary>
     [MemoryPackIgnore]

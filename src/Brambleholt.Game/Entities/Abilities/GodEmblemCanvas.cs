@@ -9,11 +9,14 @@ public sealed class GodEmblemCanvas : Component
     public const string Name = "God Emblem Canvas";
 
     /// <summary>From the top of the god's figure, in world units.</summary>
-    public static readonly Vector2 Offset = new(0, 0.22f);
+    public static readonly Vector2 Offset = new(0, 0.3f);
 
     const float Width = 240;
     const float BarHeight = 36;
     const float EmblemSize = 58;
+
+    /// <summary>A god stands taller than a creature, and so does its bar beside a health bar.</summary>
+    const float Magnify = 1.6f;
 
     /// <summary>Everything the canvas shows, hidden as one once the god has taken its throne.</summary>
     public Node Panel { get; private init; } = null!;
@@ -43,10 +46,13 @@ public sealed class GodEmblemCanvas : Component
             .Anchored(Anchor.Left, -EmblemSize / 4);
         target.Node.IsActive = emblem is not null;
         fill.With(target);
-        var label = Kit.Outlined(width: Width + 60, size: 28).Anchored(Anchor.Top, -32);
+        var label = Kit.Outlined(width: Width + 80, size: 30).Anchored(Anchor.Top, 0, 30);
         var count = Kit.Outlined(width: Width, size: 30);
         var panel = new CanvasGroup().Named("Panel").Sized(Width, BarHeight).With(background, fill, label, count);
-        var canvas = new WorldCanvas(HealthBarOverlay.WorldScale).Named(Name).Sized(Width, BarHeight).With(panel);
+        var canvas = new WorldCanvas(HealthBarOverlay.WorldScale * Magnify)
+            .Named(Name)
+            .Sized(Width, BarHeight)
+            .With(panel);
         return canvas.Node.Add(
             new GodEmblemCanvas
             {
