@@ -52,6 +52,7 @@ public static class BoardFile
         typeof(AbilityJarSpawner<Actor>),
         typeof(AbilityContainer<Actor>),
         typeof(AbilityRainCloud),
+        typeof(AbilityGod),
     ];
 
     // Only jobs whose definitions keep them across a save are stored; the others are made afresh.

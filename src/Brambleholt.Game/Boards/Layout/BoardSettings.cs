@@ -37,16 +37,32 @@ public static class BoardSettings
     }
 
     /// <summary>The settings that one board scene gives itself in its level file, over those that all boards share.</summary>
-    public static readonly IReadOnlyList<string> LevelKeys = ["energyTower", "energyTowerBubblePosition"];
+    public static readonly IReadOnlyList<string> LevelKeys =
+    [
+        "energyTower",
+        "energyTowerBubblePosition",
+        "zeus",
+        "thor",
+        "aphrodite",
+    ];
 
     /// <summary>Lays a level file's own board settings over the shared ones; a level that names none changes nothing.</summary>
     public static void ApplyLevel(ContentNode level, GridInteraction settings, Func<string, EntityData?> findDefinition)
     {
-        var binder = new ContentBinder().Resolve("item", id => findDefinition(id) as ItemData).Convert(ReadVector3);
+        var binder = new ContentBinder()
+            .Resolve("item", id => findDefinition(id) as ItemData)
+            .Resolve("actor", id => findDefinition(id) as ActorData)
+            .Convert(ReadVector3);
         if (level["energyTower"] is { } tower)
             settings.energyTower = binder.Read<ItemData>(tower);
         if (level["energyTowerBubblePosition"] is { } at)
             settings.energyTowerBubblePosition = binder.Read<Vector3>(at);
+        if (level["zeus"] is { } zeus)
+            settings.zeus = binder.Read<ActorData>(zeus);
+        if (level["thor"] is { } thor)
+            settings.thor = binder.Read<ActorData>(thor);
+        if (level["aphrodite"] is { } aphrodite)
+            settings.aphrodite = binder.Read<ActorData>(aphrodite);
     }
 
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>

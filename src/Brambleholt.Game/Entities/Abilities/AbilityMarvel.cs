@@ -124,7 +124,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
 
     bool IsSleepingGod() =>
         _entity.entityData is ActorData { IsGod: true } god
-        && Logic.data_Manager.OrNull()?.GetGodValues(Logic.GetGodSaveID(god.god.godType))?.godState
+        && Logic.data_Manager.OrNull()?.GetGodValues(GameLogicManager.GetGodSaveID(god.god.godType) ?? "")?.godState
             != GodState.Unlocked;
 
     public int SpawnItems(bool fillCapacity, int count)

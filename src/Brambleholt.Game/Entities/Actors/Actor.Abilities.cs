@@ -71,6 +71,7 @@ public sealed partial class Actor
             AbilityType.MARVEL => new AbilityMarvel<Actor>(this),
             AbilityType.CONTAINER => new AbilityContainer<Actor>(this),
             AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
+            AbilityType.GOD => new AbilityGod(this),
             AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
             _ => null,
         };

@@ -14,7 +14,7 @@ public sealed partial class GameLogicManager
         var type = (emblem.entityData as ItemData)?.godType ?? GodType.None;
         var sprite = emblem.spriteRenderer?.Sprite;
         var scale = new Vector3(emblem.Node.LocalScale, 1);
-        Saves_GodValues.SaveGodUnlocked(GetGodSaveID(type), GodState.Unlocked);
+        Saves_GodValues.SaveGodUnlocked(GetGodSaveID(type) ?? "", GodState.Unlocked);
 
         inputHandler.OrNull()?.LockInputsForAnimation(true);
         var god = GetGodActor(type);

@@ -32,6 +32,11 @@ static class Definitions
             "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" or "pegasus_dummy_1" => new ActorData { id = id },
+            "zeus" or "thor" or "aphrodite" => new ActorData
+            {
+                id = id,
+                actorType = Brambleholt.Game.Entities.Actors.ActorType.God,
+            },
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")
                     || id.StartsWith("orb_")

@@ -1,0 +1,145 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Tests.Screens.Books;
+using static Brambleholt.Game.Tests.Screens.Books.CampBook;
+
+namespace Brambleholt.Game.Tests.Flow.Camp;
+
+public sealed class GodsTests
+{
+    const string Helmet = "zeus_helmet_1";
+    static readonly Vector3 BubbleSpot = new(0.6f, -0.4f, 0);
+
+    static GodValues Zeus => Saves_GodValues.LoadGodValues("Zeus");
+
+    static Actor? ZeusOnBoard => CampBook.Hub.GetGodActor(GodType.Zeus);
+
+    static AbilityGod ZeusAbility => CampBook.Hub.GetGodAbility(GodType.Zeus)!;
+
+    /// <summary>The bar over the one god at the camp.</summary>
+    static GodEmblemCanvas Bar(GameDriver game) => game.Find<GodEmblemCanvas>();
+
+    /// <summary>A bubble holding one emblem, as a reward brings it to the camp, tapped open.</summary>
+    static void PopEmblemBubble(GameDriver game, string emblem = Helmet)
+    {
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var item = grid.SpawnItemForChildren((ItemData)Definition(emblem), false, null);
+        var bubble = grid.SpawnBubbleAt(item, BubbleSpot, null, BubbleType.LevelRewards);
+        game.Settle();
+        game.Tap(Camera.Main!.WorldToScreen(bubble.GetObjectRendererRealWordPos().Flat()));
+    }
+
+    static void Reopen(GameDriver game)
+    {
+        game.Restart();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        RunUntilCamp(game);
+        game.Settle();
+    }
+
+    [Fact]
+    public void Emblems_from_bubbles_bring_zeus_fill_his_bar_and_seat_him_on_his_throne()
+    {
+        using var game = AtCamp();
+        Assert.Equal(3, Zeus.emblemsMax);
+
+        PopEmblemBubble(game);
+        game.Run(0.3f);
+        // Saved before the film shows anything, and the HUD steps aside while the camera is away.
+        Assert.Equal((1, GodState.Discovered), (Zeus.emblems, Zeus.godState));
+        Assert.False(Ui.autoSizeCanvasGroup!.IsInteractable);
+        game.Run(6);
+        var zeus = Assert.IsType<Actor>(ZeusOnBoard);
+        Assert.Equal(BubbleSpot.X - 2, zeus.WorldPos.X, 0.05f);
+        Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
+        Assert.Equal("1/3", Bar(game).Count.Text);
+        Assert.Equal("Standing", zeus.skeletonAnimation!.Skin);
+
+        PopEmblemBubble(game);
+        game.Run(4);
+        Assert.Equal((2, GodState.Discovered), (Zeus.emblems, Zeus.godState));
+        Assert.Equal("2/3", Bar(game).Count.Text);
+
+        PopEmblemBubble(game);
+        game.Run(0.3f);
+        Assert.Equal((3, GodState.Unlocked), (Zeus.emblems, Zeus.godState));
+        game.Run(8);
+        Assert.Equal(AbilityGod.ThroneSkin, zeus.skeletonAnimation!.Skin);
+        Assert.False(Bar(game).Panel.IsActive);
+        Assert.True(ZeusAbility.isShowingOfferIndicator);
+        Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
+
+        // One more emblem for a god at his maximum is lost, and nothing moves.
+        PopEmblemBubble(game);
+        game.Run(3);
+        Assert.Equal((3, GodState.Unlocked), (Zeus.emblems, Zeus.godState));
+        Assert.Single(game.App.Scenes.FindAll<Actor>(), actor => actor.data?.id == "zeus");
+
+        Reopen(game);
+        zeus = Assert.IsType<Actor>(ZeusOnBoard);
+        Assert.Equal(AbilityGod.ThroneSkin, zeus.skeletonAnimation!.Skin);
+        Assert.Single(game.App.Scenes.FindAll<Actor>(), actor => actor.data?.id == "zeus");
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_the_arrival_keeps_the_emblem_and_a_full_bar_seats_the_god_on_restore()
+    {
+        using var game = AtCamp();
+        PopEmblemBubble(game);
+        game.Run(0.3f);
+
+        Reopen(game);
+        var zeus = Assert.IsType<Actor>(ZeusOnBoard);
+        Assert.Equal((1, GodState.Discovered), (Zeus.emblems, Zeus.godState));
+        Assert.Equal("1/3", Bar(game).Count.Text);
+        Assert.True(Ui.autoSizeCanvasGroup!.IsInteractable);
+
+        // Emblems saved up to the maximum while the god still stands: the next load finishes the unlock.
+        CampBook.Hub.AddEmblem(GodType.Zeus);
+        CampBook.Hub.AddEmblem(GodType.Zeus);
+        Reopen(game);
+        Assert.Equal(GodState.Unlocked, Zeus.godState);
+        Assert.Equal(AbilityGod.ThroneSkin, ZeusOnBoard!.skeletonAnimation!.Skin);
+    }
+
+    [Theory]
+    // The offer day is a Wednesday; 2026-12-30 is one.
+    [InlineData("2026-12-30 09:00", "0001-01-01", true)]
+    [InlineData("2026-12-30 09:00", "2026-12-23 18:00", true)]
+    [InlineData("2026-12-29 09:00", "2026-12-23 18:00", false)]
+    [InlineData("2026-12-31 09:00", "0001-01-01", false)]
+    [InlineData("2026-12-30 20:00", "2026-12-30 08:00", false)]
+    [InlineData("2027-01-06 09:00", "2026-12-31 12:00", true)]
+    public void The_weekly_offer_is_open_on_its_day_unless_bought_in_that_week(
+        string today,
+        string bought,
+        bool open
+    ) =>
+        Assert.Equal(
+            open,
+            AbilityGod.IsWeeklyOfferOpen(DateTime.Parse(today), DayOfWeek.Wednesday, DateTime.Parse(bought))
+        );
+
+    [Fact]
+    public void The_event_tower_focus_holds_the_board_still_for_its_moment_and_lets_it_go()
+    {
+        using var game = AtCamp();
+        // Any actor will do for the camera: the tower's own glow is its ability's business.
+        var tower = game.Find<GridDataManager>().SpawnBubbleAt([], BubbleSpot, null, null, BubbleType.Common);
+
+        CampBook.Hub.FocusOnEventTower(tower);
+        game.Run(1);
+        Assert.True(CampBook.Hub.gridStateManager.IsPaused);
+        game.Run(2);
+        Assert.False(CampBook.Hub.gridStateManager.IsPaused);
+        Assert.True(Ui.autoSizeCanvasGroup!.IsInteractable);
+    }
+}

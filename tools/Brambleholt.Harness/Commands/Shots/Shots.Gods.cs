@@ -1,0 +1,33 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Harness.Commands;
+
+// Zeus at the camp: arriving with his first emblem, waiting beside his bar, and enthroned with a gift to offer.
+static partial class Shots
+{
+    static IEnumerable<Shot> Gods() =>
+        [
+            new("gods_zeus_arrives", game => EmblemsForZeus(game, 1, 1.2f)),
+            new("gods_zeus_bar", game => EmblemsForZeus(game, 2, 5)),
+            new("gods_zeus_throne", game => EmblemsForZeus(game, 3, 8)),
+        ];
+
+    /// <summary>A new player's camp, where bubbles holding emblems of Zeus are tapped open one after another.</summary>
+    static void EmblemsForZeus(GameDriver game, int emblems, float afterLast)
+    {
+        EnterCampPastItsLesson(game);
+        for (var i = 1; i <= emblems; i++)
+        {
+            var grid = game.Find<GridDataManager>();
+            var helmet = grid.SpawnItemForChildren((ItemData)Registered("zeus_helmet_1"), false, null);
+            var bubble = grid.SpawnBubbleAt(helmet, new(0.6f, -0.4f, 0), null, BubbleType.LevelRewards);
+            game.Run(seconds: 2);
+            game.Tap(Camera.Main!.WorldToScreen(bubble.GetObjectRendererRealWordPos().Flat()));
+            game.Run(seconds: i == emblems ? afterLast : 7);
+        }
+    }
+}
