@@ -4,7 +4,4 @@ public sealed partial class GameLogicManager
 {
     [Pending]
     public void EmblemReleased(Entity emblem, Vector3 worldPos) { }
-
-    [Pending]
-    public void AddSkinRecipeItemToRemnant(Item remnant, Vector3 worldPos, int amount) { }
 }
