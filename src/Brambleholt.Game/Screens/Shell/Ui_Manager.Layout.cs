@@ -30,6 +30,8 @@ public sealed partial class Ui_Manager
         ui.energyTower_Gui = screens.Screen(EnergyTower_Gui.Create());
         ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
         ui.shop_Gui = screens.Screen(Shop_Gui.Create());
+        ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
+        ui.itemSkin_Gui = screens.Screen(ItemSkin_Gui.Create());
         ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
         ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
         ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());
