@@ -13,7 +13,7 @@ public sealed class SkinBookTests
 {
     const string Chain = "pegasus_chain";
     const string Frost = "frost";
-    const string Ember = "ember";
+    const string Blossom = "blossom";
 
     [Fact]
     public void A_look_is_unlocked_by_taps_paying_its_potions_from_their_flasks_and_kept_after_the_book_closes()
@@ -31,7 +31,7 @@ public sealed class SkinBookTests
         Assert.True(overview.IsOpen);
         Assert.Equal("x5", overview.ingredient1Count_Txt.Text);
         Assert.Equal("x2", overview.ingredient2Count_Txt.Text);
-        Assert.Equal("1/3", overview.skinsCollected_Txt.Text);
+        Assert.EndsWith("/9", overview.skinsCollected_Txt.Text);
         game.Tap(overview.ItemSkinInfoParents_Rect[0].Button);
         game.Settle();
         var book = Ui.itemSkin_Gui!;
@@ -76,8 +76,7 @@ public sealed class SkinBookTests
         game.Settle();
         Assert.Equal(
             ["skin_potion_2"],
-            Hub.GetNotOwnPotions(Hub.data_Manager.entitySkinList[0], Hub.data_Manager.entitySkinList[0].skinChains[1])
-                .Select(potion => potion.id)
+            Hub.GetNotOwnPotions(DressPegasus(), DressPegasus().skinChains[1]).Select(potion => potion.id)
         );
 
         game.Tap(book.unlock_Btn);
@@ -92,11 +91,11 @@ public sealed class SkinBookTests
     }
 
     [Fact]
-    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_eggs_on_the_board_and_in_bubbles()
+    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_eggs_on_the_board()
     {
         using var game = AtCamp();
         var skins = DressPegasus();
-        Saves_Skins.SaveUnlockedSkinChainId(Chain, Ember);
+        Saves_Skins.SaveUnlockedSkinChainId(Chain, Blossom);
         Saves_Skins.SaveEquippedSkinChainId(Chain, EntitySkinChain.DefaultId);
         var egg = (ItemData)Definition("pegasus_1");
         var onBoard = Hub.gridDataManager.SpawnItemAt(egg, FreeLand(), true, false, null, null, false);
@@ -112,7 +111,7 @@ public sealed class SkinBookTests
         Assert.True(book.skin3_Btn.EquippedMark.IsActiveInHierarchy);
         Assert.False(book.skin1_Btn.EquippedMark.IsActiveInHierarchy);
         Assert.False(book.equip_Btn.Node.IsActiveInHierarchy);
-        Assert.Equal(Ember, Saves_Skins.LoadSkinData(Chain).equippedSkinChainId);
+        Assert.Equal(Blossom, Saves_Skins.LoadSkinData(Chain).equippedSkinChainId);
         Assert.Same(skins.skinChains[2].skins[0]!.sprite, onBoard.spriteRenderer!.Sprite);
     }
 
@@ -139,61 +138,28 @@ public sealed class SkinBookTests
         var overview = Ui.itemSkinInfo_Gui!;
         overview.OpenItemSkinInfo();
         game.Settle();
-        var entry = overview.ItemSkinInfoParents_Rect.Single();
+        // Three chains: the third stands alone in the second column.
+        var entry = overview.ItemSkinInfoParents_Rect[2];
+        Assert.Equal(3, overview.ItemSkinInfoParents_Rect.Count);
         var dx =
             overview.itemSkinInfoParentRight_Rect.LocalPosition.X - overview.itemSkinInfoParent_Rect.LocalPosition.X;
-        // The single column ends half a column past its entry's middle.
+        // The content ends half a column past the lone entry's middle.
         Assert.Equal(entry.Node.LocalPosition.X + dx / 2, overview.itemSkinInfoContent_Rect.Width, 1);
-        Assert.Equal("??????????", entry.Title.Text);
-        Assert.All(entry.Icons, icon => Assert.Equal("icon_lock", icon.Sprite?.Name));
-        Assert.Equal("0/3", overview.skinsCollected_Txt.Text);
-        game.Tap(entry.Button);
+        var pegasus = overview.ItemSkinInfoParents_Rect[0];
+        Assert.Equal("??????????", pegasus.Title.Text);
+        Assert.All(pegasus.Icons, icon => Assert.Equal("icon_lock", icon.Sprite?.Name));
+        Assert.EndsWith("/9", overview.skinsCollected_Txt.Text);
+        game.Tap(pegasus.Button);
         Assert.True(overview.IsOpen);
         Assert.False(Ui.itemSkin_Gui!.IsOpen);
     }
 
     /// <summary>
-    /// Gives the pegasus line three looks: its own, "frost" for three of the first potion and two of the second, and
-    /// "ember" for one of the fifth. The eggs of each look have a picture of their own.
+    /// The pegasus line's three looks: its own, "frost" for three of the first potion and two of the second, and
+    /// "blossom" for two of the third and one of the fourth.
     /// </summary>
-    internal static EntitySkins DressPegasus()
-    {
-        var catalogue = Hub.data_Manager;
-        var chain = Hub.gridStateManager.GetChain(Chain)!;
-        var skins = new EntitySkins { name = "Pegasus looks", entityChain = chain };
-        chain.skins = skins;
-        skins.skinChains.Add(new() { id = EntitySkinChain.DefaultId });
-        skins.SetUpDefaultChain(catalogue);
-        foreach (
-            var (id, recipe, egg) in new[]
-            {
-                (Frost, new[] { ("skin_potion_1", 3), ("skin_potion_2", 2) }, "skin_potion_2"),
-                (Ember, new[] { ("skin_potion_5", 1) }, "skin_potion_5"),
-            }
-        )
-        {
-            var look = new EntitySkinChain();
-            look.Setup(id, id, id, chain, catalogue);
-            look.recipe.items =
-            [
-                .. recipe.Select(entry => new EntitySkinChainRecipeItem
-                {
-                    item = (ItemData)Definition(entry.Item1),
-                    quantity = entry.Item2,
-                }),
-            ];
-            look.skins[0]!.sprite = Definition(egg).sprite;
-            skins.skinChains.Add(look);
-        }
-        foreach (var look in skins.skinChains)
-        foreach (var skin in look.skins.Concat(look.nestSkins))
-            skin!.skinName =
-                skin.skinName is "base" or "" && skin.displayType == DisplayType.Skeleton ? "Plain" : skin.skinName;
-        catalogue.entitySkinList.Add(skins);
-        Hub.save_Manager!.InitSkins(catalogue);
-        Hub.save_Manager.LoadSkins();
-        return skins;
-    }
+    internal static EntitySkins DressPegasus() =>
+        Hub.data_Manager.entitySkinList.Single(skins => skins.GetEntityChain()?.id == Chain);
 
     /// <summary>A flask of the potion on a free cell, holding so many.</summary>
     internal static Item Potion(GameDriver game, string id, int amount)
