@@ -53,7 +53,7 @@ public sealed partial class ItemSkin_Gui
             gui.skin2_Btn.Button.At(0, 0),
             gui.skin3_Btn.Button.At(230, 0)
         );
-        gui.ingredientsPanel = Kit.Area(1200, 150);
+        gui.ingredientsPanel = Kit.Area(700, 150);
         for (var level = 1; level <= PotionLevels; level++)
             gui.ingredientsPanel.With(Ingredient(level));
 
@@ -70,8 +70,8 @@ public sealed partial class ItemSkin_Gui
                 BodyHeight,
                 Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -50),
                 Kit.Area(BodyWidth, 520, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -150),
-                gui.ingredientsPanel.Anchored(Anchor.Bottom, 0, 190),
-                gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 380, 20),
+                gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
+                gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, 20),
                 Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
                 hint
             )
@@ -88,11 +88,7 @@ public sealed partial class ItemSkin_Gui
     /// <summary>A potion's place in the recipe: its picture and the count held against the count asked.</summary>
     static UiRect Ingredient(int level)
     {
-        var slot = Kit.Area(
-            200,
-            130,
-            Kit.Slip(200, 130, Kit.Icon(size: 100).At(-45, 0), Kit.Heading(width: 110, size: 40).At(50, 0))
-        );
+        var slot = Kit.Area(220, 120, Kit.Icon(size: 90).At(-58, 0), Kit.Heading(width: 120, size: 44).At(45, 0));
         slot.Name = "Potion " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return slot;
     }
