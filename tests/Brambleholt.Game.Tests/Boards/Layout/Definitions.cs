@@ -20,6 +20,7 @@ static class Definitions
         "fairy_stump_",
         "pegasus_6",
         "energy_tower_",
+        "skin_potion_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;
