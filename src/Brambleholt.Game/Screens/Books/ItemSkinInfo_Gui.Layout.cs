@@ -47,8 +47,13 @@ public sealed partial class ItemSkinInfo_Gui
             gui.itemSkinInfoParentRight_Rect,
             gui.itemSkinInfoParentBot_Rect
         );
-        scroll.Content.AnchorMin = scroll.Content.AnchorMax = scroll.Content.Pivot = new(0, 1);
-        scroll.Content.Size = new(ViewWidth, ViewHeight);
+        // The entries stand from the well's left edge, over its whole height.
+        (scroll.Content.AnchorMin, scroll.Content.AnchorMax, scroll.Content.Pivot) = (
+            new(0, 0),
+            new(0, 1),
+            new(0, 0.5f)
+        );
+        scroll.Content.AnchoredPosition = Vector2.Zero;
 
         var counts = new Label[PotionKinds];
         gui.botPanel = Kit.Area(BodyWidth, 130);

@@ -96,7 +96,12 @@ public sealed partial class ItemSkinInfo_Gui : Component
         ResetItemSkinInfo();
     }
 
-    public void SetContentSize(UiRect content, float xSize, float ySize) => content.Size = new(xSize, ySize);
+    /// <summary>The content spans the well's height; <paramref name="ySize"/> is that height.</summary>
+    public void SetContentSize(UiRect content, float xSize, float ySize)
+    {
+        content.SizeDelta = new(xSize, 0);
+        content.AnchoredPosition = Vector2.Zero;
+    }
 
     /// <summary>Nothing to refresh: the overview is built afresh each time it opens.</summary>
     public void UpdateItemSkinInfoParent(string tempTitle) { }
@@ -105,9 +110,9 @@ public sealed partial class ItemSkinInfo_Gui : Component
     void SetItemSkinInfo()
     {
         var height = itemSkinInfoContent_Rect.Height;
-        var (x0, y0) = (itemSkinInfoParent_Rect.LocalPosition.X, itemSkinInfoParent_Rect.LocalPosition.Y);
-        var dx = itemSkinInfoParentRight_Rect.LocalPosition.X - x0;
-        var dy = itemSkinInfoParentBot_Rect.LocalPosition.Y - y0;
+        var (x0, y0) = (itemSkinInfoParent_Rect.AnchoredPosition.X, itemSkinInfoParent_Rect.AnchoredPosition.Y);
+        var dx = itemSkinInfoParentRight_Rect.AnchoredPosition.X - x0;
+        var dy = itemSkinInfoParentBot_Rect.AnchoredPosition.Y - y0;
         ItemSkinInfoParents_Rect.Clear();
         var list = Logic?.data_Manager.OrNull()?.entitySkinList ?? [];
         var (x, y) = (x0, y0);
@@ -129,7 +134,7 @@ public sealed partial class ItemSkinInfo_Gui : Component
     {
         var entry = itemSkinInfoParentTemplate();
         itemSkinInfoContent_Rect.AddChild(entry.Node);
-        entry.Node.LocalPosition = new(posX, posY);
+        entry.Rect.AnchoredPosition = new(posX, posY);
         entry.Node.LocalScale = new(itemSkinInfoParentScale);
         entry.Node.IsActive = true;
         ItemSkinInfoParents_Rect.Add(entry);

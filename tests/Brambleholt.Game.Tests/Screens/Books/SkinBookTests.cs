@@ -142,9 +142,10 @@ public sealed class SkinBookTests
         var entry = overview.ItemSkinInfoParents_Rect[2];
         Assert.Equal(3, overview.ItemSkinInfoParents_Rect.Count);
         var dx =
-            overview.itemSkinInfoParentRight_Rect.LocalPosition.X - overview.itemSkinInfoParent_Rect.LocalPosition.X;
+            overview.itemSkinInfoParentRight_Rect.AnchoredPosition.X
+            - overview.itemSkinInfoParent_Rect.AnchoredPosition.X;
         // The content ends half a column past the lone entry's middle.
-        Assert.Equal(entry.Node.LocalPosition.X + dx / 2, overview.itemSkinInfoContent_Rect.Width, 1);
+        Assert.Equal(entry.Rect.AnchoredPosition.X + dx / 2, overview.itemSkinInfoContent_Rect.Width, 1);
         var pegasus = overview.ItemSkinInfoParents_Rect[0];
         Assert.Equal("??????????", pegasus.Title.Text);
         Assert.All(pegasus.Icons, icon => Assert.Equal("icon_lock", icon.Sprite?.Name));
