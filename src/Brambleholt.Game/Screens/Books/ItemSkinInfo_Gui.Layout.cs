@@ -27,10 +27,10 @@ public sealed partial class ItemSkinInfo_Gui
         gui.itemSkinInfoTitle_Txt = Kit.Title();
         gui.skinsCollected_Txt = Kit.Heading(width: 200, size: 48);
         var collected = Kit.Plaque(
-            460,
+            560,
             100,
-            Kit.Text(LocalizationDynamic.SkinsCollected(), width: 260, size: 34).At(-90, 0),
-            gui.skinsCollected_Txt.At(130, 0)
+            Kit.Text(LocalizationDynamic.SkinsCollected(), width: 320, size: 34).At(-95, 0),
+            gui.skinsCollected_Txt.At(170, 0)
         );
         gui.topPanel = Kit.Area(BodyWidth, 110, Kit.Area(10, 10), collected.Anchored(Anchor.Right, -40, 0));
 
