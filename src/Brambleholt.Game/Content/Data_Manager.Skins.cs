@@ -48,6 +48,15 @@ public sealed partial class Data_Manager
     void SetUpSkins()
     {
         foreach (var skins in entitySkinList)
+        {
+            // The chain wears the set that names it, and each of the set's looks belongs to that chain.
+            if (skins.entityChain is { } chain)
+            {
+                chain.skins ??= skins;
+                foreach (var look in skins.skinChains)
+                    look.entityChain ??= chain;
+            }
             skins.SetUpDefaultChain(this);
+        }
     }
 }

@@ -26,6 +26,29 @@ public sealed class EntitySkin(
 {
     const string RigOwnLook = "base";
 
+    /// <summary>An empty look, for content to fill in.</summary>
+    public EntitySkin()
+        : this(
+            DisplayType.Sprite,
+            null,
+            null,
+            null,
+            "",
+            null,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default,
+            default
+        ) { }
+
     public DisplayType displayType = displayType;
     public Sprite? sprite = sprite;
     public Sprite? nestForegroundSprite = nestForegroundSprite;

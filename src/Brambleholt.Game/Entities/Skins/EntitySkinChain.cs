@@ -66,7 +66,10 @@ public sealed class EntitySkinChain
             member.sprite,
             nestForegroundSprite: null,
             member.skeletonData,
-            member.startingSkin,
+            // A rig drawn in its own look wears it as the rig's default skin.
+            isSkeleton && member.startingSkin is "" or "base"
+                ? DefaultId
+                : member.startingSkin,
             hotspots: null,
             isSkeleton && creature is not null ? creature.harvest.carryHotspot : Vector2.Zero,
             isSkeleton && creature is not null ? creature.attack.attackHotspot : Vector2.Zero,

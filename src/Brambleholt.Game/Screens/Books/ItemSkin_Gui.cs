@@ -1,5 +1,539 @@
+using System.Globalization;
+using Brambleholt.Game.Entities.Skins;
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Screens.Books;
 
-/// <summary>The book of skins.</summary>
-[Pending]
-public sealed partial class ItemSkin_Gui : Component;
+/// <summary>
+/// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
+/// costs in skin potions, and the buttons that unlock it or put it on.
+/// </summary>
+public sealed partial class ItemSkin_Gui : Component
+{
+    public const string Tag = "ItemSkin_Gui";
+
+    const string LockedTitle = "???????????";
+    const string LockedRarity = "?????????";
+    const float NarrowUiScale = 0.65f;
+    const float NarrowViewportWidening = 1.5384616f;
+    const float SmallestPanelScale = 0.65f;
+    const float SmallestButtonScale = 0.85f;
+    const float LargestScale = 2;
+    const float IngredientSpacing = 240;
+    const float SelectedButtonScale = 1.1f;
+    const float PopFactor = 1.1f;
+    const float PopUpSeconds = 0.1f;
+    const float PopSettleSeconds = 1.75f;
+    const float SnapSeconds = 0.75f;
+    const float PadlockPunchSeconds = 0.5f;
+    const float PadlockLongestWait = 2f;
+    const float HintGrowSeconds = 0.5f;
+    const float HintStaySeconds = 2f;
+    const float HintShrinkSeconds = 0.4f;
+    const float ShakeMin = 15;
+    const float ShakeMax = 20;
+    const float ShakeSecondsMin = 0.5f;
+    const float ShakeSecondsMax = 0.75f;
+    const float SmallestShadowScale = 2;
+    const int IdleTrack = 1;
+    const string IdleAnimation = "Idle";
+
+    static readonly Vector2 PadlockPunch = new(2, 2);
+
+    /// <summary>The hint is drawn mirrored, its tail pointing the other way.</summary>
+    static readonly Vector3 HintScale = new(-0.55f, 0.55f, 1);
+
+    static readonly Color UnselectedButton = new(175 / 255f, 175 / 255f, 175 / 255f, 200 / 255f);
+    static readonly Color UnselectedEgg = new(190 / 255f, 190 / 255f, 190 / 255f, 230 / 255f);
+
+    public Canvas thisCanvas = null!;
+    public UiRect itemSkinTopPanel = null!;
+    public UiRect itemSkinBotPanel = null!;
+    public UiRect ingredientsPanel = null!;
+    public UiRect itemSkinPanel = null!;
+    public Node confirmUnlockPanel = null!;
+    public Node[] Default_GOs = [];
+    public ScrollView itemSkin_Scroll = null!;
+    public List<ItemChainCard> ItemParentTRs = [];
+    public UiRect itemSkinView_Rect = null!;
+    public UiRect itemSkinContent_Rect = null!;
+    public UiRect itemParent1_Rect = null!;
+    public UiRect itemParent2_Rect = null!;
+    public SkinButton skin1_Btn = null!;
+    public SkinButton skin2_Btn = null!;
+    public SkinButton skin3_Btn = null!;
+    public Button unlock_Btn = null!;
+    public Button equip_Btn = null!;
+    public Button close_Btn = null!;
+    public Label itemSkinTitle_Txt = null!;
+    public Label itemSkinDescription_Txt = null!;
+    public Ui_Manager? ui_Manager;
+    public ItemSkinScroll_Manager itemSkinScroll_Manager = null!;
+    public TextColorManager? textColorManager;
+    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
+    public EntityData? tempEntityData;
+    public int selectSkinIndex;
+
+    SetUpOnce setUp;
+
+    static GameLogicManager? Logic => GameLogicManager.instance;
+
+    public bool IsOpen => thisCanvas.IsEnabled;
+
+    SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
+
+    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
+
+    public void Initialize()
+    {
+        if (!setUp.IsDue())
+            return;
+        var scene = SceneManager.Current;
+        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
+        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
+        SetCanvas(false);
+        CloseDefaultGOs();
+        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        for (var k = 0; k < 3; k++)
+        {
+            var look = k;
+            SkinButtons[k]
+                .Button.OnClick(() =>
+                {
+                    SelectItemSkin(look, true);
+                    Click();
+                });
+        }
+        unlock_Btn.OnClick(() =>
+        {
+            UnlockSkinChain(selectSkinIndex);
+            Click();
+        });
+        equip_Btn.OnClick(() =>
+        {
+            EquipSkinChain(selectSkinIndex);
+            Click();
+        });
+        close_Btn.OnClick(CloseItemSkinGui);
+    }
+
+    public void CloseDefaultGOs()
+    {
+        foreach (var template in Default_GOs)
+            template.IsActive = false;
+    }
+
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    {
+        itemSkinTopPanel.LocalPosition = new(
+            itemSkinTopPanel.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        );
+        itemSkinTopPanel.LocalScale = new(uiScale);
+        var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
+        itemSkinBotPanel.LocalScale = new(bottom);
+        var buttons = uiScale < SmallestButtonScale ? SmallestButtonScale : Math.Min(uiScale, LargestScale);
+        unlock_Btn.Node.LocalScale = equip_Btn.Node.LocalScale = new(buttons);
+        var rowScale = Math.Max(uiScale, NarrowUiScale);
+        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
+        var scroll = itemSkin_Scroll.Rect;
+        scroll.LocalPosition = new(
+            scroll.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(-17.5f, -50, knee, rowScale)
+        );
+        itemSkinPanel.LocalScale = new(rowScale);
+        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
+    }
+
+    /// <summary>Opens on the look the chain wears, with neither the unlock nor the equip button.</summary>
+    public void OpenItemSkinGui(EntityData? tempData, bool forceSnap)
+    {
+        if (
+            tempData is null
+            || Logic?.gridStateManager.OrNull() is not { } board
+            || board.GetChainEntity(tempData) is not { skins: { } skins } chain
+            || Logic.data_Manager.GetSkinData(chain.id) is not { } record
+        )
+            return;
+        tempEntityData = tempData;
+        var equipped = Math.Max(0, skins.skinChains.FindIndex(look => look.id == record.equippedSkinChainId));
+        SetCanvas(true);
+        ShowRow(board, chain, equipped, forceSnap);
+        for (var k = 0; k < 3; k++)
+            SkinButtons[k].Egg.Sprite = GetSkinEggSprite(chain, skins, k);
+        itemSkinDescription_Txt.Node.IsActive = true;
+        ingredientsPanel.IsActive = false;
+        equip_Btn.Node.IsActive = unlock_Btn.Node.IsActive = false;
+        SetSkinSelectButton(equipped);
+        SetSkinEquipButton(equipped);
+        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ItemSkin_Gui);
+    }
+
+    public void CloseItemSkinGui()
+    {
+        SetCanvas(false);
+        ResetItemSkin();
+        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Logic?.audio_Manager.OrNull()?.MenuClickBack();
+    }
+
+    public void SetItemSkinContentSize(float xSize, float ySize) => itemSkinContent_Rect.Size = new(xSize, ySize);
+
+    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
+    public void CenterContentAtViewport(UiRect content, float width)
+    {
+        var x = width <= itemSkinView_Rect.Width ? 0.5f : 0f;
+        content.AnchorMin = new(x, 0);
+        content.AnchorMax = new(x, 1);
+        content.Pivot = new(x, 0.5f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new(width, 0);
+    }
+
+    void SelectItemSkin(int tempSelectSkinIndex, bool forceSnap)
+    {
+        if (tempEntityData is null || Logic?.gridStateManager.OrNull() is not { } board)
+            return;
+        if (board.GetChainEntity(tempEntityData) is not { skins: not null } chain)
+            return;
+        selectSkinIndex = tempSelectSkinIndex;
+        ShowRow(board, chain, tempSelectSkinIndex, forceSnap);
+        var (equipped, unlocked) = GetSkinChainStatus(tempSelectSkinIndex);
+        itemSkinDescription_Txt.Node.IsActive = unlocked;
+        unlock_Btn.Node.IsActive = !unlocked;
+        equip_Btn.Node.IsActive = unlocked && !equipped;
+        if (unlocked)
+            ingredientsPanel.IsActive = false;
+        else
+            SetIngredientsPanels(tempSelectSkinIndex);
+        SetSkinSelectButton(tempSelectSkinIndex);
+    }
+
+    void ShowRow(GridStateManager board, Chain chain, int skinChainIndex, bool forceSnap)
+    {
+        var rank = board.GetChainRank(tempEntityData!);
+        SetItemSkinContent(chain, skinChainIndex);
+        SetItemSkinAnimations(chain);
+        if (forceSnap && rank >= 1 && rank <= ItemParentTRs.Count)
+            SnapItemSkinScrollToChild(ItemParentTRs[rank - 1].Rect);
+        itemSkinScroll_Manager.SetPositionValues();
+    }
+
+    public (bool equipped, bool unlocked) GetSkinChainStatus(int skinChainIndex)
+    {
+        if (
+            tempEntityData?.GetChain() is not { skins: { } skins } chain
+            || skinChainIndex < 0
+            || skinChainIndex >= skins.skinChains.Count
+            || Logic?.data_Manager.GetSkinData(chain.id) is not { } record
+        )
+            return (false, false);
+        var id = skins.skinChains[skinChainIndex].id;
+        return (record.equippedSkinChainId == id, record.unlockedSkinChainIds.Contains(id));
+    }
+
+    void SetItemSkinContent(Chain chain, int skinChainIndex)
+    {
+        var look = chain.skins!.skinChains[skinChainIndex];
+        itemSkinTitle_Txt.Text = chain.LocalizedTitle(look.id);
+        itemSkinDescription_Txt.Text = chain.LocalizedDescription(look.id);
+        ResetItemSkin();
+
+        var height = itemSkinContent_Rect.Height;
+        var (x0, y0) = (itemParent1_Rect.AnchoredPosition.X, itemParent1_Rect.AnchoredPosition.Y);
+        var step = itemParent2_Rect.AnchoredPosition.X - x0;
+        var count = chain.Entities.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var card = itemParentTemplate();
+            itemSkinContent_Rect.AddChild(card.Node);
+            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
+            card.Node.IsActive = true;
+            ItemParentTRs.Add(card);
+            chain.skins.TryGetEntitySkin(look.id, chain.Entities[i], out var skin);
+            SetItemParent(card, chain.Entities[i], skin, i, forceAnimation: false, openDiscoveryLight: false);
+        }
+        if (ItemParentTRs is [.., var last])
+            last.Link.IsActive = false;
+
+        var width = x0 + count * step - step / 2 + Math.Abs(itemParent1_Rect.Width / 2 - x0);
+        SetItemSkinContentSize(width, height);
+        CenterContentAtViewport(itemSkinContent_Rect, width);
+    }
+
+    void SetItemParent(
+        ItemChainCard card,
+        EntityData data,
+        EntitySkin? tempSkin,
+        int tempIndex,
+        bool forceAnimation,
+        bool openDiscoveryLight
+    )
+    {
+        var catalogue = Logic?.data_Manager.OrNull();
+        card.Node.Name = "Item Skin " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.Title.Text = data.LocalizedTitle();
+        card.Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
+        card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
+        card.Picture.Sprite = data.GetSpriteSkin();
+        card.LevelText.Text =
+            LocalizationDynamic.Level() + " - " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.TapButton.ClearListeners();
+        card.TapPulse.IsPlaying = false;
+        card.Picture.Node.IsActive = card.Shadow.Node.IsActive = card.Figure.Node.IsActive = false;
+        card.UnlockHighlight.IsActive = false;
+        card.NewIcon.IsActive = false;
+
+        var discovered = catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery == Discovery.Discovered;
+        if (!discovered)
+        {
+            card.Title.Text = LockedTitle;
+            card.Rarity.Text = LockedRarity;
+            card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Common) ?? Color.White;
+            card.DiscoveryGlow.IsActive = false;
+            card.Description.Node.IsActive = false;
+            card.TapButton.Node.IsActive = true;
+            card.TapButton.IsInteractable = false;
+            card.Padlock.Node.IsActive = true;
+            SetAnimationPunchInfinite(card.Padlock.Node);
+            return;
+        }
+
+        card.DiscoveryGlow.IsActive = openDiscoveryLight;
+        card.TapButton.Node.IsActive = false;
+        card.Padlock.Node.IsActive = false;
+        if (tempSkin is null)
+            return;
+        var (position, scale) = (data.ui_position, data.ui_scale);
+        if (tempSkin.displayType == DisplayType.Skeleton)
+        {
+            PlayIdle(card.Figure, tempSkin);
+            card.Shadow.Node.IsActive = card.Figure.Node.IsActive = true;
+            if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
+                card.Shadow.Node.IsActive = false;
+            Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
+            var shadow = ItemChain_Gui.ReturnShadowScaleBasedOnIndex(tempIndex);
+            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
+            if (catalogue is not null)
+                StartRoutine(catalogue.BlinkAnimation(card.Figure));
+            if (forceAnimation)
+                SetAnimationPopUp(card.Figure.Node, data);
+        }
+        else
+        {
+            var description = data.LocalizedDescription();
+            card.Description.Text =
+                textColorManager?.ConvertSymbolText(description, ColorType.ColorItemChain, false) ?? description;
+            card.Picture.Sprite = tempSkin.sprite;
+            card.Picture.Node.IsActive = true;
+            Ui_Manager.SetCustomTransform(card.Picture.Node, position, scale, SetPosition.AddPosition);
+            if (forceAnimation)
+                SetAnimationPopUp(card.Picture.Node, data);
+        }
+    }
+
+    void SetItemSkinAnimations(Chain chain)
+    {
+        var catalogue = Logic?.data_Manager.OrNull();
+        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
+        {
+            var data = chain.Entities[i];
+            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
+                continue;
+            var card = ItemParentTRs[i];
+            SetAnimationPopUp(card.Figure.Node.IsActive ? card.Figure.Node : card.Picture.Node, data);
+        }
+    }
+
+    /// <summary>One slot per potion of the recipe, each with what the board holds against what the look asks.</summary>
+    void SetIngredientsPanels(int skinChainIndex)
+    {
+        foreach (var slot in ingredientsPanel.Children)
+            slot.IsActive = false;
+        if (tempEntityData?.GetSkins() is not { } skins || Logic?.gridStateManager.OrNull() is not { } board)
+            return;
+        var slots = ingredientsPanel.Children.ToArray();
+        List<UiRect> shown = [];
+        foreach (var entry in skins.skinChains[skinChainIndex].recipe.items)
+        {
+            var place = (entry.item?.GetIntLevel() ?? 0) - 1;
+            if (entry.item is null || place < 0 || place >= slots.Length || slots[place] is not UiRect slot)
+                continue;
+            slot.GetAllInChildren<Image>().FirstOrDefault()?.Sprite = entry.item.GetSpriteSkin();
+            slot.GetAllInChildren<Label>()
+                .FirstOrDefault()
+                ?.Text = string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{board.GetOwnedSkinRecipeItemCount(entry.item)}/{entry.quantity}"
+                );
+            slot.IsActive = true;
+            shown.Add(slot);
+        }
+        var n = shown.Count;
+        for (var j = 0; j < n; j++)
+            shown[j].AnchoredPosition = new(
+                IngredientSpacing * j - (IngredientSpacing * n - IngredientSpacing) / 2,
+                shown[j].AnchoredPosition.Y
+            );
+        ingredientsPanel.IsActive = true;
+    }
+
+    /// <summary>Pays the recipe and unlocks the look; short of potions, the hint pops up and the short slots shake.</summary>
+    void UnlockSkinChain(int skinChainIndex)
+    {
+        if (
+            Logic is not { } logic
+            || tempEntityData?.GetChain() is not { skins: { } skins } chain
+            || skinChainIndex < 0
+            || skinChainIndex >= skins.skinChains.Count
+        )
+            return;
+        var look = skins.skinChains[skinChainIndex];
+        if (logic.SkinChainCanBeUnlocked(skins, look))
+        {
+            CloseItemSkinGui();
+            logic.UnlockSkinChain(chain, look);
+            logic.audio_Manager.OrNull()?.InApp();
+            BackendManager.SendSkinUnlock(chain.id, look.id);
+            return;
+        }
+
+        ConfirmUnlockAnimation(confirmUnlockPanel, HintScale);
+        var slots = ingredientsPanel.Children.ToArray();
+        foreach (var potion in logic.GetNotOwnPotions(skins, look))
+        {
+            var place = potion.GetIntLevel() - 1;
+            if (place >= 0 && place < slots.Length)
+                SetAnimationPunch(slots[place]);
+        }
+    }
+
+    /// <summary>Puts the look on: the mark moves at once, and the board's members of the chain change.</summary>
+    void EquipSkinChain(int skinChainIndex)
+    {
+        if (tempEntityData?.GetChain() is not { skins: { } skins } chain)
+            return;
+        if (skinChainIndex < 0 || skinChainIndex >= skins.skinChains.Count)
+            return;
+        SetSkinEquipButton(skinChainIndex);
+        Logic?.gridStateManager.OrNull()?.UpdateEntityChainSkins(chain, skins.skinChains[skinChainIndex]);
+    }
+
+    /// <summary>The look's picture of the chain's first member, its egg.</summary>
+    public static Sprite? GetSkinEggSprite(Chain chain, EntitySkins skins, int skinChainIndex) =>
+        chain.Entities.Count > 0 && skins.TryGetEntitySkin(skinChainIndex, chain.Entities[0], out var skin)
+            ? skin.sprite
+            : null;
+
+    void SetSkinSelectButton(int index)
+    {
+        if (index is < 0 or > 2)
+            return;
+        for (var k = 0; k < 3; k++)
+            SetSkinSelectButtonValues(SkinButtons[k], k == index);
+    }
+
+    static void SetSkinSelectButtonValues(SkinButton button, bool isSelected)
+    {
+        button.Button.Image.Color = isSelected ? Color.White : UnselectedButton;
+        button.Egg.Color = isSelected ? Color.White : UnselectedEgg;
+        button.Button.Node.LocalScale = new(isSelected ? SelectedButtonScale : 1);
+    }
+
+    void SetSkinEquipButton(int index)
+    {
+        for (var k = 0; k < 3; k++)
+            SkinButtons[k].EquippedMark.IsActive = k == index;
+        equip_Btn.Node.IsActive = false;
+    }
+
+    static void ConfirmUnlockAnimation(Node panel, Vector3 targetScale)
+    {
+        var target = new Vector2(targetScale.X, targetScale.Y);
+        panel.StopTweens();
+        panel.IsActive = true;
+        panel
+            .TweenScale(Vector2.Zero, target, HintGrowSeconds)
+            .With(Ease.OutBack)
+            .OnComplete(() =>
+                panel
+                    .TweenScale(Vector2.Zero, HintShrinkSeconds)
+                    .After(HintStaySeconds)
+                    .With(Ease.InCirc)
+                    .OnComplete(() => panel.IsActive = false)
+            );
+    }
+
+    static void SetAnimationPunch(Node slot)
+    {
+        slot.StopTweens();
+        var home = slot.LocalPosition;
+        var shake = new Vector2(Rng.Range(ShakeMin, ShakeMax), Rng.Range(ShakeMin, ShakeMax));
+        slot.TweenPunch(shake, Rng.Range(ShakeSecondsMin, ShakeSecondsMax), vibrato: 10, elasticity: 1)
+            .With(Ease.OutCirc)
+            .OnKill(() => slot.LocalPosition = home)
+            .OnComplete(() => slot.LocalPosition = home);
+    }
+
+    static void SetAnimationPopUp(Node item, EntityData data)
+    {
+        var scale = data.ui_scale;
+        var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
+        item.StopTweens();
+        item.TweenScale(target * PopFactor, PopUpSeconds)
+            .With(Ease.InOutSine)
+            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
+    }
+
+    void SetAnimationPunchInfinite(Node item)
+    {
+        item.StopTweens();
+        item.TweenPunch(PadlockPunch, PadlockPunchSeconds, vibrato: 10, elasticity: 1)
+            .After(Rng.Range(0f, PadlockLongestWait))
+            .With(Ease.OutCirc)
+            .OnComplete(() => SetAnimationPunchInfinite(item));
+    }
+
+    void SnapItemSkinScrollToChild(UiRect card)
+    {
+        var content = itemSkinContent_Rect;
+        if (content.Width <= itemSkinView_Rect.Width)
+            return;
+        itemSkin_Scroll.Limit = ScrollLimit.Unrestricted;
+        itemSkin_Scroll.StopCoasting();
+        if (!itemSkinView_Rect.TryToLocal(card.Position, out var cardInView))
+            return;
+        var target = content.LocalPosition.X + itemSkinView_Rect.Bounds.Center.X - cardInView.X;
+        content.StopTweens();
+        content.TweenLocalMoveX(target, SnapSeconds).With(Ease.OutCirc);
+    }
+
+    void ResetItemSkin()
+    {
+        foreach (var card in ItemParentTRs)
+        {
+            card.Picture.Node.StopTweens();
+            card.Figure.Node.StopTweens();
+            card.Padlock.Node.StopTweens();
+            card.Node.Destroy();
+        }
+        ItemParentTRs.Clear();
+        StopAllRoutines();
+    }
+
+    /// <summary>The look's figure idling from a random moment.</summary>
+    static void PlayIdle(SkeletonView view, EntitySkin skin)
+    {
+        var skeleton = view.Skeleton;
+        skeleton.Show(skin.skeletonData, skin.skinName is "base" ? null : skin.skinName);
+        skeleton.Clear(IdleTrack);
+        if (!skeleton.HasAnimation(IdleAnimation))
+            return;
+        var track = skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
+        track.Time = Rng.Range(0, track.Duration);
+    }
+
+    static void Click() => Logic?.audio_Manager.OrNull()?.MenuClick();
+}

@@ -32,6 +32,8 @@ public sealed partial class Ui_Manager
         ui.shop_Gui = screens.Screen(Shop_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
+        ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
+        ui.itemSkin_Gui = screens.Screen(ItemSkin_Gui.Create());
         ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
         ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
         ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());

@@ -22,6 +22,7 @@ static class Definitions
         "energy_tower_",
         "card_game_",
         "lucky_spin_",
+        "skin_potion_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

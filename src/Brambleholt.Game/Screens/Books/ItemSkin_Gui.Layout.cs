@@ -1,0 +1,98 @@
+namespace Brambleholt.Game.Screens.Books;
+
+public sealed partial class ItemSkin_Gui
+{
+    const float BodyWidth = 1720;
+    const float BodyHeight = 900;
+    const float RowWidth = 1680;
+    const float RowHeight = 880;
+    const float RowPadding = 40;
+    const int PotionLevels = 5;
+
+    /// <summary>
+    /// The chain's looks on the ribbon and its row of cards, with the three look buttons, the recipe of a locked look
+    /// and the unlock and equip buttons below. It starts hidden.
+    /// </summary>
+    public static ItemSkin_Gui Create()
+    {
+        var gui = new ItemSkin_Gui();
+        gui.itemSkinTitle_Txt = Kit.Title();
+        gui.itemSkinDescription_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
+        gui.itemSkinTopPanel = Kit.Area(1500, 110, gui.itemSkinDescription_Txt.At(0, 0));
+
+        var scroll = gui.itemSkin_Scroll = Kit.ScrollView(Axis.Horizontal, RowWidth, RowHeight);
+        gui.itemSkinView_Rect = scroll.Viewport;
+        gui.itemSkinContent_Rect = scroll.Content;
+        var first = RowPadding + ItemChainCard.Width / 2;
+        gui.itemParent1_Rect = Slot(first);
+        gui.itemParent2_Rect = Slot(first + ItemChainCard.Step);
+        var rowStart = new UiRect("Row Start").Anchored(Anchor.Left);
+        var rowEnd = new UiRect("Row End").Anchored(Anchor.Right);
+        scroll.Content.With(rowStart, rowEnd, gui.itemParent1_Rect, gui.itemParent2_Rect);
+        var viewRight = new UiRect("View Right").Anchored(Anchor.Right);
+        var viewLeft = new UiRect("View Left").Anchored(Anchor.Left);
+        scroll.Viewport.With(viewRight, viewLeft);
+        var clamp = scroll.Node.Add(
+            new ItemChainScroll_Manager
+            {
+                scroll = scroll,
+                contentMinTR = rowStart,
+                contentMaxTR = rowEnd,
+                viewportMinTR = viewRight,
+                viewportMaxTR = viewLeft,
+            }
+        );
+        gui.itemSkinScroll_Manager = scroll.Node.Add(new ItemSkinScroll_Manager { clamp = clamp });
+        gui.itemSkinPanel = Kit.Area(RowWidth, RowHeight * 0.6f, scroll);
+
+        (gui.skin1_Btn, gui.skin2_Btn, gui.skin3_Btn) = (SkinButton.Create(), SkinButton.Create(), SkinButton.Create());
+        gui.itemSkinBotPanel = Kit.Area(
+            720,
+            220,
+            gui.skin1_Btn.Button.At(-230, 0),
+            gui.skin2_Btn.Button.At(0, 0),
+            gui.skin3_Btn.Button.At(230, 0)
+        );
+        gui.ingredientsPanel = Kit.Area(700, 150);
+        for (var level = 1; level <= PotionLevels; level++)
+            gui.ingredientsPanel.With(Ingredient(level));
+
+        gui.unlock_Btn = Kit.Button(Tone.Gold, LocalizationDynamic.Unlock(), width: 320);
+        gui.equip_Btn = Kit.Button(Tone.Positive, LocalizationDynamic.Equip(), width: 320);
+        var hint = Kit.Speech(LocalizationDynamic.NotEnoughPotions(), width: 560, height: 200);
+        // The bubble is shown mirrored; its words are turned back so that they read the right way.
+        hint.Caption.Node.LocalScale = new(-1, 1);
+        gui.confirmUnlockPanel = hint.Anchored(Anchor.BottomRight, -40, 170).Hidden().Node;
+
+        var dialog = Kit.Dialog(
+                gui.itemSkinTitle_Txt,
+                BodyWidth,
+                BodyHeight,
+                Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -50),
+                Kit.Area(BodyWidth, 520, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -150),
+                gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
+                gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, 20),
+                Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
+                hint
+            )
+            .ClosedBy(out var close, out _);
+        gui.close_Btn = close;
+        gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
+        gui.thisCanvas = new Canvas().With(dialog);
+        gui.thisCanvas.Node.Name = nameof(ItemSkin_Gui);
+        gui.thisCanvas.Node.Tag = Tag;
+        gui.thisCanvas.SetShown(false);
+        return gui.thisCanvas.Node.Add(gui);
+    }
+
+    /// <summary>A potion's place in the recipe: its picture and the count held against the count asked.</summary>
+    static UiRect Ingredient(int level)
+    {
+        var slot = Kit.Area(220, 120, Kit.Icon(size: 90).At(-58, 0), Kit.Heading(width: 120, size: 44).At(45, 0));
+        slot.Name = "Potion " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return slot;
+    }
+
+    static UiRect Slot(float x) =>
+        Kit.Area(ItemChainCard.Width, ItemChainCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);
+}
