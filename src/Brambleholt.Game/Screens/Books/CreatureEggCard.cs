@@ -18,6 +18,9 @@ public sealed class CreatureEggCard : Component
     /// <summary>Tells that some creatures of the chain can be merged from the book.</summary>
     public Node MergeBadge { get; private init; } = null!;
 
+    /// <summary>Stands in the picture's place on an egg not owned yet, so that the card reads as locked.</summary>
+    public Node LockMark { get; private init; } = null!;
+
     /// <summary>Rings the chosen egg.</summary>
     public Node Selection { get; private init; } = null!;
 
@@ -32,13 +35,14 @@ public sealed class CreatureEggCard : Component
         var power = Kit.Outlined(width: Width - 40, size: 36)
             .WithIcons("icon_power")
             .Spanning(0.08f, 0.04f, 0.92f, 0.2f);
+        var lockMark = Kit.Icon("icon_lock", PictureSize * 0.6f).At(0, 10);
         var badge = Kit.Badge("!", Tone.Positive).Anchored(Anchor.TopRight, 12, 12);
         var selection = new Image("ui_selection") { BlocksInput = false }.Stretched(-8, -8, -8, 0);
         var button = new Button(Sprite.Blank)
             .Sized(Width, Height)
             .Anchored(Anchor.Left)
             .Pivoted(0.5f, 0.5f)
-            .With(background, title, picture, figure, power, badge, selection);
+            .With(background, title, picture, figure, lockMark, power, badge, selection);
         button.Image.Color = Color.White.WithAlpha(0);
         selection.Node.IsActive = false;
         return button.Node.Add(
@@ -50,6 +54,7 @@ public sealed class CreatureEggCard : Component
                 Picture = picture,
                 Figure = figure,
                 Power = power,
+                LockMark = lockMark.Node,
                 MergeBadge = badge.Node,
                 Selection = selection.Node,
             }

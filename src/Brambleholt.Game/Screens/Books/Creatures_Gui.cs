@@ -224,6 +224,7 @@ public sealed partial class Creatures_Gui : Component
             "<sprite=0>"
             + (eggData is null ? 0 : Logic?.GetChainCreaturePower(eggData) ?? 0).ToString(CultureInfo.InvariantCulture);
         card.Picture.Node.IsActive = card.Figure.Node.IsActive = card.Power.Node.IsActive = owned;
+        card.LockMark.IsActive = !owned;
         card.MergeBadge.IsActive = owned && mergeable;
         if (!owned || eggData is null)
             return;

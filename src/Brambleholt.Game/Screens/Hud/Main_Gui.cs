@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Hud;
@@ -98,12 +97,8 @@ public sealed partial class Main_Gui : Component
             creatures_Btn.Node.IsActive = state;
     }
 
-    public void SetCreaturesIndicator(int creaturesShouldBeShown)
-    {
-        creaturesBadge.Node.IsActive = creaturesShouldBeShown > 0;
-        creaturesBadge.Caption.Text = creaturesShouldBeShown.ToString(CultureInfo.InvariantCulture);
-        Ui_Manager.SetIndicatorBasedOnCount(creaturesBadge.Caption, creaturesShouldBeShown);
-    }
+    /// <summary>The kit's badge keeps its number centred in the disc itself, at one digit or two.</summary>
+    public void SetCreaturesIndicator(int creaturesShouldBeShown) => creaturesBadge.ShowCount(creaturesShouldBeShown);
 
     /// <summary>On an event board the shops open as land is healed, and stay open when land is lost again.</summary>
     public void CheckEventShopButtons(int healthyLands)

@@ -61,9 +61,16 @@ public sealed class CreatureBookTests
 
         // Tapping it only answers with the back click: the row of the kind chosen before stays.
         Assert.Equal(
-            (true, false, false, shown),
-            (book.IsOpen, egg.Picture.Node.IsActive, egg.Selection.IsActive, book.CreatureParentTRs.Count)
+            (true, false, true, false, shown),
+            (
+                book.IsOpen,
+                egg.Picture.Node.IsActive,
+                egg.LockMark.IsActive,
+                egg.Selection.IsActive,
+                book.CreatureParentTRs.Count
+            )
         );
+        Assert.False(book.EggsParentTRs[0].LockMark.IsActive);
         var owned = Hub.data_Manager.EggsValues.Count(kind => kind.GetOwnedAtCamp());
         Assert.Equal($"{owned}/{Hub.data_Manager.EggsValues.Count}", book.creaturesFound_Txt.Text);
         game.PressBack();

@@ -123,6 +123,25 @@ public sealed class SelectionBarTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("treehouse_1")]
+    [InlineData("medal_tutorial_1")]
+    public void At_the_camp_neither_the_only_house_nor_the_lesson_medal_can_be_sold(string id)
+    {
+        using var camp = AtCamp($"{{ s: {id} }}");
+        Save_Manager.maxGold = 1_000;
+        var gold = Save_Manager.gold = 0;
+        var bar = camp.Ui.itemSelectionInfo_Gui!;
+
+        camp.Game.Tap((0, 0));
+        foreach (var button in new[] { bar.itemSell_Btn, bar.itemTrash_Btn })
+            if (button.CanBeTapped)
+                camp.Game.Tap(button);
+        camp.Game.Settle();
+
+        Assert.Equal((1, gold), (camp.Game.Count(id), Save_Manager.gold));
+    }
+
     [Fact]
     public void With_the_gold_storage_full_the_camp_offers_the_trash_with_its_warning()
     {
