@@ -52,6 +52,18 @@ public sealed class FloaterAndTableTests
     }
 
     [Fact]
+    public void A_tap_where_the_drifting_balloon_is_drawn_lets_its_gift_down()
+    {
+        using var game = GameDriver.OnBoard("c . . . .\n. . . . .");
+        game.Settle();
+        var floater = Floater(game);
+        game.Tap(Brambleholt.Engine.Cameras.Camera.Main!.WorldToScreen(floater.spriteRenderer!.Node.Position));
+        game.Settle();
+
+        Assert.Equal(1, OnLand(game, "orb_1"));
+    }
+
+    [Fact]
     public void A_floater_whose_gift_finds_no_room_keeps_it_and_stays()
     {
         // Every cell but the reserve that spawning keeps free is taken.
