@@ -82,6 +82,7 @@ public sealed partial class UnlockLand_Manager : Component
             return;
 
         isUsed = true;
+        hub.ShowOpeningLand(unlockPower);
         hub.gridStateManager?.UnlockLands(unlockPower, canvasesToUnlock);
         thisPanel.IsActive = false;
 

@@ -124,10 +124,24 @@ public sealed partial class GridDataManager
         actor.Init(data, registerActor, isJar, Vector2Int.One, children, restoredAbilities, restoredJobs);
         actor.PlaceAt(worldPos);
         if (data.IsFloater)
+        {
             logic.CheckPutIndicatorEntity(actor);
+            WidenFloaterTapArea(actor);
+        }
         if (data.IsAgent || data.IsEnemy || data.IsDailyGemPack)
             PlaySpawnMove(actor, worldPos, moveAnimationType);
         return actor;
+    }
+
+    /// <summary>How far past its picture a drifting floater still takes a tap, as a share of the picture's height.</summary>
+    const float FloaterTapMargin = 0.25f;
+
+    /// <summary>A floater keeps moving while the finger comes down: a tap just beside its picture still counts.</summary>
+    static void WidenFloaterTapArea(Actor actor)
+    {
+        if (actor.primaryCollider is not { Node: var display } collider || collider.LocalBounds.Size == Vector2.Zero)
+            return;
+        display.Add(new BoxCollider(collider.LocalBounds.Grown(FloaterTapMargin * collider.LocalBounds.Size.Y)));
     }
 
     void PlaySpawnMove(Actor actor, Vector3 worldPos, SpawnMoveAnimationType moveAnimationType)

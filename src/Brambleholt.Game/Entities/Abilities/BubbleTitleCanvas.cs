@@ -8,8 +8,8 @@ public sealed class BubbleTitleCanvas : Component
     /// <summary>Just over the bubble's rim, in world units from its centre.</summary>
     public static readonly Vector2 Above = new(0, 0.68f);
 
-    const float Width = 360;
-    const float TitleSize = 32;
+    const float Width = 220;
+    const float TitleSize = 22;
     const float BadgeWidth = 72;
 
     /// <summary>The count's place in canvas units from the title: on the bubble's lower right.</summary>

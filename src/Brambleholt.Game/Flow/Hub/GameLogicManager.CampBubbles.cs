@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Flow.Hub;
@@ -8,8 +9,11 @@ public sealed partial class GameLogicManager
     public const string GemsBonusBubbleID = "Gems Bonus";
     public const string ShopChestTitle = "Shop Chest";
 
-    /// <summary>How far from the view's centre the bubbles after the first stand, in world units.</summary>
-    const float RewardBubbleSpread = 0.6f;
+    /// <summary>
+    /// How far from the view's centre the bubbles after the first stand: on a diagonal a whole cell across and a whole
+    /// cell up or down, so that neither the bubbles nor their titles cover each other.
+    /// </summary>
+    static Vector2 RewardBubbleReach => BoardGrid.CellSize * MathF.Sqrt(2);
 
     static List<float> DiagonalAngles() => [45, 135, 225, 315];
 
@@ -81,7 +85,8 @@ public sealed partial class GameLogicManager
     static Vector3 Spread(float degrees)
     {
         var radians = degrees * MathF.PI / 180f;
-        // The upward step turned about the z axis.
-        return new(-MathF.Sin(radians) * RewardBubbleSpread, MathF.Cos(radians) * RewardBubbleSpread, 0);
+        // The upward step turned about the z axis, then stretched to the board's cells.
+        var reach = RewardBubbleReach;
+        return new(-MathF.Sin(radians) * reach.X, MathF.Cos(radians) * reach.Y, 0);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GameLogicManager
         foreach (var (uid, lands) in groups)
         {
             var panel = UnlockLand_Manager.Create(uid);
-            panel.Node.Position = PanelPlace(lands);
+            panel.Node.Position = uid == FirstPanelGroup ? FirstPanelPlace(lands) : PanelPlace(lands);
             panel.Node.IsActive = false;
             parent.AddChild(panel.Node);
             panels[uid] = panel;
@@ -57,11 +57,33 @@ public sealed partial class GameLogicManager
             ];
     }
 
+    /// <summary>
+    /// The first panel a new player meets stands over its group's cell nearest the camp's opening view, so that it
+    /// shows whole beside the open land instead of in a corner under the info bar.
+    /// </summary>
+    static Vector2 FirstPanelPlace(List<Land> lands)
+    {
+        var nearest = lands.MinBy(land => new Vector2(land.WorldPos.X, land.WorldPos.Y).LengthSquared())!.WorldPos;
+        return new(nearest.X, nearest.Y + PanelLift);
+    }
+
     /// <summary>Over the cell nearest the middle of the group, so that the panel never hangs over the sky.</summary>
     static Vector2 PanelPlace(List<Land> lands)
     {
         var middle = lands.Aggregate(Vector3.Zero, (sum, land) => sum + land.WorldPos) / lands.Count;
         var nearest = lands.MinBy(land => Vector3.DistanceSquared(land.WorldPos, middle))!.WorldPos;
         return new(nearest.X, nearest.Y + PanelLift);
+    }
+
+    /// <summary>Glides the view to the middle of a group of land that is about to open, so that the player sees it.</summary>
+    public void ShowOpeningLand(int lockUID)
+    {
+        if (gridStateManager is not { } board)
+            return;
+        var lands = board.GetLands().Where(land => land.LockUID == lockUID && land.IsLocked).ToList();
+        if (lands.Count == 0)
+            return;
+        var middle = lands.Aggregate(Vector3.Zero, (sum, land) => sum + land.WorldPos) / lands.Count;
+        animationManager.otherAnimations.CameraMoveAnimation(middle with { Z = 0 }, null);
     }
 }

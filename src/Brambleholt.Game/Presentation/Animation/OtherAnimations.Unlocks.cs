@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Presentation.Animation;
 public sealed partial class OtherAnimations
 {
     /// <summary>Where an opened panel settles after its first, larger pop.</summary>
-    const float CanvasUnlockSettledScale = 0.8f;
+    const float CanvasUnlockSettledScale = UnlockLand_Manager.RestingScale;
 
     const float PeekLandPause = 0.05f;
     const float PeekCloudScale = 1.1f;

@@ -51,6 +51,24 @@ public sealed class FloaterAndTableTests
         Assert.False(floater.Exists());
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, -0.3f)]
+    public void A_tap_on_or_just_beside_the_drifting_balloon_lets_its_gift_down(float x, float y)
+    {
+        using var game = GameDriver.OnBoard("c . . . .\n. . . . .");
+        game.Settle();
+        var floater = Floater(game);
+        game.Tap(
+            Brambleholt.Engine.Cameras.Camera.Main!.WorldToScreen(
+                floater.spriteRenderer!.Node.Position + new Vector2(x, y)
+            )
+        );
+        game.Settle();
+
+        Assert.Equal(1, OnLand(game, "orb_1"));
+    }
+
     [Fact]
     public void A_floater_whose_gift_finds_no_room_keeps_it_and_stays()
     {

@@ -59,8 +59,11 @@ public sealed class CampSetUpTests
             .ToList();
         var rewards = bubbles.Where(bubble => bubble.Bubble!.bubbleType != BubbleType.Chest).ToList();
         Assert.Equal(6, rewards.Count);
-        var spread = rewards.Select(b => MathF.Round(Vector2.Distance(b.Node.Position, camera), 2)).Order();
-        Assert.Equal([0f, 0.6f, 0.6f, 0.6f, 0.6f, 0.6f], spread);
+        // The first at the centre, four one cell away on each diagonal, the last anywhere around them.
+        var offsets = rewards.Select(b => b.Node.Position - camera).ToList();
+        Assert.Single(offsets, o => o.Length() < 0.01f);
+        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            Assert.Single(offsets, o => Vector2.Distance(o, new Vector2(x * 1.12f, y * 0.8f)) < 0.01f);
         Assert.Equal(
             BubbleType.GemBonus,
             rewards.Single(b => b.Bubble!.title == GameLogicManager.GemsBonusBubbleID).Bubble!.bubbleType

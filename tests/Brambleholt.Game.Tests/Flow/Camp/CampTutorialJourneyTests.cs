@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
@@ -32,6 +33,12 @@ public sealed class CampTutorialJourneyTests
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the land to open");
         game.Run(3);
         Assert.Equal(Tutorial_Manager_Camp.TutorialStep2_Finish, Step());
+        // The view has glided over the land that opened, as far as the camp's edge lets it.
+        var opened = Hub.gridStateManager.GetLands().Where(land => land.LockUID == first.unlockPower).ToList();
+        var openedMiddle =
+            opened.Aggregate(Vector2.Zero, (sum, land) => sum + new Vector2(land.WorldPos.X, land.WorldPos.Y))
+            / opened.Count;
+        Assert.True(Vector2.Distance(openedMiddle, Camera.Main!.Node.Position) < 0.5f, "the view stayed put");
         Assert.False(QuestsShow());
 
         TapInView(game, Medal(game).Node.Position);

@@ -83,11 +83,17 @@ static class CampTutorialPlayer
     /// <summary>Pans the board as a player does, until the point is mid-screen and clear of the HUD, and taps it.</summary>
     public static void TapInView(GameDriver game, Vector2 world)
     {
+        PanTo(game, world);
+        game.Tap(Camera.Main!.WorldToScreen(world));
+    }
+
+    /// <summary>Drags the board until a point of the world stands in the middle of the screen.</summary>
+    static void PanTo(GameDriver game, Vector2 world)
+    {
         var middle = (Vector2)Screen.Current.Size / 2;
         var from = FreeSpot(game);
         game.Drag(from, from + middle - Camera.Main!.WorldToScreen(world), frames: 40);
         game.Run(1);
-        game.Tap(Camera.Main!.WorldToScreen(world));
     }
 
     /// <summary>Moves one egg of a group of three beside the other two, which hatches the group.</summary>
@@ -104,6 +110,14 @@ static class CampTutorialPlayer
         var free = CellSteps
             .Orthogonal.Select(step => middle + step)
             .First(cell => board.GetLand(cell) is { IsLocked: false, Child: null, Claim: null });
+        // Eggs on land that has just opened may stand beyond the view: the player drags them into it first.
+        var screen = new Box(Vector2.Zero, Screen.Current.Size);
+        if (
+            !new[] { moved, free }.All(cell =>
+                screen.Contains(Camera.Main!.WorldToScreen(board.GetLand(cell)!.WorldPos.Flat()))
+            )
+        )
+            PanTo(game, board.GetLand(middle)!.WorldPos.Flat());
         game.Drag(from: moved, to: free);
         game.Settle();
     }

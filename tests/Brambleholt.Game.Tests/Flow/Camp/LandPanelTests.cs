@@ -64,6 +64,32 @@ public sealed class LandPanelTests
     }
 
     [Fact]
+    public void Panels_that_pop_up_as_land_opens_stand_as_large_as_the_ones_the_camp_loads_with()
+    {
+        using var game = AtCamp();
+        var hub = GameLogicManager.instance!;
+        var first = hub.unlockLand_Managers.Single(p => p.unlockPower == UnlockLand_Manager.QuestsPower);
+        var loadedScale = first.Node.LocalScale;
+
+        hub.gridStateManager.UnlockLands(first.unlockPower, first.canvasesToUnlock);
+        Assert.NotEmpty(first.canvasesToUnlock);
+        game.RunUntil(
+            () => first.canvasesToUnlock.Any(p => p.Node.IsActiveInHierarchy),
+            description: "the next panels to pop up"
+        );
+        game.Run(2);
+        var popped = first.canvasesToUnlock.Where(p => p.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(popped);
+        Assert.All(popped, p => Assert.Equal(loadedScale, p.Node.LocalScale));
+
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.Run(2);
+        var shown = GameLogicManager.instance!.unlockLand_Managers.Where(p => p.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, p => Assert.Equal(loadedScale, p.Node.LocalScale));
+    }
+
+    [Fact]
     public void A_tap_while_the_creatures_are_too_weak_opens_nothing()
     {
         using var game = AtCamp();
