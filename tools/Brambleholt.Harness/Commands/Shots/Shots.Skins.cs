@@ -47,10 +47,7 @@ static partial class Shots
                     game.Tap(ui.itemSkin_Gui!.skin2_Btn.Button);
                     game.Run(seconds: 0.5f);
                     game.Tap(ui.itemSkin_Gui.unlock_Btn);
-                    game.Run(seconds: 1);
-                    game.Tap(FlaskCell(flask));
-                    game.Run(seconds: 1);
-                    game.Tap(ui.itemSkinInfo_Gui.ItemSkinInfoParents_Rect[0].Button);
+                    // The book closes on the look just bought, and the foals wear it.
                     game.Run(seconds: 2);
                 }
             ),
@@ -69,10 +66,12 @@ static partial class Shots
         Item? first = null;
         foreach (var (id, amount, offset) in new[] { ("skin_potion_1", 5, 2), ("skin_potion_2", 3, 3) })
         {
-            var land = Enumerable
-                .Range(0, 8)
-                .Select(step => board.GetLand(centre + new Vector2Int(offset + step, -1)))
-                .First(land => land is { IsLocked: false, Child: null, Claim: null })!;
+            var land = board
+                .GetLands()
+                .Where(land => land is { IsLocked: false, Child: null, Claim: null })
+                .OrderBy(land => Vector2.Distance(land.Position, centre))
+                .Skip(offset)
+                .First();
             var flask = hub.gridDataManager.SpawnItemAt((ItemData)Registered(id), land, true, false, null, null, false);
             flask.abilities!.Find<AbilityCollectable>()!.remnantAmount = amount;
             first ??= flask;
