@@ -62,7 +62,7 @@ public sealed partial class ItemSkin_Gui
         var hint = Kit.Speech(LocalizationDynamic.NotEnoughPotions(), width: 560, height: 200);
         // The bubble is shown mirrored; its words are turned back so that they read the right way.
         hint.Caption.Node.LocalScale = new(-1, 1);
-        gui.confirmUnlockPanel = hint.Anchored(Anchor.BottomRight, -40, 170).Hidden().Node;
+        gui.confirmUnlockPanel = hint.Anchored(Anchor.BottomRight, -480, 170).Hidden().Node;
 
         var dialog = Kit.Dialog(
                 gui.itemSkinTitle_Txt,

@@ -35,7 +35,7 @@ static partial class Shots
                 }
             ),
             new(
-                "skins_book_frost_worn",
+                "skins_book_unlock_asked",
                 game =>
                 {
                     var flask = PotionsAtCamp(game);
@@ -47,7 +47,7 @@ static partial class Shots
                     game.Tap(ui.itemSkin_Gui!.skin2_Btn.Button);
                     game.Run(seconds: 0.5f);
                     game.Tap(ui.itemSkin_Gui.unlock_Btn);
-                    // The book closes on the look just bought, and the foals wear it.
+                    // Bought, the book closes on the new look; short of a potion, it says so over the button.
                     game.Run(seconds: 2);
                 }
             ),
