@@ -13,19 +13,11 @@ public sealed partial class ItemChain_Gui : Component
 
     const string LockedTitle = "???????????";
     const string LockedRarity = "?????????";
-    const float PopFactor = 1.1f;
-    const float PopUpSeconds = 0.1f;
-    const float PopSettleSeconds = 1.75f;
-    const float PadlockPunchSeconds = 0.5f;
-    const float PadlockLongestWait = 2f;
-    const float SnapSeconds = 0.75f;
 
     /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
     const float NarrowUiScale = 0.65f;
 
     const float NarrowViewportWidening = 1.5384616f;
-
-    static readonly Vector2 PadlockPunch = new(2, 2);
 
     /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
     const float SmallestShadowScale = 2;
@@ -279,40 +271,11 @@ public sealed partial class ItemChain_Gui : Component
         }
     }
 
-    void SetAnimationPopUp(Node item, EntityData data)
-    {
-        var (_, scale) = data.GetSkinUIValues();
-        var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
-        item.StopTweens();
-        item.TweenScale(target * PopFactor, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
-    }
+    static void SetAnimationPopUp(Node item, EntityData data) => CardRow.PopUp(item, data.GetSkinUIValues().Scale);
 
-    /// <summary>The padlock of a hidden card shudders now and then, for as long as the card lasts.</summary>
-    void SetAnimationPunchInfinite(Node item)
-    {
-        item.StopTweens();
-        item.TweenPunch(PadlockPunch, PadlockPunchSeconds, vibrato: 10, elasticity: 1)
-            .After(Rng.Range(0f, PadlockLongestWait))
-            .With(Ease.OutCirc)
-            .OnComplete(() => SetAnimationPunchInfinite(item));
-    }
+    static void SetAnimationPunchInfinite(Node item) => CardRow.ShudderForever(item);
 
-    /// <summary>Brings the card to the middle of the viewport; a row that fits the viewport stays where it is.</summary>
-    void SnapItemChainScrollToChild(UiRect card)
-    {
-        var content = itemChainContent_Rect;
-        if (content.Width <= itemChainView_Rect.Width)
-            return;
-        itemChain_Scroll.Limit = ScrollLimit.Unrestricted;
-        itemChain_Scroll.StopCoasting();
-        if (!itemChainView_Rect.TryToLocal(card.Position, out var cardInView))
-            return;
-        var target = content.LocalPosition.X + itemChainView_Rect.Bounds.Center.X - cardInView.X;
-        content.StopTweens();
-        content.TweenLocalMoveX(target, SnapSeconds).With(Ease.OutCirc);
-    }
+    void SnapItemChainScrollToChild(UiRect card) => CardRow.SnapTo(itemChain_Scroll, card);
 
     void DiscoverItem(ItemChainCard card, EntityData data, int tempIndex)
     {

@@ -4,9 +4,6 @@ public sealed partial class ItemSkin_Gui
 {
     const float BodyWidth = 1720;
     const float BodyHeight = 900;
-    const float RowWidth = 1680;
-    const float RowHeight = 880;
-    const float RowPadding = 40;
     const int PotionLevels = 5;
 
     /// <summary>
@@ -20,30 +17,13 @@ public sealed partial class ItemSkin_Gui
         gui.itemSkinDescription_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
         gui.itemSkinTopPanel = Kit.Area(1500, 110, gui.itemSkinDescription_Txt.At(0, 0));
 
-        var scroll = gui.itemSkin_Scroll = Kit.ScrollView(Axis.Horizontal, RowWidth, RowHeight);
+        var (scroll, firstSlot, secondSlot, clamp) = CardRow.Create();
+        gui.itemSkin_Scroll = scroll;
         gui.itemSkinView_Rect = scroll.Viewport;
         gui.itemSkinContent_Rect = scroll.Content;
-        var first = RowPadding + ItemChainCard.Width / 2;
-        gui.itemParent1_Rect = Slot(first);
-        gui.itemParent2_Rect = Slot(first + ItemChainCard.Step);
-        var rowStart = new UiRect("Row Start").Anchored(Anchor.Left);
-        var rowEnd = new UiRect("Row End").Anchored(Anchor.Right);
-        scroll.Content.With(rowStart, rowEnd, gui.itemParent1_Rect, gui.itemParent2_Rect);
-        var viewRight = new UiRect("View Right").Anchored(Anchor.Right);
-        var viewLeft = new UiRect("View Left").Anchored(Anchor.Left);
-        scroll.Viewport.With(viewRight, viewLeft);
-        var clamp = scroll.Node.Add(
-            new ItemChainScroll_Manager
-            {
-                scroll = scroll,
-                contentMinTR = rowStart,
-                contentMaxTR = rowEnd,
-                viewportMinTR = viewRight,
-                viewportMaxTR = viewLeft,
-            }
-        );
+        (gui.itemParent1_Rect, gui.itemParent2_Rect) = (firstSlot, secondSlot);
         gui.itemSkinScroll_Manager = scroll.Node.Add(new ItemSkinScroll_Manager { clamp = clamp });
-        gui.itemSkinPanel = Kit.Area(RowWidth, RowHeight * 0.6f, scroll);
+        gui.itemSkinPanel = Kit.Area(CardRow.Width, CardRow.Height * 0.6f, scroll);
 
         (gui.skin1_Btn, gui.skin2_Btn, gui.skin3_Btn) = (SkinButton.Create(), SkinButton.Create(), SkinButton.Create());
         gui.itemSkinBotPanel = Kit.Area(
@@ -92,7 +72,4 @@ public sealed partial class ItemSkin_Gui
         slot.Name = "Potion " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return slot;
     }
-
-    static UiRect Slot(float x) =>
-        Kit.Area(ItemChainCard.Width, ItemChainCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);
 }

@@ -21,12 +21,6 @@ public sealed partial class ItemSkin_Gui : Component
     const float LargestScale = 2;
     const float IngredientSpacing = 240;
     const float SelectedButtonScale = 1.1f;
-    const float PopFactor = 1.1f;
-    const float PopUpSeconds = 0.1f;
-    const float PopSettleSeconds = 1.75f;
-    const float SnapSeconds = 0.75f;
-    const float PadlockPunchSeconds = 0.5f;
-    const float PadlockLongestWait = 2f;
     const float HintGrowSeconds = 0.5f;
     const float HintStaySeconds = 2f;
     const float HintShrinkSeconds = 0.4f;
@@ -37,8 +31,6 @@ public sealed partial class ItemSkin_Gui : Component
     const float SmallestShadowScale = 2;
     const int IdleTrack = 1;
     const string IdleAnimation = "Idle";
-
-    static readonly Vector2 PadlockPunch = new(2, 2);
 
     /// <summary>The hint is drawn mirrored, its tail pointing the other way.</summary>
     static readonly Vector3 HintScale = new(-0.55f, 0.55f, 1);
@@ -477,38 +469,11 @@ public sealed partial class ItemSkin_Gui : Component
             .OnComplete(() => slot.LocalPosition = home);
     }
 
-    static void SetAnimationPopUp(Node item, EntityData data)
-    {
-        var scale = data.ui_scale;
-        var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
-        item.StopTweens();
-        item.TweenScale(target * PopFactor, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
-    }
+    static void SetAnimationPopUp(Node item, EntityData data) => CardRow.PopUp(item, data.ui_scale);
 
-    void SetAnimationPunchInfinite(Node item)
-    {
-        item.StopTweens();
-        item.TweenPunch(PadlockPunch, PadlockPunchSeconds, vibrato: 10, elasticity: 1)
-            .After(Rng.Range(0f, PadlockLongestWait))
-            .With(Ease.OutCirc)
-            .OnComplete(() => SetAnimationPunchInfinite(item));
-    }
+    static void SetAnimationPunchInfinite(Node item) => CardRow.ShudderForever(item);
 
-    void SnapItemSkinScrollToChild(UiRect card)
-    {
-        var content = itemSkinContent_Rect;
-        if (content.Width <= itemSkinView_Rect.Width)
-            return;
-        itemSkin_Scroll.Limit = ScrollLimit.Unrestricted;
-        itemSkin_Scroll.StopCoasting();
-        if (!itemSkinView_Rect.TryToLocal(card.Position, out var cardInView))
-            return;
-        var target = content.LocalPosition.X + itemSkinView_Rect.Bounds.Center.X - cardInView.X;
-        content.StopTweens();
-        content.TweenLocalMoveX(target, SnapSeconds).With(Ease.OutCirc);
-    }
+    void SnapItemSkinScrollToChild(UiRect card) => CardRow.SnapTo(itemSkin_Scroll, card);
 
     void ResetItemSkin()
     {

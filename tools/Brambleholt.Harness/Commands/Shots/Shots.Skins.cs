@@ -6,7 +6,7 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands;
 
 // The chains' looks at the camp: the collection opened from a potion flask, the pegasus book on a look still to
-// brew, and the board once the frost look is put on.
+// brew, and the book asked to unlock it.
 static partial class Shots
 {
     static IEnumerable<Shot> Skins() =>
@@ -20,38 +20,30 @@ static partial class Shots
                     game.Run(seconds: 2);
                 }
             ),
-            new(
-                "skins_book_locked_look",
-                game =>
-                {
-                    var flask = PotionsAtCamp(game);
-                    var ui = GameLogicManager.instance!.ui_Manager!;
-                    game.Tap(FlaskCell(flask));
-                    game.Run(seconds: 1);
-                    game.Tap(ui.itemSkinInfo_Gui!.ItemSkinInfoParents_Rect[0].Button);
-                    game.Run(seconds: 1);
-                    game.Tap(ui.itemSkin_Gui!.skin2_Btn.Button);
-                    game.Run(seconds: 2);
-                }
-            ),
+            new("skins_book_locked_look", game => OpenFrostLook(game)),
             new(
                 "skins_book_unlock_asked",
                 game =>
                 {
-                    var flask = PotionsAtCamp(game);
-                    var ui = GameLogicManager.instance!.ui_Manager!;
-                    game.Tap(FlaskCell(flask));
-                    game.Run(seconds: 1);
-                    game.Tap(ui.itemSkinInfo_Gui!.ItemSkinInfoParents_Rect[0].Button);
-                    game.Run(seconds: 1);
-                    game.Tap(ui.itemSkin_Gui!.skin2_Btn.Button);
-                    game.Run(seconds: 0.5f);
-                    game.Tap(ui.itemSkin_Gui.unlock_Btn);
-                    // Bought, the book closes on the new look; short of a potion, it says so over the button.
+                    game.Tap(OpenFrostLook(game).unlock_Btn);
                     game.Run(seconds: 2);
                 }
             ),
         ];
+
+    /// <summary>From a flask to the collection, into the pegasus book, on its frost look.</summary>
+    static Game.Screens.Books.ItemSkin_Gui OpenFrostLook(GameDriver game)
+    {
+        var flask = PotionsAtCamp(game);
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        game.Tap(FlaskCell(flask));
+        game.Run(seconds: 1);
+        game.Tap(ui.itemSkinInfo_Gui!.ItemSkinInfoParents_Rect[0].Button);
+        game.Run(seconds: 1);
+        game.Tap(ui.itemSkin_Gui!.skin2_Btn.Button);
+        game.Run(seconds: 1);
+        return ui.itemSkin_Gui;
+    }
 
     static Vector2Int FlaskCell(Item flask) =>
         GameLogicManager.instance!.gridDataManager.WorldToCellPos(flask.WorldPos);

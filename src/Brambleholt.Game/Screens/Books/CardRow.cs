@@ -1,0 +1,86 @@
+namespace Brambleholt.Game.Screens.Books;
+
+/// <summary>
+/// The scrolling row of cards that the item chain book and the skin book share: how it is built, how a card pops
+/// and a padlock shudders, and how the row brings a card to the middle.
+/// </summary>
+static class CardRow
+{
+    // The row is drawn larger and shrunk by the interface scale, and its viewport widened to fit the screen again.
+    public const float Width = 1680;
+    public const float Height = 880;
+    const float Padding = 40;
+
+    const float PopFactor = 1.1f;
+    const float PopUpSeconds = 0.1f;
+    const float PopSettleSeconds = 1.75f;
+    const float PadlockPunchSeconds = 0.5f;
+    const float PadlockLongestWait = 2f;
+    const float SnapSeconds = 0.75f;
+    static readonly Vector2 PadlockPunch = new(2, 2);
+
+    /// <summary>The row with its two template slots and the end markers that its clamp stops a snap at.</summary>
+    public static (ScrollView Scroll, UiRect FirstSlot, UiRect SecondSlot, ItemChainScroll_Manager Clamp) Create()
+    {
+        var scroll = Kit.ScrollView(Axis.Horizontal, Width, Height);
+        var first = Padding + ItemChainCard.Width / 2;
+        var (firstSlot, secondSlot) = (Slot(first), Slot(first + ItemChainCard.Step));
+        var rowStart = new UiRect("Row Start").Anchored(Anchor.Left);
+        var rowEnd = new UiRect("Row End").Anchored(Anchor.Right);
+        scroll.Content.With(rowStart, rowEnd, firstSlot, secondSlot);
+        var viewRight = new UiRect("View Right").Anchored(Anchor.Right);
+        var viewLeft = new UiRect("View Left").Anchored(Anchor.Left);
+        scroll.Viewport.With(viewRight, viewLeft);
+        var clamp = scroll.Node.Add(
+            new ItemChainScroll_Manager
+            {
+                scroll = scroll,
+                contentMinTR = rowStart,
+                contentMaxTR = rowEnd,
+                viewportMinTR = viewRight,
+                viewportMaxTR = viewLeft,
+            }
+        );
+        return (scroll, firstSlot, secondSlot, clamp);
+    }
+
+    /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>
+    static UiRect Slot(float x) =>
+        Kit.Area(ItemChainCard.Width, ItemChainCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);
+
+    /// <summary>A card's picture swells a little and settles back to its own scale.</summary>
+    public static void PopUp(Node item, Vector3 scale)
+    {
+        var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
+        item.StopTweens();
+        item.TweenScale(target * PopFactor, PopUpSeconds)
+            .With(Ease.InOutSine)
+            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
+    }
+
+    /// <summary>The padlock of a hidden card shudders now and then, for as long as the card lasts.</summary>
+    public static void ShudderForever(Node padlock)
+    {
+        padlock.StopTweens();
+        padlock
+            .TweenPunch(PadlockPunch, PadlockPunchSeconds, vibrato: 10, elasticity: 1)
+            .After(Rng.Range(0f, PadlockLongestWait))
+            .With(Ease.OutCirc)
+            .OnComplete(() => ShudderForever(padlock));
+    }
+
+    /// <summary>Brings the card to the middle of the viewport; a row that fits the viewport stays where it is.</summary>
+    public static void SnapTo(ScrollView scroll, UiRect card)
+    {
+        var (view, content) = (scroll.Viewport, scroll.Content);
+        if (content.Width <= view.Width)
+            return;
+        scroll.Limit = ScrollLimit.Unrestricted;
+        scroll.StopCoasting();
+        if (!view.TryToLocal(card.Position, out var cardInView))
+            return;
+        var target = content.LocalPosition.X + view.Bounds.Center.X - cardInView.X;
+        content.StopTweens();
+        content.TweenLocalMoveX(target, SnapSeconds).With(Ease.OutCirc);
+    }
+}
