@@ -16,6 +16,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
     [
         "sea",
         "origin",
+        "firstCell",
         "land",
         "locks",
         "keys",
@@ -39,6 +40,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
     public LevelLayout Read(ContentNode level)
     {
         var file = level.Location.File;
+        first = level["firstCell"] is { } firstCell ? ReadCell(firstCell) : default;
         var land = LandLayers(level.Require("land"));
         var cells = ReadLand(land);
         var byCell = cells.ToDictionary(cell => cell.Position);
@@ -57,11 +59,23 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         {
             SeaLevel = level["sea"] is { } sea && new ContentBinder().Read<bool>(sea),
             Floaters = level[FloatersKey] is { } floaters ? ReadFloaters(floaters, file) : null,
-            Origin = level["origin"] is { } origin ? ReadPoint(origin) : default,
+            Origin = (level["origin"] is { } origin ? ReadPoint(origin) : default) - DiamondOffset(first),
         };
         CheckRoom(layout, level);
         return layout;
     }
+
+    /// <summary>The number of the grids' bottom-left cell, which every other cell counts on from.</summary>
+    Vector2Int first;
+
+    static Vector2Int ReadCell(ContentNode node) =>
+        node is { IsList: true, Items: [var x, var y] }
+            ? new(new ContentBinder().Read<int>(x), new ContentBinder().Read<int>(y))
+            : throw node.Expected("a cell [x, y]");
+
+    /// <summary>How far a cell stands from cell (0, 0), on a board laid out with the board's cell size.</summary>
+    static Vector2 DiamondOffset(Vector2Int cell) =>
+        new Vector2(cell.X - cell.Y, cell.X + cell.Y) * BoardGrid.CellSize / 2;
 
     static Vector2 ReadPoint(ContentNode node) =>
         node is { IsList: true, Items: [var x, var y] }
@@ -81,7 +95,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
 
         List<LayoutCell> cells = [];
         for (var layer = 0; layer < grids.Count; layer++)
-            foreach (var (cell, mark, location) in grids[layer].Marks())
+            foreach (var (cell, mark, location) in grids[layer].Marks(first))
             {
                 if (mark == Sky)
                     continue;
@@ -125,7 +139,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
     {
         var keyTable = keys is null ? [] : keys.Entries.ToDictionary(entry => entry.Key.Text, entry => entry);
         var groupTable = ReadLockGroups(lockGroups, keyTable.Keys.ToHashSet());
-        foreach (var (cell, mark, location) in Grid.Of(locks).Marks())
+        foreach (var (cell, mark, location) in Grid.Of(locks).Marks(first))
         {
             if (mark == Sky)
                 continue;
@@ -184,7 +198,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
     List<LayoutPiece> ReadItems(ContentNode items, ContentNode legend, Dictionary<Vector2Int, LayoutCell> cells)
     {
         var entries = legend.Entries.ToDictionary(entry => entry.Key.Text, entry => entry.Value);
-        var marks = Grid.Of(items).Marks().Where(mark => mark.Mark != Sky).ToDictionary(mark => mark.Cell);
+        var marks = Grid.Of(items).Marks(first).Where(mark => mark.Mark != Sky).ToDictionary(mark => mark.Cell);
         List<LayoutPiece> pieces = [];
         HashSet<string> guids = [];
 
@@ -312,11 +326,12 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
             return new(node, rows);
         }
 
-        public IEnumerable<(Vector2Int Cell, char Mark, ContentLocation Location)> Marks()
+        /// <summary>Every mark with its cell, the bottom-left one numbered <paramref name="first"/>.</summary>
+        public IEnumerable<(Vector2Int Cell, char Mark, ContentLocation Location)> Marks(Vector2Int first)
         {
             for (var r = 0; r < Rows.Count; r++)
             for (var x = 0; x < Rows[r].Length; x++)
-                yield return (new(x, Rows.Count - 1 - r), Rows[r][x][0], LineOf(Node, r));
+                yield return (first + new Vector2Int(x, Rows.Count - 1 - r), Rows[r][x][0], LineOf(Node, r));
         }
 
         // A grid is a block, whose rows follow the line of its '|'.

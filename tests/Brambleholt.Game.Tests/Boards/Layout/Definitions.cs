@@ -23,6 +23,7 @@ static class Definitions
         "card_game_",
         "lucky_spin_",
         "skin_potion_",
+        "toad_pond_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

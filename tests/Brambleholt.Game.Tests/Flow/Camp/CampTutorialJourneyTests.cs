@@ -40,6 +40,8 @@ public sealed class CampTutorialJourneyTests
             / opened.Count;
         Assert.True(Vector2.Distance(openedMiddle, Camera.Main!.Node.Position) < 0.5f, "the view stayed put");
         Assert.False(QuestsShow());
+        // The medal lands at the clearing's corner, beside where the camp opens.
+        Assert.Equal(Tutorial_Manager_Camp.MedalCell, Medal(game).GetParentLand()?.Position);
 
         TapInView(game, Medal(game).Node.Position);
         ReadEveryPage(game);
