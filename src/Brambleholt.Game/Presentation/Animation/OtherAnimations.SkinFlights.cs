@@ -49,7 +49,10 @@ public sealed partial class OtherAnimations
         var to = skinUnlockDummy.Position;
         var restScale = skinUnlockDummy.LocalScale;
 
+        // Drawn over the dummy, or the potions would vanish behind the big creature they dive into.
         var picture = recipeItemDummy.Get<SpriteRenderer>();
+        if (picture is not null && skinUnlockDummy.Get<SkinUnlockDummy>()?.Figure is { } figure)
+            (picture.SortingLayer, picture.SortingOrder) = (figure.SortingLayer, figure.SortingOrder + 1);
         var trail = Particles()
             ?.Trigger(
                 new(from, 0),
