@@ -117,6 +117,24 @@ public sealed class SkinUnlockFilmTests
         Assert.False(CampBook.Hub.inputHandler.preventAllInputFunctionalities);
     }
 
+    [Fact]
+    public void An_item_chains_look_is_worn_at_once_with_no_film_and_leaves_the_flasks_alone()
+    {
+        using var game = AtCamp();
+        var (first, _) = FlasksForFrost(game);
+        var mushrooms = CampBook.Hub.data_Manager.entitySkinList.Single(skins => skins.name == "mushroom");
+        var chain = mushrooms.GetEntityChain()!;
+
+        CampBook.Hub.UnlockSkinChain(chain, mushrooms.skinChains[1]);
+        game.Run(2);
+
+        Assert.Null(Dummy(game));
+        Assert.False(CampBook.Hub.gridStateManager.IsPaused);
+        Assert.False(CampBook.Hub.inputHandler.preventAllInputFunctionalities);
+        Assert.Equal(5, Amount(first));
+        Assert.Equal(Frost, Saves_Skins.LoadSkinData(chain.id).equippedSkinChainId);
+    }
+
     /// <summary>Five of the first potion and two of the second: the frost look takes three and two.</summary>
     static (Item First, Item Second) FlasksForFrost(GameDriver game) =>
         (SkinBookTests.Potion(game, "skin_potion_1", 5), SkinBookTests.Potion(game, "skin_potion_2", 2));
