@@ -177,6 +177,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedPremiumCloudSprite = Sprite.Named("premium_cloud");
         settings.landbaseTypes = [LandLooks.Rock()];
         settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
+        settings.skinUnlockDummy = SkinUnlockDummy.Build;
         // A house's wake-up button shows what waking costs: a video when one is ready, else gems.
         settings.houseAdImage = Sprite.Named("icon_video");
         settings.houseGemImage = Sprite.Named("icon_gem");

@@ -69,7 +69,7 @@ public sealed partial class GridInteraction
     public Sprite? rewardUniqueFG;
     public Sprite? rewardUniqueGemsFG;
     public Sprite? rewardBarBG;
-    public Node? skinUnlockDummy;
+    public Func<SkinUnlockDummy>? skinUnlockDummy;
 
     // Definitions with rules of their own.
     public EntityGroup? magicPotionRemnants;

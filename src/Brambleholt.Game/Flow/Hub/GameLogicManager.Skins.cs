@@ -159,9 +159,8 @@ public sealed partial class GameLogicManager
             remnant.cmdMove.IsRunning && remnant.cmdMove.targetLand is { } land
                 ? remnant.AddOffsetSize(gridDataManager.LandToWorld(land))
                 : remnant.WorldPos;
+        // The picture shrinks away by itself once it is there.
         yield return Wait.For(animationManager.otherAnimations.FlySkinRecipeItemDummyToRemnant_CR(target, picture));
-        if (picture.Exists())
-            picture.Destroy();
 
         collectableAbility.AddIncomingRemnantAmount(-amountToAdd);
         if (remnant.Exists())

@@ -48,8 +48,10 @@ public sealed partial class OtherAnimations
     public Curve dummyFlyInYPositionCurve = Curve.Falling;
     public float dummyFlyOutDuration = 1;
     public Ease dummyFlyOutXPositionEase = Ease.InQuad;
-    public Curve dummyFlyOutYPositionCurve = Curve.Falling;
-    public float skinUnlockDummyScale = 0.2f;
+
+    // The dummy climbs away as it leaves, and swells by a fifth as each potion lands in it.
+    public Curve dummyFlyOutYPositionCurve = Curve.Rising;
+    public float skinUnlockDummyScale = 1.2f;
     public float skinUnlockDummyScaleDurationStart = 0.2f;
     public float skinUnlockDummyScaleDurationEnd = 0.2f;
     public Ease skinUnlockDummyScaleEaseStart = Ease.OutQuad;

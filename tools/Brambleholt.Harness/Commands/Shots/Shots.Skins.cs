@@ -6,7 +6,7 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands;
 
 // The chains' looks at the camp: the collection opened from a potion flask, the pegasus book on a look still to
-// brew, and the book asked to unlock it.
+// brew, the book asked to unlock it, and moments of the film that shows the new look off.
 static partial class Shots
 {
     static IEnumerable<Shot> Skins() =>
@@ -29,12 +29,46 @@ static partial class Shots
                     game.Run(seconds: 2);
                 }
             ),
+            FilmMoment("skins_film_dummy_arrives", seconds: 1.1f),
+            new(
+                "skins_film_potions_fly",
+                game =>
+                {
+                    StartFilm(game);
+                    // The potions zip across in a fraction of a second: caught halfway, half their size.
+                    game.RunUntil(
+                        () => game.App.Scenes.FindAll<SpriteRenderer>().Any(IsPotionHalfway),
+                        description: "a potion halfway into the dummy"
+                    );
+                }
+            ),
+            FilmMoment("skins_film_new_look", seconds: 4.7f),
+            FilmMoment("skins_film_banner", seconds: 5.6f),
+            FilmMoment("skins_film_dummy_leaves", seconds: 6.8f),
         ];
 
+    /// <summary>The frost look unlocked from its book, and the film that follows so many seconds on.</summary>
+    static Shot FilmMoment(string name, float seconds) =>
+        new(
+            name,
+            game =>
+            {
+                StartFilm(game);
+                game.Run(seconds);
+            }
+        );
+
+    static void StartFilm(GameDriver game) => game.Tap(OpenFrostLookFrom(game, BrewReadyAtCamp(game)).unlock_Btn);
+
+    static bool IsPotionHalfway(SpriteRenderer picture) =>
+        picture.Node.Name == "SkinRecipeItemDummy" && picture.Node.LocalScale.X is > 0.4f and < 0.7f;
+
+    static Game.Screens.Books.ItemSkin_Gui OpenFrostLook(GameDriver game) =>
+        OpenFrostLookFrom(game, PotionsAtCamp(game));
+
     /// <summary>From a flask to the collection, into the pegasus book, on its frost look.</summary>
-    static Game.Screens.Books.ItemSkin_Gui OpenFrostLook(GameDriver game)
+    static Game.Screens.Books.ItemSkin_Gui OpenFrostLookFrom(GameDriver game, Item flask)
     {
-        var flask = PotionsAtCamp(game);
         var ui = GameLogicManager.instance!.ui_Manager!;
         game.Tap(FlaskCell(flask));
         game.Run(seconds: 1);
@@ -64,6 +98,43 @@ static partial class Shots
                 .OrderBy(land => Vector2.Distance(land.Position, centre))
                 .Skip(offset)
                 .First();
+            var flask = hub.gridDataManager.SpawnItemAt((ItemData)Registered(id), land, true, false, null, null, false);
+            flask.abilities!.Find<AbilityCollectable>()!.remnantAmount = amount;
+            first ??= flask;
+        }
+        game.Run(seconds: 1);
+        return first!;
+    }
+
+    /// <summary>
+    /// Two foals and a grown pegasus at the camp, and flasks with all that the frost look takes, on healthy land a
+    /// little way from the middle, so that the potions fly a way into the big pegasus of the film.
+    /// </summary>
+    static Item BrewReadyAtCamp(GameDriver game)
+    {
+        FoalsAtCamp(game, 2);
+        var hub = GameLogicManager.instance!;
+        var middle = new Vector3(hub.mainCameraTransform.Position, 0);
+        hub.gridDataManager.SpawnActorAt(
+            (ActorData)Registered("pegasus_5"),
+            true,
+            false,
+            null,
+            middle + new Vector3(1.4f, -0.5f, 0),
+            null,
+            null,
+            false,
+            Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+        );
+        var centre = hub.gridDataManager.WorldToCellPos(middle);
+        var lands = hub
+            .gridStateManager.GetLands()
+            .Where(land => land is { IsAlive: true, Child: null, Claim: null })
+            .OrderBy(land => Vector2.Distance(land.Position, centre))
+            .ToList();
+        Item? first = null;
+        foreach (var (id, amount, land) in new[] { ("skin_potion_1", 5, lands[3]), ("skin_potion_2", 2, lands[6]) })
+        {
             var flask = hub.gridDataManager.SpawnItemAt((ItemData)Registered(id), land, true, false, null, null, false);
             flask.abilities!.Find<AbilityCollectable>()!.remnantAmount = amount;
             first ??= flask;
