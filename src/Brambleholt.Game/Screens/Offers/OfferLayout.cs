@@ -26,7 +26,7 @@ static class OfferLayout
             screen.offerParent4_Rect,
             screen.offerParent5_Rect
         ) = (tiles[0], tiles[1], tiles[2], tiles[3], tiles[4]);
-        var row = Kit.Row(TileGap, [.. tiles.Select(tile => tile.Node)]).At(0, 30);
+        var row = Kit.Row(TileGap, [.. tiles.Select(tile => tile.Node)]).At(0, 10);
 
         screen.buyOffer_Btn = Kit.Button(Tone.Positive, width: 420);
         screen.offerPrice_Txt = screen.buyOffer_Btn.Caption;
@@ -45,11 +45,12 @@ static class OfferLayout
         ).Node;
         var timerHolder = Kit.Area(440, 110, screen.timerPanel).At(0, -RoomHeight / 2 - 150);
 
+        // The stars keep to the card's upper corners, clear of the tiles and of the buttons at its foot.
         screen.starsParticles = Kit.Layer(
-            Star(-RoomWidth / 2 + 60, -RoomHeight / 2 + 40),
-            Star(RoomWidth / 2 - 60, -RoomHeight / 2 + 40),
-            Star(RoomWidth / 2 - 140, RoomHeight / 2 - 30),
-            Star(-RoomWidth / 2 + 260, RoomHeight / 2 - 10)
+            Star(-600, RoomHeight / 2 - 20),
+            Star(600, RoomHeight / 2 - 20),
+            Star(RoomWidth / 2 - 120, RoomHeight / 2 - 70),
+            Star(-RoomWidth / 2 + 120, RoomHeight / 2 - 120)
         ).Node;
         screen.starsParticles.IsActive = false;
 

@@ -20,8 +20,8 @@ public sealed class OfferRewardTile : Card
         : base(Tone.Gold, Width, Height)
     {
         CreatureHolder = Kit.Area(PictureSize, PictureSize, Creature.Node);
-        Stage.With(Picture.Node, CreatureHolder, NestHolder);
-        this.With(Amount.Anchored(Anchor.TopRight, -10, -10));
+        // The count sits on the picture's corner, clear of the name above it.
+        Stage.With(Picture.Node, CreatureHolder, NestHolder, Amount.Anchored(Anchor.BottomRight, 4, 0));
         Destination.Node.IsActive = false;
         Amount.Node.IsActive = false;
         HideHolders();

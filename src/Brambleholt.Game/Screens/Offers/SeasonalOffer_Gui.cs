@@ -71,7 +71,10 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         record.currentPurchasedSubOfferIndex = FirstTierToShow(bought);
         var tabs = Tabs;
         for (var i = 0; i < tabs.Count; i++)
+        {
             tabs[i].Bought.Node.IsActive = bought.Contains(i);
+            tabs[i].Caption.Text = FormattableString.Invariant($"{seasonal.GetSubOffer(i).reward.gems}");
+        }
         UpdateOffer(record.currentPurchasedSubOfferIndex);
         UpdateOfferTimer();
         SetOpenSpecialAnimation();

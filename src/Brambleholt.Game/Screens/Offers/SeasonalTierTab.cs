@@ -13,7 +13,7 @@ public sealed class SeasonalTierTab : Button
             .With(
                 Inner.Anchored(Anchor.Left, 22, -4),
                 Caption.Stretched(96, 26, 16, 20),
-                Bought.Anchored(Anchor.TopRight, -14, -18)
+                Bought.Anchored(Anchor.TopRight, 14, 22)
             );
         Bought.Node.IsActive = false;
     }
