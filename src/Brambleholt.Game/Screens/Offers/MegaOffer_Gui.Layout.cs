@@ -8,6 +8,8 @@ public sealed partial class MegaOffer_Gui
         var screen = new MegaOffer_Gui();
         var dialog = OfferLayout.Build(screen, Tone.Magic);
         screen.thisCanvasGroup = screen.thisCanvas.Node.Add(new CanvasGroup());
+        // This offer has no countdown: its panel tells that it comes once.
+        screen.offerTimer_Txt.Text = LocalizationDynamic.OneTimeOffer();
         screen.gemPackPurchasePopup_Rect = new OfferGemPopup();
         dialog.Node.AddChild(screen.gemPackPurchasePopup_Rect.Node);
         screen.SetCanvas(false);

@@ -103,13 +103,13 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
 
     /// <summary>
     /// Closes the popup and lets out what waits for the camp. The store's grant closes it too, also when the player
-    /// has closed it already: then it only lets the goods out, and only while the board is what shows.
+    /// has closed it already: then it only lets the goods out, and only at the camp while its board is what shows.
     /// </summary>
     public void CloseSpecialOffer()
     {
         if (!IsShowing)
         {
-            if (!AtEvent && Ui?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
+            if (Logic?.isAtCamp == true && Ui?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
                 SpawnRewards();
             return;
         }

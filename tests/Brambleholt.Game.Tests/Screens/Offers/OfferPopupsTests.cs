@@ -70,7 +70,12 @@ public sealed class OfferPopupsTests
         else
             mega.OpenMegaOffer(offer);
         game.Run(SlideInSeconds);
-        game.Tap(seasonal ? season.close_Btn : mega.close_Btn);
+        // The one goes with the back key, the other with its close button.
+        if (seasonal)
+            game.PressBack();
+        else
+            game.Tap(mega.close_Btn);
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         game.Tap(Ui.main_Gui!.shop_Btn);
         Assert.Equal(WhichGuiIsOpen.Shop_Gui, Ui.whichGuiIsOpen);
 
@@ -126,6 +131,26 @@ public sealed class OfferPopupsTests
         popup.OpenSpecialOffer(SpecialOfferType.StarterPack, "Starter", "", "50%", entries);
         Assert.Equal(WhichGuiIsOpen.SeasonalOffer_Gui, Ui.whichGuiIsOpen);
         Assert.False(popup.IsShowing);
+    }
+
+    [Fact]
+    public void The_event_offer_tells_on_each_tile_where_the_reward_goes_and_leaves_out_the_camp_header()
+    {
+        using var game = AtCamp();
+        var popup = Ui.specialOffer_Gui!;
+        Record(SpecialOfferType.StarterPack);
+        var entries = Entries(Egg, House, Nest, Egg, Foal);
+        entries[1].sendToCamp = true;
+
+        popup.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", entries);
+
+        Assert.Equal(WhichGuiIsOpen.SpecialOffer_Gui, Ui.whichGuiIsOpen);
+        var (realm, stays) = (LocalizationDynamic.GoesToRealm() + "!", LocalizationDynamic.GoesToEvent() + "!");
+        Assert.Equal(
+            [stays, realm, stays, stays, stays],
+            popup.Tiles.Where(tile => tile.Destination.Node.IsActive).Select(tile => tile.Destination.Text)
+        );
+        Assert.False(popup.eventHiddenRibbon.IsActive || popup.eventHiddenSeal.IsActive);
     }
 
     // A nest stands a little low at 0.7 of the tile's scale unless its entry places it; an unset scale is 0.725.
