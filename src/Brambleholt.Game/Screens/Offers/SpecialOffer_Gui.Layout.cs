@@ -6,10 +6,11 @@ public sealed partial class SpecialOffer_Gui
     public static SpecialOffer_Gui Create()
     {
         var screen = new SpecialOffer_Gui();
-        var dialog = OfferLayout.Build(screen, Tone.Gold);
+        var divider = Kit.Divider(1100).At(0, 250);
+        OfferLayout.Build(screen, Tone.Gold, divider.Node);
         screen.thisCanvasGroup = screen.thisCanvas.Node.Add(new CanvasGroup());
-        screen.eventHiddenRibbon = dialog.Ribbon.Node;
-        screen.eventHiddenSeal = screen.offerDiscount_Txt.Node.Parent!;
+        screen.eventHiddenDescription = screen.offerDescription_Txt.Node;
+        screen.eventHiddenDivider = divider.Node;
         screen.SetCanvas(false);
         return screen;
     }

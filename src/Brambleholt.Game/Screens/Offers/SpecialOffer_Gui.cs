@@ -10,10 +10,10 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
 {
     public CanvasGroup thisCanvasGroup = null!;
 
-    /// <summary>The two header parts that an event's offer leaves out: the ribbon and the discount seal.</summary>
-    public Node eventHiddenRibbon = null!;
+    /// <summary>The two header parts that an event's offer leaves out: the description and the line under it.</summary>
+    public Node eventHiddenDescription = null!;
 
-    public Node eventHiddenSeal = null!;
+    public Node eventHiddenDivider = null!;
 
     public SpecialOfferType offerType;
 
@@ -147,10 +147,10 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         offerDiscount_Txt.Text = discount;
     }
 
-    /// <summary>The event's offer has a header of its own; the camp's shows the ribbon and the seal again.</summary>
+    /// <summary>The event's offer has a shorter header; the camp's shows the whole header again.</summary>
     void ShowHeader(bool atCamp)
     {
-        eventHiddenRibbon.IsActive = eventHiddenSeal.IsActive = atCamp;
+        eventHiddenDescription.IsActive = eventHiddenDivider.IsActive = atCamp;
         if (atCamp)
             foreach (var tile in Tiles)
                 tile.Destination.Node.IsActive = false;

@@ -150,7 +150,7 @@ public sealed class OfferPopupsTests
             [stays, realm, stays, stays, stays],
             popup.Tiles.Where(tile => tile.Destination.Node.IsActive).Select(tile => tile.Destination.Text)
         );
-        Assert.False(popup.eventHiddenRibbon.IsActive || popup.eventHiddenSeal.IsActive);
+        Assert.False(popup.eventHiddenDescription.IsActive || popup.eventHiddenDivider.IsActive);
     }
 
     // A nest stands a little low at 0.7 of the tile's scale unless its entry places it; an unset scale is 0.725.

@@ -35,6 +35,25 @@ static partial class Shots
                 }
             ),
             new(
+                "offer_event_one_time",
+                game =>
+                {
+                    var ui = AtCampWithOffers(game);
+                    OfferOnRecord(SpecialOfferType.StarterPack);
+                    SpecialOfferData[] rewards =
+                    [
+                        Reward("pegasus_1", 3),
+                        Reward("treehouse_4"),
+                        Reward("pegasus_nest_1"),
+                        Reward("chest_1", 2),
+                        Reward("pegasus_2"),
+                    ];
+                    rewards[1].sendToCamp = true;
+                    ui.specialOffer_Gui!.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", rewards);
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
                 "offer_old_user",
                 game =>
                 {
