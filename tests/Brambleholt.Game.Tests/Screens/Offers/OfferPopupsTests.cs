@@ -51,46 +51,54 @@ public sealed class OfferPopupsTests
         Assert.Equal([House], BubbledIds(game));
     }
 
-    // The player has closed the popup and opened the shop by the time the store confirms.
+    // The player has closed the popup and opened the shop by the time the store confirms. The gem offers have had
+    // their gems added by then; the starter pack has none.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(SpecialOfferType.OldUser, 700)]
+    [InlineData(SpecialOfferType.Summer_1, 700)]
+    [InlineData(SpecialOfferType.StarterPack, 0)]
     public void A_purchase_confirmed_after_its_popup_closed_leaves_the_open_screen_alone_and_only_counts_the_gems(
-        bool seasonal
+        SpecialOfferType type,
+        int gems
     )
     {
         using var game = AtCamp();
-        var mega = Ui.megaOffer_Gui!;
-        var season = Ui.seasonalOffer_Gui!;
+        var (starter, mega, season) = (Ui.specialOffer_Gui!, Ui.megaOffer_Gui!, Ui.seasonalOffer_Gui!);
         var offer = OldUser();
         var tiers = Seasonal();
-        Record(tiers.type);
-        if (seasonal)
-            season.OpenSeasonalOffer(tiers);
-        else
-            mega.OpenMegaOffer(offer);
+        Record(type);
+        Action confirm = type switch
+        {
+            SpecialOfferType.OldUser => () => mega.PlayGemPackPurchaseSequence(offer, Save_Manager.gems - gems),
+            SpecialOfferType.StarterPack => starter.CloseSpecialOffer,
+            _ => () => season.PlayGemPackPurchaseSequence(tiers.GetSubOffer(1).reward, Save_Manager.gems - gems),
+        };
+        switch (type)
+        {
+            case SpecialOfferType.OldUser:
+                mega.OpenMegaOffer(offer);
+                break;
+            case SpecialOfferType.StarterPack:
+                starter.OpenSpecialOffer(type, "", "", "", Entries(Egg, Egg, Egg, Egg, Egg));
+                break;
+            default:
+                season.OpenSeasonalOffer(tiers);
+                break;
+        }
         game.Run(SlideInSeconds);
-        // The one goes with the back key, the other with its close button.
-        if (seasonal)
-            game.PressBack();
-        else
-            game.Tap(mega.close_Btn);
+        game.PressBack();
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         game.Tap(Ui.main_Gui!.shop_Btn);
         Assert.Equal(WhichGuiIsOpen.Shop_Gui, Ui.whichGuiIsOpen);
 
         SavePendingReward(House);
-        var before = Save_Manager.gems;
-        Save_Manager.gems += 700;
-        if (seasonal)
-            season.PlayGemPackPurchaseSequence(tiers.GetSubOffer(1).reward, before);
-        else
-            mega.PlayGemPackPurchaseSequence(offer, before);
+        Save_Manager.gems += gems;
+        confirm();
         game.Run(1);
 
         Assert.Equal(WhichGuiIsOpen.Shop_Gui, Ui.whichGuiIsOpen);
-        Assert.False(mega.IsShowing || season.IsShowing);
-        Assert.Equal($"{before + 700}", Ui.top_Gui!.gems_Txt.Text);
+        Assert.False(starter.IsShowing || mega.IsShowing || season.IsShowing);
+        Assert.Equal($"{Save_Manager.gems}", Ui.top_Gui!.gems_Txt.Text);
         Assert.Empty(BubbledIds(game));
         Assert.Single(Saves_Gameplay.LoadBubbleRewards());
     }
