@@ -10,7 +10,7 @@ public sealed class SpecialOffers
 
 /// <summary>One special offer, with what the saves tell of it.</summary>
 [Pending]
-public class SpecialOffer
+public partial class SpecialOffer
 {
     [Pending]
     public SpecialOfferType type;

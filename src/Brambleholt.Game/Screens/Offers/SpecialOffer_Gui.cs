@@ -1,5 +1,158 @@
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Screens.Offers;
 
-/// <summary>The starter pack and the event offer.</summary>
-[Pending]
-public sealed partial class SpecialOffer_Gui : Component;
+/// <summary>
+/// The starter pack at the camp and an event's one-time offer in an event: five rewards for one store purchase,
+/// with a countdown. It also sets off the offers of its scene when the scene starts.
+/// </summary>
+public sealed partial class SpecialOffer_Gui : OfferScreen
+{
+    public CanvasGroup thisCanvasGroup = null!;
+
+    /// <summary>The two header parts that an event's offer leaves out: the description and the line under it.</summary>
+    public Node eventHiddenDescription = null!;
+
+    public Node eventHiddenDivider = null!;
+
+    public SpecialOfferType offerType;
+
+    readonly Wait waitTime = Wait.Seconds(0.5f);
+
+    protected override WhichGuiIsOpen OpenState => WhichGuiIsOpen.SpecialOffer_Gui;
+
+    static bool AtEvent => Logic?.isAtEvent == true;
+
+    public void Initialize()
+    {
+        SetCanvas(false);
+        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        buyOffer_Btn.Clicked += BuySpecialOffer;
+        close_Btn.Clicked += CloseSpecialOffer;
+
+        if (Ui?.main_Gui is { } main)
+        {
+            main.specialOffer_Btn.Node.IsActive = false;
+            main.oldUserOffer_Btn?.Node.IsActive = false;
+            main.seasonalOffer_Btn?.Node.IsActive = false;
+        }
+        if (AtEvent)
+            Logic?.eventManager.OrNull()?.SetSpecialOfferButton();
+        else
+            Offers?.InitializeSetupOffers();
+    }
+
+    /// <summary>A camp offer. An open seasonal offer is not replaced.</summary>
+    public void OpenSpecialOffer(
+        SpecialOfferType type,
+        string title,
+        string description,
+        string discount,
+        SpecialOfferData[] SpecialOffersData
+    )
+    {
+        if (Ui?.whichGuiIsOpen == WhichGuiIsOpen.SeasonalOffer_Gui)
+            return;
+        ShowOverHud();
+        ShowRewards(0, SpecialOffersData, eventLook: false);
+        offerType = type;
+        ShowTexts(title, description, discount);
+        // The starter pack is the only camp offer that this popup sells.
+        offerPrice_Txt.Text = PriceOr(store => store.GetSpecialOfferPrice(SpecialOfferType.StarterPack));
+        ShowHeader(true);
+        UpdateOfferTimer();
+        SetOpenSpecialAnimation();
+    }
+
+    /// <summary>An event's one-time offer, whose rewards each say whether they go to the realm or stay in the event.</summary>
+    public void OpenSpecialOfferEvent(
+        string title,
+        string description,
+        string discount,
+        SpecialOfferData[] SpecialOffersData
+    )
+    {
+        ShowOverHud();
+        ShowRewards(0, SpecialOffersData, eventLook: AtEvent);
+        ShowTexts(title, description, discount);
+        offerPrice_Txt.Text = PriceOr(store => store.GetEventSpecialOfferPrice());
+        ShowHeader(false);
+        var tiles = Tiles;
+        for (var i = 0; i < tiles.Count && i < SpecialOffersData.Length; i++)
+        {
+            var destination = tiles[i].Destination;
+            destination.Node.IsActive = true;
+            destination.Text =
+                (
+                    SpecialOffersData[i].sendToCamp
+                        ? LocalizationDynamic.GoesToRealm()
+                        : LocalizationDynamic.GoesToEvent()
+                ) + "!";
+        }
+        UpdateOfferTimer();
+        SetOpenSpecialAnimation();
+    }
+
+    public void BuySpecialOffer()
+    {
+        if (Logic?.isAtCamp == true)
+            Store?.TryPurchaseSpecialOffer(SpecialOfferType.StarterPack);
+        else
+            Store?.TryPurchaseEventSpecialOffer();
+    }
+
+    /// <summary>
+    /// Closes the popup and lets out what waits for the camp. The store's grant closes it too, also when the player
+    /// has closed it already: then it only lets the goods out, and only at the camp while its board is what shows.
+    /// </summary>
+    public void CloseSpecialOffer()
+    {
+        if (!IsShowing)
+        {
+            if (Logic?.isAtCamp == true && Ui?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
+                SpawnRewards();
+            return;
+        }
+        CloseOffer(spawnRewards: !AtEvent);
+    }
+
+    public void UpdateOfferTimer()
+    {
+        StopRoutine(nameof(UpdateOfferTimer_CR));
+        StartRoutine(UpdateOfferTimer_CR());
+    }
+
+    IEnumerator<Wait> UpdateOfferTimer_CR()
+    {
+        if (AtEvent)
+        {
+            while (true)
+            {
+                offerTimer_Txt.Text = Logic?.eventManager.OrNull()?.GetRemainingTimeToEnd() ?? "";
+                yield return waitTime;
+            }
+        }
+        while (Offers?.GetIsActive(offerType) == true)
+        {
+            offerTimer_Txt.Text = Offers.GetRemainingTime(offerType);
+            yield return waitTime;
+        }
+        CloseSpecialOffer();
+    }
+
+    void ShowTexts(string title, string description, string discount)
+    {
+        offerTitle_Txt.Text = title;
+        offerDescription_Txt.Text = description;
+        offerDiscount_Txt.Text = discount;
+    }
+
+    /// <summary>The event's offer has a shorter header; the camp's shows the whole header again.</summary>
+    void ShowHeader(bool atCamp)
+    {
+        eventHiddenDescription.IsActive = eventHiddenDivider.IsActive = atCamp;
+        if (atCamp)
+            foreach (var tile in Tiles)
+                tile.Destination.Node.IsActive = false;
+    }
+}

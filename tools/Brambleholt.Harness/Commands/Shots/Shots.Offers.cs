@@ -1,0 +1,143 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Scenes;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
+
+namespace Brambleholt.Harness.Commands;
+
+// The store's offer popups at the camp, each with a bundle laid out from the camp's own goods.
+static partial class Shots
+{
+    static IEnumerable<Shot> Offers() =>
+        [
+            new(
+                "offer_starter_pack",
+                game =>
+                {
+                    var ui = AtCampWithOffers(game);
+                    OfferOnRecord(SpecialOfferType.StarterPack);
+                    ui.specialOffer_Gui!.OpenSpecialOffer(
+                        SpecialOfferType.StarterPack,
+                        "Starter pack",
+                        "Everything a young realm needs, at half the price.",
+                        "50%",
+                        [
+                            Reward("pegasus_1", 3),
+                            Reward("treehouse_4"),
+                            Reward("pegasus_nest_1"),
+                            Reward("chest_1", 2),
+                            Reward("pegasus_2"),
+                        ]
+                    );
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "offer_event_one_time",
+                game =>
+                {
+                    var ui = AtCampWithOffers(game);
+                    OfferOnRecord(SpecialOfferType.StarterPack);
+                    SpecialOfferData[] rewards =
+                    [
+                        Reward("pegasus_1", 3),
+                        Reward("treehouse_4"),
+                        Reward("pegasus_nest_1"),
+                        Reward("chest_1", 2),
+                        Reward("pegasus_2"),
+                    ];
+                    rewards[1].sendToCamp = true;
+                    ui.specialOffer_Gui!.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", rewards);
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "offer_old_user",
+                game =>
+                {
+                    var ui = AtCampWithOffers(game);
+                    ui.megaOffer_Gui!.OpenMegaOffer(
+                        new OldUserOffer
+                        {
+                            type = SpecialOfferType.OldUser,
+                            title = "Welcome back!",
+                            description = "A gift of gems and goods for an old friend of the realm.",
+                            discount = "70%",
+                            gems = 1200,
+                            gemSprite = Sprite.Named("icon_gem"),
+                            SpecialOffersData =
+                            [
+                                Reward("pegasus_2"),
+                                Reward("treehouse_4"),
+                                Reward("chest_1", 2),
+                                Reward("pegasus_nest_1"),
+                            ],
+                        }
+                    );
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "offer_seasonal_tier_bought",
+                game =>
+                {
+                    var ui = AtCampWithOffers(game);
+                    OfferOnRecord(SpecialOfferType.Summer_1).purchasedSubOffers = [2];
+                    ui.seasonalOffer_Gui!.OpenSeasonalOffer(SummerOffer());
+                    game.Run(seconds: 2);
+                    game.Tap(ui.seasonalOffer_Gui.open20UsdOffer_Btn);
+                    game.Run(seconds: 0.5f);
+                }
+            ),
+        ];
+
+    static Ui_Manager AtCampWithOffers(GameDriver game)
+    {
+        EnterCampPastItsLesson(game);
+        var hub = GameLogicManager.instance!;
+        hub.specialOfferManager ??= new Node(SpecialOfferManager.Tag).Add(new SpecialOfferManager());
+        return hub.ui_Manager!;
+    }
+
+    static SpecialOfferValues OfferOnRecord(SpecialOfferType type)
+    {
+        var record = new SpecialOfferValues { type = type };
+        Save_Manager.specialOfferValues.Add(record);
+        return record;
+    }
+
+    static SpecialOfferData Reward(string id, int amount = 1) =>
+        new()
+        {
+            entityData = GameLogicManager.instance!.gridStateManager.GetEntityDataFromRegistry(id),
+            amount = amount,
+        };
+
+    static SeasonalOffer SummerOffer() =>
+        new()
+        {
+            type = SpecialOfferType.Summer_1,
+            title = "Summer offer",
+            subOffers =
+            [
+                Tier(SeasonalOfferPriceType.USD_5, 300, "pegasus_1"),
+                Tier(SeasonalOfferPriceType.USD_10, 800, "treehouse_4"),
+                Tier(SeasonalOfferPriceType.USD_20, 2000, "pegasus_2"),
+            ],
+        };
+
+    static SeasonalSubOffer Tier(SeasonalOfferPriceType price, int gems, string first) =>
+        new()
+        {
+            priceType = price,
+            discount = "60%",
+            reward = new()
+            {
+                gems = gems,
+                gemSprite = Sprite.Named("icon_gem"),
+                rewards = [Reward(first, 2), Reward("chest_1"), Reward("pegasus_nest_1"), Reward("pegasus_2")],
+            },
+        };
+}
