@@ -101,9 +101,13 @@ sealed class CloudPlace : IDisposable
 
 static class CloudFixture
 {
-    /// <summary>A game on the campaign map, which is where the cloud screens are.</summary>
-    public static GameDriver OnMap() =>
-        GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) });
+    /// <summary>A game on the campaign map, which is where the cloud screens are, of a player who took the terms.</summary>
+    public static GameDriver OnMap()
+    {
+        var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) });
+        Prefs_Saves.SaveTermsAccepted(true);
+        return game;
+    }
 
     /// <summary>The information panel's title and text while it shows, or none.</summary>
     public static (string Title, string Text)? Panel(this GameDriver game) =>

@@ -27,7 +27,6 @@ public sealed class CloudRestoreTests : IDisposable
             () => game.App.Scenes.Active.Name == CloudSaveStorage.LoadingSceneName,
             description: "the restart"
         );
-        game.AcceptTermsIfAsked();
         game.RunUntil(
             () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && GameLogicManager.instance is not null,
             description: "the map after the restore"

@@ -1,0 +1,79 @@
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Cloud;
+using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Tests.Saves.Cloud;
+
+public sealed class HostileArchiveTests : IDisposable
+{
+    readonly CloudPlace cloud = new();
+    readonly TestAccount account = new();
+
+    public void Dispose() => cloud.Dispose();
+
+    static readonly byte[] OtherCamp = [9, 9, 9];
+
+    public static TheoryData<string> Kinds =>
+        ["climbing", "nested", "foreign", "bomb", "cut", "not a zip", "bad prefs"];
+
+    static byte[] Archive(string kind) =>
+        kind switch
+        {
+            "climbing" => CloudFixture.Zip(("Camp.bin", OtherCamp), ("../SG.bin", [1])),
+            "nested" => CloudFixture.Zip(("Camp.bin", OtherCamp), ("saves/SG.bin", [1])),
+            "foreign" => CloudFixture.Zip(("Camp.bin", OtherCamp), ("notes.txt", [1])),
+            // A few dozen kilobytes that unpack past any real save.
+            "bomb" => CloudFixture.Zip(
+                ("Camp.bin", OtherCamp),
+                ("SG.bin", new byte[CloudSaveStorage.MaxExtractedBytes + 1])
+            ),
+            "cut" => CloudFixture.Zip(("Camp.bin", OtherCamp), ("SG.bin", new byte[5000]))[..^40],
+            "not a zip" => [.. "This is no archive"u8],
+            _ => CloudFixture.Zip(("Camp.bin", OtherCamp), ("PSE.bin", [1, 2, 3])),
+        };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_broken_or_hostile_copy_replaces_nothing_and_the_map_says_so(string kind)
+    {
+        using var game = CloudFixture.OnMap();
+        var storage = cloud.Connect(game, account);
+        storage.Put(account, "save.zip", Archive(kind));
+        Saves_Gameplay.SaveGold(77);
+        Prefs_Settings.SaveSoundSetUp(false);
+        var before = DataFolder
+            .Current.List()
+            .Where(name => name.EndsWith(".bin", StringComparison.Ordinal))
+            .ToDictionary(name => name, DataFolder.Current.Read);
+        Prefs_Saves.SaveCloudDate("01/01/2026 00:00:00");
+        CloudSaveStorage.lastRetrievedDate = "02/02/2026 00:00:00";
+
+        game.ExpectError(
+            "Cloud UnzipAndMoveFiles: scene: Loading_Scene",
+            () =>
+            {
+                CloudSaveStorage.Download();
+                game.RunUntil(
+                    () => game.App.Scenes.Active.Name == CloudSaveStorage.LoadingSceneName,
+                    description: "the restart"
+                );
+                game.RunUntil(
+                    () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
+                    description: "the map to say what went wrong"
+                );
+            }
+        );
+
+        Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
+        Assert.Equal(77, Save_Manager.gold);
+        Assert.False(Prefs_Settings.LoadSoundSetUp());
+        Assert.Equal("", Prefs_Saves.LoadCloudDate());
+        foreach (var (name, content) in before)
+            Assert.Equal(content, DataFolder.Current.Read(name));
+        Assert.False(DataFolder.Current.Exists(CloudSaveStorage.filename_Zip));
+        Assert.DoesNotContain(DataFolder.Current.ListFolders(), folder => folder is "download" or "upload");
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(game.DataPath)!, "SG.bin")));
+    }
+}
