@@ -157,18 +157,19 @@ public sealed partial class CloudSaveStorage
         var moves = TravellingFiles(withEvent: EventManager.isEventActive)
             .Where(file => download.Exists(file.InArchive))
             .ToList();
-        var before = moves.ToDictionary(
-            move => move.Local,
-            move => Data.Exists(move.Local) ? Data.Read(move.Local) : null
-        );
+        var replaced = new List<(string Name, byte[]? Content)>();
         try
         {
             foreach (var (local, inArchive) in moves)
+            {
+                var content = Data.Exists(local) ? Data.Read(local) : null;
                 download.Copy(inArchive, Data, local);
+                replaced.Add((local, content));
+            }
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
-            foreach (var (local, content) in before)
+            foreach (var (local, content) in replaced)
                 if (content is null)
                     Data.Delete(local);
                 else

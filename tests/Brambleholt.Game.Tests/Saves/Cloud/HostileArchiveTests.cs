@@ -1,7 +1,9 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Saves.Cloud;
@@ -75,5 +77,58 @@ public sealed class HostileArchiveTests : IDisposable
         Assert.False(DataFolder.Current.Exists(CloudSaveStorage.filename_Zip));
         Assert.DoesNotContain(DataFolder.Current.ListFolders(), folder => folder is "download" or "upload");
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(game.DataPath)!, "SG.bin")));
+    }
+
+    [Fact]
+    public void A_disk_that_fails_halfway_through_a_restore_gets_the_files_already_replaced_back()
+    {
+        // The progress save comes after the gameplay save; its second write is the one into place.
+        var writesOfProgress = 0;
+        using var game = GameDriver.Start(
+            new()
+            {
+                Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene),
+                Configure = host =>
+                    host with
+                    {
+                        BeforeWrite = name =>
+                        {
+                            if (
+                                name == "SP.bin"
+                                && CloudSaveStorage.lastRetrievedDate == "armed"
+                                && writesOfProgress++ == 1
+                            )
+                                throw new IOException("The disk is full.");
+                        },
+                    },
+            }
+        );
+        Prefs_Saves.SaveTermsAccepted(true);
+        cloud.Connect(game, account);
+        Saves_Gameplay.SaveGold(500);
+        Saves_Progress.SaveProgress("Level_1", ProgressLevel.IsAtGameOverWin);
+        CloudSaveStorage.Upload();
+        game.Settle();
+        game.Find<Info_Gui>().CloseInfoPanel(false);
+        Saves_Gameplay.SaveGold(77);
+        var gameplay = DataFolder.Current.Read("SG.bin");
+        CloudSaveStorage.lastRetrievedDate = "armed";
+
+        game.ExpectError(
+            "The disk is full.",
+            () =>
+            {
+                CloudSaveStorage.Download();
+                game.RunUntil(
+                    () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
+                    description: "the map to say what went wrong"
+                );
+            }
+        );
+
+        Assert.Equal(2, writesOfProgress);
+        Assert.Equal(gameplay, DataFolder.Current.Read("SG.bin"));
+        Assert.Equal(77, Save_Manager.gold);
+        Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
     }
 }
