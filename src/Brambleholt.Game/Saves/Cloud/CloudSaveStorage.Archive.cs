@@ -76,6 +76,11 @@ public sealed partial class CloudSaveStorage
     public static void UnzipAndMoveFiles()
     {
         ClearDownloadDir();
+        if (!Data.Exists(filename_Zip))
+        {
+            Log.Warning("A cloud reload found no downloaded archive; the device's save stays.");
+            return;
+        }
         var download = Data.Folder(DownloadDir);
         try
         {

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Store;
 using Brambleholt.Services;
 using Brambleholt.Services.CloudFiles;
@@ -9,8 +10,6 @@ namespace Brambleholt.Game.Saves.Cloud;
 // of the cloud and leaves the device's save as it was.
 public sealed partial class CloudSaveStorage
 {
-    public const string LoadingSceneName = "Loading_Scene";
-
     /// <summary>How long a restore lets the music fade before the game restarts.</summary>
     const float ReloadSeconds = 1;
 
@@ -209,7 +208,7 @@ public sealed partial class CloudSaveStorage
         Tween.StopAll();
         Hub?.audio_Manager.OrNull()?.CheckStopMusic();
         yield return Wait.Seconds(ReloadSeconds);
-        var load = SceneManager.Current.Load(LoadingSceneName);
+        var load = SceneManager.Current.Load(LoadingScene.Name);
         yield return Wait.Until(() => load.IsDone);
     }
 

@@ -45,21 +45,15 @@ sealed class RefusingCloudFiles(ICloudFiles inner, string call, string name) : I
 {
     public bool IsNetworkReachable => inner.IsNetworkReachable;
 
+    bool Refuses(string method, string path) => method == call && path.EndsWith(name, StringComparison.Ordinal);
+
+    ServiceException Refusal(string method) => new(CloudFileCodes.Unknown, $"{method} refused");
+
     Task<T> Or<T>(string method, string path, Func<Task<T>> pass) =>
-        method == call && path.EndsWith(name, StringComparison.Ordinal)
-            ? Task.FromException<T>(new ServiceException(CloudFileCodes.Unknown, $"{method} refused"))
-            : pass();
+        Refuses(method, path) ? Task.FromException<T>(Refusal(method)) : pass();
 
     Task Or(string method, string path, Func<Task> pass) =>
-        Or(
-            method,
-            path,
-            async () =>
-            {
-                await pass();
-                return true;
-            }
-        );
+        Refuses(method, path) ? Task.FromException(Refusal(method)) : pass();
 
     public Task Upload(string idToken, string path, byte[] content, IReadOnlyDictionary<string, string>? metadata) =>
         Or(nameof(Upload), path, () => inner.Upload(idToken, path, content, metadata));

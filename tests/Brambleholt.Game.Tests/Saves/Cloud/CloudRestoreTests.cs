@@ -1,5 +1,6 @@
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Shell;
@@ -23,10 +24,7 @@ public sealed class CloudRestoreTests : IDisposable
     static void Restore(GameDriver game)
     {
         CloudSaveStorage.Download();
-        game.RunUntil(
-            () => game.App.Scenes.Active.Name == CloudSaveStorage.LoadingSceneName,
-            description: "the restart"
-        );
+        game.RunUntil(() => game.App.Scenes.Active.Name == LoadingScene.Name, description: "the restart");
         game.RunUntil(
             () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && GameLogicManager.instance is not null,
             description: "the map after the restore"

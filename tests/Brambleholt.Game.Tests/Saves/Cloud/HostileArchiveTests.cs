@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Prefs;
@@ -57,10 +58,7 @@ public sealed class HostileArchiveTests : IDisposable
             () =>
             {
                 CloudSaveStorage.Download();
-                game.RunUntil(
-                    () => game.App.Scenes.Active.Name == CloudSaveStorage.LoadingSceneName,
-                    description: "the restart"
-                );
+                game.RunUntil(() => game.App.Scenes.Active.Name == LoadingScene.Name, description: "the restart");
                 game.RunUntil(
                     () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
                     description: "the map to say what went wrong"

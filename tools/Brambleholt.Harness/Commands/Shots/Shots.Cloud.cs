@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Store;
@@ -22,7 +23,7 @@ static partial class Shots
                         "Cloud UnzipAndMoveFiles",
                         () =>
                         {
-                            game.App.Scenes.Load(CloudSaveStorage.LoadingSceneName);
+                            game.App.Scenes.Load(LoadingScene.Name);
                             game.RunUntil(
                                 () =>
                                     game.App.Scenes.Active.Name == GameLogicManager.MapScene
