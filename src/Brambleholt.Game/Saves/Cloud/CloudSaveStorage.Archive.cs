@@ -105,6 +105,19 @@ public sealed partial class CloudSaveStorage
     /// <exception cref="InvalidDataException">Cut or altered bytes, a foreign or climbing entry, or too much.</exception>
     static List<(string Name, byte[] Content)> Extract(byte[] archive)
     {
+        try
+        {
+            return ExtractChecked(archive);
+        }
+        // Whatever else a crafted archive makes the reader throw, it is the archive's fault, not the game's.
+        catch (Exception failure) when (failure is not (InvalidDataException or OutOfMemoryException))
+        {
+            throw new InvalidDataException("The archive cannot be read.", failure);
+        }
+    }
+
+    static List<(string Name, byte[] Content)> ExtractChecked(byte[] archive)
+    {
         using var zip = new ZipArchive(new MemoryStream(archive), ZipArchiveMode.Read);
         if (zip.Entries.Count > MaxEntries)
             throw new InvalidDataException($"The archive holds {zip.Entries.Count} entries.");
@@ -113,14 +126,14 @@ public sealed partial class CloudSaveStorage
             .Append(Prefs_Settings.SettingsSaveName)
             .Append(Prefs_Saves.SavesName)
             .ToHashSet();
-        var entries = new List<(string, byte[])>();
+        var entries = new List<(string Name, byte[] Content)>();
         var left = MaxExtractedBytes;
         foreach (var entry in zip.Entries)
         {
             var name = entry.FullName;
             if (!known.Contains(name) && !EventBoardName().IsMatch(name))
                 throw new InvalidDataException($"The archive holds '{name}', which is none of the game's save files.");
-            if (entries.Any(other => other.Item1 == name))
+            if (entries.Any(other => other.Name == name))
                 throw new InvalidDataException($"The archive holds '{name}' twice.");
             var content = ReadBounded(entry, ref left);
             entries.Add((name, content));
