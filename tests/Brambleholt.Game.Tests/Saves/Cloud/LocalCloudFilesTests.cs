@@ -59,10 +59,9 @@ public sealed class LocalCloudFilesTests : IDisposable
     [Fact]
     public void Two_installations_on_one_cloud_folder_share_objects_and_their_texts_but_a_read_stays_within_its_bound()
     {
-        using var first = CloudFixture.OnMap();
         var texts = new Dictionary<string, string> { ["cloudVersion"] = "45" };
-        Done(first, Files(first).Upload(ann.Token, "users/ann/save/save.zip", new byte[2000], texts));
-        first.Dispose();
+        using (var first = CloudFixture.OnMap())
+            Done(first, Files(first).Upload(ann.Token, "users/ann/save/save.zip", new byte[2000], texts));
 
         using var second = CloudFixture.OnMap();
         var files = Files(second);
