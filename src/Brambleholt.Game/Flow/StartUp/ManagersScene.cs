@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.StartUp;
@@ -22,6 +23,7 @@ public static class ManagersScene
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
+        Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
 

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves.Legacy;
+using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Map;
+using Brambleholt.Game.Screens.Settings;
+using Brambleholt.Game.Store;
+using Brambleholt.Services;
+using Brambleholt.Services.CloudFiles;
+using MemoryPack;
+
+namespace Brambleholt.Game.Saves.Cloud;
+
+/// <summary>
+/// Keeps one copy of the player's save in the cloud: packs the device's save files into one archive and uploads it
+/// with a short summary, brings it back and restarts the game from it, and deletes it with the account.
+/// </summary>
+public sealed partial class CloudSaveStorage : Component
+{
+    public const string Tag = "CloudSaveStorage";
+
+    public const string filename_CloudMetadata = "metadata.bin";
+    public const string filename_Zip = "save.zip";
+    public const string filename_Camp = "Camp.bin";
+    public const string filename_Camp_Backup = "Camp_backup.bin";
+
+    const string UploadDir = "upload";
+    const string DownloadDir = "download";
+    const string UploadDateFormat = "MM/dd/yyyy HH:mm:ss";
+
+    public static readonly IReadOnlyList<string> filename_LegacySave =
+    [
+        .. new[] { "SB", "SD", "SEV", "SE", "SG", "SGV", "SP", "SQ", "SSV", "SSK", "SEVE" }.Select(
+            LegacySaveFormat.FileName
+        ),
+    ];
+
+    /// <summary>Every save file followed by its backup. The god save's own backup name is not among them, so it stays.</summary>
+    public static readonly IReadOnlyList<string> filename_SerializedSave =
+    [
+        .. new[] { "SB", "SD", "SEV", "SE", "SG", "SGV", "SP", "SQ", "SSV", "SSK", "SEVE", "SET", "SENT" }.SelectMany(
+            code => new[] { code + ".bin", code + "_backup.bin" }
+        ),
+    ];
+
+    sealed class Flags
+    {
+        public string lastRetrievedDate = "";
+    }
+
+    static Flags State => Application.Current.State<Flags>();
+
+    /// <summary>The upload date of the cloud copy that the last log-in check found.</summary>
+    public static string lastRetrievedDate
+    {
+        get => State.lastRetrievedDate;
+        set => State.lastRetrievedDate = value;
+    }
+
+    /// <summary>The cloud files this installation talks to: by default the local ones in the shared cloud folder.</summary>
+    public ICloudFiles files
+    {
+        get =>
+            field ??= new LocalCloudFiles(
+                new CloudFolder(
+                    BuildSettings.Current.Service("cloudFolder", CloudFolder.DefaultPlace),
+                    DataFolder.Current.FullPath
+                ),
+                CloudAuthManager.SessionCheck
+            );
+        set;
+    }
+
+    /// <summary>Whose copy the transfers move.</summary>
+    public ICloudAccount account = new SignedInAccount();
+
+    static CloudSaveStorage? Instance => SceneManager.Current.FindTagged<CloudSaveStorage>(Tag);
+
+    /// <summary>The summary of a cloud copy, kept beside the archive so that a look at the copy need not fetch it.</summary>
+    [MemoryPackable]
+    public sealed partial class CloudMetadata
+    {
+        public int cloudVersion;
+        public string uploadDate = "";
+        public string stars = "";
+        public string creaturePower = "";
+
+        public bool IsValid() => cloudVersion != 0;
+    }
+
+    public string GetCloudSavePath() => "users/" + account.GetUserID() + "/save";
+
+    string CloudObject(string name) => GetCloudSavePath() + "/" + name;
+
+    string Token => account.GetIdToken() ?? "";
+
+    public static string GetUploadDirPath() => Data.PathOf(UploadDir);
+
+    public static string GetDownloadDirPath() => Data.PathOf(DownloadDir);
+
+    public static string GetZipFilePath() => Data.PathOf(filename_Zip);
+
+    public static string GetMetadataFilePath() => Data.PathOf(filename_CloudMetadata);
+
+    public static void ClearUploadDir() => Data.DeleteFolder(UploadDir);
+
+    public static void ClearDownloadDir() => Data.DeleteFolder(DownloadDir);
+
+    public static void ClearZipFile() => Data.Delete(filename_Zip);
+
+    public static void ClearMetadataFile() => Data.Delete(filename_CloudMetadata);
+
+    static DataFolder Data => DataFolder.Current;
+
+    static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static string SceneName => SceneManager.Current.Active.Name;
+
+    static GameLogicManager? Hub => GameLogicManager.instance;
+
+    static Map_Gui? Map => Hub?.map_Gui;
+
+    static SettingsCloud_Gui? CloudScreen => Hub?.ui_Manager?.settingsCloud_Gui;
+
+    static void ShowPanel(string title, string text) =>
+        Hub?.ui_Manager?.info_Gui?.OpenInfoPanel(InfoChoice.Message, title, text);
+
+    static void ShowConnectionError(int number) =>
+        ShowConnectionError("#" + Invariant(number), LocalizationDynamic.AConnectionErrorOccured());
+
+    static void ShowConnectionError(string code, string text) =>
+        ShowPanel(LocalizationDynamic.ConnectionError() + "! " + code, text);
+
+    /// <summary>Tells the crash reports how a cloud task ended.</summary>
+    static void ReportTask(
+        string prefix,
+        Task task,
+        string faulted = ", faulted: ",
+        string canceled = ", canceled: "
+    ) =>
+        BackendManager.ReportCrash(
+            prefix + SceneName + faulted + task.IsFaulted + canceled + task.IsCanceled + ", exception: " + Failure(task)
+        );
+
+    static string Failure(Task task) => task.Exception?.GetBaseException().Message ?? "";
+}
