@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
@@ -23,22 +24,28 @@ static class GodCamp
 
     public static WhichGuiIsOpen OpenGui => Hub.ui_Manager!.whichGuiIsOpen;
 
-    /// <summary>A new player's camp, on a day of the test's choosing (the game's first launch is a Wednesday).</summary>
-    public static GameDriver AtCamp(DateTimeOffset? now = null, string? gods = null)
+    /// <summary>
+    /// A new player's camp, on a day of the test's choosing (the game's first launch is a Wednesday), and with the
+    /// content changed as the test says.
+    /// </summary>
+    public static GameDriver AtCamp(DateTimeOffset? now = null, Func<ContentFolder, ContentFolder>? content = null)
     {
         var setup = new GameSetup { Now = now ?? new GameSetup().Now };
-        if (gods is not null)
-            setup = setup with
-            {
-                Configure = host => host with { Content = host.Content.With("entities/gods.yaml", gods) },
-            };
+        if (content is not null)
+            setup = setup with { Configure = host => host with { Content = content(host.Content) } };
         var game = GameDriver.Start(setup);
+        EnterCamp(game);
+        return game;
+    }
+
+    /// <summary>From the start of the game to the camp, as a player past the camp's lesson.</summary>
+    public static void EnterCamp(GameDriver game)
+    {
         game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
         Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
         game.App.Scenes.Load(GameLogicManager.CampScene);
         CampBook.RunUntilCamp(game);
         game.Settle();
-        return game;
     }
 
     /// <summary>Seats the god, unlocked, beside the view's middle.</summary>
