@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// </summary>
 public sealed class GodOfferTile : Card
 {
-    public const float Width = 320;
+    public const float Width = 340;
     public const float Height = 400;
     const float PictureSize = 210;
 
@@ -25,6 +25,8 @@ public sealed class GodOfferTile : Card
         this.Badged(Amount);
         Mark.Node.SiblingIndex = 0;
         Caption.Node.IsActive = false;
+        // A long name shrinks onto its one line rather than spill over the picture.
+        (Title.Wraps, Title.ShrinksTo) = (false, 0.6f);
     }
 
     /// <summary>Holds the three ways of showing a reward, one of which shows at a time.</summary>

@@ -10,7 +10,7 @@ public sealed partial class SpecialOfferLimited_Gui
     const float OfferY = 70;
     const float RowY = 50;
     const float BuyY = -262;
-    const float TileSpacing = GodOfferTile.Width + 40;
+    const float TileSpacing = GodOfferTile.Width + 36;
     const float TabWidth = 300;
     const float TabStep = 340;
     const float TabBarY = 96;
