@@ -4,7 +4,8 @@ public sealed partial class InAppManager
 {
     /// <summary>The gods' one-time offers, one per god, as the content authors them.</summary>
     [Pending]
-    public SpecialOfferLimited[] SpecialOffers => [.. ContentCatalogue.Current.Tables.GodOffers];
+    public SpecialOfferLimited[] SpecialOffers =>
+        [.. (Data_Manager.instance?.Catalogue ?? ContentCatalogue.Current).Tables.GodOffers];
 
     [Pending]
     public SpecialOfferLimited? GetGodOffer(GodType godType) =>

@@ -71,11 +71,9 @@ public sealed class GodPurchasesTests
             0.01f
         );
 
-        // The store is not open in this build: the price reads "-", and a tap on buy changes nothing here.
-        Assert.Equal("-", Screen.oneTimePrice_Txt.Text);
+        Assert.Equal(Hub.inAppManager!.GetGodOfferPrice(GodType.Zeus), Screen.oneTimePrice_Txt.Text);
+        Assert.True(Screen.buyOneTimeOffer_Btn.IsInteractable);
         var before = Save_Manager.gems;
-        game.Tap(Screen.buyOneTimeOffer_Btn);
-        Assert.Equal((WhichGuiIsOpen.GodPurchases_Gui, before), (OpenGui, Save_Manager.gems));
 
         GrantOneTimeOffer(GodType.Zeus);
         Assert.Equal(WhichGuiIsOpen.Between, OpenGui);
