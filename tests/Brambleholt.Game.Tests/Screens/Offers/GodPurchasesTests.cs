@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -244,6 +246,23 @@ public sealed class GodPurchasesTests
         // Closing stops the countdown.
         game.Tap(Screen.close_Btn);
         Assert.Null(Screen.timerCoroutine);
+    }
+
+    [Fact]
+    public void Every_god_of_the_camp_has_a_one_time_offer_with_gifts_and_a_weekly_chest_of_several_things()
+    {
+        var catalogue = ContentCatalogue.ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped);
+        var gods = catalogue.Definitions.OfType<ActorData>().Where(actor => actor.IsGod).ToList();
+        Assert.Equal(3, gods.Count);
+        foreach (var god in gods.Select(actor => actor.god))
+        {
+            var offer = Assert.Single(catalogue.Tables.GodOffers, offer => offer.godType == god.godType);
+            Assert.True(offer.gems > 0 && offer.bonusesValues.Length > 0, $"{god.godType}'s offer gives nothing");
+            Assert.All(offer.bonusesValues, bonus => Assert.True(bonus.bonusData is not null && bonus.amount > 0));
+            var chest = god.weeklyOfferChest?.tappable.spawnChances ?? [];
+            Assert.True(chest.Select(chance => chance.spawnItem).Distinct().Count() >= 2, $"{god.godType}'s chest");
+            Assert.True(god.weeklyOfferCost > 0);
+        }
     }
 
     [Theory]
