@@ -243,8 +243,10 @@ public sealed class GodPurchasesTests
             Screen.readyTimer_Txt.Text
         );
 
-        // Closing stops the countdown.
-        game.Tap(Screen.close_Btn);
+        // The back key closes the screen, and the countdown with it.
+        game.PressBack();
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, OpenGui);
+        Assert.False(Screen.thisCanvas.IsEnabled);
         Assert.Null(Screen.timerCoroutine);
     }
 
