@@ -8,6 +8,7 @@ public sealed class CatalogueTables
     public UpdatedLevel[] UpdatedLevels = [];
 
     public List<GodValues> GodValues = [];
+    public List<Store.SpecialOfferLimited> GodOffers = [];
     public List<EggValues> EggsShop1stRow = [];
     public List<EggValues> EggsShop2stRow = [];
     public List<EggValues> EggsOther = [];

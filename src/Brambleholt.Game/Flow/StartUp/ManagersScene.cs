@@ -24,6 +24,7 @@ public static class ManagersScene
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());
+        Keep(scenes, InAppManager.Tag, () => new InAppManager());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
 

@@ -33,6 +33,7 @@ public sealed partial class Ui_Manager
         ui.specialOffer_Gui = screens.Screen(SpecialOffer_Gui.Create());
         ui.seasonalOffer_Gui = screens.Screen(SeasonalOffer_Gui.Create());
         ui.megaOffer_Gui = screens.Screen(MegaOffer_Gui.Create());
+        ui.specialOfferLimited_Gui = screens.Screen(SpecialOfferLimited_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
