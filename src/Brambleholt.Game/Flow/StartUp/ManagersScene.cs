@@ -21,6 +21,7 @@ public static class ManagersScene
         Keep(scenes, WorldCanvas_Manager.Tag, () => new WorldCanvas_Manager());
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
+        Keep(scenes, SpecialOfferManager.Tag, () => new SpecialOfferManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
