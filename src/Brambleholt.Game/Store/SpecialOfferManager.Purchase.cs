@@ -44,8 +44,9 @@ public sealed partial class SpecialOfferManager
         var fewestDays = int.MaxValue;
         foreach (var offer in offers)
         {
+            // A window not yet open this year is next year's; the one before it opened a year earlier, or two.
             var start = offer.schedule.GetStartAndEndDates().Start;
-            if (start > today)
+            while (start > today)
                 start = start.AddYears(-1);
             var days = (int)(today - start).TotalDays;
             if (days < fewestDays)

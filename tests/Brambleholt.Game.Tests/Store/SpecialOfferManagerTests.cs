@@ -187,4 +187,115 @@ public sealed class SpecialOfferManagerTests
         Assert.True(Record(SpecialOfferType.StarterPack).isExpired);
         Assert.False(hud.specialOffer_Btn.Node.IsActive);
     }
+
+    [Theory]
+    [InlineData(7, WhichGuiIsOpen.Main_Gui, false)]
+    [InlineData(8, WhichGuiIsOpen.Shop_Gui, true)]
+    public void Offers_wait_for_the_ninth_map_place_and_never_pop_up_over_another_screen(
+        int mapIndex,
+        WhichGuiIsOpen open,
+        bool recorded
+    )
+    {
+        using var game = AtCamp(ValentineNoon, mapIndex);
+        GameLogicManager.instance!.ui_Manager!.SetWhichGuiIsOpen(open);
+        Manager.InitializeSetupOffers();
+
+        Assert.Equal(recorded, Saves_Gameplay.LoadSpecialOffers().Count > 0);
+        Assert.Empty(PoppedToday(game));
+        Assert.Equal(open, GameLogicManager.instance.ui_Manager.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void A_seasonal_offer_runs_again_in_its_window_once_run_out_and_once_bought_waits_for_next_years_window()
+    {
+        using var game = AtCamp(ValentineNoon);
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+        var valentine = (SeasonalOffer)Offer(SpecialOfferType.Valentine_1);
+        var record = Record(SpecialOfferType.Valentine_1);
+        record.purchasedSubOffers = [1];
+
+        // Its 72 hours end within the window; the next visit starts it afresh with every tier open.
+        ComeBackAfter(game, TimeSpan.FromHours(73));
+        Assert.True(valentine.isExpired);
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+        Assert.Equal((false, true), (valentine.isExpired, valentine.isActive));
+        Assert.Empty(Record(SpecialOfferType.Valentine_1).purchasedSubOffers);
+
+        // The product bought says which tier is granted, whatever the screen shows.
+        var gems = Save_Manager.gems;
+        record = Record(SpecialOfferType.Valentine_1);
+        record.currentPurchasedSubOfferIndex = 0;
+        Manager.CompleteSeasonalOfferPurchase("special_seasonal_1");
+        Manager.CompleteSeasonalOfferPurchase("special_seasonal_2");
+        Assert.False(valentine.isPurchased);
+        Manager.CompleteSeasonalOfferPurchase("special_seasonal");
+        Assert.Equal([1, 2, 0], Record(SpecialOfferType.Valentine_1).purchasedSubOffers);
+        Assert.True(valentine.isPurchased && Record(SpecialOfferType.Valentine_1).isPurchased);
+        Assert.Equal(gems + valentine.subOffers.Sum(tier => tier.reward.gems), Save_Manager.gems);
+        Assert.Equal(Save_Manager.gems, Saves_Gameplay.LoadGems());
+        Assert.Equal(
+            3,
+            Saves_Gameplay.LoadBubbleRewards().Count(bubble => bubble.bubbleID == Data_Manager.SpecialOfferID)
+        );
+        Assert.False(GameLogicManager.instance!.ui_Manager!.main_Gui!.seasonalOffer_Btn!.Node.IsActive);
+
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+        Assert.False(valentine.IsShown);
+        ComeBackOn(game, ValentineNoon.AddYears(1));
+        Assert.Equal((false, true), (valentine.isPurchased, valentine.IsShown));
+        Assert.Empty(Record(SpecialOfferType.Valentine_1).purchasedSubOffers);
+    }
+
+    [Fact]
+    public void A_seasonal_offer_ends_a_second_before_the_next_window_and_a_late_delivery_goes_to_the_last_one_started()
+    {
+        using var game = AtCamp(new(2027, 12, 26, 12, 0, 0, TimeSpan.Zero));
+        var christmas = (SeasonalOffer)Offer(SpecialOfferType.Christmas_1);
+        christmas.lastForHours = 200;
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+
+        var newYear = new DateTime(2027, 12, 30, 0, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(
+            newYear.AddSeconds(-1),
+            christmas.startDate.AddHours(christmas.adjustedLastForHours),
+            TimeSpan.FromSeconds(0.01)
+        );
+        Assert.True(christmas.isActive);
+        ComeBackOn(game, new(2027, 12, 29, 23, 0, 0, TimeSpan.Zero));
+        Assert.True(christmas.IsShown);
+
+        // After the new year's window, with no record left of it: a USD_10 purchase arriving now goes to the offer
+        // that started last, tier USD_10, and makes its record anew.
+        ComeBackOn(game, new(2028, 1, 10, 12, 0, 0, TimeSpan.Zero));
+        Assert.Null(Manager.GetActiveSeasonalOffer());
+        Save_Manager.specialOfferValues.RemoveAll(saved => saved.type == SpecialOfferType.NewYear_1);
+        Manager.CompleteSeasonalOfferPurchase("special_seasonal_1");
+        Assert.Equal([1], Record(SpecialOfferType.NewYear_1).purchasedSubOffers);
+        Assert.Empty(Record(SpecialOfferType.Christmas_1).purchasedSubOffers);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("premiumland_1", true)]
+    [InlineData("gempack_1", false)]
+    public void The_old_user_offer_starts_after_fifteen_days_and_shows_from_day_31_to_a_player_who_never_paid(
+        string? bought,
+        bool shown
+    )
+    {
+        using var game = AtCamp(ValentineNoon.AddMonths(2));
+        if (bought is not null)
+            Saves_Gameplay.SaveMadePurchase(bought);
+        var old = Manager.GetOldUserOffer()!;
+
+        ComeBackAfter(game, TimeSpan.FromDays(16));
+        Assert.InRange(game.UtcNow - old.startDate, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.False(old.isExpired || old.isActive);
+
+        ComeBackAfter(game, TimeSpan.FromDays(15));
+        Assert.Equal(shown, old.IsShown);
+        Assert.Equal(shown, GameLogicManager.instance!.ui_Manager!.main_Gui!.oldUserOffer_Btn!.Node.IsActive);
+        Assert.Equal(shown, PoppedToday(game).Contains(SpecialOfferType.OldUser));
+    }
 }
