@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Store;
@@ -7,12 +8,15 @@ namespace Brambleholt.Game.Store;
 public sealed partial class SpecialOfferManager
 {
     /// <summary>The store products of the seasonal tiers.</summary>
-    static readonly Dictionary<string, SeasonalOfferPriceType> SeasonalProducts = new()
+    static readonly FrozenDictionary<string, SeasonalOfferPriceType> SeasonalProducts = new Dictionary<
+        string,
+        SeasonalOfferPriceType
+    >
     {
         ["special_seasonal"] = SeasonalOfferPriceType.USD_5,
         ["special_seasonal_1"] = SeasonalOfferPriceType.USD_10,
         ["special_seasonal_2"] = SeasonalOfferPriceType.USD_20,
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>The price tier that a seasonal store product sells, or none for another product.</summary>
     public static SeasonalOfferPriceType? PriceTypeOfProduct(string productId) =>

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 
@@ -19,8 +20,7 @@ public sealed partial class SpecialOfferManager : Component
     const int OldUserShownAfterDays = 30;
 
     /// <summary>Purchases that do not make a player a paying one, in the old-user offer's eyes.</summary>
-    static readonly HashSet<string> NotCountedAsPaying =
-    [
+    static readonly FrozenSet<string> NotCountedAsPaying = FrozenSet.Create([
         "premiumland_1",
         "premiumland_2",
         "premiumland_3",
@@ -33,7 +33,7 @@ public sealed partial class SpecialOfferManager : Component
         "c0053e00395d4fc9b7c2b2c6c9060f4e",
         "1c881f21203e4e7fa955df74169d91e1",
         "fec5a7aab0f94c5a8479d4051b86f829",
-    ];
+    ]);
 
     public Data_Manager? dataManager;
 

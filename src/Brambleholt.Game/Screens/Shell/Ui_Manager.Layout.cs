@@ -30,6 +30,7 @@ public sealed partial class Ui_Manager
         ui.energyTower_Gui = screens.Screen(EnergyTower_Gui.Create());
         ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
         ui.shop_Gui = screens.Screen(Shop_Gui.Create());
+        ui.premiumLand_Gui = screens.Screen(PremiumLand_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
