@@ -298,4 +298,26 @@ public sealed class SpecialOfferManagerTests
         Assert.Equal(shown, GameLogicManager.instance!.ui_Manager!.main_Gui!.oldUserOffer_Btn!.Node.IsActive);
         Assert.Equal(shown, PoppedToday(game).Contains(SpecialOfferType.OldUser));
     }
+
+    [Fact]
+    public void An_offer_bought_away_from_the_camp_still_pays_its_gems_and_goods_and_is_saved_as_bought()
+    {
+        using var game = GameDriver.OnBoard("t .");
+        game.Step();
+        var old = Manager.GetOldUserOffer()!;
+        var gems = Save_Manager.gems;
+
+        old.PurchaseSpecialOffer();
+        Offer(SpecialOfferType.StarterPack).PurchaseSpecialOffer();
+
+        Assert.Equal(gems + old.gems, Saves_Gameplay.LoadGems());
+        Assert.True(Record(SpecialOfferType.OldUser).isPurchased && Record(SpecialOfferType.StarterPack).isPurchased);
+        var bubbles = Saves_Gameplay
+            .LoadBubbleRewards()
+            .Where(bubble => bubble.bubbleID == Data_Manager.SpecialOfferID);
+        Assert.Equal(
+            [old.SpecialOffersData.Length, Offer(SpecialOfferType.StarterPack).SpecialOffersData.Length],
+            bubbles.Select(bubble => bubble.RewardsValues.Count)
+        );
+    }
 }

@@ -5,7 +5,7 @@ using Brambleholt.Game.Screens.Offers;
 namespace Brambleholt.Harness.Commands;
 
 // The premium land offer as a player opens it: by tapping the sign over the camp's first premium land, and the
-// third land's offer.
+// third land's offer; and the HUD's offer buttons counting down in February, past the campaign's eighth place.
 static partial class Shots
 {
     static IEnumerable<Shot> Offers() =>
@@ -21,6 +21,20 @@ static partial class Shots
                     game.Run(seconds: 1);
                 },
                 AtCampSetup
+            ),
+            new(
+                "offers_hud_countdowns",
+                game =>
+                {
+                    ReadCampLesson(game);
+                    Game.Saves.Save_Manager.campaignMapValues.campaignMapIndex = 8;
+                    game.StayAway(TimeSpan.FromMinutes(1));
+                    game.Run(seconds: 2);
+                },
+                AtCampSetup with
+                {
+                    Now = new(2027, 2, 12, 12, 0, 0, TimeSpan.Zero),
+                }
             ),
         ];
 
