@@ -69,7 +69,8 @@ public sealed partial class SpecialOfferManager : Component
     {
         if (!IsEnabled || scene.Name == ManagersScene.Name || Logic is not { } hub)
             return;
-        if (!hub.isAtCamp)
+        var isCamp = scene.Name == GameLogicManager.CampScene || (hub.Node.Scene == scene && hub.isAtCamp);
+        if (!isCamp)
             StopRoutine(nameof(Countdown_CR));
     }
 
