@@ -67,6 +67,8 @@ sealed class CatalogueReader
         var tables = new CatalogueTables();
         if (content.Exists(ContentCatalogue.TablesFile))
             Attempt(() => binder.Onto(content.ReadYaml(ContentCatalogue.TablesFile), tables));
+        if (content.Exists(Store.SpecialOffers.File))
+            Attempt(() => binder.Onto(content.ReadYaml(Store.SpecialOffers.File), tables.specialOffers));
 
         var catalogue = new ContentCatalogue(
             definitions,

@@ -26,6 +26,9 @@ public sealed class CatalogueTables
 
     public List<Brambleholt.Game.Entities.Skins.EntitySkins> entitySkinList = [];
 
+    /// <summary>The camp's special offers, authored in a file of their own.</summary>
+    public Store.SpecialOffers specialOffers = new();
+
     public Color commonColor = Color.White;
     public Color rareColor = Color.White;
     public Color epicColor = Color.White;

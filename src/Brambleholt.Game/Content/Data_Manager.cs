@@ -80,7 +80,13 @@ public sealed partial class Data_Manager : Component
     public List<RewardForCamp> PurchasesForCamp = [];
 
     /// <summary>The offer catalogue, whose offers take back their saved states when the saves are read.</summary>
-    public SpecialOffers specialOffers = new();
+    public SpecialOffers specialOffers
+    {
+        get => authoredOffers ??= Catalogue.Tables.specialOffers;
+        set => authoredOffers = value;
+    }
+
+    SpecialOffers? authoredOffers;
 
     Level_Values[]? levelValues;
     EntityData[]? allEntityData;

@@ -22,6 +22,7 @@ public static class ManagersScene
         Keep(scenes, WorldCanvas_Manager.Tag, () => new WorldCanvas_Manager());
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
+        Keep(scenes, SpecialOfferManager.Tag, () => new SpecialOfferManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());
         Keep(scenes, InAppManager.Tag, () => new InAppManager());

@@ -1,9 +1,8 @@
 namespace Brambleholt.Game.Screens.Offers;
 
-/// <summary>The offer of a premium land.</summary>
-[Pending]
-public sealed partial class PremiumLand_Gui : Component
+public sealed partial class PremiumLand_Gui
 {
+    /// <summary>The lands sold in the store: three at the camp, one in the running event.</summary>
     [Pending]
     public enum PremiumLandType
     {
@@ -12,7 +11,4 @@ public sealed partial class PremiumLand_Gui : Component
         premiumLand_3 = 2,
         premiumLand_Event = 3,
     }
-
-    [Pending]
-    public void OpenPremiumLandGui(PremiumLandType premiumLandType) { }
 }

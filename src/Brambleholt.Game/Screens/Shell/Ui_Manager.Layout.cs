@@ -34,6 +34,7 @@ public sealed partial class Ui_Manager
         ui.seasonalOffer_Gui = screens.Screen(SeasonalOffer_Gui.Create());
         ui.megaOffer_Gui = screens.Screen(MegaOffer_Gui.Create());
         ui.specialOfferLimited_Gui = screens.Screen(SpecialOfferLimited_Gui.Create());
+        ui.premiumLand_Gui = screens.Screen(PremiumLand_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());

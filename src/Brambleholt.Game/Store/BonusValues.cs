@@ -1,7 +1,6 @@
 namespace Brambleholt.Game.Store;
 
 /// <summary>A bonus entity of a gem pack, and where its picture sits on the pack's tile.</summary>
-[Pending]
 public class BonusValues
 {
     public EntityData? bonusData;
