@@ -8,12 +8,16 @@ public sealed class CatalogueTables
     public UpdatedLevel[] UpdatedLevels = [];
 
     public List<GodValues> GodValues = [];
+    public List<Store.SpecialOfferLimited> GodOffers = [];
     public List<EggValues> EggsShop1stRow = [];
     public List<EggValues> EggsShop2stRow = [];
     public List<EggValues> EggsOther = [];
     public List<ShopValues> TreasuresShopValues = [];
     public List<ShopValues> BuildingsShopValues = [];
     public List<ShopValues> MiscellaneousShopValues = [];
+
+    /// <summary>The store's gem packs, in the order of the shop's gem tiles: the daily pack first.</summary>
+    public Store.GemPack[] GemPacks = [];
 
     public CreatureRank rankCommon_1 = new();
     public CreatureRank rankCommon_2 = new();

@@ -5,6 +5,12 @@ namespace Brambleholt.Game.Store;
 public sealed class SpecialOffers
 {
     [Pending]
+    public SpecialOffer[] generalOffers = [];
+
+    [Pending]
+    public OldUserOffer oldUserOffer = new() { type = SpecialOfferType.OldUser };
+
+    [Pending]
     public List<SpecialOffer> GetAllOffers() => [];
 }
 
@@ -26,4 +32,7 @@ public class SpecialOffer
 
     [Pending]
     public DateTime lastShowDate;
+
+    [Pending]
+    public void PurchaseSpecialOffer() { }
 }
