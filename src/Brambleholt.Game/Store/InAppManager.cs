@@ -184,13 +184,19 @@ public sealed partial class InAppManager : Component
     }
 
     /// <summary>A purchase's answer comes on a later frame; a fault in handling it is a fault of the game.</summary>
-    static void Run(Task task) =>
-        task.ContinueWith(
-            done => Log.Error("The store's answer could not be handled: " + done.Exception?.GetBaseException()),
-            CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted,
-            TaskScheduler.FromCurrentSynchronizationContext()
-        );
+    static void Run(Task task) => _ = Observe(task);
+
+    static async Task Observe(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception problem)
+        {
+            Log.Error("The store's answer could not be handled: " + problem);
+        }
+    }
 }
 
 /// <summary>What the game tells the store once it has handled a purchase.</summary>

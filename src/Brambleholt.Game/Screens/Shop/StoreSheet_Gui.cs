@@ -17,7 +17,8 @@ public sealed partial class StoreSheet_Gui : Component
     public KitButton buy_Btn = null!;
     public KitButton cancel_Btn = null!;
 
-    readonly TaskCompletionSource<bool> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    /// <summary>Answered within the tap, so that the store writes the payment down before anything else can happen.</summary>
+    readonly TaskCompletionSource<bool> answer = new();
 
     /// <summary>How the local store asks the player: with a fresh sheet over the scene that is showing.</summary>
     public static IPurchaseSheet Sheet { get; } = new Asker();
