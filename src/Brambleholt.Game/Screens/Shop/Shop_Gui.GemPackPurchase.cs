@@ -34,7 +34,8 @@ public sealed partial class Shop_Gui
             tile = GemPacksUI.FirstOrDefault();
         }
         var popup = gemPackPurchasePopup_Rect;
-        popup.Picture.Sprite = tile?.GetGemPackSprite();
+        // A tile without a picture still shows that gems came in.
+        popup.Picture.Sprite = tile?.GetGemPackSprite() ?? Sprite.Named("icon_gem");
         popup.Text.Text = FormattableString.Invariant(
             $"{LocalizationDynamic.YouGot()}\n{gemPack.gems} {LocalizationDynamic.Gems()}!"
         );

@@ -14,7 +14,7 @@ public sealed partial class StoreSheet_Gui
         sheet.dialog = Kit.Dialog(
                 sheet.title_Txt = Kit.Title(LocalizationDynamic.StoreTitle()),
                 sheet.product_Txt = Kit.Heading(width: SheetWidth, size: 56),
-                Kit.Row(Kit.Icon("icon_gem", 90), sheet.price_Txt = Kit.Headline(width: 500, size: 96)),
+                sheet.price_Txt = Kit.Headline(width: 500, size: 96),
                 sheet.testPurchase_Txt = Kit.Note(LocalizationDynamic.StoreTestPurchase(), SheetWidth),
                 Kit.Row(
                     sheet.cancel_Btn = Kit.Button(Tone.Neutral, LocalizationDynamic.StoreCancel(), "icon_back"),
