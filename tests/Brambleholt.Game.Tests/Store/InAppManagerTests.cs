@@ -3,6 +3,7 @@ using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
+using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Game.Store;
 using Brambleholt.Services.Store;
@@ -95,6 +96,17 @@ public sealed class InAppManagerTests
         );
         Assert.False(Prefs_Saves.LoadPremiumLand_3());
 
+        // The back key answers the sheet, and leaves the shop under it open.
+        var ui = game.Find<Ui_Manager>();
+        game.Tap(ui.top_Gui!.gems_Btn);
+        Ask(game, () => inApp.TryPurchasePremiumLand(PremiumLandType.premiumLand_3));
+        Sheet(game);
+        game.PressBack();
+        game.Step(3);
+        Assert.Throws<DriverException>(() => game.Find<StoreSheet_Gui>());
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, ui.whichGuiIsOpen);
+        Assert.False(Prefs_Saves.LoadPremiumLand_3());
+
         Ask(game, () => inApp.TryPurchasePremiumLand(PremiumLandType.premiumLand_3));
         game.Tap(Sheet(game).buy_Btn);
         game.Step(3);
@@ -171,6 +183,20 @@ public sealed class InAppManagerTests
         Assert.False(Prefs_Saves.LoadPremiumLand_2());
         Assert.Equal([1, 1], [Count("Premiumland_2"), Count("nothing_we_sell")]);
         Assert.Equal(4, InAppManager.Attribution.Lines().Count);
+    }
+
+    [Fact]
+    public void An_unreadable_ledger_is_put_aside_and_the_store_starts_afresh()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        DataFolder.Current.WriteText(LocalStore.LedgerFile, "{ not a ledger");
+        ManagersScene.AddMissing()!.InitializeSaves();
+
+        game.Step(3);
+
+        Assert.True(game.Find<InAppManager>().IsInitialized());
+        Assert.False(DataFolder.Current.Exists(LocalStore.LedgerFile));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The store's ledger could not be read"));
     }
 
     [Fact]

@@ -35,14 +35,48 @@ public sealed partial class StoreSheet_Gui : Component
         sheet.cancel_Btn.Clicked += () => sheet.Close(false);
         sheet.dialog.Backdrop.Clicked += () => sheet.Close(false);
         SceneManager.Current.Active.Add(sheet.Node);
+        sheet.HoldScreenState();
         return sheet;
     }
 
     void Close(bool bought)
     {
         answer.TrySetResult(bought);
+        ReleaseScreenState();
         if (!Node.IsDestroyed)
             Node.Destroy();
+    }
+
+    Ui_Manager? shell;
+    WhichGuiIsOpen stateBefore;
+
+    /// <summary>
+    /// While the sheet asks, the screens under it are in between: the back key answers the sheet alone and the board
+    /// waits.
+    /// </summary>
+    void HoldScreenState()
+    {
+        if (GameLogicManager.instance?.ui_Manager.OrNull() is not { } ui)
+            return;
+        (shell, stateBefore) = (ui, ui.whichGuiIsOpen);
+        ui.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
+    }
+
+    /// <summary>
+    /// Gives the screens their state back on the next frame, once this frame's back key has been seen by all, and
+    /// only if nothing else has taken the state over since.
+    /// </summary>
+    void ReleaseScreenState()
+    {
+        if (shell is not { } ui)
+            return;
+        shell = null;
+        var state = stateBefore;
+        Application.Current.Post(() =>
+        {
+            if (ui.OrNull() is { whichGuiIsOpen: WhichGuiIsOpen.Between } open)
+                open.SetWhichGuiIsOpen(state);
+        });
     }
 
     protected override void OnUpdate()
@@ -51,7 +85,11 @@ public sealed partial class StoreSheet_Gui : Component
             Close(false);
     }
 
-    protected override void OnDestroy() => answer.TrySetResult(false);
+    protected override void OnDestroy()
+    {
+        answer.TrySetResult(false);
+        ReleaseScreenState();
+    }
 
     sealed class Asker : IPurchaseSheet
     {

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
@@ -53,6 +54,21 @@ public sealed class GemFlyInTests
         Assert.False(popup.Node.IsActive);
         Assert.True(shop.thisCanvas!.IsRunning);
         game.RunUntil(() => top.gems_Txt.Text == "1500", description: "the counter to reach the new balance");
+    }
+
+    [Fact]
+    public void A_pack_bought_while_the_level_waits_at_its_second_chance_gives_the_shop_back_to_the_challenge()
+    {
+        var (game, ui) = BoughtOnBoard();
+        using var _ = game;
+        var shop = ui.shop_Gui!;
+        shop.OpenShopFromChallenge();
+        game.Find<Progress_Manager>().progressLevel = ProgressLevel.IsAtSecondChance;
+
+        shop.PlayGemPackPurchaseSequence(Crate, 300);
+        game.RunUntil(() => ui.whichGuiIsOpen != WhichGuiIsOpen.Between, description: "the sequence to end");
+
+        Assert.Equal(WhichGuiIsOpen.ShopFromChallenge_Gui, ui.whichGuiIsOpen);
     }
 
     [Fact]
