@@ -23,7 +23,8 @@ public sealed partial class InAppManager
         var productId = purchase.ProductId;
         Saves_Gameplay.SaveMadePurchase(productId);
         if (
-            Array.Find(Products, product => string.Equals(product.Id, productId, StringComparison.Ordinal)) is { } known
+            Products.FirstOrDefault(product => string.Equals(product.Id, productId, StringComparison.Ordinal)) is
+            { } known
         )
         {
             Write($"ProcessPurchase: PASS. Product: '{productId}'");

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Screens.Offers;
 using Brambleholt.Services.Store;
 using PremiumLandType = Brambleholt.Game.Screens.Offers.PremiumLand_Gui.PremiumLandType;
@@ -37,7 +38,7 @@ public sealed partial class InAppManager
     }
 
     /// <summary>Every product, in the order in which it is registered with the store.</summary>
-    static readonly Product[] Products =
+    static readonly ImmutableArray<Product> Products =
     [
         Consumable(PID_GEMPACK_1, store => store.CompletePurchaseGemPack(GemPackType.gempack_1)),
         Consumable(PID_GEMPACK_2, store => store.CompletePurchaseGemPack(GemPackType.gempack_2)),

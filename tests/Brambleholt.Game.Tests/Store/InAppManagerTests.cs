@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
@@ -166,9 +167,12 @@ public sealed class InAppManagerTests
     }
 
     [Fact]
-    public void Each_delivery_is_counted_and_attributed_and_granted_by_its_product_alone()
+    public void Each_delivery_is_counted_attributed_and_granted_by_its_product_alone_also_with_no_board_to_show_it()
     {
-        using var game = GameDriver.OnBoard("t . t t");
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        var saves = ManagersScene.AddMissing()!;
+        saves.InitializeSaves();
+        saves.LoadSaves();
         var inApp = ReadyStore(game);
         inApp.SpecialOffers = [new SpecialOfferLimited { godType = GodType.Zeus, gems = 500 }];
         Save_Manager.gems = 100;
@@ -177,12 +181,27 @@ public sealed class InAppManagerTests
             Assert.Equal(PurchaseProcessingResult.Complete, inApp.ProcessPurchase(new("t-" + id, id)));
 
         Assert.Equal(600, Saves_Gameplay.LoadGems());
-        Assert.True(Saves_GodValues.LoadGodValues("Zeus")?.oneTimeOfferPurchased);
+        Assert.True(Saves_GodValues.LoadGodValues("Zeus").oneTimeOfferPurchased);
+        Assert.Contains(Saves_Gameplay.LoadBubbleRewards(), bubble => bubble.bubbleID == "Special Offer");
         Assert.True(Prefs_Saves.LoadPremiumLand_1());
         // Ids are compared exactly: a wrongly cased one is counted but grants nothing.
         Assert.False(Prefs_Saves.LoadPremiumLand_2());
         Assert.Equal([1, 1], [Count("Premiumland_2"), Count("nothing_we_sell")]);
         Assert.Equal(4, InAppManager.Attribution.Lines().Count);
+    }
+
+    [Fact]
+    public void At_the_camp_every_land_bought_once_the_first_two_are_owned_counts_as_a_conversion()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
+        );
+        var inApp = ReadyStore(game);
+
+        foreach (var id in (string[])["premiumland_1", "premiumland_2", "premiumland_3"])
+            inApp.ProcessPurchase(new("t-" + id, id));
+
+        Assert.Equal(2, BackendManager.Analytics.Lines().Count(line => line.Contains("Conversion_FirstPremiumLands")));
     }
 
     [Fact]
