@@ -67,8 +67,17 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
     public void Confirm(StorePurchase purchase)
     {
         var ledger = ReadLedger();
-        if (ledger.Unconfirmed.RemoveAll(entry => entry.TransactionId == purchase.TransactionId) > 0)
+        if (ledger.Unconfirmed.RemoveAll(entry => entry.TransactionId == purchase.TransactionId) == 0)
+            return;
+        try
+        {
             WriteLedger(ledger);
+        }
+        catch (Exception problem) when (DataFolder.IsFailure(problem))
+        {
+            // The purchase stays on the ledger and comes again at the next start, as an unconfirmed one would.
+            Log.Warning($"The store could not write down a confirmation: {problem.Message}");
+        }
     }
 
     /// <summary>The product that the sheet is to show, once nothing stands in the way of buying it.</summary>

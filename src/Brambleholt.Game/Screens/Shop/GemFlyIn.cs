@@ -28,8 +28,26 @@ public static class GemFlyIn
     /// <summary>A gem grows from nothing to full size on its way.</summary>
     public static Curve ScaleCurve => Curve.Rising;
 
+    /// <summary>
+    /// The three steps between showing the popup and hiding it: pop-in, the flight from <paramref name="origin"/>,
+    /// and pop-out. What a screen does before and after, such as its screen state, stays the screen's own.
+    /// </summary>
+    public static IEnumerator<Wait> Play_CR(
+        (Node Decoration, Node Picture, Node Text) parts,
+        Node origin,
+        Func<Image> gemTemplate,
+        Curve gemScaleCurve,
+        int gemsBeforePurchase,
+        int gemsAfterPurchase
+    )
+    {
+        yield return Wait.For(PopIn_CR(parts.Decoration, parts.Picture, parts.Text));
+        yield return Wait.For(Flight_CR(origin, gemTemplate, gemScaleCurve, gemsBeforePurchase, gemsAfterPurchase));
+        yield return Wait.For(PopOut_CR(parts.Decoration, parts.Picture, parts.Text));
+    }
+
     /// <summary>The popup's decoration and picture grow at once; its text follows a moment later.</summary>
-    public static IEnumerator<Wait> PopIn_CR(Node decoration, Node picture, Node text)
+    static IEnumerator<Wait> PopIn_CR(Node decoration, Node picture, Node text)
     {
         foreach (var part in (ReadOnlySpan<Node>)[decoration, picture, text])
             part.LocalScale = Vector2.Zero;
@@ -39,7 +57,7 @@ public static class GemFlyIn
     }
 
     /// <summary>Ends the landing's sound and sparkle, and shrinks the popup's parts away.</summary>
-    public static IEnumerator<Wait> PopOut_CR(Node decoration, Node picture, Node text)
+    static IEnumerator<Wait> PopOut_CR(Node decoration, Node picture, Node text)
     {
         Audio?.CollectEnd();
         Particles?.StopParticleSmooth(ParticleTypeUI.GEMS_LOOP);
@@ -53,7 +71,7 @@ public static class GemFlyIn
     /// has landed. The counter counts over the sum of the delays and the last gem's flight, so it is still counting
     /// when the last gem lands: its pace depends on the random delays and the distance, never on the amount.
     /// </summary>
-    public static IEnumerator<Wait> Flight_CR(
+    static IEnumerator<Wait> Flight_CR(
         Node origin,
         Func<Image> gemTemplate,
         Curve gemScaleCurve,

@@ -48,13 +48,17 @@ public sealed partial class Shop_Gui
     public IEnumerator<Wait> GemPackPurchase_CR(int gemsBeforePurchase, int gemsAfterPurchase)
     {
         var popup = gemPackPurchasePopup_Rect;
-        var (decoration, picture, text) = (popup.Decoration.Node, popup.Picture.Node, popup.Text.Node);
         ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
-        yield return Wait.For(GemFlyIn.PopIn_CR(decoration, picture, text));
         yield return Wait.For(
-            GemFlyIn.Flight_CR(popup.Panel, gemTemplate, gemScaleCurve, gemsBeforePurchase, gemsAfterPurchase)
+            GemFlyIn.Play_CR(
+                (popup.Decoration.Node, popup.Picture.Node, popup.Text.Node),
+                popup.Panel,
+                gemTemplate,
+                gemScaleCurve,
+                gemsBeforePurchase,
+                gemsAfterPurchase
+            )
         );
-        yield return Wait.For(GemFlyIn.PopOut_CR(decoration, picture, text));
         popup.Node.IsActive = false;
         ui_Manager?.SetWhichGuiIsOpen(
             Level?.progressLevel == ProgressLevel.IsAtSecondChance
