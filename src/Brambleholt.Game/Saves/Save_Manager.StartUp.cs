@@ -118,6 +118,7 @@ public sealed partial class Save_Manager
         LoadOptions();
         LoadGameplay();
         LoadBonus();
+        savesLoaded = true;
     }
 
     /// <summary>The number of quest stars that the campaign offers: every quest of every level that is no event.</summary>

@@ -90,6 +90,7 @@ public sealed partial class Shop_Gui
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);
         (screen.thisCanvas, screen.thisPanel) = (canvas, panel);
+        screen.gemPackPurchasePopup_Rect = CreateGemPackPurchasePopup(panel);
         canvas.SetShown(false);
         screen.WriteTabCaptions();
         return canvas.Node.Add(screen);

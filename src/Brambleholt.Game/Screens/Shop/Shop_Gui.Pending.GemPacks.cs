@@ -13,8 +13,4 @@ public sealed partial class Shop_Gui
 
     [Pending]
     public void SetGemPackDailyState(bool tempState) { }
-
-    /// <summary>The gem-pack purchase popup's panel, sized for the screen.</summary>
-    [Pending]
-    void ScaleGemPackPopup(float uiScale) { }
 }

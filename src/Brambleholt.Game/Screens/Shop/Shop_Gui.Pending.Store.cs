@@ -1,0 +1,7 @@
+namespace Brambleholt.Game.Screens.Shop;
+
+public sealed partial class Shop_Gui
+{
+    [Pending]
+    public GemPackUI[] GemPacksUI = [];
+}
