@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.StartUp;
@@ -21,6 +22,7 @@ public static class ManagersScene
         Keep(scenes, WorldCanvas_Manager.Tag, () => new WorldCanvas_Manager());
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
+        Keep(scenes, CloudAuthManager.Tag, () => new CloudAuthManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
