@@ -24,15 +24,17 @@ public sealed partial class SettingsCloud_Gui
             cloudIsOff = Sprite.Named("icon_cloud_off"),
         };
         gui.thisRaycaster = gui.thisCanvas;
-        var panels = Kit.Area(
+        // The sub-panels lie over the account panel, and go with it.
+        var account = Kit.Area(
             BodyWidth,
             PanelHeight,
-            gui.settingsCloudPanel = AccountPanel(gui).Node,
-            gui.settingsCloudExistsPanel = ExistsPanel(gui).Node,
+            AccountPanel(gui),
             gui.signUpPanel = SignUpPanel(gui).Node,
             gui.signInPanel = SignInPanel(gui).Node,
             gui.resetPasswordPanel = ResetPanel(gui).Node
         );
+        gui.settingsCloudPanel = account.Node;
+        var panels = Kit.Area(BodyWidth, PanelHeight, account, gui.settingsCloudExistsPanel = ExistsPanel(gui).Node);
         gui.settingsCloudExistsPanel.IsActive = gui.signUpPanel.IsActive = gui.signInPanel.IsActive = false;
         gui.resetPasswordPanel.IsActive = false;
 

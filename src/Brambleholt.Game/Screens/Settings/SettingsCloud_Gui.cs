@@ -178,6 +178,9 @@ public sealed partial class SettingsCloud_Gui : Component
         thisCanvas.SetShown(true);
         settingsCloudPanel.IsActive = false;
         settingsCloudExistsPanel.IsActive = true;
+        // Whatever account panel was open has gone with it, so the close button closes the screen again.
+        close_Btn.ClearListeners();
+        close_Btn.OnClick(CloseSettingsCloudGui);
         SetSettingsCloudExistsPanel(tempDate, tempStars, tempPower);
         ShowAccountExtras(signedIn: true);
         HideHud();

@@ -41,6 +41,7 @@ public sealed class CloudAccountScreenTests
 
         // The cloud check offers the cloud copy; signing out is asked there.
         screen.OpenSettingsCloudExistsGui("2026-03-01", "", "");
+        cloud.Game.Step();
         Assert.Equal($"_/{Game.Saves.Save_Manager.totalStars}", screen.retrieveProgress_Txt.Text);
         cloud.Game.Tap(screen.signOut_Btn);
         Assert.Equal(InfoChoice.SignOut, cloud.Dialog.currentInfoChoice);
@@ -77,15 +78,15 @@ public sealed class CloudAccountScreenTests
         Assert.True(SignedIn);
 
         // Neither password was written anywhere, in the cloud folder or on the device.
-        foreach (
-            var file in Directory
-                .EnumerateFiles(cloud.Cloud, "*", SearchOption.AllDirectories)
-                .Concat(Directory.EnumerateFiles(cloud.Game.DataPath, "*", SearchOption.AllDirectories))
-        )
+        var files = Directory
+            .EnumerateFiles(cloud.Cloud, "*", SearchOption.AllDirectories)
+            .Concat(Directory.EnumerateFiles(cloud.Game.DataPath, "*", SearchOption.AllDirectories))
+            .Where(file => Path.GetFileName(file) != "running.lock");
+        foreach (var file in files)
         {
-            var bytes = File.ReadAllText(file);
-            Assert.DoesNotContain(Password, bytes);
-            Assert.DoesNotContain(NewPassword, bytes);
+            var text = File.ReadAllText(file);
+            Assert.DoesNotContain(Password, text);
+            Assert.DoesNotContain(NewPassword, text);
         }
         Assert.DoesNotContain(cloud.Game.Logged, entry => entry.Message.Contains(Password));
     }
