@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brambleholt.Game.Store;
 using Brambleholt.Services;
 using Brambleholt.Services.Accounts;
@@ -109,17 +110,11 @@ public sealed partial class CloudAuthManager : Component
         }
         if (accounts.CurrentUser is not null)
             accounts.SignOut();
-        try
-        {
-            await accounts.CreateUser(email, password);
-        }
-        catch (Exception problem)
-        {
+        if (await Refusal(accounts.CreateUser(email, password)) is { } problem)
             Error =
                 ConnectionOrFailure(problem) == CloudError.FailedToConnect ? CloudError.FailedToConnect
                 : problem.Message.Contains(AlreadyInUse, StringComparison.Ordinal) ? CloudError.UserAlreadyExists
                 : CloudError.Failed;
-        }
     }
 
     /// <summary>Signs in, unless someone is signed in already. An unverified address is signed out again.</summary>
@@ -133,21 +128,15 @@ public sealed partial class CloudAuthManager : Component
         }
         if (accounts.CurrentUser is not null)
             return;
+        // Without both there is no credential to sign in with.
         if (email.Length == 0 || password.Length == 0)
         {
             Error = CloudError.Failed;
             return;
         }
-        try
-        {
-            await accounts.SignIn(email, password);
-        }
-        catch (Exception problem)
-        {
+        if (await Refusal(accounts.SignIn(email, password)) is { } problem)
             Error = ConnectionOrFailure(problem);
-            return;
-        }
-        if (accounts.CurrentUser is not { } user)
+        else if (accounts.CurrentUser is not { } user)
             Error = CloudError.Failed;
         else if (!user.IsEmailVerified)
         {
@@ -164,15 +153,8 @@ public sealed partial class CloudAuthManager : Component
             Error = CloudError.Failed;
             return;
         }
-        try
-        {
-            await accounts.SendVerification(new AccountUser(user.UserId, user.Email, user.IsEmailVerified));
-            Error = CloudError.None;
-        }
-        catch (Exception)
-        {
-            Error = CloudError.Failed;
-        }
+        var mail = accounts.SendVerification(new AccountUser(user.UserId, user.Email, user.IsEmailVerified));
+        Error = await Refusal(mail) is null ? CloudError.None : CloudError.Failed;
     }
 
     /// <summary>Mails the address a link to choose a new password. <see cref="Error"/> is not reset first.</summary>
@@ -183,15 +165,46 @@ public sealed partial class CloudAuthManager : Component
             Error = CloudError.Failed;
             return;
         }
-        try
+        Error = await Refusal(accounts.SendPasswordReset(email)) is { } problem
+            ? ConnectionOrFailure(problem)
+            : CloudError.None;
+    }
+
+    /// <summary>
+    /// Waits for a call of the service and hands back why it failed, or none. Whatever thread or context the caller
+    /// has, what follows runs on the game's thread, in a frame, where the screens and <see cref="Error"/> may be
+    /// touched.
+    /// </summary>
+    static GameThreadAnswer Refusal(Task call) => new(call, Application.Current);
+
+    readonly struct GameThreadAnswer(Task call, Application app) : INotifyCompletion
+    {
+        public GameThreadAnswer GetAwaiter() => this;
+
+        // Even a call that has finished comes back through the game's post, so the follow-up is always in a frame.
+        public bool IsCompleted => false;
+
+        // The game looks once a frame, on its own thread, so that no answer waits on another thread's whim.
+        public void OnCompleted(Action continuation)
         {
-            await accounts.SendPasswordReset(email);
-            Error = CloudError.None;
+            var (answer, game) = (call, app);
+            game.Post(Look);
+
+            void Look()
+            {
+                if (answer.IsCompleted)
+                    continuation();
+                else
+                    game.Post(Look);
+            }
         }
-        catch (Exception problem)
-        {
-            Error = ConnectionOrFailure(problem);
-        }
+
+        public Exception? GetResult() =>
+            call.IsCanceled ? new OperationCanceledException()
+            : call.Exception is { } failure
+                ? failure.InnerExceptions is [var only] ? only
+                    : failure
+            : null;
     }
 
     /// <summary>Deletes the signed-in account along with its cloud save; the task fails when the service refuses.</summary>

@@ -15,15 +15,15 @@ public sealed partial class Mailbox_Gui
         var gui = new Mailbox_Gui { thisCanvas = new Canvas() };
         var list = Kit.ScrollList(Axis.Vertical, ListWidth, ListHeight);
         gui.letters = list.Content.Node.Get<Line>()!;
-        gui.empty_Txt = Kit.Note(LocalizationDynamic.MailboxEmpty(), RowWidth).Hidden();
+        gui.empty_Txt = Kit.Note(AccountWords.MailboxEmpty(), RowWidth).Hidden();
         list.Viewport.With(gui.empty_Txt.Anchored(Anchor.Center));
 
         var dialog = Kit.Dialog(
-                gui.title_Txt = Kit.Title(LocalizationDynamic.MailboxTitle()),
+                gui.title_Txt = Kit.Title(AccountWords.MailboxTitle()),
                 Kit.Row(
                     Kit.SmallGap,
                     Kit.Icon("icon_mail", 72),
-                    gui.localNote_Txt = Kit.Paragraph(LocalizationDynamic.MailboxLocalNote(), 1260, lines: 2, size: 34)
+                    gui.localNote_Txt = Kit.Paragraph(AccountWords.MailboxLocalNote(), 1260, lines: 2, size: 34)
                 ),
                 gui.status_Txt = Kit.Heading(width: ListWidth, size: 38).Tinted(Palette.Link),
                 Kit.Area(ListWidth, ListHeight, list, gui.passwordPanel = PasswordPanel(gui).Node)
@@ -39,17 +39,17 @@ public sealed partial class Mailbox_Gui
     {
         var (subject, action) =
             letter.Kind == LetterKind.Verification
-                ? (LocalizationDynamic.MailboxVerificationSubject(), LocalizationDynamic.MailboxConfirm())
-                : (LocalizationDynamic.MailboxResetSubject(), LocalizationDynamic.MailboxChoosePassword());
+                ? (AccountWords.VerificationSubject(), AccountWords.Confirm())
+                : (AccountWords.ResetSubject(), AccountWords.ChoosePassword());
         var words = Kit.Column(
             0,
             Kit.Heading(subject, 780, 40).Aligned(TextAlignment.Left),
-            Kit.Note($"{LocalizationDynamic.MailboxTo()} {letter.To}   {letter.Sent:yyyy-MM-dd HH:mm}", 780)
+            Kit.Note($"{AccountWords.To()} {letter.To}   {letter.Sent:yyyy-MM-dd HH:mm}", 780)
                 .Aligned(TextAlignment.Left)
         );
         Widget end = live
             ? Kit.Button(Tone.Positive, action, width: 380)
-            : Kit.Note(LocalizationDynamic.MailboxLinkUsed(), 380).Aligned(TextAlignment.Right);
+            : Kit.Note(AccountWords.LinkUsed(), 380).Aligned(TextAlignment.Right);
         follow = end as Button;
         return Kit.Slip(
             RowWidth,
@@ -62,7 +62,7 @@ public sealed partial class Mailbox_Gui
 
     static Image PasswordPanel(Mailbox_Gui gui)
     {
-        gui.newPassword_Inp = Password(LocalizationDynamic.MailboxChoosePassword());
+        gui.newPassword_Inp = Password(AccountWords.ChoosePassword());
         gui.confirmPassword_Inp = Password(Texts.Find("signUpConfirmPassword_Txt_Map"));
         gui.newPasswordVisibility_Btn = new PasswordEye();
         var panel = Kit.Panel(
@@ -76,11 +76,7 @@ public sealed partial class Mailbox_Gui
                     gui.passwordError_Txt = Kit.Note(width: 1000).Tinted(Palette.Bad),
                     Kit.Row(
                         gui.cancelPassword_Btn = Kit.IconButton("icon_back", Tone.Neutral),
-                        gui.setPassword_Btn = Kit.Button(
-                            Tone.Positive,
-                            LocalizationDynamic.MailboxSetPassword(),
-                            width: 380
-                        )
+                        gui.setPassword_Btn = Kit.Button(Tone.Positive, AccountWords.SetPassword(), width: 380)
                     )
                 )
                 .Anchored(Anchor.Center)

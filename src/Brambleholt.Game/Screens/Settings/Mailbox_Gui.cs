@@ -104,7 +104,7 @@ public sealed partial class Mailbox_Gui : Component
     void Follow(Letter letter)
     {
         if (letter.Kind == LetterKind.Verification)
-            StartRoutine(Answered(Local?.ConfirmAddress(letter.Token), LocalizationDynamic.MailboxAddressConfirmed()));
+            StartRoutine(Answered(Local?.ConfirmAddress(letter.Token), AccountWords.AddressConfirmed()));
         else
         {
             resetting = letter;
@@ -129,7 +129,7 @@ public sealed partial class Mailbox_Gui : Component
             return;
         passwordPanel.IsActive = false;
         newPassword_Inp.Text = confirmPassword_Inp.Text = "";
-        StartRoutine(Answered(Local?.SetNewPassword(letter.Token, password), LocalizationDynamic.MailboxPasswordSet()));
+        StartRoutine(Answered(Local?.SetNewPassword(letter.Token, password), AccountWords.PasswordSet()));
     }
 
     /// <summary>Waits for the link's answer, says how it went, and shows the letters again.</summary>
@@ -139,7 +139,7 @@ public sealed partial class Mailbox_Gui : Component
             yield break;
         yield return Wait.Until(() => link.IsCompleted);
         _ = link.Exception;
-        status_Txt.Text = link.IsCompletedSuccessfully ? success : LocalizationDynamic.MailboxLinkFailed();
+        status_Txt.Text = link.IsCompletedSuccessfully ? success : AccountWords.LinkFailed();
         if (IsOpen)
             ShowLetters();
     }

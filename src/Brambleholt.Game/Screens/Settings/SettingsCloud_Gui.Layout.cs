@@ -174,13 +174,13 @@ public sealed partial class SettingsCloud_Gui
         var social = Kit.Row(
             Kit.SmallGap,
             gui.social_Txt = Kit.Note(Texts.Find("social_Txt_Map"), 200),
-            gui.facebook_Btn = Social(LocalizationDynamic.SocialFacebook()),
-            gui.instagram_Btn = Social(LocalizationDynamic.SocialInstagram()),
-            gui.twitter_Btn = Social(LocalizationDynamic.SocialTwitter()),
-            gui.reddit_Btn = Social(LocalizationDynamic.SocialReddit())
+            gui.facebook_Btn = Social(AccountWords.SocialFacebook()),
+            gui.instagram_Btn = Social(AccountWords.SocialInstagram()),
+            gui.twitter_Btn = Social(AccountWords.SocialTwitter()),
+            gui.reddit_Btn = Social(AccountWords.SocialReddit())
         );
         gui.socialPanel = social.Node;
-        gui.openMailbox_Btn = Kit.Button(Tone.Wood, LocalizationDynamic.OpenMailbox(), "icon_mail", 320);
+        gui.openMailbox_Btn = Kit.Button(Tone.Wood, AccountWords.OpenMailbox(), "icon_mail", 320);
         return Kit.Row(Kit.LargeGap, actions, social, gui.openMailbox_Btn);
 
         static Button Social(string name) => Kit.Link(Kit.Text(name, 180, 32));

@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Input;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Dialogs;
+using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Services.Accounts;
 using static Brambleholt.Game.Tests.Screens.Settings.CloudAccountFixture;
@@ -30,7 +31,7 @@ public sealed class CloudAccountScreenTests
         Assert.False(SignedIn);
 
         cloud.FollowNewestLetter();
-        Assert.Equal(LocalizationDynamic.MailboxAddressConfirmed(), cloud.Mailbox.status_Txt.Text);
+        Assert.Equal(AccountWords.AddressConfirmed(), cloud.Mailbox.status_Txt.Text);
         Assert.Null(cloud.Mailbox.shownLetters[0].Follow);
         cloud.Game.Tap(cloud.Mailbox.close_Btn);
 
@@ -69,7 +70,7 @@ public sealed class CloudAccountScreenTests
         cloud.Game.Type(NewPassword);
         cloud.Game.Tap(cloud.Mailbox.setPassword_Btn);
         cloud.Settle();
-        Assert.Equal(LocalizationDynamic.MailboxPasswordSet(), cloud.Mailbox.status_Txt.Text);
+        Assert.Equal(AccountWords.PasswordSet(), cloud.Mailbox.status_Txt.Text);
         cloud.Game.Tap(cloud.Mailbox.close_Btn);
 
         cloud.SignIn(Email, Password);
