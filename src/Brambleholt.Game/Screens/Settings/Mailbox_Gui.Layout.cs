@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Screens.Settings;
 public sealed partial class Mailbox_Gui
 {
     const float ListWidth = 1400;
-    const float ListHeight = 480;
+    const float ListHeight = 560;
     const float RowWidth = 1300;
     const float FieldWidth = 620;
 
@@ -70,7 +70,7 @@ public sealed partial class Mailbox_Gui
             ListHeight,
             Kit.Column(
                     Kit.SmallGap,
-                    gui.passwordFor_Txt = Kit.Heading(width: 1000),
+                    gui.passwordFor_Txt = Kit.Heading(width: 1000, size: 40),
                     Kit.Row(Kit.SmallGap, gui.newPassword_Inp, gui.newPasswordVisibility_Btn),
                     Kit.Row(Kit.SmallGap, gui.confirmPassword_Inp, Kit.Area(96, 96)),
                     gui.passwordError_Txt = Kit.Note(width: 1000).Tinted(Palette.Bad),

@@ -177,6 +177,7 @@ public sealed partial class SettingsCloud_Gui
                     ReopenSignUp(Failure(CodeVerificationFailed));
                 // An unverified account may not use the cloud save, so it never stays signed in.
                 SignOut();
+                ShowAccountExtras(signedIn: false);
                 break;
             case CloudError.UserAlreadyExists:
                 ReopenSignUp(LocalizationDynamic.UserAlreadyExists());
@@ -210,6 +211,7 @@ public sealed partial class SettingsCloud_Gui
             case CloudError.EmailNotVerified:
                 ReopenSignIn(LocalizationDynamic.EmailNotVerified());
                 SignOut();
+                ShowAccountExtras(signedIn: false);
                 break;
             case CloudError.FailedToConnect:
                 ReopenSignIn(Failure(CodeSignInUnreachable));

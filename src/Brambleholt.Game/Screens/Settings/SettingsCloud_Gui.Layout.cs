@@ -3,11 +3,11 @@ namespace Brambleholt.Game.Screens.Settings;
 public sealed partial class SettingsCloud_Gui
 {
     const float BodyWidth = 1500;
-    const float PanelHeight = 660;
+    const float PanelHeight = 720;
     const float CaptionWidth = 360;
     const float FieldWidth = 760;
     const float EyeSize = 96;
-    const float ErrorHeight = 38;
+    const float ErrorHeight = 36;
     const float SideWidth = 700;
 
     /// <summary>
@@ -187,7 +187,7 @@ public sealed partial class SettingsCloud_Gui
     }
 
     static Image SubPanel(params ReadOnlySpan<Node> column) =>
-        Kit.Panel(BodyWidth, PanelHeight, Kit.Column(Kit.SmallGap, column).Anchored(Anchor.Center));
+        Kit.Panel(BodyWidth, PanelHeight, Kit.Column(6, column).Anchored(Anchor.Center));
 
     static Image Side(params ReadOnlySpan<Node> column) =>
         Kit.Inset(SideWidth, PanelHeight - 20, Kit.Column(Kit.SmallGap, column).Anchored(Anchor.Center));
