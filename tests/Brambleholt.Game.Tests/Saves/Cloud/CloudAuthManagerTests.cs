@@ -94,10 +94,33 @@ public sealed class CloudAuthManagerTests
         Assert.Equal(CloudError.FailedToConnect, Error);
     }
 
+    [Fact]
+    public void Two_installations_sharing_the_cloud_folder_know_the_same_account_until_one_deletes_it()
+    {
+        using var first = CloudAccountFixture.Start();
+        var user = Await(first, Local.CreateUser(Email, Password));
+        Await(first, Local.SendVerification(user));
+        Await(first, Local.ConfirmAddress(Local.Mailbox.LettersTo(Email)[0].Token));
+        var firstToken = Local.IdToken!;
+
+        using var second = first.Beside();
+        Assert.Null(CurrentUser);
+        Await(second, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal((CloudError.None, user.UserId), (Error, GetUserID()));
+        Assert.Equal(user.UserId, Local.UserOf(firstToken));
+
+        Await(second, DeleteUserAsync());
+        Assert.Null(CurrentUser);
+        Assert.Null(Local.UserOf(firstToken));
+        Await(second, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.Failed, Error);
+    }
+
     static LocalAccounts Local => (LocalAccounts)instance!.service;
 
     static void Await(CloudAccountFixture cloud, Task task)
     {
+        _ = cloud.Game.App;
         cloud.Game.RunUntil(() => task.IsCompleted, description: "the accounts to answer");
         if (task.IsFaulted)
             throw task.Exception!;

@@ -13,9 +13,9 @@ sealed class CloudAccountFixture : IDisposable
     public const string Email = "ada@example.org";
     public const string Password = "tulip!7";
 
-    CloudAccountFixture(string cloud)
+    CloudAccountFixture(string cloud, bool ownsCloud = true)
     {
-        Cloud = cloud;
+        (Cloud, this.ownsCloud) = (cloud, ownsCloud);
         Game = GameDriver.Start(
             new()
             {
@@ -29,7 +29,12 @@ sealed class CloudAccountFixture : IDisposable
         );
     }
 
+    readonly bool ownsCloud;
+
     public static CloudAccountFixture Start() => new(Directory.CreateTempSubdirectory("brambleholt-cloud-").FullName);
+
+    /// <summary>A second installation, with a data folder of its own, that shares this one's cloud folder.</summary>
+    public CloudAccountFixture Beside() => new(Cloud, ownsCloud: false);
 
     public GameDriver Game { get; }
     public string Cloud { get; }
@@ -90,7 +95,8 @@ sealed class CloudAccountFixture : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Directory.Delete(Cloud, recursive: true);
+        if (ownsCloud)
+            Directory.Delete(Cloud, recursive: true);
     }
 
     public static bool SignedIn => CloudAuthManager.IsAuthenticated();
