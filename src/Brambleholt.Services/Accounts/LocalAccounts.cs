@@ -186,7 +186,7 @@ public sealed class LocalAccounts : LocalService, IAccounts
             }
         );
         accounts.Write(book, Time.UtcNow);
-        device.WriteText(DeviceSessionFile, token);
+        OrOutOfOrder(() => device.WriteText(DeviceSessionFile, token));
         var user = account.ToUser();
         SetCurrent(user, token);
         return user;
@@ -206,7 +206,9 @@ public sealed class LocalAccounts : LocalService, IAccounts
             }
         );
         accounts.Write(book, now);
-        Mailbox.Post(new Letter($"{now:yyyyMMdd-HHmmss-fff}-{Secret.NewId()}", kind, account.Email, now, token));
+        OrOutOfOrder(() =>
+            Mailbox.Post(new Letter($"{now:yyyyMMdd-HHmmss-fff}-{Secret.NewId()}", kind, account.Email, now, token))
+        );
     }
 
     static StoredAccount Spend(AccountBook accounts, string token, LetterKind kind)
@@ -272,4 +274,20 @@ public sealed class LocalAccounts : LocalService, IAccounts
     }
 
     static ServiceException Refused(string code, string message) => new(code, message);
+
+    /// <summary>A disk that fails is the service out of order, which the caller may try again later.</summary>
+    static void OrOutOfOrder(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception problem) when (DataFolder.IsFailure(problem))
+        {
+            throw Refused(
+                AccountRefusal.InternalError,
+                $"An internal error kept a file from being written: {problem.Message}"
+            );
+        }
+    }
 }

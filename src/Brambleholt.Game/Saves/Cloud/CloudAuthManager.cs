@@ -234,7 +234,9 @@ public sealed partial class CloudAuthManager : Component
         return service;
     }
 
-    void AnnounceUser() => UserChanged?.Invoke();
+    // Told on the next frame, after the call that made the change has answered, as a provider's own news arrives;
+    // whatever the listeners do then cannot stop that answer.
+    void AnnounceUser() => Application.Current.Post(() => UserChanged?.Invoke());
 
     protected override void OnDestroy()
     {

@@ -8,6 +8,7 @@ public sealed partial class Mailbox_Gui
     const float ListHeight = 560;
     const float RowWidth = 1300;
     const float FieldWidth = 620;
+    const float WordsWidth = 700;
 
     /// <summary>The sheet: a note that the mailbox is local, the letters, and a panel for a new password.</summary>
     public static Mailbox_Gui Create()
@@ -43,8 +44,8 @@ public sealed partial class Mailbox_Gui
                 : (AccountWords.ResetSubject(), AccountWords.ChoosePassword());
         var words = Kit.Column(
             0,
-            Kit.Heading(subject, 780, 40).Aligned(TextAlignment.Left),
-            Kit.Note($"{AccountWords.To()} {letter.To}   {letter.Sent:yyyy-MM-dd HH:mm}", 780)
+            Kit.Heading(subject, WordsWidth, 40).Aligned(TextAlignment.Left),
+            Kit.Note($"{AccountWords.To()} {letter.To}   {letter.Sent:yyyy-MM-dd HH:mm}", WordsWidth)
                 .Aligned(TextAlignment.Left)
         );
         Widget end = live

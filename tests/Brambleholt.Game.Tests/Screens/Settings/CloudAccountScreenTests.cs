@@ -49,6 +49,7 @@ public sealed class CloudAccountScreenTests
         cloud.CloseDialog();
         Assert.False(SignedIn);
         Assert.False(screen.thisCanvas.IsEnabled);
+        cloud.Game.Step();
         Assert.False(cloud.Map.cloudSignedIn_Img.IsActive);
 
         cloud.OpenFromMap();

@@ -31,7 +31,7 @@ static partial class Shots
                     var screen = OpenCloudScreen(game);
                     game.Tap(screen.openSignUpPanel_Btn);
                     game.Tap(screen.signUpPanelEmail_Inp);
-                    game.Type($"ada{Guid.NewGuid():N}@example.org");
+                    game.Type("ada@example.org");
                     game.PressKey(Engine.Input.Key.Tab);
                     game.Type("tulip!7");
                     game.PressKey(Engine.Input.Key.Tab);
