@@ -14,7 +14,7 @@ public sealed partial class CloudAuthManager : Component
 {
     public const string Tag = nameof(CloudAuthManager);
 
-    /// <summary>Where the shared accounts and cloud files live when the build does not say.</summary>
+    /// <summary>The build's setting that places the folder of the accounts and the cloud files.</summary>
     public const string CloudFolderSetting = "cloudFolder";
 
     const string InternalError = AccountRefusal.InternalError;

@@ -16,6 +16,8 @@ public static class AccountWords
 
     public static string SocialReddit() => Term("social_reddit");
 
+    public static string LocalAccountsNote() => Term("local_accounts_note");
+
     public static string MailboxTitle() => Term("mailbox_title");
 
     public static string MailboxLocalNote() => Term("mailbox_local_note");

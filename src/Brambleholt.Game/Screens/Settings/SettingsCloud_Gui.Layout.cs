@@ -66,7 +66,8 @@ public sealed partial class SettingsCloud_Gui
             Kit.Row(
                 gui.openSignUpPanel_Btn = Captioned(Tone.Positive, "signUpButton_Txt_Map", out gui.openSignUpPanel_Txt),
                 gui.openSignInPanel_Btn = Captioned(Tone.Neutral, "sign_in_Map", out gui.openSignInPanel_Txt)
-            )
+            ),
+            gui.localAccounts_Txt = Kit.Note(AccountWords.LocalAccountsNote(), 1200, lines: 2)
         );
     }
 

@@ -92,6 +92,9 @@ public sealed partial class SettingsCloud_Gui : Component
 
     public Mailbox_Gui mailbox_Gui = null!;
 
+    /// <summary>Says that the accounts are kept on this machine; shown only while they are the local ones.</summary>
+    public Label localAccounts_Txt = null!;
+
     // Written by the map's label localiser.
     public Label settingsCloudTitle_Txt = null!;
     public Label disconnectInfo_Txt = null!;
@@ -234,7 +237,7 @@ public sealed partial class SettingsCloud_Gui : Component
     void ShowAccountExtras(bool signedIn)
     {
         accountActions.IsActive = signedIn;
-        openMailbox_Btn.Node.IsActive = mailbox_Gui.IsAvailable;
+        openMailbox_Btn.Node.IsActive = localAccounts_Txt.Node.IsActive = mailbox_Gui.IsAvailable;
         var anySocial = false;
         foreach (
             var (button, link) in (ReadOnlySpan<(Button, string)>)
