@@ -60,6 +60,16 @@ public sealed class CloudAuthManagerTests
             Assert.IsType<Services.ServiceException>(again.Exception!.InnerException).Code
         );
 
+        // A reset link runs out within the hour; the next one works.
+        Await(cloud, accounts.SendPasswordReset(Email));
+        var late = accounts.Mailbox.LettersTo(Email)[0];
+        cloud.Game.MoveClock(LocalAccounts.ResetLifetime + TimeSpan.FromMinutes(1));
+        cloud.Game.Step();
+        Assert.False(accounts.IsLive(late));
+        var tooLate = accounts.SetNewPassword(late.Token, "another1");
+        cloud.Settle();
+        Assert.True(tooLate.IsFaulted);
+
         Await(cloud, accounts.SendPasswordReset(Email.ToUpperInvariant()));
         var reset = accounts.Mailbox.LettersTo(Email)[0];
         Await(cloud, accounts.SetNewPassword(reset.Token, "another1"));
@@ -86,6 +96,11 @@ public sealed class CloudAuthManagerTests
 
         Await(cloud, SendVerificationEmailAsync(new CloudUser("nobody", Email, false)));
         Assert.Equal(CloudError.Failed, Error);
+
+        // Accounts that cannot be read are out of order, as an unreachable provider is.
+        File.WriteAllText(Path.Combine(cloud.Cloud, "accounts", "accounts.json"), "{ not json");
+        Await(cloud, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.FailedToConnect, Error);
 
         Local.FailureCode = AccountRefusal.InternalError;
         Await(cloud, SignUpWithEmailAndPassword("new@example.org", Password));
