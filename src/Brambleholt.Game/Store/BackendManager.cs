@@ -55,10 +55,17 @@ public sealed partial class BackendManager : Component
     protected override void OnStart()
     {
         isInitialized = true;
+        accounts = CloudAuthManager.instance;
+        accounts?.UserChanged += AuthStateChanged;
         AuthStateChanged();
         if (!Topics.Lines().Contains(DefaultTopic))
             Topics.Append(DefaultTopic);
     }
+
+    /// <summary>The account service whose changes of sign-in this follows, for as long as this lives.</summary>
+    CloudAuthManager? accounts;
+
+    protected override void OnDestroy() => accounts?.UserChanged -= AuthStateChanged;
 
     /// <summary>
     /// Follows the account's sign-in: the map shows whether one is signed in, and a verified account binds this

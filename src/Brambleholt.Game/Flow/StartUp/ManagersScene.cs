@@ -23,6 +23,7 @@ public static class ManagersScene
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
         Keep(scenes, SpecialOfferManager.Tag, () => new SpecialOfferManager());
+        Keep(scenes, CloudAuthManager.Tag, () => new CloudAuthManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());
         Keep(scenes, InAppManager.Tag, () => new InAppManager());

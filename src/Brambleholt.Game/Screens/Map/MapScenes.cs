@@ -53,6 +53,7 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
                         settings_Gui = shell.settings_Gui,
                         energyInfo_Gui = shell.energyInfo_Gui,
                         shop_Gui = shell.shop_Gui,
+                        settingsCloud_Gui = shell.settingsCloud_Gui,
                     }
                 )
                 .Node
@@ -67,8 +68,8 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
     }
 
     /// <summary>
-    /// The shell with only what the map shows: the top bar, settings, the quit question, the energy panel, the shop
-    /// and the dialogs.
+    /// The shell with only what the map shows: the top bar, settings, the quit question, the energy panel, the shop,
+    /// the cloud account and the dialogs.
     /// </summary>
     static Ui_Manager Screens()
     {
@@ -80,6 +81,7 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
         ui.exit_Gui = screens.Screen(Exit_Gui.Create());
         ui.energyInfo_Gui = screens.Screen(EnergyInfo_Gui.Create());
         ui.shop_Gui = screens.Screen(Shop_Gui.Create());
+        ui.settingsCloud_Gui = screens.Screen(SettingsCloud_Gui.Create());
 
         ui.info_Gui = front.Screen(Info_Gui.Create());
         ui.loading_Gui = front.Screen(Loading_Gui.Create());

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Saves.Cloud;
-
-public sealed partial class CloudAuthManager
-{
-    [Pending]
-    public static string? GetUserEmail() => null;
-}

@@ -1,0 +1,225 @@
+namespace Brambleholt.Game.Screens.Settings;
+
+public sealed partial class SettingsCloud_Gui
+{
+    const float BodyWidth = 1500;
+    const float PanelHeight = 720;
+    const float CaptionWidth = 360;
+    const float FieldWidth = 760;
+    const float EyeSize = 96;
+    const float ErrorHeight = 36;
+    const float SideWidth = 700;
+
+    /// <summary>
+    /// Puts the screen together from the kit: the account panel or the cloud-save choice, with the sign-up, sign-in
+    /// and reset panels laid over them while open; under them what a signed-in player can do, the links and the
+    /// mailbox. It starts hidden, with its mailbox sheet in front of it.
+    /// </summary>
+    public static SettingsCloud_Gui Create()
+    {
+        var gui = new SettingsCloud_Gui
+        {
+            thisCanvas = new Canvas(),
+            cloudIsOn = Sprite.Named("icon_cloud"),
+            cloudIsOff = Sprite.Named("icon_cloud_off"),
+        };
+        gui.thisRaycaster = gui.thisCanvas;
+        // The sub-panels lie over the account panel, and go with it.
+        var account = Kit.Area(
+            BodyWidth,
+            PanelHeight,
+            AccountPanel(gui),
+            gui.signUpPanel = SignUpPanel(gui).Node,
+            gui.signInPanel = SignInPanel(gui).Node,
+            gui.resetPasswordPanel = ResetPanel(gui).Node
+        );
+        gui.settingsCloudPanel = account.Node;
+        var panels = Kit.Area(BodyWidth, PanelHeight, account, gui.settingsCloudExistsPanel = ExistsPanel(gui).Node);
+        gui.settingsCloudExistsPanel.IsActive = gui.signUpPanel.IsActive = gui.signInPanel.IsActive = false;
+        gui.resetPasswordPanel.IsActive = false;
+
+        var dialog = Kit.Dialog(
+                gui.settingsCloudTitle_Txt = Kit.Title(Texts.Find("settingsTitle_Txt_Map")),
+                panels,
+                Footer(gui)
+            )
+            .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)
+            .WithRibbon(Tone.Neutral);
+        gui.thisCanvas.With(dialog).Node.Add(gui);
+        gui.mailbox_Gui = Mailbox_Gui.Create();
+        gui.Node.AddChild(gui.mailbox_Gui.Node);
+        return gui;
+    }
+
+    static Line AccountPanel(SettingsCloud_Gui gui)
+    {
+        gui.cloud_Img = Kit.Icon("icon_cloud_off", 220);
+        gui.cloudSignedIn_Img = Kit.Icon("icon_tick", 80).Anchored(Anchor.BottomRight, -6, 10).Node;
+        gui.cloud_Img.With(gui.cloudSignedIn_Img);
+        return Kit.Column(
+            Kit.LargeGap,
+            Kit.Row(
+                Kit.Gap,
+                gui.cloud_Img,
+                gui.cloudInfo_Txt = Kit.Paragraph(width: 900, lines: 2, size: 52).Aligned(TextAlignment.Left)
+            ),
+            Kit.Row(
+                gui.openSignUpPanel_Btn = Captioned(Tone.Positive, "signUpButton_Txt_Map", out gui.openSignUpPanel_Txt),
+                gui.openSignInPanel_Btn = Captioned(Tone.Neutral, "sign_in_Map", out gui.openSignInPanel_Txt)
+            ),
+            gui.localAccounts_Txt = Kit.Note(AccountWords.LocalAccountsNote(), 1200, lines: 2)
+        );
+    }
+
+    static Line ExistsPanel(SettingsCloud_Gui gui) =>
+        Kit.Row(
+            Kit.LargeGap,
+            Side(
+                gui.retrieveTitle_Txt = Kit.Heading(Texts.Find("retrieveTitle_Txt_Map"), SideWidth - 80),
+                gui.retrieveInfo_Txt = Kit.Note(Texts.Find("retrieveInfo_Txt_Map"), SideWidth - 80),
+                Fact("icon_calendar", gui.retrieveProgressDate_Txt = Value()),
+                Fact("icon_medal", gui.retrieveProgress_Txt = Value()),
+                Fact("icon_power", gui.retrievePower_Txt = Value()),
+                gui.retrieve_Btn = Captioned(Tone.Neutral, "retrieve_Txt_Map", out gui.retrieve_Txt)
+            ),
+            Side(
+                gui.overrideTitle_Txt = Kit.Heading(Texts.Find("overrideTitle_Txt_Map"), SideWidth - 80),
+                gui.overrideInfo_Txt = Kit.Note(Texts.Find("overrideInfo_Txt_Map"), SideWidth - 80),
+                Kit.Area(SideWidth - 80, 80),
+                Fact("icon_medal", gui.overrideProgress_Txt = Value()),
+                Fact("icon_power", gui.overridePower_Txt = Value()),
+                gui.override_Btn = Captioned(Tone.Positive, "override_Txt_Map", out gui.override_Txt)
+            )
+        );
+
+    static Image SignUpPanel(SettingsCloud_Gui gui)
+    {
+        gui.toggleSignUpPasswordVisibility_Btn = new PasswordEye(EyeSize);
+        gui.toggleConfirmSignUpPasswordVisibility_Btn = new PasswordEye(EyeSize);
+        return SubPanel(
+            gui.createCloudAccount_Txt = Kit.Heading(Texts.Find("createCloudAccount_Txt_Map"), 1200),
+            FieldRow(
+                gui.signUpEmail_Txt = Caption("email_Map"),
+                gui.signUpPanelEmail_Inp = Field(password: false),
+                null,
+                gui.signUpEmailError_Txt = ErrorText()
+            ),
+            FieldRow(
+                gui.signUpPassword_Txt = Caption("password_Map"),
+                gui.signUpPanelPassword_Inp = Field(password: true),
+                gui.toggleSignUpPasswordVisibility_Btn,
+                gui.signUpPasswordError_Txt = ErrorText()
+            ),
+            FieldRow(
+                gui.signUpConfirmPassword_Txt = Caption("signUpConfirmPassword_Txt_Map"),
+                gui.signUpPanelConfirmPassword_Inp = Field(password: true),
+                gui.toggleConfirmSignUpPasswordVisibility_Btn,
+                gui.signUpConfirmPasswordError_Txt = ErrorText()
+            ),
+            gui.signUp_Btn = Captioned(Tone.Positive, "signUpButton_Txt_Map", out gui.signUpButton_Txt)
+        );
+    }
+
+    static Image SignInPanel(SettingsCloud_Gui gui)
+    {
+        gui.toggleSignInPasswordVisibility_Btn = new PasswordEye(EyeSize);
+        return SubPanel(
+            gui.signIn_Txt = Kit.Heading(Texts.Find("sign_in_Map"), 1200),
+            FieldRow(gui.signInEmail_Txt = Caption("email_Map"), gui.signInPanelEmail_Inp = Field(password: false)),
+            FieldRow(
+                gui.signInPassword_Txt = Caption("password_Map"),
+                gui.signInPanelPassword_Inp = Field(password: true),
+                gui.toggleSignInPasswordVisibility_Btn
+            ),
+            gui.signInError_Txt = ErrorText(1200),
+            Kit.Row(
+                Kit.LargeGap,
+                gui.openResetPasswordPanel_Btn = Kit.Link(
+                    gui.forgotPassword_Txt = Kit.Text(Texts.Find("forgotPassword_Txt_Map"), 520, 38)
+                ),
+                gui.signIn_Btn = Captioned(Tone.Positive, "sign_in_Map", out gui.signInButton_Txt)
+            )
+        );
+    }
+
+    static Image ResetPanel(SettingsCloud_Gui gui) =>
+        SubPanel(
+            gui.resetPassword_Txt = Kit.Heading(Texts.Find("resetPassword_Txt_Map"), 1200),
+            FieldRow(
+                gui.resetPasswordEmail_Txt = Caption("email_Map"),
+                gui.resetPasswordEmail_Inp = Field(password: false),
+                null,
+                gui.resetPasswordError_Txt = ErrorText()
+            ),
+            gui.sendResetPasswordEmail_Btn = Captioned(
+                Tone.Positive,
+                "resetPasswordButton_Txt",
+                out gui.sendResetPasswordEmailButton_Txt,
+                width: 460
+            )
+        );
+
+    /// <summary>Under the panels: signing out and deleting, the game's pages, and the local mailbox.</summary>
+    static Line Footer(SettingsCloud_Gui gui)
+    {
+        var signOut = Kit.Button(Tone.Neutral, LocalizationDynamic.SignOutOfCloud(), width: 300);
+        var delete = Kit.Button(Tone.Danger, icon: "icon_trash", width: 130);
+        (gui.signOut_Btn, gui.cloudDelete_Btn) = (signOut, delete);
+        var actions = Kit.Row(
+            Kit.Gap,
+            gui.disconnectInfo_Txt = Kit.Note(Texts.Find("disconnectInfo_Txt_Map"), 420, lines: 2),
+            signOut,
+            delete
+        );
+        gui.accountActions = actions.Node;
+        var social = Kit.Row(
+            Kit.SmallGap,
+            gui.social_Txt = Kit.Note(Texts.Find("social_Txt_Map"), 200),
+            gui.facebook_Btn = Social(AccountWords.SocialFacebook()),
+            gui.instagram_Btn = Social(AccountWords.SocialInstagram()),
+            gui.twitter_Btn = Social(AccountWords.SocialTwitter()),
+            gui.reddit_Btn = Social(AccountWords.SocialReddit())
+        );
+        gui.socialPanel = social.Node;
+        gui.openMailbox_Btn = Kit.Button(Tone.Wood, AccountWords.OpenMailbox(), "icon_mail", 320);
+        return Kit.Row(Kit.LargeGap, actions, social, gui.openMailbox_Btn);
+
+        static Button Social(string name) => Kit.Link(Kit.Text(name, 180, 32));
+    }
+
+    static Image SubPanel(params ReadOnlySpan<Node> column) =>
+        Kit.Panel(BodyWidth, PanelHeight, Kit.Column(6, column).Anchored(Anchor.Center));
+
+    static Image Side(params ReadOnlySpan<Node> column) =>
+        Kit.Inset(SideWidth, PanelHeight - 20, Kit.Column(Kit.SmallGap, column).Anchored(Anchor.Center));
+
+    /// <summary>A field with its caption to the left, its eye to the right, and its error text under it.</summary>
+    static Line FieldRow(Label caption, TextField field, PasswordEye? eye = null, Label? error = null)
+    {
+        var row = Kit.Row(Kit.SmallGap, caption, field, eye is null ? Kit.Area(EyeSize, EyeSize) : eye);
+        return error is null ? row : Kit.Column(4, row, error);
+    }
+
+    static Label Caption(string term) => Kit.Heading(Texts.Find(term), CaptionWidth, 40).Aligned(TextAlignment.Right);
+
+    static TextField Field(bool password)
+    {
+        var field = Kit.TextField(width: FieldWidth);
+        field.IsPassword = password;
+        return field;
+    }
+
+    static Label ErrorText(float width = CaptionWidth + FieldWidth + EyeSize + 2 * Kit.SmallGap) =>
+        Kit.Note(width: width).Tinted(Palette.Bad).Sized(width, ErrorHeight);
+
+    static Line Fact(string icon, Label value) => Kit.Row(Kit.SmallGap, Kit.Icon(icon, 72), value);
+
+    static Label Value() => Kit.Heading(width: 420, size: 44).Aligned(TextAlignment.Left);
+
+    static KitButton Captioned(Tone tone, string term, out Label caption, float width = 360)
+    {
+        var button = Kit.Button(tone, Texts.Find(term), width: width);
+        caption = button.Caption;
+        return button;
+    }
+}

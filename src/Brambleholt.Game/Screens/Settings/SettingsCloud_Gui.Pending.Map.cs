@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Screens.Settings;
-
-public sealed partial class SettingsCloud_Gui
-{
-    [Pending]
-    public void OpenSettingsCloudGui(bool resetFields) { }
-}

@@ -1,0 +1,149 @@
+using Brambleholt.Game.Saves.Cloud;
+using Brambleholt.Game.Store;
+using Brambleholt.Game.Tests.Screens.Settings;
+using Brambleholt.Services.Accounts;
+using static Brambleholt.Game.Saves.Cloud.CloudAuthManager;
+
+namespace Brambleholt.Game.Tests.Saves.Cloud;
+
+public sealed class CloudAuthManagerTests
+{
+    const string Email = CloudAccountFixture.Email;
+    const string Password = CloudAccountFixture.Password;
+
+    [Fact]
+    public void A_sign_in_outlasts_a_restart_and_proves_whose_session_it_is_until_signing_out()
+    {
+        using var cloud = CloudAccountFixture.Start();
+        var accounts = Local;
+        Await(cloud, accounts.CreateUser(Email, Password));
+        var token = accounts.IdToken!;
+        var id = accounts.CurrentUser!.UserId;
+
+        cloud.Game.Restart();
+
+        Assert.Equal(id, GetUserID());
+        Assert.Equal(id, Local.UserOf(token));
+        Assert.Null(Local.UserOf(token + "x"));
+
+        // Already signed in: nothing changes, and nothing is wrong.
+        Await(cloud, SignInWithEmailAndPassword("someone@else.org", "whatever"));
+        Assert.Equal((CloudError.None, id), (Error, GetUserID()));
+
+        BackendManager.isInitialized = false;
+        Assert.Null(GetUserID());
+        Assert.NotNull(CurrentUser);
+        BackendManager.isInitialized = true;
+
+        SignOut();
+        Assert.Null(Local.UserOf(token));
+        Assert.Null(CurrentUser);
+    }
+
+    [Fact]
+    public void A_mailed_link_works_once_and_a_reset_ends_every_session_of_the_account()
+    {
+        using var cloud = CloudAccountFixture.Start();
+        var accounts = Local;
+        var user = Await(cloud, accounts.CreateUser(Email, Password));
+        var token = accounts.IdToken!;
+        Await(cloud, accounts.SendVerification(user));
+        var letter = Assert.Single(accounts.Mailbox.LettersTo(Email));
+
+        Await(cloud, accounts.ConfirmAddress(letter.Token));
+        Assert.True(accounts.CurrentUser!.IsEmailVerified);
+        Assert.False(accounts.IsLive(letter));
+        var again = accounts.ConfirmAddress(letter.Token);
+        cloud.Settle();
+        Assert.Equal(
+            AccountRefusal.SpentToken,
+            Assert.IsType<Services.ServiceException>(again.Exception!.InnerException).Code
+        );
+
+        // A reset link runs out within the hour; the next one works.
+        Await(cloud, accounts.SendPasswordReset(Email));
+        var late = accounts.Mailbox.LettersTo(Email)[0];
+        cloud.Game.MoveClock(LocalAccounts.ResetLifetime + TimeSpan.FromMinutes(1));
+        cloud.Game.Step();
+        Assert.False(accounts.IsLive(late));
+        var tooLate = accounts.SetNewPassword(late.Token, "another1");
+        cloud.Settle();
+        Assert.True(tooLate.IsFaulted);
+
+        Await(cloud, accounts.SendPasswordReset(Email.ToUpperInvariant()));
+        var reset = accounts.Mailbox.LettersTo(Email)[0];
+        Await(cloud, accounts.SetNewPassword(reset.Token, "another1"));
+        Assert.Null(accounts.UserOf(token));
+        Assert.Null(accounts.CurrentUser);
+
+        Await(cloud, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.Failed, Error);
+        Await(cloud, SignInWithEmailAndPassword(Email, "another1"));
+        Assert.Equal(CloudError.None, Error);
+    }
+
+    [Fact]
+    public void Errors_of_sign_up_and_mail_come_out_as_the_screens_tell_them_apart()
+    {
+        using var cloud = CloudAccountFixture.Start();
+        Await(cloud, SignUpWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.None, Error);
+
+        // A second sign-up first signs the new account out, then finds the address taken.
+        Await(cloud, SignUpWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.UserAlreadyExists, Error);
+        Assert.Null(CurrentUser);
+
+        Await(cloud, SendVerificationEmailAsync(new CloudUser("nobody", Email, false)));
+        Assert.Equal(CloudError.Failed, Error);
+
+        // Accounts that cannot be read are out of order, as an unreachable provider is.
+        File.WriteAllText(Path.Combine(cloud.Cloud, "accounts", "accounts.json"), "{ not json");
+        Await(cloud, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.FailedToConnect, Error);
+
+        Local.FailureCode = AccountRefusal.InternalError;
+        Await(cloud, SignUpWithEmailAndPassword("new@example.org", Password));
+        Assert.Equal(CloudError.FailedToConnect, Error);
+        Await(cloud, SendPasswordResetEmailAsync(Email));
+        Assert.Equal(CloudError.FailedToConnect, Error);
+    }
+
+    [Fact]
+    public void Two_installations_sharing_the_cloud_folder_know_the_same_account_until_one_deletes_it()
+    {
+        using var first = CloudAccountFixture.Start();
+        var user = Await(first, Local.CreateUser(Email, Password));
+        Await(first, Local.SendVerification(user));
+        Await(first, Local.ConfirmAddress(Local.Mailbox.LettersTo(Email)[0].Token));
+        var firstToken = Local.IdToken!;
+
+        using var second = first.Beside();
+        Assert.Null(CurrentUser);
+        Await(second, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal((CloudError.None, user.UserId), (Error, GetUserID()));
+        Assert.Equal(user.UserId, Local.UserOf(firstToken));
+
+        Await(second, DeleteUserAsync());
+        Assert.Null(CurrentUser);
+        Assert.Null(Local.UserOf(firstToken));
+        Await(second, SignInWithEmailAndPassword(Email, Password));
+        Assert.Equal(CloudError.Failed, Error);
+    }
+
+    static LocalAccounts Local => (LocalAccounts)instance!.service;
+
+    static void Await(CloudAccountFixture cloud, Task task)
+    {
+        _ = cloud.Game.App;
+        cloud.Game.RunUntil(() => task.IsCompleted, description: "the accounts to answer");
+        if (task.IsFaulted)
+            throw task.Exception!;
+    }
+
+    static T Await<T>(CloudAccountFixture cloud, Task<T> task)
+    {
+        Await(cloud, (Task)task);
+        return task.Result;
+    }
+}
