@@ -15,6 +15,9 @@ public sealed class CatalogueTables
     public List<ShopValues> BuildingsShopValues = [];
     public List<ShopValues> MiscellaneousShopValues = [];
 
+    /// <summary>The store's gem packs, in the order of the shop's gem tiles: the daily pack first.</summary>
+    public Store.GemPack[] GemPacks = [];
+
     public CreatureRank rankCommon_1 = new();
     public CreatureRank rankCommon_2 = new();
     public CreatureRank rankRare_1 = new();

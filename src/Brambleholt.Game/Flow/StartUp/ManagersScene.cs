@@ -22,6 +22,7 @@ public static class ManagersScene
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
+        Keep(scenes, InAppManager.Tag, () => new InAppManager());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
 
