@@ -87,6 +87,10 @@ public sealed partial class AbilityDailyGemPack : Ability<Actor, Entity.Event>
                 else
                     Logic.ui_Manager.OrNull()?.top_Gui?.SetGemPackDailyInfoPanelState(true);
                 break;
+            case Entity.Event.TAPPED:
+                // Ignored, but let go of, so that the pouch takes the next tap.
+                EndSelection();
+                break;
         }
         return false;
     }
@@ -116,12 +120,17 @@ public sealed partial class AbilityDailyGemPack : Ability<Actor, Entity.Event>
         gemsTR?.TweenScale(0, CloudSeconds).With(Ease.InBack);
     }
 
+    void EndSelection()
+    {
+        if (Logic.gridInteraction.OrNull()?.cmdUserSelectActor is { IsRunning: true } selection)
+            selection.Trigger(EventState.COMPLETED);
+    }
+
     /// <summary>The day's gems are credited and saved at once; the flight only shows them arriving.</summary>
     void Collect()
     {
         HideCloud();
-        if (Logic.gridInteraction.OrNull()?.cmdUserSelectActor is { IsRunning: true } selection)
-            selection.Trigger(EventState.COMPLETED);
+        EndSelection();
         Manager?.OnGemPackCollected();
 
         var before = Save_Manager.gems;

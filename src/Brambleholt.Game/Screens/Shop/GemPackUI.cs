@@ -12,14 +12,6 @@ public sealed class GemPackUI
     public GemPackTile? gemParent;
     public GemPack? gemPack;
 
-    static readonly float[][] SlotPlaces =
-    [
-        [],
-        [0],
-        [-105, 105],
-        [-180, 0, 180],
-    ];
-
     static GameLogicManager? Logic => GameLogicManager.instance;
 
     /// <summary>Binds the tile to the pack: a tap asks the store for it.</summary>
@@ -41,7 +33,13 @@ public sealed class GemPackUI
         if (gemParent is not { } tile || gemPack is not { } pack)
             return;
         var bonuses = pack.BonusesValues.Take(GemPack.MaxBonuses).ToArray();
-        var places = SlotPlaces[bonuses.Length];
+        ReadOnlySpan<float> places = bonuses.Length switch
+        {
+            1 => [0],
+            2 => [-105, 105],
+            3 => [-180, 0, 180],
+            _ => [],
+        };
         for (var i = 0; i < tile.BonusSlots.Length; i++)
         {
             var slot = tile.BonusSlots[i];
@@ -49,12 +47,18 @@ public sealed class GemPackUI
             if (i < bonuses.Length)
             {
                 slot.Rect.LocalPosition = new(places[i], 0);
-                ShowBonus(slot, bonuses[i]);
+                ShowBonus(slot, bonuses[i], Spread((int)pack.gemPackType * GemPack.MaxBonuses + i));
             }
         }
     }
 
-    static void ShowBonus(EntityPicture slot, BonusValues bonus)
+    /// <summary>
+    /// How far into its idle each figure starts, spread over the loop so that figures side by side never move in step.
+    /// The shop is built in every board scene, so it leaves the board's seeded dice alone.
+    /// </summary>
+    static float Spread(int figure) => figure * 0.618034f % 1;
+
+    static void ShowBonus(EntityPicture slot, BonusValues bonus, float idleStart)
     {
         slot.HideAll();
         if (bonus.bonusData is not { } entity)
@@ -71,7 +75,8 @@ public sealed class GemPackUI
         else if (entity.displayType == DisplayType.Skeleton)
         {
             slot.Figure.Node.IsActive = true;
-            EntityPicture.PlayIdle(slot.Figure, entity, fromRandomTime: true);
+            if (EntityPicture.PlayIdle(slot.Figure, entity, fromRandomTime: false) is { } idle)
+                idle.Time = idleStart * idle.Duration;
             shown = slot.Figure.Node;
         }
         else
