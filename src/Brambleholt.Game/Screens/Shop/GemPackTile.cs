@@ -8,12 +8,12 @@ namespace Brambleholt.Game.Screens.Shop;
 public sealed class GemPackTile : Component
 {
     public const float Width = 520;
-    public const float Height = 880;
+    public const float Height = 800;
     public const string EveryDayName = "EveryDay_Txt";
     public const string DiscountName = "Discount_Img";
 
-    const float PictureSize = 250;
-    public const float SlotSize = 140;
+    const float PictureSize = 230;
+    public const float SlotSize = 130;
 
     public Button Buy = null!;
     public Card Background = null!;
@@ -39,44 +39,49 @@ public sealed class GemPackTile : Component
     public Badge? Discount;
     public Label? DiscountText;
 
-    public static GemPackTile Create(bool daily, bool discount)
+    /// <param name="picture">The pack's picture: a heap of gems as big as the pack, or the daily pouch.</param>
+    public static GemPackTile Create(string picture, bool daily, bool discount)
     {
         var tile = new GemPackTile();
         var card = Kit.Card(daily ? Tone.Magic : Tone.Rose, Width, Height);
         card.Title.Node.IsActive = card.Caption.Node.IsActive = card.Stage.Node.IsActive = false;
         tile.Background = card;
 
-        tile.Picture = Kit.Icon(size: PictureSize).At(0, 200);
+        tile.Picture = Kit.Icon(picture, PictureSize).At(0, 185);
         tile.Picture.KeepsAspect = true;
         tile.Title = Kit.Outlined(width: Width - 50, size: 50).At(0, Height / 2 - 50);
-        tile.GemCount = Kit.Outlined(width: Width - 50, size: 64).WithIcons("icon_gem").At(0, daily ? 55 : 35);
-        tile.BonusCaption = Kit.Outlined(width: Width - 50, size: 34).At(0, -70);
+        tile.GemCount = Kit.Outlined(width: Width - 50, size: 64).WithIcons("icon_gem").At(0, 20);
+        tile.BonusCaption = Kit.Outlined(width: Width - 50, size: 34).At(0, daily ? -128 : -88);
         tile.Texts = Kit.Area(Width, Height, tile.Title, tile.GemCount, tile.BonusCaption);
         if (daily)
         {
-            tile.EveryDay = Kit.Paragraph(width: Width - 80, lines: 2, size: 40).At(0, -15);
+            tile.EveryDay = Kit.Outlined(width: Width - 80, size: 36, lines: 2).At(0, -55);
             tile.EveryDay.Node.Name = EveryDayName;
             tile.Texts.AddChild(tile.EveryDay.Node);
         }
 
         tile.BonusSlots = [.. Enumerable.Range(0, 3).Select(_ => new EntityPicture(SlotSize))];
         foreach (var slot in tile.BonusSlots)
+        {
             slot.Shadow.Node.IsActive = false;
-        tile.Bonuses = Kit.Area(Width, SlotSize, [.. tile.BonusSlots.Select(slot => slot.Node)]).At(0, -190);
+            slot.Figure.IsFitted = true;
+        }
+        tile.Bonuses = Kit.Area(Width, SlotSize, [.. tile.BonusSlots.Select(slot => slot.Node)])
+            .At(0, daily ? -208 : -180);
 
         tile.Price = Kit.Outlined(width: Width - 120, size: 60);
         tile.PriceHolder = new Image { Sprite = Tone.Positive.Art("button"), BlocksInput = false }
-            .Sized(Width - 90, 120)
+            .Sized(Width - 90, 110)
             .With(tile.Price)
-            .At(0, -Height / 2 + 80);
+            .At(0, -Height / 2 + 70);
 
         var parts = new List<Node> { tile.Picture, tile.Texts, tile.Bonuses, tile.PriceHolder };
         if (daily)
         {
             var bought = new Image { Sprite = Tone.Neutral.Art("button"), BlocksInput = false }
-                .Sized(Width - 90, 120)
+                .Sized(Width - 90, 110)
                 .With(Kit.Icon("icon_tick", 90))
-                .At(0, -Height / 2 + 80);
+                .At(0, -Height / 2 + 70);
             bought.Node.IsActive = false;
             tile.Bought = bought.Node;
             parts.Add(bought.Node);

@@ -33,6 +33,8 @@ public sealed class GemPackUI
         if (gemParent is not { } tile || gemPack is not { } pack)
             return;
         var bonuses = pack.BonusesValues.Take(GemPack.MaxBonuses).ToArray();
+        // With nothing to show, the caption would promise nothing.
+        tile.BonusCaption.Node.IsActive = bonuses.Length > 0;
         ReadOnlySpan<float> places = bonuses.Length switch
         {
             1 => [0],

@@ -22,7 +22,8 @@ public sealed partial class Shop_Gui
         var tiles = new GemPackUI[GemPackTiles];
         for (var i = 0; i < tiles.Length; i++)
         {
-            var tile = GemPackTile.Create(daily: i == 0, discount: i >= GemPackTiles - 2);
+            var picture = i == 0 ? "daily_gem_pack" : $"gem_pack_{i}";
+            var tile = GemPackTile.Create(picture, daily: i == 0, discount: i >= GemPackTiles - 2);
             content.AddChild(tile.Node);
             PlaceInRow(tile.Background.Rect, GemPackStep / 2 + 20 + i * GemPackStep, 0);
             tiles[i] = new GemPackUI { gemParent = tile };

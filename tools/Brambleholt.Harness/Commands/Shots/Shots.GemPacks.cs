@@ -17,7 +17,7 @@ static partial class Shots
                 {
                     var shop = OpenCampShop(game);
                     game.Tap(shop.consumables_Btn.Tab);
-                    game.Drag(new(1100, 420), new(300, 420), 20);
+                    game.Drag(new Vector2(1100, 420), new Vector2(300, 420), 20);
                     game.Run(seconds: 1);
                 }
             ),
