@@ -51,11 +51,11 @@ public sealed class GemPackTile : Component
         tile.Picture.KeepsAspect = true;
         tile.Title = Kit.Outlined(width: Width - 50, size: 50).At(0, Height / 2 - 50);
         tile.GemCount = Kit.Outlined(width: Width - 50, size: 64).WithIcons("icon_gem").At(0, 20);
-        tile.BonusCaption = Kit.Outlined(width: Width - 50, size: 34).At(0, daily ? -128 : -88);
+        tile.BonusCaption = Kit.Outlined(width: Width - 50, size: 34).At(0, daily ? -134 : -88);
         tile.Texts = Kit.Area(Width, Height, tile.Title, tile.GemCount, tile.BonusCaption);
         if (daily)
         {
-            tile.EveryDay = Kit.Outlined(width: Width - 80, size: 36, lines: 2).At(0, -55);
+            tile.EveryDay = Kit.Outlined(width: Width - 80, size: 32, lines: 2).At(0, -52);
             tile.EveryDay.Node.Name = EveryDayName;
             tile.Texts.AddChild(tile.EveryDay.Node);
         }
