@@ -26,6 +26,10 @@ public sealed class GemPacksTests
         game.Run(1);
 
         Assert.Equal(7, Shop.GemPacksUI.Length);
+        // One pack of each kind, the daily pack's first, each with no more bonuses than a tile has slots.
+        var packs = Hub.inAppManager!.GemPacks;
+        Assert.Equal(Enum.GetValues<GemPackType>().Order(), packs.Select(pack => pack.gemPackType).Order());
+        Assert.All(packs, pack => Assert.InRange(pack.BonusesValues.Length, 0, GemPack.MaxBonuses));
         Assert.Equal(
             [.. Hub.inAppManager!.GemPacks.Select(pack => pack.gemPackType)],
             Shop.GemPacksUI.Select(tile => tile.gemPack!.gemPackType)
