@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
@@ -129,5 +130,29 @@ public sealed class GemPacksTests
         game.App.Scenes.Load(GameLogicManager.MapScene);
         game.Run(2);
         Assert.False(Tile(0).Buy.IsInteractable);
+    }
+
+    [Fact]
+    public void A_pack_granted_while_no_board_scene_is_loaded_is_saved_all_the_same()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+        );
+        game.Run(1);
+        var packs = Hub.inAppManager!.GemPacks;
+        Save_Manager.gems = 10;
+        game.App.Scenes.Load(LoadingScene.Name);
+        game.Step();
+        Assert.Null(GameLogicManager.instance);
+
+        packs.First(pack => pack.gemPackType == GemPackType.gempack_2).PurchaseGemPack();
+        packs.First(pack => pack.gemPackType == GemPackType.gempack_daily).PurchaseGemPack();
+
+        Assert.Equal(310, Saves_Gameplay.LoadGems());
+        Assert.True(Saves_Gameplay.LoadDailyGemPacksValues().gemPackPurchased);
+        Assert.Equal(
+            2,
+            Saves_Gameplay.LoadBubbleRewards().Count(bubble => bubble.bubbleID == Data_Manager.GemsBonusID)
+        );
     }
 }
