@@ -53,6 +53,7 @@ public static class BoardFile
         typeof(AbilityContainer<Actor>),
         typeof(AbilityRainCloud),
         typeof(AbilityGod),
+        typeof(AbilityDailyGemPack),
     ];
 
     // Only jobs whose definitions keep them across a save are stored; the others are made afresh.

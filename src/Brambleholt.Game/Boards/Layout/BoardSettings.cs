@@ -44,6 +44,7 @@ public static class BoardSettings
         "zeus",
         "thor",
         "aphrodite",
+        "dailyGemPack",
     ];
 
     /// <summary>Lays a level file's own board settings over the shared ones; a level that names none changes nothing.</summary>
@@ -63,6 +64,8 @@ public static class BoardSettings
             settings.thor = binder.Read<ActorData>(thor);
         if (level["aphrodite"] is { } aphrodite)
             settings.aphrodite = binder.Read<ActorData>(aphrodite);
+        if (level["dailyGemPack"] is { } dailyGemPack)
+            settings.dailyGemPack = binder.Read<ActorData>(dailyGemPack);
     }
 
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>

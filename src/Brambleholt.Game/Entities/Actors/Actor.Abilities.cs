@@ -73,6 +73,7 @@ public sealed partial class Actor
             AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
             AbilityType.GOD => new AbilityGod(this),
             AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
+            AbilityType.DAILY_GEM_PACK => new AbilityDailyGemPack(this),
             _ => null,
         };
 

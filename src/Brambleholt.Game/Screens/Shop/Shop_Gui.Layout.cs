@@ -43,6 +43,7 @@ public sealed partial class Shop_Gui
         screen.buildings_Scroll = Row(out screen.buildingsView_Rect, out screen.buildingsContent_Rect);
         screen.miscellaneous_Scroll = Row(out screen.miscellaneousView_Rect, out screen.miscellaneousContent_Rect);
         screen.consumables_Scroll = Row(out screen.consumablesView_Rect, out _);
+        screen.GemPacksUI = CreateGemPackTiles(screen.consumables_Scroll);
         foreach (var scroll in screen.Scrolls)
             scroll.Node.IsActive = false;
 

@@ -25,8 +25,11 @@ public sealed class EntityPicture : Widget
 
     public void HideAll() => Picture.Node.IsActive = Figure.Node.IsActive = Nest.IsActive = false;
 
-    /// <summary>The definition's figure in its equipped skin, idling, from its start or from a random moment.</summary>
-    public static void PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime)
+    /// <summary>
+    /// The definition's figure in its equipped skin, idling, from its start or from a random moment; the idle, when the
+    /// figure has one.
+    /// </summary>
+    public static Track? PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime)
     {
         var skeleton = view.Skeleton;
         // "base" is the rig's own drawing, which it shows when asked for no skin.
@@ -34,10 +37,11 @@ public sealed class EntityPicture : Widget
         skeleton.Show(data.GetSkeletonDataSkin(), skin is "base" ? null : skin);
         skeleton.Clear(IdleTrack);
         if (!skeleton.HasAnimation(IdleAnimation))
-            return;
+            return null;
         var track = skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
         if (fromRandomTime)
             track.Time = Rng.Range(0, track.Duration);
+        return track;
     }
 }
 

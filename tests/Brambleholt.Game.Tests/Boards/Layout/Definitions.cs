@@ -39,6 +39,11 @@ static class Definitions
                 id = id,
                 actorType = Brambleholt.Game.Entities.Actors.ActorType.God,
             },
+            "daily_gem_pack" => new ActorData
+            {
+                id = id,
+                actorType = Brambleholt.Game.Entities.Actors.ActorType.DailyGemPack,
+            },
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")
                     || id.StartsWith("orb_")

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Store;
-
-public sealed partial class DailyGemPackManager
-{
-    [Pending]
-    public bool GemPackPurchased() => false;
-}
