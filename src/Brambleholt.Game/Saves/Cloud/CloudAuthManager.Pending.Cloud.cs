@@ -4,14 +4,6 @@ namespace Brambleholt.Game.Saves.Cloud;
 
 public sealed partial class CloudAuthManager
 {
-    /// <summary>The signed-in user's id, or none.</summary>
-    [Pending]
-    public static string? GetUserID() => null;
-
-    /// <summary>The token of the signed-in session, which the cloud files check on every call; none when signed out.</summary>
-    [Pending]
-    public static string? GetIdToken() => null;
-
     /// <summary>Deletes the signed-in account through the authentication service.</summary>
     [Pending]
     public static Task DeleteUser() => Task.CompletedTask;
