@@ -11,6 +11,7 @@ static partial class ContentRules
             return;
 
         CheckLuckySpin(item, refuse);
+        CheckCardGame(item, refuse);
 
         if (item.harvestable.enabled && item.house.enabled)
             refuse("a harvestable keeps every tap and move from its house; make it one or the other");

@@ -7,6 +7,7 @@ namespace Brambleholt.Game.Tests.Content;
 public sealed class ItemAbilityRulesTests
 {
     const string Bubble = "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }";
+    const string CardGame = "cardGame: { enabled: true, rewardList: [{ analyticsId: set, ";
 
     [Theory]
     [InlineData("harvestable: { enabled: true }, house: { enabled: true }", "harvestable keeps every tap")]
@@ -25,6 +26,14 @@ public sealed class ItemAbilityRulesTests
     )]
     [InlineData("bundler: { enabled: true, bundleValue: [0, 4] }", "bundleValue")]
     [InlineData("house: { enabled: true, timePerRecovery: 0 }", "timePerRecovery")]
+    // A reward listed twice is one reward to win; a set wider than the table has cards that cannot be laid out.
+    [InlineData(CardGame + "flipCosts: [5, 10], rewards: [coin_1, coin_1] }] }", "2 prices for 1 rewards")]
+    [InlineData(CardGame + "flipCosts: [], rewards: [coin_1] }] }", "0 prices")]
+    [InlineData(CardGame + "flipCosts: [-1], rewards: [coin_1] }] }", "negative turn price")]
+    [InlineData(
+        CardGame + "flipCosts: [5], rewards: [coin_1, coin_1, coin_1, coin_1, coin_1, coin_1, coin_1] }] }",
+        "1 to 6 rewards"
+    )]
     public void The_check_refuses_abilities_that_could_never_work_as_written(string records, string reason)
     {
         var problems = Problems(records);
@@ -38,7 +47,9 @@ public sealed class ItemAbilityRulesTests
         Assert.Empty(
             Problems(
                 "harvestable: { enabled: true, hasCooldown: true, cooldown: [0.01, 1] }, "
-                    + "spawner: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 40 }, { spawnItem: coin_1, chance: 60 }] }"
+                    + "spawner: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 40 }, { spawnItem: coin_1, chance: 60 }] }, "
+                    + CardGame
+                    + "flipCosts: [5], rewards: [coin_1, coin_1] }] }"
             )
         );
     }

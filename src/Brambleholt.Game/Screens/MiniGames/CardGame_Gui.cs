@@ -236,6 +236,8 @@ public sealed partial class CardGame_Gui : Component
         if (Game is not { } game)
             yield break;
         var matched = game.BothCardsFlipped(rewardIndex);
+        // The gems are already saved as spent: the turned card, and the pair it may complete, are saved with them.
+        Save_Manager.SaveGameplay();
         var card = cardHolder_Rect[rewardIndex];
         card.Back.Node.IsActive = false;
 

@@ -228,7 +228,10 @@ public sealed partial class LuckySpin_Gui : Component
         var current = (wheel_Rect.LocalAngle % 360 + 360) % 360;
         yield return Wait.For(TurnBy(Math.Abs(a - current) % 360));
 
-        Tween.Value(currentSpinSpeed, FinalSpeed, FinalRunSeconds, speed => currentSpinSpeed = speed).For(this);
+        Tween
+            .Value(currentSpinSpeed, FinalSpeed, FinalRunSeconds, speed => currentSpinSpeed = speed)
+            .With(Ease.Linear)
+            .For(this);
         yield return Wait.For(TurnBy(FinalRunDegrees));
 
         var slot = slots[i];

@@ -93,8 +93,11 @@ public sealed class CardGameTests
         Assert.False(Ability(game).HasPendingRewards());
     }
 
-    [Fact]
-    public void A_quit_keeps_every_paid_turn_and_hands_out_a_pair_left_waiting()
+    // A power cut gives the game no chance to save on the way out: each paid turn must be saved as it is paid.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quit_keeps_every_paid_turn_and_hands_out_a_pair_left_waiting(bool powerCut)
     {
         using var game = Start(Gems);
         Open(game);
@@ -106,6 +109,8 @@ public sealed class CardGameTests
         Turn(game, pairs[0][1]);
         Turn(game, pairs[1][0]);
 
+        if (powerCut)
+            game.Kill();
         game.Restart();
         game.Run(2);
 

@@ -81,6 +81,34 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void A_spin_runs_about_ten_to_twelve_seconds_and_its_last_run_slows_evenly_to_a_crawl()
+    {
+        using var game = AtCamp();
+        game.Tap(PlaceWheel());
+        game.Tap(Screen.spin_Btn);
+        game.Tap(Screen.spin_Btn);
+
+        // The wheel's turn, frame by frame, unwrapped: it only ever turns one way.
+        List<float> turned = [0];
+        var angle = Screen.wheel_Rect.LocalAngle;
+        while (OpenGui == WhichGuiIsOpen.Between)
+        {
+            Assert.True(turned.Count < 20 * 60, "the wheel keeps turning");
+            game.Step();
+            var now = Screen.wheel_Rect.LocalAngle;
+            turned.Add(turned[^1] + ((angle - now) % 360 + 360) % 360);
+            angle = now;
+        }
+
+        const float Frame = 1 / 60f;
+        var lastRunStart = turned.FindIndex(total => total >= turned[^1] - 225);
+        var lastRun = (turned.Count - 1 - lastRunStart) * Frame;
+        // From 150 degrees a second down to 40 over two seconds, then at 40 for what is left of the 225.
+        Assert.InRange(lastRun, 2.75f, 3.0f);
+        Assert.InRange((turned.Count - 1) * Frame, 9.9f, 12.6f);
+    }
+
+    [Fact]
     public void The_first_tap_only_asks_and_a_short_purse_shakes_the_gems_and_takes_nothing()
     {
         using var game = AtCamp(gems: 9);
