@@ -45,6 +45,7 @@ public static class BoardSettings
         "thor",
         "aphrodite",
         "dailyGemPack",
+        "dailyGemPackSpawnPos",
     ];
 
     /// <summary>Lays a level file's own board settings over the shared ones; a level that names none changes nothing.</summary>
@@ -66,6 +67,8 @@ public static class BoardSettings
             settings.aphrodite = binder.Read<ActorData>(aphrodite);
         if (level["dailyGemPack"] is { } dailyGemPack)
             settings.dailyGemPack = binder.Read<ActorData>(dailyGemPack);
+        if (level["dailyGemPackSpawnPos"] is { } pouchAt)
+            settings.dailyGemPackSpawnPos = binder.Read<Vector3>(pouchAt);
     }
 
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>

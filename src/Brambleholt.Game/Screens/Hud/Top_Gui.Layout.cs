@@ -45,13 +45,14 @@ public sealed partial class Top_Gui
 
         boostStart_Btn = Kit.IconButton("icon_power", Tone.Magic, RoundSize);
         boostStartTimeRibbon_Txt = Kit.Outlined(size: 30, width: 200).Anchored(Anchor.Bottom, 0, -26);
-        boostStart_Btn.With(boostStartTimeRibbon_Txt).Anchored(Anchor.TopLeft, Kit.Margin, SecondRow).Hidden();
+        boostStart_Btn.With(boostStartTimeRibbon_Txt).Hidden();
 
-        // The pills' icons stand out past their left ends.
-        var left = Kit.Row(score, challengeProgress_Btn, eventPointRewardsPanel)
+        // The pills' icons stand out past their left ends. The boost's countdown follows them along the top, clear of
+        // the medals and quests that the camp lines up below.
+        var left = Kit.Row(score, challengeProgress_Btn, eventPointRewardsPanel, boostStart_Btn)
             .Anchored(Anchor.TopLeft, Kit.Margin + 24, BarTop);
         topLeftPanel = left;
-        return Kit.Layer(left, boostStart_Btn);
+        return Kit.Layer(left);
     }
 
     UiRect TopRight()
