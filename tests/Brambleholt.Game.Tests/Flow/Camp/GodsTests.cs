@@ -37,6 +37,11 @@ public sealed class GodsTests
         game.Tap(Camera.Main!.WorldToScreen(bubble.GetObjectRendererRealWordPos().Flat()));
     }
 
+    static IEnumerable<string> Banners() =>
+        CampBook
+            .Hub.worldCanvas_Manager!.ChainReactionList.Copies.Where(label => label.Node.IsActiveInHierarchy)
+            .Select(label => label.Text.Text);
+
     static void Reopen(GameDriver game)
     {
         game.Restart();
@@ -59,7 +64,8 @@ public sealed class GodsTests
         // His emblem waits in the air until the camera is back from him.
         game.Run(2);
         Assert.Equal("0/3", Bar(game).Count.Text);
-        game.Run(4);
+        game.RunUntil(() => Banners().Contains("Zeus Discovered!"), withinSeconds: 2);
+        game.Run(3);
         var zeus = Assert.IsType<Actor>(ZeusOnBoard);
         Assert.Equal(BubbleSpot.X - 2, zeus.WorldPos.X, 0.05f);
         Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
@@ -160,8 +166,9 @@ public sealed class GodsTests
         CampBook.Hub.MarvelCreated(first);
         game.Run(2);
         CampBook.Hub.MarvelCreated(second);
+        game.RunUntil(() => Banners().Contains("A marvel is born!"), withinSeconds: 1);
         // The first film would have given the HUD back by now.
-        game.Run(3);
+        game.Run(2.5f);
         Assert.False(Ui.autoSizeCanvasGroup!.IsInteractable);
         Assert.False(CampBook.Hub.gridStateManager.IsPaused);
         game.Run(2);
