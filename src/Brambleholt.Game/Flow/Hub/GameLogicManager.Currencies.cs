@@ -53,12 +53,9 @@ public sealed partial class GameLogicManager
     /// <summary>One emblem more for the god, straight into the save.</summary>
     public void AddEmblem(GodType godType)
     {
-        if (GodSaveId(godType) is { } godID)
+        if (GetGodSaveID(godType) is { } godID)
             Saves_GodValues.SaveGodEmblems(godID, 1);
     }
-
-    static string? GodSaveId(GodType godType) =>
-        godType is GodType.Zeus or GodType.Thor or GodType.Aphrodite ? godType.ToString() : null;
 
     /// <summary>Level points, with a floating "+N" unless silent. None count once the run is over or in the first tutorials.</summary>
     public void AddScore(int amount, Vector3 position, bool silent = false)

@@ -37,6 +37,11 @@ public sealed class GodsTests
         game.Tap(Camera.Main!.WorldToScreen(bubble.GetObjectRendererRealWordPos().Flat()));
     }
 
+    static IEnumerable<string> Banners() =>
+        CampBook
+            .Hub.worldCanvas_Manager!.ChainReactionList.Copies.Where(label => label.Node.IsActiveInHierarchy)
+            .Select(label => label.Text.Text);
+
     static void Reopen(GameDriver game)
     {
         game.Restart();
@@ -56,7 +61,11 @@ public sealed class GodsTests
         // Saved before the film shows anything, and the HUD steps aside while the camera is away.
         Assert.Equal((1, GodState.Discovered), (Zeus.emblems, Zeus.godState));
         Assert.False(Ui.autoSizeCanvasGroup!.IsInteractable);
-        game.Run(6);
+        // His emblem waits in the air until the camera is back from him.
+        game.Run(2);
+        Assert.Equal("0/3", Bar(game).Count.Text);
+        game.RunUntil(() => Banners().Contains("Zeus Discovered!"), withinSeconds: 2);
+        game.Run(3);
         var zeus = Assert.IsType<Actor>(ZeusOnBoard);
         Assert.Equal(BubbleSpot.X - 2, zeus.WorldPos.X, 0.05f);
         Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
@@ -71,6 +80,9 @@ public sealed class GodsTests
         PopEmblemBubble(game);
         game.Run(0.3f);
         Assert.Equal((3, GodState.Unlocked), (Zeus.emblems, Zeus.godState));
+        // The throne waits for the bar to fill up.
+        game.RunUntil(() => Bar(game).Fill.FillAmount > 0.7f, description: "the last emblem to land");
+        Assert.Equal("Standing", zeus.skeletonAnimation!.Skin);
         game.Run(8);
         Assert.Equal(AbilityGod.ThroneSkin, zeus.skeletonAnimation!.Skin);
         Assert.False(Bar(game).Panel.IsActive);
@@ -141,5 +153,25 @@ public sealed class GodsTests
         game.Run(2);
         Assert.False(CampBook.Hub.gridStateManager.IsPaused);
         Assert.True(Ui.autoSizeCanvasGroup!.IsInteractable);
+    }
+
+    [Fact]
+    public void A_newer_marvels_film_replaces_an_older_ones_and_leaves_the_board_running()
+    {
+        using var game = AtCamp();
+        var grid = game.Find<GridDataManager>();
+        var first = grid.SpawnBubbleAt([], BubbleSpot, null, null, BubbleType.Common);
+        var second = grid.SpawnBubbleAt([], BubbleSpot + new Vector3(1, 0, 0), null, null, BubbleType.Common);
+
+        CampBook.Hub.MarvelCreated(first);
+        game.Run(2);
+        CampBook.Hub.MarvelCreated(second);
+        game.RunUntil(() => Banners().Contains("A marvel is born!"), withinSeconds: 1);
+        // The first film would have given the HUD back by now.
+        game.Run(2.5f);
+        Assert.False(Ui.autoSizeCanvasGroup!.IsInteractable);
+        Assert.False(CampBook.Hub.gridStateManager.IsPaused);
+        game.Run(2);
+        Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
     }
 }

@@ -68,7 +68,7 @@ public sealed class DiscoveryTests
             false
         );
         game.Step();
-        Assert.Equal(["Discovered! " + item.data.LocalizedTitle()], Labels());
+        Assert.Equal(["Discovered " + item.data.LocalizedTitle()], Labels());
     }
 
     static IEnumerable<string> Labels() =>
