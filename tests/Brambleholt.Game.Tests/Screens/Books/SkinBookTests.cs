@@ -147,6 +147,10 @@ public sealed class SkinBookTests
         // The content ends half a column past the lone entry's middle.
         Assert.Equal(entry.Rect.AnchoredPosition.X + dx / 2, overview.itemSkinInfoContent_Rect.Width, 1);
         var pegasus = overview.ItemSkinInfoParents_Rect[0];
+        // On a wide screen the well widens with its viewport: the first entry stands inside it.
+        var well = overview.itemSkinInfo_Scroll.Rect.WorldBounds;
+        var first = pegasus.Rect.WorldBounds;
+        Assert.True(well.Contains(first.Min) && well.Contains(first.Max), $"{first} hangs out of {well}");
         Assert.Equal("??????????", pegasus.Title.Text);
         Assert.All(pegasus.Icons, icon => Assert.Equal("icon_lock", icon.Sprite?.Name));
         Assert.EndsWith("/9", overview.skinsCollected_Txt.Text);
