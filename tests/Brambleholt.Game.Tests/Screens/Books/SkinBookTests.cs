@@ -116,6 +116,30 @@ public sealed class SkinBookTests
     }
 
     [Fact]
+    public void Potions_won_one_after_the_other_keep_their_flask_out_of_reach_until_the_last_has_flown_in()
+    {
+        using var game = AtCamp();
+        var flask = Potion(game, "skin_potion_1", 5);
+        var collectable = flask.abilities!.Find<AbilityCollectable>()!;
+        var from = flask.WorldPos + new Vector3(3, 2, 0);
+
+        Hub.AddSkinRecipeItemToRemnant(flask, from, 1);
+        game.Run(0.1f);
+        Hub.AddSkinRecipeItemToRemnant(flask, from, 2);
+        // Counted at once, shown only as each picture lands.
+        Assert.Equal(8, Amount(flask));
+        Assert.Equal(3, collectable.incomingRemnantAmount);
+        Assert.True(flask.ignoreUserInteraction);
+
+        game.RunUntil(() => collectable.incomingRemnantAmount == 2, description: "the first potion in its flask");
+        Assert.True(flask.ignoreUserInteraction);
+        game.RunUntil(() => collectable.incomingRemnantAmount == 0, description: "the second potion in its flask");
+        Assert.False(flask.ignoreUserInteraction);
+        Assert.Equal(0, Hub.activeSkinRemnantDummyDict[flask.entityData.GetIntLevel()]);
+        Assert.Equal(8, Hub.gridStateManager.GetOwnedSkinRecipeItemCount(0));
+    }
+
+    [Fact]
     public void The_flask_is_the_loose_potion_on_the_board_and_never_the_one_set_aside()
     {
         using var game = AtCamp();
