@@ -91,7 +91,7 @@ public sealed class SkinBookTests
     }
 
     [Fact]
-    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_eggs_on_the_board()
+    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_chains_eggs_on_the_board_and_in_bubbles()
     {
         using var game = AtCamp();
         var skins = DressPegasus();
@@ -99,6 +99,18 @@ public sealed class SkinBookTests
         Saves_Skins.SaveEquippedSkinChainId(Chain, EntitySkinChain.DefaultId);
         var egg = (ItemData)Definition("pegasus_1");
         var onBoard = Hub.gridDataManager.SpawnItemAt(egg, FreeLand(), true, false, null, null, false);
+        // A bubble holding an egg of the chain and one of another chain.
+        var grid = Hub.gridDataManager;
+        var waiting = grid.SpawnItemForChildren(egg, false, null);
+        var stranger = grid.SpawnItemForChildren((ItemData)Definition("griffin_1"), false, null);
+        var strangerLook = stranger.spriteRenderer!.Sprite;
+        grid.SpawnBubbleAt(
+            [waiting, stranger],
+            onBoard.WorldPos + new Vector3(0, 1.3f, 0),
+            null,
+            null,
+            BubbleType.LevelRewards
+        );
         game.Settle();
         var book = Ui.itemSkin_Gui!;
         book.OpenItemSkinGui(egg, true);
@@ -113,6 +125,8 @@ public sealed class SkinBookTests
         Assert.False(book.equip_Btn.Node.IsActiveInHierarchy);
         Assert.Equal(Blossom, Saves_Skins.LoadSkinData(Chain).equippedSkinChainId);
         Assert.Same(skins.skinChains[2].skins[0]!.sprite, onBoard.spriteRenderer!.Sprite);
+        Assert.Same(skins.skinChains[2].skins[0]!.sprite, waiting.spriteRenderer!.Sprite);
+        Assert.Same(strangerLook, stranger.spriteRenderer!.Sprite);
     }
 
     [Fact]
