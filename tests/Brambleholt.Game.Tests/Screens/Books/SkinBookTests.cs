@@ -130,6 +130,26 @@ public sealed class SkinBookTests
     }
 
     [Fact]
+    public void An_item_chains_look_is_worn_on_the_board_as_soon_as_it_is_unlocked()
+    {
+        using var game = AtCamp();
+        var mushrooms = Hub.data_Manager.entitySkinList.Single(skins => skins.name == "mushroom");
+        var onBoard = Hub.gridDataManager.SpawnItemAt(
+            (ItemData)Definition("mushroom_2"),
+            FreeLand(),
+            true,
+            false,
+            null,
+            null,
+            false
+        );
+        game.Settle();
+
+        Hub.UnlockSkinChain(mushrooms.GetEntityChain()!, mushrooms.skinChains[1]);
+        Assert.Equal("mushroom_2_frost", onBoard.spriteRenderer!.Sprite?.Name);
+    }
+
+    [Fact]
     public void Potions_won_one_after_the_other_keep_their_flask_out_of_reach_until_the_last_has_flown_in()
     {
         using var game = AtCamp();
