@@ -134,15 +134,7 @@ public sealed class SkinBookTests
     {
         using var game = AtCamp();
         var mushrooms = Hub.data_Manager.entitySkinList.Single(skins => skins.name == "mushroom");
-        var onBoard = Hub.gridDataManager.SpawnItemAt(
-            (ItemData)Definition("mushroom_2"),
-            FreeLand(),
-            true,
-            false,
-            null,
-            null,
-            false
-        );
+        var onBoard = OnFreeLand("mushroom_2");
         game.Settle();
 
         Hub.UnlockSkinChain(mushrooms.GetEntityChain()!, mushrooms.skinChains[1]);
@@ -227,19 +219,14 @@ public sealed class SkinBookTests
     /// <summary>A flask of the potion on a free cell, holding so many.</summary>
     internal static Item Potion(GameDriver game, string id, int amount)
     {
-        var potion = Hub.gridDataManager.SpawnItemAt(
-            (ItemData)Definition(id),
-            FreeLand(),
-            true,
-            false,
-            null,
-            null,
-            false
-        );
+        var potion = OnFreeLand(id);
         potion.abilities!.Find<AbilityCollectable>()!.remnantAmount = amount;
         game.Run(0.1f);
         return potion;
     }
+
+    static Item OnFreeLand(string id) =>
+        Hub.gridDataManager.SpawnItemAt((ItemData)Definition(id), FreeLand(), true, false, null, null, false);
 
     static int Amount(Item item) => item.abilities!.Find<AbilityCollectable>()!.remnantAmount;
 
