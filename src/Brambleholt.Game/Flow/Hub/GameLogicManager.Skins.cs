@@ -48,14 +48,18 @@ public sealed partial class GameLogicManager
 
     /// <summary>
     /// Unlocks and wears the look at once. A creature chain pays its recipe from the remnants before any animation,
-    /// so that a sequence cut short neither loses nor gains anything.
+    /// so that a sequence cut short neither loses nor gains anything; an item chain's members simply change.
     /// </summary>
     public void UnlockSkinChain(Chain entityChain, EntitySkinChain entitySkinChain)
     {
         var oldEquipped = data_Manager.GetSkinData(entityChain.id)?.equippedSkinChainId ?? Saves_Skins.DefaultSkin;
         Saves_Skins.SaveUnlockedSkinChainId(entityChain.id, entitySkinChain.id);
         if (entityChain.Entities is not [_, ActorData, ..])
+        {
+            // No film for an item chain: its members on the board change at once.
+            gridStateManager.UpdateEntityChainSkins(entityChain, entitySkinChain);
             return;
+        }
 
         List<EntitySkinUnlockSequenceData> sequence = [];
         foreach (var entry in entitySkinChain.recipe.items)

@@ -69,7 +69,8 @@ public sealed partial class ItemSkinInfo_Gui : Component
             part.LocalScale *= f;
         botPanel.LocalScale = new(f);
         itemSkinInfo_Scroll.Rect.LocalScale = new(uiScale);
-        itemSkinInfoView_Rect.Width = width * viewportWidthMultiplier;
+        // The viewport sits inside the well: the well grows with it, so that no entry hangs over its rim.
+        itemSkinInfo_Scroll.Rect.Width += width * (viewportWidthMultiplier - 1);
     }
 
     public void CloseDefaultGOs()

@@ -91,7 +91,7 @@ public sealed class SkinBookTests
     }
 
     [Fact]
-    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_eggs_on_the_board()
+    public void Equipping_an_unlocked_look_moves_the_mark_and_dresses_the_chains_eggs_on_the_board_and_in_bubbles()
     {
         using var game = AtCamp();
         var skins = DressPegasus();
@@ -99,6 +99,18 @@ public sealed class SkinBookTests
         Saves_Skins.SaveEquippedSkinChainId(Chain, EntitySkinChain.DefaultId);
         var egg = (ItemData)Definition("pegasus_1");
         var onBoard = Hub.gridDataManager.SpawnItemAt(egg, FreeLand(), true, false, null, null, false);
+        // A bubble holding an egg of the chain and one of another chain.
+        var grid = Hub.gridDataManager;
+        var waiting = grid.SpawnItemForChildren(egg, false, null);
+        var stranger = grid.SpawnItemForChildren((ItemData)Definition("griffin_1"), false, null);
+        var strangerLook = stranger.spriteRenderer!.Sprite;
+        grid.SpawnBubbleAt(
+            [waiting, stranger],
+            onBoard.WorldPos + new Vector3(0, 1.3f, 0),
+            null,
+            null,
+            BubbleType.LevelRewards
+        );
         game.Settle();
         var book = Ui.itemSkin_Gui!;
         book.OpenItemSkinGui(egg, true);
@@ -113,6 +125,44 @@ public sealed class SkinBookTests
         Assert.False(book.equip_Btn.Node.IsActiveInHierarchy);
         Assert.Equal(Blossom, Saves_Skins.LoadSkinData(Chain).equippedSkinChainId);
         Assert.Same(skins.skinChains[2].skins[0]!.sprite, onBoard.spriteRenderer!.Sprite);
+        Assert.Same(skins.skinChains[2].skins[0]!.sprite, waiting.spriteRenderer!.Sprite);
+        Assert.Same(strangerLook, stranger.spriteRenderer!.Sprite);
+    }
+
+    [Fact]
+    public void An_item_chains_look_is_worn_on_the_board_as_soon_as_it_is_unlocked()
+    {
+        using var game = AtCamp();
+        var mushrooms = Hub.data_Manager.entitySkinList.Single(skins => skins.name == "mushroom");
+        var onBoard = OnFreeLand("mushroom_2");
+        game.Settle();
+
+        Hub.UnlockSkinChain(mushrooms.GetEntityChain()!, mushrooms.skinChains[1]);
+        Assert.Equal("mushroom_2_frost", onBoard.spriteRenderer!.Sprite?.Name);
+    }
+
+    [Fact]
+    public void Potions_won_one_after_the_other_keep_their_flask_out_of_reach_until_the_last_has_flown_in()
+    {
+        using var game = AtCamp();
+        var flask = Potion(game, "skin_potion_1", 5);
+        var collectable = flask.abilities!.Find<AbilityCollectable>()!;
+        var from = flask.WorldPos + new Vector3(3, 2, 0);
+
+        Hub.AddSkinRecipeItemToRemnant(flask, from, 1);
+        game.Run(0.1f);
+        Hub.AddSkinRecipeItemToRemnant(flask, from, 2);
+        // Counted at once, shown only as each picture lands.
+        Assert.Equal(8, Amount(flask));
+        Assert.Equal(3, collectable.incomingRemnantAmount);
+        Assert.True(flask.ignoreUserInteraction);
+
+        game.RunUntil(() => collectable.incomingRemnantAmount == 2, description: "the first potion in its flask");
+        Assert.True(flask.ignoreUserInteraction);
+        game.RunUntil(() => collectable.incomingRemnantAmount == 0, description: "the second potion in its flask");
+        Assert.False(flask.ignoreUserInteraction);
+        Assert.Equal(0, Hub.activeSkinRemnantDummyDict[flask.entityData.GetIntLevel()]);
+        Assert.Equal(8, Hub.gridStateManager.GetOwnedSkinRecipeItemCount(0));
     }
 
     [Fact]
@@ -147,6 +197,10 @@ public sealed class SkinBookTests
         // The content ends half a column past the lone entry's middle.
         Assert.Equal(entry.Rect.AnchoredPosition.X + dx / 2, overview.itemSkinInfoContent_Rect.Width, 1);
         var pegasus = overview.ItemSkinInfoParents_Rect[0];
+        // On a wide screen the well widens with its viewport: the first entry stands inside it.
+        var well = overview.itemSkinInfo_Scroll.Rect.WorldBounds;
+        var first = pegasus.Rect.WorldBounds;
+        Assert.True(well.Contains(first.Min) && well.Contains(first.Max), $"{first} hangs out of {well}");
         Assert.Equal("??????????", pegasus.Title.Text);
         Assert.All(pegasus.Icons, icon => Assert.Equal("icon_lock", icon.Sprite?.Name));
         Assert.EndsWith("/9", overview.skinsCollected_Txt.Text);
@@ -165,19 +219,14 @@ public sealed class SkinBookTests
     /// <summary>A flask of the potion on a free cell, holding so many.</summary>
     internal static Item Potion(GameDriver game, string id, int amount)
     {
-        var potion = Hub.gridDataManager.SpawnItemAt(
-            (ItemData)Definition(id),
-            FreeLand(),
-            true,
-            false,
-            null,
-            null,
-            false
-        );
+        var potion = OnFreeLand(id);
         potion.abilities!.Find<AbilityCollectable>()!.remnantAmount = amount;
         game.Run(0.1f);
         return potion;
     }
+
+    static Item OnFreeLand(string id) =>
+        Hub.gridDataManager.SpawnItemAt((ItemData)Definition(id), FreeLand(), true, false, null, null, false);
 
     static int Amount(Item item) => item.abilities!.Find<AbilityCollectable>()!.remnantAmount;
 

@@ -6,7 +6,7 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands;
 
 // The chains' looks at the camp: the collection opened from a potion flask, the pegasus book on a look still to
-// brew, the book asked to unlock it, and moments of the film that shows the new look off.
+// brew, the book asked to unlock it with enough and with too few, and moments of the film that shows the new look off.
 static partial class Shots
 {
     static IEnumerable<Shot> Skins() =>
@@ -27,6 +27,14 @@ static partial class Shots
                 {
                     game.Tap(OpenFrostLook(game).unlock_Btn);
                     game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "skins_book_short_of_potions",
+                game =>
+                {
+                    game.Tap(OpenFrostLookFrom(game, PotionsAtCamp(game, secondAmount: 1)).unlock_Btn);
+                    game.Run(seconds: 1);
                 }
             ),
             FilmMoment("skins_film_dummy_arrives", seconds: 1.1f),
@@ -82,19 +90,22 @@ static partial class Shots
     static Vector2Int FlaskCell(Item flask) =>
         GameLogicManager.instance!.gridDataManager.WorldToCellPos(flask.WorldPos);
 
-    /// <summary>The camp with two foals and flasks of the first two skin potions, enough for the frost look.</summary>
-    static Item PotionsAtCamp(GameDriver game)
+    /// <summary>
+    /// The camp with two foals and flasks of the first two skin potions, enough for the frost look, on healthy land:
+    /// a flask on withered ground is not counted as held.
+    /// </summary>
+    static Item PotionsAtCamp(GameDriver game, int secondAmount = 3)
     {
         FoalsAtCamp(game, 2);
         var hub = GameLogicManager.instance!;
         var board = hub.gridStateManager;
         var centre = hub.gridDataManager.WorldToCellPos(new(hub.mainCameraTransform.Position, 0));
         Item? first = null;
-        foreach (var (id, amount, offset) in new[] { ("skin_potion_1", 5, 2), ("skin_potion_2", 3, 3) })
+        foreach (var (id, amount, offset) in new[] { ("skin_potion_1", 5, 2), ("skin_potion_2", secondAmount, 3) })
         {
             var land = board
                 .GetLands()
-                .Where(land => land is { IsLocked: false, Child: null, Claim: null })
+                .Where(land => land is { IsAlive: true, Child: null, Claim: null })
                 .OrderBy(land => Vector2.Distance(land.Position, centre))
                 .Skip(offset)
                 .First();
