@@ -44,7 +44,7 @@ public sealed class LocalRewardedAds(Func<string, Task<bool>> play) : LocalServi
             Log.Warning("The rewarded videos have no valid application key, so none will load.");
             return;
         }
-        _ = LoadNext();
+        LoadNext();
     }
 
     public void SetPaused(bool paused) => IsPaused = paused;
@@ -56,45 +56,28 @@ public sealed class LocalRewardedAds(Func<string, Task<bool>> play) : LocalServi
             Log.Info($"No rewarded video is ready for {placement}.");
             return;
         }
-        _ = Watch(placement);
-    }
-
-    async Task Watch(string placement)
-    {
         IsVideoAvailable = false;
         isPlaying = true;
         shown[placement] = shown.GetValueOrDefault(placement) + 1;
-        bool watched;
-        try
-        {
-            watched = await play(placement);
-        }
-        finally
-        {
-            isPlaying = false;
-        }
-        if (watched && await Succeeds(() => { }))
+        play(placement).Then(ended => Ended(placement, ended.IsCompletedSuccessfully && ended.Result));
+    }
+
+    // Called on a frame after the video ended, as a provider's answer would come.
+    void Ended(string placement, bool watched)
+    {
+        isPlaying = false;
+        if (watched && FailureCode is null)
             Rewarded?.Invoke(placement);
-        await LoadNext();
+        LoadNext();
     }
 
-    async Task LoadNext()
-    {
-        if (await Succeeds(() => IsVideoAvailable = true))
-            VideoAvailable?.Invoke();
-    }
-
-    async Task<bool> Succeeds(Action work)
-    {
-        try
-        {
-            await Answer(work);
-            return true;
-        }
-        catch (ServiceException refusal)
-        {
-            Log.Warning($"The rewarded videos failed: {refusal.Message}");
-            return false;
-        }
-    }
+    void LoadNext() =>
+        Answer(() => IsVideoAvailable = true)
+            .Then(loaded =>
+            {
+                if (loaded.Refusal() is { } refusal)
+                    Log.Warning($"No rewarded video could load: {refusal.Message}");
+                else
+                    VideoAvailable?.Invoke();
+            });
 }

@@ -45,11 +45,15 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
             return Stored.Permission;
         });
 
-    public Task Schedule(LocalNotification notification) =>
-        Answer(() =>
+    /// <summary>
+    /// The device takes the notification at once, since a game going to the background runs no further frame; the
+    /// outcome is answered later, as a provider's would be.
+    /// </summary>
+    public Task Schedule(LocalNotification notification)
+    {
+        var allowed = Stored.Permission is NotificationPermission.Authorized or NotificationPermission.Provisional;
+        if (allowed && FailureCode is null)
         {
-            if (Stored.Permission is not (NotificationPermission.Authorized or NotificationPermission.Provisional))
-                throw new ServiceException("denied", "The player has not allowed notifications.");
             var delay = TimeSpan.FromSeconds(Math.Max(0, notification.DelaySeconds));
             var due = new ScheduledNotification(
                 notification.Id,
@@ -61,7 +65,13 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
             Stored.Scheduled.Add(due);
             Write();
             StartTimer(due, delay);
+        }
+        return Answer(() =>
+        {
+            if (!allowed)
+                throw new ServiceException("denied", "The player has not allowed notifications.");
         });
+    }
 
     public Task<IReadOnlyList<ScheduledNotification>> GetScheduled() =>
         Answer<IReadOnlyList<ScheduledNotification>>(() => [.. Stored.Scheduled.Where(n => n.DueUtc > Time.UtcNow)]);

@@ -42,22 +42,14 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
                 data.WriteText(PlayerFile, Guid.NewGuid().ToString("N"));
         });
 
-    public void FetchConfigs() => _ = Fetch();
-
-    async Task Fetch()
-    {
-        ConfigResponse response;
-        try
-        {
-            response = await Answer(Read);
-        }
-        catch (ServiceException refusal)
-        {
-            Log.Warning($"The remote configuration could not be fetched: {refusal.Message}");
-            response = new(ConfigRequestStatus.Failed);
-        }
-        FetchCompleted?.Invoke(response);
-    }
+    public void FetchConfigs() =>
+        Answer(Read)
+            .Then(fetch =>
+            {
+                if (fetch.Refusal() is { } refusal)
+                    Log.Warning($"The remote configuration could not be fetched: {refusal.Message}");
+                FetchCompleted?.Invoke(fetch.IsCompletedSuccessfully ? fetch.Result : new(ConfigRequestStatus.Failed));
+            });
 
     ConfigResponse Read()
     {
