@@ -6,28 +6,31 @@ namespace Brambleholt.Services;
 public static class TaskAnswers
 {
     /// <summary>Calls <paramref name="handler"/> with the finished task at the start of a frame of the game.</summary>
-    public static void Then<T>(this Task<T> task, Action<Task<T>> handler)
-    {
-        var app = Application.Current;
-        task.ContinueWith(done => app.Post(() => handler(Observed(done))), TaskScheduler.Default);
-    }
+    public static void Then<T>(this Task<T> task, Action<Task<T>> handler) => OnFrames(task, () => handler(task));
 
-    /// <summary>Calls <paramref name="handler"/> with the finished task at the start of a frame of the game.</summary>
-    public static void Then(this Task task, Action<Task> handler)
-    {
-        var app = Application.Current;
-        task.ContinueWith(done => app.Post(() => handler(Observed(done))), TaskScheduler.Default);
-    }
-
-    // A failure that the handler does not look at is still taken note of, so that it is not reported as lost.
-    static T Observed<T>(T task)
-        where T : Task
-    {
-        _ = task.Exception;
-        return task;
-    }
+    /// <inheritdoc cref="Then{T}(Task{T}, Action{Task{T}})"/>
+    public static void Then(this Task task, Action<Task> handler) => OnFrames(task, () => handler(task));
 
     /// <summary>The refusal that failed the task, or none when it succeeded.</summary>
     public static ServiceException? Refusal(this Task task) =>
         task.Exception?.InnerExceptions.OfType<ServiceException>().FirstOrDefault();
+
+    // The task is looked at from the game's own frames, so that the answer comes on the frame it arrives in and in
+    // the order it arrives, never from another thread.
+    static void OnFrames(Task task, Action handler)
+    {
+        var app = Application.Current;
+        void Check()
+        {
+            if (!task.IsCompleted)
+            {
+                app.Post(Check);
+                return;
+            }
+            // A failure that the handler does not look at is still taken note of.
+            _ = task.Exception;
+            handler();
+        }
+        app.Post(Check);
+    }
 }
