@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
@@ -102,6 +103,27 @@ public sealed class NotificationManagerTests
             (NotificationPermission.Authorized, true),
             (Manager(game).permission, Prefs_Settings.LoadNotifications())
         );
+    }
+
+    [Fact]
+    public void A_due_reminder_goes_to_the_desktop_from_outside_the_frames_and_one_taken_back_never_does()
+    {
+        var shown = new ConcurrentQueue<string>();
+        using var game = GameDriver.Start(
+            new() { Configure = host => host with { Notifier = (title, _) => shown.Enqueue(title) } }
+        );
+        game.Step(2);
+        Allow(game);
+        var device = Device(game);
+
+        _ = device.Schedule(new LocalNotification("Soon", "Soon", "body", 0));
+        _ = device.Schedule(new LocalNotification("Later", "Later", "body", 1));
+        device.Cancel("Later");
+        game.Pause();
+
+        Assert.True(SpinWait.SpinUntil(() => !shown.IsEmpty, TimeSpan.FromSeconds(5)));
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        Assert.Equal(["Soon"], shown);
     }
 
     [Theory]

@@ -16,13 +16,13 @@ public sealed partial class RewardedVideo_Gui
         var stage = Kit.Inset(
             StageSize * 1.6f,
             StageSize,
-            Kit.Sunburst(StageSize * 1.5f),
+            Kit.Sunburst(StageSize),
             gui.creature_View.Sized(StageSize * 0.8f)
         );
         gui.progress_Bar = Kit.Bar(Tone.Gold, 720);
         gui.dialog = Kit.Dialog(
             Kit.Title(Texts.Find("rewarded_video_title")),
-            Kit.Text(Texts.Find("rewarded_video_local"), width: 1000),
+            Kit.Paragraph(Texts.Find("rewarded_video_local"), width: 1000, lines: 2),
             stage,
             gui.progress_Bar,
             Kit.Note(Texts.Find("rewarded_video_watch_to_end"), width: 1000)
