@@ -47,14 +47,17 @@ public sealed class RewardedAdsTests
     }
 
     [Fact]
-    public void Closing_the_video_early_gives_nothing_and_leaves_the_panel_open_with_the_next_video_ready()
+    public void The_back_key_passes_the_video_by_and_closing_it_early_gives_nothing_and_leaves_the_panel_open()
     {
         using var game = EnergyPanelWith(5);
         var panel = Hub.ui_Manager!.energyInfo_Gui!;
 
         game.Tap(panel.energyVideo_Btn);
         game.Run(2);
+        game.PressBack();
+        Assert.Equal(WhichGuiIsOpen.Between, Hub.ui_Manager.whichGuiIsOpen);
         game.Tap(game.Find<RewardedVideo_Gui>().close_Btn);
+        Assert.Equal(WhichGuiIsOpen.EnergyInfo_Gui, Hub.ui_Manager.whichGuiIsOpen);
         game.Run(Watched);
 
         Assert.Equal(5, Save_Manager.energyValues.energy);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Screens.Dialogs;
 
@@ -20,11 +22,22 @@ public sealed partial class RewardedVideo_Gui : Component
 
     readonly TaskCompletionSource<bool> watched = new(TaskCreationOptions.RunContinuationsAsynchronously);
     float elapsed;
+    WhichGuiIsOpen? underneath;
 
-    /// <summary>Plays the video over the scene; the answer says whether the player stayed to the end.</summary>
+    static Ui_Manager? Shell => GameLogicManager.instance?.ui_Manager;
+
+    /// <summary>
+    /// Plays the video over the scene; the answer says whether the player stayed to the end. While it plays the
+    /// screens count as between two, so the back key closes nothing underneath and the board rests.
+    /// </summary>
     public static Task<bool> Play(string placement)
     {
         var gui = Create();
+        if (Shell is { } shell)
+        {
+            gui.underneath = shell.whichGuiIsOpen;
+            shell.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
+        }
         SceneManager.Current.Active.Add(gui.Node);
         gui.close_Btn.OnClick(() => gui.Finish(false));
         gui.ShowProgress();
@@ -37,8 +50,6 @@ public sealed partial class RewardedVideo_Gui : Component
         ShowProgress();
         if (elapsed >= VideoSeconds)
             Finish(true);
-        else if (Keyboard.BackPressed)
-            Finish(false);
     }
 
     // A scene change that takes the video with it ends it unwatched.
@@ -53,7 +64,9 @@ public sealed partial class RewardedVideo_Gui : Component
 
     void Finish(bool toTheEnd)
     {
-        watched.TrySetResult(toTheEnd);
+        // The screen underneath is open again before the reward comes to it.
+        if (watched.TrySetResult(toTheEnd) && underneath is { } screen)
+            Shell?.SetWhichGuiIsOpen(screen);
         if (!Node.IsDestroyed)
             Node.Destroy();
     }
