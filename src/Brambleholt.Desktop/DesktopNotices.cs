@@ -23,7 +23,8 @@ static class DesktopNotices
             .Select(folder => Path.Combine(folder, program))
             .FirstOrDefault(File.Exists);
 
-    // The texts go to the tool as separate arguments, never through a shell, so nothing in them is ever run.
+    // The texts go to the tool as separate arguments, never through a shell, so nothing in them is ever run. This is
+    // called from a timer's thread; a failure to start the tool is the caller's to report.
     static void Show(string tool, string title, string body)
     {
         var start = new ProcessStartInfo(tool) { UseShellExecute = false };
@@ -32,13 +33,6 @@ static class DesktopNotices
         start.ArgumentList.Add("--");
         start.ArgumentList.Add(title);
         start.ArgumentList.Add(body);
-        try
-        {
-            using var process = Process.Start(start);
-        }
-        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            Log.Warning($"The desktop would not show a notification: {failure.Message}");
-        }
+        using var process = Process.Start(start);
     }
 }

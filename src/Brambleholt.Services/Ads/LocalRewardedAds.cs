@@ -23,7 +23,7 @@ public sealed class LocalRewardedAds(Func<string, Task<bool>> play) : LocalServi
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>A key is nine lowercase letters or digits, as the providers hand them out.</summary>
+    /// <summary>A key is nine lowercase letters or digits.</summary>
     public static bool IsValidKey(string appKey) =>
         appKey.Length == 9 && appKey.All(c => c is >= 'a' and <= 'z' or >= '0' and <= '9');
 

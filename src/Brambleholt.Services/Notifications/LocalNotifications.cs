@@ -18,6 +18,7 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
     // Timers reach the thread pool, the largest a single timer waits is a little under fifty days.
     static readonly TimeSpan LongestWait = TimeSpan.FromDays(49);
 
+    readonly Application app = Application.Current;
     readonly Lock guard = new();
     readonly Dictionary<string, Timer> timers = [];
     Book? book;
@@ -107,7 +108,15 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
                 return;
             timer.Dispose();
         }
-        show?.Invoke(due.Title, due.Body);
+        // This runs on a timer's thread, where a failure would end the game: it is written to the log instead.
+        try
+        {
+            show?.Invoke(due.Title, due.Body);
+        }
+        catch (Exception failure)
+        {
+            app.Post(() => Log.Warning($"The desktop would not show a notification: {failure.Message}"));
+        }
     }
 
     void StopTimer(string id)

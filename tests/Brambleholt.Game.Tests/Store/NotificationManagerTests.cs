@@ -126,6 +126,34 @@ public sealed class NotificationManagerTests
         Assert.Equal(["Soon"], shown);
     }
 
+    [Fact]
+    public void A_desktop_that_fails_to_show_a_reminder_leaves_a_warning_and_the_game_running()
+    {
+        var tried = new ManualResetEventSlim();
+        using var game = GameDriver.Start(
+            new()
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Notifier = (_, _) =>
+                        {
+                            tried.Set();
+                            throw new InvalidOperationException("no desktop");
+                        },
+                    },
+            }
+        );
+        game.Step(2);
+        Allow(game);
+
+        _ = Device(game).Schedule(new LocalNotification("Soon", "Soon", "body", 0));
+        Assert.True(tried.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+        game.Step(2);
+
+        Assert.Contains(game.Logged, entry => entry.ToString().Contains("no desktop"));
+    }
+
     [Theory]
     [InlineData(12, 1, true)]
     [InlineData(15, 0, false)]
