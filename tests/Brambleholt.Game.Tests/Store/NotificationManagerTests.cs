@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
+using Brambleholt.Game.Tests.Flow.Camp;
 using Brambleholt.Game.Tests.Screens.Map;
 using Brambleholt.Services.Notifications;
 using static Brambleholt.Game.Store.NotificationManager;
@@ -152,6 +153,25 @@ public sealed class NotificationManagerTests
         game.Step(2);
 
         Assert.Contains(game.Logged, entry => entry.ToString().Contains("no desktop"));
+    }
+
+    [Fact]
+    public void At_the_camp_a_sleeper_brings_the_reminder_due_when_the_last_house_has_rested_its_guests()
+    {
+        using var board = new HousesBoard();
+        var game = board.Game;
+        Allow(game);
+        board.Guest("pegasus_3");
+
+        game.Pause();
+
+        var awake = Device(game).Stored.Scheduled.Single(n => n.Id == NotificationIDs.CreatureAwake);
+        Assert.Equal("Rise and shine!", awake.Title);
+        Assert.Equal(
+            game.UtcNow.AddSeconds(board.Hub.GetTimeUntilAllCreatureAwake()),
+            awake.DueUtc,
+            TimeSpan.FromSeconds(1)
+        );
     }
 
     [Theory]
