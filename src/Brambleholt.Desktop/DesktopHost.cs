@@ -49,6 +49,7 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
             Mixer = mixer,
             Clipboard = new SystemClipboard(),
             LinkOpener = OpenLink,
+            Notifier = DesktopNotices.Find(),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
             LogSink = entry => log.Append($"{DateTime.UtcNow:u} {entry}"),
         };

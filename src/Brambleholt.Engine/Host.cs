@@ -22,6 +22,10 @@ public sealed record Host
 
     public Action<string>? LinkOpener { get; init; }
 
+    /// <summary>Puts a notice with a title and a body on the desktop, outside the game. Without one, none shows.</summary>
+    /// <remarks>It may be called from any thread, and while the game is not being stepped; what it throws is logged.</remarks>
+    public Action<string, string>? Notifier { get; init; }
+
     /// <summary>The language that the player's system is set to, as a culture name such as "pt-BR".</summary>
     public string SystemLanguage { get; init; } = "en";
 

@@ -1,7 +1,56 @@
+using Brambleholt.Game.Flow.Events;
+using Brambleholt.Services.RemoteConfig;
+
 namespace Brambleholt.Game.Store;
 
-/// <summary>Signs in to the game services and fetches the remote configuration.</summary>
+/// <summary>
+/// Starts the game services, signs the player in anonymously and then lets the event manager fetch the remote
+/// configuration, once a run, whatever the outcome of each step.
+/// </summary>
 public sealed partial class GameServicesManager : Component
 {
     public const string Tag = "GameServicesManager";
+    public const string Environment = "production";
+
+    public bool isInitialized;
+    public bool initializeRunning;
+    public EventManager? eventManager;
+
+    /// <summary>The game services; the event manager fetches the configuration through it.</summary>
+    public IRemoteConfig remoteConfig = null!;
+
+    protected override void OnCreate()
+    {
+        var app = Application.Current;
+        remoteConfig = new LocalRemoteConfig(app.Host.Content, app.Data);
+        eventManager = SceneManager.Current.FindTagged<EventManager>(EventManager.Tag);
+        Initialize();
+    }
+
+    public void Initialize()
+    {
+        if (isInitialized || initializeRunning)
+            return;
+        // Marked at once, so that a second call on the same frame does not start the sequence again.
+        initializeRunning = true;
+        StartRoutine(InitializeRemoteConfigAsync());
+    }
+
+    // Neither step's outcome is looked at: a failed start or sign-in still goes on to the fetch, which then fails.
+    IEnumerator<Wait> InitializeRemoteConfigAsync()
+    {
+        initializeRunning = true;
+        var start = remoteConfig.Initialize(Environment);
+        yield return Wait.Until(() => start.IsCompleted);
+        _ = start.Exception;
+        if (!remoteConfig.IsSignedIn)
+        {
+            var signIn = remoteConfig.SignInAnonymously();
+            yield return Wait.Until(() => signIn.IsCompleted);
+            _ = signIn.Exception;
+        }
+        initializeRunning = false;
+        isInitialized = true;
+        (eventManager ?? SceneManager.Current.FindTagged<EventManager>(EventManager.Tag))?.GetRemoteConfig();
+    }
 }

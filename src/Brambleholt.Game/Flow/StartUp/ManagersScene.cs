@@ -27,6 +27,9 @@ public static class ManagersScene
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());
         Keep(scenes, InAppManager.Tag, () => new InAppManager());
+        Keep(scenes, RewardedAdsMediator.Tag, () => new RewardedAdsMediator());
+        Keep(scenes, NotificationManager.Tag, () => new NotificationManager());
+        Keep(scenes, GameServicesManager.Tag, () => new GameServicesManager());
         return Keep(scenes, Save_Manager.Tag, () => new Save_Manager());
     }
 

@@ -22,6 +22,7 @@ public sealed class HousesCampTests
             new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
         );
         game.Run(1);
+        Game.Tests.Store.RewardedVideos.WithholdWakeUps(game);
         Hub.MaxActiveAgents = Limit;
         foreach (var id in new[] { "pegasus_2", "pegasus_3", "pegasus_4" })
             HousesBoard.SpawnOut(Hub, id, new(0.5f, -0.5f, 0));

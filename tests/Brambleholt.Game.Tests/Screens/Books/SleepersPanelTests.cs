@@ -14,6 +14,7 @@ public sealed class SleepersPanelTests
     static (HousesBoard Board, CreaturesInfo_Gui Panel, Actor[] Guests) Opened()
     {
         var board = new HousesBoard(maxActive: 5);
+        Game.Tests.Store.RewardedVideos.WithholdWakeUps(board.Game);
         Actor[] guests =
         [
             .. new[] { "pegasus_3", "pegasus_5", "pegasus_2", "pegasus_4" }.Select(id => board.Guest(id)),

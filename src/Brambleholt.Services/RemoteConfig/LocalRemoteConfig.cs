@@ -1,0 +1,71 @@
+using System.Text.Json;
+using Brambleholt.Engine;
+using Brambleholt.Engine.Diagnostics;
+using Brambleholt.Engine.Storage;
+using Brambleholt.Engine.Storage.Authored;
+
+namespace Brambleholt.Services.RemoteConfig;
+
+/// <summary>
+/// The game services on this machine: each environment's configuration is a JSON file of the content, and the
+/// anonymous player is an id kept in the data folder.
+/// </summary>
+public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : LocalService, IRemoteConfig
+{
+    public const string Folder = "remote-config";
+    public const string PlayerFile = "game_services_player.txt";
+
+    string? environment;
+
+    public event Action<ConfigResponse>? FetchCompleted;
+
+    /// <summary>The configuration file of an environment.</summary>
+    public static string FileOf(string environment) => $"{Folder}/{environment}.json";
+
+    public bool IsSignedIn => data.Exists(PlayerFile);
+
+    /// <summary>The id under which the anonymous player is signed in, or none.</summary>
+    public string? PlayerId => IsSignedIn ? data.ReadText(PlayerFile).Trim() : null;
+
+    public Task Initialize(string environment) =>
+        Answer(() =>
+        {
+            if (!content.Exists(FileOf(environment)))
+                throw new ServiceException("no_environment", $"There is no environment called '{environment}'.");
+            this.environment = environment;
+        });
+
+    public Task SignInAnonymously() =>
+        Answer(() =>
+        {
+            if (!IsSignedIn)
+                data.WriteText(PlayerFile, Guid.NewGuid().ToString("N"));
+        });
+
+    public void FetchConfigs() =>
+        Answer(Read)
+            .Then(fetch =>
+            {
+                if (fetch.Refusal() is { } refusal)
+                    Log.Warning($"The remote configuration could not be fetched: {refusal.Message}");
+                FetchCompleted?.Invoke(fetch.IsCompletedSuccessfully ? fetch.Result : new(ConfigRequestStatus.Failed));
+            });
+
+    ConfigResponse Read()
+    {
+        if (environment is null)
+            throw new ServiceException("not_initialized", "The game services have not started.");
+        try
+        {
+            using var file = JsonDocument.Parse(content.ReadText(FileOf(environment)));
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new ServiceException("bad_config", "The configuration is not a JSON object.");
+            var values = file.RootElement.EnumerateObject().ToDictionary(key => key.Name, key => key.Value.Clone());
+            return new(ConfigRequestStatus.Success, values);
+        }
+        catch (JsonException broken)
+        {
+            throw new ServiceException("bad_config", $"The configuration is not valid JSON: {broken.Message}");
+        }
+    }
+}
