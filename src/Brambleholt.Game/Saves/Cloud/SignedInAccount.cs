@@ -11,5 +11,5 @@ public sealed class SignedInAccount : ICloudAccount
 
     public string? GetIdToken() => CloudAuthManager.GetIdToken();
 
-    public Task DeleteUser() => CloudAuthManager.DeleteUser();
+    public Task DeleteUserAsync() => CloudAuthManager.DeleteUserAsync();
 }

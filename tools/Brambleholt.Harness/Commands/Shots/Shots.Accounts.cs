@@ -63,18 +63,6 @@ static partial class Shots
         return game.Find<SettingsCloud_Gui>();
     }
 
-    // Each picture gets a cloud folder of its own, so that no account of an earlier run is in the way.
-    static GameSetup CloudSetup =>
-        new()
-        {
-            Entry = app => BrambleholtGame.Start(app, MapScenes.Name),
-            Configure = host =>
-                host with
-                {
-                    Content = host.Content.With(
-                        BuildSettings.File,
-                        $"services:\n  cloudFolder: '{Path.Combine(Path.GetTempPath(), $"brambleholt-shots-cloud-{Guid.NewGuid():N}")}'\n"
-                    ),
-                },
-        };
+    // Each picture's game has a cloud folder of its own, so that no account of an earlier run is in the way.
+    static GameSetup CloudSetup => new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) };
 }
