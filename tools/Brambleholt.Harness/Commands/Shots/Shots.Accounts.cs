@@ -1,6 +1,5 @@
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Settings;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Harness.Commands;
 
