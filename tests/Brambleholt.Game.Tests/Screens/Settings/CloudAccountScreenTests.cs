@@ -47,6 +47,8 @@ public sealed class CloudAccountScreenTests
         cloud.Game.Tap(cloud.Map.cloudOverlay_Btn!);
         cloud.Settle();
         Assert.True(screen.settingsCloudExistsPanel.IsActiveInHierarchy);
+        // The choice of copies, like the account panels, says where this cloud is kept.
+        Assert.True(screen.localAccounts_Txt.Node.IsActiveInHierarchy);
         var stars = $"{Game.Saves.Save_Manager.stars}/{Game.Saves.Save_Manager.totalStars}";
         Assert.Equal(stars, screen.retrieveProgress_Txt.Text);
         cloud.Game.Tap(screen.signOut_Btn);
