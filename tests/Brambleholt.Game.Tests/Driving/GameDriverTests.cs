@@ -1,3 +1,7 @@
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves.Cloud;
+using Brambleholt.Game.Store;
+
 namespace Brambleholt.Game.Tests.Driving;
 
 public sealed class GameDriverTests
@@ -25,6 +29,63 @@ public sealed class GameDriverTests
 
         Assert.Contains(obstacle, Assert.Throws<DriverException>(() => game.Tap(button)).Message);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Every_driven_game_keeps_its_accounts_in_a_cloud_folder_of_its_own_unless_the_build_names_one()
+    {
+        static GameSetup OnMap(Func<Host, Host>? configure = null) =>
+            new()
+            {
+                Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene),
+                Configure = configure ?? (host => host),
+            };
+        static string SignUp(GameDriver game)
+        {
+            // Asking for the game makes it the one that the static calls reach.
+            _ = game.App;
+            var made = CloudAuthManager.SignUpWithEmailAndPassword("ada@example.org", "tulip!7");
+            game.RunUntil(() => made.IsCompleted, description: "the account");
+            Assert.Equal(CloudAuthManager.CloudError.None, CloudAuthManager.Error);
+            return CloudAuthManager.CloudFolderOf(DataFolder.Current).FullPath;
+        }
+
+        var first = GameDriver.Start(OnMap());
+        string firstCloud;
+        using (var second = GameDriver.Start(OnMap()))
+        {
+            firstCloud = SignUp(first);
+            // The same address is free in the other game's cloud.
+            var secondCloud = SignUp(second);
+            Assert.NotEqual(firstCloud, secondCloud);
+            Assert.Equal(first.OwnCloudPath, firstCloud);
+            Assert.Equal(Path.GetDirectoryName(first.DataPath), Path.GetDirectoryName(firstCloud));
+            // The rest of the build's settings stand.
+            Assert.NotNull(BuildSettings.Current.Link("privacy"));
+        }
+        first.Dispose();
+        Assert.False(Directory.Exists(firstCloud));
+
+        var named = Directory.CreateTempSubdirectory("brambleholt-named-cloud-").FullName;
+        try
+        {
+            using (
+                var game = GameDriver.Start(
+                    OnMap(host =>
+                        host with
+                        {
+                            Content = host.Content.With(BuildSettings.File, $"services:\n  cloudFolder: '{named}'\n"),
+                        }
+                    )
+                )
+            )
+                Assert.Equal(named, SignUp(game));
+            Assert.NotEmpty(Directory.EnumerateFiles(named, "*", SearchOption.AllDirectories));
+        }
+        finally
+        {
+            Directory.Delete(named, recursive: true);
+        }
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed partial class GameDriver : IDisposable
             LinkOpener = openedLinks.Add,
             LogSink = Record,
         };
-        app = new Application(setup.Configure(host));
+        app = new Application(WithOwnCloud(setup.Configure(host)));
         Screen.Current.WindowSize = setup.WindowSize;
         setup.Entry(app);
         Step();
@@ -137,7 +137,10 @@ public sealed partial class GameDriver : IDisposable
     void Release()
     {
         Kill();
-        if (setup.DataPath is null && Directory.Exists(DataPath))
+        if (setup.DataPath is not null)
+            return;
+        if (Directory.Exists(DataPath))
             Directory.Delete(DataPath, recursive: true);
+        RemoveOwnCloud();
     }
 }

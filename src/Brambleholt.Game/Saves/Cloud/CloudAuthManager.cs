@@ -75,11 +75,11 @@ public sealed partial class CloudAuthManager : Component
     public event Action? UserChanged;
 
     /// <summary>The accounts of the shared cloud folder that the build names, beside the data folder by default.</summary>
-    public static LocalAccounts LocalFor(DataFolder data) =>
-        new(
-            new CloudFolder(BuildSettings.Current.Service(CloudFolderSetting, CloudFolder.DefaultPlace), data.FullPath),
-            data
-        );
+    public static LocalAccounts LocalFor(DataFolder data) => new(CloudFolderOf(data), data);
+
+    /// <summary>The shared folder of the accounts and the cloud files, where the build places it for this data folder.</summary>
+    public static CloudFolder CloudFolderOf(DataFolder data) =>
+        new(BuildSettings.Current.Service(CloudFolderSetting, CloudFolder.DefaultPlace), data.FullPath);
 
     /// <summary>The service's current user, whether or not the back end is up.</summary>
     public static CloudUser? CurrentUser => instance?.service.CurrentUser is { } user ? ToCloudUser(user) : null;

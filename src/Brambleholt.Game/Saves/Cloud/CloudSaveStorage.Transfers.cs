@@ -225,7 +225,7 @@ public sealed partial class CloudSaveStorage
             summary = files.Delete(token, CloudObject(filename_CloudMetadata));
             yield return summary;
         }
-        var user = account.DeleteUser();
+        var user = account.DeleteUserAsync();
         yield return user;
 
         Map?.CloseSync();

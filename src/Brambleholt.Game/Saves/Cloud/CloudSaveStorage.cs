@@ -5,7 +5,7 @@ using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Store;
-using Brambleholt.Services;
+using Brambleholt.Services.Accounts;
 using Brambleholt.Services.CloudFiles;
 using MemoryPack;
 
@@ -61,14 +61,14 @@ public sealed partial class CloudSaveStorage : Component
     public ICloudFiles files
     {
         get =>
-            field ??= new LocalCloudFiles(
-                new CloudFolder(
-                    BuildSettings.Current.Service("cloudFolder", CloudFolder.DefaultPlace),
-                    DataFolder.Current.FullPath
-                ),
-                CloudAuthManager.SessionCheck
-            );
+            field ??= new LocalCloudFiles(CloudAuthManager.CloudFolderOf(DataFolder.Current), new SignedInSessions());
         set;
+    }
+
+    /// <summary>The sessions of whichever account service the account manager has at the time of the call.</summary>
+    sealed class SignedInSessions : ISessionCheck
+    {
+        public string? UserOf(string idToken) => CloudAuthManager.instance?.service.UserOf(idToken);
     }
 
     /// <summary>Whose copy the transfers move.</summary>

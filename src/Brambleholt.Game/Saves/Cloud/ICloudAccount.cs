@@ -14,5 +14,5 @@ public interface ICloudAccount
 
     string? GetIdToken();
 
-    Task DeleteUser();
+    Task DeleteUserAsync();
 }

@@ -3,17 +3,18 @@ namespace Brambleholt.Game.Screens.Settings;
 public sealed partial class SettingsCloud_Gui
 {
     const float BodyWidth = 1500;
-    const float PanelHeight = 720;
+    const float PanelHeight = 650;
     const float CaptionWidth = 360;
     const float FieldWidth = 760;
-    const float EyeSize = 96;
-    const float ErrorHeight = 36;
+    const float EyeSize = 84;
+    const float FieldHeight = 84;
+    const float ErrorHeight = 30;
     const float SideWidth = 700;
 
     /// <summary>
     /// Puts the screen together from the kit: the account panel or the cloud-save choice, with the sign-up, sign-in
-    /// and reset panels laid over them while open; under them what a signed-in player can do, the links and the
-    /// mailbox. It starts hidden, with its mailbox sheet in front of it.
+    /// and reset panels laid over them while open; under them the word that all of it is kept on this machine, then
+    /// what a signed-in player can do, the links and the mailbox. It starts hidden, with its mailbox sheet in front of it.
     /// </summary>
     public static SettingsCloud_Gui Create()
     {
@@ -41,6 +42,7 @@ public sealed partial class SettingsCloud_Gui
         var dialog = Kit.Dialog(
                 gui.settingsCloudTitle_Txt = Kit.Title(Texts.Find("settingsTitle_Txt_Map")),
                 panels,
+                gui.localAccounts_Txt = Kit.Note(AccountWords.LocalAccountsNote(), BodyWidth, lines: 2),
                 Footer(gui)
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)
@@ -66,8 +68,7 @@ public sealed partial class SettingsCloud_Gui
             Kit.Row(
                 gui.openSignUpPanel_Btn = Captioned(Tone.Positive, "signUpButton_Txt_Map", out gui.openSignUpPanel_Txt),
                 gui.openSignInPanel_Btn = Captioned(Tone.Neutral, "sign_in_Map", out gui.openSignInPanel_Txt)
-            ),
-            gui.localAccounts_Txt = Kit.Note(AccountWords.LocalAccountsNote(), 1200, lines: 2)
+            )
         );
     }
 
@@ -188,7 +189,7 @@ public sealed partial class SettingsCloud_Gui
     }
 
     static Image SubPanel(params ReadOnlySpan<Node> column) =>
-        Kit.Panel(BodyWidth, PanelHeight, Kit.Column(6, column).Anchored(Anchor.Center));
+        Kit.Panel(BodyWidth, PanelHeight, Kit.Column(2, column).Anchored(Anchor.Center));
 
     static Image Side(params ReadOnlySpan<Node> column) =>
         Kit.Inset(SideWidth, PanelHeight - 20, Kit.Column(Kit.SmallGap, column).Anchored(Anchor.Center));
@@ -197,14 +198,14 @@ public sealed partial class SettingsCloud_Gui
     static Line FieldRow(Label caption, TextField field, PasswordEye? eye = null, Label? error = null)
     {
         var row = Kit.Row(Kit.SmallGap, caption, field, eye is null ? Kit.Area(EyeSize, EyeSize) : eye);
-        return error is null ? row : Kit.Column(4, row, error);
+        return error is null ? row : Kit.Column(0, row, error);
     }
 
     static Label Caption(string term) => Kit.Heading(Texts.Find(term), CaptionWidth, 40).Aligned(TextAlignment.Right);
 
     static TextField Field(bool password)
     {
-        var field = Kit.TextField(width: FieldWidth);
+        var field = Kit.TextField(width: FieldWidth).Sized(FieldWidth, FieldHeight);
         field.IsPassword = password;
         return field;
     }

@@ -41,6 +41,23 @@ public sealed class CloudAuthManagerTests
     }
 
     [Fact]
+    public void An_unconfirmed_session_left_by_a_cut_short_sign_up_is_signed_out_at_the_cloud_button()
+    {
+        using var cloud = CloudAccountFixture.Start();
+        // Made and so signed in, but the game ended before the screen could mail the link and sign out.
+        Await(cloud, Local.CreateUser(Email, Password));
+        cloud.Game.Restart();
+        Assert.True(IsAuthenticated());
+
+        cloud.Game.Tap(cloud.Map.cloudOverlay_Btn!);
+        cloud.Game.Settle();
+
+        Assert.Equal(CloudFixture.ConnectionError(7), cloud.Game.PanelTitle());
+        Assert.False(IsAuthenticated());
+        Assert.False(Directory.Exists(Path.Combine(cloud.Cloud, "users")));
+    }
+
+    [Fact]
     public void A_mailed_link_works_once_and_a_reset_ends_every_session_of_the_account()
     {
         using var cloud = CloudAccountFixture.Start();

@@ -29,7 +29,7 @@ sealed class TestAccount(string userId = "player-1") : ICloudAccount, ISessionCh
 
     public string? GetIdToken() => SignedIn ? Token : null;
 
-    public Task DeleteUser()
+    public Task DeleteUserAsync()
     {
         if (DeleteFailure is { } failure)
             return Task.FromException(failure);

@@ -35,15 +35,22 @@ public sealed class CloudAccountScreenTests
         Assert.Null(cloud.Mailbox.shownLetters[0].Follow);
         cloud.Game.Tap(cloud.Mailbox.close_Btn);
 
-        cloud.SignIn(Email, Password);
+        // The first verified sign-in finds no cloud copy, which it reports, and uploads this device's save.
+        cloud.Game.ExpectError("ErrorCode: -13010", () => cloud.SignIn(Email, Password));
         Assert.True(SignedIn);
         Assert.False(screen.thisCanvas.IsEnabled);
         Assert.True(cloud.Map.cloudSignedIn_Img!.IsActive);
+        Assert.Equal(LocalizationDynamic.CloudSaveUploaded(), cloud.Dialog.infoTitle_Txt.Text);
+        cloud.CloseDialog();
 
-        // The cloud check offers the cloud copy; signing out is asked there.
-        screen.OpenSettingsCloudExistsGui("2026-03-01", "", "");
-        cloud.Game.Step();
-        Assert.Equal($"_/{Game.Saves.Save_Manager.totalStars}", screen.retrieveProgress_Txt.Text);
+        // From then on the map's cloud button offers that copy; signing out is asked there.
+        cloud.Game.Tap(cloud.Map.cloudOverlay_Btn!);
+        cloud.Settle();
+        Assert.True(screen.settingsCloudExistsPanel.IsActiveInHierarchy);
+        // The choice of copies, like the account panels, says where this cloud is kept.
+        Assert.True(screen.localAccounts_Txt.Node.IsActiveInHierarchy);
+        var stars = $"{Game.Saves.Save_Manager.stars}/{Game.Saves.Save_Manager.totalStars}";
+        Assert.Equal(stars, screen.retrieveProgress_Txt.Text);
         cloud.Game.Tap(screen.signOut_Btn);
         Assert.Equal(InfoChoice.SignOut, cloud.Dialog.currentInfoChoice);
         cloud.CloseDialog();
