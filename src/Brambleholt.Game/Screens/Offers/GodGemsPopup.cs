@@ -25,5 +25,5 @@ public sealed class GodGemsPopup : Widget
     public Label Text { get; }
 
     /// <summary>The popup's three parts, in the order in which they pop in and out.</summary>
-    public Node[] Parts => [Glow.Node, Picture.Node, Text.Node];
+    public (Node Decoration, Node Picture, Node Text) Parts => (Glow.Node, Picture.Node, Text.Node);
 }

@@ -19,7 +19,7 @@ public sealed class OfferGemPopup : Widget
     public Label Text { get; } = Kit.Outlined(width: 700, size: 60, lines: 2);
 
     /// <summary>The parts that pop in and out, in order.</summary>
-    public IReadOnlyList<Node> Parts => [Glow.Node, Picture.Node, Text.Node];
+    public (Node Decoration, Node Picture, Node Text) Parts => (Glow.Node, Picture.Node, Text.Node);
 
     public void Show(Sprite? gems, int amount)
     {

@@ -39,7 +39,8 @@ public sealed class OfferPopupsTests
         var before = Save_Manager.gems;
         Save_Manager.gems += offer.gems;
         mega.PlayGemPackPurchaseSequence(offer, before);
-        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
 
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(mega.IsShowing);
@@ -270,7 +271,8 @@ public sealed class OfferPopupsTests
         var before = Save_Manager.gems;
         Save_Manager.gems += 300;
         popup.PlayGemPackPurchaseSequence(offer.GetSubOffer(0).reward, before);
-        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(popup.IsShowing || popup.tabPanel.IsActive);
         Assert.Equal([Foal], BubbledIds(game));
