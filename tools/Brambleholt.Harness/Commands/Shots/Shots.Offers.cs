@@ -48,7 +48,9 @@ static partial class Shots
                         Reward("chest_1", 2),
                         Reward("pegasus_2"),
                     ];
-                    rewards[1].sendToCamp = true;
+                    // Only the treehouse goes to the realm; the rest stays in the event.
+                    foreach (var reward in rewards)
+                        reward.sendToCamp = reward == rewards[1];
                     ui.specialOffer_Gui!.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", rewards);
                     game.Run(seconds: 2);
                 }
@@ -101,10 +103,13 @@ static partial class Shots
         return hub.ui_Manager!;
     }
 
+    /// <summary>An offer on record, and its catalogue offer running, so that its popup stays open.</summary>
     static SpecialOfferValues OfferOnRecord(SpecialOfferType type)
     {
         var record = new SpecialOfferValues { type = type };
         Save_Manager.specialOfferValues.Add(record);
+        var offer = GameLogicManager.instance!.data_Manager!.specialOffers.GetAllOffers().First(o => o.type == type);
+        (offer.isActive, offer.isExpired, offer.remainingSeconds) = (true, false, 47 * 3600 + 59 * 60);
         return record;
     }
 
