@@ -20,7 +20,7 @@ public sealed partial class SpecialOfferLimited_Gui
                 gemsAfterPurchase
             )
         );
-        popup.Node.IsActive = false;
+        popup.Hide();
         if (Ui?.top_Gui is { } top)
             top.SetParentConsumables(top.Node);
         HideGodPurchases();
