@@ -324,6 +324,8 @@ public sealed class SpecialOfferManagerTests
         Offer(SpecialOfferType.StarterPack).PurchaseSpecialOffer();
 
         Assert.Equal(gems + old.gems, Saves_Gameplay.LoadGems());
+        // No gems fly in on a level, but the top bar counts them.
+        Assert.Equal($"{gems + old.gems}", GameLogicManager.instance!.ui_Manager!.top_Gui!.gems_Txt.Text);
         Assert.True(Record(SpecialOfferType.OldUser).isPurchased && Record(SpecialOfferType.StarterPack).isPurchased);
         var bubbles = Saves_Gameplay
             .LoadBubbleRewards()
