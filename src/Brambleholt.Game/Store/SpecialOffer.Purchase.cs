@@ -50,8 +50,14 @@ public partial class SpecialOffer
 
     void ThankAtCamp(SeasonalOfferData? tierReward, int gemsBefore)
     {
-        if (GameLogicManager.instance is not { isAtCamp: true } hub)
+        if (GameLogicManager.instance.OrNull() is not { } hub)
             return;
+        // Away from the camp the gems are in all the same; the top bar's counter says so.
+        if (!hub.isAtCamp)
+        {
+            hub.ui_Manager.OrNull()?.top_Gui?.SetGemsInfo(Save_Manager.gems, false, 0);
+            return;
+        }
         var ui = hub.ui_Manager;
         if (this is SeasonalOffer && tierReward is not null)
             ui?.seasonalOffer_Gui?.PlayGemPackPurchaseSequence(tierReward, gemsBefore);

@@ -41,12 +41,25 @@ public sealed class SpecialOfferManagerTests
                 .Select(saved => saved.type),
         ];
 
-    /// <summary>Leaves the game for a while and comes back, which runs the offers' set-up pass.</summary>
+    /// <summary>
+    /// Leaves the game for a while and comes back, which runs the offers' set-up pass, then closes with the back key
+    /// whatever offer popped up, as a player would before going on.
+    /// </summary>
     static void ComeBackAfter(GameDriver game, TimeSpan away)
     {
         game.StayAway(away);
         game.Step();
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        if (ui.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
+            return;
+        game.Run(1);
+        game.PressBack();
+        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, ui.whichGuiIsOpen);
     }
+
+    /// <summary>How long coming back may take at most, with a popup to close.</summary>
+    static readonly TimeSpan ClosingAPopUp = TimeSpan.FromSeconds(2.5);
 
     static void ComeBackOn(GameDriver game, DateTimeOffset when) => ComeBackAfter(game, when - game.UtcNow);
 
@@ -153,7 +166,7 @@ public sealed class SpecialOfferManagerTests
         Assert.Equal(10, Saves_Gameplay.LoadSpecialOffers().Count);
         var valentine = Record(SpecialOfferType.Valentine_1);
         Assert.False(valentine.isExpired);
-        Assert.InRange(game.UtcNow - valentine.startDate, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(game.UtcNow - valentine.startDate, TimeSpan.Zero, ClosingAPopUp);
         Assert.All(
             Offers.seasonalOffers.Where(offer => offer.type != SpecialOfferType.Valentine_1),
             offer => Assert.True(offer.isExpired && Record(offer.type).isExpired)
@@ -290,7 +303,7 @@ public sealed class SpecialOfferManagerTests
         var old = Manager.GetOldUserOffer()!;
 
         ComeBackAfter(game, TimeSpan.FromDays(16));
-        Assert.InRange(game.UtcNow - old.startDate, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(game.UtcNow - old.startDate, TimeSpan.Zero, ClosingAPopUp);
         Assert.False(old.isExpired || old.isActive);
 
         ComeBackAfter(game, TimeSpan.FromDays(15));
@@ -311,6 +324,8 @@ public sealed class SpecialOfferManagerTests
         Offer(SpecialOfferType.StarterPack).PurchaseSpecialOffer();
 
         Assert.Equal(gems + old.gems, Saves_Gameplay.LoadGems());
+        // No gems fly in on a level, but the top bar counts them.
+        Assert.Equal($"{gems + old.gems}", GameLogicManager.instance!.ui_Manager!.top_Gui!.gems_Txt.Text);
         Assert.True(Record(SpecialOfferType.OldUser).isPurchased && Record(SpecialOfferType.StarterPack).isPurchased);
         var bubbles = Saves_Gameplay
             .LoadBubbleRewards()

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shop;
 
 namespace Brambleholt.Game.Screens.Offers;
 
@@ -30,9 +31,18 @@ public abstract class GemOfferScreen : OfferScreen
         // Nothing may close the popup under the flying gems.
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
         GemsStartFlying();
-        if (Ui?.shop_Gui is { } shop)
-            yield return Wait.For(shop.GemFlyIn_CR(gemPackPurchasePopup_Rect, gemsBeforePurchase, gemsAfterPurchase));
-        gemPackPurchasePopup_Rect.Hide();
+        var popup = gemPackPurchasePopup_Rect;
+        yield return Wait.For(
+            GemFlyIn.Play_CR(
+                popup.Parts,
+                popup.Node,
+                Ui?.shop_Gui?.gemTemplate ?? GemFlyIn.GemTemplate,
+                Ui?.shop_Gui?.gemScaleCurve ?? GemFlyIn.ScaleCurve,
+                gemsBeforePurchase,
+                gemsAfterPurchase
+            )
+        );
+        popup.Hide();
         if (Ui?.top_Gui is { } top)
             top.SetParentConsumables(top.Node);
         CloseAfterGems();

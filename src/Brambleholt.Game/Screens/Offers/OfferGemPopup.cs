@@ -1,8 +1,8 @@
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>
-/// The note that an offer's gems came in: a glow, the picture of the gems, and "You got ... gems!". The gem fly-in
-/// pops its three parts in and out; the gems fly off from it.
+/// The note that an offer's gems came in: a burst of light, the picture of the gems, and "You got ... gems!". The gem
+/// fly-in pops its three parts in and out; the gems fly off from it.
 /// </summary>
 public sealed class OfferGemPopup : Widget
 {
@@ -10,16 +10,22 @@ public sealed class OfferGemPopup : Widget
 
     public OfferGemPopup()
     {
-        this.Sized(Size, Size).With(Glow, Picture.At(0, 60), Text.At(0, -180));
+        Glow = Kit.Sunburst(Size);
+        Picture = Kit.Icon(size: Size * 0.5f).At(0, 60);
+        Text = Kit.Outlined(width: Size * 1.4f, size: 56, lines: 2).Anchored(Anchor.Bottom, 0, -40);
+        this.Sized(Size).With(Glow, Picture, Text);
         Node.IsActive = false;
     }
 
-    public Image Glow { get; } = Kit.Glow(Size);
-    public Image Picture { get; } = Kit.Icon(size: 300);
-    public Label Text { get; } = Kit.Outlined(width: 700, size: 60, lines: 2);
+    /// <summary>The burst of light behind the gems.</summary>
+    public Sunburst Glow { get; }
+
+    public Image Picture { get; }
+
+    public Label Text { get; }
 
     /// <summary>The parts that pop in and out, in order.</summary>
-    public IReadOnlyList<Node> Parts => [Glow.Node, Picture.Node, Text.Node];
+    public (Node Decoration, Node Picture, Node Text) Parts => (Glow.Node, Picture.Node, Text.Node);
 
     public void Show(Sprite? gems, int amount)
     {

@@ -55,7 +55,7 @@ public sealed partial class SpecialOfferLimited_Gui
         ).Node;
         screen.botPanel = Kit.Area(2 * TabStep, 200, screen.tabPanel).Anchored(Anchor.Bottom, y: TabBarY);
 
-        screen.gemPackPurchasePopup_Rect = new GodGemsPopup();
+        screen.gemPackPurchasePopup_Rect = new OfferGemPopup();
         var stars = new ParticleEmitter("godOfferStars") { IsLooping = true };
         stars.Play();
         screen.starParticles = stars.Node;

@@ -52,7 +52,7 @@ public sealed partial class SpecialOfferLimited_Gui : Component
     public UiRect weeklyOfferRewardsParent_Rect = null!;
     public UiRect oneTimeOfferRewardsParent_Rect = null!;
     public UiRect selectionArrow_Rect = null!;
-    public GodGemsPopup gemPackPurchasePopup_Rect = null!;
+    public OfferGemPopup gemPackPurchasePopup_Rect = null!;
     public ConfirmBubble confirmBuy_Rect = null!;
     public Sprite? gemSprite;
 
@@ -303,13 +303,7 @@ public sealed partial class SpecialOfferLimited_Gui : Component
         openOneTimeTimeOffer_Btn.Bought.Node.IsActive = true;
         buyOneTimeOffer_Btn.IsInteractable = false;
 
-        var popup = gemPackPurchasePopup_Rect;
-        popup.Picture.Sprite = gemSprite;
-        popup.Text.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{LocalizationDynamic.YouGot()}\n{godOffer.gems} {LocalizationDynamic.Gems()}!"
-        );
-        popup.Node.IsActive = true;
+        gemPackPurchasePopup_Rect.Show(gemSprite, godOffer.gems);
         top?.SetParentConsumables(thisPanel);
         tabPanel.IsActive = false;
         close_Btn.Node.IsActive = false;

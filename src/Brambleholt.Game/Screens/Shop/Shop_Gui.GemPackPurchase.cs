@@ -51,7 +51,7 @@ public sealed partial class Shop_Gui
         ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
         yield return Wait.For(
             GemFlyIn.Play_CR(
-                (popup.Decoration.Node, popup.Picture.Node, popup.Text.Node),
+                popup.Parts,
                 popup.Panel,
                 gemTemplate,
                 gemScaleCurve,

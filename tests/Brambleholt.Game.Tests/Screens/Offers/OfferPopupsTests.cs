@@ -29,7 +29,7 @@ public sealed class OfferPopupsTests
         Assert.Equal(offer.SpecialOffersData[0].entityData!.LocalizedTitle(), mega.offerParent2_Rect.Title.Text);
         Assert.Equal("x2", mega.offerParent2_Rect.Amount.Caption.Text);
         Assert.True(mega.offerParent5_Rect.CreatureHolder.IsActive);
-        Assert.Equal("-", mega.offerPrice_Txt.Text);
+        Assert.Equal("$4.99", mega.offerPrice_Txt.Text);
         Assert.Equal(new Vector2(0, -30), mega.offerPanel.LocalPosition);
         Assert.Equal(new Vector2(0, 80), mega.timerPanel.LocalPosition);
         Assert.True(mega.starsParticles.IsActive);
@@ -39,7 +39,8 @@ public sealed class OfferPopupsTests
         var before = Save_Manager.gems;
         Save_Manager.gems += offer.gems;
         mega.PlayGemPackPurchaseSequence(offer, before);
-        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
 
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(mega.IsShowing);
@@ -108,7 +109,7 @@ public sealed class OfferPopupsTests
     {
         using var game = AtCamp();
         var popup = Ui.specialOffer_Gui!;
-        var record = Record(SpecialOfferType.StarterPack);
+        Record(SpecialOfferType.StarterPack);
         SpecialOfferData[] entries = [Entry(Egg, 1), Entry(Egg, 0), Entry(Egg, 2), Entry(House), Entry(Foal)];
 
         popup.OpenSpecialOffer(SpecialOfferType.StarterPack, "Starter", "For you", "50%", entries);
@@ -126,7 +127,7 @@ public sealed class OfferPopupsTests
         Assert.False(popup.offerParent1_Rect.Destination.Node.IsActive);
 
         SavePendingReward(Egg);
-        record.isExpired = true;
+        SetRunning(SpecialOfferType.StarterPack, false);
         game.Run(0.6f);
         Assert.False(popup.IsShowing);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
@@ -135,7 +136,7 @@ public sealed class OfferPopupsTests
         var seasonal = Seasonal();
         Record(seasonal.type);
         Ui.seasonalOffer_Gui!.OpenSeasonalOffer(seasonal);
-        record.isExpired = false;
+        SetRunning(SpecialOfferType.StarterPack, true);
         popup.OpenSpecialOffer(SpecialOfferType.StarterPack, "Starter", "", "50%", entries);
         Assert.Equal(WhichGuiIsOpen.SeasonalOffer_Gui, Ui.whichGuiIsOpen);
         Assert.False(popup.IsShowing);
@@ -147,8 +148,10 @@ public sealed class OfferPopupsTests
         using var game = AtCamp();
         var popup = Ui.specialOffer_Gui!;
         Record(SpecialOfferType.StarterPack);
+        // An entry goes to the camp unless it says otherwise; here only the second one does.
         var entries = Entries(Egg, House, Nest, Egg, Foal);
-        entries[1].sendToCamp = true;
+        foreach (var entry in entries)
+            entry.sendToCamp = entry == entries[1];
 
         popup.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", entries);
 
@@ -257,7 +260,7 @@ public sealed class OfferPopupsTests
         game.Tap(popup.open10UsdOffer_Btn);
         game.Tap(popup.open5UsdOffer_Btn);
         Assert.Equal(0, record.currentPurchasedSubOfferIndex);
-        Assert.Equal("-", popup.offerPrice_Txt.Text);
+        Assert.Equal("$5.00", popup.offerPrice_Txt.Text);
         Assert.True(popup.buyOffer_Btn.IsInteractable);
         Assert.False(popup.soldOutPanel.IsActive || popup.specialOfferCanvasGroup.IsEnabled);
         Assert.Single(popup.blinkCoroutines, blink => blink.IsRunning);
@@ -268,7 +271,8 @@ public sealed class OfferPopupsTests
         var before = Save_Manager.gems;
         Save_Manager.gems += 300;
         popup.PlayGemPackPurchaseSequence(offer.GetSubOffer(0).reward, before);
-        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(popup.IsShowing || popup.tabPanel.IsActive);
         Assert.Equal([Foal], BubbledIds(game));

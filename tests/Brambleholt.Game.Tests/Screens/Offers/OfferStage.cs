@@ -79,12 +79,22 @@ static class OfferStage
             },
         };
 
-    /// <summary>An offer on record, as the offer schedule keeps it.</summary>
+    /// <summary>An offer on record and running, as the offer schedule keeps it.</summary>
     public static SpecialOfferValues Record(SpecialOfferType type)
     {
         var record = new SpecialOfferValues { type = type };
         Save_Manager.specialOfferValues.Add(record);
+        SetRunning(type, true);
         return record;
+    }
+
+    /// <summary>Starts or ends the catalogue's offer of a type and its records, as the offer schedule's countdown does.</summary>
+    public static void SetRunning(SpecialOfferType type, bool running)
+    {
+        var offer = Hub.data_Manager!.specialOffers.GetAllOffers().First(offer => offer.type == type);
+        (offer.isActive, offer.isExpired) = (running, !running);
+        foreach (var record in Save_Manager.specialOfferValues.Where(saved => saved.type == type))
+            record.isExpired = !running;
     }
 
     /// <summary>What the grant of a bundle leaves for the camp: one reward bubble, saved.</summary>

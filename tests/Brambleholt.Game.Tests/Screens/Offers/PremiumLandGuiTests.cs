@@ -2,6 +2,7 @@ using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.Offers;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Game.Tests.Flow.Camp;
 
 namespace Brambleholt.Game.Tests.Screens.Offers;
@@ -35,7 +36,7 @@ public sealed class PremiumLandGuiTests
         Assert.Equal(WhichGuiIsOpen.PremiumLand_Gui, Hub.ui_Manager!.whichGuiIsOpen);
         Assert.True(Offer.thisCanvas.IsEnabled);
         Assert.Equal(
-            (TilesLine(" 21 "), "5x", "-", true, Offer.premiumLand1_SP),
+            (TilesLine(" 21 "), "5x", "$2.99", true, Offer.premiumLand1_SP),
             (
                 Offer.premiumLandInfo_Txt.Text,
                 Offer.premiumLandDiscount_Txt.Text,
@@ -46,10 +47,14 @@ public sealed class PremiumLandGuiTests
         );
         Assert.Equal("Premium Land", Offer.premiumLandTitle_Txt!.Text);
 
-        // The store is not ready: the price reads "-", and the button still asks and closes at once.
+        // The button hands the land to the store and closes at once; the store's sheet asks, and a cancel buys nothing.
         game.Tap(Offer.premiumLand_Btn);
-        game.Settle();
+        game.Step(2);
         Assert.False(Offer.thisCanvas.IsEnabled);
+        var sheet = game.Find<StoreSheet_Gui>();
+        Assert.Equal("$2.99", sheet.price_Txt.Text);
+        game.Tap(sheet.cancel_Btn);
+        game.Settle();
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Hub.ui_Manager.whichGuiIsOpen);
         Assert.True(Hub.gridStateManager.HasLockedLand(-1));
 

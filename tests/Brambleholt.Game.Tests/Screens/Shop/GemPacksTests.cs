@@ -38,7 +38,11 @@ public sealed class GemPacksTests
         Assert.Equal(GemPackType.gempack_daily, Shop.GemPacksUI[0].gemPack!.gemPackType);
         Assert.Equal("x30\n" + LocalizationDynamic.Days(), Tile(0).EveryDay!.Text);
         Assert.Null(Tile(1).EveryDay);
-        Assert.All(Shop.GemPacksUI, tile => Assert.Equal("-", tile.gemParent!.Price.Text));
+        // Each price is the store's, as its product list has it.
+        Assert.Equal(
+            ["$4.99", "$1.99", "$4.99", "$9.99", "$19.99", "$49.99", "$99.99"],
+            Shop.GemPacksUI.Select(tile => tile.gemParent!.Price.Text)
+        );
 
         // The chest of gems: a nest and a creature, spread either side of the middle.
         var chest = Tile(3);
@@ -96,7 +100,13 @@ public sealed class GemPacksTests
             bonus.RewardsValues.Select(reward => reward.rewardDataID)
         );
         Assert.All(bonus.RewardsValues, reward => Assert.Equal(1, reward.rewardAmount));
-        Assert.Equal(WhichGuiIsOpen.Shop_Gui, Hub.ui_Manager!.whichGuiIsOpen);
+        // The gems fly in over the shop, which then takes the player back.
+        Assert.Equal(WhichGuiIsOpen.Between, Hub.ui_Manager!.whichGuiIsOpen);
+        game.RunUntil(() => !Shop.gemPackPurchasePopup_Rect.Node.IsActive, 10, "the gems to fly in");
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, Hub.ui_Manager.whichGuiIsOpen);
+        // The counter counts on a while after the last gem has landed.
+        game.Run(6);
+        Assert.Equal("1440", Hub.ui_Manager.top_Gui!.gems_Txt.Text);
 
         Shop.CloseShopFromWhichGui();
         game.Run(1);

@@ -5,7 +5,8 @@ using Brambleholt.Game.Screens.Offers;
 namespace Brambleholt.Harness.Commands;
 
 // The premium land offer as a player opens it: by tapping the sign over the camp's first premium land, and the
-// third land's offer; and the HUD's offer buttons counting down in February, past the campaign's eighth place.
+// third land's offer; and, in February past the campaign's eighth place, the seasonal offer popping up and the HUD's
+// offer buttons counting down.
 static partial class Shots
 {
     static IEnumerable<Shot> LandOffers() =>
@@ -22,21 +23,30 @@ static partial class Shots
                 },
                 AtCampSetup
             ),
+            new("offers_seasonal_pops_up", game => ComeBackInValentineWindow(game), InValentineWindow),
             new(
                 "offers_hud_countdowns",
                 game =>
                 {
-                    ReadCampLesson(game);
-                    Game.Saves.Save_Manager.campaignMapValues.campaignMapIndex = 8;
-                    game.StayAway(TimeSpan.FromMinutes(1));
+                    // The player closes the offer that popped up, and sees the HUD count the offers down.
+                    ComeBackInValentineWindow(game);
+                    game.PressBack();
                     game.Run(seconds: 2);
                 },
-                AtCampSetup with
-                {
-                    Now = new(2027, 2, 12, 12, 0, 0, TimeSpan.Zero),
-                }
+                InValentineWindow
             ),
         ];
+
+    static GameSetup InValentineWindow => AtCampSetup with { Now = new(2027, 2, 12, 12, 0, 0, TimeSpan.Zero) };
+
+    /// <summary>Past the campaign's eighth place, the player comes back to the camp, and the seasonal offer pops up.</summary>
+    static void ComeBackInValentineWindow(GameDriver game)
+    {
+        ReadCampLesson(game);
+        Game.Saves.Save_Manager.campaignMapValues.campaignMapIndex = 8;
+        game.StayAway(TimeSpan.FromMinutes(1));
+        game.Run(seconds: 2);
+    }
 
     static void TapPremiumSign(GameDriver game, int lockUID)
     {

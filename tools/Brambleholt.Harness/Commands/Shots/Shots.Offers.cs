@@ -48,7 +48,9 @@ static partial class Shots
                         Reward("chest_1", 2),
                         Reward("pegasus_2"),
                     ];
-                    rewards[1].sendToCamp = true;
+                    // Only the treehouse goes to the realm; the rest stays in the event.
+                    foreach (var reward in rewards)
+                        reward.sendToCamp = reward == rewards[1];
                     ui.specialOffer_Gui!.OpenSpecialOfferEvent(LocalizationDynamic.OneTimeOffer(), "", "50%", rewards);
                     game.Run(seconds: 2);
                 }
@@ -57,26 +59,25 @@ static partial class Shots
                 "offer_old_user",
                 game =>
                 {
-                    var ui = AtCampWithOffers(game);
-                    ui.megaOffer_Gui!.OpenMegaOffer(
-                        new OldUserOffer
-                        {
-                            type = SpecialOfferType.OldUser,
-                            title = "Welcome back!",
-                            description = "A gift of gems and goods for an old friend of the realm.",
-                            discount = "70%",
-                            gems = 1200,
-                            gemSprite = Sprite.Named("icon_gem"),
-                            SpecialOffersData =
-                            [
-                                Reward("pegasus_2"),
-                                Reward("treehouse_4"),
-                                Reward("chest_1", 2),
-                                Reward("pegasus_nest_1"),
-                            ],
-                        }
-                    );
+                    AtCampWithOffers(game).megaOffer_Gui!.OpenMegaOffer(WelcomeBack());
                     game.Run(seconds: 2);
+                }
+            ),
+            new(
+                "offer_old_user_gems_flying",
+                game =>
+                {
+                    var mega = AtCampWithOffers(game).megaOffer_Gui!;
+                    var offer = WelcomeBack();
+                    OfferOnRecord(SpecialOfferType.OldUser);
+                    mega.OpenMegaOffer(offer);
+                    game.Run(seconds: 2);
+                    // The store's grant: the gems are in and saved, and the popup plays them home.
+                    var before = Save_Manager.gems;
+                    Save_Manager.gems = before + offer.gems;
+                    Saves_Gameplay.SaveGems(Save_Manager.gems);
+                    mega.PlayGemPackPurchaseSequence(offer, before);
+                    game.Run(seconds: 1.3f);
                 }
             ),
             new(
@@ -101,12 +102,33 @@ static partial class Shots
         return hub.ui_Manager!;
     }
 
+    /// <summary>An offer on record, and its catalogue offer running, so that its popup stays open.</summary>
     static SpecialOfferValues OfferOnRecord(SpecialOfferType type)
     {
         var record = new SpecialOfferValues { type = type };
         Save_Manager.specialOfferValues.Add(record);
+        var offer = GameLogicManager.instance!.data_Manager!.specialOffers.GetAllOffers().First(o => o.type == type);
+        (offer.isActive, offer.isExpired, offer.remainingSeconds) = (true, false, 47 * 3600 + 59 * 60);
         return record;
     }
+
+    static OldUserOffer WelcomeBack() =>
+        new()
+        {
+            type = SpecialOfferType.OldUser,
+            title = "Welcome back!",
+            description = "A gift of gems and goods for an old friend of the realm.",
+            discount = "70%",
+            gems = 1200,
+            gemSprite = Sprite.Named("icon_gem"),
+            SpecialOffersData =
+            [
+                Reward("pegasus_2"),
+                Reward("treehouse_4"),
+                Reward("chest_1", 2),
+                Reward("pegasus_nest_1"),
+            ],
+        };
 
     static SpecialOfferData Reward(string id, int amount = 1) =>
         new()

@@ -3,7 +3,6 @@ namespace Brambleholt.Game.Screens.Offers;
 public sealed partial class PremiumLand_Gui
 {
     /// <summary>The lands sold in the store: three at the camp, one in the running event.</summary>
-    [Pending]
     public enum PremiumLandType
     {
         premiumLand_1 = 0,
