@@ -1,0 +1,136 @@
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Harness.Commands.Play;
+
+/// <summary>How a level went: won or not, with the moves it took and the game time it lasted.</summary>
+sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
+{
+    public override string ToString() =>
+        $"{Level, -16} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"
+        + (Note.Length > 0 ? $"  ({Note})" : "");
+}
+
+/// <summary>
+/// Plays the level on the screen until its win screen shows: reads the board, lets the planner choose, acts with the
+/// pointer, and lets the move play out. Dialogs that come up on the way are read through as a player reads them.
+/// </summary>
+sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, TextWriter? log = null)
+{
+    const float AfterMoveSeconds = 1.5f;
+    const float IdleSeconds = 5;
+
+    readonly Planner planner = new();
+    int moves;
+    int idle;
+
+    static string Describe(BoardView board) =>
+        string.Join(
+            "\n",
+            board.Items.Select(item =>
+                $"      {item.Id} at {item.At} {(item.Movable ? "movable" : "")} {(item.Asleep ? "asleep" : "")}"
+            )
+        ) + $"\n      goal {board.Goal}";
+
+    public LevelResult Play()
+    {
+        var start = game.UtcNow;
+        string note = "";
+        while (true)
+        {
+            var spent = game.UtcNow - start;
+            if (spent > budget)
+                return new(level, seed, false, moves, spent, "ran out of time");
+            switch (Screens.Read(game))
+            {
+                case Screen.Won:
+                    return new(level, seed, true, moves, spent);
+                case Screen.Lost:
+                    return new(level, seed, false, moves, spent, "the level was lost");
+                case Screen.Dialog:
+                    continue;
+            }
+            if (BoardView.Read(game) is not { } board)
+            {
+                game.Run(AfterMoveSeconds);
+                continue;
+            }
+            // The goal is met: the win screen is on its way.
+            if (board.Goal is { } goal && goal.Have >= goal.Amount)
+            {
+                game.Run(AfterMoveSeconds);
+                continue;
+            }
+            if (planner.Next(board) is not { } move)
+            {
+                note = "no move left";
+                if (log is not null && idle++ == 0)
+                    log.WriteLine(Describe(board));
+                game.Run(IdleSeconds);
+                if (game.UtcNow - start > budget)
+                    return new(level, seed, false, moves, game.UtcNow - start, note);
+                continue;
+            }
+            Act(move);
+        }
+    }
+
+    void Act(Move move)
+    {
+        moves++;
+        log?.WriteLine($"    {level}: {move.Why}");
+        switch (move)
+        {
+            case Move.Tap tap:
+                game.Tap(tap.At);
+                break;
+            case Move.Drag drag:
+                game.Drag(drag.From, drag.To);
+                break;
+        }
+        game.Run(AfterMoveSeconds);
+    }
+
+    enum Screen
+    {
+        Board,
+        Dialog,
+        Won,
+        Lost,
+    }
+
+    /// <summary>The screens that stand between the player and the board, read as they are drawn.</summary>
+    static class Screens
+    {
+        public static Screen Read(GameDriver game)
+        {
+            game.App.MakeCurrent();
+            if (GameLogicManager.instance?.ui_Manager is not { } ui)
+                return Screen.Board;
+            if (ui.gameOver_Gui is { } end && end.thisCanvas.IsShown)
+            {
+                if (end.step1ChallengePanel.IsActiveInHierarchy)
+                    return Screen.Won;
+                if (end.step1Panel.IsActiveInHierarchy)
+                    return end.botCanvasGroup.Node.IsActiveInHierarchy ? Screen.Won : Screen.Lost;
+            }
+            if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
+                return TapThrough(game, message.nextMessage_Btn);
+            if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
+            {
+                if (challenge.challengeSecondChance_Btn.IsShown && challenge.challengeSecondChance_Btn.IsUsable)
+                    return Screen.Lost;
+                if (challenge.challengeStart_Btn.IsShown)
+                    return TapThrough(game, challenge.challengeStart_Btn);
+            }
+            return Screen.Board;
+        }
+
+        static Screen TapThrough(GameDriver game, Control button)
+        {
+            game.TapWhenReady(button);
+            game.Step();
+            return Screen.Dialog;
+        }
+    }
+}

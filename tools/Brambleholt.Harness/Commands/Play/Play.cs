@@ -1,0 +1,51 @@
+namespace Brambleholt.Harness.Commands.Play;
+
+/// <summary>
+/// Wins levels the way a player does, with the pointer and what the screen shows. Each named level is played by a
+/// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
+/// chapter in order from an empty data folder. Prints a line per level and seed, and fails if any is not won.
+/// </summary>
+static class Play
+{
+    public const int Seeds = 3;
+    static readonly TimeSpan Budget = TimeSpan.FromMinutes(20);
+
+    public static bool Run(string[] arguments)
+    {
+        var verbose = arguments.Contains("--verbose");
+        var levels = arguments.Where(argument => argument != "--verbose").ToList();
+        var log = verbose ? Console.Out : null;
+        if (levels.Any(level => level.StartsWith('-')))
+            throw new UsageException();
+        var known = Chapter.Levels();
+        var chapter = levels.Count == 0;
+        if (chapter)
+            levels = known;
+
+        var results = new List<LevelResult>();
+        foreach (var level in levels)
+        foreach (var seed in Enumerable.Range(1, Seeds))
+            results.Add(Report(PlayLevel(level, seed, log)));
+        if (chapter)
+            results.AddRange(new Chapter(1, Budget, log).Play().Select(Report));
+
+        var lost = results.Count(result => !result.Won);
+        Console.WriteLine(
+            lost == 0 ? $"All {results.Count} plays were won." : $"{lost} of {results.Count} plays were not won."
+        );
+        return lost == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
+    }
+
+    /// <summary>Plays one level from a fresh start in its scene.</summary>
+    public static LevelResult PlayLevel(string level, int seed, TextWriter? log = null)
+    {
+        using var game = GameDriver.Start(new() { Seed = seed, Entry = app => BrambleholtGame.Start(app, level) });
+        return new LevelRun(game, level, seed, Budget, log).Play();
+    }
+
+    static LevelResult Report(LevelResult result)
+    {
+        Console.WriteLine(result);
+        return result;
+    }
+}
