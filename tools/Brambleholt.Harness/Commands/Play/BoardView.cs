@@ -11,7 +11,7 @@ using Brambleholt.Game.Flow.Tutorials;
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>A cell of the board as it looks: open or locked, green or grey, and where it is on the screen.</summary>
-sealed record CellView(Vector2Int At, bool Dead, bool Locked, bool Free, Vector2 Screen);
+sealed record CellView(Vector2Int At, bool Dead, bool Locked, bool Free, Vector2 Screen, bool Covered);
 
 /// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
 sealed record ItemView(
@@ -85,7 +85,7 @@ sealed class BoardView
             // On raised boards the top layer's cell is the one a player sees and touches.
             if (cells.TryGetValue(land.Position, out var lower) && lower.Screen.Y < at.Y)
                 continue;
-            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at);
+            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at, IsCovered(at));
         }
 
         var items = new List<ItemView>();
@@ -94,7 +94,7 @@ sealed class BoardView
             if (item.IsMarkedDestroyed() || !item.Node.IsActiveInHierarchy || item.Parent is not { } land)
                 continue;
             var at = camera.WorldToScreen(item.Node.Position);
-            if (!screen.Contains(at))
+            if (!screen.Contains(at) || IsCovered(at))
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
@@ -130,6 +130,16 @@ sealed class BoardView
             Hand = ReadHand(game, camera),
         };
     }
+
+    /// <summary>Whether a panel of the HUD lies over the point, or it is off the screen.</summary>
+    static bool IsCovered(Vector2 point) =>
+        !new Box(Vector2.Zero, Screen.Current.Size).Contains(point) || HitTest.ControlAt(point) is not null;
+
+    /// <summary>Whether a creature stands so near the point that a press there would pick it up instead.</summary>
+    public bool NearCreature(Vector2 point) =>
+        Creatures.Any(creature => Vector2.Distance(creature.Screen, point) < CreatureReach);
+
+    const float CreatureReach = 60;
 
     static GoalView? ReadGoal(GameDriver game, GridStateManager board, List<ItemView> items)
     {

@@ -1,6 +1,7 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.LevelEnd;
 using Brambleholt.Game.Screens.Map;
 
 namespace Brambleholt.Harness.Commands.Play;
@@ -13,6 +14,11 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
 {
     const float PatienceSeconds = 60;
     const int IntroStops = 4;
+    const int StepFrames = 10;
+    static readonly TimeSpan EnergyPatience = TimeSpan.FromHours(4);
+
+    /// <summary>How long the player waited on the map for energy before each level.</summary>
+    public Dictionary<string, TimeSpan> Waits { get; } = [];
 
     /// <summary>The levels of the map that the build has, in the order they are played.</summary>
     public static List<string> Levels()
@@ -27,7 +33,8 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         ];
     }
 
-    public List<LevelResult> Play()
+    /// <summary>Plays the levels in order, telling each result as it comes, until one is not won.</summary>
+    public List<LevelResult> Play(Action<LevelResult> report)
     {
         var results = new List<LevelResult>();
         using var game = GameDriver.Start(new() { Seed = seed });
@@ -35,33 +42,87 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         for (var i = 0; i < levels.Count; i++)
         {
             var level = levels[i];
-            if (game.App.Scenes.Active.Name != level)
-                EnterFromMap(game, level);
-            var result = new LevelRun(game, level, seed, budget, log).Play();
+            var start = game.UtcNow;
+            LevelResult result;
+            try
+            {
+                if (game.App.Scenes.Active.Name != level)
+                    EnterFromMap(game, level);
+                result = new LevelRun(game, level, seed, budget, log).Play();
+                if (result.Won)
+                    LeaveWinScreens(game);
+                if (result.Won && i == IntroStops - 1)
+                    VisitCamp(game);
+            }
+            catch (DriverException failure)
+            {
+                result = new(level, seed, false, 0, game.UtcNow - start, failure.Message);
+            }
+            if (Waits.GetValueOrDefault(level) is { Ticks: > 0 } wait)
+                result = result with
+                {
+                    Note = string.Join(
+                        "; ",
+                        new[] { result.Note, $"after {wait:h\\:mm} on the map waiting for energy" }.Where(note =>
+                            note.Length > 0
+                        )
+                    ),
+                };
             results.Add(result with { Level = $"chapter {level}" });
+            report(results[^1]);
             if (!result.Won)
                 break;
-            LeaveWinScreens(game);
-            if (i == IntroStops - 1)
-                VisitCamp(game);
         }
         return results;
     }
 
-    static void EnterFromMap(GameDriver game, string level)
+    /// <summary>
+    /// Taps the level's stop and its play button. Short of energy, the player closes the popup and waits on the map,
+    /// watching the energy bar, until it holds what the level panel asks; the waits are told in the log.
+    /// </summary>
+    void EnterFromMap(GameDriver game, string level)
     {
-        WaitForScene(game, GameLogicManager.MapScene);
-        game.Run(3);
-        var map = game.Find<Map_Gui>();
-        var button = map
-            .MapLevelsValues.SelectMany(stop => stop.MapButtonsValues)
-            .First(values => values.level_Values?.levelID == level)
-            .levelButtonParent!;
-        BringIntoView(game, button);
-        game.TapWhenReady(button, level);
-        game.TapWhenReady(map.play_btn!);
+        var waited = TimeSpan.Zero;
+        while (true)
+        {
+            WaitForScene(game, GameLogicManager.MapScene);
+            game.Run(3);
+            var map = game.Find<Map_Gui>();
+            var button = map
+                .MapLevelsValues.SelectMany(stop => stop.MapButtonsValues)
+                .First(values => values.level_Values?.levelID == level)
+                .levelButtonParent!;
+            BringIntoView(game, button);
+            game.TapWhenReady(button, level);
+            game.Run(1);
+            var cost = Number(map.energyCost_Txt?.Text);
+            game.TapWhenReady(map.play_btn!);
+            game.Run(1);
+            if (!map.IsEnergyNotEnoughShown)
+                break;
+            game.TapWhenReady(map.energyNotEnoughClose_Btn!);
+            var start = game.UtcNow;
+            game.RunUntil(
+                () => Number(map.energy_Txt?.Text.Split('/')[0]) >= cost,
+                (float)EnergyPatience.TotalSeconds,
+                $"the energy to reach {cost}"
+            );
+            waited += game.UtcNow - start;
+        }
+        if (waited > TimeSpan.Zero)
+            log?.WriteLine($"    waited {waited:h\\:mm\\:ss} on the map for energy before {level}");
+        Waits[level] = waited;
         WaitForBoard(game, level);
     }
+
+    /// <summary>The first whole number in a text as drawn, or zero.</summary>
+    static int Number(string? text) =>
+        int.TryParse(
+            new string([.. (text ?? "").SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)]),
+            out var number
+        )
+            ? number
+            : 0;
 
     /// <summary>Scrolls the map by dragging until the stop's button stands well inside the screen.</summary>
     static void BringIntoView(GameDriver game, Control button)
@@ -82,26 +143,28 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
     /// <summary>Goes from the win screen through the rewards to the map, by the buttons each step shows.</summary>
     static void LeaveWinScreens(GameDriver game)
     {
-        for (var frames = 0; game.App.Scenes.Active.Name != GameLogicManager.MapScene; frames++)
+        for (var steps = 0; game.App.Scenes.Active.Name != GameLogicManager.MapScene; steps++)
         {
-            if (frames > PatienceSeconds * 60)
-                throw new DriverException("The win screens did not lead back to the map.");
             game.App.MakeCurrent();
             var ui = GameLogicManager.instance?.ui_Manager;
             var end = ui?.gameOver_Gui;
-            Control? next = (ui, end) switch
-            {
-                ({ rate_Gui: { } rate }, _) when rate.thisCanvas.IsShown && rate.later_Btn.IsUsable => rate.later_Btn,
-                (_, { } shown) when !shown.thisCanvas.IsShown => null,
-                (_, { selectRewardsPanel.IsActiveInHierarchy: true } shown) => shown.closeSelectRewards_Btn,
-                (_, { step1ChallengePanel.IsActiveInHierarchy: true } shown) => shown.nextStep1Challenge_Btn,
-                (_, { step2Panel.IsActiveInHierarchy: true } shown) => shown.nextStep2_Btn,
-                (_, { step1Panel.IsActiveInHierarchy: true } shown) => shown.nextStep1_Btn,
-                _ => null,
-            };
-            if (next is { IsUsable: true })
-                game.TapWhenReady(next);
-            game.Step(10);
+            if (steps * StepFrames > PatienceSeconds * 60)
+                throw new DriverException(
+                    $"The win screens of {game.App.Scenes.Active.Name} did not lead back to the map."
+                );
+            // In the order they stand over one another; a button that is hidden or fading in is passed over.
+            Control?[] buttons =
+            [
+                ui?.rate_Gui?.later_Btn,
+                end?.closeSelectRewards_Btn,
+                end?.nextStep1Challenge_Btn,
+                .. FreeRewards(end),
+                end?.nextStep2_Btn,
+                end?.nextStep1_Btn,
+            ];
+            if (end is { } shown && shown.thisCanvas.IsShown && buttons.FirstOrDefault(IsTappable) is { } next)
+                game.Tap(next);
+            game.Step(StepFrames);
         }
         game.Step(2);
     }
@@ -127,6 +190,16 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         game.TapWhenReady(ui.top_Gui!.map_Btn);
         WaitForScene(game, GameLogicManager.MapScene);
     }
+
+    /// <summary>The reward cards not yet chosen whose price reads free: a player takes what costs nothing.</summary>
+    static IEnumerable<Control> FreeRewards(GameOver_Gui? end) =>
+        end is { step2Panel.IsActiveInHierarchy: true }
+            ? end
+                .RewardParentTRs.Where(card => !card.IsChosen && !card.Price.Text.Contains("<sprite"))
+                .Select(card => card.Button)
+            : [];
+
+    static bool IsTappable(Control? button) => button is { CanBeTapped: true };
 
     static void WaitForScene(GameDriver game, string scene) =>
         game.RunUntil(() => game.App.Scenes.Active.Name == scene, PatienceSeconds, $"the scene {scene}");

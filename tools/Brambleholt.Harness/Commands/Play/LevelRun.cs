@@ -7,7 +7,7 @@ namespace Brambleholt.Harness.Commands.Play;
 sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
 {
     public override string ToString() =>
-        $"{Level, -16} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"
+        $"{Level, -22} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"
         + (Note.Length > 0 ? $"  ({Note})" : "");
 }
 
@@ -17,7 +17,7 @@ sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan 
 /// </summary>
 sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, TextWriter? log = null)
 {
-    const float AfterMoveSeconds = 1.5f;
+    const float AfterMoveSeconds = 3;
     const float IdleSeconds = 5;
 
     readonly Planner planner = new();
@@ -41,6 +41,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             var spent = game.UtcNow - start;
             if (spent > budget)
                 return new(level, seed, false, moves, spent, "ran out of time");
+            WaitForStillView();
             switch (Screens.Read(game))
             {
                 case Screen.Won:
@@ -89,6 +90,28 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
                 break;
         }
         game.Run(AfterMoveSeconds);
+    }
+
+    /// <summary>A player waits while the view glides, as when a lesson leads the eye across the board.</summary>
+    void WaitForStillView()
+    {
+        const int StillFrames = 20;
+        const int MaxFrames = 600;
+        var still = 0;
+        var last = View();
+        for (var frame = 0; frame < MaxFrames && still < StillFrames; frame++)
+        {
+            game.Step();
+            var now = View();
+            still = now == last ? still + 1 : 0;
+            last = now;
+        }
+    }
+
+    (Vector2, float) View()
+    {
+        game.App.MakeCurrent();
+        return Camera.Main is { } camera ? (camera.Node.Position, camera.Size) : default;
     }
 
     enum Screen

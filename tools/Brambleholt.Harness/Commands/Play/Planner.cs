@@ -99,7 +99,7 @@ sealed class Planner
     {
         foreach (var moved in board.Items.Where(Draggable))
         {
-            if (!moved.Mergeable)
+            if (!moved.Mergeable || board.NearCreature(moved.Screen))
                 continue;
             // An item is set down on green land only; the group it joins may stand on grey.
             foreach (var target in FreeCells(board).Where(cell => !board.Cells[cell].Dead))
@@ -156,7 +156,7 @@ sealed class Planner
             .ToHashSet();
         var best = (
             from moved in board.Items.Where(Draggable)
-            where kinds.Contains(moved.Kind)
+            where kinds.Contains(moved.Kind) && !board.NearCreature(moved.Screen)
             let before = Group(board, moved.At, moved.Kind, without: null).Count
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target))
@@ -195,7 +195,7 @@ sealed class Planner
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
     static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
-        board.Cells.Values.Where(cell => cell.Free && !cell.Locked).Select(cell => cell.At);
+        board.Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Covered).Select(cell => cell.At);
 
     static bool IsFree(BoardView board, Vector2Int cell) =>
         board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked;

@@ -27,7 +27,7 @@ static class Play
         foreach (var seed in Enumerable.Range(1, Seeds))
             results.Add(Report(PlayLevel(level, seed, log)));
         if (chapter)
-            results.AddRange(new Chapter(1, Budget, log).Play().Select(Report));
+            results.AddRange(new Chapter(1, Budget, log).Play(result => Report(result)));
 
         var lost = results.Count(result => !result.Won);
         Console.WriteLine(
