@@ -107,8 +107,8 @@ sealed class BoardView
                     chain?.id,
                     chain is null ? 0 : board.GetChainRank(data),
                     item.Size != Vector2Int.One,
-                    item.IsMovable() && !land.IsLocked && land.State == HealthState.ALIVE,
-                    item.IsMergeable(),
+                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE,
+                    data.mergable.enabled,
                     land.State != HealthState.ALIVE,
                     item.worldArrowCanvasObject is not null
                 )

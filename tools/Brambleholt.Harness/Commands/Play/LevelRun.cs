@@ -4,7 +4,7 @@ using Brambleholt.Game.Screens.Shell;
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>How a level went: won or not, with the moves it took and the game time it lasted.</summary>
-sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
+public sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
 {
     public override string ToString() =>
         $"{Level, -22} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"

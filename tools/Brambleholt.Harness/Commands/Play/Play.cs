@@ -1,3 +1,5 @@
+using Brambleholt.Game.Boards;
+
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Brambleholt.Harness.Commands.Play;
 /// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
 /// chapter in order from an empty data folder. Prints a line per level and seed, and fails if any is not won.
 /// </summary>
-static class Play
+public static class Play
 {
     public const int Seeds = 3;
     static readonly TimeSpan Budget = TimeSpan.FromMinutes(20);
@@ -18,6 +20,12 @@ static class Play
         if (levels.Any(level => level.StartsWith('-')))
             throw new UsageException();
         var known = Chapter.Levels();
+        // A scene that names no level would open a stand-in board, and its win would prove nothing.
+        if (levels.FirstOrDefault(level => !ContentFolder.Shipped.Exists(BoardScenes.PathOf(level))) is { } unknown)
+        {
+            Console.Error.WriteLine($"No level is called {unknown}.");
+            return false;
+        }
         var chapter = levels.Count == 0;
         if (chapter)
             levels = known;
@@ -36,11 +44,27 @@ static class Play
         return lost == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
     }
 
-    /// <summary>Plays one level from a fresh start in its scene.</summary>
-    public static LevelResult PlayLevel(string level, int seed, TextWriter? log = null)
+    /// <summary>
+    /// Plays one level from a fresh start in its scene, on content that <paramref name="configure"/> may change, and
+    /// calls it lost once <paramref name="budget"/> of game time has gone by.
+    /// </summary>
+    public static LevelResult PlayLevel(
+        string level,
+        int seed,
+        TextWriter? log = null,
+        Func<Host, Host>? configure = null,
+        TimeSpan? budget = null
+    )
     {
-        using var game = GameDriver.Start(new() { Seed = seed, Entry = app => BrambleholtGame.Start(app, level) });
-        return new LevelRun(game, level, seed, Budget, log).Play();
+        using var game = GameDriver.Start(
+            new()
+            {
+                Seed = seed,
+                Configure = configure ?? (host => host),
+                Entry = app => BrambleholtGame.Start(app, level),
+            }
+        );
+        return new LevelRun(game, level, seed, budget ?? Budget, log).Play();
     }
 
     static LevelResult Report(LevelResult result)
