@@ -11,7 +11,15 @@ using Brambleholt.Game.Flow.Tutorials;
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>A cell of the board as it looks: open or locked, green or grey, and where it is on the screen.</summary>
-sealed record CellView(Vector2Int At, bool Dead, bool Locked, bool Free, Vector2 Screen, bool Covered);
+sealed record CellView(
+    Vector2Int At,
+    bool Dead,
+    bool Locked,
+    bool Free,
+    Vector2 Screen,
+    bool Covered,
+    string? KeyFor = null
+);
 
 /// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
 sealed record ItemView(
@@ -85,7 +93,9 @@ sealed class BoardView
             // On raised boards the top layer's cell is the one a player sees and touches.
             if (cells.TryGetValue(land.Position, out var lower) && lower.Screen.Y < at.Y)
                 continue;
-            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at, IsCovered(at));
+            // A key cell shows the item that opens its lock.
+            var key = land.isKey ? land.keyItemData?.id : null;
+            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at, IsCovered(at), key);
         }
 
         var items = new List<ItemView>();

@@ -29,6 +29,7 @@ sealed class Planner
     {
         return Hand(board)
             ?? Arrowed(board)
+            ?? Key(board)
             ?? Merge(board)
             ?? Open(board)
             ?? Harvest(board)
@@ -54,6 +55,23 @@ sealed class Planner
                 return TapOnce(item, "the scroll wears an arrow");
             if (item.Harvestable && board.Creatures.FirstOrDefault() is { } creature && Spend(item))
                 return new Move.Drag(creature.Screen, item.Screen, $"send a creature to the {item.Id} under the arrow");
+        }
+        return null;
+    }
+
+    /// <summary>An item that a key cell shows is carried onto it, which opens the land that the key locks.</summary>
+    Move? Key(BoardView board)
+    {
+        foreach (var key in board.Cells.Values.Where(cell => cell.KeyFor is not null && cell.Free && !cell.Covered))
+        {
+            var item = board.Items.FirstOrDefault(item =>
+                item.Id == key.KeyFor && Draggable(item) && !board.NearCreature(item.Screen)
+            );
+            if (item is not null && dropped.GetValueOrDefault((item.At, key.At)) < MaxTurnsAtOneItem)
+            {
+                dropped[(item.At, key.At)] = dropped.GetValueOrDefault((item.At, key.At)) + 1;
+                return new Move.Drag(item.Screen, key.Screen, $"set the {item.Id} on its key cell");
+            }
         }
         return null;
     }
@@ -101,8 +119,7 @@ sealed class Planner
         {
             if (!moved.Mergeable || board.NearCreature(moved.Screen))
                 continue;
-            // An item is set down on green land only; the group it joins may stand on grey.
-            foreach (var target in FreeCells(board).Where(cell => !board.Cells[cell].Dead))
+            foreach (var target in FreeCells(board))
             {
                 var group = Group(board, target, moved.Kind, without: moved.At);
                 if (group.Count < 3)
@@ -194,11 +211,14 @@ sealed class Planner
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
+    /// <summary>Where an item can be set down: the game takes it on free green land only.</summary>
     static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
-        board.Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Covered).Select(cell => cell.At);
+        board
+            .Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Dead && !cell.Covered)
+            .Select(cell => cell.At);
 
     static bool IsFree(BoardView board, Vector2Int cell) =>
-        board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked;
+        board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked && !view.Dead;
 
     /// <summary>The equals that would stand joined with an item of this kind set on the cell.</summary>
     static HashSet<Vector2Int> Group(BoardView board, Vector2Int start, string kind, Vector2Int? without)
