@@ -45,7 +45,7 @@ sealed record ItemView(
     public bool Harvestable => AsItem?.harvestable.enabled == true;
 }
 
-/// <summary>A creature where it walks, on the screen.</summary>
+/// <summary>A creature where it walks, or a balloon or bubble where it floats, on the screen.</summary>
 sealed record CreatureView(Vector2 Screen, EntityData Data);
 
 /// <summary>What the goal panel shows: the item the level asks for, how many, and how many stand on the board.</summary>
@@ -60,6 +60,9 @@ sealed class BoardView
     public required IReadOnlyDictionary<Vector2Int, CellView> Cells { get; init; }
     public required IReadOnlyList<ItemView> Items { get; init; }
     public required IReadOnlyList<CreatureView> Creatures { get; init; }
+
+    /// <summary>Balloons drifting over the board and bubbles floating on it, which a tap opens.</summary>
+    public IReadOnlyList<CreatureView> Floating { get; init; } = [];
     public required GoalView? Goal { get; init; }
     public required Vector2? Hand { get; init; }
 
@@ -72,6 +75,25 @@ sealed class BoardView
     /// <summary>Whether the item moves the player toward the goal: it is of the goal's chain, below the goal.</summary>
     public bool TowardGoal(ItemView item) =>
         Goal is { } goal && (item.Kind == goal.Id || (goal.Chain is not null && item.Chain == goal.Chain));
+
+    /// <summary>The board as it would look with the item set down on a free cell, for looking one move ahead.</summary>
+    public BoardView WithMoved(ItemView item, Vector2Int to)
+    {
+        var cells = new Dictionary<Vector2Int, CellView>(Cells)
+        {
+            [item.At] = Cells[item.At] with { Free = true },
+            [to] = Cells[to] with { Free = false },
+        };
+        var moved = item with { At = to, Screen = Cells[to].Screen };
+        return new()
+        {
+            Cells = cells,
+            Items = [.. Items.Select(other => other == item ? moved : other)],
+            Creatures = Creatures,
+            Goal = Goal,
+            Hand = Hand,
+        };
+    }
 
     /// <summary>Reads the running board, or answers null while no board runs.</summary>
     public static BoardView? Read(GameDriver game)
@@ -131,11 +153,20 @@ sealed class BoardView
             .Where(creature => screen.Contains(creature.Screen))
             .ToList();
 
+        var floating = game
+            .App.Scenes.FindAll<Actor>()
+            .Where(actor => actor.Node.IsActiveInHierarchy && !actor.IsMarkedDestroyed())
+            .Where(actor => actor.data.IsFloater || actor.data.IsBubbleActor)
+            .Select(actor => new CreatureView(camera.WorldToScreen(actor.Node.Position), actor.data))
+            .Where(actor => !IsCovered(actor.Screen))
+            .ToList();
+
         return new()
         {
             Cells = cells,
             Items = items,
             Creatures = creatures,
+            Floating = floating,
             Goal = ReadGoal(game, board, items),
             Hand = ReadHand(game, camera),
         };

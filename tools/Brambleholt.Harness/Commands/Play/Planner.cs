@@ -34,6 +34,7 @@ sealed class Planner
             ?? Open(board)
             ?? Harvest(board)
             ?? Spark(board)
+            ?? Prepare(board)
             ?? Gather(board);
     }
 
@@ -132,12 +133,15 @@ sealed class Planner
         }
     }
 
-    /// <summary>Bubbles and chests open at a tap.</summary>
+    /// <summary>Bubbles and chests open at a tap, and so do the balloons that drift by.</summary>
     Move? Open(BoardView board) =>
         board
             .Items.Where(item => item.Opens && !item.Asleep)
             .Select(item => TapOnce(item, $"open the {item.Id}"))
-            .FirstOrDefault(move => move is not null);
+            .FirstOrDefault(move => move is not null)
+        ?? board
+            .Floating.Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
+            .FirstOrDefault();
 
     /// <summary>With nothing to merge, a creature is sent to harvest what grows on the goal's chain.</summary>
     Move? Harvest(BoardView board)
@@ -161,6 +165,31 @@ sealed class Planner
                 .Select(item => TapOnce(item, $"spend the {item.Id} on the grey land"))
                 .FirstOrDefault(move => move is not null)
             : null;
+
+    /// <summary>A step after which a merge can be made, looking one move ahead on the board as it stands.</summary>
+    Move? Prepare(BoardView board)
+    {
+        var best = (
+            from moved in board.Items.Where(Draggable)
+            where moved.Mergeable && !board.NearCreature(moved.Screen)
+            from target in FreeCells(board)
+            where !gathered.Contains((moved.At, target))
+            let after = board.WithMoved(moved, target)
+            let next = MergeDrops(after).Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+            let drop = next.MaxBy(drop => drop.Score)
+            where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
+            orderby drop.Score descending
+            select (moved, target)
+        ).FirstOrDefault();
+        if (best.moved is null)
+            return null;
+        gathered.Add((best.moved.At, best.target));
+        return new Move.Drag(
+            best.moved.Screen,
+            board.Cells[best.target].Screen,
+            $"make room for a merge of {best.moved.Id}"
+        );
+    }
 
     /// <summary>A step that stands an item beside one of its equals, so that a third can join them.</summary>
     Move? Gather(BoardView board)
