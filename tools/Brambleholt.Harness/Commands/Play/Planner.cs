@@ -181,14 +181,7 @@ sealed class Planner
             orderby drop.Score descending
             select (moved, target)
         ).FirstOrDefault();
-        if (best.moved is null)
-            return null;
-        gathered.Add((best.moved.At, best.target));
-        return new Move.Drag(
-            best.moved.Screen,
-            board.Cells[best.target].Screen,
-            $"make room for a merge of {best.moved.Id}"
-        );
+        return Step(board, best, $"make room for a merge of {best.moved?.Id}");
     }
 
     /// <summary>A step that stands an item beside one of its equals, so that a third can join them.</summary>
@@ -214,14 +207,16 @@ sealed class Planner
             orderby board.TowardGoal(moved) descending, fixedOnes descending, joined.Count descending
             select (moved, target)
         ).FirstOrDefault();
-        if (best.moved is null)
+        return Step(board, best, $"bring a {best.moved?.Id} beside its equal");
+    }
+
+    /// <summary>A step that prepares a merge, taken once from one cell to another so that steps never go round.</summary>
+    Move? Step(BoardView board, (ItemView? Moved, Vector2Int Target) step, string why)
+    {
+        if (step.Moved is not { } moved)
             return null;
-        gathered.Add((best.moved.At, best.target));
-        return new Move.Drag(
-            best.moved.Screen,
-            board.Cells[best.target].Screen,
-            $"bring a {best.moved.Id} beside its equal"
-        );
+        gathered.Add((moved.At, step.Target));
+        return new Move.Drag(moved.Screen, board.Cells[step.Target].Screen, why);
     }
 
     /// <summary>Taps an item, but not endlessly: an item that did nothing after two taps is left alone.</summary>
