@@ -17,9 +17,6 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
     const int StepFrames = 10;
     static readonly TimeSpan EnergyPatience = TimeSpan.FromHours(4);
 
-    /// <summary>How long the player waited on the map for energy before each level.</summary>
-    public Dictionary<string, TimeSpan> Waits { get; } = [];
-
     /// <summary>The levels of the map that the build has, in the order they are played.</summary>
     public static List<string> Levels()
     {
@@ -43,11 +40,12 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         {
             var level = levels[i];
             var start = game.UtcNow;
+            var waited = TimeSpan.Zero;
             LevelResult result;
             try
             {
                 if (game.App.Scenes.Active.Name != level)
-                    EnterFromMap(game, level);
+                    waited = EnterFromMap(game, level);
                 result = new LevelRun(game, level, seed, budget, log).Play();
                 if (result.Won)
                     LeaveWinScreens(game);
@@ -58,16 +56,8 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             {
                 result = new(level, seed, false, 0, game.UtcNow - start, failure.Message);
             }
-            if (Waits.GetValueOrDefault(level) is { Ticks: > 0 } wait)
-                result = result with
-                {
-                    Note = string.Join(
-                        "; ",
-                        new[] { result.Note, $"after {wait:h\\:mm} on the map waiting for energy" }.Where(note =>
-                            note.Length > 0
-                        )
-                    ),
-                };
+            if (waited > TimeSpan.Zero)
+                result = result.Noting($"after {waited:h\\:mm} on the map waiting for energy");
             results.Add(result with { Level = $"chapter {level}" });
             report(results[^1]);
             if (!result.Won)
@@ -78,9 +68,9 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
 
     /// <summary>
     /// Taps the level's stop and its play button. Short of energy, the player closes the popup and waits on the map,
-    /// watching the energy bar, until it holds what the level panel asks; the waits are told in the log.
+    /// watching the energy bar, until it holds what the level panel asks. Answers how long that took.
     /// </summary>
-    void EnterFromMap(GameDriver game, string level)
+    TimeSpan EnterFromMap(GameDriver game, string level)
     {
         var waited = TimeSpan.Zero;
         while (true)
@@ -111,8 +101,8 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         }
         if (waited > TimeSpan.Zero)
             log?.WriteLine($"    waited {waited:h\\:mm\\:ss} on the map for energy before {level}");
-        Waits[level] = waited;
         WaitForBoard(game, level);
+        return waited;
     }
 
     /// <summary>The first whole number in a text as drawn, or zero.</summary>

@@ -6,6 +6,8 @@ namespace Brambleholt.Harness.Commands.Play;
 /// <summary>How a level went: won or not, with the moves it took and the game time it lasted.</summary>
 public sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
 {
+    public LevelResult Noting(string more) => this with { Note = Note.Length == 0 ? more : $"{Note}; {more}" };
+
     public override string ToString() =>
         $"{Level, -22} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"
         + (Note.Length > 0 ? $"  ({Note})" : "");
@@ -22,20 +24,11 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
 
     readonly Planner planner = new();
     int moves;
-    int idle;
-
-    static string Describe(BoardView board) =>
-        string.Join(
-            "\n",
-            board.Items.Select(item =>
-                $"      {item.Id} at {item.At} {(item.Movable ? "movable" : "")} {(item.Asleep ? "asleep" : "")}"
-            )
-        ) + $"\n      goal {board.Goal}";
+    bool toldStuck;
 
     public LevelResult Play()
     {
         var start = game.UtcNow;
-        string note = "";
         while (true)
         {
             var spent = game.UtcNow - start;
@@ -44,11 +37,11 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             WaitForStillView();
             switch (Screens.Read(game))
             {
-                case Screen.Won:
+                case Showing.Won:
                     return new(level, seed, true, moves, spent);
-                case Screen.Lost:
+                case Showing.Lost:
                     return new(level, seed, false, moves, spent, "the level was lost");
-                case Screen.Dialog:
+                case Showing.Dialog:
                     continue;
             }
             if (BoardView.Read(game) is not { } board)
@@ -64,12 +57,11 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             }
             if (planner.Next(board) is not { } move)
             {
-                note = "no move left";
-                if (log is not null && idle++ == 0)
-                    log.WriteLine(Describe(board));
+                // Balloons may yet drift by, and creatures bring what they harvest: the player waits and looks again.
+                TellStuck(board);
                 game.Run(IdleSeconds);
                 if (game.UtcNow - start > budget)
-                    return new(level, seed, false, moves, game.UtcNow - start, note);
+                    return new(level, seed, false, moves, game.UtcNow - start, "no move left");
                 continue;
             }
             Act(move);
@@ -90,6 +82,21 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
                 break;
         }
         game.Run(AfterMoveSeconds);
+    }
+
+    /// <summary>Tells once in the log what the board showed when the planner first found nothing to do.</summary>
+    void TellStuck(BoardView board)
+    {
+        if (log is null || toldStuck)
+            return;
+        toldStuck = true;
+        log.WriteLine(
+            $"    {level}: no move on a board of {board.Items.Count} items; the goal panel shows {board.Goal}"
+        );
+        foreach (var item in board.Items)
+            log.WriteLine(
+                $"      {item.Id} at {item.At}{(item.Movable ? "" : ", fixed")}{(item.Asleep ? ", asleep" : "")}"
+            );
     }
 
     /// <summary>A player waits while the view glides, as when a lesson leads the eye across the board.</summary>
@@ -114,7 +121,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
         return Camera.Main is { } camera ? (camera.Node.Position, camera.Size) : default;
     }
 
-    enum Screen
+    enum Showing
     {
         Board,
         Dialog,
@@ -125,35 +132,35 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
     /// <summary>The screens that stand between the player and the board, read as they are drawn.</summary>
     static class Screens
     {
-        public static Screen Read(GameDriver game)
+        public static Showing Read(GameDriver game)
         {
             game.App.MakeCurrent();
             if (GameLogicManager.instance?.ui_Manager is not { } ui)
-                return Screen.Board;
+                return Showing.Board;
             if (ui.gameOver_Gui is { } end && end.thisCanvas.IsShown)
             {
                 if (end.step1ChallengePanel.IsActiveInHierarchy)
-                    return Screen.Won;
+                    return Showing.Won;
                 if (end.step1Panel.IsActiveInHierarchy)
-                    return end.botCanvasGroup.Node.IsActiveInHierarchy ? Screen.Won : Screen.Lost;
+                    return end.botCanvasGroup.Node.IsActiveInHierarchy ? Showing.Won : Showing.Lost;
             }
             if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
                 return TapThrough(game, message.nextMessage_Btn);
             if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
             {
                 if (challenge.challengeSecondChance_Btn.IsShown && challenge.challengeSecondChance_Btn.IsUsable)
-                    return Screen.Lost;
+                    return Showing.Lost;
                 if (challenge.challengeStart_Btn.IsShown)
                     return TapThrough(game, challenge.challengeStart_Btn);
             }
-            return Screen.Board;
+            return Showing.Board;
         }
 
-        static Screen TapThrough(GameDriver game, Control button)
+        static Showing TapThrough(GameDriver game, Control button)
         {
             game.TapWhenReady(button);
             game.Step();
-            return Screen.Dialog;
+            return Showing.Dialog;
         }
     }
 }

@@ -64,7 +64,14 @@ public static class Play
                 Entry = app => BrambleholtGame.Start(app, level),
             }
         );
-        return new LevelRun(game, level, seed, budget ?? Budget, log).Play();
+        try
+        {
+            return new LevelRun(game, level, seed, budget ?? Budget, log).Play();
+        }
+        catch (DriverException failure)
+        {
+            return new(level, seed, false, 0, TimeSpan.Zero, failure.Message);
+        }
     }
 
     static LevelResult Report(LevelResult result)
