@@ -74,7 +74,7 @@ sealed class BoardView
 
     /// <summary>Whether the item moves the player toward the goal: it is of the goal's chain, below the goal.</summary>
     public bool TowardGoal(ItemView item) =>
-        Goal is { } goal && (item.Kind == goal.Id || (goal.Chain is not null && item.Chain == goal.Chain));
+        Goal is { Chain: { } chain } goal && item.Chain == chain && item.Level < goal.Level;
 
     /// <summary>The board as it would look with the item set down on a free cell, for looking one move ahead.</summary>
     public BoardView WithMoved(ItemView item, Vector2Int to)

@@ -13,9 +13,11 @@ abstract record Move(string Why)
 }
 
 /// <summary>
-/// Chooses the next move from what the board shows. In order: whatever a lesson points at, a merge (five before three,
-/// the goal's chain before others, and onto grey land where it can), opening bubbles and chests, sending a creature to
-/// harvest, a spark of life while grey land is left, and last a step that brings two of a kind together.
+/// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
+/// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
+/// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
+/// grey land is left, and last a step that makes room for a merge or brings two of a kind together. Moves that did
+/// nothing are not tried again and again.
 /// </summary>
 sealed class Planner
 {
@@ -118,7 +120,8 @@ sealed class Planner
     {
         foreach (var moved in board.Items.Where(Draggable))
         {
-            if (!moved.Mergeable || board.NearCreature(moved.Screen))
+            // Merging what the goal asks for would only take it away again.
+            if (!moved.Mergeable || board.NearCreature(moved.Screen) || moved.Kind == board.Goal?.Id)
                 continue;
             foreach (var target in FreeCells(board))
             {
