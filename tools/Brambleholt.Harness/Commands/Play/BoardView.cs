@@ -1,0 +1,214 @@
+using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Tutorials;
+
+namespace Brambleholt.Harness.Commands.Play;
+
+/// <summary>A cell of the board as it looks: open or locked, green or grey, and where it is on the screen.</summary>
+sealed record CellView(
+    Vector2Int At,
+    bool Dead,
+    bool Locked,
+    bool Free,
+    Vector2 Screen,
+    bool Covered,
+    string? KeyFor = null
+);
+
+/// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
+sealed record ItemView(
+    Vector2Int At,
+    Vector2 Screen,
+    EntityData Data,
+    string Kind,
+    string? Chain,
+    int Level,
+    bool Large,
+    bool Movable,
+    bool Mergeable,
+    bool Asleep,
+    bool HasArrow
+)
+{
+    public string Id => Data.id;
+    public string? Product => Data.mergable.spawnEntity?.Base.id;
+    public ItemData? AsItem => Data as ItemData;
+    public bool IsOrb => Data.IsOrb;
+    public bool Opens => Data.IsBubbleItem || AsItem?.isChest == true;
+    public bool IsLessonItem => AsItem?.isTutorialItem == true;
+    public bool Harvestable => AsItem?.harvestable.enabled == true;
+}
+
+/// <summary>A creature where it walks, or a balloon or bubble where it floats, on the screen.</summary>
+sealed record CreatureView(Vector2 Screen, EntityData Data);
+
+/// <summary>What the goal panel shows: the item the level asks for, how many, and how many stand on the board.</summary>
+sealed record GoalView(string Id, string? Chain, int Level, int Amount, int Have, int? MovesLeft);
+
+/// <summary>
+/// The board as the player sees it at one moment: the cells, the items on them, the creatures, the goal panel and the
+/// lesson's pointing hand. It is read afresh before every move, and holds nothing that the screen does not show.
+/// </summary>
+sealed class BoardView
+{
+    public required IReadOnlyDictionary<Vector2Int, CellView> Cells { get; init; }
+    public required IReadOnlyList<ItemView> Items { get; init; }
+    public required IReadOnlyList<CreatureView> Creatures { get; init; }
+
+    /// <summary>Balloons drifting over the board and bubbles floating on it, which a tap opens.</summary>
+    public IReadOnlyList<CreatureView> Floating { get; init; } = [];
+    public required GoalView? Goal { get; init; }
+    public required Vector2? Hand { get; init; }
+
+    public IEnumerable<ItemView> ItemsAt(Vector2Int cell) => Items.Where(item => item.At == cell);
+
+    public ItemView? ItemAt(Vector2Int cell) => Items.FirstOrDefault(item => item.At == cell);
+
+    public bool HasDeadLand => Cells.Values.Any(cell => cell.Dead && !cell.Locked);
+
+    /// <summary>Whether the item moves the player toward the goal: it is of the goal's chain, below the goal.</summary>
+    public bool TowardGoal(ItemView item) =>
+        Goal is { Chain: { } chain } goal && item.Chain == chain && item.Level < goal.Level;
+
+    /// <summary>The board as it would look with the item set down on a free cell, for looking one move ahead.</summary>
+    public BoardView WithMoved(ItemView item, Vector2Int to)
+    {
+        var cells = new Dictionary<Vector2Int, CellView>(Cells)
+        {
+            [item.At] = Cells[item.At] with { Free = true },
+            [to] = Cells[to] with { Free = false },
+        };
+        var moved = item with { At = to, Screen = Cells[to].Screen };
+        return new()
+        {
+            Cells = cells,
+            Items = [.. Items.Select(other => other == item ? moved : other)],
+            Creatures = Creatures,
+            Goal = Goal,
+            Hand = Hand,
+        };
+    }
+
+    /// <summary>Reads the running board, or answers null while no board runs.</summary>
+    public static BoardView? Read(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        if (
+            GameLogicManager.instance is not { gridStateManager: { } board } logic
+            || board.creationState != GridStateManager.LevelCreationState.Running
+            || Camera.Main is not { } camera
+        )
+            return null;
+
+        var screen = new Box(Vector2.Zero, Screen.Current.Size);
+        var cells = new Dictionary<Vector2Int, CellView>();
+        foreach (var land in board.GetLands())
+        {
+            var at = camera.WorldToScreen(land.WorldPos.Flat());
+            var dead = land.State is HealthState.DEAD or HealthState.SUPER_DEAD;
+            // On raised boards the top layer's cell is the one a player sees and touches.
+            if (cells.TryGetValue(land.Position, out var lower) && lower.Screen.Y < at.Y)
+                continue;
+            // A key cell shows the item that opens its lock.
+            var key = land.isKey ? land.keyItemData?.id : null;
+            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at, IsCovered(at), key);
+        }
+
+        var items = new List<ItemView>();
+        foreach (var item in board.GetItems())
+        {
+            if (item.IsMarkedDestroyed() || !item.Node.IsActiveInHierarchy || item.Parent is not { } land)
+                continue;
+            var at = camera.WorldToScreen(item.Node.Position);
+            if (!screen.Contains(at) || IsCovered(at))
+                continue;
+            var data = item.data;
+            var chain = board.GetChainEntity(data);
+            items.Add(
+                new(
+                    land.Position,
+                    camera.WorldToScreen(land.WorldPos.Flat()),
+                    data,
+                    data.Base.id,
+                    chain?.id,
+                    chain is null ? 0 : board.GetChainRank(data),
+                    item.Size != Vector2Int.One,
+                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE,
+                    data.mergable.enabled,
+                    land.State != HealthState.ALIVE,
+                    item.worldArrowCanvasObject is not null
+                )
+            );
+        }
+
+        var creatures = board
+            .AllAgents.Keys.Where(actor => actor.IsActive && !actor.IsMarkedDestroyed())
+            .Select(actor => new CreatureView(camera.WorldToScreen(actor.Node.Position), actor.data))
+            .Where(creature => screen.Contains(creature.Screen))
+            .ToList();
+
+        var floating = game
+            .App.Scenes.FindAll<Actor>()
+            .Where(actor => actor.Node.IsActiveInHierarchy && !actor.IsMarkedDestroyed())
+            .Where(actor => actor.data.IsFloater || actor.data.IsBubbleActor)
+            .Select(actor => new CreatureView(camera.WorldToScreen(actor.Node.Position), actor.data))
+            .Where(actor => !IsCovered(actor.Screen))
+            .ToList();
+
+        return new()
+        {
+            Cells = cells,
+            Items = items,
+            Creatures = creatures,
+            Floating = floating,
+            Goal = ReadGoal(game, board, items),
+            Hand = ReadHand(game, camera),
+        };
+    }
+
+    /// <summary>Whether a panel of the HUD lies over the point, or it is off the screen.</summary>
+    static bool IsCovered(Vector2 point) =>
+        !new Box(Vector2.Zero, Screen.Current.Size).Contains(point) || HitTest.ControlAt(point) is not null;
+
+    /// <summary>Whether a creature stands so near the point that a press there would pick it up instead.</summary>
+    public bool NearCreature(Vector2 point) =>
+        Creatures.Any(creature => Vector2.Distance(creature.Screen, point) < CreatureReach);
+
+    const float CreatureReach = 60;
+
+    static GoalView? ReadGoal(GameDriver game, GridStateManager board, List<ItemView> items)
+    {
+        if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } level } run)
+            return null;
+        if (level.winData is not { } target)
+            return null;
+        var chain = board.GetChainEntity(target);
+        var moves = run.challengeActions is null ? (int?)null : run.remainingChallengeActions;
+        return new(
+            target.Base.id,
+            chain?.id,
+            chain is null ? 0 : board.GetChainRank(target),
+            level.winAmount,
+            items.Count(item => item.Kind == target.Base.id && !item.Asleep),
+            moves
+        );
+    }
+
+    /// <summary>Where a lesson's hand points, when one is shown.</summary>
+    static Vector2? ReadHand(GameDriver game, Camera camera)
+    {
+        var hands = game
+            .App.Scenes.FindAll<Tutorial_Manager_4>()
+            .Select(lesson => lesson.pointerGO)
+            .Concat(game.App.Scenes.FindAll<Tutorial_Manager_Level_27>().Select(lesson => lesson.pointerGO));
+        return hands.FirstOrDefault(hand => hand is { IsActiveInHierarchy: true }) is { } shown
+            ? camera.WorldToScreen(shown.Position)
+            : null;
+    }
+}

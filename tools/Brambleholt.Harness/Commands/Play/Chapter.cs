@@ -1,0 +1,206 @@
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.LevelEnd;
+using Brambleholt.Game.Screens.Map;
+
+namespace Brambleholt.Harness.Commands.Play;
+
+/// <summary>
+/// The chapter as a new player meets it, from an empty data folder: the terms, the introductions, the map, a first
+/// look at the camp once it opens, and every stop's levels in map order, each entered and left by taps.
+/// </summary>
+sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
+{
+    const float PatienceSeconds = 60;
+    const int IntroStops = 4;
+    const int StepFrames = 10;
+    static readonly TimeSpan EnergyPatience = TimeSpan.FromHours(4);
+
+    /// <summary>The levels of the map that the build has, in the order they are played.</summary>
+    public static List<string> Levels()
+    {
+        var content = ContentFolder.Shipped;
+        return
+        [
+            .. MapFile
+                .Read(content)
+                .stops.SelectMany(stop => stop.levels)
+                .Where(level => content.Exists(BoardScenes.PathOf(level))),
+        ];
+    }
+
+    /// <summary>Plays the levels in order, telling each result as it comes, until one is not won.</summary>
+    public List<LevelResult> Play(Action<LevelResult> report)
+    {
+        var results = new List<LevelResult>();
+        using var game = GameDriver.Start(new() { Seed = seed });
+        var levels = Levels();
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var level = levels[i];
+            var start = game.UtcNow;
+            var waited = TimeSpan.Zero;
+            LevelResult result;
+            try
+            {
+                if (game.App.Scenes.Active.Name != level)
+                    waited = EnterFromMap(game, level);
+                result = new LevelRun(game, level, seed, budget, log).Play();
+                if (result.Won)
+                    LeaveWinScreens(game);
+                if (result.Won && i == IntroStops - 1)
+                    VisitCamp(game);
+            }
+            catch (DriverException failure)
+            {
+                result = new(level, seed, false, 0, game.UtcNow - start, failure.Message);
+            }
+            if (waited > TimeSpan.Zero)
+                result = result.Noting($"after {waited:h\\:mm} on the map waiting for energy");
+            results.Add(result with { Level = $"chapter {level}" });
+            report(results[^1]);
+            if (!result.Won)
+                break;
+        }
+        return results;
+    }
+
+    /// <summary>
+    /// Taps the level's stop and its play button. Short of energy, the player closes the popup and waits on the map,
+    /// watching the energy bar, until it holds what the level panel asks. Answers how long that took.
+    /// </summary>
+    TimeSpan EnterFromMap(GameDriver game, string level)
+    {
+        var waited = TimeSpan.Zero;
+        while (true)
+        {
+            WaitForScene(game, GameLogicManager.MapScene);
+            game.Run(3);
+            var map = game.Find<Map_Gui>();
+            var button = map
+                .MapLevelsValues.SelectMany(stop => stop.MapButtonsValues)
+                .First(values => values.level_Values?.levelID == level)
+                .levelButtonParent!;
+            BringIntoView(game, button);
+            game.TapWhenReady(button, level);
+            game.Run(1);
+            var cost = Number(map.energyCost_Txt?.Text);
+            game.TapWhenReady(map.play_btn!);
+            game.Run(1);
+            if (!map.IsEnergyNotEnoughShown)
+                break;
+            game.TapWhenReady(map.energyNotEnoughClose_Btn!);
+            var start = game.UtcNow;
+            game.RunUntil(
+                () => Number(map.energy_Txt?.Text.Split('/')[0]) >= cost,
+                (float)EnergyPatience.TotalSeconds,
+                $"the energy to reach {cost}"
+            );
+            waited += game.UtcNow - start;
+        }
+        if (waited > TimeSpan.Zero)
+            log?.WriteLine($"    waited {waited:h\\:mm\\:ss} on the map for energy before {level}");
+        WaitForBoard(game, level);
+        return waited;
+    }
+
+    /// <summary>The first whole number in a text as drawn, or zero.</summary>
+    static int Number(string? text) =>
+        int.TryParse(
+            new string([.. (text ?? "").SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)]),
+            out var number
+        )
+            ? number
+            : 0;
+
+    /// <summary>Scrolls the map by dragging until the stop's button stands well inside the screen.</summary>
+    static void BringIntoView(GameDriver game, Control button)
+    {
+        var width = Screen.Current.Size.X;
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var x = button.ScreenCenter.X;
+            if (x > width * 0.2f && x < width * 0.8f)
+                return;
+            var middle = Screen.Current.Size / 2;
+            var shift = Math.Clamp(width / 2 - x, -width * 0.4f, width * 0.4f);
+            game.Drag(middle, middle + new Vector2(shift, 0), frames: 40);
+            game.Run(2);
+        }
+    }
+
+    /// <summary>Goes from the win screen through the rewards to the map, by the buttons each step shows.</summary>
+    static void LeaveWinScreens(GameDriver game)
+    {
+        for (var steps = 0; game.App.Scenes.Active.Name != GameLogicManager.MapScene; steps++)
+        {
+            game.App.MakeCurrent();
+            var ui = GameLogicManager.instance?.ui_Manager;
+            var end = ui?.gameOver_Gui;
+            if (steps * StepFrames > PatienceSeconds * 60)
+                throw new DriverException(
+                    $"The win screens of {game.App.Scenes.Active.Name} did not lead back to the map."
+                );
+            // In the order they stand over one another; a button that is hidden or fading in is passed over.
+            Control?[] buttons =
+            [
+                ui?.rate_Gui?.later_Btn,
+                end?.closeSelectRewards_Btn,
+                end?.nextStep1Challenge_Btn,
+                .. FreeRewards(end),
+                end?.nextStep2_Btn,
+                end?.nextStep1_Btn,
+            ];
+            if (end is { } shown && shown.thisCanvas.IsShown && buttons.FirstOrDefault(IsTappable) is { } next)
+                game.Tap(next);
+            game.Step(StepFrames);
+        }
+        game.Step(2);
+    }
+
+    /// <summary>A first look at the camp, which the map asks for before it offers the next stop.</summary>
+    static void VisitCamp(GameDriver game)
+    {
+        WaitForScene(game, GameLogicManager.MapScene);
+        game.Run(4);
+        var map = game.Find<Map_Gui>();
+        game.TapWhenReady(map.campOverlay_Btn!);
+        game.Run(1);
+        if (game.App.Scenes.Active.Name == GameLogicManager.MapScene)
+            game.TapWhenReady(map.campOverlay_Btn!);
+        WaitForBoard(game, GameLogicManager.CampScene);
+        game.Run(3);
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        while (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
+        {
+            game.TapWhenReady(message.nextMessage_Btn);
+            game.Step();
+        }
+        game.TapWhenReady(ui.top_Gui!.map_Btn);
+        WaitForScene(game, GameLogicManager.MapScene);
+    }
+
+    /// <summary>The reward cards not yet chosen whose price reads free: a player takes what costs nothing.</summary>
+    static IEnumerable<Control> FreeRewards(GameOver_Gui? end) =>
+        end is { step2Panel.IsActiveInHierarchy: true }
+            ? end
+                .RewardParentTRs.Where(card => !card.IsChosen && !card.Price.Text.Contains("<sprite"))
+                .Select(card => card.Button)
+            : [];
+
+    static bool IsTappable(Control? button) => button is { CanBeTapped: true };
+
+    static void WaitForScene(GameDriver game, string scene) =>
+        game.RunUntil(() => game.App.Scenes.Active.Name == scene, PatienceSeconds, $"the scene {scene}");
+
+    static void WaitForBoard(GameDriver game, string scene) =>
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name == scene
+                && GameLogicManager.instance?.gridStateManager?.creationState
+                    == GridStateManager.LevelCreationState.Running,
+            PatienceSeconds,
+            $"the board of {scene}"
+        );
+}

@@ -1,0 +1,279 @@
+using Brambleholt.Game.Boards.Lands;
+
+namespace Brambleholt.Harness.Commands.Play;
+
+/// <summary>One thing the bot does with the pointer.</summary>
+abstract record Move(string Why)
+{
+    /// <summary>A tap on a point of the board.</summary>
+    public sealed record Tap(Vector2 At, string Why) : Move(Why);
+
+    /// <summary>A drag from one point of the board to another.</summary>
+    public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
+}
+
+/// <summary>
+/// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
+/// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
+/// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
+/// grey land is left, and last a step that makes room for a merge or brings two of a kind together. Moves that did
+/// nothing are not tried again and again.
+/// </summary>
+sealed class Planner
+{
+    const int MaxTurnsAtOneItem = 2;
+
+    readonly Dictionary<(Vector2Int, string), int> tapped = [];
+    readonly HashSet<(Vector2Int, Vector2Int)> gathered = [];
+    readonly Dictionary<(Vector2Int, Vector2Int), int> dropped = [];
+
+    public Move? Next(BoardView board)
+    {
+        return Hand(board)
+            ?? Arrowed(board)
+            ?? Key(board)
+            ?? Merge(board)
+            ?? Open(board)
+            ?? Harvest(board)
+            ?? Spark(board)
+            ?? Prepare(board)
+            ?? Gather(board);
+    }
+
+    /// <summary>A lesson's hand points at the item to tap.</summary>
+    Move? Hand(BoardView board)
+    {
+        if (board.Hand is not { } hand)
+            return null;
+        var nearest = board.Items.MinBy(item => Vector2.Distance(item.Screen, hand));
+        return nearest is null ? null : TapOnce(nearest, "the lesson's hand points here");
+    }
+
+    /// <summary>An arrow over an item: a lesson's scroll is read, anything else is a creature's errand.</summary>
+    Move? Arrowed(BoardView board)
+    {
+        foreach (var item in board.Items.Where(item => item.HasArrow))
+        {
+            if (item.IsLessonItem)
+                return TapOnce(item, "the scroll wears an arrow");
+            if (item.Harvestable && board.Creatures.FirstOrDefault() is { } creature && Spend(item))
+                return new Move.Drag(creature.Screen, item.Screen, $"send a creature to the {item.Id} under the arrow");
+        }
+        return null;
+    }
+
+    /// <summary>An item that a key cell shows is carried onto it, which opens the land that the key locks.</summary>
+    Move? Key(BoardView board)
+    {
+        foreach (var key in board.Cells.Values.Where(cell => cell.KeyFor is not null && cell.Free && !cell.Covered))
+        {
+            var item = board.Items.FirstOrDefault(item =>
+                item.Id == key.KeyFor && Draggable(item) && !board.NearCreature(item.Screen)
+            );
+            if (item is not null && dropped.GetValueOrDefault((item.At, key.At)) < MaxTurnsAtOneItem)
+            {
+                dropped[(item.At, key.At)] = dropped.GetValueOrDefault((item.At, key.At)) + 1;
+                return new Move.Drag(item.Screen, key.Screen, $"set the {item.Id} on its key cell");
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The best drop that joins three or more equals.</summary>
+    Move? Merge(BoardView board)
+    {
+        var best = MergeDrops(board)
+            .Where(drop => board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed)
+            .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
+            .MaxBy(drop => drop.Score);
+        if (best is null)
+            return null;
+        dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
+        return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
+    }
+
+    sealed record Drop(
+        ItemView Moved,
+        Vector2Int Target,
+        int Joined,
+        bool OnGrey,
+        bool TowardGoal,
+        bool Chains,
+        bool Pointed
+    )
+    {
+        // What a lesson points at comes first: it may hold the rest back until it is done.
+        public int Score =>
+            (Pointed ? 10000 : 0)
+            + (TowardGoal ? 1000 : 0)
+            + (Chains ? 300 : 0)
+            + (Joined >= 5 ? 200 : 0)
+            + (OnGrey ? 100 : 0)
+            + Moved.Level * 10
+            - Joined;
+
+        public string Describe() =>
+            $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}";
+    }
+
+    static IEnumerable<Drop> MergeDrops(BoardView board)
+    {
+        foreach (var moved in board.Items.Where(Draggable))
+        {
+            // Merging what the goal asks for would only take it away again.
+            if (!moved.Mergeable || board.NearCreature(moved.Screen) || moved.Kind == board.Goal?.Id)
+                continue;
+            foreach (var target in FreeCells(board))
+            {
+                var group = Group(board, target, moved.Kind, without: moved.At);
+                if (group.Count < 3)
+                    continue;
+                var onGrey = group.Any(cell => board.Cells[cell].Dead);
+                var chains = moved.Product is { } product && Neighbours(board, target, product, group).Count >= 2;
+                var pointed = moved.HasArrow || group.Any(cell => board.ItemAt(cell) is { HasArrow: true });
+                yield return new(moved, target, group.Count, onGrey, board.TowardGoal(moved), chains, pointed);
+            }
+        }
+    }
+
+    /// <summary>Bubbles and chests open at a tap, and so do the balloons that drift by.</summary>
+    Move? Open(BoardView board) =>
+        board
+            .Items.Where(item => item.Opens && !item.Asleep)
+            .Select(item => TapOnce(item, $"open the {item.Id}"))
+            .FirstOrDefault(move => move is not null)
+        ?? board
+            .Floating.Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
+            .FirstOrDefault();
+
+    /// <summary>With nothing to merge, a creature is sent to harvest what grows on the goal's chain.</summary>
+    Move? Harvest(BoardView board)
+    {
+        if (board.Creatures.FirstOrDefault() is not { } creature)
+            return null;
+        var crop = board
+            .Items.Where(item => item.Harvestable && !item.Asleep)
+            .OrderByDescending(board.TowardGoal)
+            .FirstOrDefault(Spend);
+        return crop is null
+            ? null
+            : new Move.Drag(creature.Screen, crop.Screen, $"send a creature to harvest the {crop.Id}");
+    }
+
+    /// <summary>A spark of life is spent while grey land is left to wake.</summary>
+    Move? Spark(BoardView board) =>
+        board.HasDeadLand
+            ? board
+                .Items.Where(item => item.IsOrb && !item.Asleep)
+                .Select(item => TapOnce(item, $"spend the {item.Id} on the grey land"))
+                .FirstOrDefault(move => move is not null)
+            : null;
+
+    /// <summary>A step after which a merge can be made, looking one move ahead on the board as it stands.</summary>
+    Move? Prepare(BoardView board)
+    {
+        var best = (
+            from moved in board.Items.Where(Draggable)
+            where moved.Mergeable && !board.NearCreature(moved.Screen)
+            from target in FreeCells(board)
+            where !gathered.Contains((moved.At, target))
+            let after = board.WithMoved(moved, target)
+            let next = MergeDrops(after).Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+            let drop = next.MaxBy(drop => drop.Score)
+            where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
+            orderby drop.Score descending
+            select (moved, target)
+        ).FirstOrDefault();
+        return Step(board, best, $"make room for a merge of {best.moved?.Id}");
+    }
+
+    /// <summary>A step that stands an item beside one of its equals, so that a third can join them.</summary>
+    Move? Gather(BoardView board)
+    {
+        var kinds = board
+            .Items.Where(item => item.Mergeable && !item.Large)
+            .GroupBy(item => item.Kind)
+            .Where(kind => kind.Count() >= 3)
+            .Select(kind => kind.Key)
+            .ToHashSet();
+        var best = (
+            from moved in board.Items.Where(Draggable)
+            where kinds.Contains(moved.Kind) && !board.NearCreature(moved.Screen)
+            let before = Group(board, moved.At, moved.Kind, without: null).Count
+            from target in FreeCells(board)
+            where !gathered.Contains((moved.At, target))
+            let joined = Group(board, target, moved.Kind, without: moved.At)
+            // Equals that cannot move, asleep on grey land, must be joined where they stand.
+            let fixedOnes = joined.Count(cell => board.ItemAt(cell) is { Movable: false })
+            where joined.Count >= 2 && (joined.Count > before || fixedOnes > 0)
+            where CellSteps.Orthogonal.Any(step => IsFree(board, target + step))
+            orderby board.TowardGoal(moved) descending, fixedOnes descending, joined.Count descending
+            select (moved, target)
+        ).FirstOrDefault();
+        return Step(board, best, $"bring a {best.moved?.Id} beside its equal");
+    }
+
+    /// <summary>A step that prepares a merge, taken once from one cell to another so that steps never go round.</summary>
+    Move? Step(BoardView board, (ItemView? Moved, Vector2Int Target) step, string why)
+    {
+        if (step.Moved is not { } moved)
+            return null;
+        gathered.Add((moved.At, step.Target));
+        return new Move.Drag(moved.Screen, board.Cells[step.Target].Screen, why);
+    }
+
+    /// <summary>Taps an item, but not endlessly: an item that did nothing after two taps is left alone.</summary>
+    Move.Tap? TapOnce(ItemView item, string why) => Spend(item) ? new(item.Screen, why) : null;
+
+    /// <summary>Counts one more turn at an item, and answers whether it still deserves one.</summary>
+    bool Spend(ItemView item)
+    {
+        var key = (item.At, item.Id);
+        var count = tapped.GetValueOrDefault(key);
+        if (count >= MaxTurnsAtOneItem)
+            return false;
+        tapped[key] = count + 1;
+        return true;
+    }
+
+    static bool Draggable(ItemView item) => item.Movable && !item.Large;
+
+    /// <summary>Where an item can be set down: the game takes it on free green land only.</summary>
+    static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
+        board
+            .Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Dead && !cell.Covered)
+            .Select(cell => cell.At);
+
+    static bool IsFree(BoardView board, Vector2Int cell) =>
+        board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked && !view.Dead;
+
+    /// <summary>The equals that would stand joined with an item of this kind set on the cell.</summary>
+    static HashSet<Vector2Int> Group(BoardView board, Vector2Int start, string kind, Vector2Int? without)
+    {
+        var group = new HashSet<Vector2Int> { start };
+        var open = new Queue<Vector2Int>([start]);
+        while (open.TryDequeue(out var cell))
+            foreach (var step in CellSteps.Orthogonal)
+            {
+                var next = cell + step;
+                if (next == without || group.Contains(next))
+                    continue;
+                if (board.ItemAt(next) is { Large: false, Mergeable: true } item && item.Kind == kind)
+                {
+                    group.Add(next);
+                    open.Enqueue(next);
+                }
+            }
+        return group;
+    }
+
+    /// <summary>The equals of a kind beside a cell, outside the group that is about to leave.</summary>
+    static List<Vector2Int> Neighbours(BoardView board, Vector2Int cell, string kind, HashSet<Vector2Int> leaving) =>
+        [
+            .. CellSteps
+                .Orthogonal.Select(step => cell + step)
+                .Where(next =>
+                    !leaving.Contains(next) && board.ItemAt(next) is { Large: false } item && item.Kind == kind
+                ),
+        ];
+}
