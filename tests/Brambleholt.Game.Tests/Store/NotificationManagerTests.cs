@@ -174,6 +174,32 @@ public sealed class NotificationManagerTests
         );
     }
 
+    [Fact]
+    public void At_the_camp_a_running_daily_pack_brings_its_one_line_reminder_until_its_last_day_begins()
+    {
+        using var game = Start();
+        game.Run(1);
+        Allow(game);
+        var packs = Hub.dailyGemPackManager!;
+        packs.OnGemPackPurchased();
+        game.Run(1);
+
+        game.Pause();
+        var daily = Device(game).Stored.Scheduled.Single(n => n.Id == NotificationIDs.DailyReward);
+        Assert.Equal(("Daily Gems", "Do not forget your daily gems in the realm!"), (daily.Title, daily.Body));
+        Assert.Equal(game.UtcNow.AddSeconds(packs.secondsToNextReward), daily.DueUtc, TimeSpan.FromSeconds(1));
+        game.Resume();
+        game.Step(3);
+        Assert.Empty(StoredIds(game));
+
+        game.MoveClock(TimeSpan.FromSeconds(2_505_600));
+        game.Step();
+        packs.Init();
+        game.Pause();
+        Assert.True(packs.GemPackPurchased());
+        Assert.DoesNotContain(NotificationIDs.DailyReward, StoredIds(game));
+    }
+
     [Theory]
     [InlineData(12, 1, true)]
     [InlineData(15, 0, false)]
