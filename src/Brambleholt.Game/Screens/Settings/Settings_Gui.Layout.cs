@@ -34,6 +34,7 @@ public sealed partial class Settings_Gui
             gui.notificationsPanel = Kit.Option(
                 gui.notification_Txt = Words(nameof(notification_Txt)),
                 gui.notifications_Toggle = Kit.Toggle(),
+                Explanation("notificationsLocal_Txt"),
                 width: RowWidth
             ),
             gui.restorePanel = Kit.Option(
