@@ -332,9 +332,8 @@ public sealed partial class Settings_Gui : Component
         SetCloudIDText();
     }
 
-    /// <summary>The machine's own identifier, once the platform tells it; until then none.</summary>
-    [Pending]
-    static string DeviceIdentifier() => "";
+    /// <summary>This installation's own identifier, as the engine keeps it in the data folder.</summary>
+    static string DeviceIdentifier() => Brambleholt.Engine.Storage.DeviceIdentifier.Of(DataFolder.Current);
 
     void InitLanguages()
     {
