@@ -15,14 +15,15 @@ public sealed partial class EventReceivedPointReward_Gui
         var backdrop = Kit.Backdrop();
         popup.close_Btn = backdrop;
 
-        popup.rays_RT = Kit.Sunburst(1000).Node;
+        var rays = Kit.Sunburst(1000);
+        popup.rays_RT = rays.Node;
         popup.rewardItem_Img = Kit.Icon(size: PictureSize);
         popup.rewardCreature = new SkeletonView { IsFitted = true, BlocksInput = false }.Sized(PictureSize);
         popup.rewardNest_Rect = Kit.Area(PictureSize, PictureSize);
         var amount = Kit.Badge(tone: Tone.Danger, width: 130).Anchored(Anchor.BottomRight, -10, 20);
         popup.rewardAmount_RT = amount.Node;
         popup.rewardAmount_Txt = amount.Caption;
-        popup.rewardPanel_RT = Kit.Area(
+        var panel = Kit.Area(
                 PictureSize,
                 PictureSize,
                 popup.rewardItem_Img.Node,
@@ -30,30 +31,30 @@ public sealed partial class EventReceivedPointReward_Gui
                 popup.rewardNest_Rect,
                 amount.Node
             )
-            .At(0, 40)
-            .Node;
+            .At(0, 40);
+        popup.rewardPanel_RT = panel.Node;
 
         popup.congratulations_Txt = Kit.Headline(size: 110).At(0, 380);
         popup.earnedReward_Txt = Kit.Heading(width: 1200, size: 64).At(0, -220);
         popup.tapToDismiss_Txt = Kit.Outlined(size: 40, width: 900).At(0, -430);
-        popup.starPartices = Kit.Layer(
+        var stars = Kit.Layer(
                 Sparkle(-330, 200),
                 Sparkle(320, 250),
                 Sparkle(-260, -120),
                 Sparkle(300, -90),
                 Sparkle(0, 320)
             )
-            .ClickThrough()
-            .Node;
+            .ClickThrough();
+        popup.starPartices = stars.Node;
         popup.starPartices.IsActive = false;
 
         popup.fadeImage = new Image(Sprite.Blank) { Color = Color.White, BlocksInput = false }.Stretched();
 
         var canvas = new Canvas().With(
             backdrop,
-            popup.rays_RT.Get<UiRect>()!,
-            popup.rewardPanel_RT.Get<UiRect>()!,
-            popup.starPartices.Get<UiRect>()!,
+            rays,
+            panel,
+            stars,
             popup.congratulations_Txt,
             popup.earnedReward_Txt,
             popup.tapToDismiss_Txt,
