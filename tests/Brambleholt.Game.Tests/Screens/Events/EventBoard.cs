@@ -13,6 +13,7 @@ static class EventBoard
         isEvent: true
         winData: chalice_3
         winAmount: 1
+        eventCreatureChain: owl_chain
         healthyLandsToEnableCapsuleShop: 1
         healthyLandsToEnableShop: 1
         EventRewards:
