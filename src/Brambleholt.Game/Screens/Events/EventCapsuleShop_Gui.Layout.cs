@@ -3,7 +3,7 @@ namespace Brambleholt.Game.Screens.Events;
 public sealed partial class EventCapsuleShop_Gui
 {
     const float RoomWidth = 1700;
-    const float RoomHeight = 700;
+    const float RoomHeight = 660;
 
     /// <summary>
     /// Four capsule cards side by side in one dialog, bronze to diamond, with the free claim's countdown under the
@@ -24,7 +24,7 @@ public sealed partial class EventCapsuleShop_Gui
         );
         shop.bronzeCapsuleFreeSprite = Tone.Positive.Art("button");
         shop.bronzeCapsuleBuySprite = shop.buyBronzeCapsule_Btn.Image.Sprite;
-        shop.freeCapsuleTimer_Txt = Kit.Outlined(size: 36, width: 340).Anchored(Anchor.Bottom, 0, -150);
+        shop.freeCapsuleTimer_Txt = Kit.Outlined(size: 36, width: 340).Anchored(Anchor.Bottom, 0, -56);
         shop.bronzeCapsulePanel.card.With(shop.freeCapsuleTimer_Txt);
 
         var row = Kit.Row(
@@ -34,7 +34,7 @@ public sealed partial class EventCapsuleShop_Gui
                 shop.goldCapsulePanel.Node,
                 shop.diamondCapsulePanel.Node
             )
-            .At(0, 0);
+            .At(0, 30);
         var dialog = Kit.Dialog(shop.title_Txt = Kit.Title(), RoomWidth, RoomHeight, row.Node)
             .WithRibbon(Tone.Rose)
             .ClosedBy(out shop.close_Btn, out _);

@@ -58,10 +58,7 @@ public sealed partial class EventCapsuleShop_Gui : Component
         Bind(close_Btn, CloseCapsuleShop);
         title_Txt.Text = Texts.Find("capsule_shop_title") ?? "";
         foreach (var tier in Enum.GetValues<CapsuleShopRewardTier>())
-        {
             BuyButton(tier).ShowPrice(Cost(tier));
-            Panel(tier).card.Title.Text = Texts.Find("capsule_" + tier.ToString().ToLowerInvariant()) ?? "";
-        }
         CheckStartFreeCapsuleTimer();
     }
 
@@ -143,7 +140,8 @@ public sealed partial class EventCapsuleShop_Gui : Component
         {
             var panel = Panel(tier);
             var rewards = Rewards(levelValues, tier);
-            panel.capsule_Img.Sprite = Capsule(levelValues, tier)?.GetSpriteSkin() ?? panel.capsule_Img.Sprite;
+            if (Capsule(levelValues, tier) is { } capsule)
+                (panel.capsule_Img.Sprite, panel.card.Title.Text) = (capsule.GetSpriteSkin(), capsule.LocalizedTitle());
             if (rewards.Length > 0)
                 SetReward(panel.firstReward_Rect, rewards[0]);
             if (rewards.Length > 1)

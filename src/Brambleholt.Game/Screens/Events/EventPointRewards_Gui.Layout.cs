@@ -31,7 +31,7 @@ public sealed partial class EventPointRewards_Gui
             )
             .Anchored(Anchor.Left, PreviewSize / 2 + 14, 0);
 
-        var bar = Kit.Bar(Tone.Positive, width: 380, height: 60);
+        var bar = Kit.Bar(Tone.Positive, width: 310, height: 60);
         widget.pointBar_Img = bar.Fill;
         widget.points_Txt = bar.Caption;
         widget.points_Img = Kit.Icon("icon_star", 84).Anchored(Anchor.Left, -10, 0);
@@ -43,10 +43,10 @@ public sealed partial class EventPointRewards_Gui
                 Height,
                 preview,
                 bar.At(PreviewSize / 2 + 40, 30).Node,
-                widget.collectedRewards_Rect.At(PreviewSize / 2 + 40, -48).Node
+                widget.collectedRewards_Rect.At(PreviewSize / 2 + 50, -48).Node
             )
             .Tappable(out widget.openInfo_Btn)
-            .Anchored(Anchor.TopLeft, Kit.Margin + Width / 2, -230 - Height / 2);
+            .Anchored(Anchor.TopLeft, Kit.Margin, -350);
         plaque.Node.Add(widget);
         plaque.Node.Name = nameof(EventPointRewards_Gui);
         plaque.Node.IsActive = false;

@@ -35,7 +35,7 @@ public sealed partial class EventReceivedPointReward_Gui
         popup.rewardPanel_RT = panel.Node;
 
         popup.congratulations_Txt = Kit.Headline(size: 110).At(0, 380);
-        popup.earnedReward_Txt = Kit.Heading(width: 1200, size: 64).At(0, -220);
+        popup.earnedReward_Txt = Kit.Outlined(size: 64, width: 1200).At(0, -220);
         popup.tapToDismiss_Txt = Kit.Outlined(size: 40, width: 900).At(0, -430);
         var stars = Kit.Layer(
                 Sparkle(-330, 200),
