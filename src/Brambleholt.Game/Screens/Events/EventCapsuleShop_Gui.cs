@@ -87,7 +87,7 @@ public sealed partial class EventCapsuleShop_Gui : Component
     public int GetSecondsToFreeCapsule()
     {
         var claimed = Saves_Event.LoadEventValues().freeCapsuleClaimDateTime;
-        if (claimed == default || claimed == DateTime.MinValue)
+        if (claimed == default)
             return 0;
         return Math.Max(0, (int)(claimed.AddSeconds(freeCapsuleRefreshSecs) - Time.UtcNow).TotalSeconds);
     }

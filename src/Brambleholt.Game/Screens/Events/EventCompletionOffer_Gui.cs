@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Offers;
 using Brambleholt.Game.Store;
 
@@ -38,6 +39,9 @@ public sealed partial class EventCompletionOffer_Gui : Component
     /// <summary>Lays down one more tile for the row.</summary>
     public Func<OfferRewardTile> tileTemplate = () => new OfferRewardTile();
 
+    /// <summary>How far apart the tiles of the row stand, as the first two were laid out.</summary>
+    public float tileSpacing = OfferRewardTile.Width;
+
     public Vector2 defaultNestTransformPosition;
     public float defaultNestTransformScale = 1;
 
@@ -55,12 +59,14 @@ public sealed partial class EventCompletionOffer_Gui : Component
         if (
             Logic?.isAtEvent == true
             && (EventManager.AllEventPointRewardsReceived() || EventManager.AllQuestsCompleted())
-            && Logic.save_Manager?.eventValues.completionOfferState == Saves.EventSpecialOfferState.NONE
+            && Saves_Event.LoadEventValues().completionOfferState == EventSpecialOfferState.NONE
         )
             Ui?.main_Gui?.ShowCompletionOfferButton();
         SetCanvas(false);
         buy_Btn.Clicked += BuyOffer;
         close_Btn.Clicked += CloseEventCompletionOffer;
+        if (rewardTiles.Count > 1)
+            tileSpacing = rewardTiles[1].Node.LocalPosition.X - rewardTiles[0].Node.LocalPosition.X;
         if (rewardTiles.FirstOrDefault() is { } first)
             (defaultNestTransformPosition, defaultNestTransformScale) = (
                 first.NestHolder.LocalPosition,

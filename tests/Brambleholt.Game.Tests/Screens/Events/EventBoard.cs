@@ -27,14 +27,20 @@ static class EventBoard
         diamondEventCapsuleRewards: [{ rewardData: coin_4 }, { rewardData: gem_3 }]
         """;
 
-    public static GameDriver Start()
+    /// <summary>The board, empty unless the test draws items of its own on it.</summary>
+    public static GameDriver Start(
+        string items = ". . . .\n. . . .\n. . . .",
+        string legend = "{}",
+        string? entities = null
+    )
     {
         var game = LevelStage.Drawn(
             Definition,
             land: "# # # #\n# # # #\n# # # #",
-            items: ". . . .\n. . . .\n. . . .",
-            legend: "{}",
-            scene: Scene
+            items: items,
+            legend: legend,
+            scene: Scene,
+            entities: entities
         );
         game.Run(1);
         return game;

@@ -54,6 +54,25 @@ public sealed class EventPointRewardsTests
     }
 
     [Fact]
+    public void A_picked_up_event_point_fills_the_bar_of_the_first_step()
+    {
+        using var game = EventBoard.Start(
+            items: ". . . .\n. . . .\np . . .",
+            legend: "{ p: event_point_test }",
+            entities: "event_point_test: { sprite: gem_1, collectable: { enabled: true, currency: EventPoints, amount: 4 } }"
+        );
+        var widget = game.Ui().eventPointRewards_Gui!;
+
+        game.Tap((0, 0));
+        game.Run(1.5f);
+
+        Assert.Equal(4, Saves_Event.LoadEventValues().points);
+        Assert.Equal("4/10", widget.points_Txt.Text);
+        Assert.Equal(0.4f, widget.pointBar_Img.FillAmount, 0.001f);
+        Assert.False(game.Ui().eventReceivedPointReward_Gui!.IsShowing);
+    }
+
+    [Fact]
     public void After_the_last_reward_the_bar_is_full_with_the_plain_total_and_later_points_count_it_up()
     {
         using var game = EventBoard.Start();
