@@ -43,7 +43,7 @@ public sealed partial class EventPointRewards_Gui
                 Height,
                 preview,
                 bar.At(PreviewSize / 2 + 40, 30).Node,
-                widget.collectedRewards_Rect.At(PreviewSize / 2 + 50, -48).Node
+                widget.collectedRewards_Rect.At(PreviewSize / 2 + 40, -48).Node
             )
             .Tappable(out widget.openInfo_Btn)
             .Anchored(Anchor.TopLeft, Kit.Margin, -350);
