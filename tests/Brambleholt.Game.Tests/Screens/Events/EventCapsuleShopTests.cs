@@ -88,6 +88,22 @@ public sealed class EventCapsuleShopTests
     }
 
     [Fact]
+    public void A_tier_priced_at_nothing_is_claimed_at_once_like_the_free_bronze_capsule()
+    {
+        using var game = EventBoard.Start();
+        Save_Manager.gems = 50;
+        var shop = Open(game);
+        shop.goldCapsuleCost = 0;
+
+        game.Tap(shop.buyGoldCapsule_Btn);
+        game.Run(3);
+        Assert.Equal(1, Dropped(game, "chest_event_3"));
+        Assert.Equal(50, Save_Manager.gems);
+        Assert.NotEqual(default, Saves_Event.LoadEventValues().freeCapsuleClaimDateTime);
+        Assert.False(shop.hasFreeCapsule);
+    }
+
+    [Fact]
     public void Too_few_gems_close_the_question_and_buy_nothing()
     {
         using var game = EventBoard.Start();
