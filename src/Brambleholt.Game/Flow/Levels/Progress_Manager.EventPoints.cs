@@ -30,7 +30,9 @@ public sealed partial class Progress_Manager
     /// <summary>The points earned within the current step of the ladder, and the size of that step.</summary>
     public (int Earned, int Step) CalculatePointCounterValues(EventValues eventValues)
     {
-        var rewards = EventManager.eventLevelValues?.EventRewards ?? [];
+        // On the event's own board its ladder is the level's; elsewhere it is the running event's.
+        var ladderLevel = Hub is { isAtEvent: true } ? level_Values : EventManager.eventLevelValues;
+        var rewards = ladderLevel?.EventRewards ?? [];
         if (rewards.Length == 0)
             return (0, 0);
         if (eventValues.maxReceivedPointRewardIndex == rewards.Length - 1)

@@ -16,6 +16,7 @@ public sealed partial class Ui_Manager
         var (ui, screens, front) = CreateEmpty();
 
         ui.main_Gui = screens.Screen(Main_Gui.Create());
+        ui.eventPointRewards_Gui = ui.main_Gui.thisPanel.Screen(EventPointRewards_Gui.Create());
         ui.quests_Gui = screens.Screen(Quests_Gui.Create());
         ui.itemSelectionInfo_Gui = screens.Screen(ItemSelectionInfo_Gui.Create());
         ui.top_Gui = screens.Screen(Top_Gui.Create());
@@ -35,6 +36,9 @@ public sealed partial class Ui_Manager
         ui.megaOffer_Gui = screens.Screen(MegaOffer_Gui.Create());
         ui.specialOfferLimited_Gui = screens.Screen(SpecialOfferLimited_Gui.Create());
         ui.premiumLand_Gui = screens.Screen(PremiumLand_Gui.Create());
+        ui.eventCapsuleShop_Gui = screens.Screen(EventCapsuleShop_Gui.Create());
+        ui.eventCompletionOffer_Gui = screens.Screen(EventCompletionOffer_Gui.Create());
+        ui.eventReceivedPointReward_Gui = screens.Screen(EventReceivedPointReward_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
