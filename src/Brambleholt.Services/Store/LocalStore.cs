@@ -133,7 +133,8 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
             return new();
         try
         {
-            return JsonSerializer.Deserialize<Ledger>(data.Read(LedgerFile)) ?? new();
+            var ledger = JsonSerializer.Deserialize<Ledger>(data.Read(LedgerFile)) ?? new();
+            return ledger.IsWhole ? ledger : throw new JsonException("A list of the ledger is missing or has a gap.");
         }
         catch (JsonException problem)
         {
@@ -152,5 +153,12 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
         public int Next { get; set; }
         public List<StorePurchase> Unconfirmed { get; set; } = [];
         public List<string> Owned { get; set; } = [];
+
+        /// <summary>A ledger that parses can still lack a list or an entry's ids, and would fail the store later.</summary>
+        public bool IsWhole =>
+            Unconfirmed is not null
+            && Owned is not null
+            && Unconfirmed.All(entry => entry is { TransactionId: not null, ProductId: not null })
+            && !Owned.Contains(null!);
     }
 }

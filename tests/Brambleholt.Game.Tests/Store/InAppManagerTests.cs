@@ -204,11 +204,16 @@ public sealed class InAppManagerTests
         Assert.Equal(2, BackendManager.Analytics.Lines().Count(line => line.Contains("Conversion_FirstPremiumLands")));
     }
 
-    [Fact]
-    public void An_unreadable_ledger_is_put_aside_and_the_store_starts_afresh()
+    [Theory]
+    [InlineData("{ not a ledger")]
+    [InlineData("""{ "Unconfirmed": null }""")]
+    [InlineData("""{ "Unconfirmed": [null] }""")]
+    [InlineData("""{ "Unconfirmed": [{ "TransactionId": "local-1" }] }""")]
+    [InlineData("""{ "Owned": null }""")]
+    public void An_unreadable_ledger_is_put_aside_and_the_store_starts_afresh(string ledger)
     {
         using var game = GameDriver.Start(new() { Entry = _ => { } });
-        DataFolder.Current.WriteText(LocalStore.LedgerFile, "{ not a ledger");
+        DataFolder.Current.WriteText(LocalStore.LedgerFile, ledger);
         ManagersScene.AddMissing()!.InitializeSaves();
 
         game.Step(3);
