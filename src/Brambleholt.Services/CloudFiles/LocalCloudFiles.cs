@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brambleholt.Engine.Storage;
 using Brambleholt.Services.Accounts;
 
 namespace Brambleholt.Services.CloudFiles;
@@ -26,7 +27,7 @@ public sealed class LocalCloudFiles(CloudFolder folder, ISessionCheck sessions) 
     {
         var copy = content.ToArray();
         var texts = customMetadata?.ToDictionary() ?? [];
-        return Answer(() =>
+        return Served(() =>
         {
             var file = Place(idToken, path);
             WriteWhole(file, copy);
@@ -38,10 +39,10 @@ public sealed class LocalCloudFiles(CloudFolder folder, ISessionCheck sessions) 
     }
 
     public Task<byte[]> Download(string idToken, string path) =>
-        Answer(() => File.ReadAllBytes(Existing(idToken, path)));
+        Served(() => File.ReadAllBytes(Existing(idToken, path)));
 
     public Task<byte[]> Read(string idToken, string path, long maxBytes) =>
-        Answer(() =>
+        Served(() =>
         {
             var file = Existing(idToken, path);
             if (new FileInfo(file).Length > maxBytes)
@@ -52,10 +53,10 @@ public sealed class LocalCloudFiles(CloudFolder folder, ISessionCheck sessions) 
             return File.ReadAllBytes(file);
         });
 
-    public Task<Uri> GetDownloadAddress(string idToken, string path) => Answer(() => new Uri(Existing(idToken, path)));
+    public Task<Uri> GetDownloadAddress(string idToken, string path) => Served(() => new Uri(Existing(idToken, path)));
 
     public Task<IReadOnlyDictionary<string, string>> GetCustomMetadata(string idToken, string path) =>
-        Answer<IReadOnlyDictionary<string, string>>(() =>
+        Served<IReadOnlyDictionary<string, string>>(() =>
         {
             var sidecar = Existing(idToken, path) + MetadataSuffix;
             if (!File.Exists(sidecar))
@@ -64,11 +65,38 @@ public sealed class LocalCloudFiles(CloudFolder folder, ISessionCheck sessions) 
         });
 
     public Task Delete(string idToken, string path) =>
-        Answer(() =>
+        Served(() =>
         {
             var file = Existing(idToken, path);
             File.Delete(file + MetadataSuffix);
             File.Delete(file);
+        });
+
+    /// <summary>
+    /// Answers as the store does; a folder that cannot be read or written, or texts spoilt by hand, fail the call as
+    /// a provider's own trouble would, rather than leaving the caller waiting for an answer that never comes.
+    /// </summary>
+    Task<T> Served<T>(Func<T> work) =>
+        Answer(() =>
+        {
+            try
+            {
+                return work();
+            }
+            catch (Exception problem) when (problem is JsonException || DataFolder.IsFailure(problem))
+            {
+                throw new ServiceException(
+                    CloudFileCodes.Unknown,
+                    $"The store could not serve the call: {problem.Message}"
+                );
+            }
+        });
+
+    Task Served(Action work) =>
+        Served(() =>
+        {
+            work();
+            return true;
         });
 
     string Existing(string idToken, string path)

@@ -76,14 +76,12 @@ public sealed partial class CloudSaveStorage
     public static void UnzipAndMoveFiles()
     {
         ClearDownloadDir();
-        if (!Data.Exists(filename_Zip))
-        {
-            Log.Warning("A cloud reload found no downloaded archive; the device's save stays.");
-            return;
-        }
         var download = Data.Folder(DownloadDir);
         try
         {
+            // A reload without its archive restores nothing either, and must not pass for a restore.
+            if (!Data.Exists(filename_Zip))
+                throw new InvalidDataException("No downloaded archive was found.");
             foreach (var (name, content) in Extract(Data.Read(filename_Zip)))
                 download.Write(name, content);
             PutInPlace(download);

@@ -62,8 +62,11 @@ public sealed partial class SettingsCloud_Gui
         close_Btn.ClearListeners();
         if (toggle)
             close_Btn.OnClick(() => ToggleResetPasswordPanel(false)).OnClick(ClickBack);
-        else
+        // The reset panel outlives a closing of the screen, which takes the sign-in panel with it.
+        else if (signInPanel.IsActive)
             close_Btn.OnClick(() => ToggleSignInPanel(false, false)).OnClick(ClickBack);
+        else
+            close_Btn.OnClick(CloseSettingsCloudGui);
     }
 
     public void ToggleSignUpPasswordVisibility() => toggleSignUpPasswordVisibility_Btn.Toggle(signUpPanelPassword_Inp);

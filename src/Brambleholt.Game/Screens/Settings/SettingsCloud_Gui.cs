@@ -220,6 +220,9 @@ public sealed partial class SettingsCloud_Gui : Component
     void SetCloudPanel(bool signedIn, bool resetFields)
     {
         signUpPanel.IsActive = signInPanel.IsActive = false;
+        // A sub-panel that the screen was closed over has gone, but a reset panel stays: the close button leaves
+        // whichever is now innermost.
+        ToggleResetPasswordPanel(resetPasswordPanel.IsActive);
         if (resetFields)
             foreach (var field in SignUpFields.Concat(SignInFields))
                 field.Text = "";

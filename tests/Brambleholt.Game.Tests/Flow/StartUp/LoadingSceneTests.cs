@@ -3,6 +3,7 @@ using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
 
@@ -125,6 +126,8 @@ public sealed class LoadingSceneTests
         RunToBoard(game);
         var unlocked = Data_Manager.instance!.AllEntitiesUnlocked.Count;
         Saves_Gameplay.SaveGold(321);
+        // The archive that a download leaves for the restart.
+        Assert.True(CloudSaveStorage.MoveAndZipFiles());
         BackendManager.isCloudReload = true;
 
         SceneManager.Current.Load(LoadingScene.Name);

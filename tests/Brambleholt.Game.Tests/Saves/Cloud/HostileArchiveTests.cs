@@ -6,6 +6,7 @@ using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Saves.Cloud;
 
@@ -128,5 +129,28 @@ public sealed class HostileArchiveTests : IDisposable
         Assert.Equal(gameplay, DataFolder.Current.Read("SG.bin"));
         Assert.Equal(77, Save_Manager.gold);
         Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
+    }
+
+    [Fact]
+    public void A_reload_that_finds_no_downloaded_archive_is_no_restore_either()
+    {
+        using var game = CloudFixture.OnMap();
+        Prefs_Saves.SaveCloudDate("02/02/2026 00:00:00");
+        BackendManager.isCloudReload = true;
+
+        game.ExpectError(
+            "Cloud UnzipAndMoveFiles: scene: Loading_Scene",
+            () =>
+            {
+                game.App.Scenes.Load(LoadingScene.Name);
+                game.RunUntil(
+                    () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
+                    description: "the map to say what went wrong"
+                );
+            }
+        );
+
+        Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
+        Assert.Equal("", Prefs_Saves.LoadCloudDate());
     }
 }

@@ -74,4 +74,25 @@ public sealed class LocalCloudFilesTests : IDisposable
             Refusal(second, files.GetCustomMetadata(ann.Token, "users/ann/save/save.zip"))
         );
     }
+
+    [Fact]
+    public void A_store_folder_that_cannot_be_used_fails_the_call_instead_of_never_answering()
+    {
+        using var game = CloudFixture.OnMap();
+        var files = Files(game);
+        Done(
+            game,
+            files.Upload(ann.Token, "users/ann/save/save.zip", [1], new Dictionary<string, string> { ["a"] = "b" })
+        );
+        File.WriteAllText(Path.Combine(cloud.Path, "users", "ann", "save", "save.zip.metadata.json"), "{ spoilt");
+        // A file where the player's folder should be.
+        Directory.CreateDirectory(Path.Combine(cloud.Path, "users", "bob"));
+        File.WriteAllBytes(Path.Combine(cloud.Path, "users", "bob", "save"), [0]);
+
+        Assert.Equal(
+            CloudFileCodes.Unknown,
+            Refusal(game, files.GetCustomMetadata(ann.Token, "users/ann/save/save.zip"))
+        );
+        Assert.Equal(CloudFileCodes.Unknown, Refusal(game, files.Upload(bob.Token, "users/bob/save/save.zip", [2])));
+    }
 }

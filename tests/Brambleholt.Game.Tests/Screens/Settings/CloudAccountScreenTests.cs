@@ -152,6 +152,30 @@ public sealed class CloudAccountScreenTests
         Assert.True(cloud.Screen.thisCanvas.IsEnabled);
     }
 
+    [Fact]
+    public void After_the_screen_was_closed_over_a_panel_the_close_button_still_leaves_the_innermost_one()
+    {
+        using var cloud = CloudAccountFixture.Start();
+        var screen = cloud.Screen;
+        cloud.OpenFromMap();
+        cloud.Game.Tap(screen.openSignUpPanel_Btn);
+        cloud.Game.PressBack();
+        cloud.OpenFromMap();
+        cloud.Game.Tap(screen.close_Btn);
+        Assert.False(screen.thisCanvas.IsEnabled);
+
+        cloud.OpenFromMap();
+        cloud.Game.Tap(screen.openSignInPanel_Btn);
+        cloud.Game.Tap(screen.openResetPasswordPanel_Btn);
+        cloud.Game.PressBack();
+        cloud.OpenFromMap();
+        Assert.True(screen.resetPasswordPanel.IsActive);
+        cloud.Game.Tap(screen.close_Btn);
+        Assert.False(screen.resetPasswordPanel.IsActive);
+        cloud.Game.Tap(screen.close_Btn);
+        Assert.False(screen.thisCanvas.IsEnabled);
+    }
+
     [Theory]
     [InlineData("", "", "passwords_must_be_at_least", "")]
     [InlineData("abc12", "abc12", "passwords_must_be_at_least", "")]
