@@ -3,8 +3,8 @@ namespace Brambleholt.Game.Screens.Events;
 public sealed partial class EventInfo_Gui
 {
     const float BodyWidth = 1560;
-    const float HeaderHeight = 300;
-    const float TrackHeight = 380;
+    const float HeaderHeight = 260;
+    const float TrackHeight = 340;
     const float TileSpacing = 270;
     const float BarHeight = 44;
     const float PictureWidth = 520;
@@ -30,7 +30,7 @@ public sealed partial class EventInfo_Gui
         gui.content_Rect.Size = new(TileSpacing * 2 + TrackExtra, ContentHeight);
         var bar = Kit.Bar(Tone.Gold, TileSpacing + EventInfoTile.Width, BarHeight);
         bar.Fill.FillAmount = 1;
-        gui.bar_Rect = bar.Rect.Anchored(Anchor.Left, TrackMargin + (TileSpacing + EventInfoTile.Width) / 2, -150);
+        gui.bar_Rect = bar.Rect.Anchored(Anchor.Left, TrackMargin + (TileSpacing + EventInfoTile.Width) / 2, -125);
         gui.barFill_Rect = bar.Fill.Rect;
         gui.barFill_Rect.Pivot = new(0, 0.5f);
         gui.rewardsParent_Rect = new UiRect("Rewards").Stretched();
@@ -38,7 +38,7 @@ public sealed partial class EventInfo_Gui
         {
             var tile = EventInfoTile.Create();
             tile.SetAnchor(Anchor.Left);
-            tile.AnchoredPosition = new(TrackMargin + EventInfoTile.Width / 2 + i * TileSpacing, 20);
+            tile.AnchoredPosition = new(TrackMargin + EventInfoTile.Width / 2 + i * TileSpacing, 25);
             gui.rewardsParent_Rect.AddChild(tile);
         }
         gui.content_Rect.With(gui.bar_Rect, gui.rewardsParent_Rect);

@@ -99,9 +99,11 @@ public sealed partial class EventInfo_Gui : Component
     }
 
     /// <summary>Makes the tiles for a ladder longer than two steps, once; later openings reuse them.</summary>
-    public void InitRewards()
+    public void InitRewards() => InitRewards(EventManager.eventLevelValues);
+
+    void InitRewards(Level_Values? level)
     {
-        if (rewardsInitialized || EventManager.eventLevelValues is not { } level)
+        if (rewardsInitialized || level is null)
             return;
         var count = Math.Max(level.EventRewards.Length, 2);
         var made = Tiles;
@@ -126,7 +128,7 @@ public sealed partial class EventInfo_Gui : Component
     /// <summary>Fills every tile from the saved record and sets the bar and the next-reward line.</summary>
     public void SetRewards(Level_Values levelValues)
     {
-        InitRewards();
+        InitRewards(levelValues);
         var record = Saves_Event.LoadEventValues();
         var last = record.maxReceivedPointRewardIndex;
         var rewards = levelValues.EventRewards;
