@@ -8,6 +8,7 @@ public sealed partial class EventInfo_Gui
     const float TileSpacing = 270;
     const float BarHeight = 44;
     const float PictureWidth = 520;
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>
     /// A wide dialog: the event's picture beside its story and countdown, the ladder of rewards on a sideways track,
@@ -31,6 +32,8 @@ public sealed partial class EventInfo_Gui
         var bar = Kit.Bar(Tone.Gold, TileSpacing + EventInfoTile.Width, BarHeight);
         bar.Fill.FillAmount = 1;
         gui.bar_Rect = bar.Rect.Anchored(Anchor.Left, TrackMargin + (TileSpacing + EventInfoTile.Width) / 2, -125);
+        // The track places its pieces by their middles.
+        gui.bar_Rect.Pivot = Centre;
         gui.barFill_Rect = bar.Fill.Rect;
         gui.barFill_Rect.Pivot = new(0, 0.5f);
         gui.rewardsParent_Rect = new UiRect("Rewards").Stretched();
@@ -38,6 +41,7 @@ public sealed partial class EventInfo_Gui
         {
             var tile = EventInfoTile.Create();
             tile.SetAnchor(Anchor.Left);
+            tile.Pivot = Centre;
             tile.AnchoredPosition = new(TrackMargin + EventInfoTile.Width / 2 + i * TileSpacing, 25);
             gui.rewardsParent_Rect.AddChild(tile);
         }

@@ -115,6 +115,7 @@ public sealed partial class EventInfo_Gui : Component
             last.X += spacing;
             var tile = EventInfoTile.Create();
             tile.SetAnchor(Anchor.Left);
+            tile.Pivot = first.Pivot;
             rewardsParent_Rect.AddChild(tile);
             tile.AnchoredPosition = last;
         }

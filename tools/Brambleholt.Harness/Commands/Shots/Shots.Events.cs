@@ -32,7 +32,7 @@ static partial class Shots
                 "event_tower_notice",
                 game =>
                 {
-                    game.Run(seconds: 1);
+                    ReadCampLesson(game);
                     Save_Manager.stars = 12;
                     GameLogicManager.instance!.ui_Manager!.eventUnlockTower_Gui!.OpenUnlockEventTower();
                     game.Run(seconds: 1);
@@ -43,10 +43,14 @@ static partial class Shots
                 "event_info",
                 game =>
                 {
-                    game.Run(seconds: 1);
+                    ReadCampLesson(game);
                     var hub = GameLogicManager.instance!;
                     var summer = hub.data_Manager!.GetLevelValuesBasedOnID(SummerEvent);
                     var info = hub.ui_Manager!.eventInfo_Gui!;
+                    // Three steps received already.
+                    var record = Saves_Event.LoadEventValues();
+                    record.maxReceivedPointRewardIndex = 2;
+                    Saves_Event.SaveEventValues(record);
                     info.OpenEventInfo();
                     info.SetHeader(summer);
                     info.SetRewards(summer);
