@@ -101,11 +101,16 @@ public sealed class EventTowerTests : IDisposable
     }
 
     [Fact]
-    public void Taps_on_the_tower_open_and_close_its_balloon()
+    public void Taps_on_the_tower_open_and_close_its_balloon_which_takes_the_place_of_the_badge()
     {
+        Tower.ShowEventIndicator();
+        game.Run(1);
+        Assert.True(Tower.isShowingEventIndicator);
+
         TapTower();
         game.Run(1);
         Assert.True(Tower.IsShowingPopup());
+        Assert.False(Tower.isShowingEventIndicator);
         Assert.Equal(LocalizationDynamic.UnlockEventTowerToAccessEvents() + "!", AbilityEventTower.PopupText());
 
         TapTower();
