@@ -85,7 +85,7 @@ public sealed partial class EventInfo_Gui : Component
         Save_Manager.SaveGameplay();
         if (EventManager.eventLevelValues?.levelID is not { Length: > 0 } scene)
             return;
-        if (Logic is { isAtMap: true } && Logic.ui_Manager?.map_Gui is { } map)
+        if (Logic is { isAtMap: true } && (Logic.map_Gui ?? Logic.ui_Manager?.map_Gui) is { } map)
             map.LoadScene(scene, MapScene);
         else
             Logic?.ui_Manager?.LoadScene(scene, MapScene);
@@ -173,13 +173,6 @@ public sealed partial class EventInfo_Gui : Component
             barFill_Rect.SizeDelta = Vector2.Zero;
             nextReward_Txt.Text = "All rewards received!";
         }
-    }
-
-    /// <summary>The countdown line, as the event's timer writes it every second.</summary>
-    public void SetTimer(string title, int seconds)
-    {
-        timerTitle_Txt.Text = title;
-        timer_Txt.Text = Ui_Manager.SetTimeFormat(seconds);
     }
 
     public void SetCanvas(bool state) => thisCanvas?.SetShown(state);

@@ -54,7 +54,9 @@ static partial class Shots
                     info.OpenEventInfo();
                     info.SetHeader(summer);
                     info.SetRewards(summer);
-                    info.SetTimer(Game.Screens.Shell.LocalizationDynamic.EndsIn(), 3 * 86400 + 5 * 3600);
+                    // As the event's countdown writes it.
+                    info.timerTitle_Txt.Text = Game.Screens.Shell.LocalizationDynamic.EndsIn();
+                    info.timer_Txt.Text = Game.Screens.Shell.Ui_Manager.SetTimeFormat(3 * 86400 + 5 * 3600);
                     game.Run(seconds: 1);
                 },
                 AtCampSetup
