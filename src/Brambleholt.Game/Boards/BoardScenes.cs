@@ -185,10 +185,10 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
 
     static void Paint(LevelLayout level, LevelManager levels, LandSpace layout)
     {
-        var grass = LandLooks.Grass();
+        var surface = LandLooks.Surface(level.Surface);
         foreach (var cell in level.Cells)
         {
-            levels.Elevations[cell.Elevation].land[cell.Position] = grass;
+            levels.Elevations[cell.Elevation].land[cell.Position] = surface;
             if (CellParams(cell) is { } cellParams)
                 layout.gridParams[cell.Position] = cellParams;
         }

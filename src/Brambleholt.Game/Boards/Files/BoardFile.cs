@@ -54,6 +54,7 @@ public static class BoardFile
         typeof(AbilityRainCloud),
         typeof(AbilityGod),
         typeof(AbilityDailyGemPack),
+        typeof(AbilityEventTower),
     ];
 
     // Only jobs whose definitions keep them across a save are stored; the others are made afresh.

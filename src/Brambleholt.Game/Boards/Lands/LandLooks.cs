@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using Brambleholt.Game.Boards.Layout;
 
 namespace Brambleholt.Game.Boards.Lands;
 
@@ -29,7 +30,13 @@ public static class LandLooks
     /// <summary>Light and dark grass alternate like a chequerboard; dark is light under this tint.</summary>
     static readonly Color32 DarkGrass = new(213, 237, 209, 255);
 
+    /// <summary>Sand takes the same alternation as grass.</summary>
+    static readonly Color32 DarkSand = new(240, 228, 206, 255);
+
     public static LandSmartTile Grass() => Tile("grass", DarkGrass);
+
+    public static LandSmartTile Surface(LandSurface surface) =>
+        surface == LandSurface.Sand ? Tile("sand", DarkSand) : Grass();
 
     public static LandSmartTile LockedGrass() => Tile("locked_grass", new(255, 255, 255, 255));
 

@@ -46,6 +46,8 @@ public static class BoardSettings
         "aphrodite",
         "dailyGemPack",
         "dailyGemPackSpawnPos",
+        "eventTower",
+        "eventTowerStartPosition",
     ];
 
     /// <summary>Lays a level file's own board settings over the shared ones; a level that names none changes nothing.</summary>
@@ -69,6 +71,10 @@ public static class BoardSettings
             settings.dailyGemPack = binder.Read<ActorData>(dailyGemPack);
         if (level["dailyGemPackSpawnPos"] is { } pouchAt)
             settings.dailyGemPackSpawnPos = binder.Read<Vector3>(pouchAt);
+        if (level["eventTower"] is { } eventTower)
+            settings.eventTower = binder.Read<ActorData>(eventTower);
+        if (level["eventTowerStartPosition"] is { } eventTowerAt)
+            settings.eventTowerStartPosition = binder.Read<Vector3>(eventTowerAt);
     }
 
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>

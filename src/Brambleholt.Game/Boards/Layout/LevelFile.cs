@@ -24,6 +24,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         "health",
         "legend",
         "items",
+        "surface",
         FloatersKey,
         Flow.Tutorials.TutorialScene.Key,
         .. BoardSettings.LevelKeys,
@@ -60,6 +61,7 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
             SeaLevel = level["sea"] is { } sea && new ContentBinder().Read<bool>(sea),
             Floaters = level[FloatersKey] is { } floaters ? ReadFloaters(floaters, file) : null,
             Origin = (level["origin"] is { } origin ? ReadPoint(origin) : default) - DiamondOffset(first),
+            Surface = level["surface"] is { } surface ? new ContentBinder().Read<LandSurface>(surface) : default,
         };
         CheckRoom(layout, level);
         return layout;

@@ -16,6 +16,16 @@ public sealed record LevelLayout(
 
     /// <summary>Where cell (0, 0) of the lowest layer stands in the world.</summary>
     public Vector2 Origin { get; init; }
+
+    /// <summary>The drawings the open land is made of: grass, unless the board is of sand.</summary>
+    public LandSurface Surface { get; init; }
+}
+
+/// <summary>What a board's open land is covered with.</summary>
+public enum LandSurface
+{
+    Grass,
+    Sand,
 }
 
 /// <summary>One land cell of a level file.</summary>

@@ -74,6 +74,7 @@ public sealed partial class Actor
             AbilityType.GOD => new AbilityGod(this),
             AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
             AbilityType.DAILY_GEM_PACK => new AbilityDailyGemPack(this),
+            AbilityType.EVENT_TOWER => new AbilityEventTower(this),
             _ => null,
         };
 

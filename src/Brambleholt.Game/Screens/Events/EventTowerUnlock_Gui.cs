@@ -1,5 +1,45 @@
+using System.Globalization;
+using Brambleholt.Game.Saves;
+
 namespace Brambleholt.Game.Screens.Events;
 
-/// <summary>The notice that the event tower is still locked.</summary>
-[Pending]
-public sealed partial class EventTowerUnlock_Gui : Component;
+/// <summary>The answer to the event play button while the camp's event tower is still locked: the medals won so far, out of twenty.</summary>
+public sealed partial class EventTowerUnlock_Gui : Component
+{
+    /// <summary>What this notice measures against; the tower itself keeps its own requirement.</summary>
+    public const int MedalsNeeded = 20;
+
+    public Canvas? thisCanvas;
+    public Label collectedStars_Txt = null!;
+    public Image fill_Img = null!;
+    public Button close_Btn = null!;
+    public Button closeBackground_Btn = null!;
+
+    static GameLogicManager? Logic => GameLogicManager.instance;
+
+    public void Initialize()
+    {
+        close_Btn.OnClick(CloseUnlockEventTower);
+        closeBackground_Btn.OnClick(CloseUnlockEventTower);
+        SetCanvas(false);
+    }
+
+    /// <summary>Shows the count. Whoever opens it plays the click.</summary>
+    public void OpenUnlockEventTower()
+    {
+        var medals = Save_Manager.stars;
+        collectedStars_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{medals}/{MedalsNeeded}");
+        fill_Img.FillAmount = Math.Clamp((float)medals / MedalsNeeded, 0, 1);
+        SetCanvas(true);
+        Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventUnlockTower_Gui);
+    }
+
+    public void CloseUnlockEventTower()
+    {
+        SetCanvas(false);
+        Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Logic?.audio_Manager.OrNull()?.MenuClickBack();
+    }
+
+    public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
+}

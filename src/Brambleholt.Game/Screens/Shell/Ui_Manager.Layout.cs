@@ -43,6 +43,10 @@ public sealed partial class Ui_Manager
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());
         ui.itemSkinInfo_Gui = screens.Screen(ItemSkinInfo_Gui.Create());
         ui.itemSkin_Gui = screens.Screen(ItemSkin_Gui.Create());
+        ui.eventInfo_Gui = screens.Screen(EventInfo_Gui.Create());
+        ui.eventRewards_Gui = screens.Screen(EventRewards_Gui.Create());
+        ui.eventUnlockTower_Gui = screens.Screen(EventTowerUnlock_Gui.Create());
+        ui.eventEnd_Gui = screens.Screen(EventEnd_Gui.Create());
         ui.confirmAction_Gui = screens.Screen(ConfirmAction_Gui.Create());
         ui.confirmUnlock_Gui = screens.Screen(ConfirmUnlock_Gui.Create());
         ui.confirmUnlockTimer_Gui = screens.Screen(ConfirmUnlockTimer_Gui.Create());

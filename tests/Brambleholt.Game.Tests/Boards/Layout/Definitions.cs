@@ -24,6 +24,8 @@ static class Definitions
         "lucky_spin_",
         "skin_potion_",
         "toad_pond_",
+        "palm_tree_",
+        "shell_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;
@@ -43,6 +45,11 @@ static class Definitions
             {
                 id = id,
                 actorType = Brambleholt.Game.Entities.Actors.ActorType.DailyGemPack,
+            },
+            "event_tower" => new ActorData
+            {
+                id = id,
+                actorType = Brambleholt.Game.Entities.Actors.ActorType.EventTower,
             },
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")

@@ -1,0 +1,195 @@
+using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Events;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Screens.Shop;
+
+namespace Brambleholt.Game.Tests.Screens.Events;
+
+public sealed class EventScreensTests
+{
+    const string Summer = "Event_Summer";
+
+    static GameLogicManager Hub => GameLogicManager.instance!;
+
+    static Ui_Manager Ui => Hub.ui_Manager!;
+
+    static Level_Values SummerLevel => Hub.data_Manager!.GetLevelValuesBasedOnID(Summer);
+
+    static GameDriver AtSummerEvent()
+    {
+        var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, Summer) });
+        game.Run(2);
+        return game;
+    }
+
+    static void SaveReceived(int lastReceived)
+    {
+        var record = Saves_Event.LoadEventValues();
+        record.maxReceivedPointRewardIndex = lastReceived;
+        Saves_Event.SaveEventValues(record);
+    }
+
+    [Fact]
+    public void Closing_the_info_screen_while_another_screen_is_open_leaves_that_screen_alone()
+    {
+        using var game = CampShop.Start();
+        var info = Ui.eventInfo_Gui!;
+        Ui.shop_Gui!.OpenShop(false);
+        var open = Ui.whichGuiIsOpen;
+        Assert.NotEqual(WhichGuiIsOpen.Main_Gui, open);
+
+        // What the end of an event does wherever the player is.
+        info.CloseEventInfo();
+        Assert.Equal(open, Ui.whichGuiIsOpen);
+        Assert.False(info.thisCanvas!.IsEnabled);
+    }
+
+    [Fact]
+    public void The_info_screen_opens_and_its_close_button_and_the_back_key_close_it()
+    {
+        using var game = CampShop.Start();
+        var info = Ui.eventInfo_Gui!;
+        foreach (var close in (Action[])[() => game.Tap(info.close_Btn), game.PressBack])
+        {
+            info.OpenEventInfo();
+            Assert.True(info.thisCanvas!.IsEnabled);
+            Assert.Equal(WhichGuiIsOpen.EventInfo_Gui, Ui.whichGuiIsOpen);
+            // No event runs, so there is nothing to play.
+            Assert.False(info.play_Btn.Node.IsActive);
+            close();
+            game.Step();
+            Assert.False(info.thisCanvas.IsEnabled);
+            Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void The_ladder_has_a_tile_per_step_marks_the_received_ones_and_fills_the_bar_up_to_the_next(
+        int lastReceived
+    )
+    {
+        using var game = CampShop.Start();
+        var info = Ui.eventInfo_Gui!;
+        var level = SummerLevel;
+        var steps = level.EventRewards.Length;
+        SaveReceived(lastReceived);
+
+        info.SetRewards(level);
+        info.SetRewards(level);
+        var tiles = info.rewardsParent_Rect.GetAllInChildren<EventInfoTile>();
+        Assert.Equal(steps, tiles.Count);
+        for (var i = 0; i < steps; i++)
+        {
+            var received = i <= lastReceived;
+            Assert.Equal((received, !received), (tiles[i].received.IsActive, tiles[i].notReceived.IsActive));
+            Assert.Equal(received, tiles[i].checkMark.IsActive);
+            // A received step's badge shows its check mark in place of the amount.
+            Assert.Equal(
+                !received && level.EventRewards[i].rewardAmount != 1,
+                tiles[i].amount_Txt.Node.IsActive && tiles[i].badge.IsActive
+            );
+        }
+
+        var barWidth = info.bar_Rect.Size.X;
+        if (lastReceived == steps - 1)
+        {
+            Assert.Equal("All rewards received!", info.nextReward_Txt.Text);
+            Assert.Equal(Vector2.Zero, info.barFill_Rect.SizeDelta);
+        }
+        else
+        {
+            // No points within the step at the camp: the fill ends at the steps received.
+            var covered = (lastReceived + 1f) / steps;
+            Assert.Equal(-(barWidth * (1 - covered)), info.barFill_Rect.SizeDelta.X, 0.01f);
+            Assert.StartsWith("Next reward: ", info.nextReward_Txt.Text);
+        }
+    }
+
+    [Fact]
+    public void The_quest_rewards_screen_names_its_three_rewards_and_counts_the_quests()
+    {
+        using var game = AtSummerEvent();
+        var rewards = Ui.eventRewards_Gui!;
+        rewards.OpenEventRewards(false);
+        Assert.True(rewards.thisCanvas!.IsEnabled);
+        Assert.Equal(WhichGuiIsOpen.EventRewards_Gui, Ui.whichGuiIsOpen);
+        var quests = SummerLevel.EventRewardQuests;
+        UiRect[] tiles = [rewards.reward1Parent, rewards.reward2Parent, rewards.reward3Parent];
+        for (var i = 0; i < 3; i++)
+        {
+            var tile = tiles[i].Node.Get<EventRewardTile>()!;
+            Assert.Equal(
+                (
+                    $"{LocalizationDynamic.Level()} - {quests[i].rewardData!.GetIntLevel()}",
+                    quests[i].rewardData!.LocalizedTitle()
+                ),
+                (tile.level_Txt.Text, tile.title_Txt.Text)
+            );
+        }
+
+        rewards.SetRewardBar(
+            new QuestProgressData
+            {
+                completedQuestCount = 2,
+                totalQuestCount = 5,
+                normalizedProgress = 0.4f,
+            }
+        );
+        Assert.Equal($"{LocalizationDynamic.CompletedQuests()}: 2/5", rewards.eventRewardsQuestsInfo_Txt.Text);
+        Assert.Equal(0.4f, rewards.eventProgress_RT.Fill.FillAmount, 0.001f);
+        rewards.SetRewardBar(
+            new QuestProgressData
+            {
+                completedQuestCount = 5,
+                totalQuestCount = 5,
+                normalizedProgress = 1,
+            }
+        );
+        Assert.Equal(LocalizationDynamic.AllQuestsCompleted(), rewards.eventRewardsQuestsInfo_Txt.Text);
+
+        game.Tap(rewards.eventRewardsOkay_Btn);
+        Assert.False(rewards.thisCanvas.IsEnabled);
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void The_ended_notice_names_the_event_and_leaves_the_open_screen_as_it_was()
+    {
+        using var game = AtSummerEvent();
+        var notice = Ui.eventEnd_Gui!;
+        var open = Ui.whichGuiIsOpen;
+        notice.OpenEventEnd("Summer Shores");
+        Assert.True(notice.thisCanvas!.IsEnabled);
+        Assert.Equal(LocalizationDynamic.EventEnded(), notice.title_Txt.Text);
+        Assert.Equal(
+            $"Summer Shores {LocalizationDynamic.AnOtherEventWillBeAvailableSoon()}",
+            notice.eventEnded_Txt.Text
+        );
+        Assert.Equal(open, Ui.whichGuiIsOpen);
+        notice.CloseEventEnd();
+        Assert.False(notice.thisCanvas.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(7, "7/20", 0.35f)]
+    [InlineData(25, "25/20", 1f)]
+    public void The_locked_tower_notice_counts_medals_out_of_twenty(int medals, string shown, float fill)
+    {
+        using var game = CampShop.Start();
+        var notice = Ui.eventUnlockTower_Gui!;
+        Save_Manager.stars = medals;
+        notice.OpenUnlockEventTower();
+        Assert.Equal((shown, WhichGuiIsOpen.EventUnlockTower_Gui), (notice.collectedStars_Txt.Text, Ui.whichGuiIsOpen));
+        Assert.Equal(fill, notice.fill_Img.FillAmount, 0.001f);
+
+        game.Tap(notice.close_Btn);
+        Assert.False(notice.thisCanvas!.IsEnabled);
+        Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
+    }
+}
