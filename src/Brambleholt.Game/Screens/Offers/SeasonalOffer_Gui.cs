@@ -31,12 +31,8 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
 
     IReadOnlyList<SeasonalTierTab> Tabs => [open5UsdOffer_Btn, open10UsdOffer_Btn, open20UsdOffer_Btn];
 
-    /// <summary>The saved record of the offer shown, made when there is none yet.</summary>
-    SpecialOfferValues? Record =>
-        offer is null
-            ? null
-            : Save_Manager.specialOfferValues.FirstOrDefault(saved => saved.type == offer.type)
-                ?? AddRecord(offer.type);
+    /// <summary>The saved record of the offer shown, made as the offer schedule makes it when there is none yet.</summary>
+    SpecialOfferValues? Record => offer is null ? null : SpecialOfferManager.RecordFor(offer);
 
     public void Initialize()
     {
@@ -174,14 +170,15 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         close_Btn.Node.IsActive = true;
     }
 
-    protected override void GemsStartFlying() => tabPanel.IsActive = false;
+    /// <summary>
+    /// The tabs go, and so does the countdown: the popup closes once the gems are in, even when the season ends as
+    /// they fly, so that the currencies lifted onto it always come back to the top bar.
+    /// </summary>
+    protected override void GemsStartFlying()
+    {
+        tabPanel.IsActive = false;
+        StopRoutine(nameof(UpdateOfferTimer_CR));
+    }
 
     protected override void CloseAfterGems() => CloseSeasonalOffer();
-
-    static SpecialOfferValues AddRecord(SpecialOfferType type)
-    {
-        var record = new SpecialOfferValues { type = type };
-        Save_Manager.specialOfferValues.Add(record);
-        return record;
-    }
 }

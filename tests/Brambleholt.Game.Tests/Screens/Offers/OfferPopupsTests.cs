@@ -266,15 +266,18 @@ public sealed class OfferPopupsTests
         Assert.Single(popup.blinkCoroutines, blink => blink.IsRunning);
         Assert.All(earlier, blink => Assert.False(blink.IsRunning));
 
-        // Bought: the gems play in, then the tier's goods land and the tabs go with the popup.
+        // Bought: the gems play in, then the tier's goods land and the tabs go with the popup. The season ends as
+        // they fly, and still they finish and the currencies come back to the top bar.
         SavePendingReward(Foal);
         var before = Save_Manager.gems;
         Save_Manager.gems += 300;
         popup.PlayGemPackPurchaseSequence(offer.GetSubOffer(0).reward, before);
         Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        SetRunning(offer.type, false);
         game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(popup.IsShowing || popup.tabPanel.IsActive);
+        Assert.Same(Ui.top_Gui!.thisPanel, Ui.top_Gui.topConsumablesPanel.Parent);
         Assert.Equal([Foal], BubbledIds(game));
     }
 }
