@@ -128,12 +128,6 @@ public sealed partial class EventManager : Component
 
     protected override void OnDisable() => SceneManager.Current.SceneLoaded -= OnSceneLoaded;
 
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (hasFocus && remoteConfigDownloaded)
-            InitializeEvent();
-    }
-
     void OnSceneLoaded(Scene scene)
     {
         if (Hub is not { } hub)
