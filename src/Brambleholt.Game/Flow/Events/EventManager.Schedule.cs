@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
@@ -137,6 +138,7 @@ public sealed partial class EventManager
     /// </summary>
     public async Task<bool> GetGlobalTimeAsync(TcpClient tcpClient)
     {
+        var game = Application.Current;
         var settings = BuildSettings.Current;
         var host = settings.Service(TimeServerHostSetting, "");
         if (host.Length == 0)
@@ -146,7 +148,10 @@ public sealed partial class EventManager
             var portText = settings.Service(TimeServerPortSetting, "");
             var port =
                 portText.Length == 0 ? DaytimeClient.DefaultPort : int.Parse(portText, CultureInfo.InvariantCulture);
-            var reply = await DaytimeClient.ReadReply(tcpClient, host, port, DaytimeClient.DefaultTimeout);
+            var reply = await DaytimeClient
+                .ReadReply(tcpClient, host, port, DaytimeClient.DefaultTimeout)
+                .ConfigureAwait(false);
+            await OnGameThread(game);
             if (DaytimeClient.IsRefusal(reply))
                 return false;
             if (!DaytimeClient.TryParse(reply, out var time))
@@ -156,9 +161,24 @@ public sealed partial class EventManager
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
+            await OnGameThread(game);
             Log.Warning($"The time server could not be used; the device's clock serves: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>Goes on in the game's next frame, on its thread, wherever the wait began: the socket may finish elsewhere.</summary>
+    static GameThread OnGameThread(Application game) => new(game);
+
+    readonly struct GameThread(Application game) : INotifyCompletion
+    {
+        public GameThread GetAwaiter() => this;
+
+        public bool IsCompleted => false;
+
+        public void OnCompleted(Action continuation) => game.Post(continuation);
+
+        public void GetResult() { }
     }
 
     /// <summary>Chooses the current event by the time given and sets its countdowns.</summary>
