@@ -23,6 +23,11 @@ public static class EventsFixture
         items: |
           t . .
           . . .
+        eventSpecialOfferData:
+          - { entityData: gem_1, amount: 2, sendToCamp: true }
+          - { entityData: divine_tree_1, amount: 3, sendToCamp: false }
+        eventCompletionOfferData:
+          - { entityData: gem_2, amount: 1 }
         """;
 
     /// <summary>The game on a campaign board, with the event level in its catalogue; extra settings go to the build.</summary>
