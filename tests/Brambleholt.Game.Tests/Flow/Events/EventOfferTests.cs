@@ -102,4 +102,32 @@ public sealed class EventOfferTests
         events.OnGlobalTimeReceived(now);
         Assert.Equal(EventScene, EventManager.eventID);
     }
+
+    [Fact]
+    public void An_override_chain_swaps_the_events_creatures_and_nests_by_their_place_and_leaves_the_rest()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        var data = game.Find<Data_Manager>();
+        string Swapped(string id)
+        {
+            var entity = data.AllEntityData.Single(each => each.id == id);
+            EventManager.GetEntityOverride(ref entity);
+            return entity.id;
+        }
+
+        Assert.False(EventManager.HasEntityOverride());
+        Assert.Equal("pegasus_3", Swapped("pegasus_3"));
+
+        EventManager.entityChainOverride = "griffin_chain";
+        Assert.True(EventManager.HasEntityOverride());
+        Assert.Equal(
+            ["griffin_3", "griffin_nest_1", "divine_tree_1"],
+            new[] { "pegasus_3", "pegasus_nest_1", "divine_tree_1" }.Select(Swapped)
+        );
+
+        EventManager.entityChainOverride = "no_such_chain";
+        Assert.Equal("pegasus_3", Swapped("pegasus_3"));
+    }
 }

@@ -26,6 +26,7 @@ public static class EventsFixture
         eventSpecialOfferData:
           - { entityData: gem_1, amount: 2, sendToCamp: true }
           - { entityData: divine_tree_1, amount: 3, sendToCamp: false }
+        eventCreatureChain: pegasus_chain
         eventCompletionOfferSkeleton: pegasus_2
         eventCompletionOfferData:
           - { entityData: gem_2, amount: 1 }
