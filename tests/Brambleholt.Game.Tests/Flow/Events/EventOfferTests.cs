@@ -130,4 +130,24 @@ public sealed class EventOfferTests
         EventManager.entityChainOverride = "no_such_chain";
         Assert.Equal("pegasus_3", Swapped("pegasus_3"));
     }
+
+    [Fact]
+    public void The_bought_event_land_loses_its_sign_and_opens_both_its_locks_inside_the_event()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        var events = game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game);
+        var hub = EventsFixture.Hub;
+        int[] locks = [hub.GetRegularEventPremiumLandID(), hub.GetSeaEventPremiumLandID()];
+        Assert.All(locks, lockUID => Assert.True(hub.gridStateManager.HasLockedLand(lockUID)));
+
+        events.PurchasePremiumLand();
+        Assert.True(hub.audio_Manager.uiAudio.inApp.IsPlaying);
+        game.Run(3);
+
+        Assert.True(Saved.hasPurchasedPremiumLand);
+        Assert.All(locks, lockUID => Assert.False(hub.gridStateManager.HasLockedLand(lockUID)));
+        Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
+    }
 }

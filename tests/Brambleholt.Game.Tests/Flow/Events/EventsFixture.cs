@@ -17,12 +17,19 @@ public static class EventsFixture
         infoTitle: The Fair on the Green
         isEvent: true
         land: |
-          # # #
-          # # #
+          # # # #
+          # # # #
+          # # # #
+        lockGroups: { p: -10, q: -11 }
+        locks: |
+          . . . p
+          . . . .
+          . . q q
         legend: { t: divine_tree_1 }
         items: |
-          t . .
-          . . .
+          t . . .
+          . . . .
+          . . . .
         eventSpecialOfferData:
           - { entityData: gem_1, amount: 2, sendToCamp: true }
           - { entityData: divine_tree_1, amount: 3, sendToCamp: false }
