@@ -258,6 +258,8 @@ public sealed partial class EventManager
     {
         if (LevelWithID(eventID) is { } level)
             eventLevelValues = level;
+        else
+            Log.Warning($"The scheduled event '{eventID}' is not one of this build's levels.");
     }
 
     public void CheckUpdateRequired()

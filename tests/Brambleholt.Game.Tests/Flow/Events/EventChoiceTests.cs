@@ -117,6 +117,7 @@ public sealed class EventChoiceTests : IDisposable
         Assert.False(EventManager.IsEventLevelID(EventManager.eventID));
         Assert.True(EventManager.updateRequired);
         Assert.True(EventManager.IsEventLevelID(EventScene));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("'../../SG' is not one of this build's levels"));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class EventLifeTests
         Assert.Equal(EventSpecialOfferState.SHOULD_GET_REWARDS, Saved.completionOfferState);
         Assert.Equal(bubbles, Saves_Gameplay.LoadBubbleRewards().Count);
 
-        // The choice of the event must not take the purchases away as the wipe of an old event.
+        // The event is the one last entered, so choosing it wipes nothing.
         var values = Saved;
         values.lastEventStartDate = Day(game.Now().AddDays(-1));
         Saves_Event.SaveEventValues(values);
