@@ -17,7 +17,7 @@ public sealed class EventChoiceTests : IDisposable
     [InlineData("", "")]
     public void The_stores_text_is_read_without_spaces_or_case(string stores, string enabled)
     {
-        var events = game.Events();
+        var events = game.Forget();
 
         events.ApplyRemoteConfig(Config("{}", stores: stores == "" ? "steam:false" : stores));
 
@@ -31,7 +31,8 @@ public sealed class EventChoiceTests : IDisposable
     [InlineData("3", "steam:true,epic")]
     public void A_configuration_with_a_bad_version_or_store_entry_is_not_taken(string version, string stores)
     {
-        var events = game.Events();
+        var events = game.Forget();
+        var before = events.eventsJson;
 
         events.ApplyRemoteConfig(
             Config(Schedule(("Event_Test", game.UtcNow, game.UtcNow.AddDays(1))), version, stores)
@@ -39,6 +40,8 @@ public sealed class EventChoiceTests : IDisposable
 
         Assert.False(events.remoteConfigDownloaded);
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("not applied"));
+        Assert.Equal(before, events.eventsJson);
+        game.Run(1);
         Assert.False(EventManager.hasEvent);
     }
 
@@ -123,8 +126,7 @@ public sealed class EventChoiceTests : IDisposable
     [Fact]
     public void Without_a_configuration_the_games_own_schedule_serves_the_build_store()
     {
-        var events = game.Events();
-        events.remoteConfigDownloaded = false;
+        var events = game.Forget();
 
         events.ApplyRemoteConfig(new ConfigResponse(ConfigRequestStatus.Failed));
         game.RunUntil(() => events.globalTimeAcquired);

@@ -91,9 +91,7 @@ public sealed class EventLifeTests
     public void Offers_bought_before_the_event_is_known_are_delivered_once_it_is_chosen()
     {
         using var game = WithEvent();
-        var events = game.Events();
-        events.remoteConfigDownloaded = false;
-        EventManager.eventLevelValues = null;
+        var events = game.Forget();
         var bubbles = Saves_Gameplay.LoadBubbleRewards().Count;
 
         events.PurchaseSpecialOffer();

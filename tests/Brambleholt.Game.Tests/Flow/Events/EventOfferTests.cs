@@ -81,8 +81,7 @@ public sealed class EventOfferTests
         var now = game.Now();
         var data = game.Find<Data_Manager>();
         data.packages_Manager.whichStore = App_Stores.UDP;
-        var events = game.Events();
-        events.globalTimeAcquired = false;
+        var events = game.Forget();
         events.ApplyRemoteConfig(
             Config(Schedule(("Event_Elsewhere", now.AddHours(-1), now.AddDays(2))), stores: "udp:true")
         );

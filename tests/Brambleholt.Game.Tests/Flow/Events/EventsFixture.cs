@@ -108,12 +108,29 @@ public static class EventsFixture
     /// <summary>Hands the configuration over as at start-up and waits for the event to be chosen by the clock.</summary>
     public static EventManager Schedule(this GameDriver game, string schedule)
     {
-        var events = game.Events();
-        // A configuration is taken once a run; this one starts the choice afresh, as a new run would.
-        events.globalTimeAcquired = false;
-        events.eventsResetChecked = false;
+        var events = game.Forget();
         events.ApplyRemoteConfig(Config(schedule));
         game.RunUntil(() => events.globalTimeAcquired);
+        return events;
+    }
+
+    /// <summary>
+    /// Puts the event manager back where a new run starts, whatever schedule the game has taken on its own, so that
+    /// the test's configuration makes the choice.
+    /// </summary>
+    public static EventManager Forget(this GameDriver game)
+    {
+        var events = game.Events();
+        events.updateTime_CR?.Stop();
+        events.updateTime_CR = null;
+        events.remoteConfigDownloaded = false;
+        events.globalTimeAcquired = false;
+        events.eventsResetChecked = false;
+        events.eventStartDate = "";
+        EventManager.eventID = "";
+        EventManager.eventLevelValues = null;
+        EventManager.hasEvent = false;
+        EventManager.isEventActive = false;
         return events;
     }
 

@@ -31,8 +31,7 @@ public sealed class NetworkTimeTests
         using var server = new TimeServer(TimeServer.Line(serverTime));
         using var game = WithServer(server.Port);
         var now = game.Now();
-        var events = game.Events();
-        events.globalTimeAcquired = false;
+        var events = game.Forget();
 
         events.ApplyRemoteConfig(Config(TwoEvents(now)));
         WaitForTime(game, events);
@@ -59,8 +58,7 @@ public sealed class NetworkTimeTests
         };
         using var game = WithServer(server?.Port ?? TimeServer.ClosedPort());
         var now = game.Now();
-        var events = game.Events();
-        events.globalTimeAcquired = false;
+        var events = game.Forget();
         var logged = game.Logged.Count;
 
         events.ApplyRemoteConfig(Config(TwoEvents(now)));
