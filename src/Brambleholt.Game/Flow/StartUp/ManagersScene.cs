@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Energy;
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Store;
@@ -23,6 +24,7 @@ public static class ManagersScene
         Keep(scenes, Energy_Manager.Tag, () => new Energy_Manager());
         Keep(scenes, DailyGemPackManager.Tag, () => new DailyGemPackManager());
         Keep(scenes, SpecialOfferManager.Tag, () => new SpecialOfferManager());
+        Keep(scenes, EventManager.Tag, () => new EventManager());
         Keep(scenes, CloudAuthManager.Tag, () => new CloudAuthManager());
         Keep(scenes, BackendManager.Tag, () => new BackendManager());
         Keep(scenes, CloudSaveStorage.Tag, () => new CloudSaveStorage());

@@ -24,7 +24,8 @@ public sealed partial class CloudSaveStorage
     {
         yield return (filename_Camp, filename_Camp);
         yield return (filename_Camp_Backup, filename_Camp_Backup);
-        if (withEvent && EventManager.eventID.Length > 0)
+        // The event's id comes from the remote schedule: only an event level of the catalogue names a board file.
+        if (withEvent && EventManager.IsEventLevelID(EventManager.eventID))
             yield return (EventManager.eventID + ".bin", EventManager.cloudID + ".bin");
         foreach (var name in filename_LegacySave.Concat(filename_SerializedSave))
             yield return (name, name);

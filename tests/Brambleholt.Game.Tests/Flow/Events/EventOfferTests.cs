@@ -1,0 +1,152 @@
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Store;
+using static Brambleholt.Game.Tests.Flow.Events.EventsFixture;
+
+namespace Brambleholt.Game.Tests.Flow.Events;
+
+public sealed class EventOfferTests
+{
+    static EventValues Saved => Saves_Event.LoadEventValues();
+
+    static List<string> BubbleChildren(GameDriver game) =>
+        [
+            .. game
+                .App.Scenes.FindAll<Actor>()
+                .Where(actor => actor.data?.IsBubbleActor == true)
+                .SelectMany(bubble => bubble.children)
+                .Select(child => child.entityData.id),
+        ];
+
+    static void EnterEvent(GameDriver game)
+    {
+        EventsFixture.Hub.ui_Manager!.LoadScene(EventScene, null);
+        game.RunUntil(() => GameLogicManager.instance is { isAtEvent: true, ui_Manager: not null });
+        game.Run(1.5f);
+    }
+
+    [Fact]
+    public void The_one_time_offer_bought_away_from_the_event_sends_its_camp_lines_at_once_and_its_board_lines_on_entry()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        var events = game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddHours(20))));
+        var campBubbles = Saves_Gameplay.LoadBubbleRewards().Count;
+
+        events.PurchaseSpecialOffer();
+        Assert.Equal(EventSpecialOfferState.GOT_CAMP_REWARDS, Saved.specialOfferState);
+        var camp = Assert.Single(Saves_Gameplay.LoadBubbleRewards().Skip(campBubbles));
+        Assert.Equal(["gem_1"], camp.RewardsValues.Select(reward => reward.rewardDataID));
+
+        EnterEvent(game);
+        Assert.Equal(["divine_tree_1", "divine_tree_1", "divine_tree_1"], BubbleChildren(game));
+        Assert.Equal(EventSpecialOfferState.GOT_ALL_REWARDS, Saved.specialOfferState);
+
+        // A second entry brings nothing more.
+        game.Restart();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddHours(20))));
+        Assert.Empty(BubbleChildren(game).Skip(3));
+    }
+
+    [Fact]
+    public void In_the_last_twelve_hours_the_event_offers_its_completion_offer_until_it_is_bought()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        game.Schedule(Schedule(("Event_Test", now.AddDays(-2), now.AddHours(12).AddSeconds(30))));
+        EnterEvent(game);
+        var main = EventsFixture.Hub.ui_Manager!.main_Gui!;
+        var panel = main.eventCompletionOfferPanel!;
+        Assert.False(panel.IsActive);
+
+        game.Run(30);
+        Assert.True(panel.IsActive);
+
+        var events = game.Events();
+        events.PurchaseCompletionOffer();
+        Assert.False(panel.IsActive);
+        Assert.Equal(EventSpecialOfferState.GOT_ALL_REWARDS, Saved.completionOfferState);
+        game.Run(3);
+        Assert.False(panel.IsActive);
+    }
+
+    [Fact]
+    public void A_store_build_without_the_scheduled_event_plays_one_of_its_own_the_same_one_until_the_dates_change()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        var data = game.Find<Data_Manager>();
+        data.packages_Manager.whichStore = App_Stores.UDP;
+        var events = game.Forget();
+        events.ApplyRemoteConfig(
+            Config(Schedule(("Event_Elsewhere", now.AddHours(-1), now.AddDays(2))), stores: "udp:true")
+        );
+        game.RunUntil(() => events.globalTimeAcquired);
+
+        Assert.Equal(EventScene, EventManager.eventID);
+        Assert.Equal(EventScene, EventManager.eventLevelValues?.levelID);
+        Assert.False(EventManager.updateRequired);
+        Assert.Equal(Day(now.AddHours(-1)), Preferences.Plain.GetString("UDP_Override_Event_Start_Date"));
+
+        // The stored substitute serves the same dates again, whatever the preference says it was.
+        Preferences.Plain.Set("UDP_Override_Event_ID", "Level_Drawn");
+        events.OnGlobalTimeReceived(now);
+        Assert.Equal("Level_Drawn", EventManager.eventID);
+
+        events.eventsJson = Schedule(("Event_Elsewhere", now.AddDays(1), now.AddDays(4)));
+        events.OnGlobalTimeReceived(now);
+        Assert.Equal(EventScene, EventManager.eventID);
+    }
+
+    [Fact]
+    public void An_override_chain_swaps_the_events_creatures_and_nests_by_their_place_and_leaves_the_rest()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        var data = game.Find<Data_Manager>();
+        string Swapped(string id)
+        {
+            var entity = data.AllEntityData.Single(each => each.id == id);
+            EventManager.GetEntityOverride(ref entity);
+            return entity.id;
+        }
+
+        Assert.False(EventManager.HasEntityOverride());
+        Assert.Equal("pegasus_3", Swapped("pegasus_3"));
+
+        EventManager.entityChainOverride = "griffin_chain";
+        Assert.True(EventManager.HasEntityOverride());
+        Assert.Equal(
+            ["griffin_3", "griffin_nest_1", "divine_tree_1"],
+            new[] { "pegasus_3", "pegasus_nest_1", "divine_tree_1" }.Select(Swapped)
+        );
+
+        EventManager.entityChainOverride = "no_such_chain";
+        Assert.Equal("pegasus_3", Swapped("pegasus_3"));
+    }
+
+    [Fact]
+    public void The_bought_event_land_loses_its_sign_and_opens_both_its_locks_inside_the_event()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        var events = game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game);
+        var hub = EventsFixture.Hub;
+        int[] locks = [hub.GetRegularEventPremiumLandID(), hub.GetSeaEventPremiumLandID()];
+        Assert.All(locks, lockUID => Assert.True(hub.gridStateManager.HasLockedLand(lockUID)));
+
+        events.PurchasePremiumLand();
+        Assert.True(hub.audio_Manager.uiAudio.inApp.IsPlaying);
+        game.Run(3);
+
+        Assert.True(Saved.hasPurchasedPremiumLand);
+        Assert.All(locks, lockUID => Assert.False(hub.gridStateManager.HasLockedLand(lockUID)));
+        Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
+    }
+}
