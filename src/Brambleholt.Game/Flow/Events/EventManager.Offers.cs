@@ -196,9 +196,9 @@ public sealed partial class EventManager
             entityData = target[index];
     }
 
-    public bool AllEventPointRewardsReceived() => Hub?.progress_Manager?.AllEventPointRewardsReceived() == true;
+    public static bool AllEventPointRewardsReceived() => Hub?.progress_Manager?.AllEventPointRewardsReceived() == true;
 
-    public bool AllQuestsCompleted() =>
+    public static bool AllQuestsCompleted() =>
         Hub?.quests_Manager?.GetEventQuestProgress() is { } progress
         && progress.completedQuestCount >= progress.totalQuestCount;
 }

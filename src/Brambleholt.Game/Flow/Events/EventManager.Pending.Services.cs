@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Flow.Events;
-
-public sealed partial class EventManager
-{
-    [Pending]
-    public void GetRemoteConfig() { }
-}
