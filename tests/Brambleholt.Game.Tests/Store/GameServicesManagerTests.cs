@@ -5,7 +5,21 @@ namespace Brambleholt.Game.Tests.Store;
 
 public sealed class GameServicesManagerTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start();
+    /// <summary>A production configuration as a build that ships one would carry; the game ships none of its own.</summary>
+    const string Production = """
+        { "eventSchedule": { "events": [] }, "eventVersion": 1, "eventStores": "steam:true,google:true" }
+        """;
+
+    readonly GameDriver game = GameDriver.Start(
+        new()
+        {
+            Configure = host =>
+                host with
+                {
+                    Content = host.Content.With($"{LocalRemoteConfig.Folder}/production.json", Production),
+                },
+        }
+    );
 
     public void Dispose() => game.Dispose();
 
