@@ -30,6 +30,9 @@ public sealed partial class GridStateManager
         if (ItemAbilityRegistrar.GetCluster(Item.AbilityType.BUBBLE, out var itemBubbles))
             foreach (var bubble in itemBubbles)
                 ReskinChildren(bubble.entity, entityChain, skins, entitySkinChain.id);
+
+        // The info bar names the selected thing by its look: it follows the change at once.
+        logic.ui_Manager.OrNull()?.itemSelectionInfo_Gui?.LocalizeSelectedItem();
     }
 
     void Reskin(EntityData definition, EntitySkins skins, string skinChainId)

@@ -8,8 +8,10 @@ public sealed class BubbleTitleCanvas : Component
     /// <summary>Just over the bubble's rim, in world units from its centre.</summary>
     public static readonly Vector2 Above = new(0, 0.68f);
 
-    const float Width = 220;
-    const float TitleSize = 22;
+    // A small caption that belongs to its bubble: at the camp's zoom a bigger one reads as a banner over the board,
+    // and the captions of bubbles dropped side by side run into each other.
+    const float Width = 170;
+    const float TitleSize = 15;
     const float BadgeWidth = 72;
 
     /// <summary>The count's place in canvas units from the title: on the bubble's lower right.</summary>

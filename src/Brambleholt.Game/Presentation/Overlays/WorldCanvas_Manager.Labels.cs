@@ -24,10 +24,13 @@ public sealed partial class WorldCanvas_Manager
     static readonly Color RedAlertBottom = new(207 / 255f, 64 / 255f, 74 / 255f, 1);
     static readonly Color BrownAlertBottom = new(144 / 255f, 93 / 255f, 93 / 255f, 1);
 
-    /// <summary>A warning that rises and squashes away. It is never handed back: it hides itself and waits.</summary>
+    /// <summary>
+    /// A warning that rises and squashes away. It is never handed back: it hides itself and waits. The same warning
+    /// asked for again close to where it still shows starts over there, rather than a second copy over the first.
+    /// </summary>
     public LabelOverlay SetAlertMessageCanvas(Vector3 tempPos, string tempInfo, MaterialType materialType)
     {
-        var alert = AlertMessageList.FirstFree() ?? NewOrOldestAlert();
+        var alert = ShowingNear(tempPos, tempInfo) ?? AlertMessageList.FirstFree() ?? NewOrOldestAlert();
         var index = IndexIn(AlertMessageList, alert);
         ShowLabel(alert, tempPos, tempInfo);
         var root = alert.Node;
@@ -215,6 +218,16 @@ public sealed partial class WorldCanvas_Manager
     public void ResetArrowMessageCanvas() => ArrowMessageList.Reset(StopRootTweens);
 
     public void ResetChainReactionCanvas() => ChainReactionList.Reset(StopLabelTweens);
+
+    /// <summary>How far apart two copies of one warning must be to be told apart rather than run into each other.</summary>
+    const float SameAlertReach = 1f;
+
+    LabelOverlay? ShowingNear(Vector3 position, string text) =>
+        AlertMessageList.Copies.FirstOrDefault(alert =>
+            alert.Node.IsActive
+            && alert.Text.Text == text
+            && Vector2.Distance(alert.Node.Position, Flat(position)) < SameAlertReach
+        );
 
     LabelOverlay NewOrOldestAlert() =>
         AlertMessageList.Count < MaxAlerts ? AlertMessageList.Make(Node) : AlertMessageList.Copies[0];

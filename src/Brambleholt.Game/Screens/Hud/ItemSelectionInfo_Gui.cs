@@ -145,7 +145,6 @@ public sealed partial class ItemSelectionInfo_Gui : Component
             : Convert(data.LocalizedDescription(), ColorType.ColorSelectionInfo, true);
         var price = entity?.GetPrice();
         itemSellPrice_Txt.Text = price?.ToString(CultureInfo.InvariantCulture) ?? "";
-        priceRow.IsActive = entity is not null;
 
         if (entity is Actor actor && data is { IsAgent: true })
             itemInfo_Txt.Text = Convert(StaminaText(actor, atCamp), ColorType.ColorSelectionInfo, false);
@@ -168,6 +167,8 @@ public sealed partial class ItemSelectionInfo_Gui : Component
 
         if (logic?.IsAtFirstIntro() == true)
             itemSell_Btn.Node.IsActive = itemTrash_Btn.Node.IsActive = false;
+        // The price is what selling gives: nothing that cannot be sold shows one (a god would read "Sell 0").
+        priceRow.IsActive = itemSell_Btn.Node.IsActive;
 
         if (entity is not null)
             SetExtraInfo(data!.IsBonus, entity);

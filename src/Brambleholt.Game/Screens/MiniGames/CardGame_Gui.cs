@@ -69,6 +69,7 @@ public sealed partial class CardGame_Gui : Component
             var position = card;
             cardHolder_Rect[card].HideAll();
             cardHolder_Rect[card].Price.OnClick(() => OnFlipButtonPressed(position));
+            cardHolder_Rect[card].BackTap.OnClick(() => OnFlipButtonPressed(position));
         }
     }
 

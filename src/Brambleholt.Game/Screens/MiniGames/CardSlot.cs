@@ -12,7 +12,9 @@ public sealed class CardSlot : Widget
     public CardSlot(float width, float height)
     {
         Face = new EntityPicture(width * FaceShare);
-        Back = Kit.Card(Tone.Magic, width, height).With(Kit.Icon("icon_question", width * 0.5f).At(0, 10));
+        // The whole face-down card answers a tap as its price tag does: a player taps the card.
+        BackTap = new Button().Sized(width, height).Named("Back Tap");
+        Back = Kit.Card(Tone.Magic, width, height).With(Kit.Icon("icon_question", width * 0.5f).At(0, 10), BackTap);
         Collected = Kit.Card(Tone.Muted, width, height).With(Kit.Icon("icon_tick", width * 0.55f));
         Price = Kit.PriceButton(width: width * 0.92f);
         Price.Rect.Height = PriceHeight;
@@ -28,6 +30,9 @@ public sealed class CardSlot : Widget
 
     public EntityPicture Face { get; }
     public Image Back { get; }
+
+    /// <summary>The face-down card itself, as a button.</summary>
+    public Button BackTap { get; }
     public Image Collected { get; }
     public KitButton Price { get; }
     public ConfirmBubble Confirm { get; }

@@ -323,8 +323,10 @@ public sealed partial class LuckySpin_Gui : Component
 
     public void SpawnAndCloseEnd() => RestoreHud();
 
+    /// <summary>The HUD comes back whole: the gem counter switched off by the last spin is lit again with it.</summary>
     void RestoreHud()
     {
+        Ui?.top_Gui?.gems_Btn.IsInteractable = true;
         Ui?.top_Gui?.SetParentConsumables(Ui.top_Gui.Node);
         Ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);

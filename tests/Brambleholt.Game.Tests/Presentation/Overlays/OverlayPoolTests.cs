@@ -99,6 +99,19 @@ public sealed class OverlayPoolTests : IDisposable
     }
 
     [Fact]
+    public void The_same_alert_close_to_one_still_showing_starts_it_over_instead_of_stacking_a_second()
+    {
+        var first = Overlays.SetAlertMessageCanvas(Vector3.Zero, "full", MaterialType.Red);
+        stage.Run(0.5f);
+
+        Assert.Same(first, Overlays.SetAlertMessageCanvas(new(0.3f, 0.1f, 0), "full", MaterialType.Red));
+        Assert.Equal(new Vector2(0.3f, 0.1f), first.Node.Position);
+        Assert.NotSame(first, Overlays.SetAlertMessageCanvas(new(0.3f, 0.1f, 0), "other", MaterialType.Red));
+        Assert.NotSame(first, Overlays.SetAlertMessageCanvas(new(3, 0, 0), "full", MaterialType.Red));
+        Assert.Equal(3, Overlays.AlertMessageList.Copies.Count(alert => alert.Node.IsActive));
+    }
+
+    [Fact]
     public void The_confirm_tap_moves_to_the_new_item_and_forgets_the_old_one()
     {
         var (first, second) = (stage.Item(), stage.Item(2));

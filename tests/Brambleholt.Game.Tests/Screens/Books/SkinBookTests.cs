@@ -112,6 +112,10 @@ public sealed class SkinBookTests
             BubbleType.LevelRewards
         );
         game.Settle();
+        game.Tap(CellOf(onBoard));
+        game.Settle();
+        var bar = Ui.itemSelectionInfo_Gui!;
+        var plainTitle = bar.itemTitle_Txt.Text;
         var book = Ui.itemSkin_Gui!;
         book.OpenItemSkinGui(egg, true);
         game.Settle();
@@ -127,6 +131,10 @@ public sealed class SkinBookTests
         Assert.Same(skins.skinChains[2].skins[0]!.sprite, onBoard.spriteRenderer!.Sprite);
         Assert.Same(skins.skinChains[2].skins[0]!.sprite, waiting.spriteRenderer!.Sprite);
         Assert.Same(strangerLook, stranger.spriteRenderer!.Sprite);
+        // The info bar names the selected egg by its new look.
+        Assert.Same(onBoard, Hub.entitySelected);
+        Assert.NotEqual(plainTitle, bar.itemTitle_Txt.Text);
+        Assert.Equal(bar.SetFullItemTitle(onBoard), bar.itemTitle_Txt.Text);
     }
 
     [Fact]

@@ -107,6 +107,7 @@ public sealed class SelectionBarTests : IDisposable
         var bar = camp.Ui.itemSelectionInfo_Gui!;
 
         camp.Game.Tap((0, 0));
+        Assert.True(bar.priceRow.IsActiveInHierarchy);
         camp.Game.Tap(bar.itemSell_Btn);
         camp.Game.Settle();
 
@@ -124,9 +125,9 @@ public sealed class SelectionBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData("treehouse_1")]
-    [InlineData("medal_tutorial_1")]
-    public void At_the_camp_neither_the_only_house_nor_the_lesson_medal_can_be_sold(string id)
+    [InlineData("treehouse_1", true)]
+    [InlineData("medal_tutorial_1", false)]
+    public void At_the_camp_neither_the_only_house_nor_the_lesson_medal_can_be_sold(string id, bool priced)
     {
         using var camp = AtCamp($"{{ s: {id} }}");
         Save_Manager.maxGold = 1_000;
@@ -134,6 +135,8 @@ public sealed class SelectionBarTests : IDisposable
         var bar = camp.Ui.itemSelectionInfo_Gui!;
 
         camp.Game.Tap((0, 0));
+        // The house offers its price and refuses when asked; what can never be sold shows no price at all.
+        Assert.Equal(priced, bar.priceRow.IsActiveInHierarchy);
         foreach (var button in new[] { bar.itemSell_Btn, bar.itemTrash_Btn })
             if (button.CanBeTapped)
                 camp.Game.Tap(button);

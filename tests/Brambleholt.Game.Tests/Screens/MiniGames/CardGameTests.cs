@@ -50,13 +50,14 @@ public sealed class CardGameTests
     }
 
     [Fact]
-    public void A_second_price_tag_moves_the_question_and_a_short_purse_turns_nothing()
+    public void A_card_asks_as_its_price_tag_does_a_second_card_moves_the_question_and_a_short_purse_turns_nothing()
     {
         using var game = Start(Gems);
         Open(game);
         var (first, second) = (Screen.cardHolder_Rect[0], Screen.cardHolder_Rect[1]);
 
-        game.Tap(first.Price);
+        game.Tap(first.BackTap);
+        Assert.True(first.Confirm.IsAsking);
         game.Tap(second.Price);
         Assert.Equal((false, true), (first.Confirm.IsAsking, second.Confirm.IsAsking));
         Assert.Equal(Gems, Save_Manager.gems);

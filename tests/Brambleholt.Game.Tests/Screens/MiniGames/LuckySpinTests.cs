@@ -49,6 +49,8 @@ public sealed class LuckySpinTests
         Assert.Empty(Wheels(game));
         Assert.Equal(30, Save_Manager.gems);
         Assert.False(Hub.inputHandler.preventAllInputFunctionalities);
+        // The gem counter, switched off while the wheel turned, is lit again with the HUD.
+        Assert.True(Hub.ui_Manager!.top_Gui!.gems_Btn.IsInteractable);
     }
 
     [Fact]

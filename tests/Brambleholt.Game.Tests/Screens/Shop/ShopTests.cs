@@ -211,8 +211,8 @@ public sealed class ShopTests
         (Save_Manager.stars, Save_Manager.consumablesIndicatorOnce) = (2, false);
         // As a medal earned tells the shop.
         shop.CheckSetIndicators(true);
-        // Gems: the tab never opened. Treasures: the three open ones of an unseen tab and the one two medals open.
-        Assert.Equal(("6", "4"), (shop.consumables_Btn.Badge.Caption.Text, shop.treasures_Btn.Badge.Caption.Text));
+        // Gems: the tab never opened. Treasures: the five open ones of an unseen tab and the one two medals open.
+        Assert.Equal(("6", "6"), (shop.consumables_Btn.Badge.Caption.Text, shop.treasures_Btn.Badge.Caption.Text));
 
         game.Tap(ui.main_Gui!.shop_Btn);
         Assert.True(shop.eggs_Scroll.Node.IsActive && Save_Manager.eggsIndicatorOnce);
