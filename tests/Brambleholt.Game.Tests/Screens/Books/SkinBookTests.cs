@@ -31,7 +31,8 @@ public sealed class SkinBookTests
         Assert.True(overview.IsOpen);
         Assert.Equal("x5", overview.ingredient1Count_Txt.Text);
         Assert.Equal("x2", overview.ingredient2Count_Txt.Text);
-        Assert.EndsWith("/9", overview.skinsCollected_Txt.Text);
+        var looks = Hub.data_Manager.entitySkinList.Sum(skins => skins.skinChains.Count);
+        Assert.EndsWith($"/{looks}", overview.skinsCollected_Txt.Text);
         game.Tap(overview.ItemSkinInfoParents_Rect[0].Button);
         game.Settle();
         var book = Ui.itemSkin_Gui!;
@@ -192,11 +193,13 @@ public sealed class SkinBookTests
     {
         using var game = AtCamp();
         DressPegasus();
+        // Three chains with looks, however many the catalogue has: the third stands alone in the second column.
+        var chains = Hub.data_Manager.entitySkinList;
+        chains.RemoveRange(3, chains.Count - 3);
         CampEgg().eggBookValues.ownedAtCamp = false;
         var overview = Ui.itemSkinInfo_Gui!;
         overview.OpenItemSkinInfo();
         game.Settle();
-        // Three chains: the third stands alone in the second column.
         var entry = overview.ItemSkinInfoParents_Rect[2];
         Assert.Equal(3, overview.ItemSkinInfoParents_Rect.Count);
         var dx =
