@@ -52,6 +52,8 @@ public sealed class StatueTradeTests
 
     static int Foals(GameDriver game) => game.App.Scenes.FindAll<Actor>().Count(actor => actor.data?.id == "pegasus_2");
 
+    static int Owls(GameDriver game) => game.App.Scenes.FindAll<Actor>().Count(actor => actor.data?.id == "owl_2");
+
     static string? LastGemPurchase() =>
         BackendManager.Analytics.Lines().LastOrDefault(line => line.Contains("GemPurchase"));
 
@@ -125,5 +127,31 @@ public sealed class StatueTradeTests
         Assert.Equal(new Vector2(home.X, home.Y), Screen.statue_Img.Node.LocalPosition);
         Assert.Equal(Vector2.One, Screen.statue_Img.Node.LocalScale);
         Assert.Equal(100, Save_Manager.gems);
+    }
+
+    [Fact]
+    public void On_the_night_fair_a_stone_bat_is_traded_for_an_owl()
+    {
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Event_Halloween") });
+        game.Run(2);
+        Save_Manager.gems = 100;
+        var owls = Owls(game);
+
+        game.Tap(new Vector2Int(6, 1));
+        // The selection bar offers the trade only at the camp; its handler opens the screen on the selected statue.
+        Hub.ui_Manager!.itemSelectionInfo_Gui!.OnTradeStatuePressed();
+        Assert.True(Screen.thisCanvas.IsEnabled);
+        Assert.Equal("bat_statue_1", Screen.statue?.data.id);
+        Assert.Equal(
+            ("Sleeping Bat", $"{StatueTrade_Gui.LabelPrice}<sprite=0>"),
+            (Screen.statue_Txt.Text, Screen.cost_Txt.Text)
+        );
+        Assert.NotNull(Screen.reward_Img.Skeleton.Figure);
+
+        game.Tap(Screen.trade_Btn);
+        game.Tap(Screen.trade_Btn);
+        Assert.Equal(100 - StatueTrade_Gui.LabelPrice, Save_Manager.gems);
+        game.RunUntil(() => Owls(game) == owls + 1, description: "the owl out of the stone");
+        Assert.Equal(1, game.Count("bat_statue_1"));
     }
 }
