@@ -6,7 +6,10 @@ public sealed partial class StatueTrade_Gui
     public const int LabelPrice = 25;
 
     const float PictureSize = 340;
+    const float StatueSize = 280;
     const float SideWidth = 480;
+    const float FigureScale = 2.3f;
+    const float FigureDrop = -100;
 
     /// <summary>
     /// A dialog with the statue on the left and the creature it turns into on the right, an arrow between them, and the
@@ -15,8 +18,11 @@ public sealed partial class StatueTrade_Gui
     public static StatueTrade_Gui Create()
     {
         var gui = new StatueTrade_Gui { thisCanvas = new Canvas() };
-        gui.statue_Img = Kit.Icon(size: PictureSize);
+        gui.statue_Img = Kit.Icon(size: StatueSize);
         gui.reward_Img = new SkeletonView { BlocksInput = false }.Sized(PictureSize);
+        // A creature's rig is drawn at board size; on the screen it stands as tall as the statue beside it.
+        gui.reward_Img.Node.LocalScale = new(FigureScale, FigureScale);
+        gui.reward_Img.Node.LocalPosition = new(0, FigureDrop);
         gui.statue_Txt = Kit.Heading(width: SideWidth);
         gui.reward_Txt = Kit.Heading(width: SideWidth);
 
