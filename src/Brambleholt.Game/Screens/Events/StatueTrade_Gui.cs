@@ -58,14 +58,13 @@ public sealed partial class StatueTrade_Gui : Component
 
     public void OpenStatueTrade(Item? statue)
     {
-        if (statue?.data is not { } definition)
+        if (statue?.data is null)
             return;
         this.statue = statue;
         trade_Btn.Node.IsActive = true;
         SetTrade();
         SetCanvas(true);
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.StatueTrade_Gui);
-        Log.Info($"Statue trade opened for {definition.id}");
     }
 
     public void CloseStatueTrade()
