@@ -38,6 +38,7 @@ public sealed partial class Ui_Manager
         ui.premiumLand_Gui = screens.Screen(PremiumLand_Gui.Create());
         ui.eventCapsuleShop_Gui = screens.Screen(EventCapsuleShop_Gui.Create());
         ui.eventCompletionOffer_Gui = screens.Screen(EventCompletionOffer_Gui.Create());
+        ui.statueTrade_Gui = screens.Screen(StatueTrade_Gui.Create());
         ui.eventReceivedPointReward_Gui = screens.Screen(EventReceivedPointReward_Gui.Create());
         ui.cardGame_Gui = screens.Screen(CardGame_Gui.Create());
         ui.luckySpin_Gui = screens.Screen(LuckySpin_Gui.Create());

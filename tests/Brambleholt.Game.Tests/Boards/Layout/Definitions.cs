@@ -26,6 +26,10 @@ static class Definitions
         "toad_pond_",
         "palm_tree_",
         "shell_",
+        "pumpkin_",
+        "candy_",
+        "lantern_",
+        "bat_statue_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;
@@ -35,7 +39,7 @@ static class Definitions
         {
             "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
-            "foal" or "pegasus_dummy_1" => new ActorData { id = id },
+            "foal" or "pegasus_dummy_1" or "owl_2" => new ActorData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,

@@ -1,7 +1,0 @@
-namespace Brambleholt.Game.Screens.Events;
-
-public sealed partial class StatueTrade_Gui
-{
-    [Pending]
-    public void OpenStatueTrade(Item? statue) { }
-}
