@@ -24,6 +24,7 @@ static class Definitions
         "lucky_spin_",
         "skin_potion_",
         "toad_pond_",
+        "beetle_log_",
         "palm_tree_",
         "shell_",
         "pumpkin_",
