@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Content;
 
@@ -17,6 +18,7 @@ public sealed class LevelRulesTests
     const string Bar = "{ rewardData: gem_1, winCount: 1 }";
     const string Quest =
         "{ type: Tap, goalType: Single, goalEntityData: orb_1, goalAmount: 1, questRewardData: orb_1 }";
+    const string NoStops = "width: 6400\ncamp: { at: [0, 0] }\nstops: []\n";
     const string Challenge = "challengeType: ChallengeTime\ntimeLimit: 60\n";
 
     [Theory]
@@ -50,7 +52,9 @@ public sealed class LevelRulesTests
     {
         var content = ContentFolder
             .Shipped.With($"levels/{id}.yaml", $"{Board}{(keys.Contains("items:") ? "" : Items)}{keys}\n")
-            .With("entities/test_house.yaml", House);
+            .With("entities/test_house.yaml", House)
+            // The shipped map places the shipped levels of these names; a map of no stops leaves the level alone.
+            .With(MapFile.Path, NoStops);
 
         var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(found => found.Message).ToList();
 

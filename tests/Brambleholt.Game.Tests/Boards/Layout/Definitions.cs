@@ -40,7 +40,7 @@ static class Definitions
         {
             "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
-            "foal" or "pegasus_dummy_1" or "owl_2" => new ActorData { id = id },
+            "foal" or "pegasus_dummy_1" or "owl_2" or "pegasus_2" => new ActorData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,
@@ -61,6 +61,7 @@ static class Definitions
                     || id.StartsWith("orb_")
                     || id.StartsWith("chalice_")
                     || id.StartsWith("pegasus_statue_")
+                    || id.StartsWith("fruit_")
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,

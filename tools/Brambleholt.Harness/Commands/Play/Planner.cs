@@ -32,12 +32,13 @@ sealed class Planner
         return Hand(board)
             ?? Arrowed(board)
             ?? Key(board)
-            ?? Merge(board)
+            ?? Merge(board, patient: true)
             ?? Open(board)
             ?? Harvest(board)
             ?? Spark(board)
             ?? Prepare(board)
-            ?? Gather(board);
+            ?? Gather(board)
+            ?? Merge(board, patient: false);
     }
 
     /// <summary>A lesson's hand points at the item to tap.</summary>
@@ -79,10 +80,14 @@ sealed class Planner
         return null;
     }
 
-    /// <summary>The best drop that joins three or more equals.</summary>
-    Move? Merge(BoardView board)
+    /// <summary>
+    /// The best drop that joins three or more equals. A patient player joins fewer than five only when no more of
+    /// the kind stand on the board to be gathered, since five make two where three make one.
+    /// </summary>
+    Move? Merge(BoardView board, bool patient)
     {
         var best = MergeDrops(board)
+            .Where(drop => !patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
             .Where(drop => board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed)
             .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
             .MaxBy(drop => drop.Score);
@@ -115,6 +120,17 @@ sealed class Planner
         public string Describe() =>
             $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}";
     }
+
+    /// <summary>
+    /// Whether five of a kind may yet be brought together: five stand on the board, or fewer stand beside what will
+    /// merge into more of them. With moves counted, none are spent waiting.
+    /// </summary>
+    static bool FiveToGather(BoardView board, string kind) =>
+        board.Goal?.MovesLeft is null
+        && (
+            board.Items.Count(item => item.Kind == kind && item.Mergeable && !item.Large && item.Movable) >= 5
+            || board.Items.Count(item => item.Product == kind && item.Mergeable && !item.Large) >= 3
+        );
 
     static IEnumerable<Drop> MergeDrops(BoardView board)
     {
