@@ -7,6 +7,10 @@ namespace Brambleholt.Game.Flow.Developer;
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
+    const float OverlayMargin = 24;
+    const float OverlayWidth = 640;
+    const float OverlayHeight = 440;
+
     public DebugInformerBrambleholt informer = new()
     {
         slot1 = DebugInfoType.Agents,
@@ -70,11 +74,22 @@ public sealed class DeveloperKeys : Component
     {
         overlayShown = shown;
         if (shown && informer.debugInfo is null && hub.ui_Manager?.canvasCustomSize is { } canvas)
-            informer.Init(canvas.Node);
+            PlaceOverlay(canvas.Node);
         if (informer.debugInfo is { } info)
             info.Text.Node.IsActive = shown;
         if (shown)
             RedrawOverlay();
+    }
+
+    /// <summary>The overlay in the screen's lower right corner, tall enough for every line of the lands.</summary>
+    void PlaceOverlay(Node canvas)
+    {
+        informer.Init(canvas);
+        var text = informer.debugInfo!.Text;
+        ((UiRect)text.Node.Parent!).Stretched();
+        text.Anchored(Anchor.BottomRight, -OverlayMargin, OverlayMargin)
+            .Pivoted(1, 0)
+            .Sized(OverlayWidth, OverlayHeight);
     }
 
     void RedrawOverlay()
