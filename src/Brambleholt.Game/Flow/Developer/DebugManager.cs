@@ -31,6 +31,67 @@ public sealed class DebugManager : Component
             Hub.AddScore(Hub.data_Manager.GetScoreByLandHeal(), land.WorldPos);
     }
 
+    /// <summary>Spawns every definition of the catalogue, one a frame, to try how each looks and what it costs.</summary>
+    public void SpawnEverything() => StartRoutine(SpawnEverything_CR());
+
+    IEnumerator<Wait> SpawnEverything_CR()
+    {
+        foreach (var data in Hub.data_Manager.AllEntityData)
+        {
+            if (data.id is "zeus_standing_1" or "thor_standing_1")
+                continue;
+            switch (data)
+            {
+                case ActorData actor:
+                    SpawnActor(actor);
+                    break;
+                case ItemData item:
+                    SpawnItem(item);
+                    break;
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    void SpawnActor(ActorData actor)
+    {
+        var position = actor.IsRainCloud
+            ? Vector3.Zero
+            : new(Rng.Range(minSpawn.X, maxSpawn.X), Rng.Range(minSpawn.Y, maxSpawn.Y), 0);
+        Hub.gridDataManager.SpawnActorAt(
+            actor,
+            true,
+            false,
+            null,
+            position,
+            null,
+            null,
+            false,
+            GridDataManager.SpawnMoveAnimationType.MERGE
+        );
+    }
+
+    static void SpawnItem(ItemData data)
+    {
+        var spawner = Hub.gridDataManager;
+        var item = spawner.SpawnItemAt(data, null, true, false, null, null, false);
+        item.Node.Position = Vector2.Zero;
+        if (
+            spawner.GetNearestAvailableSpace(
+                item,
+                Vector2Int.Zero,
+                data.size,
+                false,
+                out var land,
+                null,
+                -1,
+                null,
+                false
+            )
+        )
+            item.PlaceToAnchorLand(land, true, false, false);
+    }
+
     public void PrintBubbles()
     {
         List<Actor> bubbles = [.. Hub.gridStateManager.GetActors().Where(actor => actor.Bubble is not null)];
