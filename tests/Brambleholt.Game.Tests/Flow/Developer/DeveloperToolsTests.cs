@@ -158,6 +158,22 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void Unlocking_every_land_at_the_camp_leaves_the_premium_lands_locked()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
+        );
+        game.Run(2);
+        var lands = GameLogicManager.instance!.gridStateManager.GetLands();
+        Assert.Contains(lands, land => land.IsLocked && land.LockUID >= 2);
+
+        Debug_Variables.Debug_UnlockAllLand();
+        game.RunUntil(() => !lands.Any(land => land.IsLocked && land.LockUID >= 2), withinSeconds: 300);
+
+        Assert.Contains(lands, land => land.IsLocked && land.LockUID < 0);
+    }
+
+    [Fact]
     public void Each_special_offer_has_its_own_flag_and_back()
     {
         foreach (var type in Enum.GetValues<SpecialOfferType>())
