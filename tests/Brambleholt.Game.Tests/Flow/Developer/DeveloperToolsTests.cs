@@ -2,6 +2,7 @@ using Brambleholt.Engine.Input;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Developer;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.UiKit;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Flow.Developer;
@@ -171,6 +172,38 @@ public sealed class DeveloperToolsTests
         game.RunUntil(() => !lands.Any(land => land.IsLocked && land.LockUID >= 2), withinSeconds: 300);
 
         Assert.Contains(lands, land => land.IsLocked && land.LockUID < 0);
+    }
+
+    [Fact]
+    public void The_button_panel_saves_and_clears_the_board_and_shows_the_pause_in_red()
+    {
+        using var game = GameDriver.OnBoard(Board);
+        var hub = GameLogicManager.instance!;
+        var panel = new UiRect("Developer Panel");
+        var proxy = panel.Add(new UiProxy());
+        proxy.save_Btn = Kit.Button(caption: "Save").At(-400, 0);
+        proxy.clearSave_Btn = Kit.Button(caption: "Clear").At(0, 0);
+        proxy.pauseResume_Btn = Kit.Button(caption: "Pause").At(400, 0);
+        proxy.chosePanel = new Node("Choose");
+        foreach (var button in new[] { proxy.save_Btn, proxy.clearSave_Btn, proxy.pauseResume_Btn })
+            panel.AddChild(button.Node);
+        panel.AddChild(proxy.chosePanel);
+        hub.ui_Manager!.canvasCustomSize!.Node.AddChild(panel);
+        game.Step();
+        GridStateManager.DeleteState(hub.sceneName);
+        Assert.False(proxy.chosePanel.IsActive);
+
+        game.Tap(proxy.save_Btn);
+        Assert.True(GridStateManager.SaveExists(hub.sceneName));
+        game.Tap(proxy.clearSave_Btn);
+        Assert.False(GridStateManager.SaveExists(hub.sceneName));
+
+        game.Tap(proxy.pauseResume_Btn);
+        Assert.True(hub.gridStateManager.IsPaused);
+        Assert.Equal(new Color(1, 0, 0), proxy.pauseResume_Btn.Image.Color);
+        game.Tap(proxy.pauseResume_Btn);
+        Assert.False(hub.gridStateManager.IsPaused);
+        Assert.Equal(Color.White, proxy.pauseResume_Btn.Image.Color);
     }
 
     [Fact]
