@@ -1,3 +1,5 @@
+using Brambleholt.Game.Screens.UiKit;
+
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>
@@ -9,7 +11,9 @@ public sealed class DeveloperKeys : Component
 {
     const float OverlayMargin = 24;
     const float OverlayWidth = 640;
-    const float OverlayHeight = 440;
+    const float OverlayHeight = 360;
+    const float CardPadding = 12;
+    const float CardAlpha = 0.85f;
 
     public DebugInformerBrambleholt informer = new()
     {
@@ -75,8 +79,8 @@ public sealed class DeveloperKeys : Component
         overlayShown = shown;
         if (shown && informer.debugInfo is null && hub.ui_Manager?.canvasCustomSize is { } canvas)
             PlaceOverlay(canvas.Node);
-        if (informer.debugInfo is { } info)
-            info.Text.Node.IsActive = shown;
+        if (informer.debugInfo?.Text.Node.Parent is { } root)
+            root.IsActive = shown;
         if (shown)
             RedrawOverlay();
     }
@@ -86,10 +90,21 @@ public sealed class DeveloperKeys : Component
     {
         informer.Init(canvas);
         var text = informer.debugInfo!.Text;
-        ((UiRect)text.Node.Parent!).Stretched();
+        var root = (UiRect)text.Node.Parent!;
+        root.Stretched();
         text.Anchored(Anchor.BottomRight, -OverlayMargin, OverlayMargin)
             .Pivoted(1, 0)
             .Sized(OverlayWidth, OverlayHeight);
+
+        // A pale card under the black text, so that it reads over any board.
+        var card = Image
+            .Solid(Palette.Cream.WithAlpha(CardAlpha))
+            .Anchored(Anchor.BottomRight, -OverlayMargin + CardPadding, OverlayMargin - CardPadding)
+            .Pivoted(1, 0)
+            .Sized(OverlayWidth + 2 * CardPadding, OverlayHeight + 2 * CardPadding);
+        card.BlocksInput = false;
+        root.AddChild(card.Node);
+        card.Node.SiblingIndex = 0;
     }
 
     void RedrawOverlay()

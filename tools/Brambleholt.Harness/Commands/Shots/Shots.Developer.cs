@@ -14,6 +14,8 @@ static partial class Shots
                 game =>
                 {
                     game.Run(seconds: 2);
+                    game.PressBack();
+                    game.Run(seconds: 1);
                     DeveloperTools.Attach(game.App.Scenes.Active, GameLogicManager.instance!);
                     foreach (var key in new[] { "f", "i" })
                     {
