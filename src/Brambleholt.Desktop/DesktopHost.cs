@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Brambleholt.Game;
+using Brambleholt.Game.Flow.Developer;
 
 namespace Brambleholt.Desktop;
 
@@ -26,6 +27,8 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
         var mixer = new Mixer();
         using var app = new Application(Describe(options, mixer));
         Log.Info($"{Product.Name} {Product.Version} started.");
+        if (options.Developer)
+            SwitchOnDeveloperTools();
         using var sound = new SoundDevice(mixer);
         try
         {
@@ -37,6 +40,13 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
             throw;
         }
         Log.Info("Closed.");
+    }
+
+    static void SwitchOnDeveloperTools()
+    {
+        DeveloperTools.SwitchOn();
+        if (!DeveloperTools.IsOn)
+            Log.Warning("This build has no developer tools; --developer changes nothing.");
     }
 
     static Host Describe(Options options, Mixer mixer)

@@ -8,6 +8,7 @@ sealed record Options
 
           --data-dir DIR   keep saves, settings and the log in DIR
           --size WxH       open the window at this size, for example 1280x720
+          --developer      switch the developer tools on (debug builds only)
           --version        print the version
           --help           print this text
 
@@ -28,6 +29,9 @@ sealed record Options
     /// <summary>None leaves the size to the screen.</summary>
     public Vector2Int? Size { get; init; }
 
+    /// <summary>The developer tools, which only a debug build has.</summary>
+    public bool Developer { get; init; }
+
     public bool ShowHelp { get; init; }
     public bool ShowVersion { get; init; }
 
@@ -37,6 +41,7 @@ sealed record Options
             [] => new(),
             ["--help", .. var rest] => Parse(rest) with { ShowHelp = true },
             ["--version", .. var rest] => Parse(rest) with { ShowVersion = true },
+            ["--developer", .. var rest] => Parse(rest) with { Developer = true },
             ["--size", var size, .. var rest] => Parse(rest) with { Size = ParseSize(size) },
             ["--data-dir", var folder, .. var rest] when IsValue(folder) => Parse(rest) with
             {

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Developer;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Flow.Tutorials;
@@ -106,6 +107,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
 
         scene.Add(BoardCamera(level, levels));
         scene.Add(Ui_Manager.Create().Node);
+        DeveloperTools.AddTo(scene, hub);
         tutorial?.AddTo(scene);
         if (level.Floaters is { } floaters)
         {
