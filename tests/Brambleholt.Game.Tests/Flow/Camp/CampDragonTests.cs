@@ -1,4 +1,6 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -50,7 +52,9 @@ public sealed class CampDragonTests
         for (var i = 0; i < eggs.Count; i++)
         {
             Assert.Equal(0, Hatchlings(game));
-            game.Drag(from: eggs[i].GetParentLand()!.Position, to: row[i]);
+            // Pressed on its shell rather than its cell's middle, which a tall neighbour's picture may cover.
+            var shell = Camera.Main!.WorldToScreen(eggs[i].WorldPos.Flat() + new Vector2(0, 0.35f));
+            game.Drag(shell, game.CellToScreen(row[i]));
             game.Settle();
         }
         Assert.Equal(0, game.Count(Egg));
