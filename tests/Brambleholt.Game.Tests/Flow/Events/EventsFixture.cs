@@ -44,7 +44,7 @@ public static class EventsFixture
     {
         setup ??= new();
         var configure = setup.Configure;
-        return GameDriver.OnBoard(
+        var game = GameDriver.OnBoard(
             "t . .\n. . .",
             setup: setup with
             {
@@ -57,6 +57,10 @@ public static class EventsFixture
                         : host,
             }
         );
+        // The game services fetch the configuration at launch and the game takes its own schedule; the test's own
+        // configuration comes after that, so that nothing late overrides it.
+        game.RunUntil(() => game.Events().globalTimeAcquired);
+        return game;
     }
 
     static Brambleholt.Engine.Storage.Authored.ContentFolder Add(
@@ -123,6 +127,8 @@ public static class EventsFixture
         var events = game.Events();
         events.updateTime_CR?.Stop();
         events.updateTime_CR = null;
+        events.getGlobalTime_CR?.Stop();
+        events.getGlobalTime_CR = null;
         events.remoteConfigDownloaded = false;
         events.globalTimeAcquired = false;
         events.eventsResetChecked = false;
