@@ -57,9 +57,6 @@ public static class EventsFixture
                         : host,
             }
         );
-        // The game services fetch the configuration at launch and the game takes its own schedule; the test's own
-        // configuration comes after that, so that nothing late overrides it.
-        game.RunUntil(() => game.Events().globalTimeAcquired);
         return game;
     }
 
@@ -67,6 +64,9 @@ public static class EventsFixture
         Brambleholt.Engine.Storage.Authored.ContentFolder content,
         string? build
     ) => build is null ? content : content.With(BuildSettings.File, build);
+
+    // The managers already put back, whose launch has long handed its configuration over.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EventManager, object> Forgotten = new();
 
     public static EventManager Events(this GameDriver game) => game.Find<EventManager>();
 
@@ -124,7 +124,12 @@ public static class EventsFixture
     /// </summary>
     public static EventManager Forget(this GameDriver game)
     {
+        // The game services hand their configuration over at launch; the test's own comes after, so that nothing
+        // late overrides it.
         var events = game.Events();
+        if (!Forgotten.TryGetValue(events, out _))
+            game.RunUntil(() => events.remoteConfigDownloaded);
+        Forgotten.AddOrUpdate(events, events);
         events.updateTime_CR?.Stop();
         events.updateTime_CR = null;
         events.getGlobalTime_CR?.Stop();
