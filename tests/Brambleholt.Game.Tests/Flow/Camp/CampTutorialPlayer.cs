@@ -110,11 +110,14 @@ static class CampTutorialPlayer
         var free = CellSteps
             .Orthogonal.Select(step => middle + step)
             .First(cell => board.GetLand(cell) is { IsLocked: false, Child: null, Claim: null });
-        // Eggs on land that has just opened may stand beyond the view: the player drags them into it first.
+        // Eggs on land that has just opened may stand beyond the view, or under a button of the screen: the player
+        // drags them into the clear first.
         var screen = new Box(Vector2.Zero, Screen.Current.Size);
         if (
             !new[] { moved, free }.All(cell =>
-                screen.Contains(Camera.Main!.WorldToScreen(board.GetLand(cell)!.WorldPos.Flat()))
+                Camera.Main!.WorldToScreen(board.GetLand(cell)!.WorldPos.Flat()) is var at
+                && screen.Contains(at)
+                && HitTest.At(at) is null
             )
         )
             PanTo(game, board.GetLand(middle)!.WorldPos.Flat());
