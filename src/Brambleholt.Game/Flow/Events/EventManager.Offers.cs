@@ -198,7 +198,9 @@ public sealed partial class EventManager
 
     public static bool AllEventPointRewardsReceived() => Hub?.progress_Manager?.AllEventPointRewardsReceived() == true;
 
+    /// <summary>Whether the event's quests are all done; an event without quests has none to complete.</summary>
     public static bool AllQuestsCompleted() =>
         Hub?.quests_Manager?.GetEventQuestProgress() is { } progress
+        && progress.totalQuestCount > 0
         && progress.completedQuestCount >= progress.totalQuestCount;
 }

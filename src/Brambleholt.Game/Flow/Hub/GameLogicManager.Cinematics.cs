@@ -169,8 +169,8 @@ public sealed partial class GameLogicManager
 
         animationManager.OrNull()?.otherAnimations.CameraFocusOutAnimation(at);
         yield return Wait.Seconds(FocusOutSettle);
+        // The live events were started by the tower itself at the press, before this film.
         FadeHud(true);
-        eventManager?.InitializeEvent();
     }
 
     const float StatueTradeSettle = 0.3f;

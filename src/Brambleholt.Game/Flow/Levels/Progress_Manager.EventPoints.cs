@@ -69,6 +69,8 @@ public sealed partial class Progress_Manager
         ui_Manager?.eventReceivedPointReward_Gui?.OpenEventRewards();
     }
 
+    // A ladder with no steps has nothing to receive, so it never counts as collected.
     public bool AllEventPointRewardsReceived() =>
-        Saves_Event.LoadEventValues().maxReceivedPointRewardIndex >= (level_Values?.EventRewards.Length ?? 0) - 1;
+        level_Values?.EventRewards.Length is > 0 and var steps
+        && Saves_Event.LoadEventValues().maxReceivedPointRewardIndex >= steps - 1;
 }

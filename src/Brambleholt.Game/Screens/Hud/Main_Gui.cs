@@ -131,7 +131,9 @@ public sealed partial class Main_Gui : Component
             skeleton.Reset();
             skeleton.Show(level.eventCompletionOfferSkeleton, skin is "base" ? null : skin);
             skeleton.Clear(1);
-            skeleton.Queue(1, "Idle", loop: true);
+            // An event without a figure of its own for the offer shows the button bare.
+            if (skeleton.HasAnimation("Idle"))
+                skeleton.Queue(1, "Idle", loop: true);
             eventCompletionOfferSkeleton.Node.IsActive = true;
             Ui_Manager.SetCustomTransform(
                 eventCompletionOfferSkeleton.Node,

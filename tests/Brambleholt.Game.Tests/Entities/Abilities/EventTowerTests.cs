@@ -5,6 +5,7 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Flow.Events;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -117,6 +118,8 @@ public sealed class EventTowerTests : IDisposable
         game.Run(1);
         Assert.False(Tower.IsShowingPopup());
 
+        // Unlocked while no event is known, the balloon promises one.
+        game.Forget();
         Saves_EventTower.SaveUnlockedState(true);
         Assert.Equal(LocalizationDynamic.NewEventComingSoon() + "!", AbilityEventTower.PopupText());
     }

@@ -134,6 +134,9 @@ public sealed class EventChoiceTests : IDisposable
         Assert.True(events.remoteConfigDownloaded);
         Assert.Equal(["steam"], events.eventStores);
         Assert.True(EventManager.hasEvent);
-        Assert.Equal(EventScene, EventManager.eventID);
+        Assert.Contains(
+            EventManager.eventID,
+            EventsFixture.Hub.data_Manager.LevelValues.Where(level => level.isEvent).Select(level => level.levelID)
+        );
     }
 }

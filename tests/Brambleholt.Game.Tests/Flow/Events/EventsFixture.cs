@@ -44,7 +44,7 @@ public static class EventsFixture
     {
         setup ??= new();
         var configure = setup.Configure;
-        return GameDriver.OnBoard(
+        var game = GameDriver.OnBoard(
             "t . .\n. . .",
             setup: setup with
             {
@@ -57,12 +57,16 @@ public static class EventsFixture
                         : host,
             }
         );
+        return game;
     }
 
     static Brambleholt.Engine.Storage.Authored.ContentFolder Add(
         Brambleholt.Engine.Storage.Authored.ContentFolder content,
         string? build
     ) => build is null ? content : content.With(BuildSettings.File, build);
+
+    // The managers already put back, whose launch has long handed its configuration over.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<EventManager, object> Forgotten = new();
 
     public static EventManager Events(this GameDriver game) => game.Find<EventManager>();
 
@@ -120,9 +124,16 @@ public static class EventsFixture
     /// </summary>
     public static EventManager Forget(this GameDriver game)
     {
+        // The game services hand their configuration over at launch; the test's own comes after, so that nothing
+        // late overrides it.
         var events = game.Events();
+        if (!Forgotten.TryGetValue(events, out _))
+            game.RunUntil(() => events.remoteConfigDownloaded);
+        Forgotten.AddOrUpdate(events, events);
         events.updateTime_CR?.Stop();
         events.updateTime_CR = null;
+        events.getGlobalTime_CR?.Stop();
+        events.getGlobalTime_CR = null;
         events.remoteConfigDownloaded = false;
         events.globalTimeAcquired = false;
         events.eventsResetChecked = false;

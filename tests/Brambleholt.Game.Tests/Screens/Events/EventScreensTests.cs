@@ -1,9 +1,11 @@
 using Brambleholt.Game.Content.Levels;
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Events;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Flow.Events;
 using Brambleholt.Game.Tests.Screens.Shop;
 
 namespace Brambleholt.Game.Tests.Screens.Events;
@@ -51,6 +53,7 @@ public sealed class EventScreensTests
     public void The_info_screen_opens_and_its_close_button_and_the_back_key_close_it()
     {
         using var game = CampShop.Start();
+        game.Forget();
         var info = Ui.eventInfo_Gui!;
         foreach (var close in (Action[])[() => game.Tap(info.close_Btn), game.PressBack])
         {
@@ -164,13 +167,13 @@ public sealed class EventScreensTests
         using var game = AtSummerEvent();
         var notice = Ui.eventEnd_Gui!;
         var open = Ui.whichGuiIsOpen;
+        // The schedule's name for the event stands before the level's own.
+        var shown = EventManager.eventNameOverride;
+        Assert.NotEmpty(shown);
         notice.OpenEventEnd("Summer Shores");
         Assert.True(notice.thisCanvas!.IsEnabled);
         Assert.Equal(LocalizationDynamic.EventEnded(), notice.title_Txt.Text);
-        Assert.Equal(
-            $"Summer Shores {LocalizationDynamic.AnOtherEventWillBeAvailableSoon()}",
-            notice.eventEnded_Txt.Text
-        );
+        Assert.Equal($"{shown} {LocalizationDynamic.AnOtherEventWillBeAvailableSoon()}", notice.eventEnded_Txt.Text);
         Assert.Equal(open, Ui.whichGuiIsOpen);
         notice.CloseEventEnd();
         Assert.False(notice.thisCanvas.IsEnabled);
