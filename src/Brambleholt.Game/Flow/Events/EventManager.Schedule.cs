@@ -20,6 +20,9 @@ public sealed partial class EventManager
     public const string TimeServerHostSetting = "timeServerHost";
     public const string TimeServerPortSetting = "timeServerPort";
 
+    /// <summary>How many seconds the time server may take to answer; a short wait unless the build says otherwise.</summary>
+    public const string TimeServerTimeoutSetting = "timeServerTimeoutSeconds";
+
     const string UdpStartDateKey = "UDP_Override_Event_Start_Date";
     const string UdpEventKey = "UDP_Override_Event_ID";
 
@@ -148,9 +151,12 @@ public sealed partial class EventManager
             var portText = settings.Service(TimeServerPortSetting, "");
             var port =
                 portText.Length == 0 ? DaytimeClient.DefaultPort : int.Parse(portText, CultureInfo.InvariantCulture);
-            var reply = await DaytimeClient
-                .ReadReply(tcpClient, host, port, DaytimeClient.DefaultTimeout)
-                .ConfigureAwait(false);
+            var timeoutText = settings.Service(TimeServerTimeoutSetting, "");
+            var timeout =
+                timeoutText.Length == 0
+                    ? DaytimeClient.DefaultTimeout
+                    : TimeSpan.FromSeconds(double.Parse(timeoutText, CultureInfo.InvariantCulture));
+            var reply = await DaytimeClient.ReadReply(tcpClient, host, port, timeout).ConfigureAwait(false);
             await OnGameThread(game);
             if (DaytimeClient.IsRefusal(reply))
                 return false;

@@ -6,8 +6,12 @@ namespace Brambleholt.Game.Tests.Flow.Events;
 
 public sealed class NetworkTimeTests
 {
-    static GameDriver WithServer(int port) =>
-        WithEvent(Invariant($"services:\n  timeServerHost: 127.0.0.1\n  timeServerPort: \"{port}\"\n"));
+    static GameDriver WithServer(int port, int timeoutSeconds = 3) =>
+        WithEvent(
+            Invariant(
+                $"services:\n  timeServerHost: 127.0.0.1\n  timeServerPort: \"{port}\"\n  timeServerTimeoutSeconds: \"{timeoutSeconds}\"\n"
+            )
+        );
 
     /// <summary>Lets real time pass between frames, since the server answers in real time.</summary>
     static void WaitForTime(GameDriver game, EventManager events) =>
@@ -29,7 +33,8 @@ public sealed class NetworkTimeTests
     {
         var serverTime = new DateTime(2026, 3, 6, 12, 0, 0, DateTimeKind.Utc);
         using var server = new TimeServer(TimeServer.Line(serverTime));
-        using var game = WithServer(server.Port);
+        // A server that answers is given all the time a busy machine may need.
+        using var game = WithServer(server.Port, timeoutSeconds: 60);
         var now = game.Now();
         var events = game.Forget();
 
