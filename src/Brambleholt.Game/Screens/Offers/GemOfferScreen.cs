@@ -1,5 +1,4 @@
 using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shop;
 
 namespace Brambleholt.Game.Screens.Offers;
 
@@ -31,20 +30,7 @@ public abstract class GemOfferScreen : OfferScreen
         // Nothing may close the popup under the flying gems.
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
         GemsStartFlying();
-        var popup = gemPackPurchasePopup_Rect;
-        yield return Wait.For(
-            GemFlyIn.Play_CR(
-                popup.Parts,
-                popup.Node,
-                Ui?.shop_Gui?.gemTemplate ?? GemFlyIn.GemTemplate,
-                Ui?.shop_Gui?.gemScaleCurve ?? GemFlyIn.ScaleCurve,
-                gemsBeforePurchase,
-                gemsAfterPurchase
-            )
-        );
-        popup.Hide();
-        if (Ui?.top_Gui is { } top)
-            top.SetParentConsumables(top.Node);
+        yield return Wait.For(gemPackPurchasePopup_Rect.FlyIn_CR(gemsBeforePurchase, gemsAfterPurchase));
         CloseAfterGems();
     }
 

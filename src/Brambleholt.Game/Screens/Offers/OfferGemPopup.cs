@@ -1,3 +1,6 @@
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.Shop;
+
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>
@@ -37,4 +40,26 @@ public sealed class OfferGemPopup : Widget
     }
 
     public void Hide() => Node.IsActive = false;
+
+    /// <summary>
+    /// The shop's gem fly-in from this note, with the shop's flying gem, then the note put away and the currency bar
+    /// handed back to the top bar. The gems were added and saved before; the flight only shows them arriving.
+    /// </summary>
+    public IEnumerator<Wait> FlyIn_CR(int gemsBeforePurchase, int gemsAfterPurchase)
+    {
+        var ui = GameLogicManager.instance?.ui_Manager.OrNull();
+        yield return Wait.For(
+            GemFlyIn.Play_CR(
+                Parts,
+                Node,
+                ui?.shop_Gui?.gemTemplate ?? GemFlyIn.GemTemplate,
+                ui?.shop_Gui?.gemScaleCurve ?? GemFlyIn.ScaleCurve,
+                gemsBeforePurchase,
+                gemsAfterPurchase
+            )
+        );
+        Hide();
+        if (ui?.top_Gui is { } top)
+            top.SetParentConsumables(top.Node);
+    }
 }

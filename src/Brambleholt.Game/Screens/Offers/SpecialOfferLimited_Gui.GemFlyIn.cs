@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shop;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 // The gems of a bought one-time offer, shown arriving with the shop's fly-in, from this screen's own popup. The gems
@@ -8,21 +6,8 @@ public sealed partial class SpecialOfferLimited_Gui
 {
     IEnumerator<Wait> GemPackPurchase_CR(int gemsBeforePurchase, int gemsAfterPurchase)
     {
-        var popup = gemPackPurchasePopup_Rect;
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
-        yield return Wait.For(
-            GemFlyIn.Play_CR(
-                popup.Parts,
-                popup.Node,
-                Ui?.shop_Gui?.gemTemplate ?? GemFlyIn.GemTemplate,
-                Ui?.shop_Gui?.gemScaleCurve ?? GemFlyIn.ScaleCurve,
-                gemsBeforePurchase,
-                gemsAfterPurchase
-            )
-        );
-        popup.Hide();
-        if (Ui?.top_Gui is { } top)
-            top.SetParentConsumables(top.Node);
+        yield return Wait.For(gemPackPurchasePopup_Rect.FlyIn_CR(gemsBeforePurchase, gemsAfterPurchase));
         HideGodPurchases();
     }
 }
