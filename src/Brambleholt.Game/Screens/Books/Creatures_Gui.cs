@@ -157,15 +157,13 @@ public sealed partial class Creatures_Gui : Component
         SetCanvas(true);
         SetEggsContent();
         CreatureEggSelected(tempSelectedEgg);
-        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Creatures_Gui);
+        ui_Manager?.CoverHud(WhichGuiIsOpen.Creatures_Gui);
     }
 
     public void CloseCreaturesGui()
     {
         SetCanvas(false);
-        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui_Manager?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
         StopAllRoutines();
     }

@@ -104,16 +104,14 @@ public sealed partial class ItemChain_Gui : Component
         if (forceSnap && rank >= 1 && rank <= ItemParentTRs.Count)
             SnapItemChainScrollToChild(ItemParentTRs[rank - 1].Rect);
         itemChainScroll_Manager.SetPositionValues();
-        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ItemChain_Gui);
+        ui_Manager?.CoverHud(WhichGuiIsOpen.ItemChain_Gui);
     }
 
     public void CloseItemChainGui()
     {
         SetCanvas(false);
         ResetItemChain();
-        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui_Manager?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 

@@ -84,15 +84,13 @@ public sealed partial class ItemSkinInfo_Gui : Component
         SetCanvas(true);
         SetItemSkinInfo();
         SetSkinInfoTexts();
-        Logic?.ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ItemSkinInfo_Gui);
+        Logic?.ui_Manager?.CoverHud(WhichGuiIsOpen.ItemSkinInfo_Gui);
     }
 
     public void CloseItemSkinInfo()
     {
         SetCanvas(false);
-        Logic?.ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Logic?.ui_Manager?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
         ResetItemSkinInfo();
     }

@@ -158,16 +158,14 @@ public sealed partial class ItemSkin_Gui : Component
         equip_Btn.Node.IsActive = unlock_Btn.Node.IsActive = false;
         SetSkinSelectButton(equipped);
         SetSkinEquipButton(equipped);
-        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ItemSkin_Gui);
+        ui_Manager?.CoverHud(WhichGuiIsOpen.ItemSkin_Gui);
     }
 
     public void CloseItemSkinGui()
     {
         SetCanvas(false);
         ResetItemSkin();
-        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui_Manager?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 

@@ -76,8 +76,7 @@ public sealed partial class EventCompletionOffer_Gui : Component
 
     public void ShowEventCompletionOffer(SpecialOfferData[] rewards)
     {
-        Ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventOffer_Gui);
+        Ui?.CoverHud(WhichGuiIsOpen.EventOffer_Gui);
         InitRewards(rewards.Length);
         SetRewards(rewards);
         title_Txt.Text = LocalizationDynamic.EventCompletionOfferTitle();
@@ -91,8 +90,7 @@ public sealed partial class EventCompletionOffer_Gui : Component
     {
         SetCanvas(false);
         starParticles.IsActive = false;
-        Ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Ui?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 

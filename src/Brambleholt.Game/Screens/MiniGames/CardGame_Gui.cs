@@ -89,8 +89,7 @@ public sealed partial class CardGame_Gui : Component
         title_Txt.Text = item.data.LocalizedTitle();
         SetRewardPanel(game);
         SetCards(game);
-        ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.CardGame_Gui);
+        ui_Manager?.CoverHud(WhichGuiIsOpen.CardGame_Gui);
         isPlayingFlipAnimation = false;
     }
 
@@ -99,8 +98,7 @@ public sealed partial class CardGame_Gui : Component
     {
         SetCanvas(false);
         DismissConfirm();
-        ui_Manager?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui_Manager?.UncoverHud();
         Audio?.MenuClickBack();
     }
 

@@ -94,8 +94,7 @@ public sealed partial class LuckySpin_Gui : Component
         SetCanvas(true);
         SetWheel(item);
         Ui?.top_Gui?.SetParentConsumables(thisPanel);
-        Ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.LuckySpin_Gui);
+        Ui?.CoverHud(WhichGuiIsOpen.LuckySpin_Gui);
         Audio?.OpenShop();
     }
 
@@ -328,8 +327,7 @@ public sealed partial class LuckySpin_Gui : Component
     {
         Ui?.top_Gui?.gems_Btn.IsInteractable = true;
         Ui?.top_Gui?.SetParentConsumables(Ui.top_Gui.Node);
-        Ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Ui?.UncoverHud();
         StopAllRoutines();
     }
 }

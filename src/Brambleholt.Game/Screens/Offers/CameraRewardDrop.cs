@@ -31,8 +31,7 @@ public static class CameraRewardDrop
         logic.animationManager.otherAnimations.CameraFocusOutAnimation(dropPoint);
         yield return Wait.Seconds(FocusOutSeconds);
 
-        ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui?.UncoverHud();
     }
 
     /// <summary>

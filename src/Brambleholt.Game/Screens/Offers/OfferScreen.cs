@@ -136,8 +136,7 @@ public abstract class OfferScreen : Component
         buyOffer_Btn.Node.StopTweens();
         SetCanvas(false);
         starsParticles.IsActive = false;
-        Ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Ui?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
         if (spawnRewards)
             SpawnRewards();

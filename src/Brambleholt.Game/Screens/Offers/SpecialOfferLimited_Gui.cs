@@ -154,8 +154,7 @@ public sealed partial class SpecialOfferLimited_Gui : Component
             Save_Manager.SaveGameplay();
         SetCanvas(false);
         starParticles.IsActive = false;
-        Ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        Ui?.UncoverHud();
         Audio?.MenuClickBack();
     }
 

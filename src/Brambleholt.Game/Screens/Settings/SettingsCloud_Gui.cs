@@ -203,8 +203,7 @@ public sealed partial class SettingsCloud_Gui : Component
         thisCanvas.SetShown(false);
         mailbox_Gui.CloseMailbox(quietly: true);
         var ui = Logic?.ui_Manager;
-        ui?.OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+        ui?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 
@@ -258,8 +257,7 @@ public sealed partial class SettingsCloud_Gui : Component
     static void HideHud()
     {
         var ui = Logic?.ui_Manager;
-        ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.SettingsCloud_Gui);
+        ui?.CoverHud(WhichGuiIsOpen.SettingsCloud_Gui);
     }
 
     static void Ask(InfoChoice question) => Logic?.ui_Manager?.info_Gui?.OpenInfoPanel(question, "", "");

@@ -133,8 +133,7 @@ public sealed partial class Settings_Gui : Component
         var ui = Logic?.ui_Manager;
         ui?.quests_Gui?.SetQuestInfoPanel(false);
         hudShownBefore = ui?.HudShown() ?? hudShownBefore;
-        ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
-        ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Settings_Gui);
+        ui?.CoverHud(WhichGuiIsOpen.Settings_Gui);
     }
 
     /// <summary>Brings back the HUD panels that were up when the screen opened: a lesson may be keeping some away.</summary>

@@ -99,6 +99,20 @@ public sealed partial class Ui_Manager : Component
             Android_BackButton();
     }
 
+    /// <summary>A screen that covers the board takes every bar of the HUD away, at once, and is the open one.</summary>
+    public void CoverHud(WhichGuiIsOpen screen)
+    {
+        CloseGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        SetWhichGuiIsOpen(screen);
+    }
+
+    /// <summary>Such a screen gone, every bar comes back at once and the main HUD is open again.</summary>
+    public void UncoverHud()
+    {
+        OpenGUIsBasedOnWhichIsOpen(true, true, true, true, SetAnimation.None);
+        SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
+    }
+
     /// <summary>Opens a screen, in name: the board, its play timer and its input rest unless it is the main HUD.</summary>
     public void SetWhichGuiIsOpen(WhichGuiIsOpen guiIsOpen)
     {
