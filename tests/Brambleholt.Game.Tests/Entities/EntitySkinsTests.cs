@@ -8,26 +8,13 @@ namespace Brambleholt.Game.Tests.Entities;
 public sealed class EntitySkinsTests
 {
     static EntitySkin Look(DisplayType display, Sprite? sprite = null, Figure? rig = null, string skinName = "") =>
-        new(
-            display,
-            sprite,
-            null,
-            rig,
-            skinName,
-            null,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default,
-            default
-        );
+        new()
+        {
+            displayType = display,
+            sprite = sprite,
+            skeletonData = rig,
+            skinName = skinName,
+        };
 
     /// <summary>A chain of two trees whose "gold" skin chain has a look for the first only.</summary>
     static (EntitySkins Skins, ItemData First, ItemData Second) GoldTrees(EntitySkin? firstLook)
