@@ -99,7 +99,6 @@ public sealed class BoardScenesTests
         var balloon = Balloons()[0];
         var start = balloon.Node.Position.X;
         game.Run(seconds: 3);
-        game.SaveScreenshot(Path.Combine(Path.GetTempPath(), "level_2_balloon.png"));
 
         Assert.InRange(Balloons().Count, 1, 2);
         Assert.True(balloon.Node.Position.X > start, $"the balloon stays at x {start}");

@@ -37,7 +37,6 @@ public sealed class ToolboxTests
         Assert.NotNull(chooser);
         Assert.Same(toolbox, chooser.activeToolbox);
         Assert.Equal(3, chooser.slots.Count(slot => slot.Node.IsActiveInHierarchy));
-        game.SaveScreenshot(Path.Combine(Path.GetTempPath(), "toolbox_open.png"));
 
         game.Tap(chooser.slots[1].Button);
         game.Run(0.5f);

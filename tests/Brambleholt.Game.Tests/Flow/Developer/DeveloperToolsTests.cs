@@ -130,7 +130,6 @@ public sealed class DeveloperToolsTests
         Assert.Contains($"Agents!  MaxActive: {GameLogicManager.instance!.MaxActiveAgents}, Current: 0", text.Text);
         Assert.Contains($"HealthyLands: {board.HealthyLands}\n", text.Text);
         Assert.Contains("FreeLands: 0\n", text.Text);
-        game.SaveScreenshot("/tmp/developer-overlay.png");
 
         Press(game, "i");
         Assert.False(text.Node.IsActiveInHierarchy);
