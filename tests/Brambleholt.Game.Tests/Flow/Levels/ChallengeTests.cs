@@ -142,12 +142,6 @@ public sealed class ChallengeTests
     [Fact]
     public void A_moves_challenge_offers_more_moves_when_its_last_is_spent_and_is_lost_when_those_run_out()
     {
-        Assert.SkipWhen(
-            typeof(ChallengeActions)
-                .GetMember(nameof(ChallengeActions.StartTracking))
-                .Any(member => member.GetCustomAttribute<PendingAttribute>() is not null),
-            "The move counter is not in yet."
-        );
         using var game = LevelStage.Open(MovesPart);
         game.Run(1);
         game.StartChallenge();
