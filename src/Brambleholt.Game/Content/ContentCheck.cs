@@ -16,7 +16,7 @@ public static class ContentCheck
         problems.Catch(() => ContentRules.CheckLevels(catalogue, problems));
         Screens.Map.MapFile.Check(content, catalogue, art, problems);
         problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
-        problems.Catch(() => CheckTitles(catalogue, FirstLanguageTerms(content), problems));
+        problems.Catch(() => CheckTitles(catalogue, CheckLanguages(content, problems), problems));
         return problems;
     }
 
@@ -41,18 +41,53 @@ public static class ContentCheck
         }
     }
 
-    static HashSet<string> FirstLanguageTerms(ContentFolder content)
+    /// <summary>
+    /// Every language has a text for each term of the first, and no term that the first lacks, since a player would
+    /// never see it. Returns the terms of the first language.
+    /// </summary>
+    static IReadOnlySet<string> CheckLanguages(ContentFolder content, ContentProblems problems)
     {
-        HashSet<string> terms = [];
-        if (!content.Exists(LanguagesFile))
-            return terms;
-        if (content.ReadYaml(LanguagesFile).Items is not [var first, ..])
-            return terms;
-        var folder = first.Require("folder").Text;
-        foreach (var path in content.List($"text/{folder}"))
+        if (!content.Exists(LanguagesFile) || content.ReadYaml(LanguagesFile).Items is not [var first, .. var others])
+            return new HashSet<string>();
+        var reference = TermsOf(content, first, problems);
+        var firstName = first.Require("name").Text;
+        foreach (var language in others)
         {
-            foreach (var (term, _) in content.ReadYaml(path).Entries)
-                terms.Add(term.Text);
+            var name = language.Require("name").Text;
+            var own = TermsOf(content, language, problems);
+            foreach (var (term, where) in reference)
+            {
+                if (!own.TryGetValue(term, out var text))
+                    problems.Add(where.Error($"{name} has no text for '{term}'"));
+                else if (text.IsNull || text.Text.Length == 0)
+                    problems.Add(text.Error($"the text for '{term}' is empty"));
+            }
+            foreach (var (term, text) in own)
+            {
+                if (!reference.ContainsKey(term))
+                    problems.Add(text.Error($"'{term}' is no term of {firstName}"));
+            }
+        }
+        return reference.Keys.ToHashSet();
+    }
+
+    /// <summary>The texts of a language by term, each term once.</summary>
+    static Dictionary<string, ContentNode> TermsOf(
+        ContentFolder content,
+        ContentNode language,
+        ContentProblems problems
+    )
+    {
+        Dictionary<string, ContentNode> terms = [];
+        foreach (var path in content.List($"text/{language.Require("folder").Text}"))
+        {
+            if (content.ReadYaml(path) is not { IsNull: false } file)
+                continue;
+            foreach (var (term, text) in file.Entries)
+            {
+                if (!terms.TryAdd(term.Text, text))
+                    problems.Add(term.Error($"'{term.Text}' is already defined at {terms[term.Text].Location}"));
+            }
         }
         return terms;
     }

@@ -29,6 +29,9 @@ public static class Languages
             _ => null,
         };
 
+    /// <summary>Whether this machine has a font for the language's letters. Latin and Cyrillic come with the game.</summary>
+    public static bool CanShow(this Language language) => language.TableName() is { } name && Texts.CanShow(name);
+
     /// <summary>
     /// The language that a system set to this culture plays in: its own where the game has it, else English.
     /// Chinese is offered in its simplified letters only.

@@ -93,7 +93,17 @@ public sealed partial class LoadingScene : Component
                     SetLanguage(true, button, button.Language);
                 })
             );
+        // A language that was picked on a machine with more fonts would leave the player unable to read a word.
+        if (!Texts.CanShow(Texts.Language))
+            Texts.Language = Texts.Languages[0].Name;
+        ShowLanguagesWithoutFont();
         TermsLogic();
+    }
+
+    void ShowLanguagesWithoutFont()
+    {
+        foreach (var button in LanguageButtons)
+            button.ShowWhetherShown();
     }
 
     void Clicked(Action action)
@@ -145,6 +155,7 @@ public sealed partial class LoadingScene : Component
         if (tempLanguage.TableName() is { } name)
             Texts.Language = name;
         localization_Loading.Localize();
+        ShowLanguagesWithoutFont();
     }
 
     public void ResetLanguages()
@@ -156,6 +167,8 @@ public sealed partial class LoadingScene : Component
     public void SetFirstTimeLanguage()
     {
         var language = Languages.FromSystem(Application.Current.Host.SystemLanguage);
+        if (!language.CanShow())
+            language = Language.English;
         SetLanguage(true, LanguageButtons.First(button => button.Language == language), language);
     }
 

@@ -337,7 +337,13 @@ public sealed partial class Settings_Gui : Component
     void InitLanguages()
     {
         languages = Texts.Languages;
-        language_Drop.Options = [.. languages.Select(language => language.OwnName)];
+        // One whose letters this machine cannot draw is named in English letters, says why, and cannot be chosen.
+        language_Drop.Options =
+        [
+            .. languages.Select(language =>
+                Texts.CanShow(language.Name) ? language.OwnName : $"{language.Name} - {LocalizationDynamic.NoFont()}"
+            ),
+        ];
         SetLanguageFlag();
     }
 
@@ -368,7 +374,13 @@ public sealed partial class Settings_Gui : Component
         closeBackground_Btn.OnClick(CloseSettingsGui);
         language_Drop.Changed += choice =>
         {
-            SetLanguage(languages[choice]);
+            if (Texts.CanShow(languages[choice].Name))
+            {
+                SetLanguage(languages[choice]);
+                InitLanguages();
+            }
+            else
+                SetLanguageFlag();
             Click();
         };
     }

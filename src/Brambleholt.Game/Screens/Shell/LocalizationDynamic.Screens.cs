@@ -75,6 +75,9 @@ public static partial class LocalizationDynamic
 
     public static string Mouse() => Term("mouse");
 
+    /// <summary>Said beside a language whose letters this machine has no font for.</summary>
+    public static string NoFont() => Term("no_font");
+
     public static string TermsOfUse() => LineBroken("terms_of_use");
 
     public static string PrivacyPolicy() => LineBroken("privacy_policy");

@@ -54,6 +54,53 @@ public sealed class LoadingSceneTests
     }
 
     [Fact]
+    public void A_language_this_machine_has_no_font_for_is_greyed_and_named_so_and_the_game_stays_in_english()
+    {
+        using var game = GameDriver.Start(WithoutJapaneseFont(OnSystemIn("ja-JP")));
+        var loading = Loading(game);
+
+        Assert.Equal("English", Texts.Language);
+        Assert.Equal([Language.English], SelectedLanguages(loading));
+        var japanese = loading.japanese_Btn;
+        Assert.Equal(
+            (false, "Japanese", "No font on this system"),
+            (japanese.Button.IsInteractable, japanese.Button.Caption.Text, japanese.Note.Text)
+        );
+        Assert.True(japanese.Note.Node.IsActiveInHierarchy);
+        Assert.False(loading.korean_Btn.Note.Node.IsActive);
+
+        // The note follows the language picked beside it.
+        game.Tap(loading.german_Btn.Button);
+        Assert.Equal(Texts.Find("no_font"), japanese.Note.Text);
+        Assert.NotEqual("No font on this system", japanese.Note.Text);
+
+        // A player who picked the language where it could be shown comes back to readable texts.
+        RunToBoard(game);
+        Texts.Language = "Japanese";
+        game.Quit();
+        game.Launch();
+        Assert.Equal("English", Texts.Language);
+    }
+
+    /// <summary>Japanese written in letters that no font has, as on a machine without its fonts.</summary>
+    static GameSetup WithoutJapaneseFont(GameSetup setup) =>
+        setup with
+        {
+            Configure = host =>
+            {
+                var configured = setup.Configure(host);
+                var languages = configured.Content.ReadText("text/languages.yaml");
+                return configured with
+                {
+                    Content = configured.Content.With(
+                        "text/languages.yaml",
+                        languages.Replace("日本語", "\"\\U000F0001\"")
+                    ),
+                };
+            },
+        };
+
+    [Fact]
     public void Picking_a_language_marks_only_its_button_and_accepting_remembers_the_terms_for_good()
     {
         using var game = GameDriver.Start(FromLoading);

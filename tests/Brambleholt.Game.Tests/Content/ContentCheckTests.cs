@@ -1,0 +1,46 @@
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Content;
+
+namespace Brambleholt.Game.Tests.Content;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void Each_language_is_checked_against_the_first_term_by_term()
+    {
+        var content = ContentFolder
+            .Empty.With("entities/bubbles.yaml", "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }")
+            .With(
+                "text/languages.yaml",
+                """
+                - { name: English, folder: english, locale: en, ownName: English }
+                - { name: German, folder: german, locale: de, ownName: Deutsch }
+                - { name: French, folder: french, locale: fr, ownName: Français }
+                """
+            )
+            .With("text/english/map.yaml", "play: Play\nclose: Close\nbubbleActor_title: Bubble")
+            .With("text/english/shop.yaml", "buy: Buy")
+            // German keeps its texts in other files than English, which is no fault.
+            .With(
+                "text/german/all.yaml",
+                "play: Spielen\nclose: ''\nbuy: Kaufen\nbubbleActor_title: Blase\nbye: Tschüss"
+            )
+            .With("text/german/more.yaml", "buy: Kaufen");
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        Assert.Equal(
+            [
+                "text/english/map.yaml:1: French has no text for 'play'",
+                "text/english/map.yaml:2: French has no text for 'close'",
+                "text/english/map.yaml:3: French has no text for 'bubbleActor_title'",
+                "text/english/shop.yaml:1: French has no text for 'buy'",
+                "text/german/all.yaml:2: the text for 'close' is empty",
+                "text/german/all.yaml:5: 'bye' is no term of English",
+                "text/german/more.yaml:1: 'buy' is already defined at text/german/all.yaml:3",
+            ],
+            problems.Where(message => message.StartsWith("text/")).Order()
+        );
+    }
+}
