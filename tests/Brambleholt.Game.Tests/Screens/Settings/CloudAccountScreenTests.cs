@@ -3,6 +3,7 @@ using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
 using Brambleholt.Services.Accounts;
 using static Brambleholt.Game.Tests.Screens.Settings.CloudAccountFixture;
 
@@ -33,10 +34,15 @@ public sealed class CloudAccountScreenTests
         cloud.FollowNewestLetter();
         Assert.Equal(AccountWords.AddressConfirmed(), cloud.Mailbox.status_Txt.Text);
         Assert.Null(cloud.Mailbox.shownLetters[0].Follow);
-        cloud.Game.Tap(cloud.Mailbox.close_Btn);
+        // The back key puts the mailbox away and leaves the screen under it.
+        cloud.Game.PressBack();
+        Assert.False(cloud.Mailbox.IsOpen);
+        Assert.True(screen.thisCanvas.IsEnabled);
 
-        // The first verified sign-in finds no cloud copy, which it reports, and uploads this device's save.
-        cloud.Game.ExpectError("ErrorCode: -13010", () => cloud.SignIn(Email, Password));
+        // The first verified sign-in finds no cloud copy, which it reports as the normal start it is, not as an
+        // error, and uploads this device's save.
+        cloud.SignIn(Email, Password);
+        Assert.Contains(BackendManager.CrashReports.Lines(), line => line.Contains("ErrorCode: -13010"));
         Assert.True(SignedIn);
         Assert.False(screen.thisCanvas.IsEnabled);
         Assert.True(cloud.Map.cloudSignedIn_Img!.IsActive);
