@@ -28,6 +28,9 @@ public sealed partial class Tutorial_Manager_Camp : TutorialController
     /// <summary>The quests were opened on this visit.</summary>
     public bool isTutorialDone;
 
+    /// <summary>The newcomer's greeting is on its way or on screen, and has not been read yet.</summary>
+    public bool IsGreeting => Step == MessageStep1_Start;
+
     protected override void OnCreate() => CreateSave([""], MessageStep1_Start);
 
     protected override void OnStart()
