@@ -3,6 +3,7 @@ using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
 using Brambleholt.Game.Store;
 using Brambleholt.Services.Accounts;
 using static Brambleholt.Game.Tests.Screens.Settings.CloudAccountFixture;
@@ -53,6 +54,12 @@ public sealed class CloudAccountScreenTests
         cloud.Game.Tap(cloud.Map.cloudOverlay_Btn!);
         cloud.Settle();
         Assert.True(screen.settingsCloudExistsPanel.IsActiveInHierarchy);
+        // The two copies are told apart at a glance: each flies a banner in the colour of the button that takes it.
+        Assert.Equal(
+            (((KitButton)screen.retrieve_Btn).Tone, ((KitButton)screen.override_Btn).Tone),
+            (Banner(screen.retrieveTitle_Txt), Banner(screen.overrideTitle_Txt))
+        );
+        Assert.NotEqual(Banner(screen.retrieveTitle_Txt), Banner(screen.overrideTitle_Txt));
         // The choice of copies, like the account panels, says where this cloud is kept.
         Assert.True(screen.localAccounts_Txt.Node.IsActiveInHierarchy);
         var stars = $"{Game.Saves.Save_Manager.stars}/{Game.Saves.Save_Manager.totalStars}";
@@ -157,6 +164,8 @@ public sealed class CloudAccountScreenTests
         Assert.Equal(LocalizationDynamic.PleaseProvideValidEmailAndPassword(), cloud.Screen.signInError_Txt.Text);
         Assert.True(cloud.Screen.thisCanvas.IsEnabled);
     }
+
+    static Tone Banner(Label title) => title.Node.GetInParents<Ribbon>()!.Tone;
 
     [Fact]
     public void After_the_screen_was_closed_over_a_panel_the_close_button_still_leaves_the_innermost_one()
