@@ -204,14 +204,14 @@ public sealed partial class SpecialOfferManager
     }
 
     /// <summary>
-    /// A lesson's message is up, or the camp's lesson is about to greet a newcomer: the camp sets up its offers before
-    /// its lesson starts, so the greeting is not on screen yet when the first offer would pop up.
+    /// A lesson's message is up, or the camp's lesson has yet to start or to be read by a newcomer: the camp sets up
+    /// its offers before its lesson starts, which then greets a newcomer and opens the HUD for everyone else.
     /// </summary>
     static bool LessonIsTalking =>
         Logic is { } hub
         && (
             hub.ui_Manager?.message_Gui is { thisPanel.IsActive: true }
-            || hub.tutorial_Manager_Camp.OrNull()?.IsGreeting == true
+            || hub.tutorial_Manager_Camp.OrNull()?.IsSettingUpOrGreeting == true
         );
 
     IEnumerator<Wait> PopUpAfterLesson_CR()

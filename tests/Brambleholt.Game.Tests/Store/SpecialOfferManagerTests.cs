@@ -229,6 +229,15 @@ public sealed class SpecialOfferManagerTests
         game.Run(1);
         Assert.Equal((WhichGuiIsOpen.SeasonalOffer_Gui, true), (ui.whichGuiIsOpen, ui.seasonalOffer_Gui.IsShowing));
         Assert.Equal([SpecialOfferType.Valentine_1], PoppedToday(game));
+
+        // On the next visit the lesson opens the HUD as the camp starts; the starter pack pops up after that, over a
+        // HUD put away, not under one opened again.
+        game.PressBack();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.RunUntil(() => IsAtCamp(game), description: "the camp's board to run again");
+        game.Run(1);
+        ui = GameLogicManager.instance!.ui_Manager!;
+        Assert.Equal((WhichGuiIsOpen.SpecialOffer_Gui, false), (ui.whichGuiIsOpen, ui.HudShown().Main));
     }
 
     [Theory]
