@@ -75,6 +75,17 @@ public static class Saves_Extra
             File.Write();
     }
 
+    /// <summary>
+    /// Drops what this run holds of the save and reads the file again: a restore has just put another player's file
+    /// in its place, and the lessons must go on from the steps that player reached.
+    /// </summary>
+    public static void ReadAgain()
+    {
+        File.Opened = false;
+        extraGameplayValues = new();
+        Open();
+    }
+
     static void Open()
     {
         if (File.Opened)

@@ -19,6 +19,21 @@ public sealed partial class BackendManager
     public static void ReportCrash(string message)
     {
         Log.Error(message);
+        AppendCrashReport(message);
+    }
+
+    /// <summary>
+    /// Writes a crash report of a failure that is part of the normal course, such as the missing cloud copy of an
+    /// account that has never uploaded; the log tells it as news, not as an error.
+    /// </summary>
+    public static void ReportExpectedFailure(string message)
+    {
+        Log.Info(message);
+        AppendCrashReport(message);
+    }
+
+    static void AppendCrashReport(string message)
+    {
         var user = crashReportUserId.Length > 0 ? $" user={crashReportUserId}" : "";
         CrashReports.Append($"{Time.UtcNow:O}{user} {message}");
     }

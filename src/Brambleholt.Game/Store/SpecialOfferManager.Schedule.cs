@@ -173,10 +173,16 @@ public sealed partial class SpecialOfferManager
 
     /// <summary>
     /// Pops up one offer that has not popped up today, a seasonal one first, and notes the day. Only over the bare HUD:
-    /// an offer over another screen would leave that screen without a way back.
+    /// an offer over another screen would leave that screen without a way back. While a lesson talks to the player
+    /// the offer waits, and pops up once the lesson has been read.
     /// </summary>
     void CheckPopUps()
     {
+        if (LessonIsTalking)
+        {
+            RestartRoutine(PopUpAfterLesson_CR());
+            return;
+        }
         if (Logic?.ui_Manager is not { whichGuiIsOpen: WhichGuiIsOpen.Main_Gui })
             return;
         var now = GetNowDate();
@@ -195,6 +201,24 @@ public sealed partial class SpecialOfferManager
         chosen.lastShowDate = now;
         chosen.SavedRecord()?.lastShowDate = now;
         SaveRecords();
+    }
+
+    /// <summary>
+    /// A lesson's message is up, or the camp's lesson has yet to start or to be read by a newcomer: the camp sets up
+    /// its offers before its lesson starts, which then greets a newcomer and opens the HUD for everyone else.
+    /// </summary>
+    static bool LessonIsTalking =>
+        Logic is { } hub
+        && (
+            hub.ui_Manager?.message_Gui is { thisPanel.IsActive: true }
+            || hub.tutorial_Manager_Camp.OrNull()?.IsSettingUpOrGreeting == true
+        );
+
+    IEnumerator<Wait> PopUpAfterLesson_CR()
+    {
+        yield return Wait.Until(() => !LessonIsTalking);
+        if (OffersArePlayed())
+            CheckPopUps();
     }
 
     /// <summary>Counts every running offer down on the HUD, a second at a time, and ends each whose time is up.</summary>

@@ -70,8 +70,10 @@ public sealed partial class SpecialOfferManager : Component
         if (!IsEnabled || scene.Name == ManagersScene.Name || Logic is not { } hub)
             return;
         var isCamp = scene.Name == GameLogicManager.CampScene || (hub.Node.Scene == scene && hub.isAtCamp);
-        if (!isCamp)
-            StopRoutine(nameof(Countdown_CR));
+        if (isCamp)
+            return;
+        StopRoutine(nameof(Countdown_CR));
+        StopRoutine(nameof(PopUpAfterLesson_CR));
     }
 
     static bool OffersArePlayed() =>

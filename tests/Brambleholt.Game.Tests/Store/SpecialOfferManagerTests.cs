@@ -5,6 +5,7 @@ using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Store;
+using static Brambleholt.Game.Tests.Flow.Camp.CampTutorialPlayer;
 
 namespace Brambleholt.Game.Tests.Store;
 
@@ -13,12 +14,14 @@ public sealed class SpecialOfferManagerTests
     /// <summary>Inside the Valentine window, and in no other.</summary>
     static readonly DateTimeOffset ValentineNoon = new(2027, 2, 12, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>A player who has read the camp's greeting, and then comes so far on the map.</summary>
     static GameDriver AtCamp(DateTimeOffset now, int mapIndex = 8)
     {
         var game = GameDriver.Start(
             new() { Now = now, Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
         );
         game.Run(1);
+        ReadEveryPage(game);
         Save_Manager.campaignMapValues.campaignMapIndex = mapIndex;
         return game;
     }
@@ -199,6 +202,42 @@ public sealed class SpecialOfferManagerTests
         ComeBackAfter(game, TimeSpan.FromHours(48));
         Assert.True(Record(SpecialOfferType.StarterPack).isExpired);
         Assert.False(hud.specialOffer_Btn.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_first_camp_visit_keeps_its_offer_until_the_greeting_is_read_and_then_pops_it_up()
+    {
+        using var game = GameDriver.Start(
+            new() { Now = ValentineNoon, Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+        );
+        game.Run(1);
+        Save_Manager.campaignMapValues.campaignMapIndex = 8;
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.RunUntil(() => IsAtCamp(game), description: "the camp's board to run");
+        game.Run(1);
+        var ui = GameLogicManager.instance!.ui_Manager!;
+
+        // The offers are set up on the first visit, but none covers the greeting, nor when the game comes back.
+        Assert.Equal(10, Saves_Gameplay.LoadSpecialOffers().Count);
+        Assert.True(Messages.thisPanel.IsActiveInHierarchy);
+        game.StayAway(TimeSpan.FromMinutes(1));
+        game.Run(1);
+        Assert.Equal((WhichGuiIsOpen.Main_Gui, false), (ui.whichGuiIsOpen, ui.seasonalOffer_Gui!.IsShowing));
+        Assert.Empty(PoppedToday(game));
+
+        ReadEveryPage(game);
+        game.Run(1);
+        Assert.Equal((WhichGuiIsOpen.SeasonalOffer_Gui, true), (ui.whichGuiIsOpen, ui.seasonalOffer_Gui.IsShowing));
+        Assert.Equal([SpecialOfferType.Valentine_1], PoppedToday(game));
+
+        // On the next visit the lesson opens the HUD as the camp starts; the starter pack pops up after that, over a
+        // HUD put away, not under one opened again.
+        game.PressBack();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.RunUntil(() => IsAtCamp(game), description: "the camp's board to run again");
+        game.Run(1);
+        ui = GameLogicManager.instance!.ui_Manager!;
+        Assert.Equal((WhichGuiIsOpen.SpecialOffer_Gui, false), (ui.whichGuiIsOpen, ui.HudShown().Main));
     }
 
     [Theory]

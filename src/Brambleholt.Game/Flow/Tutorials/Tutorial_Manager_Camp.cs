@@ -28,6 +28,14 @@ public sealed partial class Tutorial_Manager_Camp : TutorialController
     /// <summary>The quests were opened on this visit.</summary>
     public bool isTutorialDone;
 
+    /// <summary>
+    /// The lesson has yet to set the camp's HUD and maybe greet, or its greeting to a newcomer is not read yet: what
+    /// would open over the camp now would end up under the lesson, or have the HUD opened under it.
+    /// </summary>
+    public bool IsSettingUpOrGreeting => !hasStarted || Step == MessageStep1_Start;
+
+    bool hasStarted;
+
     protected override void OnCreate() => CreateSave([""], MessageStep1_Start);
 
     protected override void OnStart()
@@ -53,6 +61,7 @@ public sealed partial class Tutorial_Manager_Camp : TutorialController
             OnTutorialItemClicked();
         else if (step == QuestUnlocked)
             OpenQuests();
+        hasStarted = true;
     }
 
     public void OnTutorialItemClicked()

@@ -195,6 +195,8 @@ public sealed partial class CloudSaveStorage
         }
         Prefs_Settings.DeserializeData(download);
         Prefs_Saves.DeserializeData(download);
+        // The lessons' save is read once a run; the other saves are read again as the game reloads.
+        Saves_Extra.ReadAgain();
     }
 
     /// <summary>Waits for the map of the reloaded game, then says that the cloud copy could not be used.</summary>

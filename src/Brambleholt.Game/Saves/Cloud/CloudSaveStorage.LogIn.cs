@@ -39,7 +39,11 @@ public sealed partial class CloudSaveStorage
         if (!exists.IsCompletedSuccessfully)
         {
             var (longText, shortText) = Describe(exists);
-            BackendManager.ReportCrash("LogInFromUIProcess: " + longText);
+            // An account that signs in for the first time has no copy yet: that is how every account begins.
+            if (IsMissing(exists) && !oldAuth)
+                BackendManager.ReportExpectedFailure("LogInFromUIProcess: " + longText);
+            else
+                BackendManager.ReportCrash("LogInFromUIProcess: " + longText);
             if (!IsMissing(exists))
             {
                 Map?.CloseSync();

@@ -35,7 +35,7 @@ public sealed partial class MegaOffer_Gui : GemOfferScreen
         offerTitle_Txt.Text = offer.LocalizedTitle();
         offerDescription_Txt.Text = offer.LocalizedDescription();
         offerDiscount_Txt.Text = offer.discount;
-        offerPrice_Txt.Text = PriceOr(store => store.GetSpecialOfferPrice(SpecialOfferType.OldUser));
+        ShowPrice(store => store.GetSpecialOfferPrice(SpecialOfferType.OldUser));
         SetOpenSpecialAnimation();
     }
 

@@ -157,4 +157,29 @@ public abstract class OfferScreen : Component
 
     /// <summary>The stand-in for an absent store: an offer shows "-" until the store can tell its price.</summary>
     protected static string PriceOr(Func<InAppManager, string> price) => Store is { } store ? price(store) : "-";
+
+    /// <summary>
+    /// Writes the store's price on the buy button. A popup may open by itself before the store has answered, so
+    /// while the store is not ready the button waits and takes the price as soon as it can be told.
+    /// </summary>
+    protected void ShowPrice(Func<InAppManager, string> price)
+    {
+        StopRoutine(nameof(ShowPriceOnceReady_CR));
+        offerPrice_Txt.Text = PriceOr(price);
+        if (Store?.IsInitialized() != true)
+            StartRoutine(ShowPriceOnceReady_CR(price));
+    }
+
+    /// <summary>Writes a word in the price's place, such as that a tier is bought; no price comes to cover it.</summary>
+    protected void ShowInPlaceOfPrice(string text)
+    {
+        StopRoutine(nameof(ShowPriceOnceReady_CR));
+        offerPrice_Txt.Text = text;
+    }
+
+    IEnumerator<Wait> ShowPriceOnceReady_CR(Func<InAppManager, string> price)
+    {
+        yield return Wait.Until(() => Store?.IsInitialized() == true);
+        offerPrice_Txt.Text = PriceOr(price);
+    }
 }

@@ -105,9 +105,10 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         offerDiscount_Txt.Text = tier.discount;
 
         var bought = record.purchasedSubOffers?.Contains(subOfferIndex) == true;
-        offerPrice_Txt.Text = bought
-            ? LocalizationDynamic.Purchased()
-            : PriceOr(store => store.GetSeasonalOfferPrice());
+        if (bought)
+            ShowInPlaceOfPrice(LocalizationDynamic.Purchased());
+        else
+            ShowPrice(store => store.GetSeasonalOfferPrice());
         buyOffer_Btn.IsInteractable = !bought;
         specialOfferCanvasGroup.IsEnabled = bought;
         soldOutPanel.IsActive = bought;

@@ -58,7 +58,7 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         offerType = type;
         ShowTexts(title, description, discount);
         // The starter pack is the only camp offer that this popup sells.
-        offerPrice_Txt.Text = PriceOr(store => store.GetSpecialOfferPrice(SpecialOfferType.StarterPack));
+        ShowPrice(store => store.GetSpecialOfferPrice(SpecialOfferType.StarterPack));
         ShowHeader(true);
         UpdateOfferTimer();
         SetOpenSpecialAnimation();
@@ -75,7 +75,7 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         ShowOverHud();
         ShowRewards(0, SpecialOffersData, eventLook: AtEvent);
         ShowTexts(title, description, discount);
-        offerPrice_Txt.Text = PriceOr(store => store.GetEventSpecialOfferPrice());
+        ShowPrice(store => store.GetEventSpecialOfferPrice());
         ShowHeader(false);
         var tiles = Tiles;
         for (var i = 0; i < tiles.Count && i < SpecialOffersData.Length; i++)

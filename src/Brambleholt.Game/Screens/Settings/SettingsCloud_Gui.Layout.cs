@@ -10,6 +10,7 @@ public sealed partial class SettingsCloud_Gui
     const float FieldHeight = 84;
     const float ErrorHeight = 30;
     const float SideWidth = 700;
+    const float SideIconSize = 120;
 
     /// <summary>
     /// Puts the screen together from the kit: the account panel or the cloud-save choice, with the sign-up, sign-in
@@ -72,11 +73,19 @@ public sealed partial class SettingsCloud_Gui
         );
     }
 
+    /// <summary>
+    /// The two copies side by side, each told apart at a glance: the cloud's under a blue banner with a cloud, the
+    /// device's under a green one with a house, in the colours of the buttons that take them.
+    /// </summary>
     static Line ExistsPanel(SettingsCloud_Gui gui) =>
         Kit.Row(
             Kit.LargeGap,
             Side(
-                gui.retrieveTitle_Txt = Kit.Heading(Texts.Find("retrieveTitle_Txt_Map"), SideWidth - 80),
+                SideBanner(
+                    gui.retrieveTitle_Txt = Kit.Title(Texts.Find("retrieveTitle_Txt_Map")),
+                    Tone.Neutral,
+                    "icon_cloud"
+                ),
                 gui.retrieveInfo_Txt = Kit.Note(Texts.Find("retrieveInfo_Txt_Map"), SideWidth - 80),
                 Fact("icon_calendar", gui.retrieveProgressDate_Txt = Value()),
                 Fact("icon_medal", gui.retrieveProgress_Txt = Value()),
@@ -84,7 +93,11 @@ public sealed partial class SettingsCloud_Gui
                 gui.retrieve_Btn = Captioned(Tone.Neutral, "retrieve_Txt_Map", out gui.retrieve_Txt)
             ),
             Side(
-                gui.overrideTitle_Txt = Kit.Heading(Texts.Find("overrideTitle_Txt_Map"), SideWidth - 80),
+                SideBanner(
+                    gui.overrideTitle_Txt = Kit.Title(Texts.Find("overrideTitle_Txt_Map")),
+                    Tone.Positive,
+                    "icon_home"
+                ),
                 gui.overrideInfo_Txt = Kit.Note(Texts.Find("overrideInfo_Txt_Map"), SideWidth - 80),
                 Kit.Area(SideWidth - 80, 80),
                 Fact("icon_medal", gui.overrideProgress_Txt = Value()),
@@ -92,6 +105,10 @@ public sealed partial class SettingsCloud_Gui
                 gui.override_Btn = Captioned(Tone.Positive, "override_Txt_Map", out gui.override_Txt)
             )
         );
+
+    /// <summary>A side's banner, with the picture of where its copy is kept at its left end.</summary>
+    static Ribbon SideBanner(Label title, Tone tone, string icon) =>
+        Kit.Ribbon(title, tone, SideWidth - 40).With(Kit.Icon(icon, SideIconSize).Anchored(Anchor.Left, -40, 14));
 
     static Image SignUpPanel(SettingsCloud_Gui gui)
     {

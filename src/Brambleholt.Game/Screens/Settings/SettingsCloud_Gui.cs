@@ -207,6 +207,15 @@ public sealed partial class SettingsCloud_Gui : Component
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 
+    /// <summary>The back key puts the mailbox sheet away first, as its close button would, and then the screen.</summary>
+    public void CloseInnermost()
+    {
+        if (mailbox_Gui.IsOpen)
+            mailbox_Gui.CloseMailbox(quietly: false);
+        else
+            CloseSettingsCloudGui();
+    }
+
     public void DisconnectFromCloud()
     {
         BackendManager.Disconnect();

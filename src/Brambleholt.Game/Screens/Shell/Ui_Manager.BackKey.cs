@@ -22,7 +22,7 @@ public sealed partial class Ui_Manager
                     settings_Gui?.CloseSettingsGui();
                 break;
             case WhichGuiIsOpen.SettingsCloud_Gui:
-                settingsCloud_Gui?.CloseSettingsCloudGui();
+                settingsCloud_Gui?.CloseInnermost();
                 break;
             case WhichGuiIsOpen.BoostStartInfo_Gui:
                 top_Gui?.SetBoostStartInfo(false);

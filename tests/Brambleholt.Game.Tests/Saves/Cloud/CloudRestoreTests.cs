@@ -47,7 +47,7 @@ public sealed class CloudRestoreTests
         first.CloseDialog();
         first.FollowNewestLetter();
         game.Tap(first.Mailbox.close_Btn);
-        game.ExpectError("ErrorCode: -13010", () => first.SignIn(Email, Password));
+        first.SignIn(Email, Password);
 
         Assert.Equal(LocalizationDynamic.CloudSaveUploaded(), game.PanelTitle());
         first.CloseDialog();
@@ -69,6 +69,12 @@ public sealed class CloudRestoreTests
         game = second.Game;
         Prefs_Saves.SaveTermsAccepted(true);
         Assert.Equal(0, Save_Manager.campaignMapValues.campaignMapIndex);
+        // A new installation opens with the first lesson, whose step goes into the lessons' save.
+        game.App.Scenes.Load(LoadingScene.FirstTutorial);
+        game.RunUntil(() => GameLogicManager.instance?.tutorial_Manager_1 is not null, description: "the first lesson");
+        game.Step(2);
+        game.App.Scenes.Load(GameLogicManager.MapScene);
+        game.Step(2);
         second.OpenFromMap();
         game.Tap(second.Screen.openSignInPanel_Btn);
         second.SignIn(Email, Password);
@@ -99,5 +105,7 @@ public sealed class CloudRestoreTests
         Assert.False(DataFolder.Current.Exists("SGB_backup.bin"));
         EnterCamp(game);
         Assert.Equal(1, Foals(game));
+        // The restored player has been greeted already.
+        Assert.False(Messages.thisPanel.IsActiveInHierarchy, "the camp greets the restored player again");
     }
 }

@@ -2,6 +2,7 @@ using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Offers;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Store;
+using Brambleholt.Services.Store;
 using static Brambleholt.Game.Tests.Screens.Offers.OfferStage;
 
 namespace Brambleholt.Game.Tests.Screens.Offers;
@@ -102,6 +103,32 @@ public sealed class OfferPopupsTests
         Assert.Equal($"{Save_Manager.gems}", Ui.top_Gui!.gems_Txt.Text);
         Assert.Empty(BubbledIds(game));
         Assert.Single(Saves_Gameplay.LoadBubbleRewards());
+    }
+
+    [Fact]
+    public void A_popup_that_opens_before_the_store_has_answered_takes_its_price_as_soon_as_the_store_is_ready()
+    {
+        using var game = AtCamp();
+        var late = new InAppManager();
+        SceneManager.Current.Active.Add(late.Node);
+        var store = (LocalStore)late.store;
+        store.FailureCode = StoreRefusal.PurchasingUnavailable;
+        Hub.inAppManager = late;
+        game.Step(3);
+        var popup = Ui.specialOffer_Gui!;
+        Record(SpecialOfferType.StarterPack);
+
+        popup.OpenSpecialOffer(SpecialOfferType.StarterPack, "Starter", "", "50%", Entries(Egg, Egg, Egg, Egg, Egg));
+        game.Run(SlideInSeconds);
+        Assert.Equal("-", popup.offerPrice_Txt.Text);
+
+        store.FailureCode = null;
+        // The store is asked again, as on the game's own frame.
+        game.App.Post(late.InitializePurchasing);
+        game.RunUntil(late.IsInitialized, description: "the store's answer");
+        game.Step();
+        Assert.Equal(late.GetSpecialOfferPrice(SpecialOfferType.StarterPack), popup.offerPrice_Txt.Text);
+        Assert.NotEqual("-", popup.offerPrice_Txt.Text);
     }
 
     [Fact]

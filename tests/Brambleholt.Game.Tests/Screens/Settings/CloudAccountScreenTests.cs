@@ -3,6 +3,8 @@ using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
+using Brambleholt.Game.Store;
 using Brambleholt.Services.Accounts;
 using static Brambleholt.Game.Tests.Screens.Settings.CloudAccountFixture;
 
@@ -33,10 +35,15 @@ public sealed class CloudAccountScreenTests
         cloud.FollowNewestLetter();
         Assert.Equal(AccountWords.AddressConfirmed(), cloud.Mailbox.status_Txt.Text);
         Assert.Null(cloud.Mailbox.shownLetters[0].Follow);
-        cloud.Game.Tap(cloud.Mailbox.close_Btn);
+        // The back key puts the mailbox away and leaves the screen under it.
+        cloud.Game.PressBack();
+        Assert.False(cloud.Mailbox.IsOpen);
+        Assert.True(screen.thisCanvas.IsEnabled);
 
-        // The first verified sign-in finds no cloud copy, which it reports, and uploads this device's save.
-        cloud.Game.ExpectError("ErrorCode: -13010", () => cloud.SignIn(Email, Password));
+        // The first verified sign-in finds no cloud copy, which it reports as the normal start it is, not as an
+        // error, and uploads this device's save.
+        cloud.SignIn(Email, Password);
+        Assert.Contains(BackendManager.CrashReports.Lines(), line => line.Contains("ErrorCode: -13010"));
         Assert.True(SignedIn);
         Assert.False(screen.thisCanvas.IsEnabled);
         Assert.True(cloud.Map.cloudSignedIn_Img!.IsActive);
@@ -47,6 +54,12 @@ public sealed class CloudAccountScreenTests
         cloud.Game.Tap(cloud.Map.cloudOverlay_Btn!);
         cloud.Settle();
         Assert.True(screen.settingsCloudExistsPanel.IsActiveInHierarchy);
+        // The two copies are told apart at a glance: each flies a banner in the colour of the button that takes it.
+        Assert.Equal(
+            (((KitButton)screen.retrieve_Btn).Tone, ((KitButton)screen.override_Btn).Tone),
+            (Banner(screen.retrieveTitle_Txt), Banner(screen.overrideTitle_Txt))
+        );
+        Assert.NotEqual(Banner(screen.retrieveTitle_Txt), Banner(screen.overrideTitle_Txt));
         // The choice of copies, like the account panels, says where this cloud is kept.
         Assert.True(screen.localAccounts_Txt.Node.IsActiveInHierarchy);
         var stars = $"{Game.Saves.Save_Manager.stars}/{Game.Saves.Save_Manager.totalStars}";
@@ -151,6 +164,8 @@ public sealed class CloudAccountScreenTests
         Assert.Equal(LocalizationDynamic.PleaseProvideValidEmailAndPassword(), cloud.Screen.signInError_Txt.Text);
         Assert.True(cloud.Screen.thisCanvas.IsEnabled);
     }
+
+    static Tone Banner(Label title) => title.Node.GetInParents<Ribbon>()!.Tone;
 
     [Fact]
     public void After_the_screen_was_closed_over_a_panel_the_close_button_still_leaves_the_innermost_one()
