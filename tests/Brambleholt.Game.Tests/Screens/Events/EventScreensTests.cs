@@ -170,7 +170,14 @@ public sealed class EventScreensTests
         // The schedule's name for the event stands before the level's own.
         var shown = EventManager.eventNameOverride;
         Assert.NotEmpty(shown);
-        notice.OpenEventEnd("Summer Shores");
+        // The schedule and the level call each event by the same name.
+        var events = Hub.data_Manager!.LevelValues.Where(level => level.isEvent).ToList();
+        Assert.NotEmpty(events);
+        Assert.All(
+            events,
+            level => Assert.Equal(new GameEvent(level.levelID, default).nameOverride, level.LocalizedTitle())
+        );
+        notice.OpenEventEnd("Harvest Moon");
         Assert.True(notice.thisCanvas!.IsEnabled);
         Assert.Equal(LocalizationDynamic.EventEnded(), notice.title_Txt.Text);
         Assert.Equal($"{shown} {LocalizationDynamic.AnOtherEventWillBeAvailableSoon()}", notice.eventEnded_Txt.Text);
