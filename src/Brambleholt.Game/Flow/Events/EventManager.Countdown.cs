@@ -29,7 +29,18 @@ public sealed partial class EventManager
         SetEventPlayButtonSprite();
         if (updateTime_CR is not { IsRunning: true })
             updateTime_CR = StartRoutine(UpdateTime_CR());
-        if (EventTower() is { } tower && Saves_EventTower.LoadUnlockedState() && !tower.IsShowingPopup())
+        ShowTowerIndicator();
+    }
+
+    /// <summary>The badge over the open tower, while the current event runs or waits and its balloon is closed.</summary>
+    void ShowTowerIndicator()
+    {
+        if (
+            isEventActive
+            && EventTower() is { } tower
+            && Saves_EventTower.LoadUnlockedState()
+            && !tower.IsShowingPopup()
+        )
             tower.ShowEventIndicator();
     }
 

@@ -116,6 +116,10 @@ public sealed partial class EventManager
             && (AtEvent || !globalTimeAcquired)
         )
             getGlobalTime_CR = StartRoutine(GetGlobalTime_CR());
+        else if (globalTimeAcquired)
+            // The time is known from earlier in this run, so no answer will come to refresh the camp's tower: a
+            // tower just opened, or a camp entered again, shows its badge now.
+            ShowTowerIndicator();
     }
 
     public IEnumerator<Wait> GetGlobalTime_CR()

@@ -2,14 +2,17 @@ namespace Brambleholt.Game.Screens.Events;
 
 public sealed partial class EventPointRewards_Gui
 {
-    const float Width = 620;
-    const float Height = 200;
-    const float PreviewSize = 150;
+    const float Width = 640;
+    const float Height = 128;
+    const float PreviewSize = 112;
+
+    /// <summary>The bar and the stars stand centred in the room right of the disc.</summary>
+    const float BarLeft = (PreviewSize + 12) / 2;
 
     /// <summary>
-    /// A plaque at the top left, under the counters: the next reward in a disc at its left, the points bar and the
-    /// stars of the ladder beside it. The whole plaque opens the event's information. It waits hidden until an event
-    /// board sets it up.
+    /// A low plaque at the top left, where the score stands on other boards and where the points fly, clear of the
+    /// quests column below it: the next reward in a disc at its left, the points bar and the stars of the ladder beside
+    /// it. The whole plaque opens the event's information. It waits hidden until an event board sets it up.
     /// </summary>
     public static EventPointRewards_Gui Create()
     {
@@ -17,24 +20,24 @@ public sealed partial class EventPointRewards_Gui
         widget.rewardItem_Img = Kit.Icon(size: PreviewSize - 20);
         widget.rewardCreature = new SkeletonView { IsFitted = true, BlocksInput = false }.Sized(PreviewSize - 10);
         widget.rewardNest_Rect = Kit.Area(PreviewSize, PreviewSize);
-        widget.rewardCreatureBackdrop = Kit.Glow(PreviewSize + 30).Node;
-        widget.rewardAmount_Txt = Kit.Outlined(size: 40, width: 120).Anchored(Anchor.BottomRight, -6, 6);
+        widget.rewardCreatureBackdrop = Kit.Glow(PreviewSize + 20).Node;
+        widget.rewardAmount_Txt = Kit.Outlined(size: 34, width: 110).Anchored(Anchor.BottomRight, -4, 2);
         var preview = Kit.Area(
                 PreviewSize,
                 PreviewSize,
-                Kit.Sunburst(PreviewSize + 40).Node,
+                Kit.Sunburst(PreviewSize + 30).Node,
                 widget.rewardCreatureBackdrop,
                 widget.rewardItem_Img.Node,
                 widget.rewardCreature.Node,
                 widget.rewardNest_Rect,
                 widget.rewardAmount_Txt.Node
             )
-            .Anchored(Anchor.Left, PreviewSize / 2 + 14, 0);
+            .Anchored(Anchor.Left, PreviewSize / 2 + 12, 0);
 
-        var bar = Kit.Bar(Tone.Positive, width: 310, height: 60);
+        var bar = Kit.Bar(Tone.Positive, width: 310, height: 52);
         widget.pointBar_Img = bar.Fill;
         widget.points_Txt = bar.Caption;
-        widget.points_Img = Kit.Icon("icon_star", 84).Anchored(Anchor.Left, -10, 0);
+        widget.points_Img = Kit.Icon("icon_star", 72).Anchored(Anchor.Left, -10, 0);
         bar.With(widget.points_Img);
         widget.collectedRewards_Rect = Kit.Row(6).Rect;
 
@@ -42,11 +45,11 @@ public sealed partial class EventPointRewards_Gui
                 Width,
                 Height,
                 preview,
-                bar.At(PreviewSize / 2 + 40, 30).Node,
-                widget.collectedRewards_Rect.At(PreviewSize / 2 + 40, -48).Node
+                bar.At(BarLeft, 24).Node,
+                widget.collectedRewards_Rect.At(BarLeft, -36).Node
             )
             .Tappable(out widget.openInfo_Btn)
-            .Anchored(Anchor.TopLeft, Kit.Margin, -350);
+            .Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin);
         plaque.Node.Add(widget);
         plaque.Node.Name = nameof(EventPointRewards_Gui);
         plaque.Node.IsActive = false;

@@ -133,8 +133,8 @@ public sealed partial class ItemSelectionInfo_Gui : Component
         itemSell_Btn.Node.IsActive = (atCamp || atEvent) && removable;
         itemTrash_Btn.Node.IsActive = atLevel && removable;
         itemSort_Btn.Node.IsActive = atCamp && data?.IsBubbleActor == true;
-        tradeStatue_Btn.Node.IsActive =
-            atCamp && data is { IsTradable: true } && logic?.gridStateManager.GetCountInLevel(data, true) > 1;
+        // A statue trades wherever it stands, at the camp or on the event that gave it, even the only one of its kind.
+        tradeStatue_Btn.Node.IsActive = (atCamp || atEvent) && data is { IsTradable: true };
         SetTrashWarning(false);
 
         var colors = logic?.data_Manager.OrNull();

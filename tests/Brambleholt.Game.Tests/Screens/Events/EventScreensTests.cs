@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
@@ -25,6 +26,26 @@ public sealed class EventScreensTests
         var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, Summer) });
         game.Run(2);
         return game;
+    }
+
+    [Theory]
+    [InlineData(Summer)]
+    [InlineData("Event_Halloween")]
+    public void The_first_view_of_an_event_shows_its_whole_island_and_the_points_widget_stands_clear_of_the_quests(
+        string scene
+    )
+    {
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, scene) });
+        var board = Hub.gridStateManager!;
+        var view = Box.Around(Camera.Main!.Node.Position, Hub.gridDataManager!.GetCameraBounds().Size);
+        Assert.True(view.Contains(board.minLandPoints), $"{board.minLandPoints} lies outside {view}");
+        Assert.True(view.Contains(board.maxLandPoints), $"{board.maxLandPoints} lies outside {view}");
+
+        game.Run(1);
+        var widget = Ui.eventPointRewards_Gui!.openInfo_Btn.Rect.WorldBounds;
+        var quests = Ui.quests_Gui!;
+        Control[] column = [quests.questsTotal_Btn, quests.quest1st_Btn, quests.quest2st_Btn, quests.quest3st_Btn];
+        Assert.All(column, control => Assert.False(widget.Overlaps(control.Rect.WorldBounds), control.Node.Name));
     }
 
     static void SaveReceived(int lastReceived)
@@ -170,7 +191,14 @@ public sealed class EventScreensTests
         // The schedule's name for the event stands before the level's own.
         var shown = EventManager.eventNameOverride;
         Assert.NotEmpty(shown);
-        notice.OpenEventEnd("Summer Shores");
+        // The schedule and the level call each event by the same name.
+        var events = Hub.data_Manager!.LevelValues.Where(level => level.isEvent).ToList();
+        Assert.NotEmpty(events);
+        Assert.All(
+            events,
+            level => Assert.Equal(new GameEvent(level.levelID, default).nameOverride, level.LocalizedTitle())
+        );
+        notice.OpenEventEnd("Harvest Moon");
         Assert.True(notice.thisCanvas!.IsEnabled);
         Assert.Equal(LocalizationDynamic.EventEnded(), notice.title_Txt.Text);
         Assert.Equal($"{shown} {LocalizationDynamic.AnOtherEventWillBeAvailableSoon()}", notice.eventEnded_Txt.Text);

@@ -14,7 +14,7 @@ public sealed class StatueTradeTests
     static readonly Vector2Int PricedCell = new(1, 1);
     static readonly Vector2Int FreeCell = new(3, 2);
 
-    // Two of each, so that the selection bar offers the trade; the free one sits a little higher on the screen.
+    // A lone priced statue and a pair of free ones; the free one sits a little higher on the screen.
     const string Statues =
         "priced_statue: { sprite: pegasus_statue_3, tradable: { enabled: true, reward: pegasus_2, cost: 10 } }\n"
         + "free_statue: { sprite: pegasus_statue_2, ui_position_trade: [0, 40, 0], ui_scale_trade: [1.5, 1.5, 1], "
@@ -23,7 +23,7 @@ public sealed class StatueTradeTests
     const string Board =
         "land: |\n  # # # # #\n  # # # # #\n  # # # # #\n  # # # # #\n"
         + "legend: { p: priced_statue, f: free_statue }\n"
-        + "items: |\n  . . . . .\n  . . . f f\n  . p . . .\n  . p . . .\n";
+        + "items: |\n  . . . . .\n  . . . f f\n  . p . . .\n  . . . . .\n";
 
     static StatueTrade_Gui Screen => Hub.ui_Manager!.statueTrade_Gui!;
 
@@ -58,9 +58,15 @@ public sealed class StatueTradeTests
         BackendManager.Analytics.Lines().LastOrDefault(line => line.Contains("GemPurchase"));
 
     [Theory]
-    [InlineData(1, 1, "priced_statue", 10)]
-    [InlineData(3, 2, "free_statue", 0)]
-    public void The_second_tap_pays_and_the_statue_turns_into_its_creature(int x, int y, string id, int cost)
+    [InlineData(1, 1, "priced_statue", 10, 0)]
+    [InlineData(3, 2, "free_statue", 0, 1)]
+    public void The_second_tap_pays_and_the_statue_turns_into_its_creature(
+        int x,
+        int y,
+        string id,
+        int cost,
+        int othersOfItsKind
+    )
     {
         using var game = Opened(new(x, y));
         Assert.Equal(WhichGuiIsOpen.StatueTrade_Gui, Hub.ui_Manager!.whichGuiIsOpen);
@@ -87,7 +93,7 @@ public sealed class StatueTradeTests
 
         game.RunUntil(() => Foals(game) == 1, description: "the traded foal");
         game.Settle();
-        Assert.Equal((1, 1), (game.Count(id), Foals(game)));
+        Assert.Equal((othersOfItsKind, 1), (game.Count(id), Foals(game)));
     }
 
     [Fact]
@@ -138,8 +144,7 @@ public sealed class StatueTradeTests
         var owls = Owls(game);
 
         game.Tap(new Vector2Int(6, 1));
-        // The selection bar offers the trade only at the camp; its handler opens the screen on the selected statue.
-        Hub.ui_Manager!.itemSelectionInfo_Gui!.OnTradeStatuePressed();
+        game.Tap(Hub.ui_Manager!.itemSelectionInfo_Gui!.tradeStatue_Btn);
         Assert.True(Screen.thisCanvas.IsEnabled);
         Assert.Equal("bat_statue_1", Screen.statue?.data.id);
         Assert.Equal(

@@ -76,7 +76,7 @@ static partial class Shots
                 game =>
                 {
                     game.Run(seconds: 2);
-                    GameLogicManager.instance!.ui_Manager!.eventEnd_Gui!.OpenEventEnd("Summer Shores");
+                    GameLogicManager.instance!.ui_Manager!.eventEnd_Gui!.OpenEventEnd("Sea of Wonders");
                     game.Run(seconds: 1);
                 },
                 StartingIn(SummerEvent)
