@@ -120,6 +120,7 @@ static class MapFixture
         // A word in a second language shows which labels are written again after a change of language.
         var content = host
             .Content.With("map/map.yaml", MapFile)
+            .WithoutFolder("text/german")
             .With("text/german/map.yaml", $"locked: {LockedInGerman}");
         foreach (var intro in Enumerable.Range(1, 4))
             content = content.With($"levels/Map_Intro_{intro}.yaml", $"alias: Intro {intro}\n{Board}");

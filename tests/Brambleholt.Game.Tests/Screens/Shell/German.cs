@@ -8,7 +8,11 @@ static class German
             new()
             {
                 Entry = _ => { },
-                Configure = host => host with { Content = host.Content.With("text/german/shell.yaml", texts) },
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.WithoutFolder("text/german").With("text/german/shell.yaml", texts),
+                    },
             }
         );
 }
