@@ -256,15 +256,19 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         return camera.Tagged(Camera.MainTag).With(Sky());
     }
 
-    static Node Sky() =>
-        new SpriteRenderer(Sprite.Named("sky_day"))
+    static Node Sky()
+    {
+        var sky = new SpriteRenderer(Sprite.Named("sky_day"))
         {
-            Size = new(SkyWidth, 9),
+            Size = SkySize,
             SortingLayer = SortingLayer.Sky,
             SortingOrder = -1,
-        }.With(SkyBox_Manager.Create(SkyWidth, SkyDrift));
+        }.With(SkyBox_Manager.Create(SkySize.X, SkyDrift));
+        sky.Node.Add(new SkyFit { size = SkySize });
+        return sky.Node;
+    }
 
-    const float SkyWidth = 16;
+    static readonly Vector2 SkySize = new(16, 9);
 
     /// <summary>Sky widths a second: the front clouds cross the sky in about two minutes.</summary>
     const float SkyDrift = 0.008f;

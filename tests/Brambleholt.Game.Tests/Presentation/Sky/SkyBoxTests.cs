@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Presentation.Sky;
 
 namespace Brambleholt.Game.Tests.Presentation.Sky;
@@ -48,5 +49,29 @@ public sealed class SkyBoxTests : IDisposable
 
         Assert.Equal(-0.25f * Width, layer.first.LocalPosition.X, 3);
         Assert.Equal(0.75f * Width, layer.second.LocalPosition.X, 3);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(9, 2)]
+    public void The_sky_grows_evenly_with_a_zoomed_out_camera_and_never_shrinks_below_its_own_size(
+        float cameraSize,
+        float smallestScale
+    )
+    {
+        var camera = stage.Add(new Camera { Size = cameraSize });
+        var sky = new Node("Sky");
+        sky.Add(new SkyFit { size = new(Width, 9) });
+        camera.Node.AddChild(sky);
+        stage.Step();
+
+        var view = camera.View.Size;
+        var scale = sky.LocalScale;
+        Assert.Equal(scale.X, scale.Y);
+        Assert.True(scale.X >= smallestScale, $"scale {scale.X}");
+        Assert.True(
+            Width * scale.X >= view.X - 0.001f && 9 * scale.Y >= view.Y - 0.001f,
+            $"view {view}, scale {scale}"
+        );
     }
 }
