@@ -15,6 +15,9 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
     public const string Folder = "remote-config";
     public const string PlayerFile = "game_services_player.txt";
 
+    /// <summary>The refusal of a fetch from an environment that publishes no configuration, which is no fault.</summary>
+    public const string NothingPublished = "no_config";
+
     string? environment;
 
     public event Action<ConfigResponse>? FetchCompleted;
@@ -27,13 +30,8 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
     /// <summary>The id under which the anonymous player is signed in, or none.</summary>
     public string? PlayerId => IsSignedIn ? data.ReadText(PlayerFile).Trim() : null;
 
-    public Task Initialize(string environment) =>
-        Answer(() =>
-        {
-            if (!content.Exists(FileOf(environment)))
-                throw new ServiceException("no_environment", $"There is no environment called '{environment}'.");
-            this.environment = environment;
-        });
+    /// <summary>Any environment may be named: one that publishes no file simply has no configuration to give.</summary>
+    public Task Initialize(string environment) => Answer(() => this.environment = environment);
 
     public Task SignInAnonymously() =>
         Answer(() =>
@@ -46,7 +44,9 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
         Answer(Read)
             .Then(fetch =>
             {
-                if (fetch.Refusal() is { } refusal)
+                if (fetch.Refusal() is { Code: NothingPublished } nothing)
+                    Log.Info(nothing.Message);
+                else if (fetch.Refusal() is { } refusal)
                     Log.Warning($"The remote configuration could not be fetched: {refusal.Message}");
                 FetchCompleted?.Invoke(fetch.IsCompletedSuccessfully ? fetch.Result : new(ConfigRequestStatus.Failed));
             });
@@ -55,6 +55,11 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
     {
         if (environment is null)
             throw new ServiceException("not_initialized", "The game services have not started.");
+        if (!content.Exists(FileOf(environment)))
+            throw new ServiceException(
+                NothingPublished,
+                $"No remote configuration is published for '{environment}': the game's own settings stand."
+            );
         try
         {
             using var file = JsonDocument.Parse(content.ReadText(FileOf(environment)));

@@ -115,4 +115,24 @@ public sealed class GameServicesManagerTests : IDisposable
         Assert.False(offline.IsSignedIn);
         Assert.Equal(ConfigRequestStatus.Failed, Fetch()?.requestStatus);
     }
+
+    [Fact]
+    public void A_build_that_publishes_no_configuration_starts_quietly_and_keeps_its_own_settings()
+    {
+        using var bare = GameDriver.Start();
+        bare.Step(5);
+        var manager = bare.App.Scenes.FindTagged<GameServicesManager>(GameServicesManager.Tag)!;
+        ConfigResponse? response = null;
+        manager.remoteConfig.FetchCompleted += answer => response = answer;
+        manager.remoteConfig.FetchConfigs();
+        bare.Step(3);
+
+        Assert.True(manager.isInitialized);
+        Assert.Equal(ConfigRequestStatus.Failed, response?.requestStatus);
+        Assert.DoesNotContain(
+            bare.Logged,
+            entry => entry.Message.Contains("remote configuration could not be fetched")
+        );
+        Assert.Contains(bare.Logged, entry => entry.Message.StartsWith("No remote configuration is published"));
+    }
 }
