@@ -1,0 +1,60 @@
+using System.Text;
+
+namespace Brambleholt.Harness.Commands.Monkey;
+
+/// <summary>What one run reached, how long it played, and the first thing that went wrong, if anything did.</summary>
+sealed class MonkeyReport(int seed, TimeSpan planned)
+{
+    const int MovesShown = 12;
+
+    readonly SortedSet<string> scenes = new(StringComparer.Ordinal);
+    readonly SortedSet<string> screens = new(StringComparer.Ordinal);
+    readonly Queue<string> lastMoves = [];
+
+    public TimeSpan GameTime { get; set; }
+
+    public int Moves { get; private set; }
+
+    public int Launches { get; set; }
+
+    public int RoundTrips { get; set; }
+
+    public string? Failure { get; set; }
+
+    public void Reached(string scene, IEnumerable<string> shown)
+    {
+        scenes.Add(scene);
+        screens.UnionWith(shown);
+    }
+
+    public void Moved(string move)
+    {
+        Moves++;
+        lastMoves.Enqueue($"{GameTime:hh\\:mm\\:ss} {move}");
+        if (lastMoves.Count > MovesShown)
+            lastMoves.Dequeue();
+    }
+
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        text.AppendLine($"Scenes reached ({scenes.Count}): {string.Join(", ", scenes)}");
+        text.AppendLine($"Screens reached ({screens.Count}): {string.Join(", ", screens)}");
+        text.AppendLine(
+            $"{Moves} moves, {Launches} launches, {RoundTrips} boards saved and loaded, {GameTime.TotalMinutes:0.0} of {planned.TotalMinutes:0.0} minutes of game time."
+        );
+        if (Failure is null)
+        {
+            text.Append($"Seed {seed} ran clean.");
+            return text.ToString();
+        }
+        text.AppendLine("The last moves:");
+        foreach (var move in lastMoves)
+            text.AppendLine($"  {move}");
+        text.AppendLine(Failure);
+        text.Append(
+            $"Seed {seed} FAILED after {GameTime.TotalMinutes:0.0} minutes. Replay it with: monkey --seed {seed} --minutes {planned.TotalMinutes:0.##}"
+        );
+        return text.ToString();
+    }
+}
