@@ -6,7 +6,7 @@ using Brambleholt.Game.Saves;
 namespace Brambleholt.Harness.Commands.Monkey;
 
 /// <summary>What must hold between any two frames, whatever the player did: the board's counts and cells, the wallet.</summary>
-static class Invariants
+public static class Invariants
 {
     /// <summary>Throws on the first broken rule, saying what was found against what was expected.</summary>
     public static void Check(GridStateManager? board)
@@ -70,8 +70,9 @@ static class Invariants
                 throw new DriverException(
                     $"The cell {land.Position} holds {anchored.data.id}, which stands on {anchored.Parent?.Position.ToString() ?? "no cell"}."
                 );
+            // An item on its way out keeps its cell until its last animation ends; one that has left must not.
             foreach (var (role, held) in new[] { ("holds", land.Child), ("is claimed by", land.Claim) })
-                if (held is not null && (held.IsMarkedDestroyed() || !items.Contains(held)))
+                if (held is not null && (!held.Exists() || !items.Contains(held)))
                     throw new DriverException($"The cell {land.Position} {role} {held.data.id}, which is gone.");
             if (land.externalChild.OrNull() is { HasParent: false } stray)
                 throw new DriverException(

@@ -3,7 +3,7 @@ using System.Text;
 namespace Brambleholt.Harness.Commands.Monkey;
 
 /// <summary>What one run reached, how long it played, and the first thing that went wrong, if anything did.</summary>
-sealed class MonkeyReport(int seed, TimeSpan planned)
+public sealed class MonkeyReport(int seed, TimeSpan planned)
 {
     const int MovesShown = 12;
 

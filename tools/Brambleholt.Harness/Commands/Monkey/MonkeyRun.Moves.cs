@@ -7,7 +7,7 @@ namespace Brambleholt.Harness.Commands.Monkey;
 
 // The moves, each a thing a player can do, picked at random by weight. A move that finds nothing to act on (no
 // board, no button) waits a moment instead, as a player looking at the screen does.
-sealed partial class MonkeyRun
+public sealed partial class MonkeyRun
 {
     const int NearbyCells = 2;
     static readonly TimeSpan LongestAbsence = TimeSpan.FromDays(3);

@@ -8,7 +8,7 @@ namespace Brambleholt.Harness.Commands.Monkey;
 
 // Where the monkey goes and what it brings: a player far into the campaign, the scenes such a player may travel
 // to, and a board saved and loaded while the clock stands still.
-sealed partial class MonkeyRun
+public sealed partial class MonkeyRun
 {
     /// <summary>The last stop of the map: every level and challenge before it won, the camp long open.</summary>
     const int AdvancedMapIndex = 11;

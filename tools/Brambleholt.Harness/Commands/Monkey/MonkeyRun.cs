@@ -10,7 +10,7 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// One run of the monkey on a data folder of its own. Odd seeds start as a new player; even ones as a player far
 /// into the campaign, whose save the game's own code writes before the first move.
 /// </summary>
-sealed partial class MonkeyRun(int seed, TimeSpan budget)
+public sealed partial class MonkeyRun(int seed, TimeSpan budget)
 {
     /// <summary>A game that takes no input for this long, with no screen left to close, has trapped its player.</summary>
     static readonly TimeSpan StuckAfter = TimeSpan.FromSeconds(20);
