@@ -1,5 +1,6 @@
 using Brambleholt.Framework.Commands;
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Tests.Entities.Merging;
 using DragFlag = Brambleholt.Game.Entities.Items.CommandItemDrag.FlagType;
@@ -68,6 +69,24 @@ public sealed class ItemMoveTests
         Assert.NotNull(tree.Parent);
         Assert.True(tree.Parent!.IsAlive);
         Assert.Equal(1, board[4, 1].GetCellDistanceFrom(tree.Parent));
+    }
+
+    [Fact]
+    public void An_item_bubbled_in_flight_hands_back_the_cells_it_had_reserved()
+    {
+        using var board = new MergeBoard();
+        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 1, 0);
+        tree.cmdDrag.Run(Vector2Int.Zero, DragFlag.NONE, Vector2.Zero);
+        Assert.True(tree.cmdMove.Run(board[4, 1], Vector2Int.Zero, MoveType.DRAGGED, DragFlags, Vector3.Zero));
+        board.Game.Run(seconds: 1);
+        Assert.Same(tree, board[1, 0].Claim);
+
+        tree.Bubble(true, false);
+        board.Game.Step();
+
+        var cells = board.Game.Find<GridStateManager>();
+        Assert.DoesNotContain(cells.GetLands(), land => land.claimedByChild == tree);
+        Assert.Equal(cells.GetLands().Count(land => !land.IsAvailable), cells.OccupiedHealthyLands);
     }
 
     [Fact]
