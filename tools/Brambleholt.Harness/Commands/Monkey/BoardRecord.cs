@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Storage;
 using Brambleholt.Game.Boards.Files;
+using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 
@@ -20,7 +21,7 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         List<string> cells =
         [
             .. (state.landStates ?? []).Select(land =>
-                $"({land.position.x}, {land.position.y}) {land.state} health {land.landHealth}/{land.landHealthNeeded}"
+                $"({land.position.x}, {land.position.y}) {land.state}{Health(land)}"
                 + $" locked {land.isLocked} lock {land.lockUID} key {land.isKey} {land.keyUID} {land.keyItemDataName}"
             ),
             .. (state.landIndicatorStates ?? []).Select(indicator =>
@@ -51,6 +52,13 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
             .. Missing(Entities, other.Entities).Select(entity => "lost " + entity),
             .. Missing(other.Entities, Entities).Select(entity => "gained " + entity),
         ];
+
+    /// <summary>
+    /// A dead cell's health is how far its healing has got. Other cells keep whatever numbers they last had, and
+    /// nothing reads them until the cell dies and is given new ones.
+    /// </summary>
+    static string Health(SLandState land) =>
+        land.state == HealthState.DEAD ? $" health {land.landHealth}/{land.landHealthNeeded}" : "";
 
     /// <summary>An item in a bubble, or a bubble that an item in flight was saved into, reads the same.</summary>
     static string Describe(SEntityState entity)

@@ -11,6 +11,9 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
     readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     readonly Queue<string> lastMoves = [];
 
+    /// <summary>Who the player was at the first move.</summary>
+    public string Player { get; set; } = "a new player";
+
     public TimeSpan GameTime { get; set; }
 
     public int Moves { get; private set; }
@@ -38,6 +41,7 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
     public override string ToString()
     {
         var text = new StringBuilder();
+        text.AppendLine($"Seed {seed}, played as {Player}.");
         text.AppendLine($"Scenes reached ({scenes.Count}): {string.Join(", ", scenes)}");
         text.AppendLine($"Screens reached ({screens.Count}): {string.Join(", ", screens)}");
         text.AppendLine(

@@ -10,15 +10,18 @@ namespace Brambleholt.Harness.Commands.Monkey;
 // to, and a board saved and loaded while the clock stands still.
 public sealed partial class MonkeyRun
 {
-    /// <summary>The last stop of the map: every level and challenge before it won, the camp long open.</summary>
-    const int AdvancedMapIndex = 11;
+    /// <summary>How far a player has come before the first move: a new one has no save at all.</summary>
+    public sealed record PlayerStart(string Name, int MapIndex, int Gold, int Minerals, int Gems, int Medals);
 
-    const int AdvancedGold = 40_000;
-    const int AdvancedMinerals = 3_000;
-    const int AdvancedGems = 900;
-    const int AdvancedMedals = 40;
+    /// <summary>Taken in turn by seed: a new player, one with the camp just open, one at the end of the campaign.</summary>
+    static readonly PlayerStart?[] Starts =
+    [
+        null,
+        new("far into the campaign", MapIndex: 11, Gold: 40_000, Minerals: 3_000, Gems: 900, Medals: 40),
+        new("with the camp just open", MapIndex: 5, Gold: 1_500, Minerals: 100, Gems: 40, Medals: 3),
+    ];
 
-    /// <summary>The introductions are behind an advanced player; every other board and the map are open to one.</summary>
+    /// <summary>The introductions are behind a player far into the campaign; every other board and the map are open.</summary>
     static readonly string[] TravelScenes =
     [
         GameLogicManager.MapScene,
@@ -29,22 +32,22 @@ public sealed partial class MonkeyRun
             .Order(StringComparer.Ordinal),
     ];
 
+    PlayerStart? Start => Starts[(seed % Starts.Length + Starts.Length) % Starts.Length];
+
+    bool TravelsAnywhere => Start?.MapIndex >= Starts.Max(start => start?.MapIndex);
+
     /// <summary>
-    /// A new player's first launch, then the campaign, the wallet and the medals of one who has played for weeks,
-    /// written through the game's own saves, and the camp as the scene to come back to.
+    /// A new player's first launch, then the campaign, the wallet and the medals of the start, written through the
+    /// game's own saves, and the camp as the scene to come back to.
     /// </summary>
-    void PrepareAdvancedSave()
+    void PrepareSave(PlayerStart start)
     {
         Launch();
         var map = Save_Manager.campaignMapValues;
-        (map.campaignMapIndex, map.campaignMapIndexSelected, map.campUnlocked) = (
-            AdvancedMapIndex,
-            AdvancedMapIndex,
-            true
-        );
+        (map.campaignMapIndex, map.campaignMapIndexSelected, map.campUnlocked) = (start.MapIndex, start.MapIndex, true);
         Saves_Gameplay.SaveCampaignMapValues();
-        (Save_Manager.gold, Save_Manager.minerals, Save_Manager.gems) = (AdvancedGold, AdvancedMinerals, AdvancedGems);
-        (Save_Manager.stars, Save_Manager.totalStars) = (AdvancedMedals, AdvancedMedals);
+        (Save_Manager.gold, Save_Manager.minerals, Save_Manager.gems) = (start.Gold, start.Minerals, start.Gems);
+        (Save_Manager.stars, Save_Manager.totalStars) = (start.Medals, start.Medals);
         Saves_Gameplay.SaveGold(Save_Manager.gold);
         Saves_Gameplay.SaveMinerals(Save_Manager.minerals);
         Saves_Gameplay.SaveGems(Save_Manager.gems);
@@ -53,10 +56,10 @@ public sealed partial class MonkeyRun
         game.Quit();
     }
 
-    /// <summary>Travels as the map and the pause screen do. A new player goes only where the screens take them.</summary>
+    /// <summary>Travels as the map and the pause screen do. Other players go only where the screens take them.</summary>
     string? ChangeScene()
     {
-        if (!IsAdvanced || Hub?.ui_Manager.OrNull() is not { } shell)
+        if (!TravelsAnywhere || Hub?.ui_Manager.OrNull() is not { } shell)
             return null;
         var scene = TravelScenes[random.Next(TravelScenes.Length)];
         shell.LoadScene(scene, null);

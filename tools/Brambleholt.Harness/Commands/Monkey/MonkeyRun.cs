@@ -7,8 +7,8 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands.Monkey;
 
 /// <summary>
-/// One run of the monkey on a data folder of its own. Odd seeds start as a new player; even ones as a player far
-/// into the campaign, whose save the game's own code writes before the first move.
+/// One run of the monkey on a data folder of its own, as a new player or as one further on, whose save the game's
+/// own code writes before the first move.
 /// </summary>
 public sealed partial class MonkeyRun(int seed, TimeSpan budget)
 {
@@ -24,8 +24,6 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
     GameDriver game = null!;
     TimeSpan lastAcceptedInput;
 
-    bool IsAdvanced => seed % 2 == 0;
-
     static GameLogicManager? Hub => GameLogicManager.instance;
 
     /// <summary>The board of the scene, once it has been built and runs.</summary>
@@ -40,8 +38,11 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
         game = new GameDriver(new() { Seed = seed, DataPath = folder });
         try
         {
-            if (IsAdvanced)
-                PrepareAdvancedSave();
+            if (Start is { } start)
+            {
+                report.Player = $"a player {start.Name}";
+                PrepareSave(start);
+            }
             Launch();
             while (game.GameTimeRun < budget)
             {
