@@ -1,8 +1,11 @@
 using Brambleholt.Engine.Storage;
+using Brambleholt.Framework.Abilities;
 using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
 
 namespace Brambleholt.Harness.Commands.Monkey;
 
@@ -13,8 +16,6 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// </summary>
 sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Entities)
 {
-    const string Bubble = "bubble";
-
     public static BoardRecord Read(string scene)
     {
         var state = BoardFile.Read(DataFolder.Current, scene + ".bin");
@@ -34,7 +35,7 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
             .. (state.actorStates ?? []).Select(Describe),
             .. (state.bubbleStates ?? []).Select(bubble =>
                 Holding(
-                    Bubble,
+                    BubbleOf(bubble.actorAbilities),
                     bubble.childrenEntityStates?.Select(Describe)
                         ?? bubble.childrenEntityID
                         ?? Enumerable.Empty<string>()
@@ -44,14 +45,32 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         return new([.. cells.Order(StringComparer.Ordinal)], [.. entities.Order(StringComparer.Ordinal)]);
     }
 
-    /// <summary>What changed from this board to the other, or nothing when they hold the same.</summary>
-    public IReadOnlyList<string> DifferencesTo(BoardRecord other) =>
+    /// <summary>
+    /// What changed from this board to the other, or nothing when they hold the same. An item that the load cannot
+    /// put back on its cell (saved in flight onto a cell that another item holds, or beyond the free cells that
+    /// restoring keeps in reserve) comes back in a bubble: that item is kept, not lost.
+    /// </summary>
+    public IReadOnlyList<string> DifferencesTo(BoardRecord other)
+    {
+        var lost = Missing(Entities, other.Entities).ToList();
+        var gained = Missing(other.Entities, Entities).ToList();
+        foreach (var item in lost.ToList())
+            if (gained.Remove(Holding(BubbleOf(null), [Unplaced(item)])))
+                lost.Remove(item);
+        return
         [
             .. Missing(Cells, other.Cells).Select(cell => "cell was " + cell),
             .. Missing(other.Cells, Cells).Select(cell => "cell became " + cell),
-            .. Missing(Entities, other.Entities).Select(entity => "lost " + entity),
-            .. Missing(other.Entities, Entities).Select(entity => "gained " + entity),
+            .. lost.Select(entity => "lost " + entity),
+            .. gained.Select(entity => "gained " + entity),
         ];
+    }
+
+    /// <summary>An entity as it reads when it stands on no cell.</summary>
+    static string Unplaced(string entity) =>
+        entity.IndexOf('@') is var at and >= 0 && entity.IndexOf(')', at) is var end and >= 0
+            ? entity[..at] + entity[(end + 1)..]
+            : entity;
 
     /// <summary>
     /// A dead cell's health is how far its healing has got. Other cells keep whatever numbers they last had, and
@@ -65,13 +84,16 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
     {
         var children = entity.childrenEntityStates?.Select(Describe) ?? [];
         if (entity is { entityType: EntityType.ACTOR, actorType: ActorType.Bubble })
-            return Holding(Bubble, children);
+            return Holding(BubbleOf(entity.actorAbilities), children);
         var name =
             entity.entityType == EntityType.ITEM && entity.IsLanded
                 ? $"{entity.dataName}@({entity.parentPos.x}, {entity.parentPos.y})"
                 : entity.dataName ?? "?";
         return Holding(name, children);
     }
+
+    static string BubbleOf(IReadOnlyDictionary<Actor.AbilityType, Ability<Actor, Entity.Event>>? abilities) =>
+        $"{abilities?.Values.OfType<AbilityBubble<Actor>>().FirstOrDefault()?.bubbleType ?? BubbleType.Common} bubble";
 
     static string Holding(string name, IEnumerable<string> children) =>
         children.Order(StringComparer.Ordinal).ToList() is { Count: > 0 } held

@@ -24,6 +24,8 @@ public sealed partial class MonkeyRun
             (12, TapEntity),
             (14, DragItem),
             (4, DragCreature),
+            (2, DragInterrupted),
+            (2, Pinch),
             (5, DragCamera),
             (2, Zoom),
             (8, PressBack),
@@ -85,6 +87,47 @@ public sealed partial class MonkeyRun
         var (to, end) = targets[random.Next(targets.Count)];
         game.Drag(start, end, frames: random.Next(4, 40));
         return $"drag {from.Child?.data.id} from {from.Position} to {to.Position}";
+    }
+
+    /// <summary>An item picked up and carried part of the way, when the game is minimised or closed under the finger.</summary>
+    string? DragInterrupted()
+    {
+        var items = CellsOnScreen().Where(cell => cell.Land.IsAnchor).ToList();
+        if (items.Count == 0)
+            return null;
+        var (from, start) = items[random.Next(items.Count)];
+        var name = from.Child?.data.id;
+        game.Press(start);
+        game.MoveTo(Vector2.Lerp(start, AnyPoint(), random.NextSingle()), frames: random.Next(2, 20));
+        if (random.Next(2) == 0)
+        {
+            game.StayAway(Within(LongestAbsence));
+            game.Lift();
+            return $"carry {name} from {from.Position}, minimise, and let go";
+        }
+        game.Quit();
+        Launch();
+        return $"carry {name} from {from.Position}, and quit";
+    }
+
+    /// <summary>Two fingers that spread apart or close in, as on a touch screen.</summary>
+    string Pinch()
+    {
+        var (a, b) = (AnyPoint(), AnyPoint());
+        var middle = (a + b) / 2;
+        var spread = random.Next(2) == 0 ? 0.2f : 1.8f;
+        var frames = random.Next(4, 30);
+        game.Press(a, finger: 0);
+        game.Press(b, finger: 1);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var at = frame / (float)frames;
+            game.MoveTo(OnScreen(Vector2.Lerp(a, middle + (a - middle) * spread, at)), finger: 0);
+            game.MoveTo(OnScreen(Vector2.Lerp(b, middle + (b - middle) * spread, at)), finger: 1);
+        }
+        game.Lift(finger: 1);
+        game.Lift(finger: 0);
+        return spread < 1 ? "pinch in" : "pinch out";
     }
 
     string? DragCreature()
@@ -188,6 +231,8 @@ public sealed partial class MonkeyRun
                 .OrderBy(entity => (entity.Item2.X, entity.Item2.Y, entity.entity.entityData.id)),
         ];
     }
+
+    Vector2 OnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, game.App.State<Screen>().Size - Vector2.One);
 
     bool IsOnScreen(Vector2 point) => new Box(Vector2.Zero, game.App.State<Screen>().Size).Contains(point);
 

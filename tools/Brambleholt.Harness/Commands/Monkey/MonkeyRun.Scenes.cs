@@ -2,6 +2,7 @@ using Brambleholt.Engine.Scenes;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Monkey;
@@ -11,14 +12,38 @@ namespace Brambleholt.Harness.Commands.Monkey;
 public sealed partial class MonkeyRun
 {
     /// <summary>How far a player has come before the first move: a new one has no save at all.</summary>
-    public sealed record PlayerStart(string Name, int MapIndex, int Gold, int Minerals, int Gems, int Medals);
+    public sealed record PlayerStart(
+        string Name,
+        int MapIndex,
+        int Gold,
+        int Minerals,
+        int Gems,
+        int Medals,
+        bool HasReadCampLesson
+    );
 
     /// <summary>Taken in turn by seed: a new player, one with the camp just open, one at the end of the campaign.</summary>
     static readonly PlayerStart?[] Starts =
     [
         null,
-        new("far into the campaign", MapIndex: 11, Gold: 40_000, Minerals: 3_000, Gems: 900, Medals: 40),
-        new("with the camp just open", MapIndex: 5, Gold: 1_500, Minerals: 100, Gems: 40, Medals: 3),
+        new(
+            "far into the campaign",
+            MapIndex: 11,
+            Gold: 40_000,
+            Minerals: 3_000,
+            Gems: 900,
+            Medals: 40,
+            HasReadCampLesson: true
+        ),
+        new(
+            "with the camp just open",
+            MapIndex: 5,
+            Gold: 1_500,
+            Minerals: 100,
+            Gems: 40,
+            Medals: 3,
+            HasReadCampLesson: false
+        ),
     ];
 
     /// <summary>The introductions are behind a player far into the campaign; every other board and the map are open.</summary>
@@ -37,8 +62,8 @@ public sealed partial class MonkeyRun
     bool TravelsAnywhere => Start?.MapIndex >= Starts.Max(start => start?.MapIndex);
 
     /// <summary>
-    /// A new player's first launch, then the campaign, the wallet and the medals of the start, written through the
-    /// game's own saves, and the camp as the scene to come back to.
+    /// A new player's first launch, then the campaign, the wallet, the medals and the camp's lesson of the start,
+    /// written through the game's own saves, and the camp as the scene to come back to.
     /// </summary>
     void PrepareSave(PlayerStart start)
     {
@@ -52,6 +77,11 @@ public sealed partial class MonkeyRun
         Saves_Gameplay.SaveMinerals(Save_Manager.minerals);
         Saves_Gameplay.SaveGems(Save_Manager.gems);
         Saves_Gameplay.SaveStars(Save_Manager.stars);
+        if (start.HasReadCampLesson)
+        {
+            Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
+            Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
+        }
         Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
         game.Quit();
     }
