@@ -12,7 +12,8 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// <summary>
 /// What a saved board holds, in words that two saves can be compared by: every cell as it is, and every entity by
 /// its definition, the cell it stands on and what it carries. Where a creature walks and how far a timer has run
-/// are left out: a board that is loaded and saved again keeps its cells and its entities, not its moments.
+/// are left out: a board that is loaded and saved again keeps its cells and its entities, not its moments. So is
+/// the daily gem pack's creature, which the camp puts up or takes down at each load to match the pack's record.
 /// </summary>
 sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Entities)
 {
@@ -22,7 +23,7 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         List<string> cells =
         [
             .. (state.landStates ?? []).Select(land =>
-                $"({land.position.x}, {land.position.y}) {land.state}{Health(land)}"
+                $"({land.position.x}, {land.position.y}) {Settled(land.state)}{Health(land)}"
                 + $" locked {land.isLocked} lock {land.lockUID} key {land.isKey} {land.keyUID} {land.keyItemDataName}"
             ),
             .. (state.landIndicatorStates ?? []).Select(indicator =>
@@ -32,7 +33,7 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         List<string> entities =
         [
             .. (state.itemStates ?? []).Select(Describe),
-            .. (state.actorStates ?? []).Select(Describe),
+            .. (state.actorStates ?? []).Where(actor => actor.actorType != ActorType.DailyGemPack).Select(Describe),
             .. (state.bubbleStates ?? []).Select(bubble =>
                 Holding(
                     BubbleOf(bubble.actorAbilities),
@@ -71,6 +72,9 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         entity.IndexOf('@') is var at and >= 0 && entity.IndexOf(')', at) is var end and >= 0
             ? entity[..at] + entity[(end + 1)..]
             : entity;
+
+    /// <summary>A heal under way ends when the board is loaded, as an item in flight lands.</summary>
+    static HealthState Settled(HealthState state) => state == HealthState.GETTING_HEALED ? HealthState.ALIVE : state;
 
     /// <summary>
     /// A dead cell's health is how far its healing has got. Other cells keep whatever numbers they last had, and

@@ -24,6 +24,9 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
 
     public string? Failure { get; set; }
 
+    /// <summary>The kind of move under way, until it is done: a failure inside it is told against it.</summary>
+    public string? Making { get; set; }
+
     public void Reached(string scene, IEnumerable<string> shown)
     {
         scenes.Add(scene);
@@ -33,6 +36,7 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
     public void Moved(string move)
     {
         Moves++;
+        Making = null;
         lastMoves.Enqueue($"{GameTime:hh\\:mm\\:ss} {move}");
         if (lastMoves.Count > MovesShown)
             lastMoves.Dequeue();
@@ -55,6 +59,8 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
         text.AppendLine("The last moves:");
         foreach (var move in lastMoves)
             text.AppendLine($"  {move}");
+        if (Making is not null)
+            text.AppendLine($"  {GameTime:hh\\:mm\\:ss} {Making}: failed");
         text.AppendLine(Failure);
         text.Append(
             $"Seed {seed} FAILED after {GameTime.TotalMinutes:0.0} minutes. Replay it with: monkey --seed {seed} --minutes {planned.TotalMinutes:0.##}"

@@ -42,6 +42,7 @@ public sealed partial class MonkeyRun
             if ((pick -= weight) > 0)
                 continue;
             report.GameTime = game.GameTimeRun;
+            report.Making = make.Method.Name;
             report.Moved(make() ?? Wait());
             return;
         }

@@ -4,6 +4,7 @@ using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Monkey;
 
@@ -102,7 +103,11 @@ public sealed partial class MonkeyRun
     /// </summary>
     string? SaveAndLoadBoard()
     {
+        // Goods bought in an open shop, and rewards shown on an open screen, wait as records until it closes: a board
+        // is compared only while it is played, with no screen over it.
         if (Board is null || Hub is not { } hub || hub.isAtMap || hub.IsMiniGame())
+            return null;
+        if (hub.ui_Manager.OrNull() is { whichGuiIsOpen: not WhichGuiIsOpen.Main_Gui })
             return null;
         if (hub.progress_Manager?.levelState == LevelState.Gameover)
             return null;

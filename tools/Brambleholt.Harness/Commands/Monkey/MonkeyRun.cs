@@ -50,9 +50,14 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
                 Observe();
             }
         }
+        catch (DriverException failure)
+        {
+            // The driver's own trace says only where the monkey was; the game's exception, if any, says the rest.
+            report.Failure = failure.InnerException is { } cause ? $"{failure.Message}\n{cause}" : failure.Message;
+        }
         catch (Exception failure)
         {
-            report.Failure = $"{failure.GetType().Name}: {failure.Message}\n{failure.StackTrace}";
+            report.Failure = failure.ToString();
         }
         finally
         {
