@@ -37,15 +37,11 @@ public sealed partial class MonkeyRun
             (1.5f, SaveAndLoadBoard),
         ];
         var pick = random.NextSingle() * moves.Sum(move => move.Weight);
-        foreach (var (weight, make) in moves)
-        {
-            if ((pick -= weight) > 0)
-                continue;
-            report.GameTime = game.GameTimeRun;
-            report.Making = make.Method.Name;
-            report.Moved(make() ?? Wait());
-            return;
-        }
+        // Rounding may carry the pick past the last weight; the last move takes it then.
+        var chosen = moves.SkipWhile(move => (pick -= move.Weight) > 0).DefaultIfEmpty(moves[^1]).First().Make;
+        report.GameTime = game.GameTimeRun;
+        report.Making = chosen.Method.Name;
+        report.Moved(chosen() ?? Wait());
     }
 
     string? TapControl()

@@ -3,6 +3,7 @@ using Brambleholt.Engine.Scenes;
 using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 
 namespace Brambleholt.Harness.Commands.Monkey;
 
@@ -70,6 +71,8 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
     void Launch()
     {
         game.Launch();
+        // Every launch starts at the loading scene, which hands over before the first move.
+        report.Reached(LoadingScene.Name, []);
         report.Launches++;
         lastAcceptedInput = game.GameTimeRun;
     }
