@@ -20,17 +20,25 @@ public sealed class MonkeyCommandTests
     }
 
     [Theory]
-    [InlineData("an occupation reported twice", "occupied healthy cells 3, counted 2")]
-    [InlineData("a heal reported twice", "healthy cells 9, counted 8")]
+    [InlineData("an occupation reported twice", "occupied healthy cells 7, counted 6")]
+    [InlineData("a heal reported twice", "healthy cells 13, counted 12")]
     [InlineData(
         "an item that thinks it stands elsewhere",
         "The cell (0, 0) holds divine_tree_1, which stands on (2, 1)"
     )]
     [InlineData("an item that leaves without its cell", "The cell (1, 0) holds orb_1, which is gone")]
+    [InlineData(
+        "a big item whose covered cell names another",
+        "puddle_5 on (3, 1) covers (2, 0), but that cell holds divine_tree_1"
+    )]
     [InlineData("a debt of gems", "The player has -5 gems")]
     public void Each_broken_rule_is_caught(string fault, string message)
     {
-        using var game = GameDriver.OnBoard(". . . .\nt o . .", land: "# # # #\n# # # #");
+        using var game = GameDriver.OnBoard(
+            ". . . .\n. . p p\nt o p p",
+            land: "# # # #\n# # # #\n# # # #",
+            legend: "{ t: divine_tree_1, o: orb_1, p: puddle_5 }"
+        );
         var board = game.Find<GridStateManager>();
         Invariants.Check(board);
         var (tree, orb) = (board.GetLand((0, 0))!, board.GetLand((1, 0))!);
@@ -48,6 +56,9 @@ public sealed class MonkeyCommandTests
                 break;
             case "an item that leaves without its cell":
                 board.GetItems().Remove(orb.Child!);
+                break;
+            case "a big item whose covered cell names another":
+                board.GetLand((2, 0))!.externalChild = tree.Child;
                 break;
             case "a debt of gems":
                 Save_Manager.gems = -5;

@@ -81,9 +81,17 @@ public static class Invariants
         }
 
         foreach (var item in items)
-            if (item.Parent is { } parent && !item.IsMarkedDestroyed() && parent.anchorChild.OrNull() != item)
+        {
+            if (item.Parent is not { } parent || item.IsMarkedDestroyed())
+                continue;
+            if (parent.anchorChild.OrNull() != item)
                 throw new DriverException(
                     $"{item.data.id} stands on {parent.Position}, but the cell holds {parent.anchorChild.OrNull()?.data.id ?? "nothing"}."
                 );
+            if (item.OccupiedLands().FirstOrDefault(land => land.Child != item) is { } uncovered)
+                throw new DriverException(
+                    $"{item.data.id} on {parent.Position} covers {uncovered.Position}, but that cell holds {uncovered.Child?.data.id ?? "nothing"}."
+                );
+        }
     }
 }
