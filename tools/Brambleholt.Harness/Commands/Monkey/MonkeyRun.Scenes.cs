@@ -8,12 +8,12 @@ using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Monkey;
 
-// Where the monkey goes and what it brings: a player far into the campaign, the scenes such a player may travel
-// to, and a board saved and loaded while the clock stands still.
+// Who the monkey plays and where it goes: a player further on, the scenes such a player may travel to, and a board
+// saved and loaded while the clock stands still.
 public sealed partial class MonkeyRun
 {
     /// <summary>How far a player has come before the first move: a new one has no save at all.</summary>
-    public sealed record PlayerStart(
+    sealed record PlayerStart(
         string Name,
         int MapIndex,
         int Gold,
@@ -23,7 +23,7 @@ public sealed partial class MonkeyRun
         bool HasReadCampLesson
     );
 
-    /// <summary>Taken in turn by seed: a new player, one with the camp just open, one at the end of the campaign.</summary>
+    /// <summary>Taken in turn by seed: a new player, one at the end of the campaign, one with the camp just open.</summary>
     static readonly PlayerStart?[] Starts =
     [
         null,
@@ -118,10 +118,11 @@ public sealed partial class MonkeyRun
         {
             Save_Manager.SaveGameplay();
             var before = BoardRecord.Read(scene);
+            var saved = Board;
             game.App.Scenes.Load(scene);
             game.Step();
             game.RunUntil(
-                () => Board is not null && Hub?.sceneName == scene,
+                () => Board is { } loaded && loaded != saved && Hub?.sceneName == scene,
                 description: $"{scene} to run again from its save"
             );
             Save_Manager.SaveGameplay();
