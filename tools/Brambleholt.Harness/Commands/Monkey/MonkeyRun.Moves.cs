@@ -39,7 +39,7 @@ public sealed partial class MonkeyRun
         var pick = random.NextSingle() * moves.Sum(move => move.Weight);
         // Rounding may carry the pick past the last weight; the last move takes it then.
         var chosen = moves.SkipWhile(move => (pick -= move.Weight) > 0).DefaultIfEmpty(moves[^1]).First().Make;
-        report.GameTime = game.GameTimeRun;
+        report.GameTime = Played;
         report.Making = chosen.Method.Name;
         report.Moved(chosen() ?? Wait());
     }

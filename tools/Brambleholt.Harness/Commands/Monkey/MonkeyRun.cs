@@ -22,8 +22,14 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
     readonly Random random = new(seed);
     readonly MonkeyReport report = new(seed, budget);
     readonly Dictionary<Type, FieldInfo?> screenCanvases = [];
+    readonly string folder = Directory.CreateTempSubdirectory("brambleholt-monkey-").FullName;
     GameDriver game = null!;
     TimeSpan lastAcceptedInput;
+
+    /// <summary>The game time run by the drivers of earlier launches.</summary>
+    TimeSpan playedBefore;
+
+    TimeSpan Played => playedBefore + game.GameTimeRun;
 
     static GameLogicManager? Hub => GameLogicManager.instance;
 
@@ -35,8 +41,6 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
 
     public MonkeyReport Play()
     {
-        var folder = Directory.CreateTempSubdirectory("brambleholt-monkey-").FullName;
-        game = new GameDriver(new() { Seed = seed, DataPath = folder });
         try
         {
             if (Start is { } start)
@@ -45,7 +49,7 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
                 PrepareSave(start);
             }
             Launch();
-            while (game.GameTimeRun < budget)
+            while (Played < budget)
             {
                 Move();
                 Observe();
@@ -62,19 +66,37 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
         }
         finally
         {
-            report.GameTime = game.GameTimeRun;
-            Release(folder);
+            report.GameTime = Played;
+            Release();
         }
         return report;
     }
 
+    /// <summary>
+    /// Starts the game as a player does after a quit: a new driver on the same data folder, its clock where the last
+    /// one left off.
+    /// </summary>
     void Launch()
     {
+        var now = new GameSetup().Now;
+        if (game is { } previous)
+        {
+            (playedBefore, now) = (Played, previous.UtcNow);
+            previous.Dispose();
+        }
+        game = new GameDriver(
+            new()
+            {
+                Seed = seed,
+                DataPath = folder,
+                Now = now,
+            }
+        );
         game.Launch();
         // Every launch starts at the loading scene, which hands over before the first move.
         report.Reached(LoadingScene.Name, []);
         report.Launches++;
-        lastAcceptedInput = game.GameTimeRun;
+        lastAcceptedInput = Played;
     }
 
     /// <summary>After every move: a game that closed itself is started again, and every rule is checked.</summary>
@@ -87,8 +109,8 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
         if (report.Moves % MovesPerLook == 0)
             report.Reached(game.App.Scenes.Active.Name, OpenScreens());
         if (AcceptsInput())
-            lastAcceptedInput = game.GameTimeRun;
-        else if (game.GameTimeRun - lastAcceptedInput > StuckAfter)
+            lastAcceptedInput = Played;
+        else if (Played - lastAcceptedInput > StuckAfter)
             throw new DriverException(
                 $"The player is stuck in {game.App.Scenes.Active.Name}: for {StuckAfter.TotalSeconds} s no control could be tapped and the board took no press."
             );
@@ -124,18 +146,18 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
         }
     }
 
-    void Release(string folder)
+    void Release()
     {
         try
         {
-            game.Dispose();
+            game?.Dispose();
         }
         catch (DriverException failure)
         {
             report.Failure ??= failure.Message;
         }
-        foreach (var path in new[] { folder, game.OwnCloudPath })
-            if (Directory.Exists(path))
+        foreach (var path in new[] { folder, game?.OwnCloudPath })
+            if (path is not null && Directory.Exists(path))
                 Directory.Delete(path, recursive: true);
     }
 }
