@@ -1,4 +1,5 @@
 using Brambleholt.Harness.Commands;
+using Brambleholt.Harness.Commands.Monkey;
 using Brambleholt.Harness.Commands.Play;
 
 HarnessCommand[] commands =
@@ -6,6 +7,12 @@ HarnessCommand[] commands =
     new("check", "", "reads all content and tells every mistake in it", Check.Run),
     new("shots", "DIR", "writes pictures of the game", Shots.Run),
     new("play", "[LEVEL...] [--verbose]", "wins levels with the pointer alone, and the chapter in order", Play.Run),
+    new(
+        "monkey",
+        "[--seed N] [--minutes M]",
+        "plays at random for M minutes of game time, checking as it goes",
+        Monkey.Run
+    ),
 ];
 
 try

@@ -123,6 +123,22 @@ public sealed class GameDriverTests
         Assert.Equal(2, QuitCounter.Quits);
     }
 
+    [Fact]
+    public void A_held_clock_stands_while_frames_run_and_the_game_time_run_counts_them_all()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        var (wall, run) = (game.UtcNow, game.GameTimeRun);
+
+        game.HoldsClock = true;
+        game.Run(seconds: 2);
+        Assert.Equal(wall, Time.UtcNow);
+        game.HoldsClock = false;
+        game.Run(seconds: 1);
+
+        Assert.Equal(1, (Time.UtcNow - wall).TotalSeconds, precision: 3);
+        Assert.Equal(3, (game.GameTimeRun - run).TotalSeconds, precision: 3);
+    }
+
     sealed class QuitCounter : Component
     {
         public static int Quits => Preferences.Plain.GetInt("quits");

@@ -8,6 +8,12 @@ public sealed partial class GameDriver
 
     public DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
 
+    /// <summary>While set, frames run without moving the wall clock, as when comparing a board before and after a load.</summary>
+    public bool HoldsClock { get; set; }
+
+    /// <summary>The game time that frames have run, through every launch.</summary>
+    public TimeSpan GameTimeRun { get; private set; }
+
     /// <summary>Runs frames. If the game asks to be closed in one of them, it is, and the rest are not run.</summary>
     public void Step(int frames = 1)
     {
@@ -16,8 +22,10 @@ public sealed partial class GameDriver
 
         for (var i = 0; i < frames && IsRunning; i++)
         {
-            clock.Advance(TimeSpan.FromSeconds(setup.FrameSeconds));
+            if (!HoldsClock)
+                clock.Advance(TimeSpan.FromSeconds(setup.FrameSeconds));
             App.Step(setup.FrameSeconds);
+            GameTimeRun += TimeSpan.FromSeconds(setup.FrameSeconds);
             FailOnErrors();
             if (App.IsQuitRequested)
                 Quit();

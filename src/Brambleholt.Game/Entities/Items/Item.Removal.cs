@@ -20,6 +20,9 @@ public sealed partial class Item
             anchor.Child = null;
         if (triggerEvent)
             TriggerEvent(Event.BUBBLED);
+        // A kill keeps reservations, so the cells that a flight had reserved are handed back first, or they would
+        // stay taken by an item that is no longer on the board.
+        cmdClaimLand.Trigger(EventState.COMPLETED);
         KillAll();
         Unregister();
         if (data.IsNest)

@@ -1,5 +1,6 @@
 using Brambleholt.Framework.Commands;
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Tests.Entities.Merging;
 using DragFlag = Brambleholt.Game.Entities.Items.CommandItemDrag.FlagType;
@@ -33,11 +34,7 @@ public sealed class ItemMoveTests
     public void A_dragged_item_hovers_over_its_cell_and_lands_when_the_finger_lifts()
     {
         using var board = new MergeBoard();
-        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 1, 0);
-
-        tree.cmdDrag.Run(Vector2Int.Zero, DragFlag.NONE, Vector2.Zero);
-        Assert.True(tree.cmdMove.Run(board[4, 1], Vector2Int.Zero, MoveType.DRAGGED, DragFlags, Vector3.Zero));
-        board.Game.Run(seconds: 1);
+        var tree = PickedUpAndHeldOver(board, board[4, 1]);
 
         Assert.Null(tree.Parent);
         Assert.True(tree.cmdHover.IsRunning);
@@ -55,11 +52,7 @@ public sealed class ItemMoveTests
     {
         using var board = new MergeBoard();
         (board[4, 1].healthState, board[4, 1].healthNeeded) = (HealthState.DEAD, 5);
-        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 1, 0);
-
-        tree.cmdDrag.Run(Vector2Int.Zero, DragFlag.NONE, Vector2.Zero);
-        Assert.True(tree.cmdMove.Run(board[4, 1], Vector2Int.Zero, MoveType.DRAGGED, DragFlags, Vector3.Zero));
-        board.Game.Run(seconds: 1);
+        var tree = PickedUpAndHeldOver(board, board[4, 1]);
         Assert.Equal(DragFlag.SHOULD_MOVE, tree.cmdDrag.flag);
         tree.cmdDrag.flag = DragFlag.DONT_LAND_AT_TARGET;
         tree.cmdDrag.Trigger(EventState.COMPLETED);
@@ -68,6 +61,31 @@ public sealed class ItemMoveTests
         Assert.NotNull(tree.Parent);
         Assert.True(tree.Parent!.IsAlive);
         Assert.Equal(1, board[4, 1].GetCellDistanceFrom(tree.Parent));
+    }
+
+    [Fact]
+    public void An_item_bubbled_in_flight_hands_back_the_cells_it_had_reserved()
+    {
+        using var board = new MergeBoard();
+        var tree = PickedUpAndHeldOver(board, board[4, 1]);
+        Assert.Same(tree, board[1, 0].Claim);
+
+        tree.Bubble(true, false);
+        board.Game.Step();
+
+        var cells = board.Game.Find<GridStateManager>();
+        Assert.DoesNotContain(cells.GetLands(), land => land.claimedByChild == tree);
+        Assert.Equal(cells.GetLands().Count(land => !land.IsAvailable), cells.OccupiedHealthyLands);
+    }
+
+    /// <summary>A tree picked up from (1, 0) and carried over a cell, where it hovers for a second.</summary>
+    static Item PickedUpAndHeldOver(MergeBoard board, Land over)
+    {
+        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 1, 0);
+        tree.cmdDrag.Run(Vector2Int.Zero, DragFlag.NONE, Vector2.Zero);
+        Assert.True(tree.cmdMove.Run(over, Vector2Int.Zero, MoveType.DRAGGED, DragFlags, Vector3.Zero));
+        board.Game.Run(seconds: 1);
+        return tree;
     }
 
     [Fact]
