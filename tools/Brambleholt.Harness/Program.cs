@@ -1,4 +1,5 @@
 using Brambleholt.Harness.Commands;
+using Brambleholt.Harness.Commands.Bench;
 using Brambleholt.Harness.Commands.Play;
 
 HarnessCommand[] commands =
@@ -6,6 +7,7 @@ HarnessCommand[] commands =
     new("check", "", "reads all content and tells every mistake in it", Check.Run),
     new("shots", "DIR", "writes pictures of the game", Shots.Run),
     new("play", "[LEVEL...] [--verbose]", "wins levels with the pointer alone, and the chapter in order", Play.Run),
+    new("bench", "[--published DIR]", "measures a full camp in the real window against its targets", Bench.Run),
 ];
 
 try
