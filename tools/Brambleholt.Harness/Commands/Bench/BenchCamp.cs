@@ -20,7 +20,7 @@ sealed class BenchCamp : IDisposable
     const string Legend = "{ t: divine_tree_1, o: orb_1, c: chalice_1, f: fruit_tree_1 }";
     const string RowKinds = "tocf";
     const string Creature = "pegasus_2";
-    const float SettleSeconds = 3;
+    const float SettleSeconds = 10;
 
     // Room around the board, so that the HUD covers none of it.
     const float ViewMargin = 1.35f;
@@ -104,6 +104,8 @@ sealed class BenchCamp : IDisposable
     void AddCreatures(int count)
     {
         var hub = Hub;
+        // A player sends the creatures to work one by one; the board lets only a few go by themselves.
+        hub.MaxAutoHarvesters = count;
         var creature = (ActorData)hub.gridStateManager.GetEntityDataFromRegistry(Creature)!;
         var grid = Game.Find<LevelManager>().Elevations[0].grid;
         for (var i = 0; i < count; i++)
