@@ -12,6 +12,7 @@ namespace Brambleholt.Harness.Commands.Bench;
 static class Bench
 {
     const int WarmUpFrames = 60;
+    const float FrameSeconds = 1f / 60;
     const int Frames = 300;
     const int Drags = 40;
     const int DragMoves = 10;
@@ -79,7 +80,7 @@ static class Bench
             frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
         for (var i = 0; i < Frames; i++)
-            steps.Time(() => game.Step());
+            steps.Time(() => game.App.Step(FrameSeconds));
 
         var floor = MeasureFloor(window);
         var dragging = MeasureDragging(camp, window);
@@ -201,23 +202,27 @@ static class Bench
         game.Step(WarmUpFrames);
         var steps = new Samples();
         for (var i = 0; i < Frames; i++)
-            steps.Time(() => game.Step());
+            steps.Time(() => game.App.Step(FrameSeconds));
         return Times("step with four times as much, median", steps.Median, step, 5, of: "the step");
     }
 
     /// <summary>The most that one step allocates on a board where nothing moves and nobody touches anything.</summary>
     static Figure MeasureQuietStep()
     {
-        using var game = GameDriver.OnBoard("t o c");
+        using var game = GameDriver.OnBoard("t o c", setup: BenchCamp.OnSystemClock);
         game.Run(seconds: 5);
-        var most = 0L;
+        var app = game.App;
+        var allocated = new Samples();
         for (var i = 0; i < QuietSteps; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            most = Math.Max(most, GC.GetAllocatedBytesForCurrentThread() - before);
+            app.Step(FrameSeconds);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        return new("allocation in a step where nothing happens, most", most, 0, "B", "0 B");
+        Console.WriteLine(
+            $"Quiet board: {allocated.CountAbove(0)} of {QuietSteps} steps allocated, the most {allocated.Percentile(100)} B."
+        );
+        return new("allocation in a step where nothing happens, most", allocated.Percentile(100), 0, "B", "0 B");
     }
 
     static Figure Times(string name, double value, double yardstick, double factor, string of = "the floor") =>

@@ -31,6 +31,12 @@ sealed class BenchCamp : IDisposable
         (ColumnCount, RowCount) = (Columns * scale, Rows * scale);
     }
 
+    /// <summary>
+    /// The game on the machine's own clock, as a player's runs. The driver's clock, made for tests that set the time,
+    /// takes a lock and allocates each time it is read.
+    /// </summary>
+    public static GameSetup OnSystemClock => new() { Configure = host => host with { Clock = TimeProvider.System } };
+
     public GameDriver Game { get; }
 
     public int ColumnCount { get; }
@@ -43,7 +49,12 @@ sealed class BenchCamp : IDisposable
     public static BenchCamp Open(int scale = 1)
     {
         var (columns, rows) = (Columns * scale, Rows * scale);
-        var game = GameDriver.OnBoard(Items(columns, rows), land: Land(columns, rows), legend: Legend);
+        var game = GameDriver.OnBoard(
+            Items(columns, rows),
+            land: Land(columns, rows),
+            legend: Legend,
+            setup: OnSystemClock
+        );
         var camp = new BenchCamp(game, scale);
         try
         {

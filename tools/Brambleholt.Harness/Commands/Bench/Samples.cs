@@ -13,6 +13,8 @@ sealed class Samples
 
     public void Add(double value) => values.Add(value);
 
+    public int CountAbove(double value) => values.Count(sample => sample > value);
+
     /// <summary>Runs the action and adds how long it took.</summary>
     public void Time(Action action)
     {
