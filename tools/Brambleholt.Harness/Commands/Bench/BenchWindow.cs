@@ -1,6 +1,5 @@
 using Brambleholt.Desktop;
 using SkiaSharp;
-using static SDL.SDL3;
 
 namespace Brambleholt.Harness.Commands.Bench;
 
@@ -47,8 +46,7 @@ sealed class BenchWindow : IDisposable
     // Nobody reads the window's events here, but the system expects them taken.
     SKCanvas BeginFrame()
     {
-        SDL_PumpEvents();
-        SDL_FlushEvents((uint)SDL.SDL_EventType.SDL_EVENT_FIRST, (uint)SDL.SDL_EventType.SDL_EVENT_LAST);
+        GameWindow.DropEvents();
         return window.BeginFrame();
     }
 }
