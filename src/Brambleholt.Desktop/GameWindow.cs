@@ -72,6 +72,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    /// <summary>Takes the system's pending events and drops them, for a caller that draws but answers nothing.</summary>
+    public static void DropEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+    }
+
     public void SetVsync(bool isOn) => SDL_GL_SetSwapInterval(isOn ? 1 : 0);
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

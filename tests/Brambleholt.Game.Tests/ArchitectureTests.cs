@@ -10,18 +10,25 @@ public sealed class ArchitectureTests
 {
     const string Prefix = "Brambleholt.";
 
+    // The desktop host's assembly goes by the program's own name. The harness draws in its window.
+    const string DesktopHost = "Brambleholt";
+
     [Theory]
     [InlineData("Engine")]
     [InlineData("Framework", "Engine")]
     [InlineData("Services", "Engine")]
     [InlineData("Game", "Engine", "Framework", "Services")]
-    [InlineData("Harness", "Engine", "Framework", "Services", "Game")]
+    [InlineData("Harness", "Engine", "Framework", "Services", "Game", DesktopHost)]
     public void References_run_one_way_and_leave_SDL_to_the_desktop_host(string project, params string[] allowed)
     {
         var references = Assembly.Load(Prefix + project).GetReferencedAssemblies().Select(name => $"{name.Name}");
 
         var forbidden = references.Where(name =>
-            name.Contains("SDL") || (name.StartsWith("Brambleholt") && !allowed.Any(other => name == Prefix + other))
+            name.Contains("SDL")
+            || (
+                name.StartsWith("Brambleholt")
+                && !allowed.Any(other => name == (other == DesktopHost ? other : Prefix + other))
+            )
         );
 
         Assert.Empty(forbidden);

@@ -1,4 +1,5 @@
 using Brambleholt.Harness.Commands;
+using Brambleholt.Harness.Commands.Bench;
 using Brambleholt.Harness.Commands.Monkey;
 using Brambleholt.Harness.Commands.Play;
 
@@ -13,6 +14,7 @@ HarnessCommand[] commands =
         "plays at random for M minutes of game time, checking as it goes",
         Monkey.Run
     ),
+    new("bench", "[--published DIR]", "measures a full camp in the real window against its targets", Bench.Run),
 ];
 
 try

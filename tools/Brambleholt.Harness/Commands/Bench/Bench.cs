@@ -1,0 +1,251 @@
+using System.Diagnostics;
+using Brambleholt.Engine.Scenes;
+using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Hub;
+
+namespace Brambleholt.Harness.Commands.Bench;
+
+/// <summary>
+/// Measures a full camp in the real window against the floor: the same frame, recorded beforehand and drawn with no
+/// game running. Prints every figure beside its target, and fails when one misses.
+/// </summary>
+static class Bench
+{
+    const int WarmUpFrames = 60;
+    const float FrameSeconds = 1f / 60;
+    const int Frames = 300;
+    const int Drags = 40;
+    const int DragMoves = 10;
+    const int FramesAfterDrop = 10;
+    const int Saves = 10;
+    const int SceneChanges = 200;
+    const int QuietSteps = 120;
+    const double MostBytesInAFrame = 4096;
+    const double MostMegabytes = 450;
+    const double MostMemoryGrowth = 0.10;
+    const float LoadPatienceSeconds = 60;
+
+    public static bool Run(string[] arguments)
+    {
+        var published = arguments switch
+        {
+            [] => null,
+            ["--published", var folder] => folder,
+            _ => throw new UsageException(),
+        };
+
+        Console.WriteLine($"Machine: {Environment.ProcessorCount} cores, load {Load()} before the run.");
+        var figures = new List<Figure>();
+        var step = MeasureFullCamp(figures);
+        figures.Add(MeasureLargerStep(step));
+        figures.Add(MeasureQuietStep());
+        if (published is not null)
+            figures.Add(StartUp.Measure(published));
+
+        Console.WriteLine($"Machine: load {Load()} after the run.");
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+        var misses = figures.Count(figure => !figure.IsMet);
+        Console.WriteLine(
+            misses == 0 ? "Every figure meets its target." : $"{misses} of {figures.Count} figures miss."
+        );
+        return misses == 0;
+    }
+
+    /// <summary>The figures of the full camp in the window; gives the median step, for the larger camp's.</summary>
+    static double MeasureFullCamp(List<Figure> figures)
+    {
+        using var window = new BenchWindow();
+        using var camp = BenchCamp.Open();
+        var game = camp.Game;
+        Console.WriteLine(
+            $"Camp: {camp.CellCount} cells, {camp.ItemCount} items, {camp.CreatureCount} creatures, "
+                + $"{camp.WorkingCreatureCount} of them at work."
+        );
+
+        void Frame()
+        {
+            game.Step();
+            window.DrawGame();
+        }
+
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame();
+
+        var (frames, frameBytes, steps) = (new Samples(), new Samples(), new Samples());
+        for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames.Time(Frame);
+            frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        for (var i = 0; i < Frames; i++)
+            steps.Time(() => game.App.Step(FrameSeconds));
+
+        var floor = MeasureFloor(window);
+        var dragging = MeasureDragging(camp, window);
+        var saving = new Samples();
+        for (var i = 0; i < Saves; i++)
+            saving.Time(camp.SaveBoard);
+
+        figures.Add(Times("whole frame, median", frames.Median, floor, 1.25));
+        figures.Add(Times("whole frame, 99th percentile, dragging and merging", dragging.Percentile(99), floor, 2));
+        figures.Add(Times("game step without drawing, median", steps.Median, floor, 0.1));
+        figures.Add(Times("saving the camp, median", saving.Median, floor, 1));
+        figures.Add(
+            new(
+                "allocation in a frame of the camp, median",
+                frameBytes.Median,
+                MostBytesInAFrame - 1,
+                "B",
+                "under 4 KB"
+            )
+        );
+        figures.AddRange(MeasureMemory(camp, window));
+        Console.WriteLine($"Floor: {floor:0.###} ms a frame, median of {Frames}.");
+        return steps.Median;
+    }
+
+    static double MeasureFloor(BenchWindow window)
+    {
+        using var picture = window.RecordGame();
+        for (var i = 0; i < WarmUpFrames; i++)
+            window.Draw(picture);
+        var floor = new Samples();
+        for (var i = 0; i < Frames; i++)
+            floor.Time(() => window.Draw(picture));
+        return floor.Median;
+    }
+
+    /// <summary>Every frame of a run of drags through the pointer, each of which merges three items.</summary>
+    static Samples MeasureDragging(BenchCamp camp, BenchWindow window)
+    {
+        var game = camp.Game;
+        var frames = new Samples();
+        void Frame(Action input) =>
+            frames.Time(() =>
+            {
+                input();
+                game.Step();
+                window.DrawGame();
+            });
+
+        var pointer = game.App.Pointer;
+        for (var drag = 0; drag < Drags; drag++)
+        {
+            var (from, to) = camp.Merge(drag);
+            var (start, end) = (game.CellToScreen(from), game.CellToScreen(to));
+            Frame(() => pointer.Press(Finger.MouseIndex, start));
+            for (var move = 1; move <= DragMoves; move++)
+            {
+                var at = Vector2.Lerp(start, end, move / (float)DragMoves);
+                Frame(() => pointer.Move(Finger.MouseIndex, at));
+            }
+            Frame(() => pointer.Release(Finger.MouseIndex, end));
+            for (var i = 0; i < FramesAfterDrop; i++)
+                Frame(() => { });
+        }
+        Console.WriteLine($"Dragging: {Drags} drags, {camp.ItemCount} items left after their merges.");
+        return frames;
+    }
+
+    /// <summary>The resident memory after the camp is open, and after the player has gone to the map and back.</summary>
+    static IEnumerable<Figure> MeasureMemory(BenchCamp camp, BenchWindow window)
+    {
+        var game = camp.Game;
+        void Change(string scene)
+        {
+            BenchCamp.Hub.ui_Manager!.LoadScene(scene, null);
+            game.RunUntil(
+                () => game.App.Scenes.Active.Name == scene && IsOpen(GameLogicManager.instance),
+                LoadPatienceSeconds,
+                $"the scene {scene} to open"
+            );
+            window.DrawGame();
+        }
+
+        var early = 0.0;
+        for (var change = 0; change < SceneChanges; change += 2)
+        {
+            Change(GameLogicManager.MapScene);
+            Change(GameDriver.DrawnBoard);
+            if (change == 0)
+                early = ResidentMegabytes();
+        }
+        var late = ResidentMegabytes();
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        Console.WriteLine(
+            $"Memory: {early:0} MB early, {late:0} MB after {SceneChanges} scene changes, "
+                + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB of it managed."
+        );
+        return
+        [
+            new("resident memory, highest", peak, MostMegabytes, "MB", "under 450 MB"),
+            new(
+                $"growth over {SceneChanges} scene changes",
+                100 * (late - early) / early,
+                100 * MostMemoryGrowth,
+                "%",
+                "within 10% of the early level"
+            ),
+        ];
+    }
+
+    static bool IsOpen(GameLogicManager? hub) =>
+        hub is not null
+        && (hub.isAtMap || hub.gridStateManager.OrNull()?.creationState == GridStateManager.LevelCreationState.Running);
+
+    static Figure MeasureLargerStep(double step)
+    {
+        using var camp = BenchCamp.Open(scale: 2);
+        var game = camp.Game;
+        Console.WriteLine(
+            $"Larger camp: {camp.CellCount} cells, {camp.ItemCount} items, {camp.CreatureCount} creatures."
+        );
+        game.Step(WarmUpFrames);
+        var steps = new Samples();
+        for (var i = 0; i < Frames; i++)
+            steps.Time(() => game.App.Step(FrameSeconds));
+        return Times("step with four times as much, median", steps.Median, step, 5, of: "the step");
+    }
+
+    /// <summary>
+    /// What a step allocates on a board where nothing moves and nobody touches anything. The clocks on the screen
+    /// still tick once a second, and a new text for one is something happening; so the figure is the typical step,
+    /// and the line above it tells the rest.
+    /// </summary>
+    static Figure MeasureQuietStep()
+    {
+        using var game = GameDriver.OnBoard("t o c", setup: BenchCamp.OnSystemClock);
+        game.Run(seconds: 5);
+        var app = game.App;
+        var allocated = new Samples();
+        for (var i = 0; i < QuietSteps; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            app.Step(FrameSeconds);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Console.WriteLine(
+            $"Quiet board: {allocated.CountAbove(0)} of {QuietSteps} steps allocated, the most {allocated.Percentile(100)} B."
+        );
+        return new("allocation in a step where nothing happens, median", allocated.Median, 0, "B", "0 B");
+    }
+
+    static Figure Times(string name, double value, double yardstick, double factor, string of = "the floor") =>
+        new(name, value, factor * yardstick, "ms", $"at most {factor} x {of} = {factor * yardstick:0.###} ms");
+
+    static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1e6;
+    }
+
+    static string Load() =>
+        File.Exists("/proc/loadavg")
+            ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3))
+            : "unknown";
+}

@@ -1,0 +1,52 @@
+using Brambleholt.Desktop;
+using SkiaSharp;
+
+namespace Brambleholt.Harness.Commands.Bench;
+
+/// <summary>The game's own window at the size of the figures, drawing as fast as it can.</summary>
+sealed class BenchWindow : IDisposable
+{
+    static readonly Vector2Int Size = new(1280, 720);
+
+    readonly GameWindow window = new("Brambleholt", Size);
+
+    public BenchWindow()
+    {
+        window.SetVsync(false);
+        window.Show();
+    }
+
+    /// <summary>Draws the running game's frame, and waits until it is on the screen.</summary>
+    public void DrawGame()
+    {
+        var canvas = BeginFrame();
+        var (width, height) = window.PixelSize;
+        FrameRenderer.Current.Draw(canvas, width, height);
+        window.Present();
+    }
+
+    /// <summary>The running game's frame as a picture, to be drawn again with no game behind it.</summary>
+    public SKPicture RecordGame()
+    {
+        DrawGame();
+        var (width, height) = window.PixelSize;
+        using var recorder = new SKPictureRecorder();
+        FrameRenderer.Current.Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
+        return recorder.EndRecording();
+    }
+
+    public void Draw(SKPicture picture)
+    {
+        BeginFrame().DrawPicture(picture);
+        window.Present();
+    }
+
+    public void Dispose() => window.Dispose();
+
+    // Nobody reads the window's events here, but the system expects them taken.
+    SKCanvas BeginFrame()
+    {
+        GameWindow.DropEvents();
+        return window.BeginFrame();
+    }
+}
