@@ -180,6 +180,9 @@ public sealed partial class LoadingScene : Component
         StartRoutine(BackendManager.isCloudReload ? CloudLoading_CR() : Loading_CR());
     }
 
+    /// <summary>A line under the bar, which tells in the player's words what is being made ready.</summary>
+    static string Line(string term) => Texts.Find(term) ?? "";
+
     static string Version => typeof(LoadingScene).Assembly.GetName().Version?.ToString(3) ?? "";
 
     float Progress
@@ -191,7 +194,7 @@ public sealed partial class LoadingScene : Component
     {
         yield return Wait.NextFrame;
         var scenes = SceneManager.Current;
-        loading_Txt.Text = "Healing lands...";
+        loading_Txt.Text = Line("loading_healing_lands");
         var managers = scenes.Load(ManagersScene.Name, additive: true);
         while (!managers.IsDone)
         {
@@ -199,28 +202,28 @@ public sealed partial class LoadingScene : Component
             yield return Wait.NextFrame;
         }
 
-        loading_Txt.Text = "Hiding treasure chests...";
+        loading_Txt.Text = Line("loading_hiding_chests");
         string[] tags = [Data_Manager.Tag, Save_Manager.Tag, Energy_Manager.Tag, DailyGemPackManager.Tag];
         Progress = 0.5f;
         while (tags.Any(tag => scenes.FindTagged(tag) is null))
             yield return Wait.Seconds(1);
 
-        loading_Txt.Text = "5-merging orbs...";
+        loading_Txt.Text = Line("loading_five_merging_orbs");
         var (data, saves, energy, gemPack) = LastingManagers();
-        loading_Txt.Text = "Planting Divine trees...";
+        loading_Txt.Text = Line("loading_planting_trees");
         data.Initialize();
-        loading_Txt.Text = "Tapping Juicy Trees...";
+        loading_Txt.Text = Line("loading_tapping_trees");
         saves.InitializeSaves();
-        loading_Txt.Text = "Cultivating bushes...";
+        loading_Txt.Text = Line("loading_cultivating_bushes");
         saves.LoadSaves();
-        loading_Txt.Text = "Catching floaters...";
+        loading_Txt.Text = Line("loading_catching_floaters");
         data.UpdateLevel();
-        loading_Txt.Text = "Merging sprouts...";
+        loading_Txt.Text = Line("loading_merging_sprouts");
         energy.InitSetupEnergy();
-        loading_Txt.Text = "Harvesting orbs...";
+        loading_Txt.Text = Line("loading_harvesting_orbs");
         gemPack.Init();
 
-        loading_Txt.Text = "Tapping coins...";
+        loading_Txt.Text = Line("loading_tapping_coins");
         yield return Wait.For(OpenScene_CR(SceneToOpen(Saves_Gameplay.LoadQuitScene())));
     }
 
@@ -255,22 +258,22 @@ public sealed partial class LoadingScene : Component
     {
         yield return Wait.NextFrame;
         BackendManager.isCloudReload = false;
-        loading_Txt.Text = "Healing lands...";
+        loading_Txt.Text = Line("loading_healing_lands");
         CloudSaveStorage.UnzipAndMoveFiles();
-        loading_Txt.Text = "Hiding treasure chests...";
+        loading_Txt.Text = Line("loading_hiding_chests");
         var (data, saves, energy, gemPack) = LastingManagers();
         var events = SceneManager.Current.FindTagged<EventManager>(EventManager.Tag);
         // Reading the saves again rebuilds the list, each entity once.
         data.AllEntitiesUnlocked = [];
-        loading_Txt.Text = "5-merging orbs...";
+        loading_Txt.Text = Line("loading_five_merging_orbs");
         saves.InitializeSaves();
-        loading_Txt.Text = "Planting Divine trees...";
+        loading_Txt.Text = Line("loading_planting_trees");
         saves.LoadSaves();
-        loading_Txt.Text = "Tapping Juicy Trees...";
+        loading_Txt.Text = Line("loading_tapping_trees");
         energy.InitSetupEnergy();
-        loading_Txt.Text = "Cultivating bushes...";
+        loading_Txt.Text = Line("loading_cultivating_bushes");
         gemPack.Init();
-        loading_Txt.Text = "Tapping coins...";
+        loading_Txt.Text = Line("loading_tapping_coins");
         if (events is not null)
         {
             events.eventsResetChecked = false;

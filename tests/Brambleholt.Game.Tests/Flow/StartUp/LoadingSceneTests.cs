@@ -82,8 +82,31 @@ public sealed class LoadingSceneTests
         Assert.Equal("English", Texts.Language);
     }
 
+    [Fact]
+    public void The_lines_under_the_bar_are_in_the_players_language()
+    {
+        using var game = GameDriver.Start(OnSystemIn("de-DE"));
+        var loading = Loading(game);
+        HashSet<string> lines = [];
+
+        game.Tap(loading.accept_Btn);
+        game.RunUntil(() =>
+        {
+            lines.Add(loading.loading_Txt.Text ?? "");
+            return GameLogicManager.instance is not null;
+        });
+
+        Texts.Language = "English";
+        var english = Texts.Find("loading_tapping_coins")!;
+        Texts.Language = "German";
+        Assert.Equal("Tapping coins...", english);
+        Assert.Contains(Texts.Find("loading_healing_lands")!, lines);
+        Assert.Contains(Texts.Find("loading_tapping_coins")!, lines);
+        Assert.DoesNotContain(english, lines);
+    }
+
     /// <summary>Japanese written in letters that no font has, as on a machine without its fonts.</summary>
-    static GameSetup WithoutJapaneseFont(GameSetup setup) =>
+    internal static GameSetup WithoutJapaneseFont(GameSetup setup) =>
         setup with
         {
             Configure = host =>

@@ -3,6 +3,7 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
+using Shell = Brambleholt.Game.Tests.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Screens.Map;
 
@@ -118,9 +119,9 @@ static class MapFixture
     static Host Content(Host host)
     {
         // A word in a second language shows which labels are written again after a change of language.
-        var content = host
-            .Content.With("map/map.yaml", MapFile)
-            .WithoutFolder("text/german")
+        var content = Shell
+            .German.Cleared(host.Content)
+            .With("map/map.yaml", MapFile)
             .With("text/german/map.yaml", $"locked: {LockedInGerman}");
         foreach (var intro in Enumerable.Range(1, 4))
             content = content.With($"levels/Map_Intro_{intro}.yaml", $"alias: Intro {intro}\n{Board}");

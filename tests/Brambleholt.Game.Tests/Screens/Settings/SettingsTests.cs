@@ -6,6 +6,7 @@ using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Screens.Settings;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Store;
+using Brambleholt.Game.Tests.Flow.StartUp;
 using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Screens.Settings;
@@ -171,6 +172,19 @@ public sealed class SettingsTests
         var next = Settings_Gui.Create();
         next.Initialize();
         Assert.Equal("简体中文", next.language_Drop.Options[next.language_Drop.Value]);
+    }
+
+    [Fact]
+    public void A_language_this_machine_has_no_font_for_says_so_in_the_list_and_cannot_be_chosen()
+    {
+        var (game, settings) = Board(LoadingSceneTests.WithoutJapaneseFont(new GameSetup()));
+        using var _ = game;
+        var japanese = Texts.Languages.ToList().FindIndex(language => language.Name == "Japanese");
+
+        Assert.Equal("Japanese - No font on this system", settings.language_Drop.Options[japanese]);
+        settings.language_Drop.Value = japanese;
+
+        Assert.Equal(("English", 0), (Texts.Language, settings.language_Drop.Value));
     }
 
     [Theory]

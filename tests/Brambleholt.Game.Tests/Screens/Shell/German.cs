@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Storage.Authored;
+
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
 /// <summary>A game with no scene, whose second language has only the texts that a test gives it.</summary>
@@ -8,11 +10,11 @@ static class German
             new()
             {
                 Entry = _ => { },
-                Configure = host =>
-                    host with
-                    {
-                        Content = host.Content.WithoutFolder("text/german").With("text/german/shell.yaml", texts),
-                    },
+                Configure = host => host with { Content = Cleared(host.Content).With("text/german/shell.yaml", texts) },
             }
         );
+
+    /// <summary>The content with its German files emptied, so that the texts a test gives are the only ones.</summary>
+    public static ContentFolder Cleared(ContentFolder content) =>
+        content.List("text/german").Aggregate(content, (folder, path) => folder.With(path, ""));
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brambleholt.Engine.Text;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -7,8 +8,12 @@ static partial class Shots
 {
     public static bool Run(string[] arguments)
     {
-        if (arguments is not [var folder])
-            throw new UsageException();
+        var (folder, language) = arguments switch
+        {
+            [var only] => (only, ((string, string)?)null),
+            [var first, var named] => (first, Language(named)),
+            _ => throw new UsageException(),
+        };
 
         Directory.CreateDirectory(folder);
         var (written, failed) = (0, 0);
@@ -16,7 +21,7 @@ static partial class Shots
         {
             try
             {
-                using var game = GameDriver.Start(shot.Setup);
+                using var game = GameDriver.Start(In(language, shot.Setup ?? new()));
                 shot.Prepare(game);
                 game.SaveScreenshot(Path.Combine(folder, $"{shot.Name}.png"));
                 written++;
@@ -49,6 +54,35 @@ static partial class Shots
                 .SelectMany(method => (IEnumerable<Shot>)method.Invoke(null, null)!),
             .. Art(),
         ];
+
+    /// <summary>The name and locale of the language that the languages file gives this name or folder.</summary>
+    static (string Name, string Locale) Language(string named)
+    {
+        foreach (var language in ContentFolder.Shipped.ReadYaml("text/languages.yaml").Items)
+        {
+            var (name, folder) = (language.Require("name").Text, language.Require("folder").Text);
+            if (named == name || named == folder)
+                return (name, language.Require("locale").Text);
+        }
+        throw new UsageException();
+    }
+
+    /// <summary>
+    /// The game started in a language: a new player's system speaks it, and a game that starts past the loading
+    /// scene has it picked already.
+    /// </summary>
+    static GameSetup In((string Name, string Locale)? language, GameSetup setup) =>
+        language is null
+            ? setup
+            : setup with
+            {
+                Configure = host => setup.Configure(host) with { SystemLanguage = language.Value.Locale },
+                Entry = app =>
+                {
+                    Texts.Language = language.Value.Name;
+                    setup.Entry(app);
+                },
+            };
 
     static bool IsGroup(MethodInfo method) =>
         method.ReturnType == typeof(IEnumerable<Shot>)
