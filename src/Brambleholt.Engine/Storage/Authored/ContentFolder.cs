@@ -37,10 +37,6 @@ public sealed class ContentFolder
     /// <summary>This folder with one file added or replaced, in memory only.</summary>
     public ContentFolder With(string path, string text) => new(files.SetItem(path, new(path, () => text)));
 
-    /// <summary>This folder without the files at any depth under one of its folders, in memory only.</summary>
-    public ContentFolder WithoutFolder(string folder) =>
-        new(files.RemoveRange(files.Keys.Where(path => path.StartsWith(folder + '/', StringComparison.Ordinal))));
-
     public bool Exists(string path) => files.ContainsKey(path);
 
     /// <summary>The paths of the files at any depth under a folder, in the same order on every machine.</summary>
