@@ -162,16 +162,18 @@ public sealed partial class EventInfo_Gui : Component
             var step = target > 0 ? Math.Clamp((float)current / target, 0, 1) : 0;
             var covered = (last + 1f) / n + step / n;
             barFill_Rect.SizeDelta = barFill_Rect.SizeDelta with { X = -(barWidth * (1 - covered)) };
-            nextReward_Txt.Text = string.Create(
+            nextReward_Txt.Text = string.Format(
                 CultureInfo.InvariantCulture,
-                $"Next reward: {Ui_Manager.GetFormattedPoints(current)}/{Ui_Manager.GetFormattedPoints(target)}"
+                LocalizationDynamic.NextReward(),
+                Ui_Manager.GetFormattedPoints(current),
+                Ui_Manager.GetFormattedPoints(target)
             );
             scrollRect.Fraction = covered;
         }
         else
         {
             barFill_Rect.SizeDelta = Vector2.Zero;
-            nextReward_Txt.Text = "All rewards received!";
+            nextReward_Txt.Text = LocalizationDynamic.AllRewardsReceived();
         }
     }
 

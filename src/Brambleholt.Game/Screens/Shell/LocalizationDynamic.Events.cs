@@ -82,4 +82,9 @@ public static partial class LocalizationDynamic
     public static string WeeklyOffer() => Term("weekly_offer");
 
     public static string Purchased() => Term("purchased");
+
+    /// <summary>The points still to go for the next reward: {0} reached, of {1}.</summary>
+    public static string NextReward() => Term("next_reward");
+
+    public static string AllRewardsReceived() => Term("all_rewards_received");
 }
