@@ -87,8 +87,7 @@ sealed class Planner
     Move? Merge(BoardView board, bool patient)
     {
         var best = MergeDrops(board)
-            .Where(drop => !patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
-            .Where(drop => board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed)
+            .Where(drop => Worthwhile(board, drop, patient))
             .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
             .MaxBy(drop => drop.Score);
         if (best is null)
@@ -96,6 +95,11 @@ sealed class Planner
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
         return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
     }
+
+    /// <summary>Whether the merge is one the player makes now, rather than waiting for more of the kind.</summary>
+    static bool Worthwhile(BoardView board, Drop drop, bool patient) =>
+        (!patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
+        && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
 
     sealed record Drop(
         ItemView Moved,
@@ -194,9 +198,12 @@ sealed class Planner
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target))
             let after = board.WithMoved(moved, target)
-            let next = MergeDrops(after).Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+            // Only a merge that the player would then make is worth the step: one that waits for five is not.
+            let next = MergeDrops(after)
+                .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+                .Where(drop => Worthwhile(after, drop, patient: true))
             let drop = next.MaxBy(drop => drop.Score)
-            where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
+            where drop is not null
             orderby drop.Score descending
             select (moved, target)
         ).FirstOrDefault();
