@@ -34,6 +34,7 @@ sealed class Planner
             ?? Key(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
             ?? Prepare(board)
@@ -165,6 +166,13 @@ sealed class Planner
         ?? board
             .Floating.Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
             .FirstOrDefault();
+
+    /// <summary>A lantern of life is tapped once grey or cursed land lies beside it, which it heals.</summary>
+    Move? Lantern(BoardView board) =>
+        board
+            .Items.Where(item => item.Data.IsHealExtender && !item.Asleep && board.DeadAround(item.At))
+            .Select(item => TapOnce(item, $"light the {item.Id} beside the grey land"))
+            .FirstOrDefault(move => move is not null);
 
     /// <summary>With nothing to merge, a creature is sent to harvest what grows on the goal's chain.</summary>
     Move? Harvest(BoardView board)
