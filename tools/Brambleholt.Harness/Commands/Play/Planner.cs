@@ -269,14 +269,17 @@ sealed class Planner
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
-    /// <summary>Where an item can be set down: the game takes it on free green land only.</summary>
+    /// <summary>
+    /// Where an item can be set down: the game takes it on free green land only, and a key cell takes nothing but the
+    /// item it shows.
+    /// </summary>
     static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
-        board
-            .Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Dead && !cell.Covered)
-            .Select(cell => cell.At);
+        board.Cells.Values.Where(cell => TakesItems(cell) && !cell.Covered).Select(cell => cell.At);
 
     static bool IsFree(BoardView board, Vector2Int cell) =>
-        board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked && !view.Dead;
+        board.Cells.TryGetValue(cell, out var view) && TakesItems(view);
+
+    static bool TakesItems(CellView cell) => cell.Free && !cell.Locked && !cell.Dead && cell.KeyFor is null;
 
     /// <summary>The equals that would stand joined with an item of this kind set on the cell.</summary>
     static HashSet<Vector2Int> Group(BoardView board, Vector2Int start, string kind, Vector2Int? without)
