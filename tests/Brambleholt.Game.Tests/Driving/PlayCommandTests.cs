@@ -47,4 +47,35 @@ public sealed class PlayCommandTests
         Assert.True(result.GameTime >= TimeSpan.FromMinutes(1), result.ToString());
         Assert.Contains("LOST", result.ToString());
     }
+
+    [Fact]
+    public void The_bot_lights_a_lantern_of_life_to_wake_a_cup_that_no_merge_can_reach()
+    {
+        // The third cup sleeps on cursed land, hemmed in by sky and more curse; only the lantern beside it wakes it.
+        const string level = """
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # . .
+              # # x x
+              # # . .
+            legend: { c: chalice_1, l: heal_extender_1 }
+            items: |
+              c . . .
+              . l c .
+              c . . .
+            """;
+        var log = new StringWriter();
+
+        var result = Play.PlayLevel(
+            "Level_Lantern",
+            seed: 1,
+            log,
+            configure: host => host with { Content = host.Content.With("levels/Level_Lantern.yaml", level) },
+            budget: TimeSpan.FromMinutes(1)
+        );
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("light the heal_extender_1", log.ToString());
+    }
 }

@@ -28,8 +28,12 @@ public sealed class BusyBoardTests : IDisposable
 
     // Slow houses and long-lived jars, so that eight hours move their timers without running them out.
     static readonly string Houses =
-        "id: treehouses_chain\nevery: { house: { enabled: true } }\n"
-        + $"members:\n  - {{ id: treehouse_1, house: {{ timePerRecovery: {HouseMinutes} }} }}\n";
+        "id: treehouses_chain\nevery: { house: { enabled: true } }\nmembers:\n"
+        + string.Concat(
+            Enumerable
+                .Range(1, 6)
+                .Select(level => $"  - {{ id: treehouse_{level}, house: {{ timePerRecovery: {HouseMinutes} }} }}\n")
+        );
     static readonly string Mushrooms =
         "id: mushrooms_chain\nmembers:\n  - { id: mushroom_1 }\n  - { id: mushroom_2 }\n"
         + $"  - {{ id: mushroom_3, jarSpawner: {{ enabled: true, minutesAvailable: {JarMinutes} }} }}\n";

@@ -41,6 +41,11 @@ static class Definitions
             "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" or "pegasus_dummy_1" or "owl_2" or "pegasus_2" => new ActorData { id = id },
+            "thorn_beetle_1" or "bog_toad_1" => new ActorData
+            {
+                id = id,
+                actorType = Brambleholt.Game.Entities.Actors.ActorType.Enemy,
+            },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,
@@ -62,6 +67,10 @@ static class Definitions
                     || id.StartsWith("chalice_")
                     || id.StartsWith("pegasus_statue_")
                     || id.StartsWith("fruit_")
+                    || id.StartsWith("mineral_")
+                    || id.StartsWith("mushroom_")
+                    || id.StartsWith("cursed_statue_")
+                    || id is "heal_extender_1"
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,

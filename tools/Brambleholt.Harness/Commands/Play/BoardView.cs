@@ -72,6 +72,21 @@ sealed class BoardView
 
     public bool HasDeadLand => Cells.Values.Any(cell => cell.Dead && !cell.Locked);
 
+    /// <summary>Whether open grey or cursed land lies among the eight cells around a cell.</summary>
+    public bool DeadAround(Vector2Int at)
+    {
+        for (var x = -1; x <= 1; x++)
+        for (var y = -1; y <= 1; y++)
+            if (
+                (x, y) != (0, 0)
+                && Cells.TryGetValue(at + new Vector2Int(x, y), out var cell)
+                && cell.Dead
+                && !cell.Locked
+            )
+                return true;
+        return false;
+    }
+
     /// <summary>Whether the item moves the player toward the goal: it is of the goal's chain, below the goal.</summary>
     public bool TowardGoal(ItemView item) =>
         Goal is { Chain: { } chain } goal && item.Chain == chain && item.Level < goal.Level;

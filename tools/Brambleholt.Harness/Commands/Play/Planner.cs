@@ -34,6 +34,7 @@ sealed class Planner
             ?? Key(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
             ?? Prepare(board)
@@ -87,8 +88,7 @@ sealed class Planner
     Move? Merge(BoardView board, bool patient)
     {
         var best = MergeDrops(board)
-            .Where(drop => !patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
-            .Where(drop => board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed)
+            .Where(drop => Worthwhile(board, drop, patient))
             .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
             .MaxBy(drop => drop.Score);
         if (best is null)
@@ -96,6 +96,11 @@ sealed class Planner
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
         return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
     }
+
+    /// <summary>Whether the merge is one the player makes now, rather than waiting for more of the kind.</summary>
+    static bool Worthwhile(BoardView board, Drop drop, bool patient) =>
+        (!patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
+        && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
 
     sealed record Drop(
         ItemView Moved,
@@ -162,6 +167,13 @@ sealed class Planner
             .Floating.Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
             .FirstOrDefault();
 
+    /// <summary>A lantern of life is tapped once grey or cursed land lies beside it, which it heals.</summary>
+    Move? Lantern(BoardView board) =>
+        board
+            .Items.Where(item => item.Data.IsHealExtender && !item.Asleep && board.DeadAround(item.At))
+            .Select(item => TapOnce(item, $"light the {item.Id} beside the grey land"))
+            .FirstOrDefault(move => move is not null);
+
     /// <summary>With nothing to merge, a creature is sent to harvest what grows on the goal's chain.</summary>
     Move? Harvest(BoardView board)
     {
@@ -194,9 +206,12 @@ sealed class Planner
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target))
             let after = board.WithMoved(moved, target)
-            let next = MergeDrops(after).Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+            // Only a merge that the player would then make is worth the step: one that waits for five is not.
+            let next = MergeDrops(after)
+                .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+                .Where(drop => Worthwhile(after, drop, patient: true))
             let drop = next.MaxBy(drop => drop.Score)
-            where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
+            where drop is not null
             orderby drop.Score descending
             select (moved, target)
         ).FirstOrDefault();
@@ -254,14 +269,17 @@ sealed class Planner
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
-    /// <summary>Where an item can be set down: the game takes it on free green land only.</summary>
+    /// <summary>
+    /// Where an item can be set down: the game takes it on free green land only, and a key cell takes nothing but the
+    /// item it shows.
+    /// </summary>
     static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
-        board
-            .Cells.Values.Where(cell => cell.Free && !cell.Locked && !cell.Dead && !cell.Covered)
-            .Select(cell => cell.At);
+        board.Cells.Values.Where(cell => TakesItems(cell) && !cell.Covered).Select(cell => cell.At);
 
     static bool IsFree(BoardView board, Vector2Int cell) =>
-        board.Cells.TryGetValue(cell, out var view) && view.Free && !view.Locked && !view.Dead;
+        board.Cells.TryGetValue(cell, out var view) && TakesItems(view);
+
+    static bool TakesItems(CellView cell) => cell.Free && !cell.Locked && !cell.Dead && cell.KeyFor is null;
 
     /// <summary>The equals that would stand joined with an item of this kind set on the cell.</summary>
     static HashSet<Vector2Int> Group(BoardView board, Vector2Int start, string kind, Vector2Int? without)
