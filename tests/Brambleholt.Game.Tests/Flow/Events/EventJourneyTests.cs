@@ -165,6 +165,7 @@ public sealed class EventJourneyTests : IDisposable
             RunUntilBoard(game, hub => hub.isAtEvent, "the fair's board");
             game.Run(2);
             Assert.Equal(Fair, game.App.Scenes.Active.Name);
+            Assert.Equal(LocalizationDynamic.EndsIn(), quests.eventTitle_Txt.Text);
             var widget = Ui.eventPointRewards_Gui!;
             Assert.Equal("0/2", widget.points_Txt.Text);
 
