@@ -209,6 +209,7 @@ public sealed class EventJourneyTests : IDisposable
             Assert.StartsWith("The Fair on the Green ", Ui.eventEnd_Gui.eventEnded_Txt.Text);
             game.RunUntil(() => GameLogicManager.instance is { isAtMap: true }, withinSeconds: 6, "the map");
             Assert.Equal(3, Saved.points);
+            Assert.True(GridStateManager.SaveExists(Fair));
             game.Quit();
         }
 
@@ -220,7 +221,7 @@ public sealed class EventJourneyTests : IDisposable
             Assert.True(EventManager.IsEventRunning());
             Assert.NotEqual(Fair, EventManager.eventID);
             Assert.Equal((0, -1), (Saved.points, Saved.maxReceivedPointRewardIndex));
-            Assert.False(game.Find<EventManager>().data_Manager!.CurrentLevelValues is { levelID: Fair });
+            Assert.False(GridStateManager.SaveExists(Fair));
 
             // The map opens at the last level played; the camp lies a few drags to the left.
             var map = game.Find<Map_Gui>();
