@@ -236,6 +236,8 @@ public sealed class EventJourneyTests : IDisposable
             RunUntilBoard(game, hub => hub.isAtCamp, "the camp");
             game.Run(2);
             CloseStarterPack(game);
+            // The time was learnt on the map, and the open tower still shows that an event runs.
+            Assert.True(Hub.gridStateManager!.GetEventTower()!.isShowingEventIndicator);
             Assert.Equal(["coin_2", "coin_2"], CampBubble(game, "Event Point Rewards"));
             Assert.Equal(["divine_tree_2", "gem_2", "orb_2"], CampBubble(game, "Event Quest Rewards"));
         }
