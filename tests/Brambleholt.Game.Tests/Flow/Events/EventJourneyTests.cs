@@ -57,7 +57,13 @@ public sealed class EventJourneyTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("brambleholt-event-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    // The drivers leave the shared folder behind, and with it the cloud folder beside it, should one be made.
+    public void Dispose()
+    {
+        foreach (var left in (string[])[folder, folder + "-cloud"])
+            if (Directory.Exists(left))
+                Directory.Delete(left, recursive: true);
+    }
 
     static GameLogicManager Hub => GameLogicManager.instance!;
 
