@@ -159,6 +159,23 @@ public sealed class EventJourneyTests : IDisposable
             Assert.False(plaque.thisPanel.IsActive);
             Assert.True(tower.isShowingEventIndicator);
 
+            // A tap on the open tower names the coming fair; a second puts the badge back.
+            var towerTop = Hub
+                .gridStateManager.GetActors()
+                .First(actor => actor.data.IsEventTower)
+                .GetObjectRendererRealWordPos();
+            var towerOnScreen = Camera.Main.WorldToScreen(new(towerTop.X, towerTop.Y));
+            game.Tap(towerOnScreen);
+            game.Run(1);
+            Assert.True(tower.IsShowingPopup());
+            Assert.Equal(
+                $"The Fair on the Green\n{LocalizationDynamic.EventWillStartSoon()} !",
+                AbilityEventTower.PopupText()
+            );
+            game.Tap(towerOnScreen);
+            game.Run(1);
+            Assert.True(tower.isShowingEventIndicator);
+
             // Away until the fair has begun: its button now counts down to its end and leads into it.
             game.StayAway(TimeSpan.FromHours(46.5));
             CloseStarterPack(game);
