@@ -88,6 +88,9 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
         {
             SetUnlockedSprite();
             canvas.Disable();
+            // The event's time may be known from an earlier scene of this run, so no answer comes to show the badge.
+            if (EventManager.IsEventRunning() || EventManager.IsEventWaiting())
+                ShowEventIndicator();
         }
         else
             canvas.UpdateCanvas(Save_Manager.stars, Data.starsToUnlock);

@@ -118,7 +118,7 @@ public sealed partial class EventManager
             getGlobalTime_CR = StartRoutine(GetGlobalTime_CR());
         else if (globalTimeAcquired)
             // The time is known from earlier in this run, so no answer will come to refresh the camp's tower: a
-            // tower just opened, or a camp entered again, shows its badge now.
+            // tower opened just now shows its badge at once.
             ShowTowerIndicator();
     }
 

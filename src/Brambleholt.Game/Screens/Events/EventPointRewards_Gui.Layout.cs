@@ -9,6 +9,9 @@ public sealed partial class EventPointRewards_Gui
     /// <summary>The bar and the stars stand centred in the room right of the disc.</summary>
     const float BarLeft = (PreviewSize + 12) / 2;
 
+    /// <summary>A long ladder's stars, a little smaller, keep within the plaque's frame.</summary>
+    const float MarksScale = 0.88f;
+
     /// <summary>
     /// A low plaque at the top left, where the score stands on other boards and where the points fly, clear of the
     /// quests column below it: the next reward in a disc at its left, the points bar and the stars of the ladder beside
@@ -21,7 +24,7 @@ public sealed partial class EventPointRewards_Gui
         widget.rewardCreature = new SkeletonView { IsFitted = true, BlocksInput = false }.Sized(PreviewSize - 10);
         widget.rewardNest_Rect = Kit.Area(PreviewSize, PreviewSize);
         widget.rewardCreatureBackdrop = Kit.Glow(PreviewSize + 20).Node;
-        widget.rewardAmount_Txt = Kit.Outlined(size: 34, width: 110).Anchored(Anchor.BottomRight, -4, 2);
+        widget.rewardAmount_Txt = Kit.Outlined(size: 34, width: 110).Anchored(Anchor.BottomRight, -2, 12);
         var preview = Kit.Area(
                 PreviewSize,
                 PreviewSize,
@@ -34,19 +37,19 @@ public sealed partial class EventPointRewards_Gui
             )
             .Anchored(Anchor.Left, PreviewSize / 2 + 12, 0);
 
-        var bar = Kit.Bar(Tone.Positive, width: 310, height: 52);
+        var bar = Kit.Bar(Tone.Positive, width: 310, height: 48);
         widget.pointBar_Img = bar.Fill;
         widget.points_Txt = bar.Caption;
-        widget.points_Img = Kit.Icon("icon_star", 72).Anchored(Anchor.Left, -10, 0);
+        widget.points_Img = Kit.Icon("icon_star", 68).Anchored(Anchor.Left, -10, 0);
         bar.With(widget.points_Img);
-        widget.collectedRewards_Rect = Kit.Row(6).Rect;
+        widget.collectedRewards_Rect = Kit.Row(6).Rect.Scaled(MarksScale);
 
         var plaque = Kit.Plaque(
                 Width,
                 Height,
                 preview,
                 bar.At(BarLeft, 24).Node,
-                widget.collectedRewards_Rect.At(BarLeft, -36).Node
+                widget.collectedRewards_Rect.At(BarLeft, -25).Node
             )
             .Tappable(out widget.openInfo_Btn)
             .Anchored(Anchor.TopLeft, Kit.Margin, -Kit.Margin);

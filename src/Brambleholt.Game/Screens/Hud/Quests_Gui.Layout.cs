@@ -14,6 +14,9 @@ public sealed partial class Quests_Gui
 
     const float MedalsWidth = 190;
 
+    const float EventButtonSize = 110;
+    const float CountdownWidth = 220;
+
     /// <summary>
     /// A column down the left edge, below the score: the level's goal, the medals, the three quest lines with their
     /// toasts, the event's buttons. Details, goal and medals open beside the column, over the edge of the sky.
@@ -46,11 +49,12 @@ public sealed partial class Quests_Gui
         quest3st_Btn = Line(out progressToast3, out progressToast3_Txt, out info3st_Txt);
 
         eventCondition_Btn = Kit.Bar(Tone.Rose, 240, 60).Tappable(out _).Hidden();
-        eventTitle_Txt = Kit.Outlined(size: 28, width: 240).Anchored(Anchor.Top, 0, 30);
-        eventCondition_Btn.With(eventTitle_Txt);
-        eventPlay_Btn = Kit.IconButton("icon_play", Tone.Rose, 110).Hidden();
-        eventTime_Txt = Kit.Outlined(size: 28, width: 200).Anchored(Anchor.Bottom, 0, -24);
-        eventPlay_Btn.With(eventTime_Txt);
+        // The event's countdown reads beside its button, title over time, clear of the selection bar below the
+        // column and shown wherever the button is.
+        eventPlay_Btn = Kit.IconButton("icon_play", Tone.Rose, EventButtonSize).Hidden();
+        eventTitle_Txt = Countdown(28, 20);
+        eventTime_Txt = Countdown(30, -16);
+        eventPlay_Btn.With(eventTitle_Txt, eventTime_Txt);
 
         return Kit.Column(
                 Kit.Gap,
@@ -64,6 +68,11 @@ public sealed partial class Quests_Gui
             )
             .Anchored(Anchor.TopLeft, Kit.Margin, ColumnTop);
     }
+
+    static Label Countdown(float size, float y) =>
+        Kit.Outlined(size: size, width: CountdownWidth)
+            .Aligned(TextAlignment.Left)
+            .Anchored(Anchor.Right, CountdownWidth + Kit.SmallGap, y);
 
     /// <summary>A quest line's button, with its toast to the right that shows the quest's progress as it comes.</summary>
     static QuestLineButton Line(out Node toast, out Label toastText, out Label newText)

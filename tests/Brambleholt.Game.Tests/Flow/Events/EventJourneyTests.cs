@@ -57,7 +57,13 @@ public sealed class EventJourneyTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("brambleholt-event-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    // The drivers leave the shared folder behind, and with it the cloud folder beside it, should one be made.
+    public void Dispose()
+    {
+        foreach (var left in (string[])[folder, folder + "-cloud"])
+            if (Directory.Exists(left))
+                Directory.Delete(left, recursive: true);
+    }
 
     static GameLogicManager Hub => GameLogicManager.instance!;
 
@@ -153,6 +159,23 @@ public sealed class EventJourneyTests : IDisposable
             Assert.False(plaque.thisPanel.IsActive);
             Assert.True(tower.isShowingEventIndicator);
 
+            // A tap on the open tower names the coming fair; a second puts the badge back.
+            var towerTop = Hub
+                .gridStateManager.GetActors()
+                .First(actor => actor.data.IsEventTower)
+                .GetObjectRendererRealWordPos();
+            var towerOnScreen = Camera.Main.WorldToScreen(new(towerTop.X, towerTop.Y));
+            game.Tap(towerOnScreen);
+            game.Run(1);
+            Assert.True(tower.IsShowingPopup());
+            Assert.Equal(
+                $"The Fair on the Green\n{LocalizationDynamic.EventWillStartSoon()} !",
+                AbilityEventTower.PopupText()
+            );
+            game.Tap(towerOnScreen);
+            game.Run(1);
+            Assert.True(tower.isShowingEventIndicator);
+
             // Away until the fair has begun: its button now counts down to its end and leads into it.
             game.StayAway(TimeSpan.FromHours(46.5));
             CloseStarterPack(game);
@@ -165,6 +188,7 @@ public sealed class EventJourneyTests : IDisposable
             RunUntilBoard(game, hub => hub.isAtEvent, "the fair's board");
             game.Run(2);
             Assert.Equal(Fair, game.App.Scenes.Active.Name);
+            Assert.Equal(LocalizationDynamic.EndsIn(), quests.eventTitle_Txt.Text);
             var widget = Ui.eventPointRewards_Gui!;
             Assert.Equal("0/2", widget.points_Txt.Text);
 
@@ -208,6 +232,7 @@ public sealed class EventJourneyTests : IDisposable
             Assert.StartsWith("The Fair on the Green ", Ui.eventEnd_Gui.eventEnded_Txt.Text);
             game.RunUntil(() => GameLogicManager.instance is { isAtMap: true }, withinSeconds: 6, "the map");
             Assert.Equal(3, Saved.points);
+            Assert.True(GridStateManager.SaveExists(Fair));
             game.Quit();
         }
 
@@ -219,7 +244,7 @@ public sealed class EventJourneyTests : IDisposable
             Assert.True(EventManager.IsEventRunning());
             Assert.NotEqual(Fair, EventManager.eventID);
             Assert.Equal((0, -1), (Saved.points, Saved.maxReceivedPointRewardIndex));
-            Assert.False(game.Find<EventManager>().data_Manager!.CurrentLevelValues is { levelID: Fair });
+            Assert.False(GridStateManager.SaveExists(Fair));
 
             // The map opens at the last level played; the camp lies a few drags to the left.
             var map = game.Find<Map_Gui>();
@@ -234,6 +259,8 @@ public sealed class EventJourneyTests : IDisposable
             RunUntilBoard(game, hub => hub.isAtCamp, "the camp");
             game.Run(2);
             CloseStarterPack(game);
+            // The time was learnt on the map, and the open tower still shows that an event runs.
+            Assert.True(Hub.gridStateManager!.GetEventTower()!.isShowingEventIndicator);
             Assert.Equal(["coin_2", "coin_2"], CampBubble(game, "Event Point Rewards"));
             Assert.Equal(["divine_tree_2", "gem_2", "orb_2"], CampBubble(game, "Event Quest Rewards"));
         }

@@ -31,11 +31,14 @@ public sealed class EventScreensTests
     [Theory]
     [InlineData(Summer)]
     [InlineData("Event_Halloween")]
-    public void The_first_view_of_an_event_shows_its_whole_island_and_the_points_widget_stands_clear_of_the_quests(
+    public void An_event_opens_on_its_whole_island_with_the_points_widget_and_the_countdown_clear_of_the_other_panels(
         string scene
     )
     {
         using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, scene) });
+        // A player who has reached the camp, so that the event's button shows.
+        Saves_Gameplay.SaveCampaignCampUnlocked();
+        game.Restart();
         var board = Hub.gridStateManager!;
         var view = Box.Around(Camera.Main!.Node.Position, Hub.gridDataManager!.GetCameraBounds().Size);
         Assert.True(view.Contains(board.minLandPoints), $"{board.minLandPoints} lies outside {view}");
@@ -46,6 +49,14 @@ public sealed class EventScreensTests
         var quests = Ui.quests_Gui!;
         Control[] column = [quests.questsTotal_Btn, quests.quest1st_Btn, quests.quest2st_Btn, quests.quest3st_Btn];
         Assert.All(column, control => Assert.False(widget.Overlaps(control.Rect.WorldBounds), control.Node.Name));
+
+        // The event's countdown reads beside its button, above the selection bar.
+        Assert.True(quests.eventPlay_Btn.Node.IsActiveInHierarchy);
+        var selection = Ui.itemSelectionInfo_Gui!.itemSelectionInfoParent_Rect.WorldBounds;
+        Assert.All(
+            [quests.eventTitle_Txt, quests.eventTime_Txt],
+            label => Assert.False(label.Rect.WorldBounds.Overlaps(selection), label.Text)
+        );
     }
 
     static void SaveReceived(int lastReceived)

@@ -13,7 +13,7 @@ static partial class Shots
 
     static IEnumerable<Shot> Events() =>
         [
-            new("event_summer_scene", game => game.Run(seconds: 3), StartingIn(SummerEvent)),
+            new("event_summer_scene", game => game.Run(seconds: 3), InSummerWeek(StartingIn(SummerEvent))),
             new("event_tower_locked", game => ShowEventTower(game, 12), AtCampSetup),
             new("event_tower_ready", game => ShowEventTower(game, 20), AtCampSetup),
             new(
@@ -59,7 +59,7 @@ static partial class Shots
                     info.timer_Txt.Text = Game.Screens.Shell.Ui_Manager.SetTimeFormat(3 * 86400 + 5 * 3600);
                     game.Run(seconds: 1);
                 },
-                AtCampSetup
+                InSummerWeek(AtCampSetup)
             ),
             new(
                 "event_quest_rewards",
@@ -69,7 +69,7 @@ static partial class Shots
                     GameLogicManager.instance!.ui_Manager!.eventRewards_Gui!.OpenEventRewards(false);
                     game.Run(seconds: 1);
                 },
-                StartingIn(SummerEvent)
+                InSummerWeek(StartingIn(SummerEvent))
             ),
             new(
                 "event_ended",
@@ -79,9 +79,12 @@ static partial class Shots
                     GameLogicManager.instance!.ui_Manager!.eventEnd_Gui!.OpenEventEnd("Sea of Wonders");
                     game.Run(seconds: 1);
                 },
-                StartingIn(SummerEvent)
+                InSummerWeek(StartingIn(SummerEvent))
             ),
         ];
+
+    /// <summary>A day of a summer week of the game's own schedule, so that the summer event is the one running.</summary>
+    static GameSetup InSummerWeek(GameSetup setup) => setup with { Now = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero) };
 
     static Actor EventTowerActor() =>
         GameLogicManager.instance!.gridStateManager!.GetActors().First(actor => actor.data.IsEventTower);
