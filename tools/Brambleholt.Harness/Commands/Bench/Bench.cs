@@ -72,17 +72,11 @@ static class Bench
         for (var i = 0; i < WarmUpFrames; i++)
             Frame();
 
-        var (frames, frameBytes, steps) = (new Samples(), new Samples(), new Samples());
-        for (var i = 0; i < Frames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            frames.Time(Frame);
-            frameBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        var (frames, floor, frameBytes) = MeasureFrames(window, Frame);
+        var steps = new Samples();
         for (var i = 0; i < Frames; i++)
             steps.Time(() => game.App.Step(FrameSeconds));
 
-        var floor = MeasureFloor(window);
         var dragging = MeasureDragging(camp, window);
         var saving = new Samples();
         for (var i = 0; i < Saves; i++)
@@ -102,19 +96,29 @@ static class Bench
             )
         );
         figures.AddRange(MeasureMemory(camp, window));
-        Console.WriteLine($"Floor: {floor:0.###} ms a frame, median of {Frames}.");
+        Console.WriteLine(
+            $"Floor: {floor:0.###} ms a frame, median of {Frames}; the game's frames allocated "
+                + $"{frameBytes.Median} B at the median, {frameBytes.Percentile(100)} B at the most."
+        );
         return steps.Median;
     }
 
-    static double MeasureFloor(BenchWindow window)
+    /// <summary>
+    /// The game's frames, the floor's median and what each game frame allocated. The floor's frames take turns with
+    /// the game's, so that both meet the same load on a shared machine.
+    /// </summary>
+    static (Samples Frames, double Floor, Samples Bytes) MeasureFrames(BenchWindow window, Action frame)
     {
         using var picture = window.RecordGame();
-        for (var i = 0; i < WarmUpFrames; i++)
-            window.Draw(picture);
-        var floor = new Samples();
+        var (frames, floor, bytes) = (new Samples(), new Samples(), new Samples());
         for (var i = 0; i < Frames; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            frames.Time(frame);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             floor.Time(() => window.Draw(picture));
-        return floor.Median;
+        }
+        return (frames, floor.Median, bytes);
     }
 
     /// <summary>Every frame of a run of drags through the pointer, each of which merges three items.</summary>

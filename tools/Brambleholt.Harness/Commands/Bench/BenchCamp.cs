@@ -31,10 +31,7 @@ sealed class BenchCamp : IDisposable
         (ColumnCount, RowCount) = (Columns * scale, Rows * scale);
     }
 
-    /// <summary>
-    /// The game on the machine's own clock, as a player's runs. The driver's clock, made for tests that set the time,
-    /// takes a lock and allocates each time it is read.
-    /// </summary>
+    /// <summary>The game on the machine's own clock, as a player's runs, rather than on the driver's clock for tests.</summary>
     public static GameSetup OnSystemClock => new() { Configure = host => host with { Clock = TimeProvider.System } };
 
     public GameDriver Game { get; }

@@ -26,7 +26,9 @@ static class StartUp
         if (!File.Exists(program))
             throw new DriverException($"There is no published game at {program}.");
 
-        var data = Directory.CreateTempSubdirectory("brambleholt-bench-").FullName;
+        // The game keeps its cloud beside the data folder, so both go in a folder of the bench's own.
+        var own = Directory.CreateTempSubdirectory("brambleholt-bench-").FullName;
+        var data = Path.Combine(own, "data");
         try
         {
             LeaveAPlayerAtCamp(data);
@@ -51,7 +53,7 @@ static class StartUp
         }
         finally
         {
-            Directory.Delete(data, recursive: true);
+            Directory.Delete(own, recursive: true);
         }
     }
 
