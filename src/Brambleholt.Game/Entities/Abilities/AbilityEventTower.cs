@@ -205,7 +205,7 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
 
     static string EventName()
     {
-        var name = EventManager.eventNameOverride;
+        var name = EventManager.ShownEventName;
         if (string.IsNullOrEmpty(name))
             name =
                 GameLogicManager

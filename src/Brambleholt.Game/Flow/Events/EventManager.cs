@@ -99,6 +99,10 @@ public sealed partial class EventManager : Component
         set => Current.eventNameOverride = value;
     }
 
+    /// <summary>The running event's display name as the player reads it, in their language; empty when it has none.</summary>
+    public static string ShownEventName =>
+        eventNameOverride is { Length: > 0 } name ? LocalizationDynamic.EventName(eventID, name) : "";
+
     /// <summary>A creature chain that stands in for the event's own; empty when the event keeps its creatures.</summary>
     public static string entityChainOverride
     {

@@ -150,7 +150,7 @@ public sealed partial class Progress_Manager : Component
     {
         ui_Manager?.top_Gui?.SetScore(score, score);
         var title =
-            Hub is { isAtEvent: true } && EventManager.eventNameOverride is { Length: > 0 } eventName
+            Hub is { isAtEvent: true } && EventManager.ShownEventName is { Length: > 0 } eventName
                 ? eventName
                 : level.LocalizedTitle();
         // A board without a name of its own, such as a developer's drawn one, opens without an empty banner.

@@ -17,7 +17,7 @@ public sealed partial class EventEnd_Gui : Component
     /// <summary>Names the event (by the schedule's name for it when there is one) and shows the notice.</summary>
     public void OpenEventEnd(string eventName)
     {
-        var name = EventManager.eventNameOverride is { Length: > 0 } shown ? shown : eventName;
+        var name = EventManager.ShownEventName is { Length: > 0 } shown ? shown : eventName;
         title_Txt.Text = LocalizationDynamic.EventEnded();
         eventEnded_Txt.Text = name + " " + LocalizationDynamic.AnOtherEventWillBeAvailableSoon();
         SetCanvas(true);

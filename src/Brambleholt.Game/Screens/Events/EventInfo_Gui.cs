@@ -93,8 +93,11 @@ public sealed partial class EventInfo_Gui : Component
 
     public void SetHeader(Level_Values levelValues)
     {
-        title_Txt.Text = EventManager.eventNameOverride is { Length: > 0 } name ? name : levelValues.infoTitle ?? "";
-        description_Txt.Text = levelValues.eventDescription ?? "";
+        title_Txt.Text = EventManager.ShownEventName is { Length: > 0 } name ? name : levelValues.infoTitle ?? "";
+        description_Txt.Text = LocalizationDynamic.EventDescription(
+            levelValues.levelID,
+            levelValues.eventDescription ?? ""
+        );
         backgroundImage.Sprite = levelValues.eventBackground;
     }
 

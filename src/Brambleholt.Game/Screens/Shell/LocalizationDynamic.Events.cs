@@ -87,4 +87,11 @@ public static partial class LocalizationDynamic
     public static string NextReward() => Term("next_reward");
 
     public static string AllRewardsReceived() => Term("all_rewards_received");
+
+    /// <summary>An event's name in the player's words: the term "{event id}_name" where the texts have one.</summary>
+    public static string EventName(string eventID, string name) => Texts.Find($"{eventID}_name") ?? name;
+
+    /// <summary>An event's description in the player's words: the term "{event id}_description" where there is one.</summary>
+    public static string EventDescription(string eventID, string description) =>
+        Texts.Find($"{eventID}_description") ?? description;
 }

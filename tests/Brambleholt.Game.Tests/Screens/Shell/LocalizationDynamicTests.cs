@@ -19,6 +19,7 @@ public sealed class LocalizationDynamicTests : IDisposable
         tutorial_1_values1_index0_title: Titel
         tutorial_1_values1_index0_message: Nachricht
         tutorial_1_values1_index0_image_title: Bildtitel
+        Event_Summer_name: Meer der Wunder
         """;
 
     readonly GameDriver game = German.Start(GermanTexts);
@@ -62,6 +63,22 @@ public sealed class LocalizationDynamicTests : IDisposable
         Texts.Language = "German";
 
         Assert.Equal(("Gesperrt", skip), (LocalizationDynamic.Locked(), LocalizationDynamic.Skip()));
+    }
+
+    [Fact]
+    public void An_event_is_named_in_the_players_words_where_its_term_exists_and_by_the_schedule_elsewhere()
+    {
+        Texts.Language = "German";
+
+        Assert.Equal(
+            ("Meer der Wunder", "Nightfall", "A new fair", "It is on."),
+            (
+                LocalizationDynamic.EventName("Event_Summer", "Sea of Wonders"),
+                LocalizationDynamic.EventName("Event_Halloween", "Nightfall"),
+                LocalizationDynamic.EventName("Event_Fair", "A new fair"),
+                LocalizationDynamic.EventDescription("Event_Fair", "It is on.")
+            )
+        );
     }
 
     [Fact]
