@@ -206,13 +206,15 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
     static string EventName()
     {
         var name = EventManager.ShownEventName;
+        // The catalogue answers an id it lacks with its first level, which is no event: such an event is unknown.
         if (string.IsNullOrEmpty(name))
-            name =
-                GameLogicManager
+            name = !EventManager.IsEventLevelID(EventManager.eventID)
+                ? UnknownEventTitle
+                : GameLogicManager
                     .instance?.data_Manager.OrNull()
                     ?.GetLevelValuesBasedOnID(EventManager.eventID)
                     ?.LocalizedTitle()
-                ?? "";
+                    ?? "";
         return name == UnknownEventTitle ? UnknownEventName : name;
     }
 

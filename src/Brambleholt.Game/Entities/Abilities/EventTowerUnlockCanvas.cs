@@ -51,8 +51,6 @@ public sealed class EventTowerUnlockCanvas : Component
         return canvas;
     }
 
-    bool IsUnlockable => polygonCollider.IsEnabled;
-
     public void Initialize()
     {
         polygonCollider.IsEnabled = false;
@@ -78,11 +76,9 @@ public sealed class EventTowerUnlockCanvas : Component
             checkMark.IsActive = false;
             return;
         }
-        var wasUnlockable = IsUnlockable;
+        // Each medal past the mark lights the plaque up again, as a reminder that it waits for the tap.
         polygonCollider.IsEnabled = true;
         unlockLandTitle_Txt.Text = LocalizationDynamic.TapToUnlock() + "!";
-        if (wasUnlockable)
-            return;
         backgroundLights.IsActive = true;
         backgroundLights.LocalScale = Vector2.Zero;
         checkMark.IsActive = true;

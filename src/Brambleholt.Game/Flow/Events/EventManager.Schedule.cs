@@ -217,6 +217,8 @@ public sealed partial class EventManager
             scheduled =
             [
                 .. (schedule?.events ?? [])
+                    // A null entry is a window without dates; it is passed over like a list without any.
+                    .OfType<GameEvent>()
                     .Select(each => each.DeepCopy())
                     .Select(each => (each, each.GetStartDateTime(), each.GetEndDateTime())),
             ];

@@ -90,6 +90,8 @@ public sealed partial class EventCompletionOffer_Gui : Component
     {
         SetCanvas(false);
         starParticles.IsActive = false;
+        // The creatures' blinking stops with the popup.
+        StopAllRoutines();
         Ui?.UncoverHud();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
@@ -130,6 +132,8 @@ public sealed partial class EventCompletionOffer_Gui : Component
     public void SetRewards(SpecialOfferData[] rewards)
     {
         InitRewards(rewards.Length);
+        // Each filling starts a blink for every creature shown; the last filling's must not carry on beside them.
+        StopAllRoutines();
         for (var i = 0; i < rewards.Length && i < rewardTiles.Count; i++)
         {
             var tile = rewardTiles[i];

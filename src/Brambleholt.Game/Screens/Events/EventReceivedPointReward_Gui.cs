@@ -93,7 +93,7 @@ public sealed partial class EventReceivedPointReward_Gui : Component
 
         starPartices.IsActive = true;
         rays_RT.StopTweens();
-        rays_RT.TweenAngle(-360, RaysTurnSeconds).With(Ease.Linear).Relative().Loop();
+        rays_RT.TweenAngle(360, RaysTurnSeconds).With(Ease.Linear).Relative().Loop();
         fadeImage.StopTweens();
         yield return fadeImage.TweenFade(0, FadeSeconds).With(Ease.OutQuad);
         close_Btn.IsInteractable = true;

@@ -2,6 +2,7 @@ using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
@@ -122,5 +123,19 @@ public sealed class EventTowerTests : IDisposable
         game.Forget();
         Saves_EventTower.SaveUnlockedState(true);
         Assert.Equal(LocalizationDynamic.NewEventComingSoon() + "!", AbilityEventTower.PopupText());
+    }
+
+    [Theory]
+    [InlineData("Event_Summer", "Sea of Wonders")]
+    [InlineData("Event_Unheard_Of", "New event")]
+    [InlineData("Camp", "New event")]
+    public void The_open_towers_balloon_names_the_events_level_or_a_new_event(string eventID, string name)
+    {
+        Saves_EventTower.SaveUnlockedState(true);
+        var now = game.Now();
+        game.Schedule(EventsFixture.Schedule((eventID, now.AddHours(-1), now.AddDays(2))));
+
+        Assert.Equal("", EventManager.eventNameOverride);
+        Assert.Equal($"{name}\n{LocalizationDynamic.EventIsActive()} !", AbilityEventTower.PopupText());
     }
 }

@@ -96,6 +96,8 @@ public sealed class EventChoiceTests : IDisposable
     [InlineData("""{"events":[{"id":"Event_Test","startDate":"2026-03-04","endDate":"x","nameOverride":""}]}""")]
     [InlineData("""{"events":[{"id":null,"startDate":"04/03/2026 12:00:00","endDate":"05/03/2026 12:00:00"}]}""")]
     [InlineData("""{"events":[]}""")]
+    [InlineData("""{"events":[null]}""")]
+    [InlineData("""{"events":null}""")]
     [InlineData("[1, 2]")]
     public void A_schedule_that_cannot_be_read_chooses_no_event_and_says_so(string schedule)
     {

@@ -59,6 +59,32 @@ public sealed class EventCompletionOfferTests
     }
 
     [Fact]
+    public void A_creature_on_the_offer_blinks_only_while_the_offer_is_open()
+    {
+        using var game = EventBoard.Start();
+        var offer = game.Ui().eventCompletionOffer_Gui!;
+        for (var opening = 0; opening < 3; opening++)
+        {
+            offer.ShowEventCompletionOffer(Entries(("gem_2", 1), ("owl_3", 1)));
+            game.Step();
+        }
+        var creature = offer.rewardTiles[1].Creature.Skeleton;
+        // The blink's own track, held to watch it; emptied at once, so that only a later blink shows on it.
+        var blinks = creature.Queue(2, "Blink");
+
+        offer.CloseEventCompletionOffer();
+        creature.Clear(2);
+        var blinked = false;
+        for (var frame = 0; frame < 600 && !blinked; frame++)
+        {
+            game.Step();
+            blinked = blinks.Animation is not null;
+        }
+
+        Assert.False(blinked);
+    }
+
+    [Fact]
     public void Buying_opens_the_stores_sheet_with_the_offers_price_and_a_cancel_leaves_the_offer_open()
     {
         using var game = EventBoard.Start();
