@@ -17,7 +17,6 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
     const float PopSeconds = 0.45f;
     const float GlowSeconds = 2;
     const string UnknownEventTitle = "Default Values";
-    const string UnknownEventName = "New event";
 
     [MemoryPackIgnore]
     public bool isShowingEventIndicator;
@@ -215,7 +214,7 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
                     ?.GetLevelValuesBasedOnID(EventManager.eventID)
                     ?.LocalizedTitle()
                     ?? "";
-        return name == UnknownEventTitle ? UnknownEventName : name;
+        return name == UnknownEventTitle ? LocalizationDynamic.NewEvent() : name;
     }
 
     EventTowerUnlockCanvas UnlockCanvas()

@@ -94,4 +94,7 @@ public static partial class LocalizationDynamic
     /// <summary>An event's description in the player's words: the term "{event id}_description" where there is one.</summary>
     public static string EventDescription(string eventID, string description) =>
         Texts.Find($"{eventID}_description") ?? description;
+
+    /// <summary>The name of an event that this build does not know.</summary>
+    public static string NewEvent() => Term("new_event");
 }

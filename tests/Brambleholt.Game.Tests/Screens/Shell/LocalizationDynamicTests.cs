@@ -36,7 +36,7 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(313, Getters().Count());
+        Assert.Equal(314, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
     }
 
