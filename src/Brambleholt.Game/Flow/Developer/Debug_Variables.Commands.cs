@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.Developer;
@@ -23,6 +24,32 @@ public sealed partial class Debug_Variables
                 continue;
             board.UnlockLands(uid, null);
         }
+    }
+
+    /// <summary>
+    /// Loads the scene after this one in the game's own order: the loading scene, the map, the camp, then every board
+    /// of the catalogue as it lists them. After the last one nothing happens.
+    /// </summary>
+    public static void Debug_LoadNextScene()
+    {
+        var scenes = SceneManager.Current;
+        var current = scenes.Active.Name;
+        Log.Info("Found: " + current);
+        string[] order =
+        [
+            LoadingScene.Name,
+            GameLogicManager.MapScene,
+            GameLogicManager.CampScene,
+            .. ContentCatalogue
+                .Current.Levels.Select(level => level.levelID)
+                .Where(id => id != GameLogicManager.CampScene),
+        ];
+        var next = Array.IndexOf(order, current) + 1;
+        if (next == 0 || next >= order.Length)
+            return;
+        Tween.StopAll();
+        Log.Info("Loading: " + order[next]);
+        scenes.Load(order[next]);
     }
 
     public static void Debug_ClearBubbles()

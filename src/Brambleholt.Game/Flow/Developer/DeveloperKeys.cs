@@ -5,7 +5,8 @@ namespace Brambleholt.Game.Flow.Developer;
 /// <summary>
 /// The developer's keys on a board, and the overlay they show. F fills the free cells, Shift+F empties the board
 /// and fills it anew, B starts and stops the refill stress, 1, 2 and 3 spawn a floater, a creature and an enemy,
-/// H and T run the land and text performance tests, U unlocks every land and I shows or hides the overlay.
+/// H and T run the land and text performance tests, U unlocks every land, N loads the next scene and I shows or hides
+/// the overlay.
 /// </summary>
 public sealed class DeveloperKeys : Component
 {
@@ -67,6 +68,9 @@ public sealed class DeveloperKeys : Component
                 break;
             case "u" or "U":
                 Debug_Variables.Debug_UnlockAllLand();
+                break;
+            case "n" or "N":
+                Debug_Variables.Debug_LoadNextScene();
                 break;
             case "i" or "I":
                 ShowOverlay(!overlayShown, hub);

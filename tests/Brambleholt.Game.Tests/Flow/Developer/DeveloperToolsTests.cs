@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Input;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
 using Brambleholt.Game.Flow.Developer;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.UiKit;
@@ -171,6 +172,27 @@ public sealed class DeveloperToolsTests
         game.RunUntil(() => !lands.Any(land => land.IsLocked && land.LockUID >= 2), withinSeconds: 300);
 
         Assert.Contains(lands, land => land.IsLocked && land.LockUID < 0);
+    }
+
+    [Fact]
+    public void The_next_scene_follows_the_camp_with_the_catalogues_first_board_and_nothing_follows_the_last()
+    {
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) }
+        );
+        game.Run(2);
+        var boards = ContentCatalogue.Current.Levels.Select(level => level.levelID).ToList();
+        boards.Remove(GameLogicManager.CampScene);
+
+        Debug_Variables.Debug_LoadNextScene();
+        game.RunUntil(() => game.App.Scenes.Active.Name == boards[0], description: "the first board to load");
+
+        game.App.Scenes.Load(boards[^1]);
+        game.RunUntil(() => game.App.Scenes.Active.Name == boards[^1], description: "the last board to load");
+        game.Run(1);
+        Debug_Variables.Debug_LoadNextScene();
+        game.Run(2);
+        Assert.Equal(boards[^1], game.App.Scenes.Active.Name);
     }
 
     [Fact]
