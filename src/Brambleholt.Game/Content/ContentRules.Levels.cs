@@ -61,6 +61,10 @@ static partial class ContentRules
                 yield return "a challenge's first reward is given with the win, so it cannot be bought";
         }
 
+        if (level.isEvent)
+            foreach (var reason in EventProblems(level))
+                yield return reason;
+
         Quest[][] lines = [level.QuestsValues1st, level.QuestsValues2st, level.QuestsValues3st];
         if (lines.Any(line => line.Length > 0) && lines.Any(line => line.Length == 0))
             yield return "a level has all three quest lines or none";

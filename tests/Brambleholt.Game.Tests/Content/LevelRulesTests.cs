@@ -65,4 +65,29 @@ public sealed class LevelRulesTests
             Assert.Contains(ours, message => message.Contains($"level '{id}': ") && message.Contains(problem));
         Assert.Equal(ours.Count, problems.Count);
     }
+
+    [Theory]
+    [InlineData("entityData: gem_cauldron", "entityData: chest_2", "first line is an item worth 200 gems")]
+    [InlineData(
+        "{ entityData: owl_1, amount: 10,",
+        "{ entityData: owl_1, amount: 9,",
+        "fourth line is 10 or more eggs"
+    )]
+    [InlineData("chest_event_4", "chest_event_3", "four items whose ids hold")]
+    [InlineData("eventCreatureChain: owl_chain\n", "", "eventCreatureChain")]
+    [InlineData("  - { entityData: owl_1, amount: 3,", "  # - { entityData: owl_1, amount: 3,", "offer has 5 lines")]
+    public void An_event_without_what_its_shops_and_offers_rely_on_is_refused(string what, string with, string problem)
+    {
+        const string Path = "levels/Event_Halloween.yaml";
+        var shipped = ContentFolder.Shipped.ReadText(Path);
+        Assert.Contains(what, shipped);
+        var content = ContentFolder.Shipped.With(Path, shipped.Replace(what, with));
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(found => found.Message).ToList();
+
+        Assert.Contains(
+            problems,
+            message => message.Contains("level 'Event_Halloween': ") && message.Contains(problem)
+        );
+    }
 }
