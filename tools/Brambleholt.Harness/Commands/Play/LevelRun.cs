@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Play;
@@ -38,7 +39,9 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             switch (Screens.Read(game))
             {
                 case Showing.Won:
-                    return new(level, seed, true, moves, spent);
+                    return Medals() is { } medals
+                        ? new LevelResult(level, seed, true, moves, spent).Noting(medals)
+                        : new(level, seed, true, moves, spent);
                 case Showing.Lost:
                     return new(level, seed, false, moves, spent, "the level was lost");
                 case Showing.Dialog:
@@ -66,6 +69,17 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             }
             Act(move);
         }
+    }
+
+    /// <summary>The medals that the win screen hands out, as the player counts them there; none on a level without quests.</summary>
+    string? Medals()
+    {
+        game.App.MakeCurrent();
+        if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values } run)
+            return null;
+        if (!values.HasQuests())
+            return null;
+        return $"{run.starsWin} of 3 medals";
     }
 
     void Act(Move move)
