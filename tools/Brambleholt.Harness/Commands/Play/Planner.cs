@@ -16,7 +16,7 @@ abstract record Move(string Why)
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
 /// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
-/// grey land is left, and last a step that makes room for a merge or brings two of a kind together. Moves that did
+/// grey land is left, picking up coins, and last a step that makes room for a merge or brings two of a kind together. Moves that did
 /// nothing are not tried again and again.
 /// </summary>
 sealed class Planner
@@ -36,6 +36,7 @@ sealed class Planner
             ?? Open(board)
             ?? Harvest(board)
             ?? Spark(board)
+            ?? Collect(board)
             ?? Prepare(board)
             ?? Gather(board)
             ?? Merge(board, patient: false);
@@ -185,16 +186,29 @@ sealed class Planner
                 .FirstOrDefault(move => move is not null)
             : null;
 
+    /// <summary>
+    /// Coins and minerals that a beaten foe leaves are picked up with a tap, which clears their cells; the goal's own
+    /// are left where they lie.
+    /// </summary>
+    Move? Collect(BoardView board) =>
+        board
+            .Items.Where(item => item.Data.IsCollectable && !item.IsOrb && !item.Asleep && !board.TowardGoal(item))
+            .Where(item => item.Kind != board.Goal?.Id)
+            .Select(item => TapOnce(item, $"pick up the {item.Id}"))
+            .FirstOrDefault(move => move is not null);
+
     /// <summary>A step after which a merge can be made, looking one move ahead on the board as it stands.</summary>
     Move? Prepare(BoardView board)
     {
         var best = (
             from moved in board.Items.Where(Draggable)
-            where moved.Mergeable && !board.NearCreature(moved.Screen)
+            where moved.Mergeable && !board.NearCreature(moved.Screen) && Worth(board, moved)
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target))
             let after = board.WithMoved(moved, target)
-            let next = MergeDrops(after).Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+            let next = MergeDrops(after)
+                .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
+                .Where(drop => Worth(board, drop.Moved))
             let drop = next.MaxBy(drop => drop.Score)
             where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
             orderby drop.Score descending
@@ -207,7 +221,7 @@ sealed class Planner
     Move? Gather(BoardView board)
     {
         var kinds = board
-            .Items.Where(item => item.Mergeable && !item.Large)
+            .Items.Where(item => item.Mergeable && !item.Large && Worth(board, item))
             .GroupBy(item => item.Kind)
             .Where(kind => kind.Count() >= 3)
             .Select(kind => kind.Key)
@@ -253,6 +267,9 @@ sealed class Planner
     }
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
+
+    /// <summary>Whether steps spent bringing an item together are worth it: sparks only while grey land is left.</summary>
+    static bool Worth(BoardView board, ItemView item) => !item.IsOrb || board.HasDeadLand;
 
     /// <summary>Where an item can be set down: the game takes it on free green land only.</summary>
     static IEnumerable<Vector2Int> FreeCells(BoardView board) =>
