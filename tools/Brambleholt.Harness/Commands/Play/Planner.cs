@@ -88,7 +88,7 @@ sealed class Planner
     Move? Merge(BoardView board, bool patient)
     {
         var best = MergeDrops(board)
-            .Where(drop => !patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
+            .Where(drop => !patient || Patient(board, drop))
             .Where(drop => board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed)
             .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
             .MaxBy(drop => drop.Score);
@@ -121,6 +121,10 @@ sealed class Planner
         public string Describe() =>
             $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}";
     }
+
+    /// <summary>A drop that a patient player makes: five, or what a lesson points at, or three of a kind that five cannot be.</summary>
+    static bool Patient(BoardView board, Drop drop) =>
+        drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind);
 
     /// <summary>
     /// Whether five of a kind may yet be brought together: five stand on the board, or fewer stand beside what will
@@ -208,7 +212,7 @@ sealed class Planner
             let after = board.WithMoved(moved, target)
             let next = MergeDrops(after)
                 .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
-                .Where(drop => Worth(board, drop.Moved))
+                .Where(drop => Worth(board, drop.Moved) && Patient(after, drop))
             let drop = next.MaxBy(drop => drop.Score)
             where drop is not null && (board.Goal?.MovesLeft is null || drop.TowardGoal)
             orderby drop.Score descending
@@ -289,7 +293,8 @@ sealed class Planner
             foreach (var step in CellSteps.Orthogonal)
             {
                 var next = cell + step;
-                if (next == without || group.Contains(next))
+                // What stands on locked land joins nothing until its lock opens.
+                if (next == without || group.Contains(next) || board.Cells.GetValueOrDefault(next) is { Locked: true })
                     continue;
                 if (board.ItemAt(next) is { Large: false, Mergeable: true } item && item.Kind == kind)
                 {
