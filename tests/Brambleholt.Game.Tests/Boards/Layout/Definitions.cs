@@ -41,6 +41,8 @@ static class Definitions
             "house" or "puddle_5" or "treehouse_4" => new ItemData { id = id, size = new(2, 2) },
             "bubbleActor" => new ActorData { id = id, actorType = Brambleholt.Game.Entities.Actors.ActorType.Bubble },
             "foal" or "pegasus_dummy_1" or "owl_2" or "pegasus_2" => new ActorData { id = id },
+            // The creatures and foes of the chapter's last levels.
+            "fox_2" or "griffin_2" or "bog_toad_1" or "thorn_beetle_1" => new ActorData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,
@@ -62,6 +64,7 @@ static class Definitions
                     || id.StartsWith("chalice_")
                     || id.StartsWith("pegasus_statue_")
                     || id.StartsWith("fruit_")
+                    || id.StartsWith("cursed_statue_")
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,
