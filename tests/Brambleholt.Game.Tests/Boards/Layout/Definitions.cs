@@ -46,6 +46,8 @@ static class Definitions
                 id = id,
                 actorType = Brambleholt.Game.Entities.Actors.ActorType.Enemy,
             },
+            // The creatures of the chapter's last levels.
+            "fox_2" or "griffin_2" => new ActorData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,

@@ -16,7 +16,7 @@ abstract record Move(string Why)
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
 /// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
-/// grey land is left, and last a step that makes room for a merge or brings two of a kind together. Moves that did
+/// grey land is left, picking up coins, and last a step that makes room for a merge or brings two of a kind together. Moves that did
 /// nothing are not tried again and again.
 /// </summary>
 sealed class Planner
@@ -37,6 +37,7 @@ sealed class Planner
             ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
+            ?? Collect(board)
             ?? Prepare(board)
             ?? Gather(board)
             ?? Merge(board, patient: false);
@@ -99,8 +100,7 @@ sealed class Planner
 
     /// <summary>Whether the merge is one the player makes now, rather than waiting for more of the kind.</summary>
     static bool Worthwhile(BoardView board, Drop drop, bool patient) =>
-        (!patient || drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind))
-        && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
+        (!patient || Patient(board, drop)) && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
 
     sealed record Drop(
         ItemView Moved,
@@ -125,6 +125,10 @@ sealed class Planner
         public string Describe() =>
             $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}";
     }
+
+    /// <summary>A drop that a patient player makes: five, or what a lesson points at, or three of a kind that five cannot be.</summary>
+    static bool Patient(BoardView board, Drop drop) =>
+        drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind);
 
     /// <summary>
     /// Whether five of a kind may yet be brought together: five stand on the board, or fewer stand beside what will
@@ -197,19 +201,30 @@ sealed class Planner
                 .FirstOrDefault(move => move is not null)
             : null;
 
+    /// <summary>
+    /// Coins and minerals that a beaten foe leaves are picked up with a tap, which clears their cells; the goal's own
+    /// are left where they lie.
+    /// </summary>
+    Move? Collect(BoardView board) =>
+        board
+            .Items.Where(item => item.Data.IsCollectable && !item.IsOrb && !item.Asleep && !board.TowardGoal(item))
+            .Where(item => item.Kind != board.Goal?.Id)
+            .Select(item => TapOnce(item, $"pick up the {item.Id}"))
+            .FirstOrDefault(move => move is not null);
+
     /// <summary>A step after which a merge can be made, looking one move ahead on the board as it stands.</summary>
     Move? Prepare(BoardView board)
     {
         var best = (
             from moved in board.Items.Where(Draggable)
-            where moved.Mergeable && !board.NearCreature(moved.Screen)
+            where moved.Mergeable && !board.NearCreature(moved.Screen) && Worth(board, moved)
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target))
             let after = board.WithMoved(moved, target)
             // Only a merge that the player would then make is worth the step: one that waits for five is not.
             let next = MergeDrops(after)
                 .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
-                .Where(drop => Worthwhile(after, drop, patient: true))
+                .Where(drop => Worth(board, drop.Moved) && Worthwhile(after, drop, patient: true))
             let drop = next.MaxBy(drop => drop.Score)
             where drop is not null
             orderby drop.Score descending
@@ -222,7 +237,7 @@ sealed class Planner
     Move? Gather(BoardView board)
     {
         var kinds = board
-            .Items.Where(item => item.Mergeable && !item.Large)
+            .Items.Where(item => item.Mergeable && !item.Large && Worth(board, item))
             .GroupBy(item => item.Kind)
             .Where(kind => kind.Count() >= 3)
             .Select(kind => kind.Key)
@@ -269,6 +284,9 @@ sealed class Planner
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
+    /// <summary>Whether steps spent bringing an item together are worth it: sparks only while grey land is left.</summary>
+    static bool Worth(BoardView board, ItemView item) => !item.IsOrb || board.HasDeadLand;
+
     /// <summary>
     /// Where an item can be set down: the game takes it on free green land only, and a key cell takes nothing but the
     /// item it shows.
@@ -290,7 +308,8 @@ sealed class Planner
             foreach (var step in CellSteps.Orthogonal)
             {
                 var next = cell + step;
-                if (next == without || group.Contains(next))
+                // What stands on locked land joins nothing until its lock opens.
+                if (next == without || group.Contains(next) || board.Cells.GetValueOrDefault(next) is { Locked: true })
                     continue;
                 if (board.ItemAt(next) is { Large: false, Mergeable: true } item && item.Kind == kind)
                 {
