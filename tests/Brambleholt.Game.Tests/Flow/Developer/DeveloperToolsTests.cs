@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Input;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Developer;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.UiKit;
@@ -113,6 +114,30 @@ public sealed class DeveloperToolsTests
         game.Run(0.5f);
         Assert.False(board.benchmarkOn);
         Assert.Equal(second, board.GetItems().ToList());
+    }
+
+    [Theory]
+    [InlineData(ActorType.Floater)]
+    [InlineData(ActorType.Agent)]
+    [InlineData(ActorType.Enemy)]
+    public void Each_spawn_key_adds_one_registered_actor_of_its_kind_near_the_middle(ActorType type)
+    {
+        using var game = GameDriver.OnBoard(Board);
+        var board = game.Find<GridStateManager>();
+        var before = board.GetActors().ToList();
+
+        Action spawn = type switch
+        {
+            ActorType.Floater => board.Debug_SpawnRandomFloater,
+            ActorType.Agent => board.Debug_SpawnRandomAgent,
+            _ => board.Debug_SpawnRandomEnemy,
+        };
+        spawn();
+
+        var spawned = Assert.Single(board.GetActors().Except(before));
+        Assert.Equal(type, spawned.data.actorType);
+        Assert.InRange(spawned.Node.Position.X, -1, 1);
+        Assert.InRange(spawned.Node.Position.Y, -1, 1);
     }
 
     [Fact]
