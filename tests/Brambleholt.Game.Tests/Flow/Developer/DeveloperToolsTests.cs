@@ -179,8 +179,10 @@ public sealed class DeveloperToolsTests
         Assert.Equal("", info.Text.Text);
 
         informer.slot2 = DebugInfoType.TimeExample;
+        informer.slot3 = DebugInfoType.ChallengeActions;
         Assert.True(informer.IsEnabled());
         Assert.StartsWith("Ston epomeno tono h ora einai: ", informer.UpdateSlot2());
+        Assert.Equal("challengeActions current amount: 0", informer.UpdateSlot3());
     }
 
     [Fact]
