@@ -91,6 +91,7 @@ public sealed class DeveloperToolsTests
 
         Assert.Equal(board.GetLands().Count, board.GetItems().Count);
         Assert.DoesNotContain(board.GetItems(), before.Contains);
+        Assert.Equal((0, board.HealthyLands), (board.FreeLands, board.OccupiedHealthyLands));
         Assert.Equal(GridStateManager.LevelCreationState.Running, board.creationState);
         Assert.True(board.CurrentPlayTime > playTime);
     }
