@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Input;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Developer;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.UiKit;
@@ -90,6 +91,7 @@ public sealed class DeveloperToolsTests
 
         Assert.Equal(board.GetLands().Count, board.GetItems().Count);
         Assert.DoesNotContain(board.GetItems(), before.Contains);
+        Assert.Equal((0, board.HealthyLands), (board.FreeLands, board.OccupiedHealthyLands));
         Assert.Equal(GridStateManager.LevelCreationState.Running, board.creationState);
         Assert.True(board.CurrentPlayTime > playTime);
     }
@@ -113,6 +115,30 @@ public sealed class DeveloperToolsTests
         game.Run(0.5f);
         Assert.False(board.benchmarkOn);
         Assert.Equal(second, board.GetItems().ToList());
+    }
+
+    [Theory]
+    [InlineData(ActorType.Floater)]
+    [InlineData(ActorType.Agent)]
+    [InlineData(ActorType.Enemy)]
+    public void Each_spawn_key_adds_one_registered_actor_of_its_kind_near_the_middle(ActorType type)
+    {
+        using var game = GameDriver.OnBoard(Board);
+        var board = game.Find<GridStateManager>();
+        var before = board.GetActors().ToList();
+
+        Action spawn = type switch
+        {
+            ActorType.Floater => board.Debug_SpawnRandomFloater,
+            ActorType.Agent => board.Debug_SpawnRandomAgent,
+            _ => board.Debug_SpawnRandomEnemy,
+        };
+        spawn();
+
+        var spawned = Assert.Single(board.GetActors().Except(before));
+        Assert.Equal(type, spawned.data.actorType);
+        Assert.InRange(spawned.Node.Position.X, -1, 1);
+        Assert.InRange(spawned.Node.Position.Y, -1, 1);
     }
 
     [Fact]
@@ -154,8 +180,10 @@ public sealed class DeveloperToolsTests
         Assert.Equal("", info.Text.Text);
 
         informer.slot2 = DebugInfoType.TimeExample;
+        informer.slot3 = DebugInfoType.ChallengeActions;
         Assert.True(informer.IsEnabled());
         Assert.StartsWith("Ston epomeno tono h ora einai: ", informer.UpdateSlot2());
+        Assert.Equal("challengeActions current amount: 0", informer.UpdateSlot3());
     }
 
     [Fact]
