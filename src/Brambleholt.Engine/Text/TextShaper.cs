@@ -29,8 +29,9 @@ sealed class TextShaper(FontLibrary fonts, FontWeight weight, string locale)
         return [.. glyphs];
     }
 
+    // A mark that never starts a line stays with the word before it, even across a space ("soon !").
     static bool MayBreakBetween(char before, char after) =>
-        before == ' '
+        (before == ' ' && !NeverStartsLine.Contains(after))
         || (before == '-' && char.IsLetter(after))
         || (
             (IsIdeographic(before) || IsIdeographic(after))

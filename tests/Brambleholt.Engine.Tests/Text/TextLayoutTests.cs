@@ -33,6 +33,7 @@ public sealed class TextLayoutTests
     [InlineData("ab", 0, "a|b")]
     [InlineData("土地治好了。再来", 5, "土地治好|了。再来")]
     [InlineData("땅을 치유하세요", 6, "땅을|치유하세요")]
+    [InlineData("coming soon !", 11, "coming|soon !")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string expected)
     {
         var shaped = new TextShaper(new FontLibrary(), FontWeight.Bold, "en").Shape([new(text)]);
