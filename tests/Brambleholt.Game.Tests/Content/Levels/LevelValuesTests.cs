@@ -58,6 +58,24 @@ public sealed class LevelValuesTests
         Assert.Equal(level.alias, level.LocalizedAlias());
     }
 
+    [Theory]
+    [InlineData("English", "Sea of Wonders")]
+    [InlineData("Japanese", "ふしぎの海")]
+    public void An_event_island_goes_by_the_event_name_in_the_players_language(string language, string title)
+    {
+        using var game = GameDriver.Start();
+        Texts.Language = language;
+        var level = new Level_Values
+        {
+            levelID = "Event_Summer",
+            isEvent = true,
+            infoTitle = "Sea of Wonders",
+            alias = "Sea of Wonders",
+        };
+
+        Assert.Equal((title, title), (level.LocalizedTitle(), level.LocalizedAlias()));
+    }
+
     [Fact]
     public void A_level_has_quests_only_when_every_line_has_one()
     {
