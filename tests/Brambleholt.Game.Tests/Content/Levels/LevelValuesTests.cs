@@ -2,6 +2,7 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Content.Levels;
 
@@ -74,6 +75,16 @@ public sealed class LevelValuesTests
         };
 
         Assert.Equal((title, title), (level.LocalizedTitle(), level.LocalizedAlias()));
+    }
+
+    [Fact]
+    public void A_language_may_name_a_campaign_level_apart_from_an_items_level()
+    {
+        using var game = GameDriver.Start();
+        Texts.Language = "Chinese (Simplified)";
+        var level = new Level_Values { levelID = "Level_5", alias = "Level 5" };
+
+        Assert.Equal(("关卡 5", "等级"), (level.LocalizedTitle(), LocalizationDynamic.Level()));
     }
 
     [Fact]
