@@ -89,6 +89,7 @@ public sealed partial class Level_Values
             TitleKind.Camp => LocalizationDynamic.TheRealm(),
             TitleKind.Intro => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedIntroAlias(alias),
             TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            TitleKind.Event => EventTitle(),
             _ => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedLevelAlias(alias),
         };
     }
@@ -100,8 +101,12 @@ public sealed partial class Level_Values
             TitleKind.Camp => LocalizationDynamic.TheRealm(),
             TitleKind.Intro => LocalizationDynamic.LocalizedIntroAlias(alias),
             TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            TitleKind.Event => EventTitle(),
             _ => LocalizationDynamic.LocalizedLevelAlias(alias),
         };
+
+    // An event's island goes by the event's own name, never "Level" and a name left in English.
+    string EventTitle() => LocalizationDynamic.EventName(levelID, infoTitle ?? alias ?? "");
 
     /// <summary>Whether all three quest lines have a quest.</summary>
     public bool HasQuests() => QuestsValues1st.Length > 0 && QuestsValues2st.Length > 0 && QuestsValues3st.Length > 0;
@@ -124,6 +129,7 @@ public sealed partial class Level_Values
         levelID == CampID ? TitleKind.Camp
         : IntroLevels.Contains(levelID) ? TitleKind.Intro
         : challengeType != ChallengeType.None ? TitleKind.Challenge
+        : isEvent ? TitleKind.Event
         : TitleKind.Level;
 
     enum TitleKind
@@ -131,6 +137,7 @@ public sealed partial class Level_Values
         Camp,
         Intro,
         Challenge,
+        Event,
         Level,
     }
 }

@@ -22,9 +22,15 @@ public static partial class LocalizationDynamic
     public static string LocalizedIntroAlias(string? introAlias) =>
         $"{Intro()} {(introAlias ?? "").Replace(IntroWord, "")}";
 
-    /// <summary>A level's name: the word for level, then its number.</summary>
+    /// <summary>A level's name: the word for a level of the campaign, then its number.</summary>
     public static string LocalizedLevelAlias(string? levelAlias) =>
-        $"{Level()} {(levelAlias ?? "").Replace(LevelWord, "")}";
+        $"{CampaignLevel()} {(levelAlias ?? "").Replace(LevelWord, "")}";
+
+    /// <summary>
+    /// The word for a level of the campaign. Some languages tell it apart from an item's level, which
+    /// <see cref="Level"/> names.
+    /// </summary>
+    public static string CampaignLevel() => Term("campaign_level");
 
     /// <summary>
     /// A challenge's name, and the part of it when it has parts: "Challenge 2 - Part B" in the player's words. A part

@@ -50,7 +50,8 @@ public sealed class EggShopTile : Component
         var card = Kit.Card(Tone.Gold, Width, Height);
         card.Title.Node.IsActive = card.Caption.Node.IsActive = false;
         tile.Background = card;
-        tile.Title = Kit.Outlined(width: Width - 60, size: 52).At(0, Height / 2 - 50);
+        // The title keeps clear of the information button in its top right corner.
+        tile.Title = Kit.Outlined(width: Width - 150, size: 52).At(-45, Height / 2 - 50);
         tile.SingleEgg = Kit.Icon(size: PictureSize);
         tile.NestHolder = Kit.Area(PictureSize, PictureSize);
         tile.Picture = Kit.Area(PictureSize, PictureSize, tile.SingleEgg.Node, tile.NestHolder).At(0, 20);

@@ -11,7 +11,10 @@ public sealed partial class Shop_Gui
     const float RowHeight = 960;
     const float RowY = -70;
     const float TabWidth = 400;
-    const float TabStep = 450;
+    const float TabStep = 440;
+
+    // The row of tabs leans left, so that the last tab keeps clear of the close button.
+    const float TabRowShift = -60;
     const float TabY = PageHeight / 2 - 80;
     const float EggStep = 420;
     const float EggRowY = 235;
@@ -33,7 +36,7 @@ public sealed partial class Shop_Gui
         screen.consumables_Btn = Kit.ShopTab("", "icon_gem", TabWidth);
         var tabs = screen.Tabs;
         for (var i = 0; i < tabs.Length; i++)
-            tabs[i].At((i - 2) * TabStep, 0);
+            tabs[i].At((i - 2) * TabStep + TabRowShift, 0);
         screen.selectionArrow_Rect = Kit.Icon("icon_down", 64).At(0, -96).Rect;
         screen.botPanel = Kit.Area(PageWidth, 200, [.. tabs.Select(tab => tab.Node), screen.selectionArrow_Rect])
             .At(0, TabY);

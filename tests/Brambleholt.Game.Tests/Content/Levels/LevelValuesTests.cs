@@ -2,6 +2,7 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Content.Levels;
 
@@ -56,6 +57,34 @@ public sealed class LevelValuesTests
 
         Assert.Equal(title, level.LocalizedTitle());
         Assert.Equal(level.alias, level.LocalizedAlias());
+    }
+
+    [Theory]
+    [InlineData("English", "Sea of Wonders")]
+    [InlineData("Japanese", "ふしぎの海")]
+    public void An_event_island_goes_by_the_event_name_in_the_players_language(string language, string title)
+    {
+        using var game = GameDriver.Start();
+        Texts.Language = language;
+        var level = new Level_Values
+        {
+            levelID = "Event_Summer",
+            isEvent = true,
+            infoTitle = "Sea of Wonders",
+            alias = "Sea of Wonders",
+        };
+
+        Assert.Equal((title, title), (level.LocalizedTitle(), level.LocalizedAlias()));
+    }
+
+    [Fact]
+    public void A_language_may_name_a_campaign_level_apart_from_an_items_level()
+    {
+        using var game = GameDriver.Start();
+        Texts.Language = "Chinese (Simplified)";
+        var level = new Level_Values { levelID = "Level_5", alias = "Level 5" };
+
+        Assert.Equal(("关卡 5", "等级"), (level.LocalizedTitle(), LocalizationDynamic.Level()));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class LocalizationDynamicTests : IDisposable
         you_need_more_energy: Du brauchst\nmehr Energie
         intro: Einstieg
         level: Stufe
+        campaign_level: Stufe
         challenge: Prüfung
         part_a: Teil A
         part_b: Teil B
@@ -36,7 +37,7 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(314, Getters().Count());
+        Assert.Equal(315, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
     }
 
