@@ -80,14 +80,9 @@ static partial class Shots
         game.Type(Email);
         game.PressKey(Engine.Input.Key.Tab);
         game.Type(Password);
-        game.ExpectError(
-            "ErrorCode: -13010",
-            () =>
-            {
-                game.Tap(screen.signIn_Btn);
-                game.Run(0.5f);
-            }
-        );
+        // No cloud copy is found, which is the normal start: the sign-in uploads this device's save.
+        game.Tap(screen.signIn_Btn);
+        game.Run(0.5f);
     }
 
     static SettingsCloud_Gui OpenCloudScreen(GameDriver game)
