@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Engine.Scenes;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Hub;
@@ -24,7 +25,7 @@ public sealed partial class MonkeyRun
     );
 
     /// <summary>Taken in turn by seed: a new player, one at the end of the campaign, one with the camp just open.</summary>
-    static readonly PlayerStart?[] Starts =
+    static readonly ImmutableArray<PlayerStart?> Starts =
     [
         null,
         new(
@@ -48,7 +49,7 @@ public sealed partial class MonkeyRun
     ];
 
     /// <summary>The introductions are behind a player far into the campaign; every other board and the map are open.</summary>
-    static readonly string[] TravelScenes =
+    static readonly ImmutableArray<string> TravelScenes =
     [
         GameLogicManager.MapScene,
         .. ContentFolder
