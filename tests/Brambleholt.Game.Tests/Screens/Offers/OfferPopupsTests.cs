@@ -40,6 +40,9 @@ public sealed class OfferPopupsTests
         Save_Manager.gems += offer.gems;
         mega.PlayGemPackPurchaseSequence(offer, before);
         Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        // The currency bar rides on the popup as the gems fly; its gold shows the balance and opens nothing.
+        game.Tap(Ui.top_Gui!.gold_Btn);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
         game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
 
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
