@@ -1,6 +1,8 @@
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
@@ -286,9 +288,18 @@ public sealed class SpecialOfferManagerTests
         Assert.True(valentine.isPurchased && Record(SpecialOfferType.Valentine_1).isPurchased);
         Assert.Equal(gems + valentine.subOffers.Sum(tier => tier.reward.gems), Save_Manager.gems);
         Assert.Equal(Save_Manager.gems, Saves_Gameplay.LoadGems());
+        // At the camp with no screen open, each tier's goods come out on the board as soon as they are granted.
+        Assert.DoesNotContain(
+            Saves_Gameplay.LoadBubbleRewards(),
+            bubble => bubble.bubbleID == Data_Manager.SpecialOfferID
+        );
         Assert.Equal(
             3,
-            Saves_Gameplay.LoadBubbleRewards().Count(bubble => bubble.bubbleID == Data_Manager.SpecialOfferID)
+            game.App.Scenes.FindAll<Actor>()
+                .Count(actor =>
+                    actor.AbilityIn<AbilityBubble<Actor>>(Actor.AbilityType.BUBBLE)?.title
+                    == Data_Manager.SpecialOfferID
+                )
         );
         Assert.False(GameLogicManager.instance!.ui_Manager!.main_Gui!.seasonalOffer_Btn!.Node.IsActive);
 

@@ -91,6 +91,10 @@ public sealed partial class Top_Gui
 
     void OpenStorage()
     {
+        // The currency bar also rides on screens that count a change into it, as a purchase's gems fly in; there it
+        // only shows the balance, and opening the storage over them would take their place as the open screen.
+        if (ui_Manager?.whichGuiIsOpen != WhichGuiIsOpen.Main_Gui)
+            return;
         SetConsumablesInfo(true);
         Audio?.MenuClick();
     }

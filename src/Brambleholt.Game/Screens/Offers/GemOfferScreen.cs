@@ -16,6 +16,7 @@ public abstract class GemOfferScreen : OfferScreen
         if (!IsShowing)
         {
             RefreshGemCounter();
+            SpawnRewardsOnTheOpenCamp();
             return;
         }
         offerPanel.IsActive = false;

@@ -155,6 +155,17 @@ public abstract class OfferScreen : Component
     /// </summary>
     protected static void RefreshGemCounter() => Ui?.top_Gui?.SetGemsInfo(Save_Manager.gems, false, 0);
 
+    /// <summary>
+    /// The goods of a purchase confirmed after its popup closed: on the camp's board with nothing over it they come
+    /// out at once, for no screen is left whose closing would bring them; under the shop they wait for it to close,
+    /// and away from the camp for the camp.
+    /// </summary>
+    protected static void SpawnRewardsOnTheOpenCamp()
+    {
+        if (Logic?.isAtCamp == true && Ui?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
+            SpawnRewards();
+    }
+
     /// <summary>The stand-in for an absent store: an offer shows "-" until the store can tell its price.</summary>
     protected static string PriceOr(Func<InAppManager, string> price) => Store is { } store ? price(store) : "-";
 

@@ -109,8 +109,7 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
     {
         if (!IsShowing)
         {
-            if (Logic?.isAtCamp == true && Ui?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui)
-                SpawnRewards();
+            SpawnRewardsOnTheOpenCamp();
             return;
         }
         CloseOffer(spawnRewards: !AtEvent);

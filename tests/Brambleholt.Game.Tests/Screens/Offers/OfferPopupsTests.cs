@@ -41,6 +41,9 @@ public sealed class OfferPopupsTests
         Save_Manager.gems += offer.gems;
         mega.PlayGemPackPurchaseSequence(offer, before);
         Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
+        // The currency bar rides on the popup as the gems fly; its gold shows the balance and opens nothing.
+        game.Tap(Ui.top_Gui!.gold_Btn);
+        Assert.Equal(WhichGuiIsOpen.Between, Ui.whichGuiIsOpen);
         game.RunUntil(() => Ui.whichGuiIsOpen != WhichGuiIsOpen.Between, 10, "the gems to fly in");
 
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
@@ -53,15 +56,20 @@ public sealed class OfferPopupsTests
         Assert.Equal([House], BubbledIds(game));
     }
 
-    // The player has closed the popup and opened the shop by the time the store confirms. The gem offers have had
-    // their gems added by then; the starter pack has none.
+    // The player has closed the popup, and may have opened the shop, by the time the store confirms. The gem offers
+    // have had their gems added by then; the starter pack has none. The goods wait for the shop to close, and with no
+    // screen open they come out on the board at once.
     [Theory]
-    [InlineData(SpecialOfferType.OldUser, 700)]
-    [InlineData(SpecialOfferType.Summer_1, 700)]
-    [InlineData(SpecialOfferType.StarterPack, 0)]
-    public void A_purchase_confirmed_after_its_popup_closed_leaves_the_open_screen_alone_and_only_counts_the_gems(
+    [InlineData(SpecialOfferType.OldUser, 700, true)]
+    [InlineData(SpecialOfferType.Summer_1, 700, true)]
+    [InlineData(SpecialOfferType.StarterPack, 0, true)]
+    [InlineData(SpecialOfferType.OldUser, 700, false)]
+    [InlineData(SpecialOfferType.Summer_1, 700, false)]
+    [InlineData(SpecialOfferType.StarterPack, 0, false)]
+    public void A_purchase_confirmed_after_its_popup_closed_counts_the_gems_and_lands_its_goods_on_an_uncovered_camp(
         SpecialOfferType type,
-        int gems
+        int gems,
+        bool inTheShop
     )
     {
         using var game = AtCamp();
@@ -90,19 +98,20 @@ public sealed class OfferPopupsTests
         game.Run(SlideInSeconds);
         game.PressBack();
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
-        game.Tap(Ui.main_Gui!.shop_Btn);
-        Assert.Equal(WhichGuiIsOpen.Shop_Gui, Ui.whichGuiIsOpen);
+        if (inTheShop)
+            game.Tap(Ui.main_Gui!.shop_Btn);
 
         SavePendingReward(House);
         Save_Manager.gems += gems;
         confirm();
         game.Run(1);
 
-        Assert.Equal(WhichGuiIsOpen.Shop_Gui, Ui.whichGuiIsOpen);
+        Assert.Equal(inTheShop ? WhichGuiIsOpen.Shop_Gui : WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
         Assert.False(starter.IsShowing || mega.IsShowing || season.IsShowing);
         Assert.Equal($"{Save_Manager.gems}", Ui.top_Gui!.gems_Txt.Text);
-        Assert.Empty(BubbledIds(game));
-        Assert.Single(Saves_Gameplay.LoadBubbleRewards());
+        string[] landed = inTheShop ? [] : [House];
+        Assert.Equal(landed, BubbledIds(game));
+        Assert.Equal(inTheShop ? 1 : 0, Saves_Gameplay.LoadBubbleRewards().Count);
     }
 
     [Fact]
