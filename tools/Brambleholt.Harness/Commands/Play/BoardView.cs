@@ -18,7 +18,9 @@ sealed record CellView(
     bool Free,
     Vector2 Screen,
     bool Covered,
-    string? KeyFor = null
+    string? KeyFor = null,
+    string? KeyChain = null,
+    int KeyLevel = 0
 );
 
 /// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
@@ -91,6 +93,10 @@ sealed class BoardView
     public bool TowardGoal(ItemView item) =>
         Goal is { Chain: { } chain } goal && item.Chain == chain && item.Level < goal.Level;
 
+    /// <summary>Whether the item grows into a key that a key cell shows: it is of that key's chain, below it.</summary>
+    public bool TowardKey(ItemView item) =>
+        item.Chain is { } chain && Cells.Values.Any(cell => cell.KeyChain == chain && item.Level < cell.KeyLevel);
+
     /// <summary>The board as it would look with the item set down on a free cell, for looking one move ahead.</summary>
     public BoardView WithMoved(ItemView item, Vector2Int to)
     {
@@ -131,8 +137,19 @@ sealed class BoardView
             if (cells.TryGetValue(land.Position, out var lower) && lower.Screen.Y < at.Y)
                 continue;
             // A key cell shows the item that opens its lock.
-            var key = land.isKey ? land.keyItemData?.id : null;
-            cells[land.Position] = new(land.Position, dead, land.IsLocked, land.IsAvailable, at, IsCovered(at), key);
+            var key = land.isKey ? land.keyItemData : null;
+            var keyChain = key is null ? null : board.GetChainEntity(key);
+            cells[land.Position] = new(
+                land.Position,
+                dead,
+                land.IsLocked,
+                land.IsAvailable,
+                at,
+                IsCovered(at),
+                key?.id,
+                keyChain?.id,
+                keyChain is null ? 0 : board.GetChainRank(key!)
+            );
         }
 
         var items = new List<ItemView>();

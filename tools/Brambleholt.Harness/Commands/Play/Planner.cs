@@ -207,7 +207,8 @@ sealed class Planner
     /// </summary>
     Move? Collect(BoardView board) =>
         board
-            .Items.Where(item => item.Data.IsCollectable && !item.IsOrb && !item.Asleep && !board.TowardGoal(item))
+            .Items.Where(item => item.Data.IsCollectable && !item.IsOrb && !item.Asleep)
+            .Where(item => !board.TowardGoal(item) && !board.TowardKey(item))
             .Where(item => item.Kind != board.Goal?.Id)
             .Select(item => TapOnce(item, $"pick up the {item.Id}"))
             .FirstOrDefault(move => move is not null);
