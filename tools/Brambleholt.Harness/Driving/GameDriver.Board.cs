@@ -2,6 +2,8 @@ using Brambleholt.Game;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Harness.Driving;
@@ -77,6 +79,28 @@ public sealed partial class GameDriver
     {
         App.MakeCurrent();
         return App.Scenes.FindAll<Item>().Count(item => item.data?.id == id && !item.IsMarkedDestroyed());
+    }
+
+    /// <summary>A locked jar of an item, popped onto a cell the way a merge leaves one.</summary>
+    public Item SpawnJar(ItemData data, Vector2Int cell)
+    {
+        App.MakeCurrent();
+        return Find<GridDataManager>()
+            .SpawnAndMoveItem(
+                data,
+                cell,
+                true,
+                true,
+                null,
+                Vector2Int.One,
+                false,
+                false,
+                null,
+                Item.PopAnimType.MERGE,
+                false,
+                GridDataManager.MoveInstantType.NONE,
+                CommandItemMove.MoveType.SPAWN_TO_LAND
+            );
     }
 
     /// <summary>Every drawn cell healthy, under spare rows that keep the board's reserve of free cells.</summary>
