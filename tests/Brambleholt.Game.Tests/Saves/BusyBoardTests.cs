@@ -100,18 +100,7 @@ public sealed class BusyBoardTests : IDisposable
         game.Run(1);
     }
 
-    void Loose(string id) =>
-        Spawner.SpawnActorAt(
-            Board.GetActorDataFromRegistry(id)!,
-            true,
-            false,
-            null,
-            new Vector3(1, 2, 0),
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+    void Loose(string id) => Spawner.SpawnActorStanding(Board.GetActorDataFromRegistry(id)!, new Vector3(1, 2, 0));
 
     Actor Creature(string id) =>
         Spawner.SpawnActorForChildren(Board.GetActorDataFromRegistry(id)!, false, Vector3.Zero, false, null, null);

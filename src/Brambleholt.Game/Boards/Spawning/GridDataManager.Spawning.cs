@@ -97,6 +97,10 @@ public sealed partial class GridDataManager
         return item;
     }
 
+    /// <summary>A creature put down at a point: registered with the board, new, and with no spawn move of its own.</summary>
+    public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos) =>
+        SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
+
     public Actor SpawnActorAt(
         ActorData actorData,
         bool registerActor,

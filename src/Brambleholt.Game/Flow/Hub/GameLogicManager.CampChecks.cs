@@ -113,17 +113,7 @@ public sealed partial class GameLogicManager
         )
             if (definition is not null && IsGodStateActive(god) && !IsGodOnGrid(god))
                 spawner
-                    .SpawnActorAt(
-                        definition,
-                        true,
-                        false,
-                        null,
-                        Vector3.Zero,
-                        null,
-                        null,
-                        false,
-                        GridDataManager.SpawnMoveAnimationType.NONE
-                    )
+                    .SpawnActorStanding(definition, Vector3.Zero)
                     .AbilityIn<AbilityGod>(Actor.AbilityType.GOD)
                     ?.RefreshSkinAndCanvas();
     }

@@ -69,17 +69,7 @@ public sealed class AttackableTests
         var grid = game.Find<GridDataManager>();
         var imp = (ActorData)ContentCatalogue.Current.Find("bog_toad_1")!;
         var at = grid.CellPosToWorld(new(1, 1), false, 0);
-        var enemy = grid.SpawnActorAt(
-            imp,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        var enemy = grid.SpawnActorStanding(imp, at);
         var attackable = (AbilityAttackable<Actor>)enemy.abilities!.GetAbility(Actor.AbilityType.ATTACKABLE)!;
         Assert.Equal((40, 40), (attackable.startHealth, attackable.currentHealth));
 

@@ -22,17 +22,7 @@ public sealed class CageAndRainCloudTests
         var grid = game.Find<GridDataManager>();
         var data = (ActorData)ContentCatalogue.Current.Find(id)!;
         var at = grid.CellPosToWorld(cell, false, 0);
-        return grid.SpawnActorAt(
-            data,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        return grid.SpawnActorStanding(data, at);
     }
 
     static Vector2 OnScreen(Actor actor) => Camera.Main!.WorldToScreen(actor.GetObjectRendererRealWordPos().Flat());

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;

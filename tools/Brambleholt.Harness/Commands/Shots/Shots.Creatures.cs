@@ -1,8 +1,6 @@
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Definitions;
-using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 
 namespace Brambleholt.Harness.Commands;

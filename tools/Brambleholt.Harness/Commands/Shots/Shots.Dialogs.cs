@@ -1,5 +1,4 @@
 using Brambleholt.Game.Boards;
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Screens.Dialogs;
