@@ -3,6 +3,8 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 
@@ -101,6 +103,17 @@ public sealed partial class GameDriver
                 GridDataManager.MoveInstantType.NONE,
                 CommandItemMove.MoveType.SPAWN_TO_LAND
             );
+    }
+
+    /// <summary>A creature of the game's own content, put down on a cell of the board.</summary>
+    public Actor SpawnCreature(string id, Vector2Int cell)
+    {
+        App.MakeCurrent();
+        var grid = Find<GridDataManager>();
+        return grid.SpawnActorStanding(
+            (ActorData)ContentCatalogue.Current.Find(id)!,
+            grid.CellPosToWorld(cell, false, 0)
+        );
     }
 
     /// <summary>Every drawn cell healthy, under spare rows that keep the board's reserve of free cells.</summary>
