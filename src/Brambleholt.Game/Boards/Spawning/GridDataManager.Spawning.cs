@@ -101,6 +101,10 @@ public sealed partial class GridDataManager
     public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos) =>
         SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
 
+    /// <summary>A new creature, registered with the board, that hops from a point to a spot near it as a merge's product does.</summary>
+    public Actor SpawnActorHopping(ActorData actorData, Vector3 worldPos) =>
+        SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.MERGE);
+
     public Actor SpawnActorAt(
         ActorData actorData,
         bool registerActor,

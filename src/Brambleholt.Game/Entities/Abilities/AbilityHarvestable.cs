@@ -206,17 +206,7 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
     Entity SpawnBeside(EntityData entityData, Entity carried)
     {
         if (entityData is ActorData actorData)
-            return Grid.SpawnActorAt(
-                actorData,
-                true,
-                false,
-                null,
-                _entity.WorldPos,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            return Grid.SpawnActorHopping(actorData, _entity.WorldPos);
         ItemLanding.SpawnToLand(
             Grid,
             (ItemData)entityData,

@@ -14,17 +14,7 @@ static class ReplacementSpawner
                     ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
                     break;
                 case ActorData actor:
-                    grid.SpawnActorAt(
-                        actor,
-                        true,
-                        false,
-                        null,
-                        source.WorldPos,
-                        null,
-                        null,
-                        false,
-                        GridDataManager.SpawnMoveAnimationType.MERGE
-                    );
+                    grid.SpawnActorHopping(actor, source.WorldPos);
                     break;
             }
         }

@@ -10,17 +10,7 @@ static class RewardDrop
             if (reward is ItemData item)
                 ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
             else if (reward is ActorData actor)
-                grid.SpawnActorAt(
-                    actor,
-                    true,
-                    false,
-                    null,
-                    worldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.MERGE
-                );
+                grid.SpawnActorHopping(actor, worldPos);
         }
     }
 }

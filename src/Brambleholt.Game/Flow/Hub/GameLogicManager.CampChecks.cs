@@ -123,17 +123,7 @@ public sealed partial class GameLogicManager
         if (gridInteraction?.eventTower is not { } tower || gridStateManager is not { } board)
             return;
         if (board.GetAllEntitiesOf(tower).Count == 0)
-            gridDataManager?.SpawnActorAt(
-                tower,
-                true,
-                false,
-                null,
-                gridInteraction.eventTowerStartPosition,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            gridDataManager?.SpawnActorHopping(tower, gridInteraction.eventTowerStartPosition);
     }
 
     /// <summary>The gem-pack creature stands at the camp exactly while the daily gem pack runs.</summary>
