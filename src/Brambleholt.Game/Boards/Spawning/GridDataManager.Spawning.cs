@@ -101,9 +101,15 @@ public sealed partial class GridDataManager
     public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos) =>
         SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
 
-    /// <summary>A new creature, registered with the board, that hops from a point to a spot near it as a merge's product does.</summary>
-    public Actor SpawnActorHopping(ActorData actorData, Vector3 worldPos) =>
-        SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.MERGE);
+    /// <summary>
+    /// A new creature, registered with the board, that hops from a point to a spot near it: as a merge's product
+    /// does, unless another hop is named.
+    /// </summary>
+    public Actor SpawnActorHopping(
+        ActorData actorData,
+        Vector3 worldPos,
+        SpawnMoveAnimationType hop = SpawnMoveAnimationType.MERGE
+    ) => SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, hop);
 
     public Actor SpawnActorAt(
         ActorData actorData,

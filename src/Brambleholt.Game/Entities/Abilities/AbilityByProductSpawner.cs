@@ -82,9 +82,7 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
             case ActorData actor:
-                ItemLanding
-                    .SpawnActor(grid, actor, _entity.WorldPos, GridDataManager.SpawnMoveAnimationType.MERGE)
-                    .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
+                grid.SpawnActorHopping(actor, _entity.WorldPos).TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
         }
     }

@@ -86,12 +86,7 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
         var grid = Logic.gridDataManager;
         return Data.spawnEntity switch
         {
-            ActorData actor => ItemLanding.SpawnActor(
-                grid,
-                actor,
-                effectPos,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            ),
+            ActorData actor => grid.SpawnActorHopping(actor, effectPos),
             ItemData item => ItemLanding.SpawnToLand(
                 grid,
                 item,

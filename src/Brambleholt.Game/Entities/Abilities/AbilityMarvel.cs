@@ -276,12 +276,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
             {
                 case ActorData actor:
                     Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(
-                        ItemLanding.SpawnActor(
-                            Grid,
-                            actor,
-                            _entity.WorldPos,
-                            GridDataManager.SpawnMoveAnimationType.MARVEL
-                        )
+                        Grid.SpawnActorHopping(actor, _entity.WorldPos, GridDataManager.SpawnMoveAnimationType.MARVEL)
                     );
                     break;
                 case ItemData orb when autoOrbs && orb.IsOrb:

@@ -1,18 +1,8 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
-/// <summary>
-/// How the abilities put a newly made entity down: an item registered near a cell, without merging on arrival; an
-/// actor registered at a point, with nothing restored.
-/// </summary>
+/// <summary>How the abilities put a newly made item down: registered near a cell, without merging on arrival.</summary>
 static class ItemLanding
 {
-    public static Actor SpawnActor(
-        GridDataManager grid,
-        ActorData data,
-        Vector3 worldPos,
-        GridDataManager.SpawnMoveAnimationType moveAnimationType
-    ) => grid.SpawnActorAt(data, true, false, null, worldPos, null, null, false, moveAnimationType);
-
     public static Item SpawnToLand(
         GridDataManager grid,
         ItemData data,
