@@ -87,22 +87,7 @@ public sealed partial class GameDriver
     public Item SpawnJar(ItemData data, Vector2Int cell)
     {
         App.MakeCurrent();
-        return Find<GridDataManager>()
-            .SpawnAndMoveItem(
-                data,
-                cell,
-                true,
-                true,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.MERGE,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
+        return Find<GridDataManager>().SpawnItemToLand(data, cell, true, Vector2Int.One, Item.PopAnimType.MERGE);
     }
 
     /// <summary>A creature of the game's own content, put down on a cell of the board.</summary>

@@ -191,6 +191,33 @@ public sealed partial class GridDataManager
         return replaced as T ?? data;
     }
 
+    /// <summary>
+    /// A new item, registered, that pops up and walks to the cell or the nearest free one, merging with nothing on
+    /// arrival.
+    /// </summary>
+    public Item SpawnItemToLand(
+        ItemData data,
+        Vector2Int cell,
+        bool isJar,
+        Vector2Int size,
+        Item.PopAnimType popAnimType
+    ) =>
+        SpawnAndMoveItem(
+            data,
+            cell,
+            true,
+            isJar,
+            null,
+            size,
+            false,
+            false,
+            null,
+            popAnimType,
+            false,
+            MoveInstantType.NONE,
+            CommandItemMove.MoveType.SPAWN_TO_LAND
+        );
+
     /// <summary>A new item, sent to a free cell near the target; into a bubble when there is none.</summary>
     public Item SpawnAndMoveItem(
         ItemData sourceData,

@@ -70,9 +70,7 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     Logic.healingParticleManager.SpawnHealingOrbs(orb.collectable.amount, _entity.WorldPos, true);
                 break;
             case ItemData item:
-                ItemLanding
-                    .SpawnToLand(
-                        grid,
+                grid.SpawnItemToLand(
                         item,
                         _entity.GetCellPositionUnderMe(false),
                         false,

@@ -87,8 +87,7 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
         return Data.spawnEntity switch
         {
             ActorData actor => grid.SpawnActorHopping(actor, effectPos),
-            ItemData item => ItemLanding.SpawnToLand(
-                grid,
+            ItemData item => grid.SpawnItemToLand(
                 item,
                 _entity.GetCellPositionUnderMe(false),
                 false,

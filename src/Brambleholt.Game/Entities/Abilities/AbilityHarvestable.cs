@@ -207,8 +207,7 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
     {
         if (entityData is ActorData actorData)
             return Grid.SpawnActorHopping(actorData, _entity.WorldPos);
-        ItemLanding.SpawnToLand(
-            Grid,
+        Grid.SpawnItemToLand(
             (ItemData)entityData,
             _entity.GetCellPositionUnderMe(false),
             false,

@@ -276,7 +276,7 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         )
             return false;
 
-        ItemLanding.SpawnToLand(Grid, itemData, centre.Position, false, size, Item.PopAnimType.NONE);
+        Grid.SpawnItemToLand(itemData, centre.Position, false, size, Item.PopAnimType.NONE);
         Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(_entity);
         Logic.audio_Manager.ItemSpawnsItem();
         return true;

@@ -11,7 +11,7 @@ static class ReplacementSpawner
             switch (entity)
             {
                 case ItemData item:
-                    ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
+                    grid.SpawnItemToLand(item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
                     break;
                 case ActorData actor:
                     grid.SpawnActorHopping(actor, source.WorldPos);

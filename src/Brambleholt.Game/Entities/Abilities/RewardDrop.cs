@@ -8,7 +8,7 @@ static class RewardDrop
         foreach (var reward in rewards)
         {
             if (reward is ItemData item)
-                ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
+                grid.SpawnItemToLand(item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
             else if (reward is ActorData actor)
                 grid.SpawnActorHopping(actor, worldPos);
         }

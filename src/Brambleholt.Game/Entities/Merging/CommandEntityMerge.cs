@@ -170,20 +170,12 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
         switch (_entityBase)
         {
             case Item item:
-                var left = grid.SpawnAndMoveItem(
+                var left = grid.SpawnItemToLand(
                     item.data,
                     grid.WorldToCellPos(item.WorldPos, out _),
-                    true,
                     false,
-                    null,
                     Vector2Int.One,
-                    false,
-                    false,
-                    null,
-                    Item.PopAnimType.MERGE,
-                    false,
-                    GridDataManager.MoveInstantType.NONE,
-                    CommandItemMove.MoveType.SPAWN_TO_LAND
+                    Item.PopAnimType.MERGE
                 );
                 if (left is not null)
                     Logic.CheckPutIndicatorEntity(left);
