@@ -88,15 +88,13 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
     public void Pause()
     {
         foreach (var wait in Timers)
-            if (wait.IsRunning)
-                wait.Pause();
+            wait.PauseIfRunning();
     }
 
     public void Resume()
     {
         foreach (var wait in Timers)
-            if (wait.IsRunning)
-                wait.Resume();
+            wait.ResumeIfRunning();
     }
 
     CommandEntityWait[] Timers => [_cmdWait, _cmdWait2];

@@ -236,17 +236,9 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
             cooldownTimeLeft = wait.GetSaveTime();
     }
 
-    public void Pause()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: false } wait)
-            wait.Pause();
-    }
+    public void Pause() => _cmdWait?.PauseIfRunning();
 
-    public void Resume()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: true } wait)
-            wait.Resume();
-    }
+    public void Resume() => _cmdWait?.ResumeIfRunning();
 
     public override void Kill(bool graceful)
     {
