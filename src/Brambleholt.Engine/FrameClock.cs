@@ -9,7 +9,6 @@ public sealed class FrameClock(TimeProvider wallClock)
     public float Delta { get; private set; }
     public double Elapsed { get; private set; }
     public DateTime UtcNow { get; private set; } = wallClock.GetUtcNow().UtcDateTime;
-    public TimeZoneInfo Zone => wallClock.LocalTimeZone;
 
     internal void Advance(float seconds)
     {

@@ -13,7 +13,5 @@ public static class Time
 
     public static DateTime UtcNow => Clock.UtcNow;
 
-    public static DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Clock.Zone);
-
     static FrameClock Clock => Application.Current.Clock;
 }

@@ -26,8 +26,6 @@ public sealed class ArtLibrary
 
     public IEnumerable<string> SpriteNames => sprites.Names;
 
-    public IEnumerable<string> ClipNames => clips.Names;
-
     public Sprite? FindSprite(string name) => sprites.Find(name);
 
     public Figure? FindFigure(string name) => figures.Find(name);

@@ -17,9 +17,5 @@ public static class VectorExtensions
         public Vector2 Normalized => v.Length() > Negligible ? Vector2.Normalize(v) : Vector2.Zero;
 
         public float DistanceTo(Vector2 other) => Vector2.Distance(v, other);
-
-        /// <summary>One step towards <paramref name="target"/> that never overshoots it.</summary>
-        public Vector2 MovedTowards(Vector2 target, float step) =>
-            v.DistanceTo(target) <= step ? target : v + (target - v).Normalized * step;
     }
 }

@@ -92,12 +92,6 @@ public sealed partial class ParticleEmitter : Renderer, IColored
     /// <summary>Removes every particle and the trail at once.</summary>
     public void Clear() => ForAll(static emitter => emitter.Empty());
 
-    /// <summary>Gives it and its children their authored rates back.</summary>
-    public void RestoreRates() =>
-        ForAll(static emitter =>
-            (emitter.RateOverTime, emitter.RateOverDistance) = (emitter.Definition.Rate, emitter.Definition.RatePerUnit)
-        );
-
     public override void Draw(Painter painter)
     {
         Trail?.Draw(painter, Now, Math.Abs(Node.Scale.Y), Color);

@@ -17,13 +17,6 @@ sealed class RoutineRunner
     public void CallAfter(Component owner, float seconds, Action action) =>
         calls.Add(new(owner, Clock.Elapsed + seconds) { Action = action });
 
-    public void CancelCalls(Component owner)
-    {
-        foreach (var call in calls)
-            if (call.Owner == owner)
-                call.Action = null;
-    }
-
     public void Update()
     {
         var clock = Clock;

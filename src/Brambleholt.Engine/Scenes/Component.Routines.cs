@@ -48,7 +48,5 @@ public abstract partial class Component
     public void CallAfter(float seconds, Action action) =>
         Application.Current.Routines.CallAfter(this, seconds, action);
 
-    public void CancelDelayedCalls() => Application.Current.Routines.CancelCalls(this);
-
     internal void Forget(Routine routine) => routines?.Remove(routine);
 }

@@ -9,12 +9,6 @@ public static class UiTweens
     public static Tween TweenAnchoredX(this UiRect rect, float to, float seconds) =>
         Tween.Property(rect, r => r.AnchoredPosition.X, (r, x) => r.At(x, r.AnchoredPosition.Y), to, seconds);
 
-    public static Tween TweenAnchoredY(this UiRect rect, float to, float seconds) =>
-        Tween.Property(rect, r => r.AnchoredPosition.Y, (r, y) => r.At(r.AnchoredPosition.X, y), to, seconds);
-
-    public static Tween TweenSizeDelta(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.Property(rect, r => r.SizeDelta, (r, size) => r.SizeDelta = size, to, seconds);
-
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.Property(image, i => i.FillAmount, (i, amount) => i.FillAmount = amount, to, seconds);
 

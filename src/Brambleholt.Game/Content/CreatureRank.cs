@@ -26,10 +26,3 @@ public sealed class CreatureRank
         public int maxPrice;
     }
 }
-
-public enum PriceCurrency
-{
-    Gold = 1,
-    Minerals = 2,
-    Gems = 3,
-}

@@ -65,6 +65,19 @@ public class CommandEntityWait : Command<int>
         isPaused = false;
     }
 
+    /// <summary>Holds the wait while it runs; a wait not started stays as it is.</summary>
+    public void PauseIfRunning()
+    {
+        if (IsRunning)
+            Pause();
+    }
+
+    public void ResumeIfRunning()
+    {
+        if (IsRunning)
+            Resume();
+    }
+
     /// <summary>Applies time spent away. A paused wait stays paused and only holds less.</summary>
     public virtual void FastForward(int forwardTime)
     {

@@ -26,6 +26,16 @@ public abstract partial class Entity
             ? new Vector3(WorldPos.X, WorldPos.Y, 0) + offset
             : new Vector3(WorldPos.X, objectRenderer.Bounds.Max.Y, 0) + offset;
 
+    /// <summary>
+    /// Pins an overlay over the top of this entity's picture, at the board's usual gap plus its own offset; from then
+    /// on it moves with the entity.
+    /// </summary>
+    public void HangOverTop(Node overlay, Vector2 offset)
+    {
+        overlay.Position = GetObjectRendererTopPoint(logic.gridInteraction.canvasGetItemOffset).Flat() + offset;
+        overlay.SetParent(Node, keepWorld: true);
+    }
+
     public Vector3 GetObjectRendererBottomPoint(Vector3 offset) =>
         objectRenderer is null
             ? new Vector3(WorldPos.X, WorldPos.Y, 0)

@@ -123,8 +123,6 @@ public abstract class SaveFile<T>
             DeleteLegacy();
     }
 
-    public bool HasMainFile => Data.Exists(Name(MainFile));
-
     /// <summary>Whether the earlier release's file is still there to be migrated.</summary>
     public bool HasLegacyFile => LegacyCode is { } code && LegacySaves.Exists(code, Save_Manager.settings);
 

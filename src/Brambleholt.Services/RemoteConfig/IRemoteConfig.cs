@@ -15,8 +15,6 @@ public sealed class ConfigResponse(ConfigRequestStatus status, IReadOnlyDictiona
 
     public IReadOnlyDictionary<string, JsonElement> Values { get; } = values ?? new Dictionary<string, JsonElement>();
 
-    public bool HasKey(string key) => Values.ContainsKey(key);
-
     /// <summary>A text value as it stands, or any other value as its JSON.</summary>
     public string GetString(string key, string otherwise = "") =>
         Values.TryGetValue(key, out var value)

@@ -100,18 +100,7 @@ public sealed class BusyBoardTests : IDisposable
         game.Run(1);
     }
 
-    void Loose(string id) =>
-        Spawner.SpawnActorAt(
-            Board.GetActorDataFromRegistry(id)!,
-            true,
-            false,
-            null,
-            new Vector3(1, 2, 0),
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+    void Loose(string id) => Spawner.SpawnActorStanding(Board.GetActorDataFromRegistry(id)!, new Vector3(1, 2, 0));
 
     Actor Creature(string id) =>
         Spawner.SpawnActorForChildren(Board.GetActorDataFromRegistry(id)!, false, Vector3.Zero, false, null, null);
@@ -183,21 +172,7 @@ public sealed class BusyBoardTests : IDisposable
     public void An_item_in_flight_at_the_quit_comes_back_landed_or_bubbled()
     {
         var bush = Board.GetItemDataFromRegistry("bush_1")!;
-        Spawner.SpawnAndMoveItem(
-            bush,
-            new(5, 3),
-            true,
-            false,
-            null,
-            Vector2Int.One,
-            false,
-            false,
-            null,
-            Item.PopAnimType.NONE,
-            false,
-            GridDataManager.MoveInstantType.NONE,
-            CommandItemMove.MoveType.SPAWN_TO_LAND
-        );
+        Spawner.SpawnItemToLand(bush, new(5, 3), false, Vector2Int.One, Item.PopAnimType.NONE);
         game.Step();
         Assert.Equal(0, Landed("bush_1"));
 

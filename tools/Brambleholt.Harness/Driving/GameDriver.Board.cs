@@ -2,6 +2,10 @@ using Brambleholt.Game;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Harness.Driving;
@@ -77,6 +81,24 @@ public sealed partial class GameDriver
     {
         App.MakeCurrent();
         return App.Scenes.FindAll<Item>().Count(item => item.data?.id == id && !item.IsMarkedDestroyed());
+    }
+
+    /// <summary>A locked jar of an item, popped onto a cell the way a merge leaves one.</summary>
+    public Item SpawnJar(ItemData data, Vector2Int cell)
+    {
+        App.MakeCurrent();
+        return Find<GridDataManager>().SpawnItemToLand(data, cell, true, Vector2Int.One, Item.PopAnimType.MERGE);
+    }
+
+    /// <summary>A creature of the game's own content, put down on a cell of the board.</summary>
+    public Actor SpawnCreature(string id, Vector2Int cell)
+    {
+        App.MakeCurrent();
+        var grid = Find<GridDataManager>();
+        return grid.SpawnActorStanding(
+            (ActorData)ContentCatalogue.Current.Find(id)!,
+            grid.CellPosToWorld(cell, false, 0)
+        );
     }
 
     /// <summary>Every drawn cell healthy, under spare rows that keep the board's reserve of free cells.</summary>

@@ -150,18 +150,7 @@ public sealed partial class HealingParticleManager
             superDeadGroups.Remove(distanceGroup);
         }
 
-        var (neighbours, _) = logic.gridDataManager.GetNeighbors(
-            cell.Position,
-            Vector2Int.One,
-            false,
-            null,
-            null,
-            true,
-            false,
-            1,
-            false,
-            false
-        );
+        var neighbours = logic.gridDataManager.LandsBeside(cell.Position);
         foreach (var neighbour in neighbours)
             if (
                 !neighbour.IsAlive

@@ -11,6 +11,10 @@ public sealed partial class GridDataManager
     /// <summary>The four quadrants as (vertical, horizontal); reshuffled in place by shuffling searches.</summary>
     List<(Vector2Int Vertical, Vector2Int Horizontal)> _dirDiag = [];
 
+    /// <summary>The lands that share a side with a cell, whatever stands on them.</summary>
+    public List<Land> LandsBeside(Vector2Int cell) =>
+        GetNeighbors(cell, Vector2Int.One, false, null, null, true, false, 1, false, false).Lands;
+
     /// <summary>
     /// The valid lands on the square ring at <paramref name="radius"/> around a footprint centred on the cell, side
     /// middles first, then outwards to the corners; and how many existing lands the walk met.

@@ -97,6 +97,20 @@ public sealed partial class GridDataManager
         return item;
     }
 
+    /// <summary>A creature put down at a point: registered with the board, new, and with no spawn move of its own.</summary>
+    public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos) =>
+        SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
+
+    /// <summary>
+    /// A new creature, registered with the board, that hops from a point to a spot near it: as a merge's product
+    /// does, unless another hop is named.
+    /// </summary>
+    public Actor SpawnActorHopping(
+        ActorData actorData,
+        Vector3 worldPos,
+        SpawnMoveAnimationType hop = SpawnMoveAnimationType.MERGE
+    ) => SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, hop);
+
     public Actor SpawnActorAt(
         ActorData actorData,
         bool registerActor,
@@ -176,6 +190,33 @@ public sealed partial class GridDataManager
         EventManager.GetEntityOverride(ref replaced);
         return replaced as T ?? data;
     }
+
+    /// <summary>
+    /// A new item, registered, that pops up and walks to the cell or the nearest free one, merging with nothing on
+    /// arrival.
+    /// </summary>
+    public Item SpawnItemToLand(
+        ItemData data,
+        Vector2Int cell,
+        bool isJar,
+        Vector2Int size,
+        Item.PopAnimType popAnimType
+    ) =>
+        SpawnAndMoveItem(
+            data,
+            cell,
+            true,
+            isJar,
+            null,
+            size,
+            false,
+            false,
+            null,
+            popAnimType,
+            false,
+            MoveInstantType.NONE,
+            CommandItemMove.MoveType.SPAWN_TO_LAND
+        );
 
     /// <summary>A new item, sent to a free cell near the target; into a bubble when there is none.</summary>
     public Item SpawnAndMoveItem(

@@ -70,17 +70,7 @@ public sealed partial class GridStateManager
     void SpawnRandomActor(ActorType type, string kind)
     {
         if (RandomActorData(type, kind) is { } data)
-            logic.gridDataManager.SpawnActorAt(
-                data,
-                true,
-                false,
-                null,
-                NearOrigin(),
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            logic.gridDataManager.SpawnActorHopping(data, NearOrigin());
     }
 
     ActorData? RandomActorData(ActorType type, string kind)

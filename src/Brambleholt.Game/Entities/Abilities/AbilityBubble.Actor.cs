@@ -133,18 +133,7 @@ public sealed partial class AbilityBubble<TEntity>
 
     bool Place(Item item)
     {
-        var placed =
-            Logic.gridStateManager.ItemFitsOnGrid(item.data)
-            && item.MoveNearTarget(
-                item.GetCellPositionUnderMe(false),
-                Vector2Int.One,
-                CommandItemMove.MoveType.SPAWN_TO_LAND,
-                CommandItemMove.MoveFlags.NONE,
-                false,
-                null,
-                false,
-                -1
-            );
+        var placed = Logic.gridStateManager.ItemFitsOnGrid(item.data) && item.LandNearby();
         if (!placed)
             Log.Info($"Not enough space for item {item.data.id}!");
         return placed;

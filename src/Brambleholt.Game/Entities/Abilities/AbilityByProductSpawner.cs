@@ -70,9 +70,7 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     Logic.healingParticleManager.SpawnHealingOrbs(orb.collectable.amount, _entity.WorldPos, true);
                 break;
             case ItemData item:
-                ItemLanding
-                    .SpawnToLand(
-                        grid,
+                grid.SpawnItemToLand(
                         item,
                         _entity.GetCellPositionUnderMe(false),
                         false,
@@ -82,9 +80,7 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
                     .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
             case ActorData actor:
-                ItemLanding
-                    .SpawnActor(grid, actor, _entity.WorldPos, GridDataManager.SpawnMoveAnimationType.MERGE)
-                    .TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
+                grid.SpawnActorHopping(actor, _entity.WorldPos).TriggerEvent(Entity.Event.SPAWNED_BY_BYPRODUCT);
                 break;
         }
     }

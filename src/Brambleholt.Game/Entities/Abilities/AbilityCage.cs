@@ -212,9 +212,7 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
         if (canvas is not null && canvas.Node.Exists())
             return canvas;
         canvas = CageCanvas.Create();
-        canvas.Node.Position =
-            Owner.GetObjectRendererTopPoint(Logic.gridInteraction.canvasGetItemOffset).Flat() + CageCanvas.Offset;
-        canvas.Node.SetParent(Owner.Node, keepWorld: true);
+        Owner.HangOverTop(canvas.Node, CageCanvas.Offset);
         return canvas;
     }
 

@@ -86,14 +86,8 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
         var grid = Logic.gridDataManager;
         return Data.spawnEntity switch
         {
-            ActorData actor => ItemLanding.SpawnActor(
-                grid,
-                actor,
-                effectPos,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            ),
-            ItemData item => ItemLanding.SpawnToLand(
-                grid,
+            ActorData actor => grid.SpawnActorHopping(actor, effectPos),
+            ItemData item => grid.SpawnItemToLand(
                 item,
                 _entity.GetCellPositionUnderMe(false),
                 false,

@@ -121,17 +121,7 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
     void ChangeIntoCreature(Item item)
     {
         var display = item.displayObject ?? item.Node;
-        Logic.gridDataManager.SpawnActorAt(
-            _data.changesToCreature!,
-            true,
-            false,
-            null,
-            new Vector3(display.Position, 0),
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        Logic.gridDataManager.SpawnActorStanding(_data.changesToCreature!, new Vector3(display.Position, 0));
         item.DestroyItem(true, null, false);
     }
 

@@ -257,9 +257,7 @@ public sealed partial class AbilityGod : Ability<Actor, Entity.Event>
         if (canvas is not null && canvas.Node.Exists())
             return canvas;
         canvas = GodEmblemCanvas.Create(EmblemPicture());
-        canvas.Node.Position =
-            Owner.GetObjectRendererTopPoint(Logic.gridInteraction.canvasGetItemOffset).Flat() + GodEmblemCanvas.Offset;
-        canvas.Node.SetParent(Owner.Node, keepWorld: true);
+        Owner.HangOverTop(canvas.Node, GodEmblemCanvas.Offset);
         return canvas;
     }
 

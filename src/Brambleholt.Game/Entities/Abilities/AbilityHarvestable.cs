@@ -206,19 +206,8 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
     Entity SpawnBeside(EntityData entityData, Entity carried)
     {
         if (entityData is ActorData actorData)
-            return Grid.SpawnActorAt(
-                actorData,
-                true,
-                false,
-                null,
-                _entity.WorldPos,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
-        ItemLanding.SpawnToLand(
-            Grid,
+            return Grid.SpawnActorHopping(actorData, _entity.WorldPos);
+        Grid.SpawnItemToLand(
             (ItemData)entityData,
             _entity.GetCellPositionUnderMe(false),
             false,

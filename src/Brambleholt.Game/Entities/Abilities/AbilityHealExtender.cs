@@ -63,18 +63,7 @@ public sealed partial class AbilityHealExtender : Ability<Item, Entity.Event>
 
     void GoOff(Land parent)
     {
-        var (neighbours, _) = Owner.Grid.GetNeighbors(
-            parent.Position,
-            Vector2Int.One,
-            false,
-            null,
-            null,
-            true,
-            false,
-            1,
-            false,
-            false
-        );
+        var neighbours = Owner.Grid.LandsBeside(parent.Position);
         foreach (var land in neighbours)
             if (land.healthState != HealthState.ALIVE && !land.IsLocked)
                 land.OnLandHealAnimationComplete();

@@ -113,8 +113,7 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
         if (Logic.IsEntityLocked(_entity.entityData) || ExecuteChanceRoll(firstTime))
         {
             if (_entity is Item item)
-                ItemLanding.SpawnToLand(
-                    Logic.gridDataManager,
+                Logic.gridDataManager.SpawnItemToLand(
                     item.data,
                     Logic.gridDataManager.WorldToCellPos(item.WorldPos),
                     true,
@@ -278,7 +277,7 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
             land = nearest;
         // With no place found the item still comes out at the jar's cell; its move then bubbles it.
         var cell = land?.Position ?? grid.WorldToCellPos(jar.WorldPos);
-        var released = ItemLanding.SpawnToLand(grid, jar.data, cell, false, jar.data.size, Item.PopAnimType.SPAWN_JAR);
+        var released = grid.SpawnItemToLand(jar.data, cell, false, jar.data.size, Item.PopAnimType.SPAWN_JAR);
         var animations = Logic.animationManager.itemAnimations;
         animations.ItemJarColorAnimation(released.objectRenderer);
         if (!released.data.IsNest)

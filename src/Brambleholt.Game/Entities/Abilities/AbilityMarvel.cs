@@ -250,16 +250,8 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
 
     void PlayTapSound()
     {
-        if (_entity is not Item { data: var kind } || Logic.audio_Manager.OrNull() is not { } audio)
-            return;
-        if (kind.isNest)
-            audio.TapOnEggNest();
-        else if (kind.isBone)
-            audio.TapOnBones();
-        else if (kind.isChest)
-            audio.OpenChest();
-        else if (kind.isTotem)
-            audio.TapOnTottem();
+        if (_entity is Item { data: var kind })
+            Logic.audio_Manager.OrNull()?.TapOnSpawningItem(kind);
     }
 
     void InstantiateItems()
@@ -284,12 +276,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
             {
                 case ActorData actor:
                     Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(
-                        ItemLanding.SpawnActor(
-                            Grid,
-                            actor,
-                            _entity.WorldPos,
-                            GridDataManager.SpawnMoveAnimationType.MARVEL
-                        )
+                        Grid.SpawnActorHopping(actor, _entity.WorldPos, GridDataManager.SpawnMoveAnimationType.MARVEL)
                     );
                     break;
                 case ItemData orb when autoOrbs && orb.IsOrb:

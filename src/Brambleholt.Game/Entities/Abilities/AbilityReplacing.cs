@@ -67,17 +67,9 @@ public sealed partial class AbilityReplacing : Ability<Item, Entity.Event>
             replaceAt = wait.GetSaveTime();
     }
 
-    public void Pause()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: false } wait)
-            wait.Pause();
-    }
+    public void Pause() => _cmdWait?.PauseIfRunning();
 
-    public void Resume()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: true } wait)
-            wait.Resume();
-    }
+    public void Resume() => _cmdWait?.ResumeIfRunning();
 
     public override void Kill(bool graceful) => _cmdWait?.Trigger(EventState.KILL);
 

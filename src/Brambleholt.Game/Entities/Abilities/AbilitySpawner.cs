@@ -88,15 +88,13 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
     public void Pause()
     {
         foreach (var wait in Timers)
-            if (wait.IsRunning)
-                wait.Pause();
+            wait.PauseIfRunning();
     }
 
     public void Resume()
     {
         foreach (var wait in Timers)
-            if (wait.IsRunning)
-                wait.Resume();
+            wait.ResumeIfRunning();
     }
 
     CommandEntityWait[] Timers => [_cmdWait, _cmdWait2];
@@ -276,7 +274,7 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         )
             return false;
 
-        ItemLanding.SpawnToLand(Grid, itemData, centre.Position, false, size, Item.PopAnimType.NONE);
+        Grid.SpawnItemToLand(itemData, centre.Position, false, size, Item.PopAnimType.NONE);
         Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(_entity);
         Logic.audio_Manager.ItemSpawnsItem();
         return true;
@@ -287,34 +285,14 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
         var animations = Logic.animationManager.creatureAnimations;
         if (actorData.IsRainCloud)
         {
-            var cloud = Grid.SpawnActorAt(
-                actorData,
-                true,
-                false,
-                null,
-                _entity.WorldPos - new Vector3(0, 0.5f, 0),
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            var cloud = Grid.SpawnActorHopping(actorData, _entity.WorldPos - new Vector3(0, 0.5f, 0));
             var target = _entity.WorldPos + new Vector3(Rng.Range(-0.3f, 0.3f), Rng.Range(-0.3f, 0.3f), 0);
             animations.RainCloudSpawnMoveAnimation(cloud, target);
             animations.RainCloudScaleAnimation(cloud);
         }
         else
         {
-            var actor = Grid.SpawnActorAt(
-                actorData,
-                true,
-                false,
-                null,
-                _entity.WorldPos,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            var actor = Grid.SpawnActorHopping(actorData, _entity.WorldPos);
             Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(actor);
         }
         Logic.animationManager.itemAnimations.ItemSpawnPopAnimation(_entity);

@@ -305,17 +305,7 @@ public sealed partial class AbilityTappable
         var at = Owner.WorldPos;
         if (actor.IsRainCloud)
         {
-            var cloud = Grid.SpawnActorAt(
-                actor,
-                true,
-                false,
-                null,
-                at - Vector3.UnitY * RainCloudDrop,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            var cloud = Grid.SpawnActorHopping(actor, at - Vector3.UnitY * RainCloudDrop);
             var drift = new Vector3(
                 Rng.Range(-RainCloudSpread, RainCloudSpread),
                 Rng.Range(-RainCloudSpread, RainCloudSpread),
@@ -327,17 +317,7 @@ public sealed partial class AbilityTappable
             return;
         }
 
-        var created = Grid.SpawnActorAt(
-            actor,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.MERGE
-        );
+        var created = Grid.SpawnActorHopping(actor, at);
         Owner.Animations.itemAnimations.ItemSpawnPopAnimation(created);
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
             case Entity.Event.DESELECT_TAPPED when active && isLocked:
                 return false;
             case Entity.Event.TAPPED or Entity.Event.DESELECT_TAPPED or Entity.Event.TRIGGERED_FROM_UI when active:
-                PlayTapSound();
+                Logic.audio_Manager.TapOnSpawningItem(Owner.data);
                 return TapLogic(false);
             case Entity.Event.DOUBLE_TAPPED when active:
                 var swallowed = triggeredThisFrame;
@@ -147,20 +147,6 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
             default:
                 return false;
         }
-    }
-
-    void PlayTapSound()
-    {
-        var audio = Logic.audio_Manager;
-        var kind = Owner.data;
-        if (kind.isNest)
-            audio.TapOnEggNest();
-        else if (kind.isBone)
-            audio.TapOnBones();
-        else if (kind.isChest)
-            audio.OpenChest();
-        else if (kind.isTotem)
-            audio.TapOnTottem();
     }
 
     /// <summary>Stores entities, up to the cap and what the lifetime capacity allows. Answers how many.</summary>
@@ -250,17 +236,9 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
             cooldownTimeLeft = wait.GetSaveTime();
     }
 
-    public void Pause()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: false } wait)
-            wait.Pause();
-    }
+    public void Pause() => _cmdWait?.PauseIfRunning();
 
-    public void Resume()
-    {
-        if (_cmdWait is { IsRunning: true, isPaused: true } wait)
-            wait.Resume();
-    }
+    public void Resume() => _cmdWait?.ResumeIfRunning();
 
     public override void Kill(bool graceful)
     {

@@ -142,17 +142,7 @@ public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
         switch (definition)
         {
             case ActorData actor when actor.IsAgent:
-                Grid.SpawnActorAt(
-                    actor,
-                    true,
-                    false,
-                    null,
-                    Owner.WorldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.MERGE
-                );
+                Grid.SpawnActorHopping(actor, Owner.WorldPos);
                 return true;
             case ItemData item when Logic.gridStateManager.ItemFitsOnGrid(item):
                 var spawned = Grid.SpawnItemAt(item, null, true, false, null, null, false);

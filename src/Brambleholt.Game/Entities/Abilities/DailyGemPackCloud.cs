@@ -29,8 +29,7 @@ public static class DailyGemPackCloud
             .With(picture);
         var root = new Node(Name);
         canvas.Node.SetParent(root);
-        root.Position = pack.GetObjectRendererTopPoint(pack.logic.gridInteraction.canvasGetItemOffset).Flat() + Offset;
-        root.SetParent(pack.Node, keepWorld: true);
+        pack.HangOverTop(root, Offset);
         return root;
     }
 }

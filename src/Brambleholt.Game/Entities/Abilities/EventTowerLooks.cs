@@ -36,14 +36,7 @@ public static class EventTowerLooks
     /// <summary>A hidden gold badge with a star beside the tower's top.</summary>
     public static Node Indicator(Entity tower)
     {
-        var icon = Kit.Icon("icon_medal", IndicatorSize);
-        var badge = new Image { Sprite = Sprite.Named("ui_round_gold"), BlocksInput = false }
-            .Sized(IndicatorSize + 30)
-            .With(icon);
-        var canvas = new WorldCanvas(HealthBarOverlay.WorldScale / IndicatorShownScale)
-            .Named("Event Indicator Canvas")
-            .Sized(IndicatorSize + 30, IndicatorSize + 30)
-            .With(badge);
+        var canvas = GoldBadge.Create("icon_medal", IndicatorSize, IndicatorShownScale, "Event Indicator Canvas");
         return Hang(tower, canvas.Node, IndicatorName, IndicatorOffset);
     }
 
@@ -63,9 +56,7 @@ public static class EventTowerLooks
     {
         var root = new Node(name);
         canvas.SetParent(root);
-        root.Position =
-            tower.GetObjectRendererTopPoint(tower.logic.gridInteraction.canvasGetItemOffset).Flat() + offset;
-        root.SetParent(tower.Node, keepWorld: true);
+        tower.HangOverTop(root, offset);
         root.LocalScale = Vector2.Zero;
         root.IsActive = false;
         return root;

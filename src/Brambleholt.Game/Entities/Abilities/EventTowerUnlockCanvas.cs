@@ -45,9 +45,7 @@ public sealed class EventTowerUnlockCanvas : Component
                 polygonCollider = panel.TapArea,
             }
         );
-        panel.Root.Position =
-            tower.GetObjectRendererTopPoint(tower.logic.gridInteraction.canvasGetItemOffset).Flat() + Offset;
-        panel.Root.SetParent(tower.Node, keepWorld: true);
+        tower.HangOverTop(panel.Root, Offset);
         return canvas;
     }
 

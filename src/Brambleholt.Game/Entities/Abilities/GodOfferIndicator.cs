@@ -16,18 +16,10 @@ public static class GodOfferIndicator
     /// <summary>A node on the god that holds the gift; shown at <see cref="ShownScale"/>.</summary>
     public static Node Create(Entity god)
     {
-        var icon = Kit.Icon("icon_gift", IconSize);
-        var badge = new Image { Sprite = Sprite.Named("ui_round_gold"), BlocksInput = false }
-            .Sized(IconSize + 30)
-            .With(icon);
-        var canvas = new WorldCanvas(HealthBarOverlay.WorldScale / ShownScale)
-            .Named("Offer Indicator Canvas")
-            .Sized(IconSize + 30, IconSize + 30)
-            .With(badge);
+        var canvas = GoldBadge.Create("icon_gift", IconSize, ShownScale, "Offer Indicator Canvas");
         var root = new Node(Name);
         canvas.Node.SetParent(root);
-        root.Position = god.GetObjectRendererTopPoint(god.logic.gridInteraction.canvasGetItemOffset).Flat() + Offset;
-        root.SetParent(god.Node, keepWorld: true);
+        god.HangOverTop(root, Offset);
         return root;
     }
 }

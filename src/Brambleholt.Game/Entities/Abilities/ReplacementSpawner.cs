@@ -11,20 +11,10 @@ static class ReplacementSpawner
             switch (entity)
             {
                 case ItemData item:
-                    ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
+                    grid.SpawnItemToLand(item, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
                     break;
                 case ActorData actor:
-                    grid.SpawnActorAt(
-                        actor,
-                        true,
-                        false,
-                        null,
-                        source.WorldPos,
-                        null,
-                        null,
-                        false,
-                        GridDataManager.SpawnMoveAnimationType.MERGE
-                    );
+                    grid.SpawnActorHopping(actor, source.WorldPos);
                     break;
             }
         }

@@ -8,19 +8,9 @@ static class RewardDrop
         foreach (var reward in rewards)
         {
             if (reward is ItemData item)
-                ItemLanding.SpawnToLand(grid, item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
+                grid.SpawnItemToLand(item, cell, false, Vector2Int.One, Item.PopAnimType.NONE);
             else if (reward is ActorData actor)
-                grid.SpawnActorAt(
-                    actor,
-                    true,
-                    false,
-                    null,
-                    worldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.MERGE
-                );
+                grid.SpawnActorHopping(actor, worldPos);
         }
     }
 }

@@ -94,18 +94,7 @@ public sealed partial class Item
         if (!itemsFound.Contains(this))
             itemsFound.Add(this);
 
-        var (neighbours, _) = Grid.GetNeighbors(
-            land.Position,
-            Vector2Int.One,
-            false,
-            null,
-            null,
-            true,
-            false,
-            1,
-            false,
-            false
-        );
+        var neighbours = Grid.LandsBeside(land.Position);
         foreach (var next in neighbours)
         {
             if (landsFound.Contains(next) || next.elevationIndex != land.elevationIndex || next.Child is not { } child)

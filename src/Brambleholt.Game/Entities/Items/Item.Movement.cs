@@ -7,6 +7,19 @@ namespace Brambleholt.Game.Entities.Items;
 // Every placement of an item, by whatever part of the game, goes through here.
 public sealed partial class Item
 {
+    /// <summary>Lands the item in the free cell nearest to where it is now; false when the board has no room.</summary>
+    public bool LandNearby() =>
+        MoveNearTarget(
+            GetCellPositionUnderMe(false),
+            Vector2Int.One,
+            MoveType.SPAWN_TO_LAND,
+            MoveFlags.NONE,
+            false,
+            null,
+            false,
+            -1
+        );
+
     /// <summary>Brings the item to the cell or the nearest room around it; without room it may become a bubble.</summary>
     public bool MoveNearTarget(
         Vector2Int cellPos,

@@ -76,16 +76,7 @@ public sealed class JobFloating : ActorJob
         {
             case Item item:
                 item.Node.LocalPosition = Vector2.Zero;
-                var placed = item.MoveNearTarget(
-                    item.GetCellPositionUnderMe(false),
-                    Vector2Int.One,
-                    CommandItemMove.MoveType.SPAWN_TO_LAND,
-                    CommandItemMove.MoveFlags.NONE,
-                    false,
-                    null,
-                    false,
-                    -1
-                );
+                var placed = item.LandNearby();
                 if (!placed)
                     return false;
                 break;

@@ -170,36 +170,18 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
         switch (_entityBase)
         {
             case Item item:
-                var left = grid.SpawnAndMoveItem(
+                var left = grid.SpawnItemToLand(
                     item.data,
                     grid.WorldToCellPos(item.WorldPos, out _),
-                    true,
                     false,
-                    null,
                     Vector2Int.One,
-                    false,
-                    false,
-                    null,
-                    Item.PopAnimType.MERGE,
-                    false,
-                    GridDataManager.MoveInstantType.NONE,
-                    CommandItemMove.MoveType.SPAWN_TO_LAND
+                    Item.PopAnimType.MERGE
                 );
                 if (left is not null)
                     Logic.CheckPutIndicatorEntity(left);
                 break;
             case Actor actor:
-                grid.SpawnActorAt(
-                    actor.data,
-                    true,
-                    false,
-                    null,
-                    actor.WorldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.MERGE
-                );
+                grid.SpawnActorHopping(actor.data, actor.WorldPos);
                 break;
             default:
                 Log.Error(
@@ -263,17 +245,7 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
             position.Y += upwards;
         }
 
-        var actor = Logic.gridDataManager.SpawnActorAt(
-            actorData,
-            true,
-            false,
-            null,
-            position,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.MERGE
-        );
+        var actor = Logic.gridDataManager.SpawnActorHopping(actorData, position);
         // A creature hatched from a first egg comes out rested.
         if (actor is not null && _entityBase.entityData is { IsEgg: true, level: "1" })
             (actor.jobs?.GetJob(Actor.JobType.SLEEP) as JobSleep)?.ReplenishStamina(true, WakeUpBonus.None);

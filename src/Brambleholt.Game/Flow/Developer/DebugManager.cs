@@ -58,17 +58,7 @@ public sealed class DebugManager : Component
         var position = actor.IsRainCloud
             ? Vector3.Zero
             : new(Rng.Range(minSpawn.X, maxSpawn.X), Rng.Range(minSpawn.Y, maxSpawn.Y), 0);
-        Hub.gridDataManager.SpawnActorAt(
-            actor,
-            true,
-            false,
-            null,
-            position,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.MERGE
-        );
+        Hub.gridDataManager.SpawnActorHopping(actor, position);
     }
 
     static void SpawnItem(ItemData data)

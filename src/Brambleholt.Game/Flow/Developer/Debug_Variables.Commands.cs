@@ -62,17 +62,7 @@ public sealed partial class Debug_Variables
     public static void Debug_SpawnBull()
     {
         if (Hub.gridStateManager.GetActorDataFromRegistry("bull_of_zeus_10") is { } bull)
-            Hub.gridDataManager.SpawnActorAt(
-                bull,
-                true,
-                false,
-                null,
-                Vector3.Zero,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.NONE
-            );
+            Hub.gridDataManager.SpawnActorStanding(bull, Vector3.Zero);
     }
 
     public static void Debug_SpawnItem(string id)

@@ -113,17 +113,7 @@ public sealed partial class GameLogicManager
         )
             if (definition is not null && IsGodStateActive(god) && !IsGodOnGrid(god))
                 spawner
-                    .SpawnActorAt(
-                        definition,
-                        true,
-                        false,
-                        null,
-                        Vector3.Zero,
-                        null,
-                        null,
-                        false,
-                        GridDataManager.SpawnMoveAnimationType.NONE
-                    )
+                    .SpawnActorStanding(definition, Vector3.Zero)
                     .AbilityIn<AbilityGod>(Actor.AbilityType.GOD)
                     ?.RefreshSkinAndCanvas();
     }
@@ -133,17 +123,7 @@ public sealed partial class GameLogicManager
         if (gridInteraction?.eventTower is not { } tower || gridStateManager is not { } board)
             return;
         if (board.GetAllEntitiesOf(tower).Count == 0)
-            gridDataManager?.SpawnActorAt(
-                tower,
-                true,
-                false,
-                null,
-                gridInteraction.eventTowerStartPosition,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.MERGE
-            );
+            gridDataManager?.SpawnActorHopping(tower, gridInteraction.eventTowerStartPosition);
     }
 
     /// <summary>The gem-pack creature stands at the camp exactly while the daily gem pack runs.</summary>

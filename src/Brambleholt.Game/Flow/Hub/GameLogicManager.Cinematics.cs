@@ -72,23 +72,7 @@ public sealed partial class GameLogicManager
     /// down: registered, on a single cell, merging with nothing.
     /// </summary>
     public Item? SpawnOntoLand(ItemData data, Vector2Int cell) =>
-        gridDataManager
-            .OrNull()
-            ?.SpawnAndMoveItem(
-                data,
-                cell,
-                true,
-                false,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.SPAWN,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
+        gridDataManager.OrNull()?.SpawnItemToLand(data, cell, false, Vector2Int.One, Item.PopAnimType.SPAWN);
 
     void Confetti(Vector3 at) =>
         particlesManager.OrNull()?.particleManager_Basic.Trigger(at, ParticlePoolManager.ParticleType.CONFETTI);

@@ -63,18 +63,6 @@ public sealed partial class GameLogicManager
     /// <summary>The gem-pack creature at its place at the camp, standing still from the first moment.</summary>
     Actor? SpawnDailyGemPack() =>
         gridInteraction.OrNull()?.dailyGemPack is { } gemPack
-            ? gridDataManager
-                .OrNull()
-                ?.SpawnActorAt(
-                    gemPack,
-                    true,
-                    false,
-                    null,
-                    gridInteraction.dailyGemPackSpawnPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                )
+            ? gridDataManager.OrNull()?.SpawnActorStanding(gemPack, gridInteraction.dailyGemPackSpawnPos)
             : null;
 }

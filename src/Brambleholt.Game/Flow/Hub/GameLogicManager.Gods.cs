@@ -121,17 +121,7 @@ public sealed partial class GameLogicManager
 
         var target = pos + GodArrivalStep;
         OpenCinematic(null);
-        var god = gridDataManager.SpawnActorAt(
-            data,
-            true,
-            false,
-            null,
-            pos,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        var god = gridDataManager.SpawnActorStanding(data, pos);
         animationManager.OrNull()?.creatureAnimations.GodSpawnMoveAnimation(god, target);
         animationManager.OrNull()?.creatureAnimations.GodDiscoveredAnimation(god);
         var flight = SendEmblem(

@@ -239,17 +239,7 @@ public sealed partial class Progress_Manager
             }
             else if (pick is ActorData creature)
             {
-                var spawned = grid.SpawnActorAt(
-                    creature,
-                    true,
-                    false,
-                    null,
-                    targetLand.WorldPos + CreatureFillOffset,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                );
+                var spawned = grid.SpawnActorStanding(creature, targetLand.WorldPos + CreatureFillOffset);
                 animationManager?.creatureAnimations.CreatureGameOverPopAnimation(spawned);
                 FillSparkle(spawned);
                 yield return Wait.Seconds(Rng.Range(CreatureFillMinSeconds, CreatureFillMaxSeconds));

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Audio;
+using Brambleholt.Game.Entities.Definitions;
 
 namespace Brambleholt.Game.Presentation.Audio;
 
@@ -38,6 +39,19 @@ public sealed partial class Audio_Manager
     public void TapOnTutorialItem() => Board.tapOnTutorialItem.Play();
 
     public void TapOnTottem() => Board.tapOnTotem.Play();
+
+    /// <summary>What a tapped nest, bone, chest or totem sounds like; other items tap silently here.</summary>
+    public void TapOnSpawningItem(ItemData kind)
+    {
+        if (kind.isNest)
+            TapOnEggNest();
+        else if (kind.isBone)
+            TapOnBones();
+        else if (kind.isChest)
+            OpenChest();
+        else if (kind.isTotem)
+            TapOnTottem();
+    }
 
     public void TapOnFloatingItem() => Board.tapOnFloatingItem.Play();
 

@@ -1,14 +1,11 @@
 using Brambleholt.Engine.Audio;
+using static Brambleholt.Game.Presentation.Audio.EffectLoudness;
 
 namespace Brambleholt.Game.Presentation.Audio;
 
 /// <summary>The sounds of the board. Each source plays the clip of its own name, at the volume it is given here.</summary>
 public sealed class Gameplay_Audio(Func<string, float, SoundSource> source, Func<string, SoundSource> blank)
 {
-    const float Soft = 0.7f;
-    const float Usual = 0.85f;
-    const float Full = 1;
-
     public SoundSource tapOnBubble = source(nameof(tapOnBubble), Usual);
     public SoundSource tapOnRareBubble = source(nameof(tapOnRareBubble), Usual);
     public SoundSource tapOnTotem = source(nameof(tapOnTotem), Usual);

@@ -1,14 +1,11 @@
 using Brambleholt.Engine.Audio;
+using static Brambleholt.Game.Presentation.Audio.EffectLoudness;
 
 namespace Brambleholt.Game.Presentation.Audio;
 
 /// <summary>The sounds of the screens and panels.</summary>
 public sealed class UI_Audio(Func<string, float, SoundSource> source)
 {
-    const float Soft = 0.7f;
-    const float Usual = 0.85f;
-    const float Full = 1;
-
     public SoundSource menuClick = source(nameof(menuClick), Soft);
     public SoundSource menuClickBack = source(nameof(menuClickBack), Soft);
     public SoundSource inApp = source(nameof(inApp), Full);

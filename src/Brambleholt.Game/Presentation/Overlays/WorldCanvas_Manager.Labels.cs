@@ -33,12 +33,7 @@ public sealed partial class WorldCanvas_Manager
         var alert = ShowingNear(tempPos, tempInfo) ?? AlertMessageList.FirstFree() ?? NewOrOldestAlert();
         var index = IndexIn(AlertMessageList, alert);
         ShowLabel(alert, tempPos, tempInfo);
-        var root = alert.Node;
-        root.StopTweens();
-        root.TweenScale(0, 1, PopSeconds).With(Ease.OutBack);
-        root.TweenLocalMoveY(tempPos.Y + AlertRise, AlertRiseSeconds)
-            .With(Ease.OutCirc)
-            .OnComplete(() => SquashAfter(alert, SquashDelay, () => HideAlertAt(index)));
+        PopAndRise(alert, tempPos.Y, () => HideAlertAt(index));
 
         var isRed = materialType == MaterialType.Red;
         alert.Text.Outline = isRed ? red_Mat : brown_Mat;
@@ -56,12 +51,18 @@ public sealed partial class WorldCanvas_Manager
     {
         var info = ItemInfoList.Acquire(Node);
         ShowLabel(info, tempPos, tempInfo);
-        var root = info.Node;
+        PopAndRise(info, tempPos.Y, () => HideAndRelease(ItemInfoList, info));
+    }
+
+    /// <summary>Pops a label in and lifts it, then squashes it away after a moment; the finish says what becomes of it.</summary>
+    void PopAndRise(LabelOverlay label, float fromY, Action squashed)
+    {
+        var root = label.Node;
         root.StopTweens();
         root.TweenScale(0, 1, PopSeconds).With(Ease.OutBack);
-        root.TweenLocalMoveY(tempPos.Y + AlertRise, AlertRiseSeconds)
+        root.TweenLocalMoveY(fromY + AlertRise, AlertRiseSeconds)
             .With(Ease.OutCirc)
-            .OnComplete(() => SquashAfter(info, SquashDelay, () => HideAndRelease(ItemInfoList, info)));
+            .OnComplete(() => SquashAfter(label, SquashDelay, squashed));
     }
 
     /// <summary>Points just earned, growing as they drift up and aside.</summary>

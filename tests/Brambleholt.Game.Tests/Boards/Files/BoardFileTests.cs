@@ -193,7 +193,7 @@ public sealed class BoardFileTests : IDisposable
     {
         var grid = game.Find<GridDataManager>();
         var pegasus = (ActorData)Board.GetEntityDataFromRegistry("pegasus_2")!;
-        var creature = grid.SpawnActorAt(pegasus, true, false, null, Vector3.Zero, null, null, false, default);
+        var creature = grid.SpawnActorStanding(pegasus, Vector3.Zero);
         var sleep = (JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!;
         (sleep.currentStamina, sleep.orderedToSleep) = (3, true);
         var state = Board.SaveActorState(creature);

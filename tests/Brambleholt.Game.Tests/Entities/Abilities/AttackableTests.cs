@@ -1,9 +1,6 @@
-using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
-using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Flow.Levels;
@@ -65,21 +62,8 @@ public sealed class AttackableTests
     {
         using var game = GameDriver.OnBoard(". . .\n. . .");
         game.Settle();
-        game.App.MakeCurrent();
-        var grid = game.Find<GridDataManager>();
-        var imp = (ActorData)ContentCatalogue.Current.Find("bog_toad_1")!;
-        var at = grid.CellPosToWorld(new(1, 1), false, 0);
-        var enemy = grid.SpawnActorAt(
-            imp,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        var enemy = game.SpawnCreature("bog_toad_1", new(1, 1));
+        var imp = enemy.data;
         var attackable = (AbilityAttackable<Actor>)enemy.abilities!.GetAbility(Actor.AbilityType.ATTACKABLE)!;
         Assert.Equal((40, 40), (attackable.startHealth, attackable.currentHealth));
 

@@ -2,12 +2,9 @@ using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Physics;
 using Brambleholt.Game.Boards.Input;
-using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
-using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
@@ -15,25 +12,6 @@ namespace Brambleholt.Game.Tests.Entities.Abilities;
 public sealed class CageAndRainCloudTests
 {
     const string Legend = "{ c: cage_1 }";
-
-    static Actor Spawn(GameDriver game, string id, Vector2Int cell)
-    {
-        game.App.MakeCurrent();
-        var grid = game.Find<GridDataManager>();
-        var data = (ActorData)ContentCatalogue.Current.Find(id)!;
-        var at = grid.CellPosToWorld(cell, false, 0);
-        return grid.SpawnActorAt(
-            data,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            GridDataManager.SpawnMoveAnimationType.NONE
-        );
-    }
 
     static Vector2 OnScreen(Actor actor) => Camera.Main!.WorldToScreen(actor.GetObjectRendererRealWordPos().Flat());
 
@@ -48,7 +26,7 @@ public sealed class CageAndRainCloudTests
     {
         using var game = GameDriver.OnBoard("c . . .\n. . . .", legend: Legend);
         game.Settle();
-        var enemy = Spawn(game, "bog_toad_1", new(2, 1));
+        var enemy = game.SpawnCreature("bog_toad_1", new(2, 1));
         game.Settle();
         var cage = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "cage_1");
 
@@ -95,7 +73,7 @@ public sealed class CageAndRainCloudTests
     {
         using var game = GameDriver.OnBoard(". . . . .\n. . . . .\n. . . . .");
         game.Settle();
-        var cloud = Spawn(game, "rain_cloud_1", new(2, 1));
+        var cloud = game.SpawnCreature("rain_cloud_1", new(2, 1));
         game.Settle();
 
         game.Tap(OnScreen(cloud));
@@ -115,7 +93,7 @@ public sealed class CageAndRainCloudTests
     {
         using var game = GameDriver.OnBoard(". . .\n. . .");
         game.Settle();
-        var cloud = Spawn(game, "rain_cloud_1", new(1, 1));
+        var cloud = game.SpawnCreature("rain_cloud_1", new(1, 1));
 
         game.Run(55);
         Assert.True(OnBoard(game, cloud));

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
@@ -17,22 +16,7 @@ public sealed class JarSpawnerTests
     {
         var game = GameDriver.OnBoard(". . .\nm . .", legend: "{ m: mushroom_3 }");
         var real = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
-        var jar = game.Find<GridDataManager>()
-            .SpawnAndMoveItem(
-                real.data,
-                new(2, 1),
-                true,
-                true,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.MERGE,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
+        var jar = game.SpawnJar(real.data, new(2, 1));
         game.Settle();
         return (game, jar, jar.AbilityIn<AbilityJarSpawner<Item>>(Item.AbilityType.JAR_SPAWNER)!);
     }

@@ -37,8 +37,7 @@ public sealed class CreatureJobTests
     public void A_creature_rests_first_and_then_between_every_wander_and_is_never_left_without_a_job()
     {
         using var game = WithCreature(out var first);
-        var creature = game.Find<GridDataManager>()
-            .SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default);
+        var creature = game.Find<GridDataManager>().SpawnActorStanding(first.data, first.WorldPos);
         List<Actor.JobType> seen = [creature.jobs!.CurrentJobType];
 
         for (var frame = 0; frame < 1200; frame++)
@@ -190,7 +189,7 @@ public sealed class CreatureJobTests
         var grid = game.Find<GridDataManager>();
         List<Actor> crowd = [first];
         for (var i = 1; i < 30; i++)
-            crowd.Add(grid.SpawnActorAt(first.data, true, false, null, first.WorldPos, null, null, false, default));
+            crowd.Add(grid.SpawnActorStanding(first.data, first.WorldPos));
         var watch = new CrowdWatch(game, crowd);
 
         for (var second = 1; second <= 3600; second++)
@@ -219,9 +218,7 @@ public sealed class CreatureJobTests
         AtCamp(crowd[0]);
         var grid = game.Find<GridDataManager>();
         while (crowd.Count < creatures)
-            crowd.Add(
-                grid.SpawnActorAt(crowd[0].data, true, false, null, crowd[0].WorldPos, null, null, false, default)
-            );
+            crowd.Add(grid.SpawnActorStanding(crowd[0].data, crowd[0].WorldPos));
         // Tired soon, so that they go to bed well within the hour.
         foreach (var creature in crowd)
             ((JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!).currentStamina = 2;

@@ -94,9 +94,9 @@ public sealed class FloaterAndTableTests
         game.Settle();
         game.App.MakeCurrent();
         var grid = game.Find<GridDataManager>();
-        var roaming = grid.SpawnActorAt(Imp(game), true, false, null, Vector3.Zero, null, null, false, default);
+        var roaming = grid.SpawnActorStanding(Imp(game), Vector3.Zero);
         game.Find<Progress_Manager>().level_Values = new() { preventEnemiesMoving = true };
-        var still = grid.SpawnActorAt(Imp(game), true, false, null, Vector3.Zero, null, null, false, default);
+        var still = grid.SpawnActorStanding(Imp(game), Vector3.Zero);
 
         Assert.Equal(
             [Actor.JobType.WANDER, Actor.JobType.ATTACK, Actor.JobType.REST],
@@ -113,7 +113,7 @@ public sealed class FloaterAndTableTests
         game.App.MakeCurrent();
         var pegasus = Definition<ActorData>(game, "pegasus_2");
         var grid = game.Find<GridDataManager>();
-        var first = grid.SpawnActorAt(pegasus, true, false, null, Vector3.Zero, null, null, false, default);
+        var first = grid.SpawnActorStanding(pegasus, Vector3.Zero);
         var sleep = (JobSleep)first.jobs!.GetJob(Actor.JobType.SLEEP)!;
         var rest = first.jobs.GetJob(Actor.JobType.REST)!;
         sleep.currentStamina = 3;

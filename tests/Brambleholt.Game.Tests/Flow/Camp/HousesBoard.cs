@@ -53,17 +53,7 @@ sealed class HousesBoard : IDisposable
     public Actor Out(string id) => SpawnOut(Hub, id, House().WorldPos + new Vector3(0.5f, -0.5f, 0));
 
     public static Actor SpawnOut(GameLogicManager hub, string id, Vector3 at) =>
-        hub.gridDataManager.SpawnActorAt(
-            (ActorData)hub.gridStateManager.GetEntityDataFromRegistry(id)!,
-            true,
-            false,
-            null,
-            at,
-            null,
-            null,
-            false,
-            Brambleholt.Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        hub.gridDataManager.SpawnActorStanding((ActorData)hub.gridStateManager.GetEntityDataFromRegistry(id)!, at);
 
     public static JobSleep Sleep(Actor creature) => (JobSleep)creature.jobs!.GetJob(Actor.JobType.SLEEP)!;
 

@@ -1,6 +1,5 @@
 using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Graphics;
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -147,17 +146,7 @@ public sealed class SkinUnlockFilmTests
         foreach (
             var (id, offset) in new[] { (Foal, new Vector3(-1.6f, -0.5f, 0)), (Grown, new Vector3(1.6f, -0.6f, 0)) }
         )
-            grid.SpawnActorAt(
-                (ActorData)Definition(id),
-                true,
-                false,
-                null,
-                middle + offset,
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.NONE
-            );
+            grid.SpawnActorStanding((ActorData)Definition(id), middle + offset);
         var egg = grid.SpawnItemForChildren((ItemData)Definition(Egg), false, null);
         grid.SpawnBubbleAt(egg, middle + new Vector3(0.2f, 1.3f, 0), null, BubbleType.LevelRewards);
         game.Settle();

@@ -94,15 +94,5 @@ static class CampBook
 
     /// <summary>A foal dropped in front of the camera, as if it had just hatched there.</summary>
     public static void SpawnFoal() =>
-        Hub.gridDataManager.SpawnActorAt(
-            (ActorData)Definition(Foal),
-            true,
-            false,
-            null,
-            new(Hub.mainCameraTransform.Position, 0),
-            null,
-            null,
-            false,
-            Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
-        );
+        Hub.gridDataManager.SpawnActorStanding((ActorData)Definition(Foal), new(Hub.mainCameraTransform.Position, 0));
 }

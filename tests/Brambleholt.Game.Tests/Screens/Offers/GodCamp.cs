@@ -55,16 +55,9 @@ static class GodCamp
         var saveID = GameLogicManager.GetGodSaveID(data.god.godType)!;
         Saves_GodValues.SaveGodEmblems(saveID, 3);
         Saves_GodValues.SaveGodUnlocked(saveID, GodState.Unlocked);
-        var god = Hub.gridDataManager.SpawnActorAt(
+        var god = Hub.gridDataManager.SpawnActorStanding(
             data,
-            true,
-            false,
-            null,
-            new(Hub.mainCameraTransform.Position + new Vector2(-0.6f, 0), 0),
-            null,
-            null,
-            false,
-            Brambleholt.Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+            new(Hub.mainCameraTransform.Position + new Vector2(-0.6f, 0), 0)
         );
         god.TriggerEvent(Entity.Event.RESTORED);
         game.Run(1);

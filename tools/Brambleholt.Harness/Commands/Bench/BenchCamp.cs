@@ -1,5 +1,4 @@
 using Brambleholt.Game.Boards.Layout;
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
@@ -117,16 +116,9 @@ sealed class BenchCamp : IDisposable
         var creature = (ActorData)hub.gridStateManager.GetEntityDataFromRegistry(Creature)!;
         var grid = Game.Find<LevelManager>().Elevations[0].grid;
         for (var i = 0; i < count; i++)
-            hub.gridDataManager.SpawnActorAt(
+            hub.gridDataManager.SpawnActorStanding(
                 creature,
-                true,
-                false,
-                null,
-                new(grid.CellToWorld(new(Rng.Range(0, ColumnCount), Rng.Range(0, RowCount))), 0),
-                null,
-                null,
-                false,
-                GridDataManager.SpawnMoveAnimationType.NONE
+                new(grid.CellToWorld(new(Rng.Range(0, ColumnCount), Rng.Range(0, RowCount))), 0)
             );
     }
 

@@ -66,16 +66,9 @@ static partial class Shots
             hub.data_Manager.EggsValues.Add(new EggValues { eggData = Registered("pegasus_1") });
         for (var i = 0; i < foals; i++)
         {
-            var foal = hub.gridDataManager.SpawnActorAt(
+            var foal = hub.gridDataManager.SpawnActorStanding(
                 (ActorData)Registered("pegasus_2"),
-                true,
-                false,
-                null,
-                new(hub.mainCameraTransform.Position, 0),
-                null,
-                null,
-                false,
-                Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+                new(hub.mainCameraTransform.Position, 0)
             );
             // Dropped without a walk, a foal is not seen arriving: it is noted as found, and its egg as owned, here.
             hub.CheckEntityDiscovery(foal);

@@ -34,16 +34,9 @@ static partial class Shots
         var hub = GameLogicManager.instance!;
         var panel = hub.unlockLand_Managers.First(shown => shown.Node.IsActive);
         foreach (var _ in Enumerable.Range(0, panel.unlockPower))
-            hub.gridDataManager.SpawnActorAt(
+            hub.gridDataManager.SpawnActorStanding(
                 (Game.Entities.Definitions.ActorData)hub.gridStateManager.GetEntityDataFromRegistry("pegasus_2")!,
-                true,
-                false,
-                null,
-                new(0.5f, -0.5f, 0),
-                null,
-                null,
-                false,
-                Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+                new(0.5f, -0.5f, 0)
             );
         hub.CheckUnlockLandManagers(hub.GetAllCreaturePower());
         game.Run(seconds: 2);

@@ -1,8 +1,6 @@
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Definitions;
-using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 
 namespace Brambleholt.Harness.Commands;
@@ -19,24 +17,8 @@ static partial class Shots
         var hub = GameLogicManager.instance!;
         var grid = hub.gridDataManager;
         var mushroom = (ItemData)hub.gridStateManager.GetEntityDataFromRegistry("mushroom_3")!;
-        Item Jar(Vector2Int cell) =>
-            grid.SpawnAndMoveItem(
-                mushroom,
-                cell,
-                true,
-                true,
-                null,
-                Vector2Int.One,
-                false,
-                false,
-                null,
-                Item.PopAnimType.MERGE,
-                false,
-                GridDataManager.MoveInstantType.NONE,
-                CommandItemMove.MoveType.SPAWN_TO_LAND
-            );
-        Jar(new(22, 19));
-        Jar(new(23, 18)).UnlockItem();
+        game.SpawnJar(mushroom, new(22, 19));
+        game.SpawnJar(mushroom, new(23, 18)).UnlockItem();
 
         var chalice = (ItemData)hub.gridStateManager.GetEntityDataFromRegistry("chalice_1")!;
         List<Entity> Inside(int count) =>

@@ -1,5 +1,4 @@
 using Brambleholt.Game.Boards;
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Screens.Dialogs;
@@ -71,22 +70,7 @@ static partial class Shots
                 var ui = game.Find<Ui_Manager>();
                 ui.confirmUnlockTimer_Gui?.Initialize();
                 var real = game.Find<GridStateManager>().GetLand(new(0, 1))!.Child!;
-                game.Find<GridDataManager>()
-                    .SpawnAndMoveItem(
-                        real.data,
-                        new(2, 1),
-                        true,
-                        true,
-                        null,
-                        Vector2Int.One,
-                        false,
-                        false,
-                        null,
-                        Item.PopAnimType.MERGE,
-                        false,
-                        GridDataManager.MoveInstantType.NONE,
-                        CommandItemMove.MoveType.SPAWN_TO_LAND
-                    );
+                game.SpawnJar(real.data, new(2, 1));
                 game.Settle();
                 game.Tap(new Vector2Int(2, 1));
                 game.Run(1);

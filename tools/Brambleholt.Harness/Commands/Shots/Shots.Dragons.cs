@@ -50,17 +50,7 @@ static partial class Shots
             var at =
                 new Vector3(hub.mainCameraTransform.Position, 0)
                 + new Vector3(-3.3f + i % 4 * 2.2f, -0.4f - i / 4 * 1.5f, 0);
-            hub.gridDataManager.SpawnActorAt(
-                (ActorData)board.GetEntityDataFromRegistry(creatures[i])!,
-                true,
-                false,
-                null,
-                at,
-                null,
-                null,
-                false,
-                Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
-            );
+            hub.gridDataManager.SpawnActorStanding((ActorData)board.GetEntityDataFromRegistry(creatures[i])!, at);
         }
         // Long enough for the camp's name to have faded, short enough that the creatures still stand in their rows.
         game.Run(seconds: 1.5f);

@@ -4,7 +4,6 @@ using Brambleholt.Engine.Ui;
 using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Engine.Ui.Layouts;
 using Brambleholt.Game.Boards.Lands;
-using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.UiKit;
@@ -47,17 +46,7 @@ static partial class Shots
         {
             var data = board.GetEntityDataFromRegistry(id)!;
             if (data is ActorData actor)
-                grid.SpawnActorAt(
-                    actor,
-                    true,
-                    false,
-                    null,
-                    land.WorldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                );
+                grid.SpawnActorStanding(actor, land.WorldPos);
             else
                 grid.SpawnItemAt((ItemData)data, land, true, false, null, null, false);
         }

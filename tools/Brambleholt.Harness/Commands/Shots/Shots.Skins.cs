@@ -126,16 +126,9 @@ static partial class Shots
         FoalsAtCamp(game, 2);
         var hub = GameLogicManager.instance!;
         var middle = new Vector3(hub.mainCameraTransform.Position, 0);
-        hub.gridDataManager.SpawnActorAt(
+        hub.gridDataManager.SpawnActorStanding(
             (ActorData)Registered("pegasus_5"),
-            true,
-            false,
-            null,
-            middle + new Vector3(1.4f, -0.5f, 0),
-            null,
-            null,
-            false,
-            Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+            middle + new Vector3(1.4f, -0.5f, 0)
         );
         var centre = hub.gridDataManager.WorldToCellPos(middle);
         var lands = hub

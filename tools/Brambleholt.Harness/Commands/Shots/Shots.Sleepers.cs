@@ -37,16 +37,9 @@ static partial class Shots
         game.Run(seconds: 1);
         var hub = GameLogicManager.instance!;
         foreach (var id in new[] { "pegasus_2", "pegasus_3", "pegasus_4" })
-            hub.gridDataManager.SpawnActorAt(
+            hub.gridDataManager.SpawnActorStanding(
                 (ActorData)hub.gridStateManager.GetEntityDataFromRegistry(id)!,
-                true,
-                false,
-                null,
-                new(0.5f, -0.5f, 0),
-                null,
-                null,
-                false,
-                Game.Boards.Spawning.GridDataManager.SpawnMoveAnimationType.NONE
+                new(0.5f, -0.5f, 0)
             );
         game.Run(seconds: 1);
         foreach (var creature in hub.gridStateManager.AllAgents.Keys)
