@@ -59,6 +59,25 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
+    /// <summary>
+    /// Whether a file holds one whole record as the serializer wrote it, plain or enciphered under this folder's key.
+    /// It changes nothing, so it may look into a folder that no game holds.
+    /// </summary>
+    public bool HoldsWholeRecord(string name)
+    {
+        var bytes = Read(name);
+        if (Serializer.IsWhole(bytes))
+            return true;
+        try
+        {
+            return InstallationCipher.OfExistingKey(this)?.Decipher(bytes) is { } plain && Serializer.IsWhole(plain);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     public T Load<T>(string name) => Serializer.Deserialize<T>(Read(name));

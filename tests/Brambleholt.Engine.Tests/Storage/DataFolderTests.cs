@@ -99,4 +99,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("line 199\n", logs.ReadText("game.log"));
         Assert.InRange(logs.List().Sum(name => logs.Read(name).Length), 100, 200);
     }
+
+    [Fact]
+    public void Only_a_whole_record_plain_or_enciphered_counts_as_whole_and_asking_changes_nothing()
+    {
+        var saves = Data.Folder("saves");
+        saves.WriteText("notes", "not a record");
+        Assert.False(saves.HoldsWholeRecord("notes"));
+        Assert.Equal(["notes"], saves.List());
+
+        Preferences.Enciphered.Set("mail", "fern@example.org");
+        test.Step();
+        saves.Save("camp", new List<int> { 1, 2, 3 });
+        saves.Write("private", Data.Read(Preferences.EncipheredFile));
+        Data.Copy(InstallationCipher.KeyFile, saves);
+        var files = saves.List();
+
+        foreach (var name in files.Where(name => name != "notes"))
+        {
+            var whole = saves.Read(name);
+            Assert.True(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, whole[..^1]);
+            Assert.False(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, []);
+            Assert.False(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, whole);
+        }
+        Assert.Equal(files, saves.List());
+    }
 }
