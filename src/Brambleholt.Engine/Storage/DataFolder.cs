@@ -57,6 +57,26 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
             ]
             : [];
 
+    /// <summary>
+    /// Deletes what writes that never finished left beside their files, here and in every sub-folder: a game killed
+    /// while it wrote leaves its file whole, but the unfinished copy stays until someone sweeps it away. One that
+    /// cannot be deleted is left, harmless, since nothing reads it.
+    /// </summary>
+    internal void SweepUnfinishedWrites()
+    {
+        try
+        {
+            foreach (
+                var partial in Directory.EnumerateFiles(FullPath, "*" + PartialSuffix, SearchOption.AllDirectories)
+            )
+                File.Delete(partial);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // The next start tries again.
+        }
+    }
+
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     /// <summary>

@@ -58,6 +58,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_a_killed_game_left_unfinished_is_swept_away_by_the_next_game()
+    {
+        var saves = Data.Folder("saves");
+        saves.WriteText("camp", "whole");
+        File.WriteAllText(saves.PathOf("camp") + ".partial", "who");
+        File.WriteAllText(Data.PathOf("preferences.dat") + ".partial", "");
+        test.App.Dispose();
+
+        using var next = new Application(test.App.Host);
+
+        Assert.Equal(["camp"], Directory.GetFiles(saves.FullPath).Select(Path.GetFileName));
+        Assert.Equal("whole", saves.ReadText("camp"));
+        Assert.Empty(Directory.GetFiles(Data.FullPath, "*.partial"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_refused()
     {
         Data.WriteText("file", "");

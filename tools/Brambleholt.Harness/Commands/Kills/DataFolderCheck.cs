@@ -8,7 +8,7 @@ namespace Brambleholt.Harness.Commands.Kills;
 /// Remembers the files of a data folder as play changes them, and after a kill tells every file that is neither the
 /// version last seen nor a whole new one, and every sign that the game met a file it could not read.
 /// </summary>
-sealed class DataFolderCheck(string path)
+public sealed class DataFolderCheck(string path)
 {
     const string LockFile = "running.lock";
     const string PartialSuffix = ".partial";
@@ -23,10 +23,33 @@ sealed class DataFolderCheck(string path)
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly Dictionary<string, byte[]> seen = [];
+    Dictionary<string, DateTime> unfinishedBefore = [];
     long logRead;
 
+    readonly Dictionary<string, int> versions = [];
+
     /// <summary>How many new versions of files the looks have found, those after a kill included.</summary>
-    public int NewVersions { get; private set; }
+    public int NewVersions => versions.Values.Sum();
+
+    /// <summary>The files that play wrote, each with its count of new versions, the most written first.</summary>
+    public string WrittenFiles =>
+        string.Join(", ", versions.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
+
+    /// <summary>How many writes a kill left half done beside their files, which the files themselves never show.</summary>
+    public int HalfDoneWrites { get; private set; }
+
+    /// <summary>Puts another player's files in the folder, and takes them as the old versions.</summary>
+    public void StartAfresh(Action<string> makePlayer)
+    {
+        seen.Clear();
+        unfinishedBefore.Clear();
+        Directory.Delete(path, recursive: true);
+        makePlayer(path);
+        foreach (var file in Files())
+            seen[file] = File.ReadAllBytes(file);
+        var log = new FileInfo(Path.Combine(path, LogFile));
+        logRead = log.Exists ? log.Length : 0;
+    }
 
     /// <summary>Takes the versions that are there now as the old ones.</summary>
     public void Remember()
@@ -34,7 +57,7 @@ sealed class DataFolderCheck(string path)
         foreach (var file in Files())
             if (TryRead(file) is { } bytes && !IsSeen(file, bytes))
             {
-                NewVersions++;
+                CountVersion(file);
                 seen[file] = bytes;
             }
     }
@@ -43,6 +66,15 @@ sealed class DataFolderCheck(string path)
     public List<string> AfterKill(out int changed)
     {
         var faults = new List<string>();
+        var unfinished = Directory
+            .EnumerateFiles(path, "*" + PartialSuffix, SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.GetLastWriteTimeUtc);
+        foreach (var (file, written) in unfinished)
+            if (unfinishedBefore.GetValueOrDefault(file) == written)
+                faults.Add($"{Relative(file)}, a write that an earlier kill cut short, outlived the next start");
+            else
+                HalfDoneWrites++;
+        unfinishedBefore = unfinished;
         var now = Files().ToHashSet();
         changed = 0;
         foreach (var file in now)
@@ -51,20 +83,18 @@ sealed class DataFolderCheck(string path)
             if (IsSeen(file, bytes))
                 continue;
             changed++;
-            if (WhyNotWhole(file, bytes) is { } why)
+            CountVersion(file);
+            if (file.Contains(DamagedSuffix, StringComparison.Ordinal))
+                faults.Add($"the game could not read a file and set it aside as {Relative(file)}");
+            else if (WhyNotWhole(file, bytes) is { } why)
                 faults.Add($"{Relative(file)} {why}");
             seen[file] = bytes;
         }
-        NewVersions += changed;
         foreach (var file in seen.Keys.Where(file => !now.Contains(file)).ToList())
         {
             faults.Add($"{Relative(file)} has vanished");
             seen.Remove(file);
         }
-        faults.AddRange(
-            now.Where(file => file.Contains(DamagedSuffix, StringComparison.Ordinal))
-                .Select(file => $"the game could not read a file and set it aside as {Relative(file)}")
-        );
         faults.AddRange(NewErrors());
 
         return faults;
@@ -105,6 +135,8 @@ sealed class DataFolderCheck(string path)
             .Where(line => line.Contains(ErrorMark, StringComparison.Ordinal))
             .Select(line => $"the game logged: {line}");
     }
+
+    void CountVersion(string file) => versions[Relative(file)] = versions.GetValueOrDefault(Relative(file)) + 1;
 
     bool IsSeen(string file, byte[] bytes) => seen.TryGetValue(file, out var old) && old.AsSpan().SequenceEqual(bytes);
 

@@ -17,7 +17,7 @@ sealed class KilledGame : IDisposable
     const int AcceptX = 640;
     const int AcceptY = 598;
 
-    const double TapShare = 0.55;
+    const double TapShare = 0.5;
     const double DragShare = 0.35;
     const double AcceptShare = 0.05;
     const int MostDragSteps = 6;

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Globalization;
 
 namespace Brambleholt.Harness.Commands.Kills;
 
@@ -11,13 +11,37 @@ static class Kills
     const int DefaultTimes = 100;
     const string DefaultGame = "artifacts/bin/Brambleholt.Desktop/release/Brambleholt";
 
-    // How long the game plays, once its window shows, before it is killed.
-    const double MostPlaySeconds = 12;
-
-    // How long the start after the last kill runs, to load its saves, before it too is killed.
-    const double LastLoadSeconds = 5;
-
     public static bool Run(string[] arguments)
+    {
+        var (times, seed, game) = Parse(arguments);
+        if (!File.Exists(game))
+            throw new DriverException($"There is no game at {game}.");
+
+        var data = Directory.CreateTempSubdirectory("brambleholt-kills-").FullName;
+        try
+        {
+            var run = new KillRun(game, data, new Random(seed));
+            // Each kill is followed by a start, so the start after the last kill is one more session.
+            for (var kill = 1; kill <= times && !run.HasStopped; kill++)
+            {
+                // The first half plays from a new player's start, the second from the camp, which saves its board
+                // whenever the player leaves it.
+                if (kill == times / 2 + 1)
+                    run.StartAtCamp(kill);
+                run.PlayAndKill(kill);
+            }
+            if (!run.HasStopped)
+                run.StartOnceMore();
+            Console.WriteLine(run.Report(times, seed));
+            return run.Faults.Count == 0;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static (int Times, int Seed, string Game) Parse(string[] arguments)
     {
         var (times, seed, game) = (DefaultTimes, Environment.TickCount, DefaultGame);
         for (var i = 0; i < arguments.Length; i += 2)
@@ -25,9 +49,11 @@ static class Kills
             var value = i + 1 < arguments.Length ? arguments[i + 1] : throw new UsageException();
             switch (arguments[i])
             {
-                case "--times" when int.TryParse(value, out times) && times > 0:
+                case "--times" when int.TryParse(value, CultureInfo.InvariantCulture, out var given) && given > 0:
+                    times = given;
                     break;
-                case "--seed" when int.TryParse(value, out seed):
+                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out var given):
+                    seed = given;
                     break;
                 case "--game":
                     game = value;
@@ -36,75 +62,6 @@ static class Kills
                     throw new UsageException();
             }
         }
-        if (!File.Exists(game))
-            throw new DriverException($"There is no game at {Path.GetFullPath(game)}.");
-
-        var data = Directory.CreateTempSubdirectory("brambleholt-kills-").FullName;
-        try
-        {
-            return KillAndCheck(Path.GetFullPath(game), data, times, new Random(seed), seed);
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
-    }
-
-    static bool KillAndCheck(string game, string data, int times, Random random, int seed)
-    {
-        var check = new DataFolderCheck(data);
-        var faults = new List<string>();
-        var (changedAtKills, quits, playedSeconds) = (0, 0, 0.0);
-        // Each kill is followed by a start, so the last start is one more session, killed after it has loaded.
-        for (var session = 1; session <= times + 1; session++)
-        {
-            var isLast = session > times;
-            var name = isLast ? "the start after the last kill" : $"kill {session}";
-            using var running = KilledGame.Start(game, data, random);
-            if (!running.WaitForFirstFrame(out var refusal))
-            {
-                faults.Add($"{name}: the game did not start: {refusal}");
-                break;
-            }
-
-            var played = Stopwatch.StartNew();
-            var playFor = TimeSpan.FromSeconds(isLast ? LastLoadSeconds : random.NextDouble() * MostPlaySeconds);
-            while (played.Elapsed < playFor && !running.HasExited)
-            {
-                check.Remember();
-                if (isLast)
-                    Thread.Sleep(100);
-                else
-                    running.PlayOnce();
-            }
-            // The back key and a random tap can quit the game as a player would: that is no fault, unlike a crash.
-            if (running.HasExited && running.ExitCode != 0)
-            {
-                faults.Add($"{name}: the game ended with {running.ExitCode}: {running.LastWords()}");
-                break;
-            }
-            quits += running.HasExited ? 1 : 0;
-            running.Kill();
-            playedSeconds += played.Elapsed.TotalSeconds;
-
-            var found = check.AfterKill(out var changed);
-            changedAtKills += changed;
-            faults.AddRange(found.Select(fault => $"{name}: {fault}"));
-            Console.WriteLine(
-                $"{name}: after {played.Elapsed.TotalSeconds:0.0} s, {changed} files changed since the last look, "
-                    + (found.Count == 0 ? "all whole" : $"{found.Count} faults")
-            );
-        }
-
-        foreach (var fault in faults)
-            Console.WriteLine(fault);
-        Console.WriteLine(
-            faults.Count == 0
-                ? $"Killed {times - quits} times ({quits} times the player quit first) over {playedSeconds:0} s, which wrote {check.NewVersions} new versions of files "
-                    + $"({changedAtKills} of them in the last moments): the game started every time and every file "
-                    + $"was whole (seed {seed})."
-                : $"{faults.Count} faults in {times} kills (seed {seed})."
-        );
-        return faults.Count == 0;
+        return (times, seed, Path.GetFullPath(game));
     }
 }
