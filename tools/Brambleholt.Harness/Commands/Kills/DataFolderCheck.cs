@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text;
 using System.Text.Json;
 using Brambleholt.Engine.Storage;
@@ -17,8 +18,8 @@ public sealed class DataFolderCheck(string path)
     const string ErrorMark = " Error: ";
 
     // These are always the serializer's records, so one that does not read whole is torn.
-    static readonly string[] RecordExtensions = [".bin", ".dat", ".key"];
-    static readonly string[] JsonExtensions = [".json", ".letter"];
+    static readonly ImmutableArray<string> RecordExtensions = [".bin", ".dat", ".key"];
+    static readonly ImmutableArray<string> JsonExtensions = [".json", ".letter"];
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
