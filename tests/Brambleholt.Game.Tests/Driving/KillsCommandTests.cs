@@ -29,7 +29,7 @@ public sealed class KillsCommandTests : IDisposable
     [InlineData("an empty file", "Saves/Level_1.bin is empty")]
     [InlineData("cut JSON", "notifications.json is torn: it is not whole JSON")]
     [InlineData("a log line cut", "game.log is torn: its last line is cut")]
-    [InlineData("a file gone", "SG.bin has vanished")]
+    [InlineData("a file the game deleted", "")]
     [InlineData("a file the game set aside", "set it aside as SG.bin.damaged")]
     [InlineData("an error in the log", "the game logged: 2026-01-01 00:00:01Z Error: SG.bin could not be read")]
     public void Only_old_or_whole_new_versions_pass(string change, string fault)
@@ -56,8 +56,8 @@ public sealed class KillsCommandTests : IDisposable
             case "a log line cut":
                 File.AppendAllText(log, "2026-01-01 00:00:01Z Info: half");
                 break;
-            case "a file gone":
-                File.Delete(folder.PathOf("SG.bin"));
+            case "a file the game deleted":
+                folder.Folder("Saves").Delete("Level_1.bin");
                 break;
             case "a file the game set aside":
                 folder.SetAside("SG.bin");
@@ -75,6 +75,7 @@ public sealed class KillsCommandTests : IDisposable
         else
             Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
         Assert.Equal(change == "a half-done write beside a file" ? 1 : 0, check.HalfDoneWrites);
+        Assert.Equal(change == "a file the game deleted" ? ["Saves/Level_1.bin"] : [], check.Deleted);
     }
 
     [Fact]

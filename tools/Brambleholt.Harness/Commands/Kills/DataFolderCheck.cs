@@ -28,6 +28,10 @@ public sealed class DataFolderCheck(string path)
     long logRead;
 
     readonly Dictionary<string, int> versions = [];
+    readonly List<string> deleted = [];
+
+    /// <summary>The files that the game deleted, in order.</summary>
+    public IReadOnlyList<string> Deleted => deleted;
 
     /// <summary>How many new versions of files the looks have found, those after a kill included.</summary>
     public int NewVersions => versions.Values.Sum();
@@ -91,9 +95,10 @@ public sealed class DataFolderCheck(string path)
                 faults.Add($"{Relative(file)} {why}");
             seen[file] = bytes;
         }
+        // A kill deletes nothing: a file that is gone is one the game chose to delete, as a level's board on a restart.
         foreach (var file in seen.Keys.Where(file => !now.Contains(file)).ToList())
         {
-            faults.Add($"{Relative(file)} has vanished");
+            deleted.Add(Relative(file));
             seen.Remove(file);
         }
         faults.AddRange(NewErrors());

@@ -45,7 +45,10 @@ sealed class KillRun(string game, string data, Random random)
                     + $"and {check.HalfDoneWrites} writes were cut short): the game started every time and every file was "
                     + $"whole (seed {seed})."
                 : $"{Faults.Count} faults in {times} kills (seed {seed}).";
-        return string.Concat(lines) + $"New versions by file: {check.WrittenFiles}.\n" + result;
+        var deleted = check.Deleted.Count == 0 ? "none" : string.Join(", ", check.Deleted);
+        return string.Concat(lines)
+            + $"New versions by file: {check.WrittenFiles}.\nDeleted by the game: {deleted}.\n"
+            + result;
     }
 
     void Session(string name, TimeSpan playFor, bool plays)
