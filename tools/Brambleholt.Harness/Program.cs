@@ -1,5 +1,6 @@
 using Brambleholt.Harness.Commands;
 using Brambleholt.Harness.Commands.Bench;
+using Brambleholt.Harness.Commands.Kills;
 using Brambleholt.Harness.Commands.Monkey;
 using Brambleholt.Harness.Commands.Play;
 
@@ -15,6 +16,12 @@ HarnessCommand[] commands =
         Monkey.Run
     ),
     new("bench", "[--published DIR]", "measures a full camp in the real window against its targets", Bench.Run),
+    new(
+        "kills",
+        "[--times N] [--seed N] [--game PATH]",
+        "kills the real game at random moments of play, and checks its files and its next start",
+        Kills.Run
+    ),
 ];
 
 try

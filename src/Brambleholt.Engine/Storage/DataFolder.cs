@@ -57,7 +57,46 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
             ]
             : [];
 
+    /// <summary>
+    /// Deletes what writes that never finished left beside their files, here and in every sub-folder: a game killed
+    /// while it wrote leaves its file whole, but the unfinished copy stays until someone sweeps it away. One that
+    /// cannot be deleted is left, harmless, since nothing reads it.
+    /// </summary>
+    internal void SweepUnfinishedWrites()
+    {
+        try
+        {
+            foreach (
+                var partial in Directory.EnumerateFiles(FullPath, "*" + PartialSuffix, SearchOption.AllDirectories)
+            )
+                File.Delete(partial);
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            // The next start tries again.
+        }
+    }
+
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>
+    /// Whether a file holds one whole record as the serializer wrote it, plain or enciphered under this folder's key.
+    /// It changes nothing, so it may look into a folder that no game holds.
+    /// </summary>
+    public bool HoldsWholeRecord(string name)
+    {
+        var bytes = Read(name);
+        if (Serializer.IsWhole(bytes))
+            return true;
+        try
+        {
+            return InstallationCipher.OfExistingKey(this)?.Decipher(bytes) is { } plain && Serializer.IsWhole(plain);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 

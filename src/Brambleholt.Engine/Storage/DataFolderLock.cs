@@ -28,6 +28,8 @@ sealed class DataFolderLock : IDisposable
                 cause
             );
         }
+        // No other game writes here now, so whatever a write left unfinished is a killed game's.
+        folder.SweepUnfinishedWrites();
     }
 
     public void Dispose() => held.Dispose();

@@ -12,7 +12,11 @@ sealed class InstallationCipher(DataFolder folder)
     const int TagSize = 16;
     const int HeaderSize = NonceSize + TagSize;
 
-    byte[] Key => field ??= LoadKey() ?? MakeKey();
+    byte[] Key
+    {
+        get => field ??= LoadKey() ?? MakeKey();
+        set;
+    }
 
     public byte[] Encipher(ReadOnlySpan<byte> plain)
     {
@@ -40,6 +44,16 @@ sealed class InstallationCipher(DataFolder folder)
         {
             throw new InvalidDataException("The enciphered data is altered, or was made with another key.", cause);
         }
+    }
+
+    /// <summary>The cipher of a folder whose key is there and whole, for reading alone: it never makes or moves a key.</summary>
+    public static InstallationCipher? OfExistingKey(DataFolder folder)
+    {
+        if (!folder.Exists(KeyFile) || !Serializer.IsWhole(folder.Read(KeyFile)))
+            return null;
+        var cipher = new InstallationCipher(folder);
+        cipher.Key = folder.Load<byte[]>(KeyFile);
+        return cipher;
     }
 
     byte[]? LoadKey()

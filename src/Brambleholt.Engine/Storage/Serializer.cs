@@ -18,10 +18,14 @@ public static class Serializer
         return [.. SHA256.HashData(body), .. body];
     }
 
+    /// <summary>Whether the bytes are one record as written here, of whatever type: neither cut nor altered.</summary>
+    public static bool IsWhole(ReadOnlySpan<byte> bytes) =>
+        HasItsChecksum(bytes) && bytes[ChecksumSize..].Contains((byte)'\n');
+
     /// <exception cref="InvalidDataException">The bytes are empty, cut, altered or another type's.</exception>
     public static T Deserialize<T>(ReadOnlySpan<byte> bytes)
     {
-        if (bytes.Length < ChecksumSize || !bytes.StartsWith(SHA256.HashData(bytes[ChecksumSize..])))
+        if (!HasItsChecksum(bytes))
             throw Unreadable<T>("the data is cut short or altered");
 
         var body = bytes[ChecksumSize..];
@@ -38,6 +42,9 @@ public static class Serializer
             throw Unreadable<T>("its layout is not this version's", cause);
         }
     }
+
+    static bool HasItsChecksum(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= ChecksumSize && bytes.StartsWith(SHA256.HashData(bytes[ChecksumSize..]));
 
     static byte[] Label<T>() => Encoding.UTF8.GetBytes(NameOf(typeof(T)) + '\n');
 

@@ -58,6 +58,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_a_killed_game_left_unfinished_is_swept_away_by_the_next_game()
+    {
+        var saves = Data.Folder("saves");
+        saves.WriteText("camp", "whole");
+        File.WriteAllText(saves.PathOf("camp") + ".partial", "who");
+        File.WriteAllText(Data.PathOf("preferences.dat") + ".partial", "");
+        test.App.Dispose();
+
+        using var next = new Application(test.App.Host);
+
+        Assert.Equal(["camp"], Directory.GetFiles(saves.FullPath).Select(Path.GetFileName));
+        Assert.Equal("whole", saves.ReadText("camp"));
+        Assert.Empty(Directory.GetFiles(Data.FullPath, "*.partial"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_refused()
     {
         Data.WriteText("file", "");
@@ -98,5 +114,33 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.EndsWith("line 199\n", logs.ReadText("game.log"));
         Assert.InRange(logs.List().Sum(name => logs.Read(name).Length), 100, 200);
+    }
+
+    [Fact]
+    public void Only_a_whole_record_plain_or_enciphered_counts_as_whole_and_asking_changes_nothing()
+    {
+        var saves = Data.Folder("saves");
+        saves.WriteText("notes", "not a record");
+        Assert.False(saves.HoldsWholeRecord("notes"));
+        Assert.Equal(["notes"], saves.List());
+
+        Preferences.Enciphered.Set("mail", "fern@example.org");
+        test.Step();
+        saves.Save("camp", new List<int> { 1, 2, 3 });
+        saves.Write("private", Data.Read(Preferences.EncipheredFile));
+        Data.Copy(InstallationCipher.KeyFile, saves);
+        var files = saves.List();
+
+        foreach (var name in files.Where(name => name != "notes"))
+        {
+            var whole = saves.Read(name);
+            Assert.True(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, whole[..^1]);
+            Assert.False(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, []);
+            Assert.False(saves.HoldsWholeRecord(name), name);
+            saves.Write(name, whole);
+        }
+        Assert.Equal(files, saves.List());
     }
 }

@@ -58,7 +58,7 @@ static class StartUp
     }
 
     /// <summary>A player who has accepted the terms and last played at the camp, so that a start leads there.</summary>
-    static void LeaveAPlayerAtCamp(string data)
+    public static void LeaveAPlayerAtCamp(string data)
     {
         using var game = GameDriver.Start(new() { DataPath = data });
         GameLogicManager.instance!.ui_Manager!.LoadScene(GameLogicManager.CampScene, null);

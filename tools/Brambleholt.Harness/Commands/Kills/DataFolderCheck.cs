@@ -1,0 +1,196 @@
+using System.Collections.Immutable;
+using System.Text;
+using System.Text.Json;
+using Brambleholt.Engine.Storage;
+
+namespace Brambleholt.Harness.Commands.Kills;
+
+/// <summary>
+/// Remembers the files of a data folder as play changes them, and after a kill tells every file that is neither the
+/// version last seen nor a whole new one, and every sign that the game met a file it could not read.
+/// </summary>
+public sealed class DataFolderCheck(string path)
+{
+    const string LockFile = "running.lock";
+    const string PartialSuffix = ".partial";
+    const string DamagedSuffix = ".damaged";
+    const string LogFile = "game.log";
+    const string ErrorMark = " Error: ";
+
+    // These are always the serializer's records, so one that does not read whole is torn.
+    static readonly ImmutableArray<string> RecordExtensions = [".bin", ".dat", ".key"];
+    static readonly ImmutableArray<string> JsonExtensions = [".json", ".letter"];
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    readonly Dictionary<string, byte[]> seen = [];
+    Dictionary<string, DateTime> unfinishedBefore = [];
+    long logRead;
+
+    readonly Dictionary<string, int> versions = [];
+    readonly List<string> deleted = [];
+
+    /// <summary>The files that the game deleted, in order.</summary>
+    public IReadOnlyList<string> Deleted => deleted;
+
+    /// <summary>How many new versions of files the looks have found, those after a kill included.</summary>
+    public int NewVersions => versions.Values.Sum();
+
+    /// <summary>The files that play wrote, each with its count of new versions, the most written first.</summary>
+    public string WrittenFiles =>
+        string.Join(", ", versions.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"));
+
+    /// <summary>How many writes a kill left half done beside their files, which the files themselves never show.</summary>
+    public int HalfDoneWrites { get; private set; }
+
+    /// <summary>Puts another player's files in the folder, and takes them as the old versions.</summary>
+    public void StartAfresh(Action<string> makePlayer)
+    {
+        seen.Clear();
+        unfinishedBefore.Clear();
+        Directory.Delete(path, recursive: true);
+        makePlayer(path);
+        foreach (var file in Files())
+            seen[file] = File.ReadAllBytes(file);
+        var log = new FileInfo(Path.Combine(path, LogFile));
+        logRead = log.Exists ? log.Length : 0;
+    }
+
+    /// <summary>Takes the versions that are there now as the old ones.</summary>
+    public void Remember()
+    {
+        foreach (var file in Files())
+            if (TryRead(file) is { } bytes && !IsSeen(file, bytes))
+            {
+                CountVersion(file);
+                seen[file] = bytes;
+            }
+    }
+
+    /// <summary>The faults of the killed game's folder, whose files as they are become the old versions.</summary>
+    public List<string> AfterKill(out int changed)
+    {
+        var faults = new List<string>();
+        var unfinished = Directory
+            .EnumerateFiles(path, "*" + PartialSuffix, SearchOption.AllDirectories)
+            .ToDictionary(file => file, File.GetLastWriteTimeUtc);
+        foreach (var (file, written) in unfinished)
+            if (unfinishedBefore.GetValueOrDefault(file) == written)
+                faults.Add($"{Relative(file)}, a write that an earlier kill cut short, outlived the next start");
+            else
+                HalfDoneWrites++;
+        unfinishedBefore = unfinished;
+        var now = Files().ToHashSet();
+        changed = 0;
+        foreach (var file in now)
+        {
+            var bytes = File.ReadAllBytes(file);
+            if (IsSeen(file, bytes))
+                continue;
+            changed++;
+            CountVersion(file);
+            if (file.Contains(DamagedSuffix, StringComparison.Ordinal))
+                faults.Add($"the game could not read a file and set it aside as {Relative(file)}");
+            else if (WhyNotWhole(file, bytes) is { } why)
+                faults.Add($"{Relative(file)} {why}");
+            seen[file] = bytes;
+        }
+        // A kill deletes nothing: a file that is gone is one the game chose to delete, as a level's board on a restart.
+        foreach (var file in seen.Keys.Where(file => !now.Contains(file)).ToList())
+        {
+            deleted.Add(Relative(file));
+            seen.Remove(file);
+        }
+        faults.AddRange(NewErrors());
+
+        return faults;
+    }
+
+    string? WhyNotWhole(string file, byte[] bytes)
+    {
+        var name = Path.GetFileName(file);
+        var folder = new DataFolder(Path.GetDirectoryName(file)!);
+        if (bytes.Length == 0)
+            return "is empty";
+        if (folder.HoldsWholeRecord(name))
+            return null;
+        if (RecordExtensions.Contains(Path.GetExtension(name)))
+            return "is torn: it does not read as a whole record";
+        if (!IsText(bytes))
+            return "is torn: it is not whole text";
+        if (JsonExtensions.Contains(Path.GetExtension(name)) && !IsJson(bytes))
+            return "is torn: it is not whole JSON";
+        if (Path.GetExtension(name) == ".log" && bytes[^1] != '\n')
+            return "is torn: its last line is cut";
+        return null;
+    }
+
+    /// <summary>The errors that the game logged since the last look.</summary>
+    IEnumerable<string> NewErrors()
+    {
+        var log = Path.Combine(path, LogFile);
+        if (!File.Exists(log))
+            return [];
+        var text = File.ReadAllBytes(log);
+        // A full log starts afresh, and its older lines move aside.
+        var from = text.Length >= logRead ? logRead : 0;
+        logRead = text.Length;
+        return Encoding
+            .UTF8.GetString(text, (int)from, (int)(text.Length - from))
+            .Split('\n')
+            .Where(line => line.Contains(ErrorMark, StringComparison.Ordinal))
+            .Select(line => $"the game logged: {line}");
+    }
+
+    void CountVersion(string file) => versions[Relative(file)] = versions.GetValueOrDefault(Relative(file)) + 1;
+
+    bool IsSeen(string file, byte[] bytes) => seen.TryGetValue(file, out var old) && old.AsSpan().SequenceEqual(bytes);
+
+    IEnumerable<string> Files() =>
+        Directory
+            .EnumerateFiles(path, "*", SearchOption.AllDirectories)
+            .Where(file =>
+                Path.GetFileName(file) != LockFile && !file.EndsWith(PartialSuffix, StringComparison.Ordinal)
+            );
+
+    string Relative(string file) => Path.GetRelativePath(path, file);
+
+    // A file that is renamed over or deleted while it is read is taken at the next look.
+    static byte[]? TryRead(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    static bool IsText(byte[] bytes)
+    {
+        try
+        {
+            StrictUtf8.GetString(bytes);
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
+    }
+
+    static bool IsJson(byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
