@@ -89,6 +89,7 @@ public sealed partial class Level_Values
             TitleKind.Camp => LocalizationDynamic.TheRealm(),
             TitleKind.Intro => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedIntroAlias(alias),
             TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            TitleKind.Event => EventName(),
             _ => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedLevelAlias(alias),
         };
     }
@@ -100,8 +101,12 @@ public sealed partial class Level_Values
             TitleKind.Camp => LocalizationDynamic.TheRealm(),
             TitleKind.Intro => LocalizationDynamic.LocalizedIntroAlias(alias),
             TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
+            TitleKind.Event => EventName(),
             _ => LocalizationDynamic.LocalizedLevelAlias(alias),
         };
+
+    /// <summary>An event's board goes by the event's own name, never by a level number it does not have.</summary>
+    string EventName() => LocalizationDynamic.EventName(levelID, infoTitle ?? "");
 
     /// <summary>Whether all three quest lines have a quest.</summary>
     public bool HasQuests() => QuestsValues1st.Length > 0 && QuestsValues2st.Length > 0 && QuestsValues3st.Length > 0;
@@ -124,6 +129,7 @@ public sealed partial class Level_Values
         levelID == CampID ? TitleKind.Camp
         : IntroLevels.Contains(levelID) ? TitleKind.Intro
         : challengeType != ChallengeType.None ? TitleKind.Challenge
+        : isEvent ? TitleKind.Event
         : TitleKind.Level;
 
     enum TitleKind
@@ -131,6 +137,7 @@ public sealed partial class Level_Values
         Camp,
         Intro,
         Challenge,
+        Event,
         Level,
     }
 }

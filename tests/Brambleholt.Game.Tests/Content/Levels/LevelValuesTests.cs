@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Text;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
@@ -56,6 +57,24 @@ public sealed class LevelValuesTests
 
         Assert.Equal(title, level.LocalizedTitle());
         Assert.Equal(level.alias, level.LocalizedAlias());
+    }
+
+    [Theory]
+    [InlineData("English", "Sea of Wonders")]
+    [InlineData("German", "Meer der Wunder")]
+    public void An_event_board_goes_by_the_events_own_name_and_never_as_a_numbered_level(string language, string name)
+    {
+        using var game = GameDriver.Start();
+        Texts.Language = language;
+        var summer = new Level_Values
+        {
+            levelID = "Event_Summer",
+            isEvent = true,
+            infoTitle = "Sea of Wonders",
+            alias = "Sea of Wonders",
+        };
+
+        Assert.Equal((name, name), (summer.LocalizedTitle(), summer.LocalizedAlias()));
     }
 
     [Fact]
