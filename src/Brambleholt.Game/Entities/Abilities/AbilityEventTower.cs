@@ -157,6 +157,7 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
         HideEventIndicator();
         var shown = Popup();
         shown.StopTweens();
+        shown.Position = EventTowerLooks.PopupPlace(Owner, unlockCanvas?.thisPanel.IsActiveInHierarchy == true);
         shown.LocalScale = Vector2.Zero;
         UpdateEventPopupText();
         shown.IsActive = true;
