@@ -19,9 +19,6 @@ public static class EventTowerLooks
     const string GlowEffect = "unlockLandParticle";
 
     static readonly Vector2 PopupOffset = new(0, 0.15f);
-
-    /// <summary>How much higher the balloon stands while the medal plaque hangs over the tower, to clear it.</summary>
-    static readonly Vector2 OverPlaque = new(0, 0.98f);
     static readonly Vector2 IndicatorOffset = new(0.4f, 0);
 
     /// <summary>A hidden balloon over the tower, and the label inside it.</summary>
@@ -35,10 +32,6 @@ public static class EventTowerLooks
         var root = Hang(tower, canvas.Node, PopupName, PopupOffset);
         return (root, bubble.Caption);
     }
-
-    /// <summary>Where the balloon stands: over the tower's top, or over the plaque while that hangs there.</summary>
-    public static Vector2 PopupPlace(Entity tower, bool plaqueShown) =>
-        TopOf(tower) + PopupOffset + (plaqueShown ? OverPlaque : Vector2.Zero);
 
     /// <summary>A hidden gold badge with a star beside the tower's top.</summary>
     public static Node Indicator(Entity tower)
@@ -70,13 +63,11 @@ public static class EventTowerLooks
     {
         var root = new Node(name);
         canvas.SetParent(root);
-        root.Position = TopOf(tower) + offset;
+        root.Position =
+            tower.GetObjectRendererTopPoint(tower.logic.gridInteraction.canvasGetItemOffset).Flat() + offset;
         root.SetParent(tower.Node, keepWorld: true);
         root.LocalScale = Vector2.Zero;
         root.IsActive = false;
         return root;
     }
-
-    static Vector2 TopOf(Entity tower) =>
-        tower.GetObjectRendererTopPoint(tower.logic.gridInteraction.canvasGetItemOffset).Flat();
 }

@@ -126,32 +126,27 @@ public sealed class EventTowerTests : IDisposable
     }
 
     [Fact]
-    public void The_balloon_stands_clear_of_the_plaque_while_the_tower_is_locked_and_comes_down_once_it_opens()
+    public void The_balloon_takes_the_plaques_place_while_it_shows_and_the_plaque_stays_gone_once_the_tower_opens()
     {
-        Box Balloon() =>
-            Below(Below(TowerActor.Node).First(node => node.Name == EventTowerLooks.PopupName))
-                .OfType<UiRect>()
-                .Where(rect => rect.Get<Image>() is { Sprite: not null })
-                .Select(rect => rect.WorldBounds)
-                .Aggregate((all, one) => all.Union(one));
-
         TapTower();
         game.Run(1);
-        var overPlaque = Balloon();
-        Assert.True(overPlaque.Min.Y >= Plaque.polygonCollider.Bounds.Max.Y, "the balloon covers the plaque");
+        Assert.True(Tower.IsShowingPopup());
+        Assert.False(Plaque.thisPanel.IsActive);
 
         Tower.HideEventPopup();
+        game.Run(1);
+        Assert.True(Plaque.thisPanel.IsActive);
+
         Save_Manager.stars = 20;
         Hub.CheckEventTowerUnlock(Save_Manager.stars);
         game.Run(1);
-        TapPlaque();
-        game.Run(6);
         Tower.ShowEventPopup();
         game.Run(1);
-        Assert.True(Balloon().Min.Y < overPlaque.Min.Y);
+        Tower.Unlock();
+        game.Run(6);
+        Assert.False(Tower.IsShowingPopup());
+        Assert.False(Plaque.thisPanel.IsActive);
     }
-
-    static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
     [Theory]
     [InlineData("Event_Summer", "Sea of Wonders")]
