@@ -27,7 +27,7 @@ static partial class Shots
                 "lands_black_hole",
                 game =>
                 {
-                    game.Run(seconds: 2);
+                    ReadCampLesson(game);
                     var hub = GameLogicManager.instance!;
                     var egg = hub
                         .gridStateManager.GetItems()
@@ -56,7 +56,7 @@ static partial class Shots
                             false
                         );
                     game.App.Scenes.Load(GameLogicManager.CampScene);
-                    game.Run(seconds: 2);
+                    ReadCampLesson(game);
                     GameLogicManager.instance!.SortBubbles();
                     game.Run(seconds: 1.5f);
                     var first = GameLogicManager.BubblePlace(3, 0);
