@@ -10,8 +10,8 @@ public sealed partial class Shop_Gui
     const float RowWidth = 1780;
     const float RowHeight = 960;
     const float RowY = -70;
-    const float TabWidth = 400;
-    const float TabStep = 450;
+    const float TabWidth = 380;
+    const float TabStep = 420;
     const float TabY = PageHeight / 2 - 80;
     const float EggStep = 420;
     const float EggRowY = 235;
