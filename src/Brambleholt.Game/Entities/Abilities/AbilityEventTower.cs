@@ -157,6 +157,8 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
         HideEventIndicator();
         var shown = Popup();
         shown.StopTweens();
+        // The balloon stands where the medal plaque hangs, so the plaque steps aside while it shows.
+        unlockCanvas?.thisPanel.IsActive = false;
         shown.LocalScale = Vector2.Zero;
         UpdateEventPopupText();
         shown.IsActive = true;
@@ -176,7 +178,9 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
             .OnComplete(() =>
             {
                 shown.IsActive = false;
-                if (IsUnlocked && (EventManager.IsEventRunning() || EventManager.IsEventWaiting()))
+                if (!IsUnlocked)
+                    UnlockCanvas().thisPanel.IsActive = true;
+                else if (EventManager.IsEventRunning() || EventManager.IsEventWaiting())
                     ShowEventIndicator();
             });
     }

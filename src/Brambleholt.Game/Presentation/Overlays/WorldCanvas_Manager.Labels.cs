@@ -46,12 +46,16 @@ public sealed partial class WorldCanvas_Manager
         return alert;
     }
 
-    /// <summary>A neutral note that pops in, rises and goes.</summary>
+    /// <summary>
+    /// A neutral note that pops in, rises and goes. Notes that pop at once over neighbouring things, as when a bought
+    /// land opens with several new finds, stand one above the other instead of over each other.
+    /// </summary>
     public void SetItemInfoCanvas(Vector3 tempPos, string tempInfo)
     {
         var info = ItemInfoList.Acquire(Node);
         ShowLabel(info, tempPos, tempInfo);
-        PopAndRise(info, tempPos.Y, () => HideAndRelease(ItemInfoList, info));
+        info.Node.Position = AboveOtherNotes(info);
+        PopAndRise(info, info.Node.Position.Y, () => HideAndRelease(ItemInfoList, info));
     }
 
     /// <summary>Pops a label in and lifts it, then squashes it away after a moment; the finish says what becomes of it.</summary>
@@ -237,6 +241,28 @@ public sealed partial class WorldCanvas_Manager
     {
         if (index < AlertMessageList.Count)
             AlertMessageList.Copies[index].Node.IsActive = false;
+    }
+
+    /// <summary>Where a note goes to cover none of the other notes still showing: lifted above each it would cover.</summary>
+    Vector2 AboveOtherNotes(LabelOverlay note)
+    {
+        var at = note.Node.Position;
+        var size = note.Text.TextSize * LabelOverlay.CanvasScale;
+        var others = ItemInfoList.Copies.Where(other => other != note && other.Node.IsActive).ToList();
+        for (var lifted = true; lifted; )
+        {
+            lifted = false;
+            foreach (var other in others)
+            {
+                var reach = (size + other.Text.TextSize * LabelOverlay.CanvasScale) / 2;
+                var apart = at - other.Node.Position;
+                if (Math.Abs(apart.X) >= reach.X || Math.Abs(apart.Y) >= reach.Y)
+                    continue;
+                at.Y = other.Node.Position.Y + reach.Y;
+                lifted = true;
+            }
+        }
+        return at;
     }
 
     static void ShowLabel(LabelOverlay label, Vector3 position, string text)

@@ -171,7 +171,7 @@ public sealed partial class EventInfo_Gui : Component
                 Ui_Manager.GetFormattedPoints(current),
                 Ui_Manager.GetFormattedPoints(target)
             );
-            scrollRect.Fraction = covered;
+            scrollRect.Fraction = AtTileGap(covered);
         }
         else
         {
@@ -181,4 +181,19 @@ public sealed partial class EventInfo_Gui : Component
     }
 
     public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
+
+    /// <summary>
+    /// The scroll nearest to this one that leaves the track's left edge in the gap before a tile, so that no sliver of
+    /// a tile scrolled past (or of its badge) shows there.
+    /// </summary>
+    float AtTileGap(float fraction)
+    {
+        var travel = content_Rect.Size.X - scrollRect.Viewport.Size.X;
+        if (travel <= 0)
+            return fraction;
+        var tile = MathF.Round(fraction * travel / TileSpacing);
+        while (tile > 0 && tile * TileSpacing + TrackMargin / 2 > travel)
+            tile--;
+        return tile <= 0 ? 0 : (tile * TileSpacing + TrackMargin / 2) / travel;
+    }
 }

@@ -41,9 +41,9 @@ public sealed partial class PremiumLand_Gui
             Kit.Icon("icon_sparkle", 60).At(250, 390)
         );
         gui.ribbon_GO = sparkles.Node;
-        gui.premiumLandInfo_Txt = Kit.Paragraph(width: BodyWidth - 120, lines: 2).At(0, -170);
+        gui.premiumLandInfo_Txt = Kit.Paragraph(width: BodyWidth - 120, lines: 2).At(0, -160);
 
-        var buy = Kit.Button(Tone.Positive, icon: "icon_shop", width: 440).Anchored(Anchor.Bottom, 0, 40);
+        var buy = Kit.Button(Tone.Positive, icon: "icon_shop", width: 440).Anchored(Anchor.Bottom, 0, 0);
         gui.premiumLand_Btn = buy;
         gui.premiumLandPrice_Txt = buy.Caption;
         var nudge = buy.Node.Add(LoopingTween.Pulse(NudgeFactor, NudgeSeconds));

@@ -17,10 +17,11 @@ public sealed partial class Ui_Manager
 
         ui.main_Gui = screens.Screen(Main_Gui.Create());
         ui.eventPointRewards_Gui = ui.main_Gui.thisPanel.Screen(EventPointRewards_Gui.Create());
+        // The board's title banner lies under the HUD's own panels, which the player may open while it shows.
+        ui.infoTitle_Gui = screens.Screen(InfoTitle_Gui.Create());
         ui.quests_Gui = screens.Screen(Quests_Gui.Create());
         ui.itemSelectionInfo_Gui = screens.Screen(ItemSelectionInfo_Gui.Create());
         ui.top_Gui = screens.Screen(Top_Gui.Create());
-        ui.infoTitle_Gui = screens.Screen(InfoTitle_Gui.Create());
         ui.message_Gui = screens.Screen(Message_Gui.Create());
         ui.videoTutorial_Gui = screens.Screen(VideoTutorial_Gui.Create());
         ui.challenge_Gui = screens.Screen(Challenge_Gui.Create());

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Text;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;

@@ -125,6 +125,29 @@ public sealed class EventTowerTests : IDisposable
         Assert.Equal(LocalizationDynamic.NewEventComingSoon() + "!", AbilityEventTower.PopupText());
     }
 
+    [Fact]
+    public void The_balloon_takes_the_plaques_place_while_it_shows_and_the_plaque_stays_gone_once_the_tower_opens()
+    {
+        TapTower();
+        game.Run(1);
+        Assert.True(Tower.IsShowingPopup());
+        Assert.False(Plaque.thisPanel.IsActive);
+
+        Tower.HideEventPopup();
+        game.Run(1);
+        Assert.True(Plaque.thisPanel.IsActive);
+
+        Save_Manager.stars = 20;
+        Hub.CheckEventTowerUnlock(Save_Manager.stars);
+        game.Run(1);
+        Tower.ShowEventPopup();
+        game.Run(1);
+        Tower.Unlock();
+        game.Run(6);
+        Assert.False(Tower.IsShowingPopup());
+        Assert.False(Plaque.thisPanel.IsActive);
+    }
+
     [Theory]
     [InlineData("Event_Summer", "Sea of Wonders")]
     [InlineData("Event_Unheard_Of", "New event")]

@@ -43,6 +43,30 @@ public sealed class FloatingLabelTests : IDisposable
     }
 
     [Fact]
+    public void Notes_popping_at_once_over_neighbours_stack_and_a_note_far_off_stays_where_asked()
+    {
+        Overlays.SetItemInfoCanvas(Vector3.Zero, "Discovered Gem");
+        Overlays.SetItemInfoCanvas(new(0.5f, 0.1f, 0), "Discovered Young Fruit Tree");
+        Overlays.SetItemInfoCanvas(new(-0.3f, 0, 0), "Discovered Orb");
+        Overlays.SetItemInfoCanvas(new(8, 0, 0), "Discovered Chest");
+
+        var notes = Overlays.ItemInfoList.Copies;
+        var boxes = notes
+            .Select(note => (At: note.Node.Position, Size: note.Text.TextSize * LabelOverlay.CanvasScale))
+            .ToList();
+        for (var i = 0; i < boxes.Count; i++)
+        for (var j = i + 1; j < boxes.Count; j++)
+        {
+            var apart = Vector2.Abs(boxes[i].At - boxes[j].At);
+            var reach = (boxes[i].Size + boxes[j].Size) / 2;
+            Assert.True(apart.X >= reach.X || apart.Y >= reach.Y - 0.001f, $"notes {i} and {j} overlap");
+        }
+        Assert.Equal(0, boxes[0].At.Y);
+        Assert.True(boxes[2].At.Y > boxes[1].At.Y);
+        Assert.Equal(new Vector2(8, 0), boxes[3].At);
+    }
+
+    [Fact]
     public void A_timer_bar_goes_back_to_the_list_it_came_from()
     {
         var (jar, house) = (stage.Item(), stage.Item(2));

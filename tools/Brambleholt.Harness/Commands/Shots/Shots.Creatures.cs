@@ -12,7 +12,7 @@ static partial class Shots
 
     static void JarsAndBubbles(GameDriver game)
     {
-        game.Run(seconds: 1);
+        ReadCampLesson(game);
         // Free cells of the clearing, away from its eggs.
         var hub = GameLogicManager.instance!;
         var grid = hub.gridDataManager;

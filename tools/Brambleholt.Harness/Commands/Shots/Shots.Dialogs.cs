@@ -19,7 +19,11 @@ static partial class Shots
             Over(
                 "dialogs-info",
                 ui =>
-                    ui.info_Gui!.OpenInfoPanel(InfoChoice.Message, "A note from the islands", "The sky is clear today.")
+                    ui.info_Gui!.OpenInfoPanel(
+                        InfoChoice.Message,
+                        LocalizationDynamic.WrongAccount(),
+                        LocalizationDynamic.YouCanOnlyLinkOneAccount()
+                    )
             ),
             Over("dialogs-info-question", ui => ui.info_Gui!.OpenInfoPanel(InfoChoice.Retrieve, "", "")),
             Over("dialogs-message", ui => ui.message_Gui!.OpenMessage(true, Pages)),
@@ -87,16 +91,11 @@ static partial class Shots
         );
     }
 
+    /// <summary>Two pages of the first introduction's lesson, worded in the language the game runs in.</summary>
     static MessageValues[] Pages =>
         [
-            new()
-            {
-                messageTitle = "Welcome",
-                message = "Drag three alike together to merge them into something finer.",
-                messageImageTitle = "Goal Chalice",
-                message_Sp = Sprite.Named("chalice_3"),
-            },
-            new() { messageTitle = "Heal the land", message = "Merging on grey land brings it back to life." },
+            new() { translationID = "tutorial_1_values2_index2", message_Sp = Sprite.Named("chalice_2") },
+            new() { translationID = "tutorial_1_values2_index1", message_Sp = Sprite.Named("orb_1") },
         ];
 
     static Item FirstItem() => Application.Current.Scenes.FindAll<Item>().First();

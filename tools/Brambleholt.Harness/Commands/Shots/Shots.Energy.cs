@@ -20,7 +20,7 @@ static partial class Shots
                 },
                 AtCampSetup
             ),
-            new("energy_tower_camp", game => game.Run(seconds: 2), AtCampSetup),
+            new("energy_tower_camp", ReadCampLesson, AtCampSetup),
             new("energy_tower_upgrade", game => OpenEnergyTower(game), AtCampSetup),
             new(
                 "energy_tower_confirm",
@@ -36,7 +36,7 @@ static partial class Shots
 
     static void OpenEnergyPanel(GameDriver game)
     {
-        game.Run(seconds: 1);
+        ReadCampLesson(game);
         game.Tap(GameLogicManager.instance!.ui_Manager!.top_Gui!.energy_Btn);
         game.Run(seconds: 1);
     }

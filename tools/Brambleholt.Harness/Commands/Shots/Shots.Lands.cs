@@ -16,11 +16,10 @@ static partial class Shots
                 "lands_premium_third_bought",
                 game =>
                 {
-                    game.Run(seconds: 1);
+                    LookAtPremiumLand(game, -3);
                     Prefs_Saves.SavePremiumLand_3(true);
                     GameLogicManager.instance!.SetPremiumLands();
-                    game.Run(seconds: 4);
-                    LookAtPremiumLand(game, -3);
+                    game.Run(seconds: 0.8f);
                 },
                 AtCampSetup
             ),
@@ -28,7 +27,7 @@ static partial class Shots
                 "lands_black_hole",
                 game =>
                 {
-                    game.Run(seconds: 2);
+                    ReadCampLesson(game);
                     var hub = GameLogicManager.instance!;
                     var egg = hub
                         .gridStateManager.GetItems()
@@ -57,7 +56,7 @@ static partial class Shots
                             false
                         );
                     game.App.Scenes.Load(GameLogicManager.CampScene);
-                    game.Run(seconds: 2);
+                    ReadCampLesson(game);
                     GameLogicManager.instance!.SortBubbles();
                     game.Run(seconds: 1.5f);
                     var first = GameLogicManager.BubblePlace(3, 0);
@@ -70,8 +69,9 @@ static partial class Shots
 
     static void LookAtPremiumLand(GameDriver game, int lockUID)
     {
-        // Past the camp's title, which fades after a few seconds.
-        game.Run(seconds: 6);
+        // Past the camp's greeting and its title, which fades after a few seconds.
+        ReadCampLesson(game);
+        game.Run(seconds: 4);
         var hub = GameLogicManager.instance!;
         var lands = hub.gridStateManager.GetLands().Where(land => land.LockUID == lockUID).ToList();
         var middle = lands.Aggregate(Vector3.Zero, (sum, land) => sum + land.WorldPos) / lands.Count;

@@ -20,8 +20,8 @@ static partial class Shots
                     OfferOnRecord(SpecialOfferType.StarterPack);
                     ui.specialOffer_Gui!.OpenSpecialOffer(
                         SpecialOfferType.StarterPack,
-                        "Starter pack",
-                        "Everything a young realm needs, at half the price.",
+                        Engine.Text.Texts.Find("starterpack_title") ?? "",
+                        Engine.Text.Texts.Find("starterpack_descr") ?? "",
                         "50%",
                         [
                             Reward("pegasus_1", 3),
