@@ -249,7 +249,8 @@ public sealed partial class WorldCanvas_Manager
         var at = note.Node.Position;
         var size = note.Text.TextSize * LabelOverlay.CanvasScale;
         var others = ItemInfoList.Copies.Where(other => other != note && other.Node.IsActive).ToList();
-        for (var lifted = true; lifted; )
+        // Each pass lifts the note past at least one other, so as many passes as there are others will do.
+        for (var (lifted, passes) = (true, 0); lifted && passes <= others.Count; passes++)
         {
             lifted = false;
             foreach (var other in others)
