@@ -19,24 +19,14 @@ public sealed class EventHalloweenTests
     );
 
     [Fact]
-    public void The_night_fair_has_its_ladder_quest_rewards_reward_draws_offers_and_a_hollow_of_thirteen_cells()
+    public void The_night_fair_offers_its_own_eggs_and_a_hollow_of_thirteen_cells()
     {
         var level = Catalogue.Levels.Single(level => level.levelID == Halloween);
+        // The checker holds every event to its ladder, quest rewards, draws and offers; what is the fair's own is here.
         Assert.True(level.isEvent);
-        Assert.True(level.EventRewards.Length >= 2);
-        Assert.All(level.EventRewards, step => Assert.True(step.pointsAmount > 0 && step.rewardData is not null));
-        Assert.Equal(3, level.EventRewardQuests.Length);
-        Assert.True(level.eventPointRewardChain?.Entities.Count >= 7);
-        Assert.True(level.harvestableEventRewardGroup?.entityDataArray.Length >= 4);
-        Assert.True(level.eventChestRewardChain?.Entities.Count >= 1);
 
-        // The completion offer's first and fourth captions promise two hundred gems and ten or more event eggs.
-        Assert.Equal(5, level.eventSpecialOfferData.Length);
-        var offer = level.eventCompletionOfferData;
-        Assert.Equal(200, (offer[0].entityData as ItemData)?.collectable.amount * offer[0].amount);
-        Assert.True(offer[3].amount >= 10);
-        Assert.True(offer[3].entityData is ItemData { isEgg: true });
-        Assert.Contains(offer[3].entityData!, level.eventCreatureChain!.Entities);
+        // The completion offer's fourth caption promises the fair's own eggs.
+        Assert.Contains(level.eventCompletionOfferData[3].entityData!, level.eventCreatureChain!.Entities);
 
         var board = new LevelFile(Catalogue.Find, new(0, _ => 1)).Read(Catalogue.LevelFiles[Halloween]);
         Assert.Equal(13, board.Cells.Count(cell => cell.LockUID == HollowLock));

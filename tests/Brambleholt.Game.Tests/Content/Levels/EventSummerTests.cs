@@ -12,17 +12,13 @@ public sealed class EventSummerTests
     const int ReefLock = -11;
 
     [Fact]
-    public void The_summer_event_has_its_ladder_its_quest_rewards_its_reward_draws_and_a_reef_of_thirteen_cells()
+    public void The_summer_event_offers_its_own_eggs_and_has_a_reef_of_thirteen_sand_cells()
     {
         var catalogue = ContentCatalogue.ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped);
         var level = catalogue.Levels.Single(level => level.levelID == Summer);
+        // The checker holds every event to its ladder, quest rewards, draws and offers; what is the shore's own is here.
         Assert.True(level.isEvent);
-        Assert.True(level.EventRewards.Length >= 2);
-        Assert.All(level.EventRewards, step => Assert.True(step.pointsAmount > 0 && step.rewardData is not null));
-        Assert.Equal(3, level.EventRewardQuests.Length);
-        Assert.True(level.eventPointRewardChain?.Entities.Count >= 7);
-        Assert.True(level.harvestableEventRewardGroup?.entityDataArray.Length >= 4);
-        Assert.True(level.eventChestRewardChain?.Entities.Count >= 1);
+        Assert.Contains(level.eventCompletionOfferData[3].entityData!, level.eventCreatureChain!.Entities);
 
         var board = new LevelFile(catalogue.Find, new(0, _ => 1)).Read(catalogue.LevelFiles[Summer]);
         Assert.Equal(13, board.Cells.Count(cell => cell.LockUID == ReefLock));
