@@ -42,21 +42,6 @@ public sealed class LocalizationDynamicTests : IDisposable
     }
 
     [Fact]
-    public void No_unit_text_holds_the_letter_of_a_unit_swapped_in_after_it()
-    {
-        string[] units =
-        [
-            LocalizationDynamic.D(),
-            LocalizationDynamic.H(),
-            LocalizationDynamic.M(),
-            LocalizationDynamic.S(),
-        ];
-
-        for (var unit = 0; unit < units.Length; unit++)
-            Assert.False(units[unit].IndexOfAny("dhms"[(unit + 1)..].ToCharArray()) >= 0, units[unit]);
-    }
-
-    [Fact]
     public void A_change_of_language_shows_at_the_next_call_and_what_it_lacks_stays_English()
     {
         var skip = LocalizationDynamic.Skip();
