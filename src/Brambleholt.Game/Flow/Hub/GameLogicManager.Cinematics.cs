@@ -139,7 +139,7 @@ public sealed partial class GameLogicManager
         audio_Manager.OrNull()?.TraderCollectItems();
         Banner(
             at,
-            $"{eventTower.entityData.LocalizedTitle()} {LocalizationDynamic.Unlocked()}!",
+            LocalizationDynamic.ItemUnlocked(eventTower.entityData.LocalizedTitle()),
             ChainReactionType.ChainReaction
         );
         Confetti(at);
