@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>

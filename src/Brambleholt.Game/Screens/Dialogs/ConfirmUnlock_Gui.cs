@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Dialogs;
