@@ -181,7 +181,7 @@ public sealed partial class GameLogicManager
         yield return Wait.Seconds(FilmSettle);
 
         audio_Manager.OrNull()?.TraderCollectItems();
-        Banner(at, LocalizationDynamic.MarvelCreated() + "!", ChainReactionType.ChainReaction);
+        Banner(at, LocalizationDynamic.Exclaimed(LocalizationDynamic.MarvelCreated()), ChainReactionType.ChainReaction);
         Confetti(at);
         yield return Wait.Seconds(MarvelBannerSettle);
 

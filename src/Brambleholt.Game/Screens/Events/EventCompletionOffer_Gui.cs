@@ -143,8 +143,8 @@ public sealed partial class EventCompletionOffer_Gui : Component
             tile.Destination.Node.IsActive = false;
             tile.Title.Text = i switch
             {
-                GemsTile => "+200 " + LocalizationDynamic.Gems() + "!",
-                EggsTile => "10+ " + EventEggs() + "!",
+                GemsTile => LocalizationDynamic.Exclaimed("+200 " + LocalizationDynamic.Gems()),
+                EggsTile => LocalizationDynamic.Exclaimed("10+ " + EventEggs()),
                 _ => tile.Title.Text,
             };
         }

@@ -231,7 +231,9 @@ public sealed partial class GameOver_Gui
     }
 
     static string PriceOf(WinReward reward) =>
-        reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
+        reward.winType == WinType.BuyOnce
+            ? $"{reward.buyPrice}<sprite=0>"
+            : LocalizationDynamic.Exclaimed(LocalizationDynamic.Free());
 
     void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)
     {

@@ -124,6 +124,12 @@ public static partial class LocalizationDynamic
 
     public static string EventEnded(string eventName) => Sentence("event_has_ended", eventName);
 
+    /// <summary>A text called out, with the language's own marks: "Hello!", "¡Hola!", "Bonjour !".</summary>
+    public static string Exclaimed(string text) => Sentence("exclaimed", text);
+
+    /// <summary>A text asked, with the language's own marks: "Food?", "¿Comida?".</summary>
+    public static string Asked(string text) => Sentence("asked", text);
+
     public static string QuestMedals() => Term("quest_medals");
 
     public static string WinReward() => Term("win_reward");

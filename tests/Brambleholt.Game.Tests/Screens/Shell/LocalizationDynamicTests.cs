@@ -25,6 +25,7 @@ public sealed class LocalizationDynamicTests : IDisposable
         merge_count_message: 'Möchtest du jetzt {0} × {1} verbinden?'
         you_got_gems: Du hast\n{0} Edelsteine erhalten!
         reward_for_win: 'Belohnung für den {1} Sieg'
+        exclaimed: '¡{0}!'
         """;
 
     readonly GameDriver game = German.Start(GermanTexts);
@@ -58,11 +59,16 @@ public sealed class LocalizationDynamicTests : IDisposable
     [Fact]
     public void A_sentence_puts_its_values_where_the_language_orders_them_and_an_unreadable_one_stays_English()
     {
-        var english = (LocalizationDynamic.SellItemQuestion("Eulenei"), LocalizationDynamic.WinMoreLevels(3));
+        var english = (
+            LocalizationDynamic.SellItemQuestion("Eulenei"),
+            LocalizationDynamic.WinMoreLevels(3),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Brilliant())
+        );
 
         Texts.Language = "German";
 
-        Assert.Equal(("Sell Eulenei ?", "Win (3) more levels!"), english);
+        Assert.Equal(("Sell Eulenei ?", "Win (3) more levels!", "Brilliant!"), english);
+        Assert.Equal("¡Hola!", LocalizationDynamic.Exclaimed("Hola"));
         Assert.Equal(
             ("Eulenei verkaufen?", "Möchtest du jetzt 5 × Eulenei verbinden?", "Du hast\n12 Edelsteine erhalten!"),
             (
