@@ -60,7 +60,7 @@ public sealed partial class UnlockLand_Manager : Component
                 SetNotReady(LocalizationDynamic.RequiresCreaturePower());
         }
         else if (!IsReady)
-            SetReady("\n" + LocalizationDynamic.TapToUnlock() + "!");
+            SetReady("\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock()));
     }
 
     public void Localize(int currentPower)
@@ -70,7 +70,7 @@ public sealed partial class UnlockLand_Manager : Component
         unlockLandTitle_Txt.Text =
             currentPower < unlockPower
                 ? LocalizationDynamic.RequiresCreaturePower()
-                : "\n" + LocalizationDynamic.TapToUnlock() + "!";
+                : "\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
     }
 
     public void PopUpAnimation(Node target, float startScale) => UnlockLandPanelLooks.PopUp(target, startScale);

@@ -75,7 +75,7 @@ public sealed partial class UnlockPremiumLand_Manager : Component
 
         if (currentStars >= unlockPower && !IsReady)
         {
-            unlockLandTitle_Txt.Text = LocalizationDynamic.TapToUnlock() + "!";
+            unlockLandTitle_Txt.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
             polygonCollider2DCanvas.IsEnabled = true;
             UnlockLandPanelLooks.ShowPopped(backgroundLights, LightsScale);
             UnlockLandPanelLooks.ShowPopped(checkMark, CheckMarkScale);
@@ -96,7 +96,7 @@ public sealed partial class UnlockPremiumLand_Manager : Component
         unlockLandTitle_Txt.Text =
             currentStars < unlockPower
                 ? LocalizationDynamic.UnlocksIn()
-                : "\n" + LocalizationDynamic.TapToUnlock() + "!";
+                : "\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
     }
 
     public void InitializeCanvas()

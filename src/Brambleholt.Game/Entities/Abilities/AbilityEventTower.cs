@@ -197,9 +197,9 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
     public static string PopupText()
     {
         if (!IsUnlocked)
-            return LocalizationDynamic.UnlockEventTowerToAccessEvents() + "!";
+            return LocalizationDynamic.Exclaimed(LocalizationDynamic.UnlockEventTowerToAccessEvents());
         if (!EventManager.isEventActive)
-            return LocalizationDynamic.NewEventComingSoon() + "!";
+            return LocalizationDynamic.Exclaimed(LocalizationDynamic.NewEventComingSoon());
         var status = EventManager.IsEventRunning()
             ? LocalizationDynamic.EventIsActive()
             : LocalizationDynamic.EventWillStartSoon();

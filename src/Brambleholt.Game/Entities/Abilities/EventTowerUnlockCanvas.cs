@@ -76,7 +76,7 @@ public sealed class EventTowerUnlockCanvas : Component
         }
         // Each medal past the mark lights the plaque up again, as a reminder that it waits for the tap.
         polygonCollider.IsEnabled = true;
-        unlockLandTitle_Txt.Text = LocalizationDynamic.TapToUnlock() + "!";
+        unlockLandTitle_Txt.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
         backgroundLights.IsActive = true;
         backgroundLights.LocalScale = Vector2.Zero;
         checkMark.IsActive = true;
@@ -93,7 +93,7 @@ public sealed class EventTowerUnlockCanvas : Component
         unlockLandTitle_Txt.Text =
             currentStars < starsToUnlock
                 ? LocalizationDynamic.UnlocksIn()
-                : "\n" + LocalizationDynamic.TapToUnlock() + "!";
+                : "\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
     }
 
     public void Disable() => thisPanel.IsActive = false;

@@ -15,6 +15,17 @@ public sealed partial class Chain
         return Texts.Find(id + "_title") ?? title ?? id;
     }
 
+    /// <summary>
+    /// The family's name for one of its forms ("egg", "eggs", "nest", "baby", "kid", "teen"): the language's own word
+    /// for the look it wears where it has one ("Eulenei"), else that language's phrase around the family's title.
+    /// </summary>
+    public string LocalizedFormName(string form, string useSkinID = "")
+    {
+        var key = (LevelOverride() ?? WornSkinChain(useSkinID))?.GetLocalizationKey() ?? id;
+        return LocalizationDynamic.OwnTerm($"{key}_{form}")
+            ?? LocalizationDynamic.CreatureForm(form, LocalizedTitle(useSkinID));
+    }
+
     /// <summary>The family's description. A level's choice of skin never changes it.</summary>
     public string LocalizedDescription(string useSkinID = "")
     {

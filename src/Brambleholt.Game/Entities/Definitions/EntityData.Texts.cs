@@ -8,14 +8,15 @@ public abstract partial class EntityData
         if (IsAgent)
         {
             if (AsActor!.isDummy)
-                return $"{GameLogicManager.instance?.gridInteraction.OrNull()?.pegasusChain?.LocalizedTitle()} {Term("teen")}";
-            var chainTitle = GetChain()?.LocalizedTitle() ?? Fallback(title);
-            return AgeTerm() is { } age ? $"{chainTitle} {Term(age)}" : chainTitle;
+                return FormName(GameLogicManager.instance?.gridInteraction.OrNull()?.pegasusChain, "teen");
+            if (AgeTerm() is { } age)
+                return FormName(GetChain(), age, Fallback(title));
+            return GetChain()?.LocalizedTitle() ?? Fallback(title);
         }
         if (IsAgentEgg)
-            return $"{GetChain()?.LocalizedTitle()} {Term("egg")}";
+            return FormName(GetChain(), "egg");
         if (IsAgentNest)
-            return $"{Term("nest_of")} {NestChainTitle()} {Term("eggs")}";
+            return LocalizationDynamic.NestOfEggs(FormName(NestChain(), "eggs"));
         return Texts.Find(id + "_title") ?? Fallback(title);
     }
 
@@ -24,9 +25,9 @@ public abstract partial class EntityData
         if (IsAgent)
             return "";
         if (IsAgentEgg)
-            return $"{Term("merge3_to_hatch")} ${GetChain()?.LocalizedTitle()} {Term("baby")}$";
+            return LocalizationDynamic.MergeToHatch(FormName(GetChain(), "baby"));
         if (IsAgentNest)
-            return $"{Term("tap_to_collect")} ${NestChainTitle()} {Term("eggs")}$!";
+            return LocalizationDynamic.TapToCollectEggs(FormName(NestChain(), "eggs"));
         return Texts.Find(id + "_descr") ?? Fallback(description);
     }
 
@@ -39,9 +40,11 @@ public abstract partial class EntityData
             _ => null,
         };
 
-    string? NestChainTitle() => AsItem?.tappable.spawnChances.FirstOrDefault()?.spawnItem?.GetChain()?.LocalizedTitle();
+    Chain? NestChain() => AsItem?.tappable.spawnChances.FirstOrDefault()?.spawnItem?.GetChain();
 
-    static string Term(string term) => Texts.Find(term) ?? term;
+    /// <summary>A family's name for one of its forms; without a family, the form around the given title.</summary>
+    static string FormName(Chain? chain, string form, string family = "") =>
+        chain?.LocalizedFormName(form) ?? LocalizationDynamic.CreatureForm(form, family);
 
     static string Fallback(string? text) => text ?? "";
 }

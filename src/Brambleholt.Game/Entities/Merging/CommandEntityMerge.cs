@@ -134,7 +134,7 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
                 if (firstOfRoll && roll >= counts.Products - counts.Bonus)
                     Logic.worldCanvas_Manager.SetBonusCanvas(
                         spawned.WorldPos + BonusLabelOffset,
-                        LocalizationDynamic.Bonus() + "!",
+                        LocalizationDynamic.Exclaimed(LocalizationDynamic.Bonus()),
                         spawned
                     );
                 firstOfRoll = false;

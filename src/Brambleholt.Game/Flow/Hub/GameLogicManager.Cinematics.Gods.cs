@@ -44,7 +44,7 @@ public sealed partial class GameLogicManager
         if (god.Exists())
             Banner(
                 god.WorldPos,
-                $"{god.entityData.LocalizedTitle()} {LocalizationDynamic.Unlocked()}!",
+                LocalizationDynamic.ItemUnlocked(god.entityData.LocalizedTitle()),
                 ChainReactionType.ChainReaction
             );
         yield return Wait.Seconds(GodBannerSettle);

@@ -83,12 +83,12 @@ public sealed partial class GameLogicManager
 
     static string[] WakeUpGreetings() =>
         [
-            LocalizationDynamic.Hello() + "!",
-            LocalizationDynamic.Hi() + "!",
-            LocalizationDynamic.ThankYou() + "!",
-            LocalizationDynamic.Hey() + "!",
-            LocalizationDynamic.Thanks() + "!",
-            LocalizationDynamic.Food() + "?",
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hello()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hi()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.ThankYou()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hey()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Thanks()),
+            LocalizationDynamic.Asked(LocalizationDynamic.Food()),
             ":)",
         ];
 
@@ -139,7 +139,7 @@ public sealed partial class GameLogicManager
         audio_Manager.OrNull()?.TraderCollectItems();
         Banner(
             at,
-            $"{eventTower.entityData.LocalizedTitle()} {LocalizationDynamic.Unlocked()}!",
+            LocalizationDynamic.ItemUnlocked(eventTower.entityData.LocalizedTitle()),
             ChainReactionType.ChainReaction
         );
         Confetti(at);
@@ -161,7 +161,12 @@ public sealed partial class GameLogicManager
     const float StatueGreetingSettle = 3;
 
     static string[] StatueGreetings() =>
-        [LocalizationDynamic.Hello() + "!", LocalizationDynamic.Hi() + "!", LocalizationDynamic.Hey() + "!", ":)"];
+        [
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hello()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hi()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Hey()),
+            ":)",
+        ];
 
     IEnumerator<Wait> TradeEventStatue_CR(Item statue)
     {

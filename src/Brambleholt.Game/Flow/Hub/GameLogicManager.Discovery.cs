@@ -30,7 +30,7 @@ public sealed partial class GameLogicManager
             .OrNull()
             ?.SetItemInfoCanvas(
                 entity.GetObjectRendererTopPoint(gridInteraction.canvasGetItemOffset),
-                LocalizationDynamic.Discovered() + " " + entity.entityData.LocalizedTitle()
+                LocalizationDynamic.DiscoveredItem(entity.entityData.LocalizedTitle())
             );
     }
 

@@ -142,7 +142,7 @@ public sealed partial class GameLogicManager
         animationManager.OrNull()?.otherAnimations.CameraFocusOutAnimation(target);
         yield return Wait.Seconds(GodFocusOutSettle);
 
-        Banner(target, $"{data.LocalizedTitle()} {LocalizationDynamic.Discovered()}!", ChainReactionType.ChainReaction);
+        Banner(target, LocalizationDynamic.ItemDiscovered(data.LocalizedTitle()), ChainReactionType.ChainReaction);
         flight?.TogglePause(false);
         audio_Manager.OrNull()?.TraderCollectItems();
         yield return Wait.Seconds(FilmSettle);
@@ -181,7 +181,7 @@ public sealed partial class GameLogicManager
         yield return Wait.Seconds(FilmSettle);
 
         audio_Manager.OrNull()?.TraderCollectItems();
-        Banner(at, LocalizationDynamic.MarvelCreated() + "!", ChainReactionType.ChainReaction);
+        Banner(at, LocalizationDynamic.Exclaimed(LocalizationDynamic.MarvelCreated()), ChainReactionType.ChainReaction);
         Confetti(at);
         yield return Wait.Seconds(MarvelBannerSettle);
 

@@ -10,10 +10,10 @@ public sealed partial class GameLogicManager
 
     static string[] ComboCheers() =>
         [
-            LocalizationDynamic.Brilliant() + "!",
-            LocalizationDynamic.Mergilicious() + "!",
-            LocalizationDynamic.WomboCombo() + "!",
-            LocalizationDynamic.Wow() + "!",
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Brilliant()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Mergilicious()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.WomboCombo()),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Wow()),
         ];
 
     public void SpawnMergeComboEffects(Rarity rarity, Vector3 worldPos)

@@ -90,11 +90,7 @@ public sealed partial class GameLogicManager
         yield return Wait.Seconds(LookShakeSettle);
 
         audio_Manager.OrNull()?.TraderGiveRewards();
-        Banner(
-            target,
-            LocalizationDynamic.Skin() + " " + LocalizationDynamic.Unlocked() + "!",
-            ChainReactionType.ChainReaction
-        );
+        Banner(target, LocalizationDynamic.SkinUnlocked(), ChainReactionType.ChainReaction);
         yield return Wait.Seconds(SkinBannerSettle);
 
         var exit = new Vector3(dummy.Node.Position, 0);

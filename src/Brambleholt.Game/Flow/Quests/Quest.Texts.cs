@@ -10,8 +10,6 @@ public sealed partial class Quest
     /// <summary>An authored description that names this term is translated as the term.</summary>
     const string AttackAsSoonAsTerm = "attack_as_soon_as";
 
-    const string FiveAtOnce = "5";
-
     public void SetQuestTitleInfo()
     {
         tempTitle = title == GeneratedText ? GeneratedTitle() : title;
@@ -19,7 +17,7 @@ public sealed partial class Quest
             description == GeneratedText ? DescriptionOf(type)
             : description == AttackAsSoonAsTerm ? LocalizationDynamic.AttackAsSoonAs()
             : description;
-        tempInfo = info == GeneratedText && InfoWords() is { } words ? string.Join(' ', words) : info;
+        tempInfo = info == GeneratedText && GeneratedInfo() is { } generated ? generated : info;
     }
 
     /// <summary>"Quest 2" in a level; at the camp the line's own name and the quest's place in it.</summary>
@@ -63,23 +61,25 @@ public sealed partial class Quest
             _ => "",
         };
 
-    /// <summary>The words of the goal, or none when this goal type says nothing for this quest type.</summary>
-    string[]? InfoWords()
+    /// <summary>
+    /// The goal line, or none when this goal type says nothing for this quest type. Each language writes the verb's
+    /// sentence around what the goal names, so it orders the words itself.
+    /// </summary>
+    string? GeneratedInfo()
     {
-        var any = LocalizationDynamic.Any();
-        var anything = LocalizationDynamic.Anything();
-        var creatures = LocalizationDynamic.Creatures();
-        var level = LevelWords();
         var goal = goalEntityData?.LocalizedTitle() ?? "";
-        var chain = goalEntityData?.GetChain()?.LocalizedTitle() ?? "";
+        var anyOfChain = LocalizationDynamic.QuestAnyOf(goalEntityData?.GetChain()?.LocalizedTitle() ?? "");
+        var anything = AtGoalLevel(LocalizationDynamic.Anything());
+        var anyCreatures = AtGoalLevel(LocalizationDynamic.QuestAnyOf(LocalizationDynamic.Creatures()));
+        static string AnyOf(string what) => LocalizationDynamic.QuestAnyOf(what);
 
         // Most quest types name one thing, any of a chain, or anything.
-        string[]? Named(string verb, params string[] after) =>
+        string? Named(Func<string, string> sentence) =>
             goalType switch
             {
-                GoalType.Single => [verb, goal, .. after],
-                GoalType.Chain => [verb, any, chain, .. after],
-                GoalType.Anything => [verb, anything, .. level, .. after],
+                GoalType.Single => sentence(goal),
+                GoalType.Chain => sentence(anyOfChain),
+                GoalType.Anything => sentence(anything),
                 _ => null,
             };
 
@@ -95,131 +95,114 @@ public sealed partial class Quest
         switch (type)
         {
             case QuestType.Merge:
-            {
-                var merge = LocalizationDynamic.Merge();
-                return goalType == GoalType.Agent ? [merge, any, creatures, .. level]
-                    : Kind() is { } kind ? [merge, any, kind]
-                    : Named(merge);
-            }
+                return goalType == GoalType.Agent ? LocalizationDynamic.QuestMerge(anyCreatures)
+                    : Kind() is { } kind ? LocalizationDynamic.QuestMerge(AnyOf(kind))
+                    : Named(LocalizationDynamic.QuestMerge);
             case QuestType.MergeFive:
             {
-                var (merge, atOnce) = (LocalizationDynamic.Merge(), LocalizationDynamic.AtOnce());
+                var chain = goalEntityData?.GetChain()?.LocalizedTitle() ?? "";
                 return goalType switch
                 {
-                    GoalType.Single => [merge, FiveAtOnce, goal, atOnce],
-                    GoalType.Chain => [merge, any, FiveAtOnce, chain, atOnce],
-                    GoalType.Agent => [merge, any, FiveAtOnce, creatures, .. level, atOnce],
-                    GoalType.Anything => [merge, FiveAtOnce, LocalizationDynamic.Of(), anything, .. level, atOnce],
-                    _ => Kind() is { } kind ? [merge, any, FiveAtOnce, kind, atOnce] : null,
+                    GoalType.Single => LocalizationDynamic.QuestMergeFive(goal),
+                    GoalType.Chain => LocalizationDynamic.QuestMergeAnyFive(chain),
+                    GoalType.Agent => LocalizationDynamic.QuestMergeAnyFive(
+                        AtGoalLevel(LocalizationDynamic.Creatures())
+                    ),
+                    GoalType.Anything => LocalizationDynamic.QuestMergeFiveOf(anything),
+                    _ => Kind() is { } five ? LocalizationDynamic.QuestMergeAnyFive(five) : null,
                 };
             }
             case QuestType.Harvest:
-            {
-                var harvest = LocalizationDynamic.Harvest();
                 return goalType switch
                 {
-                    GoalType.Fruit => [harvest, any, LocalizationDynamic.Fruits()],
-                    GoalType.WitheredBush => [harvest, any, LocalizationDynamic.WitheredBushes()],
-                    _ => Named(harvest),
+                    GoalType.Fruit => LocalizationDynamic.QuestHarvest(AnyOf(LocalizationDynamic.Fruits())),
+                    GoalType.WitheredBush => LocalizationDynamic.QuestHarvest(
+                        AnyOf(LocalizationDynamic.WitheredBushes())
+                    ),
+                    _ => Named(LocalizationDynamic.QuestHarvest),
                 };
-            }
             case QuestType.Have:
-            {
-                var have = LocalizationDynamic.Have();
                 return goalType switch
                 {
-                    GoalType.Agent => [have, any, creatures, .. level],
-                    GoalType.Egg => [have, any, LocalizationDynamic.Eggs()],
-                    GoalType.EggNest => [have, any, LocalizationDynamic.EggNests()],
-                    _ => Named(have),
+                    GoalType.Agent => LocalizationDynamic.QuestHave(anyCreatures),
+                    GoalType.Egg => LocalizationDynamic.QuestHave(AnyOf(LocalizationDynamic.Eggs())),
+                    GoalType.EggNest => LocalizationDynamic.QuestHave(AnyOf(LocalizationDynamic.EggNests())),
+                    _ => Named(LocalizationDynamic.QuestHave),
                 };
-            }
             case QuestType.Create:
-            {
-                var create = LocalizationDynamic.Create();
-                return goalType == GoalType.Agent ? [create, any, creatures, .. level] : Named(create);
-            }
+                return goalType == GoalType.Agent
+                    ? LocalizationDynamic.QuestCreate(anyCreatures)
+                    : Named(LocalizationDynamic.QuestCreate);
             case QuestType.DropOn:
-                return Named(LocalizationDynamic.DropCreatures());
+                return Named(LocalizationDynamic.QuestSendCreaturesTo);
             case QuestType.Tap:
-                return TapWords(any, goal, chain);
+                return TapInfo(goal, anyOfChain);
             case QuestType.Open:
-            {
-                var open = LocalizationDynamic.Open();
                 return goalType switch
                 {
-                    GoalType.EggNest => [open, any, LocalizationDynamic.EggNests()],
-                    GoalType.Bubble => [open, any, LocalizationDynamic.LootOrbs()],
-                    _ => Named(open),
+                    GoalType.EggNest => LocalizationDynamic.QuestOpen(AnyOf(LocalizationDynamic.EggNests())),
+                    GoalType.Bubble => LocalizationDynamic.QuestOpen(AnyOf(LocalizationDynamic.LootOrbs())),
+                    _ => Named(LocalizationDynamic.QuestOpen),
                 };
-            }
             case QuestType.MergeOnDeadLand:
-            {
-                var (merge, onCursedLand) = (LocalizationDynamic.Merge(), LocalizationDynamic.OnCursedLand());
-                return Kind() is { } kind ? [merge, any, kind, onCursedLand] : Named(merge, onCursedLand);
-            }
+                return Kind() is { } cursedKind
+                    ? LocalizationDynamic.QuestMergeOnCursedLand(AnyOf(cursedKind))
+                    : Named(LocalizationDynamic.QuestMergeOnCursedLand);
             case QuestType.Buy:
-            {
-                var (buy, fromShop) = (LocalizationDynamic.Buy(), LocalizationDynamic.FromShop());
                 return goalType switch
                 {
-                    GoalType.Single => [buy, goal, fromShop],
-                    GoalType.Anything when goalLevel == -1 => [buy, anything, fromShop],
-                    GoalType.Egg => [buy, any, LocalizationDynamic.Eggs(), fromShop],
-                    GoalType.EggNest => [buy, any, LocalizationDynamic.EggNests(), fromShop],
+                    GoalType.Single => LocalizationDynamic.QuestBuy(goal),
+                    GoalType.Anything when goalLevel == -1 => LocalizationDynamic.QuestBuy(anything),
+                    GoalType.Egg => LocalizationDynamic.QuestBuy(AnyOf(LocalizationDynamic.Eggs())),
+                    GoalType.EggNest => LocalizationDynamic.QuestBuy(AnyOf(LocalizationDynamic.EggNests())),
                     _ => null,
                 };
-            }
             case QuestType.Grow:
-            {
-                var (let, grow) = (LocalizationDynamic.Let(), LocalizationDynamic.Grow());
                 return goalType switch
                 {
-                    GoalType.Single => [let, goal, grow],
-                    GoalType.Anything when goalLevel == -1 => [let, anything, grow],
-                    GoalType.Seed => [let, any, LocalizationDynamic.Seeds(), grow],
+                    GoalType.Single => LocalizationDynamic.QuestLetGrow(goal),
+                    GoalType.Anything when goalLevel == -1 => LocalizationDynamic.QuestLetGrow(anything),
+                    GoalType.Seed => LocalizationDynamic.QuestLetGrow(AnyOf(LocalizationDynamic.Seeds())),
                     _ => null,
                 };
-            }
             case QuestType.Destroy:
-                return Named(LocalizationDynamic.Destroy());
+                return Named(LocalizationDynamic.QuestDestroy);
             case QuestType.Capture:
-                return Named(LocalizationDynamic.Imprison());
+                return Named(LocalizationDynamic.QuestImprison);
             case QuestType.HaveHealedLand:
-                return [LocalizationDynamic.ExpandYourLand()];
+                return LocalizationDynamic.ExpandYourLand();
             case QuestType.HealLand:
-                return [LocalizationDynamic.HealMoreCursedLand()];
+                return LocalizationDynamic.HealMoreCursedLand();
             case QuestType.GetPoints:
-                return [LocalizationDynamic.GetMorePoints()];
+                return LocalizationDynamic.GetMorePoints();
             case QuestType.HealAllLand:
-                return [LocalizationDynamic.HealAllCursedLand()];
+                return LocalizationDynamic.HealAllCursedLand();
             default:
                 return null;
         }
     }
 
     /// <summary>A floater is caught and a rain cloud activated whatever the goal; orbs are activated, collectables collected.</summary>
-    string[]? TapWords(string any, string goal, string chain)
+    string? TapInfo(string goal, string anyOfChain)
     {
         if (goalEntityData is { IsFloater: true })
-            return [LocalizationDynamic.Catch(), goal];
+            return LocalizationDynamic.QuestCatch(goal);
         if (goalEntityData is { IsRainCloud: true })
-            return [LocalizationDynamic.Activate(), goal];
+            return LocalizationDynamic.QuestActivate(goal);
         var plain = goalEntityData is not ({ IsOrb: true } or { IsCollectable: true });
-        var verb =
-            goalEntityData is { IsOrb: true } ? LocalizationDynamic.Activate()
-            : goalEntityData is { IsCollectable: true } ? LocalizationDynamic.Collect()
-            : LocalizationDynamic.Tap();
+        Func<string, string> verb =
+            goalEntityData is { IsOrb: true } ? LocalizationDynamic.QuestActivate
+            : goalEntityData is { IsCollectable: true } ? LocalizationDynamic.QuestCollect
+            : LocalizationDynamic.QuestTap;
         return goalType switch
         {
-            GoalType.Single => [verb, goal],
-            GoalType.Chain => [verb, any, chain],
-            GoalType.EggNest when plain => [verb, any, LocalizationDynamic.EggNests()],
+            GoalType.Single => verb(goal),
+            GoalType.Chain => verb(anyOfChain),
+            GoalType.EggNest when plain => verb(LocalizationDynamic.QuestAnyOf(LocalizationDynamic.EggNests())),
             _ => null,
         };
     }
 
-    /// <summary>"level 3" after the goal, unless the quest takes any level.</summary>
-    string[] LevelWords() =>
-        goalLevel == -1 ? [] : [LocalizationDynamic.Level(), goalLevel.ToString(CultureInfo.InvariantCulture)];
+    /// <summary>"anything Level 3": what the goal names, at its level unless the quest takes any level.</summary>
+    string AtGoalLevel(string what) => goalLevel == -1 ? what : LocalizationDynamic.QuestAtLevel(what, goalLevel);
 }

@@ -129,7 +129,7 @@ public sealed partial class CloudSaveStorage : Component
         ShowConnectionError("#" + Invariant(number), LocalizationDynamic.AConnectionErrorOccured());
 
     static void ShowConnectionError(string code, string text) =>
-        ShowPanel(LocalizationDynamic.ConnectionError() + "! " + code, text);
+        ShowPanel(LocalizationDynamic.Exclaimed(LocalizationDynamic.ConnectionError()) + " " + code, text);
 
     /// <summary>Tells the crash reports how a cloud task ended.</summary>
     static void ReportTask(

@@ -421,8 +421,7 @@ public sealed partial class Creatures_Gui : Component
                 for (var i = start; i <= end; i++)
                 {
                     cards[i].MergeButton.Node.IsActive = true;
-                    cards[i].MergeLabel.Text =
-                        LocalizationDynamic.Merge() + " " + offer.ToString(CultureInfo.InvariantCulture);
+                    cards[i].MergeLabel.Text = LocalizationDynamic.MergeNumber(offer);
                 }
             start = end + 1;
         }

@@ -190,8 +190,8 @@ public sealed partial class ItemChain_Gui : Component
                 ShowDiscovered(card, data, tempIndex, forceAnimation);
                 break;
             case Discovery.Unlocked:
-                card.Title.Text = LocalizationDynamic.Unlock() + "!";
-                card.Rarity.Text = LocalizationDynamic.TapToUnlock() + "!";
+                card.Title.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.Unlock());
+                card.Rarity.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
                 card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Legendary) ?? Color.White;
                 break;
             default:

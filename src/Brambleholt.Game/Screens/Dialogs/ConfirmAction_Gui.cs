@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>
@@ -131,28 +129,22 @@ public sealed partial class ConfirmAction_Gui : Component
         var dataManager = Logic?.data_Manager.OrNull();
         var name = isJar ? dataManager?.LocalizedJarTitle() ?? "" : data.LocalizedTitle();
         var price = isJar ? dataManager?.JarPrice() ?? 0 : entity?.GetPrice() ?? 0;
-        var count = useNumber.ToString(CultureInfo.InvariantCulture);
         switch (action)
         {
             case ConfirmAction.Sell:
-                confirmActionTitle_Txt.Text = $"{LocalizationDynamic.Sell()} {name} ?";
-                confirmActionInfo_Txt_Txt.Text = string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{LocalizationDynamic.AreYouGoingToSell()} {name} {LocalizationDynamic.For()} {price} {LocalizationDynamic.CoinsItIsSpecial()}"
-                );
+                confirmActionTitle_Txt.Text = LocalizationDynamic.SellItemQuestion(name);
+                confirmActionInfo_Txt_Txt.Text = LocalizationDynamic.SellItemMessage(name, price);
                 cancel_Anim.Play();
                 break;
             case ConfirmAction.Trash:
-                confirmActionTitle_Txt.Text = $"{LocalizationDynamic.Trash()} {name} ?";
-                confirmActionInfo_Txt_Txt.Text =
-                    $"{LocalizationDynamic.AreYouGoingToTrash()} {name} ? {LocalizationDynamic.ItIsSpecialRare()}";
+                confirmActionTitle_Txt.Text = LocalizationDynamic.TrashItemQuestion(name);
+                confirmActionInfo_Txt_Txt.Text = LocalizationDynamic.TrashItemMessage(name);
                 cancel_Anim.Play();
                 break;
             case ConfirmAction.Merge:
                 var title = data.LocalizedTitle();
-                confirmActionTitle_Txt.Text = $"{LocalizationDynamic.Merge()} {count} {title}";
-                confirmActionInfo_Txt_Txt.Text =
-                    $"{LocalizationDynamic.WouldYouLikeToMerge()} {count} {title} {LocalizationDynamic.Now()}?";
+                confirmActionTitle_Txt.Text = LocalizationDynamic.MergeCountQuestion(useNumber, title);
+                confirmActionInfo_Txt_Txt.Text = LocalizationDynamic.MergeCountMessage(useNumber, title);
                 action_Anim.Play();
                 break;
             case ConfirmAction.SortBubbles:

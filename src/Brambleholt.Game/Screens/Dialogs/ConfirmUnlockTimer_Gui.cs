@@ -73,7 +73,7 @@ public sealed partial class ConfirmUnlockTimer_Gui : Component
 
         var data = tempEntity.entityData;
         confirmUnlockTimerInfo_Txt.Text =
-            $"{LocalizationDynamic.ASuperMagicBubble()} {data.LocalizedTitle()} ({LocalizationDynamic.Lv()} {data.level})"
+            LocalizationDynamic.SuperMagicBubbleWith(data.LocalizedTitle(), data.level)
             + $"\n\n{LocalizationDynamic.WantToOpenTheBubble()}";
         confirmUnlockTimer_Btn.ShowPrice(data.jarSpawner.gemCost);
         ShowPicture(data);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Dialogs;
@@ -44,11 +43,8 @@ public sealed partial class ConfirmUnlock_Gui : Component
         SetCanvas(true);
         var title = tempEntityData.LocalizedTitle();
         var price = PriceOf(tempEntityData);
-        confirmUnlockTitle_Txt.Text = $"{LocalizationDynamic.Unlock()} {title} ?";
-        confirmUnlockInfo_Txt_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{LocalizationDynamic.WouldYouLikeToUnlock()} {title} {LocalizationDynamic.For()} {price} {LocalizationDynamic.ItContainsALot()}"
-        );
+        confirmUnlockTitle_Txt.Text = LocalizationDynamic.UnlockItemQuestion(title);
+        confirmUnlockInfo_Txt_Txt.Text = LocalizationDynamic.UnlockItemMessage(title, price);
         confirmUnlock_Btn.ShowPrice(price);
         ShowPicture(tempEntityData);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.ConfirmUnlock_Gui);

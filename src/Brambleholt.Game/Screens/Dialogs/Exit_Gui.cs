@@ -32,8 +32,8 @@ public sealed partial class Exit_Gui : Component
     public void OpenExitPanel()
     {
         SetCanvas(true);
-        exitTitle_Txt.Text = LocalizationDynamic.ExitGame() + "?";
-        exitDescription_Txt.Text = LocalizationDynamic.YouAreAboutToClose() + "?";
+        exitTitle_Txt.Text = LocalizationDynamic.Asked(LocalizationDynamic.ExitGame());
+        exitDescription_Txt.Text = LocalizationDynamic.Asked(LocalizationDynamic.YouAreAboutToClose());
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Exit_Gui);
         Logic?.audio_Manager.OrNull()?.MenuClick();
     }

@@ -113,7 +113,7 @@ public sealed partial class EventCapsuleShop_Gui : Component
         while (true)
         {
             var seconds = Math.Max(0, (int)(capsuleRefreshTime - Time.UtcNow).TotalSeconds);
-            timer.Text = LocalizationDynamic.ReadyIn() + " " + Ui_Manager.SetTimeFormat(seconds);
+            timer.Text = LocalizationDynamic.ReadyInTime(Ui_Manager.SetTimeFormat(seconds));
             yield return Wait.Seconds(1);
             if (seconds == 0)
                 break;

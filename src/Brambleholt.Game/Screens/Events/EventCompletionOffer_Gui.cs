@@ -143,15 +143,16 @@ public sealed partial class EventCompletionOffer_Gui : Component
             tile.Destination.Node.IsActive = false;
             tile.Title.Text = i switch
             {
-                GemsTile => "+200 " + LocalizationDynamic.Gems() + "!",
-                EggsTile => "10+ " + EggsChainTitle() + " " + LocalizationDynamic.Eggs() + "!",
+                GemsTile => LocalizationDynamic.Exclaimed("+200 " + LocalizationDynamic.Gems()),
+                EggsTile => LocalizationDynamic.Exclaimed("10+ " + EventEggs()),
                 _ => tile.Title.Text,
             };
         }
     }
 
-    static string EggsChainTitle() =>
-        Logic?.progress_Manager.OrNull()?.level_Values?.eventCreatureChain?.LocalizedTitle() ?? "";
+    static string EventEggs() =>
+        Logic?.progress_Manager.OrNull()?.level_Values?.eventCreatureChain?.LocalizedFormName("eggs")
+        ?? LocalizationDynamic.Eggs();
 
     /// <summary>The panel drops in while the board darkens; the buy button pops up, and then the stars come.</summary>
     public void PlayOpenAnimation()

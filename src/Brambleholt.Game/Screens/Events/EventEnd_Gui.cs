@@ -19,7 +19,7 @@ public sealed partial class EventEnd_Gui : Component
     {
         var name = EventManager.ShownEventName is { Length: > 0 } shown ? shown : eventName;
         title_Txt.Text = LocalizationDynamic.EventEnded();
-        eventEnded_Txt.Text = name + " " + LocalizationDynamic.AnOtherEventWillBeAvailableSoon();
+        eventEnded_Txt.Text = LocalizationDynamic.EventEnded(name);
         SetCanvas(true);
     }
 

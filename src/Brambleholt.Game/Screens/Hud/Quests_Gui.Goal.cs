@@ -20,10 +20,7 @@ public sealed partial class Quests_Gui
             return;
         }
         winCondition_Img.Sprite = win.GetSpriteSkin();
-        var text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{LocalizationDynamic.ToBeatCurrentLevel()}%{win.LocalizedTitle()} - ({LocalizationDynamic.Lv()} {win.GetIntLevel()})%"
-        );
+        var text = LocalizationDynamic.ToBeatLevelMake(win.LocalizedTitle(), win.GetIntLevel());
         winConditionInfo_Txt.Text = Convert(text, ColorType.ColorSelectionInfo);
         winConditionAmount_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"x{level.winAmount}");
     }

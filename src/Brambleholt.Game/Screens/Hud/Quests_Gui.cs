@@ -345,7 +345,7 @@ public sealed partial class Quests_Gui : Component
             return;
         var text = string.Create(
             CultureInfo.InvariantCulture,
-            $"{LocalizationDynamic.YouHaveEarned()} ${Save_Manager.stars}/{Save_Manager.totalStars}$ {LocalizationDynamic.Medals()}!\n{LocalizationDynamic.EarnMedalsByCompleting()}"
+            $"{LocalizationDynamic.MedalsEarned(Save_Manager.stars, Save_Manager.totalStars)}\n{LocalizationDynamic.EarnMedalsByCompleting()}"
         );
         questPopUpTotal_Txt.Text = Convert(text, ColorType.ColorItemChain);
     }

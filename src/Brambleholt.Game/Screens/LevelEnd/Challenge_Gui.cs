@@ -165,26 +165,25 @@ public sealed partial class Challenge_Gui : Component
         challengeMessage_Txt.Text = guideKind switch
         {
             ChallengeGuide.None => LocalizationDynamic.WouldYouLikeToHave(),
-            _ =>
-                $"{LocalizationDynamic.MeTheMighty()} {GuideName(guideKind)} {LocalizationDynamic.WantToGiveYouASecondChance()}",
+            _ => LocalizationDynamic.SecondChanceFrom(GuideName(guideKind)),
         };
         var values = Values;
         if (type == ChallengeType.ChallengeActions)
         {
             challenge_Img.Sprite = actions_SP;
             challengeTitle_Txt.Text = LocalizationDynamic.AddExtraMoves();
-            challengeExtra_Txt.Text = $"+{values?.actionsExtra ?? 0} {LocalizationDynamic.MovesExtra()}";
+            challengeExtra_Txt.Text = LocalizationDynamic.PlusExtraMoves(values?.actionsExtra ?? 0);
         }
         else if (type == ChallengeType.ChallengeTime)
         {
             challenge_Img.Sprite = clock_SP;
             challengeTitle_Txt.Text = LocalizationDynamic.AddExtraTime();
-            challengeExtra_Txt.Text = $"+{values?.timeExtra ?? 0} {LocalizationDynamic.SecondsExtra()}";
+            challengeExtra_Txt.Text = LocalizationDynamic.PlusExtraSeconds(values?.timeExtra ?? 0);
             if (values?.levelID == GiftedTimeScene)
             {
                 discountPanel.IsActive = true;
                 discount_Txt.Text = GiftedDiscount;
-                challengeExtra_Txt.Text = $"+{values.timeExtra} {LocalizationDynamic.Seconds()}";
+                challengeExtra_Txt.Text = LocalizationDynamic.PlusSeconds(values.timeExtra);
             }
         }
     }

@@ -94,8 +94,9 @@ public sealed partial class GameOver_Gui
         tempRewardBarParent.Node.IsActive = tempRewardBar?.rewardData is not null;
         if (tempRewardBar?.rewardData is not { } entity)
             return;
-        tempRewardBarParent.Headline.Text =
-            $"{LocalizationDynamic.RewardFor()} {Ui_Manager.SetTitleBasedOnWinCount(tempRewardBar.winCount)} {LocalizationDynamic.Win()}";
+        tempRewardBarParent.Headline.Text = LocalizationDynamic.RewardForWin(
+            Ui_Manager.SetTitleBasedOnWinCount(tempRewardBar.winCount)
+        );
         tempRewardBarParent.Title.Text = entity.LocalizedTitle();
         var scale = entity.ui_scale_reward;
         ShowPreview(tempRewardBarParent.Preview, entity, scale, new(BarNestScale), SetPosition.DontSet);
@@ -125,7 +126,7 @@ public sealed partial class GameOver_Gui
             main.RepeatWin?.Node.IsActive = true;
             main.SelectedMark.IsActive = main.PriceGroup.IsActive = false;
             main.Headline.Text = LocalizationDynamic.Won();
-            main.Title.Text = $"x{Level?.winCount ?? 0} {LocalizationDynamic.Times()}";
+            main.Title.Text = LocalizationDynamic.TimesWon(Level?.winCount ?? 0);
         }
         SetRewardChallengeParent(rewardExtra1_Rect, rewards.ElementAtOrDefault(1), ExtraNestScale);
         SetRewardChallengeParent(rewardExtra2_Rect, rewards.ElementAtOrDefault(2), ExtraNestScale);
@@ -230,7 +231,9 @@ public sealed partial class GameOver_Gui
     }
 
     static string PriceOf(WinReward reward) =>
-        reward.winType == WinType.BuyOnce ? $"{reward.buyPrice}<sprite=0>" : $"{LocalizationDynamic.Free()}!";
+        reward.winType == WinType.BuyOnce
+            ? $"{reward.buyPrice}<sprite=0>"
+            : LocalizationDynamic.Exclaimed(LocalizationDynamic.Free());
 
     void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)
     {

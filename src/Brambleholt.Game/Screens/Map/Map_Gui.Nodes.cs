@@ -365,7 +365,7 @@ public sealed partial class Map_Gui
     {
         var left = IntroStops - CampaignMap.campaignMapIndex;
         messageFirst_Txt?.Text = $"{LocalizationDynamic.ToUnlockRealm()}:";
-        messageSecond_Txt?.Text = $"{LocalizationDynamic.Win()} ({left}) {LocalizationDynamic.MoreLevels()}!";
+        messageSecond_Txt?.Text = LocalizationDynamic.WinMoreLevels(left);
     }
 
     /// <summary>A stop pops into view after a delay.</summary>

@@ -33,9 +33,7 @@ public sealed class OfferGemPopup : Widget
     public void Show(Sprite? gems, int amount)
     {
         Picture.Sprite = gems;
-        Text.Text = FormattableString.Invariant(
-            $"{LocalizationDynamic.YouGot()}\n{amount} {LocalizationDynamic.Gems()}!"
-        );
+        Text.Text = LocalizationDynamic.YouGotGems(amount);
         Node.IsActive = true;
     }
 

@@ -127,7 +127,7 @@ public sealed partial class PremiumLand_Gui : Component
         premiumLand_Img.Sprite = picture;
         // An event whose scene names none of the known events keeps the line as it was.
         if (tiles is not null)
-            premiumLandInfo_Txt.Text = LocalizationDynamic.Unlock() + tiles + LocalizationDynamic.ExtraLandTiles();
+            premiumLandInfo_Txt.Text = LocalizationDynamic.OpenMoreTiles(tiles.Trim());
         premiumLandDiscount_Txt.Text = badge;
         premiumLandPrice_Txt.Text =
             premiumLandTypeSelected == PremiumLandType.premiumLand_Event

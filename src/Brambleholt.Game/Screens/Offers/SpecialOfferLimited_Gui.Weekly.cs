@@ -119,7 +119,7 @@ public sealed partial class SpecialOfferLimited_Gui
     {
         for (var left = SecondsUntil(endDateTime); left > 0; left = SecondsUntil(endDateTime))
         {
-            offerTimer_Txt.Text = $"{LocalizationDynamic.EndsIn()} {Ui_Manager.SetTimeFormat(left)}";
+            offerTimer_Txt.Text = LocalizationDynamic.EndsInTime(Ui_Manager.SetTimeFormat(left));
             yield return Wait.Seconds(1);
         }
         buyWeeklyOffer_Btn.Node.IsActive = false;
@@ -132,7 +132,7 @@ public sealed partial class SpecialOfferLimited_Gui
     {
         for (var left = SecondsUntil(startDateTime); left > 0; left = SecondsUntil(startDateTime))
         {
-            readyTimer_Txt.Text = $"{LocalizationDynamic.ReadyIn()} {Ui_Manager.SetTimeFormat(left)}";
+            readyTimer_Txt.Text = LocalizationDynamic.ReadyInTime(Ui_Manager.SetTimeFormat(left));
             yield return Wait.Seconds(1);
         }
         ShowWeeklyPrice();

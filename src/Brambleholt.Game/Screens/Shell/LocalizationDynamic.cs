@@ -66,6 +66,16 @@ public static partial class LocalizationDynamic
     [return: NotNullIfNotNull(nameof(defaultResponce))]
     public static string? TryGetTranslation(string? key, string? defaultResponce) => Texts.Find(key) ?? defaultResponce;
 
+    /// <summary>
+    /// The text of a term in the player's language alone, or null where that language lacks it: for a word that is
+    /// better made up from the language's own phrase than shown in the first language.
+    /// </summary>
+    public static string? OwnTerm(string term) =>
+        Texts.Languages.FirstOrDefault(language => language.Name == Texts.Language) is { } current
+        && Texts.Of(current).GetValueOrDefault(term) is { Length: > 0 } text
+            ? text
+            : null;
+
     static string Term(string term) => Texts.Find(term) ?? "";
 
     /// <summary>Translators write a line break in these texts as a backslash and an n.</summary>

@@ -171,7 +171,7 @@ public sealed class Localization_Main : Component
                 [quests_Gui?.info1st_Txt, quests_Gui?.info2st_Txt, quests_Gui?.info3st_Txt]
         )
             label?.Text = newText;
-        quests_Gui?.questPopUpTitle_Txt?.Text = $"{LocalizationDynamic.Quest()} {LocalizationDynamic.Medals()}";
+        quests_Gui?.questPopUpTitle_Txt?.Text = LocalizationDynamic.QuestMedals();
 
         GameLogicManager.instance?.quests_Manager?.LocalizeQuests();
 

@@ -78,7 +78,7 @@ public sealed class Localization_Map : Component
         map_Gui?.notAvailable1_Txt?.Text = notAvailable;
         map_Gui?.notAvailable2_Txt?.Text = notAvailable;
         map_Gui?.none_Txt?.Text = $"- {LocalizationDynamic.None()} -";
-        map_Gui?.challengeWinRewardTitle_Txt?.Text = $"{LocalizationDynamic.Win()} {LocalizationDynamic.Reward()}";
+        map_Gui?.challengeWinRewardTitle_Txt?.Text = LocalizationDynamic.WinReward();
         map_Gui?.challengeExtraReward1Title_Txt?.Text = LocalizationDynamic.ExtraReward();
         map_Gui?.challengeExtraReward2Title_Txt?.Text = LocalizationDynamic.ExtraReward();
         map_Gui?.loading_Txt?.Text = LocalizationDynamic.Loading();

@@ -24,27 +24,26 @@ public sealed partial class Ui_Manager
     static readonly Color FailBuyGrey = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>
-    /// A duration in its two largest units: "1d 4h", "3h 0m", "5m 9s" or "42s", with the player's unit texts. The
-    /// units are swapped in one after the other, so a unit text must not hold the letter of a later unit.
+    /// A duration in its two largest units: "1d 4h", "3h 0m", "5m 9s" or "42s", with the player's unit texts. Each
+    /// number is followed by its own unit's text, so a unit's text may hold any letters.
     /// </summary>
     public static string SetTimeFormat(int seconds)
     {
-        var (day, hour, minute, second) = (
-            LocalizationDynamic.D(),
-            LocalizationDynamic.H(),
-            LocalizationDynamic.M(),
-            LocalizationDynamic.S()
-        );
-        var shape = seconds switch
+        string Unit(int amount, string unit) => amount.ToString(CultureInfo.InvariantCulture) + unit;
+
+        return seconds switch
         {
-            >= SecondsPerDay => Invariant($"{seconds / SecondsPerDay}d {seconds % SecondsPerDay / SecondsPerHour}h"),
-            >= SecondsPerHour => Invariant(
-                $"{seconds / SecondsPerHour}h {seconds % SecondsPerHour / SecondsPerMinute}m"
-            ),
-            >= SecondsPerMinute => Invariant($"{seconds / SecondsPerMinute}m {seconds % SecondsPerMinute}s"),
-            _ => Invariant($"{seconds}s"),
+            >= SecondsPerDay => Unit(seconds / SecondsPerDay, LocalizationDynamic.D())
+                + " "
+                + Unit(seconds % SecondsPerDay / SecondsPerHour, LocalizationDynamic.H()),
+            >= SecondsPerHour => Unit(seconds / SecondsPerHour, LocalizationDynamic.H())
+                + " "
+                + Unit(seconds % SecondsPerHour / SecondsPerMinute, LocalizationDynamic.M()),
+            >= SecondsPerMinute => Unit(seconds / SecondsPerMinute, LocalizationDynamic.M())
+                + " "
+                + Unit(seconds % SecondsPerMinute, LocalizationDynamic.S()),
+            _ => Unit(seconds, LocalizationDynamic.S()),
         };
-        return shape.Replace("d", day).Replace("h", hour).Replace("m", minute).Replace("s", second);
     }
 
     /// <summary>A score with a comma between each group of three digits.</summary>

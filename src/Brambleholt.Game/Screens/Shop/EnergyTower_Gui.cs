@@ -79,10 +79,7 @@ public sealed partial class EnergyTower_Gui : Component
         nextLevel_Img.Sprite = next.GetSpriteSkin();
         nextLevel_Txt.Text = LevelLine(next, level + 1);
         cost_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{tower.energyTower.cost} <sprite=0>");
-        energyBonus_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"+{next.energyTower.energyBonus} {LocalizationDynamic.MaxEnergy()}"
-        );
+        energyBonus_Txt.Text = LocalizationDynamic.PlusMaxEnergy(next.energyTower.energyBonus);
     }
 
     static string LevelLine(EntityData tower, int level) =>

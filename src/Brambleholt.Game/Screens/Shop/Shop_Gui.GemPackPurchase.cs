@@ -36,9 +36,7 @@ public sealed partial class Shop_Gui
         var popup = gemPackPurchasePopup_Rect;
         // A tile without a picture still shows that gems came in.
         popup.Picture.Sprite = tile?.GetGemPackSprite() ?? Sprite.Named("icon_gem");
-        popup.Text.Text = FormattableString.Invariant(
-            $"{LocalizationDynamic.YouGot()}\n{gemPack.gems} {LocalizationDynamic.Gems()}!"
-        );
+        popup.Text.Text = LocalizationDynamic.YouGotGems(gemPack.gems);
         popup.Node.IsActive = true;
         StartRoutine(GemPackPurchase_CR(gemsBeforePurchase, Save_Manager.gems));
     }

@@ -191,7 +191,7 @@ public sealed partial class Shop_Gui
         var eggData = egg.eggData!;
         tile.Title.Text = egg.eggShopValues.sellType switch
         {
-            SellType.Nest => $"{eggData.GetChain()?.LocalizedTitle()} {LocalizationDynamic.Nest()}",
+            SellType.Nest => eggData.GetChain()?.LocalizedFormName("nest") ?? LocalizationDynamic.Nest(),
             SellType.Single => eggData.LocalizedTitle(),
             _ => tile.Title.Text,
         };

@@ -9,12 +9,12 @@ namespace Brambleholt.Game.Tests.Screens.Shell;
 
 public sealed class DisplayFormatTests : IDisposable
 {
-    // Unit texts longer than a letter, each free of the letters of the units swapped in after it.
+    // Unit texts longer than a letter that hold the letters of other units, as Turkish's do.
     const string Units = """
-        d: Tg
-        h: Std
-        m: Min
-        s: Sek
+        d: g
+        h: sa
+        m: dk
+        s: sn
         """;
 
     readonly GameDriver game = German.Start(Units);
@@ -38,7 +38,15 @@ public sealed class DisplayFormatTests : IDisposable
     {
         Texts.Language = "German";
 
-        Assert.Equal(("1Tg 1Std", "2Min 5Sek"), (Ui_Manager.SetTimeFormat(90061), Ui_Manager.SetTimeFormat(125)));
+        Assert.Equal(
+            ("1g 1sa", "2sa 3dk", "2dk 5sn", "7sn"),
+            (
+                Ui_Manager.SetTimeFormat(90061),
+                Ui_Manager.SetTimeFormat(7380),
+                Ui_Manager.SetTimeFormat(125),
+                Ui_Manager.SetTimeFormat(7)
+            )
+        );
     }
 
     [Theory]

@@ -21,6 +21,11 @@ public sealed class LocalizationDynamicTests : IDisposable
         tutorial_1_values1_index0_message: Nachricht
         tutorial_1_values1_index0_image_title: Bildtitel
         Event_Summer_name: Meer der Wunder
+        sell_item_question: '{0} verkaufen?'
+        merge_count_message: 'Möchtest du jetzt {0} × {1} verbinden?'
+        you_got_gems: Du hast\n{0} Edelsteine erhalten!
+        reward_for_win: 'Belohnung für den {1} Sieg'
+        exclaimed: '¡{0}!'
         """;
 
     readonly GameDriver game = German.Start(GermanTexts);
@@ -37,23 +42,8 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(315, Getters().Count());
+        Assert.Equal(318, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
-    }
-
-    [Fact]
-    public void No_unit_text_holds_the_letter_of_a_unit_swapped_in_after_it()
-    {
-        string[] units =
-        [
-            LocalizationDynamic.D(),
-            LocalizationDynamic.H(),
-            LocalizationDynamic.M(),
-            LocalizationDynamic.S(),
-        ];
-
-        for (var unit = 0; unit < units.Length; unit++)
-            Assert.False(units[unit].IndexOfAny("dhms"[(unit + 1)..].ToCharArray()) >= 0, units[unit]);
     }
 
     [Fact]
@@ -64,6 +54,31 @@ public sealed class LocalizationDynamicTests : IDisposable
         Texts.Language = "German";
 
         Assert.Equal(("Gesperrt", skip), (LocalizationDynamic.Locked(), LocalizationDynamic.Skip()));
+    }
+
+    [Fact]
+    public void A_sentence_puts_its_values_where_the_language_orders_them_and_an_unreadable_one_stays_English()
+    {
+        var english = (
+            LocalizationDynamic.SellItemQuestion("Eulenei"),
+            LocalizationDynamic.WinMoreLevels(3),
+            LocalizationDynamic.Exclaimed(LocalizationDynamic.Brilliant())
+        );
+
+        Texts.Language = "German";
+
+        Assert.Equal(("Sell Eulenei ?", "Win (3) more levels!", "Brilliant!"), english);
+        Assert.Equal("¡Hola!", LocalizationDynamic.Exclaimed("Hola"));
+        Assert.Equal(
+            ("Eulenei verkaufen?", "Möchtest du jetzt 5 × Eulenei verbinden?", "Du hast\n12 Edelsteine erhalten!"),
+            (
+                LocalizationDynamic.SellItemQuestion("Eulenei"),
+                LocalizationDynamic.MergeCountMessage(5, "Eulenei"),
+                LocalizationDynamic.YouGotGems(12)
+            )
+        );
+        Assert.Equal("Reward for 1. Win", LocalizationDynamic.RewardForWin("1."));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("reward_for_win"));
     }
 
     [Fact]
