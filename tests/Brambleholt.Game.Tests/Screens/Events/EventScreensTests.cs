@@ -219,9 +219,15 @@ public sealed class EventScreensTests
     }
 
     [Theory]
-    [InlineData(7, "7/20", 0.35f)]
-    [InlineData(25, "25/20", 1f)]
-    public void The_locked_tower_notice_counts_medals_out_of_twenty(int medals, string shown, float fill)
+    [InlineData(7, "7/20", 0.35f, "eventTowerUnlockInfo_Txt")]
+    [InlineData(20, "20/20", 1f, "event_tower_tap_the_plaque")]
+    [InlineData(25, "25/20", 1f, "event_tower_tap_the_plaque")]
+    public void The_locked_tower_notice_counts_medals_out_of_twenty_and_sends_a_player_who_has_them_to_the_plaque(
+        int medals,
+        string shown,
+        float fill,
+        string advice
+    )
     {
         using var game = CampShop.Start();
         var notice = Ui.eventUnlockTower_Gui!;
@@ -229,9 +235,40 @@ public sealed class EventScreensTests
         notice.OpenUnlockEventTower();
         Assert.Equal((shown, WhichGuiIsOpen.EventUnlockTower_Gui), (notice.collectedStars_Txt.Text, Ui.whichGuiIsOpen));
         Assert.Equal(fill, notice.fill_Img.FillAmount, 0.001f);
+        Assert.Equal(Texts.Find(advice), notice.info_Txt.Text);
 
         game.Tap(notice.close_Btn);
         Assert.False(notice.thisCanvas!.IsEnabled);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void The_event_screens_read_in_a_language_chosen_after_the_scene_began()
+    {
+        using var game = AtSummerEvent();
+        var (shop, info, notice) = (Ui.eventCapsuleShop_Gui!, Ui.eventInfo_Gui!, Ui.eventUnlockTower_Gui!);
+        (Action Open, Action Close, Func<string> Shown, string Term)[] screens =
+        [
+            (shop.OpenCapsuleShop, shop.CloseCapsuleShop, () => shop.title_Txt.Text, "capsule_shop_title"),
+            (info.OpenEventInfo, info.CloseEventInfo, () => info.play_Txt.Text, "eventInfoPlay_Txt"),
+            (
+                notice.OpenUnlockEventTower,
+                notice.CloseUnlockEventTower,
+                () => notice.title_Txt.Text,
+                "eventTowerUnlockTitle_Txt"
+            ),
+        ];
+        var english = screens.Select(screen => Texts.Find(screen.Term)).ToList();
+
+        var settings = Ui.settings_Gui!;
+        settings.language_Drop.Value = Texts.Languages.ToList().FindIndex(language => language.Name == "German");
+
+        foreach (var (screen, before) in screens.Zip(english))
+        {
+            screen.Open();
+            Assert.NotEqual(before, screen.Shown());
+            Assert.Equal(Texts.Find(screen.Term), screen.Shown());
+            screen.Close();
+        }
     }
 }
