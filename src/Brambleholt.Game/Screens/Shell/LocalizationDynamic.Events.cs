@@ -70,6 +70,9 @@ public static partial class LocalizationDynamic
     public static string EventTowerUnlockInfo(bool haveMedals) =>
         Term(haveMedals ? "event_tower_tap_the_plaque" : "eventTowerUnlockInfo_Txt");
 
+    /// <summary>The pause screen's words on an event's board, which can be left but not restarted.</summary>
+    public static string PauseDescriptionEvent() => Term("pause_description_event");
+
     public static string UnlockEventTowerToAccessEvents() => Term("unlock_event_tower_to_access_events");
 
     public static string NewEventComingSoon() => Term("new_event_coming_soon");

@@ -59,6 +59,39 @@ public sealed class EventScreensTests
         );
     }
 
+    [Fact]
+    public void On_the_event_board_its_countdown_button_opens_the_event_screen_with_nothing_to_play()
+    {
+        using var game = AtSummerEvent();
+        Saves_Gameplay.SaveCampaignCampUnlocked();
+        game.Restart();
+        game.Run(1);
+        // The board of the event that runs now.
+        game.App.Scenes.Load(EventManager.eventLevelValues!.levelID);
+        game.Run(2);
+
+        game.Tap(Ui.quests_Gui!.eventPlay_Btn);
+
+        var info = Ui.eventInfo_Gui!;
+        Assert.Equal(WhichGuiIsOpen.EventInfo_Gui, Ui.whichGuiIsOpen);
+        Assert.True(info.IsShowing);
+        Assert.False(info.play_Btn.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_pause_on_an_event_board_offers_the_camp_and_the_map_and_promises_no_restart()
+    {
+        using var game = AtSummerEvent();
+        var pause = Ui.pause_Gui!;
+
+        game.PressBack();
+
+        Assert.Equal(WhichGuiIsOpen.Pause_Gui, Ui.whichGuiIsOpen);
+        Assert.True(pause.goToCamp_Btn.Node.IsActiveInHierarchy && pause.goToMap_Btn.Node.IsActiveInHierarchy);
+        Assert.False(pause.restart_Btn.Node.IsActiveInHierarchy);
+        Assert.Equal(LocalizationDynamic.PauseDescriptionEvent(), pause.pauseDescription_Txt.Text);
+    }
+
     static void SaveReceived(int lastReceived)
     {
         var record = Saves_Event.LoadEventValues();

@@ -37,7 +37,7 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(315, Getters().Count());
+        Assert.Equal(318, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
     }
 
