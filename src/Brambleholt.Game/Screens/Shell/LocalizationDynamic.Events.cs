@@ -70,6 +70,10 @@ public static partial class LocalizationDynamic
     public static string EventTowerUnlockInfo(bool haveMedals) =>
         Term(haveMedals ? "event_tower_tap_the_plaque" : "eventTowerUnlockInfo_Txt");
 
+    /// <summary>The line over an event's quest rewards: how to win them, or, with every quest done, that they are won.</summary>
+    public static string EventRewardsHeading(bool allQuestsDone) =>
+        LineBroken(allQuestsDone ? "event_rewards_won" : "eventRewardsEarnAtEvent_Txt");
+
     /// <summary>The pause screen's words on an event's board, which can be left but not restarted.</summary>
     public static string PauseDescriptionEvent() => Term("pause_description_event");
 

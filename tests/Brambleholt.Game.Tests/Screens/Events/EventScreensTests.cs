@@ -227,6 +227,37 @@ public sealed class EventScreensTests
     }
 
     [Fact]
+    public void The_quest_rewards_screen_says_how_to_win_its_rewards_until_every_quest_is_done_and_then_that_they_are_won()
+    {
+        using var game = AtSummerEvent();
+        Ui.eventRewards_Gui!.OpenEventRewards(false);
+        Assert.Equal(
+            LocalizationDynamic.EventRewardsHeading(allQuestsDone: false),
+            Ui.eventRewards_Gui.eventRewardsEarnAtEvent_Txt!.Text
+        );
+
+        var level = SummerLevel;
+        Quest[][] lines = [level.QuestsValues1st, level.QuestsValues2st, level.QuestsValues3st];
+        for (var line = 0; line < lines.Length; line++)
+            Saves_Quests.SaveQuestsValues(
+                Summer,
+                line + 1,
+                lines[line].Length - 1,
+                lines[line][^1].goalAmount,
+                lines[line].Length
+            );
+        game.Restart();
+        game.Run(1);
+        Ui.eventRewards_Gui!.OpenEventRewards(false);
+
+        Assert.Equal(LocalizationDynamic.AllQuestsCompleted(), Ui.eventRewards_Gui.eventRewardsQuestsInfo_Txt.Text);
+        Assert.Equal(
+            LocalizationDynamic.EventRewardsHeading(allQuestsDone: true),
+            Ui.eventRewards_Gui.eventRewardsEarnAtEvent_Txt!.Text
+        );
+    }
+
+    [Fact]
     public void The_ended_notice_names_the_event_and_leaves_the_open_screen_as_it_was()
     {
         using var game = AtSummerEvent();
