@@ -1,5 +1,6 @@
 using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Ui.Routing;
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Tutorials;
@@ -13,11 +14,12 @@ public sealed class EventAtCampTests
     static GameDriver AtCamp() =>
         GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) });
 
-    [Fact]
-    public void A_player_with_the_medals_is_shown_the_tower_with_its_plaque_clear_of_the_counters_and_panels()
+    static EventTowerUnlockCanvas Plaque => GameLogicManager.instance!.gridStateManager!.GetEventTower()!.unlockCanvas!;
+
+    /// <summary>A player past the camp's lesson, with more medals than the locked tower asks for.</summary>
+    static GameDriver WithTheMedals()
     {
-        using var game = AtCamp();
-        // A player past the camp's lesson, with more medals than the tower asks for.
+        var game = AtCamp();
         Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
         Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
         Saves_Gameplay.SaveCampaignCampUnlocked();
@@ -25,7 +27,14 @@ public sealed class EventAtCampTests
         game.App.Scenes.Load(GameLogicManager.CampScene);
         // The camera's visit to the tower, and its way back out.
         game.Run(5);
-        var plaque = GameLogicManager.instance!.gridStateManager!.GetEventTower()!.unlockCanvas!;
+        return game;
+    }
+
+    [Fact]
+    public void A_player_with_the_medals_is_shown_the_tower_with_its_plaque_clear_of_the_counters_and_panels()
+    {
+        using var game = WithTheMedals();
+        var plaque = Plaque;
         Assert.True(plaque.thisPanel.IsActive);
         var box = plaque.polygonCollider.Bounds;
         var camera = Camera.Main!;
@@ -40,6 +49,20 @@ public sealed class EventAtCampTests
 
         static bool IsWithin(Node? node, Node root) =>
             node is not null && (node == root || IsWithin(node.Parent, root));
+    }
+
+    [Fact]
+    public void The_towers_plaque_reads_in_a_language_chosen_at_the_camp()
+    {
+        using var game = WithTheMedals();
+        var english = Plaque.unlockLandTitle_Txt.Text;
+
+        GameLogicManager.instance!.ui_Manager!.settings_Gui!.language_Drop.Value = Texts
+            .Languages.ToList()
+            .FindIndex(language => language.Name == "German");
+
+        Assert.Equal(LocalizationDynamic.TapToUnlock() + "!", Plaque.unlockLandTitle_Txt.Text);
+        Assert.NotEqual(english, Plaque.unlockLandTitle_Txt.Text);
     }
 
     [Fact]
