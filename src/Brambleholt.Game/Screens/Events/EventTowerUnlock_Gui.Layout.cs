@@ -6,7 +6,7 @@ public sealed partial class EventTowerUnlock_Gui
     const float IconSize = 200;
     const float BarHeight = 70;
 
-    /// <summary>A dialog with the tower, a line saying what opens it (written when it opens), and the medals on a bar.</summary>
+    /// <summary>A dialog with the tower, a line on what opens it (written at each opening), and the medals on a bar.</summary>
     public static EventTowerUnlock_Gui Create()
     {
         var gui = new EventTowerUnlock_Gui { thisCanvas = new Canvas() };
