@@ -8,6 +8,7 @@ public sealed partial class BubbleRewards
 {
     public const string ShopID = "Shop";
     public const string EventPointRewardsID = "Event Point Rewards";
+    public const string EventQuestRewardsID = "Event Quest Rewards";
 
     public string bubbleID = "";
     public List<RewardValuesBubble> RewardsValues = [];

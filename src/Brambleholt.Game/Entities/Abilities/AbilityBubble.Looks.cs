@@ -1,3 +1,4 @@
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 using MemoryPack;
 
@@ -236,6 +237,11 @@ public sealed partial class AbilityBubble<TEntity>
                 return LocalizationDynamic.LocalizedLevelAlias(title);
             if (title.StartsWith("Challenge", StringComparison.Ordinal))
                 return LocalizationDynamic.LocalizedChallengeAlias(title);
+            // What an event's points and its quests sent home.
+            if (title == BubbleRewards.EventPointRewardsID)
+                return LocalizationDynamic.EventPointRewards();
+            if (title == BubbleRewards.EventQuestRewardsID)
+                return LocalizationDynamic.EventQuestRewards();
         }
         else
         {

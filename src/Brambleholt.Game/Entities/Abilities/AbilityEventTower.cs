@@ -75,8 +75,20 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
             case Entity.Event.USER_DESELECTED or Entity.Event.DRAG_STARTED:
                 HideEventPopup();
                 break;
+            case Entity.Event.LANGUAGE_CHANGED:
+                Localize();
+                break;
         }
         return false;
+    }
+
+    /// <summary>The plaque and the balloon say again what they said, in the language just chosen.</summary>
+    void Localize()
+    {
+        if (!IsUnlocked)
+            UnlockCanvas().Localize(Save_Manager.stars, Data.starsToUnlock);
+        if (isShowingPopup)
+            UpdateEventPopupText();
     }
 
     void SetUp()

@@ -69,14 +69,14 @@ public sealed class EventTowerUnlockCanvas : Component
         if (currentStars < starsToUnlock)
         {
             polygonCollider.IsEnabled = false;
-            unlockLandTitle_Txt.Text = LocalizationDynamic.UnlocksIn();
+            unlockLandTitle_Txt.Text = Title(currentStars, starsToUnlock);
             backgroundLights.IsActive = false;
             checkMark.IsActive = false;
             return;
         }
         // Each medal past the mark lights the plaque up again, as a reminder that it waits for the tap.
         polygonCollider.IsEnabled = true;
-        unlockLandTitle_Txt.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+        unlockLandTitle_Txt.Text = Title(currentStars, starsToUnlock);
         backgroundLights.IsActive = true;
         backgroundLights.LocalScale = Vector2.Zero;
         checkMark.IsActive = true;
@@ -90,11 +90,12 @@ public sealed class EventTowerUnlockCanvas : Component
     {
         if (!unlockLandTitle_Txt.Node.IsActive)
             return;
-        unlockLandTitle_Txt.Text =
-            currentStars < starsToUnlock
-                ? LocalizationDynamic.UnlocksIn()
-                : "\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+        unlockLandTitle_Txt.Text = Title(currentStars, starsToUnlock);
     }
+
+    /// <summary>Written the same way in a new language as at first, so that the title keeps its place.</summary>
+    static string Title(int currentStars, int starsToUnlock) =>
+        currentStars < starsToUnlock ? LocalizationDynamic.UnlocksIn() : LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
 
     public void Disable() => thisPanel.IsActive = false;
 }

@@ -159,14 +159,30 @@ public sealed partial class GameLogicManager
 
     IEnumerator<Wait> FocusOnEventTower_CR(Actor eventTower)
     {
-        var at = eventTower.WorldPos;
+        var at = TowerFocusPoint(eventTower);
         gridStateManager.OrNull()?.PauseGame();
-        OpenCinematic(at - new Vector3(0, TowerFocusDrop, 0), TowerFocusZoomIn);
+        OpenCinematic(at, TowerFocusZoomIn);
         eventTower.abilities?.Find<AbilityEventTower>()?.PlayGlowParticle();
         yield return Wait.Seconds(TowerFocusSettle);
 
         CloseCinematic(at);
         gridStateManager.OrNull()?.ResumeGame();
+    }
+
+    /// <summary>
+    /// The camera zooms out where it zoomed in. Below the tower's middle, the plaque hung high over it would end
+    /// under the counters at the top of the screen; halfway between the tower's foot and the plaque, both stand in
+    /// the clear.
+    /// </summary>
+    static Vector3 TowerFocusPoint(Actor eventTower)
+    {
+        var foot = eventTower.WorldPos;
+        return eventTower.abilities?.Find<AbilityEventTower>()?.unlockCanvas is { thisPanel.IsActive: true } plaque
+            ? foot with
+            {
+                Y = (foot.Y + plaque.Node.Position.Y) / 2,
+            }
+            : foot - new Vector3(0, TowerFocusDrop, 0);
     }
 
     const float MarvelBannerSettle = 3;

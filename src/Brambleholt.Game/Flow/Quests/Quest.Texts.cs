@@ -23,9 +23,8 @@ public sealed partial class Quest
     /// <summary>"Quest 2" in a level; at the camp the line's own name and the quest's place in it.</summary>
     string GeneratedTitle()
     {
-        var quest = LocalizationDynamic.Quest();
         if (!AtCamp)
-            return string.Create(CultureInfo.InvariantCulture, $"{quest} {questButtonIndex}");
+            return LocalizationDynamic.QuestNumber(questButtonIndex);
         var line = questButtonIndex switch
         {
             1 => LocalizationDynamic.Evolution(),
@@ -33,7 +32,7 @@ public sealed partial class Quest
             3 => LocalizationDynamic.Expansion(),
             _ => "",
         };
-        var number = string.Create(CultureInfo.InvariantCulture, $"{quest} {questCurrentIndex + 1}");
+        var number = LocalizationDynamic.QuestNumber(questCurrentIndex + 1);
         // A quest read before its line has been set up has no line name yet: it is not shown a bare dash.
         return line.Length == 0 ? number : $"{line} - {number}";
     }

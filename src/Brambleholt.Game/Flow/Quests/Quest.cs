@@ -175,7 +175,7 @@ public sealed partial class Quest
     }
 
     const int EventQuestRewards = 3;
-    const string EventQuestRewardsBubble = "Event Quest Rewards";
+    const string EventQuestRewardsBubble = BubbleRewards.EventQuestRewardsID;
 
     /// <summary>
     /// The skip for gems: the quest is done at once. In an event the check for the last quest runs too, so that

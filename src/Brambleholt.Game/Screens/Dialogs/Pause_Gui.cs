@@ -62,6 +62,9 @@ public sealed partial class Pause_Gui : Component
     /// <summary>Silent: the pause button clicks for itself, and the back key makes no sound.</summary>
     public void OpenPauseGui()
     {
+        // The fixed words offer a restart, which an event's board does not have.
+        if (Logic?.isAtEvent == true)
+            pauseDescription_Txt.Text = LocalizationDynamic.PauseDescriptionEvent();
         SetCanvas(true);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Pause_Gui);
     }

@@ -35,7 +35,7 @@ public sealed partial class EventCapsuleShop_Gui
                 shop.diamondCapsulePanel.Node
             )
             .At(0, 30);
-        var dialog = Kit.Dialog(shop.title_Txt = Kit.Title(), RoomWidth, RoomHeight, row.Node)
+        var dialog = Kit.Dialog(shop.title_Txt = Kit.Title(Words.Of(TitleTerm)), RoomWidth, RoomHeight, row.Node)
             .WithRibbon(Tone.Rose)
             .ClosedBy(out shop.close_Btn, out _);
 

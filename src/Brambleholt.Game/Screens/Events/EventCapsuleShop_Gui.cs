@@ -12,6 +12,7 @@ namespace Brambleholt.Game.Screens.Events;
 public sealed partial class EventCapsuleShop_Gui : Component
 {
     const float ConfirmScale = 0.6f;
+    const string TitleTerm = "capsule_shop_title";
 
     public Canvas thisCanvas = null!;
     public KitButton buyBronzeCapsule_Btn = null!;
@@ -56,7 +57,6 @@ public sealed partial class EventCapsuleShop_Gui : Component
         Bind(buyGoldCapsule_Btn, () => BuyCapsule(CapsuleShopRewardTier.Gold));
         Bind(buyDiamondCapsule_Btn, () => BuyCapsule(CapsuleShopRewardTier.Diamond));
         Bind(close_Btn, CloseCapsuleShop);
-        title_Txt.Text = Texts.Find("capsule_shop_title") ?? "";
         foreach (var tier in Enum.GetValues<CapsuleShopRewardTier>())
             BuyButton(tier).ShowPrice(Cost(tier));
         CheckStartFreeCapsuleTimer();
@@ -72,6 +72,8 @@ public sealed partial class EventCapsuleShop_Gui : Component
     public void OpenCapsuleShop()
     {
         SetCanvas(true);
+        // Like the cards, the title is written at each opening, in the language of the moment.
+        title_Txt.Text = Words.Of(TitleTerm) ?? "";
         if (Level is { } level)
             SetRewards(level);
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventCapsuleShop_Gui);

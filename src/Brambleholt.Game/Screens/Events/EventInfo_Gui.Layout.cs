@@ -48,8 +48,8 @@ public sealed partial class EventInfo_Gui
         gui.content_Rect.With(gui.bar_Rect, gui.rewardsParent_Rect);
 
         gui.nextReward_Txt = Kit.Heading(width: 800, size: 44);
-        var play = Kit.Button(Tone.Positive, Words.Of("eventInfoPlay_Txt"), width: 360);
-        gui.play_Btn = play;
+        var play = Kit.Button(Tone.Positive, Words.Of(PlayTerm), width: 360);
+        (gui.play_Btn, gui.play_Txt) = (play, play.Caption);
         var dialog = Kit.Dialog(gui.title_Txt, header, gui.scrollRect, Kit.Row(Kit.LargeGap, gui.nextReward_Txt, play));
         gui.close_Btn = dialog.Close;
         dialog.Backdrop.IsInteractable = false;

@@ -16,6 +16,7 @@ public sealed partial class EventInfo_Gui : Component
     const float TrackExtra = 80;
     const float ContentHeight = 600;
     const string MapScene = "Map";
+    const string PlayTerm = "eventInfoPlay_Txt";
 
     public Canvas? thisCanvas;
     public UiRect content_Rect = null!;
@@ -30,6 +31,7 @@ public sealed partial class EventInfo_Gui : Component
     public Image backgroundImage = null!;
     public Button close_Btn = null!;
     public Button play_Btn = null!;
+    public Label play_Txt = null!;
     public ScrollView scrollRect = null!;
 
     /// <summary>The tiles beyond the two the screen is made with exist.</summary>
@@ -54,6 +56,8 @@ public sealed partial class EventInfo_Gui : Component
     public void OpenEventInfo()
     {
         SetCanvas(true);
+        // No label localiser knows this screen: its button reads the language chosen since the scene began.
+        play_Txt.Text = Words.Of(PlayTerm) ?? "";
         if (EventManager.eventLevelValues is { } level)
         {
             SetHeader(level);

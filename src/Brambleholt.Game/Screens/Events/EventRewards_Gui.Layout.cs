@@ -4,7 +4,7 @@ public sealed partial class EventRewards_Gui
 {
     const float TileWidth = 320;
     const float TileHeight = 400;
-    const float PictureSize = 220;
+    const float PictureSize = 190;
     const float BarWidth = 900;
     const float BarHeight = 60;
 

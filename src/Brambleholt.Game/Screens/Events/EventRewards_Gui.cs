@@ -55,7 +55,11 @@ public sealed partial class EventRewards_Gui : Component
             for (var i = 0; i < Tiles.Length && i < level.EventRewardQuests.Length; i++)
                 SetRewardTranslation(level.EventRewardQuests[i], Tiles[i]);
         if (Logic?.quests_Manager.OrNull()?.GetEventQuestProgress() is { } progress)
+        {
             SetRewardBar(progress);
+            // Once every quest is done, the line over the rewards says they are won, not how to win them.
+            eventRewardsEarnAtEvent_Txt?.Text = LocalizationDynamic.EventRewardsHeading(progress.IsCompleted());
+        }
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventRewards_Gui);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class EventTowerUnlock_Gui
     const float IconSize = 200;
     const float BarHeight = 70;
 
-    /// <summary>A dialog with the tower, a line saying what opens it, and the medals on a bar.</summary>
+    /// <summary>A dialog with the tower, a line on what opens it (written at each opening), and the medals on a bar.</summary>
     public static EventTowerUnlock_Gui Create()
     {
         var gui = new EventTowerUnlock_Gui { thisCanvas = new Canvas() };
@@ -15,9 +15,9 @@ public sealed partial class EventTowerUnlock_Gui
         var medal = Kit.Icon("icon_medal", BarHeight * 1.5f).Anchored(Anchor.Left, -BarHeight * 0.6f);
         bar.With(medal);
         var dialog = Kit.Dialog(
-                Kit.Title(Words.Of("eventTowerUnlockTitle_Txt")),
+                gui.title_Txt = Kit.Title(Words.Of(TitleTerm)),
                 Kit.Showcase(Kit.Icon("event_tower_locked", IconSize), IconSize * 1.3f),
-                Kit.Paragraph(Words.Of("eventTowerUnlockInfo_Txt"), Width, 2),
+                gui.info_Txt = Kit.Paragraph(width: Width, lines: 2),
                 bar
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);

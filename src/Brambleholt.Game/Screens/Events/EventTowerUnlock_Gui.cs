@@ -3,13 +3,20 @@ using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Events;
 
-/// <summary>The answer to the event play button while the camp's event tower is still locked: the medals won so far, out of twenty.</summary>
+/// <summary>
+/// The answer to the event play button while the camp's event tower is still locked: the medals won so far, out of
+/// twenty, and what the player must do next: win the rest, or, with all of them in, go and tap the tower's plaque.
+/// </summary>
 public sealed partial class EventTowerUnlock_Gui : Component
 {
     /// <summary>What this notice measures against; the tower itself keeps its own requirement.</summary>
     public const int MedalsNeeded = 20;
 
+    const string TitleTerm = "eventTowerUnlockTitle_Txt";
+
     public Canvas? thisCanvas;
+    public Label title_Txt = null!;
+    public Label info_Txt = null!;
     public Label collectedStars_Txt = null!;
     public Image fill_Img = null!;
     public Button close_Btn = null!;
@@ -28,6 +35,9 @@ public sealed partial class EventTowerUnlock_Gui : Component
     public void OpenUnlockEventTower()
     {
         var medals = Save_Manager.stars;
+        // Written afresh each time, so that the notice reads in the language chosen since the scene began.
+        title_Txt.Text = Words.Of(TitleTerm) ?? "";
+        info_Txt.Text = LocalizationDynamic.EventTowerUnlockInfo(haveMedals: medals >= MedalsNeeded);
         collectedStars_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{medals}/{MedalsNeeded}");
         fill_Img.FillAmount = Math.Clamp((float)medals / MedalsNeeded, 0, 1);
         SetCanvas(true);

@@ -44,14 +44,19 @@ public sealed partial class Quests_Gui
         );
     }
 
-    /// <summary>The event's entry outside the event: its news, the notice that its tower is locked, or a call to update.</summary>
+    /// <summary>
+    /// The event's entry: outside the event its news, the notice that its tower is locked, or a call to update. On the
+    /// event's own board the button that counts down to the end opens the event's screen, which offers no Play there.
+    /// </summary>
     public void OpenEvent()
     {
         var logic = Logic;
-        if (logic is null || logic.isAtEvent)
+        if (logic is null)
             return;
         var ui = logic.ui_Manager;
-        if (EventManager.updateRequired)
+        if (logic.isAtEvent)
+            ui?.eventInfo_Gui?.OpenEventInfo();
+        else if (EventManager.updateRequired)
             ui?.info_Gui?.OpenInfoPanel(
                 InfoChoice.Update,
                 LocalizationDynamic.UpdateRequired(),

@@ -43,6 +43,10 @@ public static partial class LocalizationDynamic
 
     public static string LuckySpin() => Term("lucky_spin");
 
+    public static string EventPointRewards() => Term("event_point_rewards");
+
+    public static string EventQuestRewards() => Term("event_quest_rewards");
+
     // Notifications
     public static string MaxEnergy() => Term("max_energy");
 
@@ -58,6 +62,20 @@ public static partial class LocalizationDynamic
 
     // Event tower, event end and offers
     public static string EventTower() => Term("event_tower");
+
+    /// <summary>
+    /// What opens the locked event tower: more medals from the campaign, or, for a player who has them all, a tap on
+    /// the tower's plaque at the camp.
+    /// </summary>
+    public static string EventTowerUnlockInfo(bool haveMedals) =>
+        Term(haveMedals ? "event_tower_tap_the_plaque" : "eventTowerUnlockInfo_Txt");
+
+    /// <summary>The line over an event's quest rewards: how to win them, or, with every quest done, that they are won.</summary>
+    public static string EventRewardsHeading(bool allQuestsDone) =>
+        LineBroken(allQuestsDone ? "event_rewards_won" : "eventRewardsEarnAtEvent_Txt");
+
+    /// <summary>The pause screen's words on an event's board, which can be left but not restarted.</summary>
+    public static string PauseDescriptionEvent() => Term("pause_description_event");
 
     public static string UnlockEventTowerToAccessEvents() => Term("unlock_event_tower_to_access_events");
 

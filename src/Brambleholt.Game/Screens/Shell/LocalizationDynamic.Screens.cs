@@ -64,6 +64,13 @@ public static partial class LocalizationDynamic
 
     public static string Quest() => Term("quest");
 
+    /// <summary>
+    /// A quest's number in its line, "Quest 2": a term of its own, since some languages name the quests in the
+    /// plural and one quest in the singular.
+    /// </summary>
+    public static string QuestNumber(int number) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Term("quest_number"), number);
+
     public static string Evolution() => Term("evolution");
 
     public static string Challenge() => Term("challenge");

@@ -147,12 +147,10 @@ public sealed class EventJourneyTests : IDisposable
             Assert.True(quests.eventPlay_Btn.Node.IsActiveInHierarchy);
             Assert.Equal(LocalizationDynamic.ReadyIn(), quests.eventTitle_Txt.Text);
 
-            // The lit plaque hangs high over the tower: the player drags the camp down to see it, and presses it.
+            // The camera has shown the player the tower under its lit plaque, and the player presses it.
             var tower = Hub.gridStateManager!.GetEventTower()!;
             var plaque = tower.unlockCanvas!;
             Assert.True(plaque.polygonCollider.IsEnabled);
-            game.Drag(new Vector2(640, 300), new Vector2(640, 500));
-            game.Run(1);
             game.Tap(Camera.Main!.WorldToScreen(plaque.Node.Position));
             game.Run(8);
             Assert.True(Saves_EventTower.LoadUnlockedState());

@@ -59,6 +59,39 @@ public sealed class EventScreensTests
         );
     }
 
+    [Fact]
+    public void On_the_event_board_its_countdown_button_opens_the_event_screen_with_nothing_to_play()
+    {
+        using var game = AtSummerEvent();
+        Saves_Gameplay.SaveCampaignCampUnlocked();
+        game.Restart();
+        game.Run(1);
+        // The board of the event that runs now.
+        game.App.Scenes.Load(EventManager.eventLevelValues!.levelID);
+        game.Run(2);
+
+        game.Tap(Ui.quests_Gui!.eventPlay_Btn);
+
+        var info = Ui.eventInfo_Gui!;
+        Assert.Equal(WhichGuiIsOpen.EventInfo_Gui, Ui.whichGuiIsOpen);
+        Assert.True(info.IsShowing);
+        Assert.False(info.play_Btn.Node.IsActive);
+    }
+
+    [Fact]
+    public void The_pause_on_an_event_board_offers_the_camp_and_the_map_and_promises_no_restart()
+    {
+        using var game = AtSummerEvent();
+        var pause = Ui.pause_Gui!;
+
+        game.PressBack();
+
+        Assert.Equal(WhichGuiIsOpen.Pause_Gui, Ui.whichGuiIsOpen);
+        Assert.True(pause.goToCamp_Btn.Node.IsActiveInHierarchy && pause.goToMap_Btn.Node.IsActiveInHierarchy);
+        Assert.False(pause.restart_Btn.Node.IsActiveInHierarchy);
+        Assert.Equal(LocalizationDynamic.PauseDescriptionEvent(), pause.pauseDescription_Txt.Text);
+    }
+
     static void SaveReceived(int lastReceived)
     {
         var record = Saves_Event.LoadEventValues();
@@ -194,6 +227,37 @@ public sealed class EventScreensTests
     }
 
     [Fact]
+    public void The_quest_rewards_screen_says_how_to_win_its_rewards_until_every_quest_is_done_and_then_that_they_are_won()
+    {
+        using var game = AtSummerEvent();
+        Ui.eventRewards_Gui!.OpenEventRewards(false);
+        Assert.Equal(
+            LocalizationDynamic.EventRewardsHeading(allQuestsDone: false),
+            Ui.eventRewards_Gui.eventRewardsEarnAtEvent_Txt!.Text
+        );
+
+        var level = SummerLevel;
+        Quest[][] lines = [level.QuestsValues1st, level.QuestsValues2st, level.QuestsValues3st];
+        for (var line = 0; line < lines.Length; line++)
+            Saves_Quests.SaveQuestsValues(
+                Summer,
+                line + 1,
+                lines[line].Length - 1,
+                lines[line][^1].goalAmount,
+                lines[line].Length
+            );
+        game.Restart();
+        game.Run(1);
+        Ui.eventRewards_Gui!.OpenEventRewards(false);
+
+        Assert.Equal(LocalizationDynamic.AllQuestsCompleted(), Ui.eventRewards_Gui.eventRewardsQuestsInfo_Txt.Text);
+        Assert.Equal(
+            LocalizationDynamic.EventRewardsHeading(allQuestsDone: true),
+            Ui.eventRewards_Gui.eventRewardsEarnAtEvent_Txt!.Text
+        );
+    }
+
+    [Fact]
     public void The_ended_notice_names_the_event_and_leaves_the_open_screen_as_it_was()
     {
         using var game = AtSummerEvent();
@@ -219,9 +283,15 @@ public sealed class EventScreensTests
     }
 
     [Theory]
-    [InlineData(7, "7/20", 0.35f)]
-    [InlineData(25, "25/20", 1f)]
-    public void The_locked_tower_notice_counts_medals_out_of_twenty(int medals, string shown, float fill)
+    [InlineData(7, "7/20", 0.35f, "eventTowerUnlockInfo_Txt")]
+    [InlineData(20, "20/20", 1f, "event_tower_tap_the_plaque")]
+    [InlineData(25, "25/20", 1f, "event_tower_tap_the_plaque")]
+    public void The_locked_tower_notice_counts_medals_out_of_twenty_and_sends_a_player_who_has_them_to_the_plaque(
+        int medals,
+        string shown,
+        float fill,
+        string advice
+    )
     {
         using var game = CampShop.Start();
         var notice = Ui.eventUnlockTower_Gui!;
@@ -229,9 +299,40 @@ public sealed class EventScreensTests
         notice.OpenUnlockEventTower();
         Assert.Equal((shown, WhichGuiIsOpen.EventUnlockTower_Gui), (notice.collectedStars_Txt.Text, Ui.whichGuiIsOpen));
         Assert.Equal(fill, notice.fill_Img.FillAmount, 0.001f);
+        Assert.Equal(Texts.Find(advice), notice.info_Txt.Text);
 
         game.Tap(notice.close_Btn);
         Assert.False(notice.thisCanvas!.IsEnabled);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Ui.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void The_event_screens_read_in_a_language_chosen_after_the_scene_began()
+    {
+        using var game = AtSummerEvent();
+        var (shop, info, notice) = (Ui.eventCapsuleShop_Gui!, Ui.eventInfo_Gui!, Ui.eventUnlockTower_Gui!);
+        (Action Open, Action Close, Func<string> Shown, string Term)[] screens =
+        [
+            (shop.OpenCapsuleShop, shop.CloseCapsuleShop, () => shop.title_Txt.Text, "capsule_shop_title"),
+            (info.OpenEventInfo, info.CloseEventInfo, () => info.play_Txt.Text, "eventInfoPlay_Txt"),
+            (
+                notice.OpenUnlockEventTower,
+                notice.CloseUnlockEventTower,
+                () => notice.title_Txt.Text,
+                "eventTowerUnlockTitle_Txt"
+            ),
+        ];
+        var english = screens.Select(screen => Texts.Find(screen.Term)).ToList();
+
+        var settings = Ui.settings_Gui!;
+        settings.language_Drop.Value = Texts.Languages.ToList().FindIndex(language => language.Name == "German");
+
+        foreach (var (screen, before) in screens.Zip(english))
+        {
+            screen.Open();
+            Assert.NotEqual(before, screen.Shown());
+            Assert.Equal(Texts.Find(screen.Term), screen.Shown());
+            screen.Close();
+        }
     }
 }

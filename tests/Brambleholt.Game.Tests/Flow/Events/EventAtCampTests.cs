@@ -1,0 +1,95 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Ui.Routing;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+
+namespace Brambleholt.Game.Tests.Flow.Events;
+
+public sealed class EventAtCampTests
+{
+    static GameDriver AtCamp() =>
+        GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene) });
+
+    static EventTowerUnlockCanvas Plaque => GameLogicManager.instance!.gridStateManager!.GetEventTower()!.unlockCanvas!;
+
+    /// <summary>A player past the camp's lesson, with more medals than the locked tower asks for.</summary>
+    static GameDriver WithTheMedals()
+    {
+        var game = AtCamp();
+        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
+        Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
+        Saves_Gameplay.SaveCampaignCampUnlocked();
+        Save_Manager.stars = 22;
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        // The camera's visit to the tower, and its way back out.
+        game.Run(5);
+        return game;
+    }
+
+    [Fact]
+    public void A_player_with_the_medals_is_shown_the_tower_with_its_plaque_clear_of_the_counters_and_panels()
+    {
+        using var game = WithTheMedals();
+        var plaque = Plaque;
+        Assert.True(plaque.thisPanel.IsActive);
+        var box = plaque.polygonCollider.Bounds;
+        var camera = Camera.Main!;
+        foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
+        {
+            var onScreen = camera.WorldToScreen(corner);
+            Assert.True(new Box(Vector2.Zero, Screen.Current.Size).Contains(onScreen), $"{onScreen} is off the screen");
+            // Nothing of the interface lies over it: only the plaque itself, or the board, takes a press there.
+            var hit = HitTest.At(onScreen);
+            Assert.True(hit is null || IsWithin(hit.Node, plaque.Node), $"{hit?.Node.Name} covers the plaque");
+        }
+
+        static bool IsWithin(Node? node, Node root) =>
+            node is not null && (node == root || IsWithin(node.Parent, root));
+    }
+
+    [Fact]
+    public void The_towers_plaque_reads_in_a_language_chosen_at_the_camp()
+    {
+        using var game = WithTheMedals();
+        var english = Plaque.unlockLandTitle_Txt.Text;
+
+        GameLogicManager.instance!.ui_Manager!.settings_Gui!.language_Drop.Value = Texts
+            .Languages.ToList()
+            .FindIndex(language => language.Name == "German");
+
+        Assert.Equal(LocalizationDynamic.TapToUnlock() + "!", Plaque.unlockLandTitle_Txt.Text);
+        Assert.NotEqual(english, Plaque.unlockLandTitle_Txt.Text);
+    }
+
+    [Fact]
+    public void What_an_event_sent_home_waits_at_the_camp_in_bubbles_titled_in_the_players_words()
+    {
+        using var game = AtCamp();
+        game.Run(1);
+        foreach (var id in (string[])[BubbleRewards.EventPointRewardsID, BubbleRewards.EventQuestRewardsID])
+            Saves_Gameplay.SaveBubbleRewards(
+                new() { bubbleID = id, RewardsValues = [new() { rewardDataID = "coin_3", rewardAmount = 2 }] },
+                false
+            );
+        var logged = game.Logged.Count;
+
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        game.Run(1);
+
+        var titles = game
+            .App.Scenes.FindAll<Actor>()
+            .Select(actor => actor.Bubble)
+            .Where(bubble => bubble?.title is BubbleRewards.EventPointRewardsID or BubbleRewards.EventQuestRewardsID)
+            .Select(bubble => (bubble!.shownTitle, bubble.titleCanvas?.Title.Text))
+            .Order()
+            .ToList();
+        string[] expected = [LocalizationDynamic.EventPointRewards(), LocalizationDynamic.EventQuestRewards()];
+        Assert.All(expected, Assert.NotEmpty);
+        Assert.Equal(expected.Order().Select(title => (title, (string?)title)), titles);
+        Assert.DoesNotContain(game.Logged.Skip(logged), entry => entry.Message.Contains("localization key"));
+    }
+}
