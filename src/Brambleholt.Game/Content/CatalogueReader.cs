@@ -154,6 +154,18 @@ sealed class CatalogueReader
         if (how.Chain is not null)
             ApplyChainDefaults(definition, how);
         FindPicture(definition, how);
+        if (definition.IsNest)
+            GiveNestItsFront(definition);
+    }
+
+    /// <summary>A nest is drawn in two parts, its back and the front that its eggs sit behind.</summary>
+    void GiveNestItsFront(EntityData nest)
+    {
+        var name = (nest.sprite?.Name ?? nest.id) + EntityTemplate.NestForegroundSuffix;
+        if (art.FindSprite(name) is { } front)
+            nest.customTemplate = EntityTemplate.Nest(front);
+        else
+            Report(written[nest].Error($"there is no picture '{name}' under art for the front of the nest"));
     }
 
     /// <summary>A member's level is its place on the ladder, and by default it merges into the member above it.</summary>
