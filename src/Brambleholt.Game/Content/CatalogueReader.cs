@@ -158,14 +158,14 @@ sealed class CatalogueReader
             GiveNestItsFront(definition);
     }
 
-    /// <summary>A nest is drawn in two parts, its back and the front that its eggs sit behind.</summary>
+    /// <summary>
+    /// A nest is drawn in two parts, its back and the front that its eggs sit behind. One drawn as a single picture,
+    /// as a stand-in may be, shows its eggs over it.
+    /// </summary>
     void GiveNestItsFront(EntityData nest)
     {
-        var name = (nest.sprite?.Name ?? nest.id) + EntityTemplate.NestForegroundSuffix;
-        if (art.FindSprite(name) is { } front)
+        if (art.FindSprite((nest.sprite?.Name ?? nest.id) + EntityTemplate.NestForegroundSuffix) is { } front)
             nest.customTemplate = EntityTemplate.Nest(front);
-        else
-            Report(written[nest].Error($"there is no picture '{name}' under art for the front of the nest"));
     }
 
     /// <summary>A member's level is its place on the ladder, and by default it merges into the member above it.</summary>
