@@ -17,7 +17,6 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
 {
     public const string LevelsFolder = "levels";
     public const string FirstLevel = "Level_1";
-    const float CameraSize = 3.2f;
 
     public static string PathOf(string scene) => $"{LevelsFolder}/{scene}.yaml";
 
@@ -105,7 +104,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         layout.RandomizeClouds();
         layout.ForgetBuild();
 
-        scene.Add(BoardCamera(level, levels));
+        scene.Add(BoardCamera(level, levels, scene.Name));
         scene.Add(Ui_Manager.Create().Node);
         DeveloperTools.AddTo(scene, hub);
         tutorial?.AddTo(scene);
@@ -243,15 +242,24 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         }
     }
 
-    /// <summary>The camera looks at the middle of the board, and carries the manager that keeps it there.</summary>
-    static Camera BoardCamera(LevelLayout level, LevelManager levels)
+    /// <summary>
+    /// The camera, with the rig that steers it and the manager that keeps it over the board. A level opens on the
+    /// whole of its land, clear of the HUD; the camp looks at its middle, where the player's own view is restored.
+    /// </summary>
+    static Camera BoardCamera(LevelLayout level, LevelManager levels, string sceneName)
     {
         var centres = level
             .Cells.Select(cell => levels.Elevations[cell.Elevation].grid.CellToWorld(cell.Position))
             .ToList();
-        var middle =
-            centres.Count == 0 ? default : (centres.Aggregate(Vector2.Min) + centres.Aggregate(Vector2.Max)) / 2;
-        var camera = new Camera { Size = CameraSize, Node = { Position = middle } };
+        var camera = new Camera { Size = OpeningView.UsualSize };
+        var rig = camera.Node.Add(new CameraRig(camera));
+        var (position, size, _) = OpeningView.Fit(
+            centres,
+            sceneName == GameLogicManager.CampScene ? [] : LevelHud.Covered,
+            LevelHud.Clearance,
+            rig.Gestures.MaxSize
+        );
+        (camera.Node.Position, camera.Size) = (position, size);
         camera.Node.Add(new Camera_Manager());
         return camera.Tagged(Camera.MainTag).With(Sky());
     }

@@ -154,6 +154,18 @@ sealed class CatalogueReader
         if (how.Chain is not null)
             ApplyChainDefaults(definition, how);
         FindPicture(definition, how);
+        if (definition.IsNest)
+            GiveNestItsFront(definition);
+    }
+
+    /// <summary>
+    /// A nest is drawn in two parts, its back and the front that its eggs sit behind. One drawn as a single picture,
+    /// as a stand-in may be, shows its eggs over it.
+    /// </summary>
+    void GiveNestItsFront(EntityData nest)
+    {
+        if (art.FindSprite((nest.sprite?.Name ?? nest.id) + EntityTemplate.NestForegroundSuffix) is { } front)
+            nest.customTemplate = EntityTemplate.Nest(front);
     }
 
     /// <summary>A member's level is its place on the ladder, and by default it merges into the member above it.</summary>

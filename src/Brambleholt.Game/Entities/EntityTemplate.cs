@@ -10,6 +10,12 @@ public sealed class EntityTemplate : Component
     /// <summary>The name of the picture that a nest draws over its eggs.</summary>
     public const string NestForegroundName = "Sprite_fg";
 
+    /// <summary>The name of a nest's front picture in the art: its own name, and this.</summary>
+    public const string NestForegroundSuffix = "_fg";
+
+    /// <summary>Over the eggs in the nest, which sit one or two orders over its back.</summary>
+    const int NestForegroundOrder = 10;
+
     const string ShadowSprite = "entity_shadow";
     const string LockSprite = "icon_lock";
 
@@ -39,6 +45,13 @@ public sealed class EntityTemplate : Component
     /// <summary>The standard template of every actor.</summary>
     public static Actor Actor() => Standard(lockable: false).Node.Add(new Actor());
 
+    /// <summary>
+    /// The template of a nest: an item whose front is drawn over the eggs that wait in it, so that they sit inside
+    /// the nest rather than on it.
+    /// </summary>
+    public static Func<Node> Nest(Sprite foreground) =>
+        () => Standard(lockable: true).WithOverlay(NestForegroundName, foreground, NestForegroundOrder).Node;
+
     /// <summary>A fresh tree with a piece for every role. Only items are ever locked, so only they get the lock.</summary>
     public static EntityTemplate Standard(bool lockable)
     {
@@ -59,10 +72,12 @@ public sealed class EntityTemplate : Component
         return template;
     }
 
-    /// <summary>Adds a picture over the main one, which a sprite entity tints along with it.</summary>
-    public EntityTemplate WithOverlay(string name, Sprite? sprite)
+    /// <summary>
+    /// Adds a picture over the main one, which a sprite entity tints along with it, drawn that many orders over it.
+    /// </summary>
+    public EntityTemplate WithOverlay(string name, Sprite? sprite, int ordersAbove = 1)
     {
-        var overlay = new SpriteRenderer(sprite).Named(name);
+        var overlay = new SpriteRenderer(sprite) { SortingOrder = Sprites[0].SortingOrder + ordersAbove }.Named(name);
         Overlays.Add(overlay);
         Sprites[0].Node.AddChild(overlay.Node);
         return this;

@@ -162,18 +162,21 @@ public sealed class PlayTests
         AssertCellsCounted(game);
     }
 
-    /// <summary>A free cell on open land where a third item joins both of two others in one group.</summary>
+    /// <summary>
+    /// A cell on open land where a third item joins both of two others in one group: a free one if there is one, else
+    /// one whose item a drop there swaps away.
+    /// </summary>
     static Vector2Int CellJoining(GridStateManager board, Land first, Land second)
     {
         static bool Touch(Vector2Int a, Vector2Int b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y) == 1;
         var together = Touch(first.position, second.position);
         return board
             .GetLands()
-            .Where(land =>
-                land.IsAlive && land.Child is null && !land.isKey && land.elevationIndex == first.elevationIndex
-            )
+            .Where(land => land.IsAlive && !land.isKey && land != second && land.elevationIndex == first.elevationIndex)
+            .Where(land => Touch(land.position, first.position) && (together || Touch(land.position, second.position)))
+            .OrderBy(land => land.Child is null ? 0 : 1)
             .Select(land => land.position)
-            .First(cell => Touch(cell, first.position) && (together || Touch(cell, second.position)));
+            .First();
     }
 
     [Fact]

@@ -67,6 +67,7 @@ public sealed partial class Land
             child.TriggerEvent(Entity.Event.PARENT_UNLOCKED);
             child.ToggleCollider(true);
         }
+        Board.WakeActorsUnder(this);
 
         if (FindLockedLandChild() is { } overlay)
         {

@@ -224,6 +224,7 @@ public sealed partial class GridStateManager
     public void OnLevelStarted()
     {
         Log.Info($"Starting level on {runningMode} mode");
+        HideActorsUnderClouds();
         logic.LevelLoaded();
     }
 

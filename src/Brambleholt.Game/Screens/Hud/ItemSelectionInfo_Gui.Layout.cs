@@ -7,6 +7,13 @@ public sealed partial class ItemSelectionInfo_Gui
     const float ActionSize = 76;
     const float ArrowButtonSize = 96;
 
+    /// <summary>The bar and its arrow, with the row of actions that stands on the bar's top edge.</summary>
+    public static Box BarArea =>
+        new(
+            Vector2.Zero,
+            new(Kit.Margin + ArrowButtonSize + Kit.SmallGap + BodyWidth, Kit.Margin + BodyHeight + ActionSize)
+        );
+
     /// <summary>
     /// A wooden plaque at the bottom left, beside the arrow that folds it away: the title over the description, and
     /// under them the price and the actions that suit the selection. The bonus box stands over the plaque.

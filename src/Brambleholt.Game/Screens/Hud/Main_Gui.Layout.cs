@@ -5,6 +5,10 @@ public sealed partial class Main_Gui
     const float EntrySize = 150;
     const float OfferSize = 130;
 
+    /// <summary>The last entry of the row at the bottom right, the one that a level may show.</summary>
+    public static Box LastEntryArea =>
+        new(new(ScreenCanvas.Width - Kit.Margin - EntrySize, 0), new(ScreenCanvas.Width, Kit.Margin + EntrySize));
+
     /// <summary>
     /// The entries in a row at the bottom right, out of the board's way; the offers, which come and go, stacked above
     /// them at the right edge.

@@ -4,7 +4,10 @@ namespace Brambleholt.Game.Screens.Hud;
 
 public sealed partial class Quests_Gui
 {
-    const float LineSize = 136;
+    // The column holds the goal, the medals, three quest lines and the event's button between the score and the
+    // selection bar; at this size and spacing it ends clear of the bar's top and of the actions standing on it.
+    const float LineSize = 124;
+    const float ColumnGap = Kit.SmallGap;
     const float ToastWidth = 300;
     const float DetailsWidth = 640;
     const float ColumnTop = -170;
@@ -13,6 +16,9 @@ public sealed partial class Quests_Gui
     const float PanelLeft = Kit.Margin + MedalsWidth + Kit.Gap;
 
     const float MedalsWidth = 190;
+
+    /// <summary>The column, from under the score down to the foot of the screen, as wide as the medals.</summary>
+    public static Box ColumnArea => new(Vector2.Zero, new(Kit.Margin + MedalsWidth, ScreenCanvas.Height + ColumnTop));
 
     const float EventButtonSize = 110;
     const float CountdownWidth = 220;
@@ -57,7 +63,7 @@ public sealed partial class Quests_Gui
         eventPlay_Btn.With(eventTitle_Txt, eventTime_Txt);
 
         return Kit.Column(
-                Kit.Gap,
+                ColumnGap,
                 goal,
                 medals,
                 quest1st_Btn,
@@ -160,7 +166,7 @@ public sealed partial class Quests_Gui
         questPopUpClose_Btn = close;
         var panel = Kit.Plaque(questPopUpTitle_Txt, Kit.Icon("icon_medal", 120), questPopUpTotal_Txt)
             .With(close)
-            .Anchored(Anchor.TopLeft, PanelLeft, ColumnTop - LineSize)
+            .Anchored(Anchor.TopLeft, PanelLeft, ColumnTop - LineSize - ColumnGap)
             .Hidden();
         questPopUpPanel = panel;
         return panel;

@@ -7,6 +7,28 @@ public sealed partial class Top_Gui
     const float PillWidth = 260;
     const float PillStep = PillWidth + Kit.Gap;
     const float SecondRow = BarTop - 110;
+    const float ScorePillWidth = 300;
+    const float ScoreLeft = Kit.Margin + 24;
+
+    /// <summary>Where the currency bar ends, left of the round buttons.</summary>
+    const float BarRight = -Kit.Margin - 2 * RoundSize - Kit.SmallGap - Kit.Gap;
+
+    /// <summary>Where the score and a challenge's clock stand, with the score's title under them.</summary>
+    public static Box ScoreArea =>
+        new(
+            new(0, ScreenCanvas.Height + BarTop - RoundSize - Kit.Gap),
+            new(ScoreLeft + 2 * ScorePillWidth, ScreenCanvas.Height)
+        );
+
+    /// <summary>Where the currency bar and the round buttons stand, the coin's icon sticking out to the left.</summary>
+    public static Box CurrenciesArea =>
+        new(
+            new(
+                ScreenCanvas.Width + BarRight - 3 * PillWidth - 2 * Kit.Gap - Kit.Gap,
+                ScreenCanvas.Height + BarTop - RoundSize
+            ),
+            new(ScreenCanvas.Width, ScreenCanvas.Height)
+        );
 
     /// <summary>
     /// The score and the challenge clock at the top left; the currency bar, the energy and the round buttons at the
@@ -34,10 +56,10 @@ public sealed partial class Top_Gui
 
     UiRect TopLeft()
     {
-        var score = Kit.Pill("icon_star", Tone.Gold, 300);
+        var score = Kit.Pill("icon_star", Tone.Gold, ScorePillWidth);
         (score_Txt, scorePanel) = (score.Amount, score);
         score.Amount.Text = "0";
-        challengeProgress_Btn = Kit.Pill("icon_clock", Tone.Magic, 300).Hidden();
+        challengeProgress_Btn = Kit.Pill("icon_clock", Tone.Magic, ScorePillWidth).Hidden();
         (foregroundTimer_Img, challengeTimer_Txt) = (challengeProgress_Btn.Fill, challengeProgress_Btn.Amount);
         eventPointRewardsPanel = Kit.Area(300, 76).Hidden();
         scoreTitle_Txt = Kit.Outlined(size: 26, width: 220).Anchored(Anchor.Bottom, 20, -30);
@@ -50,7 +72,7 @@ public sealed partial class Top_Gui
         // The pills' icons stand out past their left ends. The boost's countdown follows them along the top, clear of
         // the medals and quests that the camp lines up below.
         var left = Kit.Row(score, challengeProgress_Btn, eventPointRewardsPanel, boostStart_Btn)
-            .Anchored(Anchor.TopLeft, Kit.Margin + 24, BarTop);
+            .Anchored(Anchor.TopLeft, ScoreLeft, BarTop);
         topLeftPanel = left;
         return Kit.Layer(left);
     }
@@ -72,9 +94,8 @@ public sealed partial class Top_Gui
         (gold_Txt, foregroundBarGold_Img) = (gold_Btn.Amount, gold_Btn.Fill);
         (minerals_Txt, foregroundBarMinerals_Img) = (minerals_Btn.Amount, minerals_Btn.Fill);
         (gems_Txt, foregroundBarGems_Img) = (gems_Btn.Amount, gems_Btn.Fill);
-        var barRight = -Kit.Margin - 2 * RoundSize - Kit.SmallGap - Kit.Gap;
         topConsumablesPanel = Kit.Area(3 * PillWidth + 2 * Kit.Gap, 96, gold_Btn, minerals_Btn, gems_Btn)
-            .Anchored(Anchor.TopRight, barRight, BarTop + 10);
+            .Anchored(Anchor.TopRight, BarRight, BarTop + 10);
         gold_Btn.Clicked += OpenStorage;
         minerals_Btn.Clicked += OpenStorage;
 
@@ -84,7 +105,7 @@ public sealed partial class Top_Gui
 
         gemPackDailyInfo_Btn = Kit.IconButton("icon_gift", Tone.Rose, RoundSize);
         var dailyGems = Kit.Area(RoundSize, RoundSize, gemPackDailyInfo_Btn)
-            .Anchored(Anchor.TopRight, barRight - PillWidth / 2 + RoundSize / 2, SecondRow)
+            .Anchored(Anchor.TopRight, BarRight - PillWidth / 2 + RoundSize / 2, SecondRow)
             .Hidden();
         return Kit.Layer(topConsumablesPanel, buttons, energy, dailyGems);
     }

@@ -93,9 +93,12 @@ sealed class BoardView
     public bool TowardGoal(ItemView item) =>
         Goal is { Chain: { } chain } goal && item.Chain == chain && item.Level < goal.Level;
 
-    /// <summary>Whether the item grows into a key that a key cell shows: it is of that key's chain, below it.</summary>
+    /// <summary>
+    /// Whether the item is a key that a key cell shows, or grows into one: it is of that key's chain, up to the key
+    /// itself, which a player sets on its cell rather than picks up.
+    /// </summary>
     public bool TowardKey(ItemView item) =>
-        item.Chain is { } chain && Cells.Values.Any(cell => cell.KeyChain == chain && item.Level < cell.KeyLevel);
+        item.Chain is { } chain && Cells.Values.Any(cell => cell.KeyChain == chain && item.Level <= cell.KeyLevel);
 
     /// <summary>The board as it would look with the item set down on a free cell, for looking one move ahead.</summary>
     public BoardView WithMoved(ItemView item, Vector2Int to)
