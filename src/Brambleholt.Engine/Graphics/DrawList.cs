@@ -2,16 +2,28 @@ using System.Runtime.InteropServices;
 
 namespace Brambleholt.Engine.Graphics;
 
-/// <summary>The live renderers of the world: picks those in view and draws them back to front.</summary>
+/// <summary>
+/// The live renderers of the world: picks those in view and draws them back to front. It keeps them in the order of
+/// the last frame, since little of that changes from one frame to the next, so sorting them again costs little.
+/// </summary>
 sealed class DrawList
 {
     const int Ungrouped = 0;
 
-    readonly List<Renderer> renderers = [];
-    readonly List<Entry> entries = [];
+    /// <summary>
+    /// How many steps, for each entry, sorting the last frame's order may take before it is sorted afresh: a
+    /// handful settle what moved, a scene that has just been loaded is better sorted from scratch.
+    /// </summary>
+    const int StepsPerEntry = 4;
+
+    List<Renderer> renderers = [];
+    List<Renderer> reordered = [];
+
+    // The members of each group, the ungrouped first, then each group by its number.
+    readonly List<List<Entry>> groups = [];
     readonly Dictionary<SortingGroup, int> groupNumbers = [];
-    readonly List<int> groupStarts = [];
     int lastSerial;
+    int frame;
 
     public int NextSerial() => ++lastSerial;
 
@@ -36,15 +48,20 @@ sealed class DrawList
 
     public void Draw(Painter painter, Box view)
     {
+        frame++;
         Collect(view);
-        Sort();
+        foreach (var group in groups)
+            Sort(group);
         DrawGroup(Ungrouped, painter);
-        entries.Clear();
+        KeepDrawingOrder();
+        foreach (var group in groups)
+            group.Clear();
         groupNumbers.Clear();
     }
 
     void Collect(Box view)
     {
+        MembersOf(Ungrouped);
         foreach (var renderer in renderers)
         {
             if (CanvasDrawing.Owns(renderer))
@@ -53,8 +70,15 @@ sealed class DrawList
                 renderer.CullingBounds is not { } bounds
                 || bounds.Transformed(renderer.Node.WorldMatrix).Overlaps(view)
             )
-                entries.Add(new(GroupAround(renderer.Node), renderer));
+                MembersOf(GroupAround(renderer.Node)).Add(new(renderer));
         }
+    }
+
+    List<Entry> MembersOf(int group)
+    {
+        while (groups.Count <= group)
+            groups.Add([]);
+        return groups[group];
     }
 
     /// <summary>The number of the nearest group at or above a node. A group met for the first time is entered too.</summary>
@@ -67,44 +91,70 @@ sealed class DrawList
             if (!groupNumbers.TryGetValue(group, out var number))
             {
                 groupNumbers[group] = number = groupNumbers.Count + 1;
-                entries.Add(new(GroupAround(node.Parent), group));
+                MembersOf(GroupAround(node.Parent)).Add(new(group));
             }
             return number;
         }
         return Ungrouped;
     }
 
-    /// <summary>Leaves the members of each group side by side and in order, and notes where each group starts.</summary>
-    void Sort()
+    /// <summary>
+    /// An insertion sort, which is quick on what is nearly in order already; when that turns out not to be so, the
+    /// rest is left to a general sort.
+    /// </summary>
+    static void Sort(List<Entry> entries)
     {
-        CollectionsMarshal.AsSpan(entries).Sort();
-        groupStarts.Clear();
-        for (var i = 0; i < entries.Count; i++)
+        var span = CollectionsMarshal.AsSpan(entries);
+        var steps = StepsPerEntry * span.Length;
+        for (var i = 1; i < span.Length; i++)
         {
-            if (entries[i].Group == groupStarts.Count)
-                groupStarts.Add(i);
+            var entry = span[i];
+            var j = i;
+            for (; j > 0 && span[j - 1].CompareTo(entry) > 0 && steps > 0; j--, steps--)
+                span[j] = span[j - 1];
+            span[j] = entry;
+            if (steps == 0)
+            {
+                span.Sort();
+                return;
+            }
         }
-        groupStarts.Add(entries.Count);
     }
 
     void DrawGroup(int group, Painter painter)
     {
-        for (var i = groupStarts[group]; i < entries.Count && entries[i].Group == group; i++)
+        foreach (var entry in groups[group])
         {
-            if (entries[i].Member is Renderer renderer)
+            if (entry.Member is Renderer renderer)
+            {
                 Guard.Run((renderer, painter), static job => job.renderer.Draw(job.painter));
+                renderer.DrawnInFrame = frame;
+                reordered.Add(renderer);
+            }
             else
-                DrawGroup(groupNumbers[(SortingGroup)entries[i].Member], painter);
+                DrawGroup(groupNumbers[(SortingGroup)entry.Member], painter);
         }
     }
 
-    readonly struct Entry(int group, Sortable member) : IComparable<Entry>
+    /// <summary>Puts the renderers in the order they were drawn in, followed by those that were not drawn.</summary>
+    void KeepDrawingOrder()
     {
-        // Group, layer and order in one number, so that most comparisons are a single one.
-        readonly long rank = ((long)group << 40) + ((long)member.SortingLayer << 33) + member.SortingOrder;
-        readonly float y = member.Node.Position.Y;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.DrawnInFrame != frame)
+                reordered.Add(renderer);
+        }
+        for (var i = 0; i < reordered.Count; i++)
+            reordered[i].Slot = i;
+        (renderers, reordered) = (reordered, renderers);
+        reordered.Clear();
+    }
 
-        public int Group { get; } = group;
+    readonly struct Entry(Sortable member) : IComparable<Entry>
+    {
+        // Layer and order in one number, so that most comparisons are a single one.
+        readonly long rank = ((long)member.SortingLayer << 33) + member.SortingOrder;
+        readonly float y = member.Node.Position.Y;
 
         public Sortable Member { get; } = member;
 

@@ -15,6 +15,9 @@ public abstract class Renderer : Sortable
     /// <summary>Its place in the list of renderers to draw, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
+    /// <summary>The last frame of the world that it was drawn in.</summary>
+    internal int DrawnInFrame { get; set; }
+
     public abstract void Draw(Painter painter);
 
     protected override void OnEnable()

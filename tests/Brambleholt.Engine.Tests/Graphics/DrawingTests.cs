@@ -34,6 +34,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_order_follows_what_moves_from_one_frame_to_the_next()
+    {
+        using var studio = new Studio();
+        var sprites = new[] { "red", "green", "blue" }.Select(name => studio.Show(name)).ToArray();
+        // Each round lowers one sprite below the others, which brings it to the front.
+        foreach (var (front, expected) in new[] { (0, Red), (2, Blue), (1, Green), (0, Red) })
+        {
+            for (var i = 0; i < sprites.Length; i++)
+                sprites[i].Node.Position = new(0, i == front ? -0.1f : 0.1f * i);
+            Assert.Equal(expected, studio.ColorAt());
+        }
+    }
+
+    [Fact]
+    public void A_crowd_that_arrives_in_reverse_order_is_sorted_whole()
+    {
+        using var studio = new Studio();
+        studio.Show("red");
+        for (var i = 1; i < 40; i++)
+            studio.Show("green", y: 0.001f * i);
+
+        Assert.Equal(Red, studio.ColorAt());
+    }
+
+    [Fact]
     public void A_group_sorts_as_one_until_it_is_disabled()
     {
         using var studio = new Studio();
