@@ -62,16 +62,29 @@ sealed class DrawList
     void Collect(Box view)
     {
         MembersOf(Ungrouped);
+        var version = SceneManager.Current.HierarchyVersion;
         foreach (var renderer in renderers)
         {
-            if (CanvasDrawing.Owns(renderer))
+            if (renderer.Ancestry.Version != version)
+                renderer.Ancestry = new(CanvasDrawing.Owns(renderer), NearestGroup(renderer.Node), version);
+            if (renderer.Ancestry.IsInCanvas)
                 continue;
             if (
                 renderer.CullingBounds is not { } bounds
                 || bounds.Transformed(renderer.Node.WorldMatrix).Overlaps(view)
             )
-                MembersOf(GroupAround(renderer.Node)).Add(new(renderer));
+                MembersOf(NumberOf(renderer.Ancestry.Group)).Add(new(renderer));
         }
+    }
+
+    static SortingGroup? NearestGroup(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<SortingGroup>() is { IsEnabled: true } group)
+                return group;
+        }
+        return null;
     }
 
     List<Entry> MembersOf(int group)
@@ -81,21 +94,17 @@ sealed class DrawList
         return groups[group];
     }
 
-    /// <summary>The number of the nearest group at or above a node. A group met for the first time is entered too.</summary>
-    int GroupAround(Node? node)
+    /// <summary>The number of a group, or of none. A group met for the first time is entered too.</summary>
+    int NumberOf(SortingGroup? group)
     {
-        for (; node is not null; node = node.Parent)
+        if (group is null)
+            return Ungrouped;
+        if (!groupNumbers.TryGetValue(group, out var number))
         {
-            if (node.Get<SortingGroup>() is not { IsEnabled: true } group)
-                continue;
-            if (!groupNumbers.TryGetValue(group, out var number))
-            {
-                groupNumbers[group] = number = groupNumbers.Count + 1;
-                MembersOf(GroupAround(node.Parent)).Add(new(group));
-            }
-            return number;
+            groupNumbers[group] = number = groupNumbers.Count + 1;
+            MembersOf(NumberOf(NearestGroup(group.Node.Parent))).Add(new(group));
         }
-        return Ungrouped;
+        return number;
     }
 
     /// <summary>

@@ -76,6 +76,24 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_renderer_that_moves_into_a_group_or_out_of_it_between_frames_sorts_with_it()
+    {
+        using var studio = new Studio();
+        var (red, _) = (studio.Show("red"), studio.Show("green"));
+        var group = studio.Test.Add(new SortingGroup { SortingOrder = 1 });
+        Assert.Equal(Green, studio.ColorAt());
+
+        red.Node.SetParent(group.Node);
+        Assert.Equal(Red, studio.ColorAt());
+        group.IsEnabled = false;
+        Assert.Equal(Green, studio.ColorAt());
+        group.IsEnabled = true;
+        Assert.Equal(Red, studio.ColorAt());
+        red.Node.SetParent(null);
+        Assert.Equal(Green, studio.ColorAt());
+    }
+
+    [Fact]
     public void Only_what_is_live_is_drawn()
     {
         using var studio = new Studio();
