@@ -148,6 +148,8 @@ sealed class DrawList
     /// <summary>Puts the renderers in the order they were drawn in, followed by those that were not drawn.</summary>
     void KeepDrawingOrder()
     {
+        // A renderer that was switched off while the frame was drawn has left the list already.
+        reordered.RemoveAll(static renderer => renderer.Slot < 0);
         foreach (var renderer in renderers)
         {
             if (renderer.DrawnInFrame != frame)

@@ -108,6 +108,18 @@ public sealed class DrawingTests
         Assert.Equal(Green, studio.ColorAt());
     }
 
+    [Fact]
+    public void A_renderer_that_switches_itself_off_while_it_is_drawn_is_not_drawn_again()
+    {
+        using var studio = new Studio();
+        var once = studio.Test.Add(new DrawnOnce());
+
+        studio.ColorAt();
+        studio.ColorAt();
+
+        Assert.Equal(1, once.Draws);
+    }
+
     [Theory]
     [InlineData(Material.Ordinary, 0.5f, 0, 0xff800000)]
     [InlineData(Material.Land, 0, 0, 0xffff0000)]
@@ -228,5 +240,16 @@ public sealed class DrawingTests
 
         Assert.Equal((Red, Red), (studio.ColorAt(), studio.ColorAt()));
         Assert.StartsWith("art/broken.svg:1:", Assert.Single(studio.Test.Take(LogLevel.Error)));
+    }
+
+    sealed class DrawnOnce : Renderer
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(Painter painter)
+        {
+            Draws++;
+            IsEnabled = false;
+        }
     }
 }
