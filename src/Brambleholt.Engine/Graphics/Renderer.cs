@@ -15,13 +15,28 @@ public abstract class Renderer : Sortable
     /// <summary>Its place in the list of renderers to draw, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
+    /// <summary>The last frame of the world that it was drawn in.</summary>
+    internal int DrawnInFrame { get; set; }
+
+    /// <summary>Where it stands among its ancestors, as of a version of the hierarchy.</summary>
+    internal Lineage Ancestry { get; set; } = Lineage.Unknown;
+
     public abstract void Draw(Painter painter);
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        Ancestry = Lineage.Unknown;
         FrameRenderer.Current.World.Add(this);
     }
 
     protected override void OnDisable() => FrameRenderer.Current.World.Remove(this);
+}
+
+/// <param name="IsInCanvas">Whether a canvas draws it, rather than the world.</param>
+/// <param name="Group">The nearest sorting group at or above it that is switched on.</param>
+/// <param name="Version">The <see cref="SceneManager.HierarchyVersion"/> that this holds for.</param>
+readonly record struct Lineage(bool IsInCanvas, SortingGroup? Group, int Version)
+{
+    public static Lineage Unknown => new(false, null, -1);
 }

@@ -84,6 +84,7 @@ public partial class Node(string name = "") : SceneObject
 
         var pose = WorldPose;
         var previous = Parent;
+        (Scene ?? parent?.Scene)?.Manager.NoteHierarchyChange();
         Unlink();
         Parent = parent;
         parent?.children.Add(this);

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Xml.Linq;
 
@@ -9,6 +10,7 @@ sealed class Cutout
     const string DefaultRig = "creature";
 
     readonly Lazy<ImmutableArray<Sprite>> pieces;
+    readonly FrozenDictionary<RigAnimation, ImmutableArray<Motion?>> motions;
 
     public Cutout(ArtLibrary library, SvgFile file)
     {
@@ -20,6 +22,11 @@ sealed class Cutout
         var shapes = Shapes(svg);
         var names = shapes.ConvertAll(shape => (string?)shape.Attribute("id") ?? "");
         Parts = [.. shapes.Select((shape, i) => new Part(names[i], PivotOf(shape, file), ParentOf(names[i], names)))];
+        ParentsFirst = [.. OrderParentsFirst()];
+        motions = Rig.Animations.Values.ToFrozenDictionary(
+            animation => animation,
+            animation => Parts.Select(part => animation.Parts.GetValueOrDefault(part.Name)).ToImmutableArray()
+        );
         pieces = new(() => Cut(file));
     }
 
@@ -29,8 +36,18 @@ sealed class Cutout
 
     public ImmutableArray<Part> Parts { get; }
 
+    /// <summary>The numbers of the parts, each after the part that it hangs from.</summary>
+    public ImmutableArray<int> ParentsFirst { get; }
+
     /// <summary>The picture of each part, in its place on the whole. Asking for them is what makes the cuts.</summary>
     public ImmutableArray<Sprite> Pieces => pieces.Value;
+
+    /// <summary>What an animation does to a part, by its number; none for a part that it leaves at rest.</summary>
+    public Motion? MotionOf(RigAnimation animation, int part) =>
+        motions.TryGetValue(animation, out var byPart)
+            ? byPart[part]
+            // An animation of another rig, which a skin may be drawn for, is looked up by name.
+            : animation.Parts.GetValueOrDefault(Parts[part].Name);
 
     public int IndexOf(string part)
     {
@@ -68,6 +85,22 @@ sealed class Cutout
         Rig.Ancestors(part)
             .Select(ancestor => names.FindIndex(name => name.Equals(ancestor, StringComparison.OrdinalIgnoreCase)))
             .FirstOrDefault(index => index >= 0, -1);
+
+    List<int> OrderParentsFirst()
+    {
+        var order = new List<int>(Parts.Length);
+        void Add(int index)
+        {
+            if (order.Contains(index))
+                return;
+            if (Parts[index].Parent >= 0)
+                Add(Parts[index].Parent);
+            order.Add(index);
+        }
+        for (var i = 0; i < Parts.Length; i++)
+            Add(i);
+        return order;
+    }
 
     ImmutableArray<Sprite> Cut(SvgFile file)
     {

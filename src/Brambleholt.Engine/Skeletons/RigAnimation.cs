@@ -14,6 +14,6 @@ sealed class RigAnimation
         init => field = new(value, StringComparer.OrdinalIgnoreCase);
     } = [];
 
-    public Pose PoseOf(string part, float time) =>
-        Parts.TryGetValue(part, out var motion) ? motion.At(time, Wraps ? Seconds : null) : Pose.Rest;
+    /// <summary>How long one round lasts when its end runs on into its beginning; none when its end holds.</summary>
+    public float? Period => Wraps ? Seconds : null;
 }

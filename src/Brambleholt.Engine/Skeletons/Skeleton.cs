@@ -5,6 +5,7 @@ public sealed class Skeleton
 {
     readonly List<Track> tracks = [];
     Cutout? cutout;
+    Place[] places = [];
 
     public Figure? Figure { get; private set; }
 
@@ -66,10 +67,13 @@ public sealed class Skeleton
     public void Clear(int track) => TrackAt(track).Clear();
 
     /// <summary>Where the pivot of a part is now, in world units from the figure's own; none without such a part.</summary>
-    public Vector2? PartPosition(string part) =>
-        cutout?.IndexOf(part) is int index and >= 0
-            ? Vector2.Transform(cutout.Parts[index].Pivot, Place(cutout, index).Transform)
-            : null;
+    public Vector2? PartPosition(string part)
+    {
+        if (cutout?.IndexOf(part) is not (int index and >= 0))
+            return null;
+        PlaceParts(cutout);
+        return Vector2.Transform(cutout.Parts[index].Pivot, places[index].Transform);
+    }
 
     internal void Advance(float seconds)
     {
@@ -79,11 +83,11 @@ public sealed class Skeleton
 
     internal void Draw(Painter painter, in Matrix3x2 transform, in Ink ink)
     {
-        for (var i = 0; i < cutout?.Parts.Length; i++)
-        {
-            var (placement, alpha) = Place(cutout, i);
-            painter.Draw(cutout.Pieces[i], placement * transform, ink.Faded(alpha));
-        }
+        if (cutout is null)
+            return;
+        PlaceParts(cutout);
+        for (var i = 0; i < cutout.Parts.Length; i++)
+            painter.Draw(cutout.Pieces[i], places[i].Transform * transform, ink.Faded(places[i].Alpha));
     }
 
     Track TrackAt(int number)
@@ -94,14 +98,22 @@ public sealed class Skeleton
     }
 
     // Poses are worked out only when asked for, so a skeleton that is out of view costs no more than its clocks.
-    (Matrix3x2 Transform, float Alpha) Place(Cutout drawing, int index)
+    void PlaceParts(Cutout drawing)
     {
-        var part = drawing.Parts[index];
-        var pose = Pose.Rest;
-        foreach (var track in tracks)
-            pose += track.PoseOf(part.Name);
+        if (places.Length != drawing.Parts.Length)
+            places = new Place[drawing.Parts.Length];
+        foreach (var index in drawing.ParentsFirst)
+        {
+            var part = drawing.Parts[index];
+            var pose = Pose.Rest;
+            foreach (var track in tracks)
+                pose += track.PoseOf(drawing, index);
 
-        var parent = part.Parent < 0 ? (Transform: Matrix3x2.Identity, Alpha: 1) : Place(drawing, part.Parent);
-        return (pose.Around(part.Pivot) * parent.Transform, pose.Alpha * parent.Alpha);
+            var parent = part.Parent < 0 ? new(Matrix3x2.Identity, 1) : places[part.Parent];
+            places[index] = new(pose.Around(part.Pivot) * parent.Transform, pose.Alpha * parent.Alpha);
+        }
     }
+
+    /// <summary>Where a part is drawn, in world units from the figure's pivot, and how opaque.</summary>
+    readonly record struct Place(Matrix3x2 Transform, float Alpha);
 }

@@ -47,7 +47,11 @@ public sealed class Track
         }
     }
 
-    internal Pose PoseOf(string part) => current?.Animation.PoseOf(part, Time) ?? Pose.Rest;
+    /// <summary>What the animation that is playing does to a part of a drawing, by its number there.</summary>
+    internal Pose PoseOf(Cutout drawing, int part) =>
+        current is { Animation: var animation } && drawing.MotionOf(animation, part) is { } motion
+            ? motion.At(Time, animation.Period)
+            : Pose.Rest;
 
     readonly record struct Turn(string Name, RigAnimation Animation, bool Loops);
 }

@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Saves;
 public sealed partial class ProgressValues
 {
     /// <summary>The content version of the level that this record was made for.</summary>
-    public string versionLevel = "1.00";
+    public string versionLevel = Saves_Progress.NewVersion;
     public Vector3 cameraPos;
     public float cameraSize;
     public ProgressLevel progress = ProgressLevel.IsNotPlaying;

@@ -34,6 +34,31 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_order_follows_what_moves_from_one_frame_to_the_next()
+    {
+        using var studio = new Studio();
+        var sprites = new[] { "red", "green", "blue" }.Select(name => studio.Show(name)).ToArray();
+        // Each round lowers one sprite below the others, which brings it to the front.
+        foreach (var (front, expected) in new[] { (0, Red), (2, Blue), (1, Green), (0, Red) })
+        {
+            for (var i = 0; i < sprites.Length; i++)
+                sprites[i].Node.Position = new(0, i == front ? -0.1f : 0.1f * i);
+            Assert.Equal(expected, studio.ColorAt());
+        }
+    }
+
+    [Fact]
+    public void A_crowd_that_arrives_in_reverse_order_is_sorted_whole()
+    {
+        using var studio = new Studio();
+        studio.Show("red");
+        for (var i = 1; i < 40; i++)
+            studio.Show("green", y: 0.001f * i);
+
+        Assert.Equal(Red, studio.ColorAt());
+    }
+
+    [Fact]
     public void A_group_sorts_as_one_until_it_is_disabled()
     {
         using var studio = new Studio();
@@ -51,6 +76,24 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_renderer_that_moves_into_a_group_or_out_of_it_between_frames_sorts_with_it()
+    {
+        using var studio = new Studio();
+        var (red, _) = (studio.Show("red"), studio.Show("green"));
+        var group = studio.Test.Add(new SortingGroup { SortingOrder = 1 });
+        Assert.Equal(Green, studio.ColorAt());
+
+        red.Node.SetParent(group.Node);
+        Assert.Equal(Red, studio.ColorAt());
+        group.IsEnabled = false;
+        Assert.Equal(Green, studio.ColorAt());
+        group.IsEnabled = true;
+        Assert.Equal(Red, studio.ColorAt());
+        red.Node.SetParent(null);
+        Assert.Equal(Green, studio.ColorAt());
+    }
+
+    [Fact]
     public void Only_what_is_live_is_drawn()
     {
         using var studio = new Studio();
@@ -63,6 +106,18 @@ public sealed class DrawingTests
         Assert.Equal(Nothing, studio.ColorAt());
         green.Node.IsActive = true;
         Assert.Equal(Green, studio.ColorAt());
+    }
+
+    [Fact]
+    public void A_renderer_that_switches_itself_off_while_it_is_drawn_is_not_drawn_again()
+    {
+        using var studio = new Studio();
+        var once = studio.Test.Add(new DrawnOnce());
+
+        studio.ColorAt();
+        studio.ColorAt();
+
+        Assert.Equal(1, once.Draws);
     }
 
     [Theory]
@@ -185,5 +240,16 @@ public sealed class DrawingTests
 
         Assert.Equal((Red, Red), (studio.ColorAt(), studio.ColorAt()));
         Assert.StartsWith("art/broken.svg:1:", Assert.Single(studio.Test.Take(LogLevel.Error)));
+    }
+
+    sealed class DrawnOnce : Renderer
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(Painter painter)
+        {
+            Draws++;
+            IsEnabled = false;
+        }
     }
 }

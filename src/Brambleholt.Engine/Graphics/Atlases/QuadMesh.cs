@@ -36,8 +36,9 @@ sealed class QuadMesh(int capacity)
 
     void Write(int first, in Quad quad, AtlasRegion region)
     {
-        var size = new Vector2(region.Pixels.Width, -region.Pixels.Height);
-        var origin = new Vector2(region.Pixels.Left, region.Pixels.Bottom) + InkEffect.Encode(quad.Grey, quad.Flash);
+        var pixels = region.Pixels;
+        var size = new Vector2(pixels.Width, -pixels.Height);
+        var origin = new Vector2(pixels.Left, pixels.Bottom) + InkEffect.Encode(quad.Grey, quad.Flash);
         var cut = quad.Portion.Size == Vector2.One ? region.EmptyCorners : default;
         ReadOnlySpan<Vector2> octagon =
         [
@@ -51,16 +52,25 @@ sealed class QuadMesh(int capacity)
             new(0, cut.X),
         ];
 
+        // Every corner of the octagon lies on a side of the quad, two to a side.
+        var (bottomLeft, bottomRight) = (quad.BottomLeft, quad.BottomRight);
+        var (topLeft, topRight) = (quad.TopLeft, quad.TopRight);
+        var corners = positions.AsSpan(first, Points);
+        corners[0] = Between(bottomLeft, bottomRight, octagon[0].X);
+        corners[1] = Between(bottomLeft, bottomRight, octagon[1].X);
+        corners[2] = Between(bottomRight, topRight, octagon[2].Y);
+        corners[3] = Between(bottomRight, topRight, octagon[3].Y);
+        corners[4] = Between(topLeft, topRight, octagon[4].X);
+        corners[5] = Between(topLeft, topRight, octagon[5].X);
+        corners[6] = Between(bottomLeft, topLeft, octagon[6].Y);
+        corners[7] = Between(bottomLeft, topLeft, octagon[7].Y);
+
+        var (portionMin, portionSize) = (quad.Portion.Min, quad.Portion.Size);
+        var (bottomColor, topColor) = (quad.BottomColor, quad.TopColor);
         for (var i = 0; i < Points; i++)
         {
-            var (x, y) = (octagon[i].X, octagon[i].Y);
-            positions[first + i] = Between(
-                Between(quad.BottomLeft, quad.BottomRight, x),
-                Between(quad.TopLeft, quad.TopRight, x),
-                y
-            );
-            coordinates[first + i] = origin + (quad.Portion.Min + octagon[i] * quad.Portion.Size) * size;
-            colors[first + i] = y == 0 ? quad.BottomColor : quad.TopColor;
+            coordinates[first + i] = origin + (portionMin + octagon[i] * portionSize) * size;
+            colors[first + i] = octagon[i].Y == 0 ? bottomColor : topColor;
         }
     }
 }

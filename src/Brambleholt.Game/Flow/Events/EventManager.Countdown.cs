@@ -163,7 +163,7 @@ public sealed partial class EventManager
         var left = remainingSecondsToStart > 0 ? remainingSecondsToStart : remainingSecondsToEnd;
         if (left > 0)
         {
-            var text = Ui_Manager.SetTimeFormat(left);
+            var text = countdownText.Format(left);
             hub.ui_Manager?.quests_Gui?.eventTime_Txt.Text = text;
             hub.ui_Manager?.eventInfo_Gui?.timer_Txt?.Text = text;
         }
@@ -201,7 +201,7 @@ public sealed partial class EventManager
 
     static EventManager? Instance => SceneManager.Current.FindTagged<EventManager>(Tag);
 
-    public string GetRemainingTimeToEnd() => Ui_Manager.SetTimeFormat(remainingSecondsToEnd);
+    public string GetRemainingTimeToEnd() => timeToEndText.Format(remainingSecondsToEnd);
 
     /// <summary>The camp's event tower, when this is the camp and its board has one.</summary>
     static AbilityEventTower? EventTower() =>

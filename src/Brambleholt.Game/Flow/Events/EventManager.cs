@@ -34,6 +34,8 @@ public sealed partial class EventManager : Component
     public bool eventsResetChecked;
 
     readonly Wait oneSecond = Wait.Seconds(1);
+    readonly ShownTime countdownText = new();
+    readonly ShownTime timeToEndText = new();
 
     /// <summary>What the screens and abilities read of the current event, one copy for the whole game.</summary>
     sealed class Shared

@@ -42,11 +42,10 @@ public sealed partial class ParticlePoolManager : Component
         [ParticleType.EVENT_KEY_UNLOCKED] = new("eventKeyUnlockedParticle", 1),
     };
 
-    readonly Dictionary<ParticleType, Node> parents = [];
-    readonly Dictionary<ParticleType, List<CustomParticle>> lists = [];
+    readonly ParticleShelves<ParticleType, CustomParticle> shelves = new(particle => particle.thisObject);
 
     /// <summary>The copies of a type, in the order they were made.</summary>
-    public IReadOnlyList<CustomParticle> ListOf(ParticleType type) => lists[type];
+    public IReadOnlyList<CustomParticle> ListOf(ParticleType type) => shelves.ListOf(type);
 
     public void Init()
     {
@@ -54,9 +53,7 @@ public sealed partial class ParticlePoolManager : Component
         {
             var parent = new Node($"Parent_{particles[type].thisObject}");
             parent.SetParent(Node, keepWorld: true);
-            (parents[type], lists[type]) = (parent, []);
-            for (var i = 0; i < particles[type].startNumber; i++)
-                AddToList(type);
+            shelves.Add(type, parent, particles[type].startNumber, () => MakeCopy(type, parent));
         }
     }
 
@@ -72,39 +69,15 @@ public sealed partial class ParticlePoolManager : Component
         float? scale = null
     )
     {
-        var list = lists[type];
-        CustomParticle? free = null;
-        for (var i = 0; i < list.Count && free is null; i++)
-        {
-            // A copy that went down with whatever it was attached to is forgotten here.
-            if (!list[i].thisObject.Exists())
-                list.RemoveAt(i--);
-            else if (!list[i].thisObject.IsActiveInHierarchy)
-                free = list[i];
-        }
-        free ??= AddToList(type);
+        var free = shelves.Take(type, node => !node.IsActiveInHierarchy);
         free.Trigger(worldPos, newParent, sortingLayer, sortingOrder, scale);
         return free;
     }
 
-    public CustomParticle AddToList(ParticleType type)
-    {
-        var copy = new ParticleEmitter(particles[type].thisObject);
-        parents[type].AddChild(copy.Node);
-        var particle = new CustomParticle(copy, this, type);
-        lists[type].Add(particle);
-        return particle;
-    }
-
     /// <summary>Keeps the copy for reuse, unless the pool has more than it started with.</summary>
-    public void ParticleEnded(CustomParticle cp)
-    {
-        var list = lists[cp.type];
-        if (list.Count > particles[cp.type].startNumber && list.Remove(cp))
-            cp.thisObject.Destroy();
-    }
+    public void ParticleEnded(CustomParticle cp) => shelves.Release(cp.type, cp);
 
-    public bool IsShowingEventKeyParticle() => lists[ParticleType.EVENT_KEY_HOVERED].Count > 0;
+    public bool IsShowingEventKeyParticle() => ListOf(ParticleType.EVENT_KEY_HOVERED).Count > 0;
 
     /// <summary>Shows the glow over the cell that the dragged event key would open; once, however often asked.</summary>
     public void ShowEventKeyParticle(Vector3 pos)
@@ -116,7 +89,14 @@ public sealed partial class ParticlePoolManager : Component
     public void HideEventKeyParticle()
     {
         if (IsShowingEventKeyParticle())
-            ParticleEnded(lists[ParticleType.EVENT_KEY_HOVERED][0]);
+            ParticleEnded(ListOf(ParticleType.EVENT_KEY_HOVERED)[0]);
+    }
+
+    CustomParticle MakeCopy(ParticleType type, Node parent)
+    {
+        var copy = new ParticleEmitter(particles[type].thisObject);
+        parent.AddChild(copy.Node);
+        return new CustomParticle(copy, this, type);
     }
 
     internal IEnumerator<Wait> DisableOnComplete(CustomParticle particle, bool resetParent)

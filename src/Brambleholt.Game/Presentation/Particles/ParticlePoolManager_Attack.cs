@@ -40,19 +40,8 @@ public sealed partial class ParticlePoolManager_Attack : Component
     public ParticlesValues thunderPrimaryParticle = new(AttackLooks.ThunderPrimary, 2);
     public ParticlesValues icePrimaryParticle = new(AttackLooks.IcePrimary, 2);
 
-    public Node? particleParent_fire;
-    public Node? particleParent_water;
-    public Node? particleParent_thunder;
-    public Node? particleParent_ice;
-
-    public readonly List<CustomParticle> particleList_fire = [];
-    public readonly List<CustomParticle> particleList_water = [];
-    public readonly List<CustomParticle> particleList_thunder = [];
-    public readonly List<CustomParticle> particleList_ice = [];
-    public readonly List<CustomParticle> particleList_firePrimary = [];
-    public readonly List<CustomParticle> particleList_waterPrimary = [];
-    public readonly List<CustomParticle> particleList_thunderPrimary = [];
-    public readonly List<CustomParticle> particleList_icePrimary = [];
+    readonly Dictionary<ParticleAttackType, Node> parents = [];
+    readonly ParticleShelves<Kind, CustomParticle> shelves = new(particle => particle.thisObject);
 
     public void Init()
     {
@@ -60,16 +49,12 @@ public sealed partial class ParticlePoolManager_Attack : Component
         {
             var parent = new Node($"Parent_{Values(element, ParticleAttackType_Primary.NONE).thisObject}");
             parent.SetParent(Node, keepWorld: true);
-            SetParent(element, parent);
-            for (var i = 0; i < Values(element, ParticleAttackType_Primary.NONE).startNumber; i++)
-                AddToList(element, ParticleAttackType_Primary.NONE);
+            parents[element] = parent;
+            Shelve(new(element, ParticleAttackType_Primary.NONE), parent);
         }
+        // Each element's muzzles wait beside its projectiles.
         foreach (var element in Elements)
-        {
-            var muzzle = GetPrimaryType(element);
-            for (var i = 0; i < Values(ParticleAttackType.NONE, muzzle).startNumber; i++)
-                AddToList(ParticleAttackType.NONE, muzzle);
-        }
+            Shelve(new(ParticleAttackType.NONE, GetPrimaryType(element)), parents[element]);
     }
 
     /// <summary>Shows the glow of the element on a creature that charges its shot; it follows the creature.</summary>
@@ -106,38 +91,11 @@ public sealed partial class ParticlePoolManager_Attack : Component
     }
 
     /// <summary>The first idle copy of the kind, or a new one. Copies that went down with a creature are forgotten.</summary>
-    public CustomParticle Trigger(ParticleAttackType type, ParticleAttackType_Primary typePrimary)
-    {
-        var list = ListOf(type, typePrimary);
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (!list[i].thisObject.Exists())
-                list.RemoveAt(i--);
-            else if (!list[i].thisObject.IsActiveInHierarchy)
-                return list[i];
-        }
-        return AddToList(type, typePrimary);
-    }
-
-    public CustomParticle AddToList(ParticleAttackType type, ParticleAttackType_Primary typePrimary)
-    {
-        var isPrimary = typePrimary != ParticleAttackType_Primary.NONE;
-        var name = Values(type, typePrimary).thisObject;
-        var copy = isPrimary ? new ParticleEmitter(name).Node : AttackLooks.Projectile(name).Node;
-        ParentOf(isPrimary ? ElementOf(typePrimary) : type).AddChild(copy);
-        var particle = new CustomParticle();
-        particle.Init(copy, this, type, typePrimary);
-        ListOf(type, typePrimary).Add(particle);
-        return particle;
-    }
+    public CustomParticle Trigger(ParticleAttackType type, ParticleAttackType_Primary typePrimary) =>
+        shelves.Take(Kind.Of(type, typePrimary), node => !node.IsActiveInHierarchy);
 
     /// <summary>Keeps the copy for the next shot, unless the element has more than it started with.</summary>
-    public void ParticleEnded(CustomParticle cp)
-    {
-        var list = ListOf(cp.type, cp.typePrimary);
-        if (list.Count > Values(cp.type, cp.typePrimary).startNumber && list.Remove(cp))
-            cp.thisObject.Destroy();
-    }
+    public void ParticleEnded(CustomParticle cp) => shelves.Release(Kind.Of(cp.type, cp.typePrimary), cp);
 
     /// <summary>Shots hang in the air while the board is paused; charges and explosions go on.</summary>
     public void TogglePauseParticles(bool pause)
@@ -149,33 +107,12 @@ public sealed partial class ParticlePoolManager_Attack : Component
 
     /// <summary>The copies of a kind, in the order they were made.</summary>
     public List<CustomParticle> ListOf(ParticleAttackType type, ParticleAttackType_Primary typePrimary) =>
-        typePrimary switch
-        {
-            ParticleAttackType_Primary.FIRE_PRIMARY => particleList_firePrimary,
-            ParticleAttackType_Primary.WATER_PRIMARY => particleList_waterPrimary,
-            ParticleAttackType_Primary.THUNDER_PRIMARY => particleList_thunderPrimary,
-            ParticleAttackType_Primary.ICE_PRIMARY => particleList_icePrimary,
-            _ => type switch
-            {
-                ParticleAttackType.FIRE => particleList_fire,
-                ParticleAttackType.WATER => particleList_water,
-                ParticleAttackType.THUNDER => particleList_thunder,
-                ParticleAttackType.ICE => particleList_ice,
-                _ => throw new ArgumentOutOfRangeException(nameof(type), type, "A shot needs an element."),
-            },
-        };
+        shelves.ListOf(Kind.Of(type, typePrimary));
 
     /// <summary>Where the copies of an element wait, muzzles beside projectiles.</summary>
     public Node ParentOf(ParticleAttackType element) =>
-        (
-            element switch
-            {
-                ParticleAttackType.WATER => particleParent_water,
-                ParticleAttackType.THUNDER => particleParent_thunder,
-                ParticleAttackType.ICE => particleParent_ice,
-                _ => particleParent_fire,
-            }
-        ) ?? throw new InvalidOperationException("The attack pool has not been started.");
+        parents.GetValueOrDefault(element)
+        ?? throw new InvalidOperationException("The attack pool has not been started.");
 
     internal static ParticleAttackType ElementOf(ParticleAttackType_Primary muzzle) =>
         muzzle switch
@@ -202,22 +139,26 @@ public sealed partial class ParticlePoolManager_Attack : Component
             },
         };
 
-    void SetParent(ParticleAttackType element, Node parent)
+    void Shelve(Kind kind, Node parent) =>
+        shelves.Add(kind, parent, Values(kind.Type, kind.Primary).startNumber, () => MakeCopy(kind, parent));
+
+    CustomParticle MakeCopy(Kind kind, Node parent)
     {
-        switch (element)
-        {
-            case ParticleAttackType.WATER:
-                particleParent_water = parent;
-                break;
-            case ParticleAttackType.THUNDER:
-                particleParent_thunder = parent;
-                break;
-            case ParticleAttackType.ICE:
-                particleParent_ice = parent;
-                break;
-            default:
-                particleParent_fire = parent;
-                break;
-        }
+        var isPrimary = kind.Primary != ParticleAttackType_Primary.NONE;
+        var name = Values(kind.Type, kind.Primary).thisObject;
+        var copy = isPrimary ? new ParticleEmitter(name).Node : AttackLooks.Projectile(name).Node;
+        parent.AddChild(copy);
+        var particle = new CustomParticle();
+        particle.Init(copy, this, kind.Type, kind.Primary);
+        return particle;
+    }
+
+    /// <summary>A projectile of an element, or a muzzle glow, which is known by its glow alone.</summary>
+    readonly record struct Kind(ParticleAttackType Type, ParticleAttackType_Primary Primary)
+    {
+        public static Kind Of(ParticleAttackType type, ParticleAttackType_Primary primary) =>
+            primary != ParticleAttackType_Primary.NONE ? new(ParticleAttackType.NONE, primary)
+            : type != ParticleAttackType.NONE ? new(type, primary)
+            : throw new ArgumentOutOfRangeException(nameof(type), type, "A shot needs an element.");
     }
 }

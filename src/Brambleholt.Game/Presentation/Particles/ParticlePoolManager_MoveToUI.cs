@@ -24,19 +24,7 @@ public sealed partial class ParticlePoolManager_MoveToUI : Component
     public ParticlesValues emblemParticle = new(CollectLooks.Emblem, 1);
     public ParticlesValues eventPointParticle = new(CollectLooks.EventPoint, 2);
 
-    public Node? particleParent_Gold;
-    public Node? particleParent_Stone;
-    public Node? particleParent_Gems;
-    public Node? particleParent_Score;
-    public Node? particleParent_Emblem;
-    public Node? particleParent_EventPoint;
-
-    public readonly List<CustomParticle> particleList_Gold = [];
-    public readonly List<CustomParticle> particleList_Stone = [];
-    public readonly List<CustomParticle> particleList_Gems = [];
-    public readonly List<CustomParticle> particleList_Score = [];
-    public readonly List<CustomParticle> particleList_Emblem = [];
-    public readonly List<CustomParticle> particleList_EventPoint = [];
+    readonly ParticleShelves<ParticleMoveToUIType, CustomParticle> shelves = new(particle => particle.thisObject);
 
     public void Init()
     {
@@ -44,9 +32,7 @@ public sealed partial class ParticlePoolManager_MoveToUI : Component
         {
             var parent = new Node($"Parent_{Values(type).thisObject}");
             parent.SetParent(Node, keepWorld: true);
-            SetParent(type, parent);
-            for (var i = 0; i < Values(type).startNumber; i++)
-                AddToList(type);
+            shelves.Add(type, parent, Values(type).startNumber, () => MakeCopy(type, parent));
         }
     }
 
@@ -65,40 +51,16 @@ public sealed partial class ParticlePoolManager_MoveToUI : Component
             return null;
         }
 
-        var particle = ListOf(type).Find(copy => !copy.thisObject.IsActiveInHierarchy) ?? AddToList(type);
+        var particle = shelves.Take(type, node => !node.IsActiveInHierarchy);
         particle.Trigger(worldPos, targetTransform, changeSprite, customScale);
         return particle;
     }
 
-    public CustomParticle AddToList(ParticleMoveToUIType type)
-    {
-        var flight = CollectLooks.Build(Values(type).thisObject);
-        ParentOf(type).AddChild(flight.Node);
-        var particle = new CustomParticle();
-        particle.Init(flight, this, type);
-        ListOf(type).Add(particle);
-        return particle;
-    }
-
     /// <summary>Keeps the copy for the next collect, unless the type has more than it started with.</summary>
-    public void ParticleEnded(CustomParticle cp)
-    {
-        var list = ListOf(cp.type);
-        if (list.Count > Values(cp.type).startNumber && list.Remove(cp))
-            cp.thisObject.Destroy();
-    }
+    public void ParticleEnded(CustomParticle cp) => shelves.Release(cp.type, cp);
 
     /// <summary>The copies of a type, in the order they were made.</summary>
-    public List<CustomParticle> ListOf(ParticleMoveToUIType type) =>
-        type switch
-        {
-            ParticleMoveToUIType.GOLD => particleList_Gold,
-            ParticleMoveToUIType.STONE => particleList_Stone,
-            ParticleMoveToUIType.GEMS => particleList_Gems,
-            ParticleMoveToUIType.POINTS => particleList_Score,
-            ParticleMoveToUIType.EMBLEM => particleList_Emblem,
-            _ => particleList_EventPoint,
-        };
+    public List<CustomParticle> ListOf(ParticleMoveToUIType type) => shelves.ListOf(type);
 
     public ParticlesValues Values(ParticleMoveToUIType type) =>
         type switch
@@ -111,41 +73,12 @@ public sealed partial class ParticlePoolManager_MoveToUI : Component
             _ => eventPointParticle,
         };
 
-    Node ParentOf(ParticleMoveToUIType type) =>
-        (
-            type switch
-            {
-                ParticleMoveToUIType.GOLD => particleParent_Gold,
-                ParticleMoveToUIType.STONE => particleParent_Stone,
-                ParticleMoveToUIType.GEMS => particleParent_Gems,
-                ParticleMoveToUIType.POINTS => particleParent_Score,
-                ParticleMoveToUIType.EMBLEM => particleParent_Emblem,
-                _ => particleParent_EventPoint,
-            }
-        ) ?? throw new InvalidOperationException("The collect pool has not been started.");
-
-    void SetParent(ParticleMoveToUIType type, Node parent)
+    CustomParticle MakeCopy(ParticleMoveToUIType type, Node parent)
     {
-        switch (type)
-        {
-            case ParticleMoveToUIType.GOLD:
-                particleParent_Gold = parent;
-                break;
-            case ParticleMoveToUIType.STONE:
-                particleParent_Stone = parent;
-                break;
-            case ParticleMoveToUIType.GEMS:
-                particleParent_Gems = parent;
-                break;
-            case ParticleMoveToUIType.POINTS:
-                particleParent_Score = parent;
-                break;
-            case ParticleMoveToUIType.EMBLEM:
-                particleParent_Emblem = parent;
-                break;
-            default:
-                particleParent_EventPoint = parent;
-                break;
-        }
+        var flight = CollectLooks.Build(Values(type).thisObject);
+        parent.AddChild(flight.Node);
+        var particle = new CustomParticle();
+        particle.Init(flight, this, type);
+        return particle;
     }
 }

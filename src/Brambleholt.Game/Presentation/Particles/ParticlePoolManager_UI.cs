@@ -17,20 +17,8 @@ public sealed partial class ParticlePoolManager_UI : Component
     public ParticlesValues gameOverParticle = new("gameOverParticle", CanvasUnits, disableOnComplete: true);
     public ParticlesValues gameOverStarsParticle = new("gameOverStarsParticle", CanvasUnits, disableOnComplete: true);
 
-    public Node? questParticleParent;
-    public readonly List<CustomParticle> questParticleList = [];
-    public Node? goldLoopParticleParent;
-    public readonly List<CustomParticle> goldLoopParticleList = [];
-    public Node? mineralLoopParticleParent;
-    public readonly List<CustomParticle> mineralLoopParticleList = [];
-    public Node? newItemFoundParticleParent;
-    public readonly List<CustomParticle> newItemFoundParticleList = [];
-    public Node? gameOverParticleParent;
-    public readonly List<CustomParticle> gameOverParticleList = [];
-    public Node? gameOverStarsParticleParent;
-    public readonly List<CustomParticle> gameOverStarsParticleList = [];
-    public Node? gemsLoopParticleParent;
-    public readonly List<CustomParticle> gemsLoopParticleList = [];
+    // Every copy is destroyed when its effect ends, so none is kept.
+    readonly ParticleShelves<ParticleTypeUI, CustomParticle> shelves = new(particle => particle.thisObject);
 
     public void Init()
     {
@@ -39,8 +27,8 @@ public sealed partial class ParticlePoolManager_UI : Component
             var values = Values(type);
             var parent = new Node($"Parent_{values.thisObject}");
             parent.SetParent(Node, keepWorld: true);
-            SetParent(type, parent);
             values.type = type;
+            shelves.Add(type, parent, keep: 0, () => MakeCopy(values, parent));
         }
     }
 
@@ -54,17 +42,8 @@ public sealed partial class ParticlePoolManager_UI : Component
         float? disableAfterTime = null
     )
     {
-        var list = ListOf(type);
-        CustomParticle? free = null;
-        for (var i = 0; i < list.Count && free is null; i++)
-        {
-            // A copy that went down with its screen is forgotten here.
-            if (!list[i].thisObject.Exists())
-                list.RemoveAt(i--);
-            else if (!list[i].thisObject.IsActive)
-                free = list[i];
-        }
-        free ??= AddToList(type);
+        // A copy is free while it is hidden itself: one under a screen that is closed still belongs to that screen.
+        var free = shelves.Take(type, node => !node.IsActive);
         free.Trigger(newParent, worldPos, simblingIndex, scalePerc, disableAfterTime);
         return free;
     }
@@ -117,36 +96,11 @@ public sealed partial class ParticlePoolManager_UI : Component
             particle.EndParticle();
     }
 
-    public CustomParticle AddToList(ParticleTypeUI type)
-    {
-        var values = Values(type);
-        var copy = new ParticleEmitter(values.thisObject);
-        ParentOf(type).AddChild(copy.Node);
-        var particle = new CustomParticle();
-        particle.Init(copy, this, values);
-        ListOf(type).Add(particle);
-        return particle;
-    }
-
     /// <summary>An ended effect is never kept: it is destroyed.</summary>
-    public void ParticleEnded(CustomParticle cp)
-    {
-        ListOf(cp.thisParticleValues.type).Remove(cp);
-        cp.thisObject.Destroy();
-    }
+    public void ParticleEnded(CustomParticle cp) => shelves.Release(cp.thisParticleValues.type, cp);
 
     /// <summary>The copies of a type that have not ended yet.</summary>
-    public List<CustomParticle> ListOf(ParticleTypeUI type) =>
-        type switch
-        {
-            ParticleTypeUI.QUEST => questParticleList,
-            ParticleTypeUI.GOLD_LOOP => goldLoopParticleList,
-            ParticleTypeUI.MINERAL_LOOP => mineralLoopParticleList,
-            ParticleTypeUI.NEW_ITEM_FOUND => newItemFoundParticleList,
-            ParticleTypeUI.GAME_OVER => gameOverParticleList,
-            ParticleTypeUI.GAME_OVER_STARS => gameOverStarsParticleList,
-            _ => gemsLoopParticleList,
-        };
+    public List<CustomParticle> ListOf(ParticleTypeUI type) => shelves.ListOf(type);
 
     public ParticlesValues Values(ParticleTypeUI type) =>
         type switch
@@ -168,45 +122,12 @@ public sealed partial class ParticlePoolManager_UI : Component
 
     static Vector3 At(Node target) => new(target.Position, 0);
 
-    Node ParentOf(ParticleTypeUI type) =>
-        (
-            type switch
-            {
-                ParticleTypeUI.QUEST => questParticleParent,
-                ParticleTypeUI.GOLD_LOOP => goldLoopParticleParent,
-                ParticleTypeUI.MINERAL_LOOP => mineralLoopParticleParent,
-                ParticleTypeUI.NEW_ITEM_FOUND => newItemFoundParticleParent,
-                ParticleTypeUI.GAME_OVER => gameOverParticleParent,
-                ParticleTypeUI.GAME_OVER_STARS => gameOverStarsParticleParent,
-                _ => gemsLoopParticleParent,
-            }
-        ) ?? throw new InvalidOperationException("The interface effect pool has not been started.");
-
-    void SetParent(ParticleTypeUI type, Node parent)
+    CustomParticle MakeCopy(ParticlesValues values, Node parent)
     {
-        switch (type)
-        {
-            case ParticleTypeUI.QUEST:
-                questParticleParent = parent;
-                break;
-            case ParticleTypeUI.GOLD_LOOP:
-                goldLoopParticleParent = parent;
-                break;
-            case ParticleTypeUI.MINERAL_LOOP:
-                mineralLoopParticleParent = parent;
-                break;
-            case ParticleTypeUI.NEW_ITEM_FOUND:
-                newItemFoundParticleParent = parent;
-                break;
-            case ParticleTypeUI.GAME_OVER:
-                gameOverParticleParent = parent;
-                break;
-            case ParticleTypeUI.GAME_OVER_STARS:
-                gameOverStarsParticleParent = parent;
-                break;
-            default:
-                gemsLoopParticleParent = parent;
-                break;
-        }
+        var copy = new ParticleEmitter(values.thisObject);
+        parent.AddChild(copy.Node);
+        var particle = new CustomParticle();
+        particle.Init(copy, this, values);
+        return particle;
     }
 }

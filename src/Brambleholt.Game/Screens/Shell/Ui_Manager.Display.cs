@@ -46,6 +46,15 @@ public sealed partial class Ui_Manager
         };
     }
 
+    /// <summary>The smallest unit that <see cref="SetTimeFormat"/> shows of a duration, in seconds.</summary>
+    public static int SmallestUnitShown(int seconds) =>
+        seconds switch
+        {
+            >= SecondsPerDay => SecondsPerHour,
+            >= SecondsPerHour => SecondsPerMinute,
+            _ => 1,
+        };
+
     /// <summary>A score with a comma between each group of three digits.</summary>
     public static string SetNumbersWithComma(int score)
     {

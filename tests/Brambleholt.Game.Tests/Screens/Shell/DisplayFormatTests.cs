@@ -49,6 +49,19 @@ public sealed class DisplayFormatTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_clock_makes_its_text_again_only_when_what_it_shows_changes()
+    {
+        var clock = new ShownTime();
+        var dayAndHour = clock.Format(90061);
+
+        Assert.Same(dayAndHour, clock.Format(90000));
+        Assert.Equal("1d 0h", clock.Format(89999));
+        Assert.Equal("23h 59m", clock.Format(86399));
+        Texts.Language = "German";
+        Assert.Equal("23Std 59Min", clock.Format(86399));
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(100, "100")]
