@@ -59,7 +59,7 @@ public sealed class DisplayFormatTests : IDisposable
         Assert.Equal("1d 0h", clock.Format(89999));
         Assert.Equal("23h 59m", clock.Format(86399));
         Texts.Language = "German";
-        Assert.Equal("23Std 59Min", clock.Format(86399));
+        Assert.Equal("23sa 59dk", clock.Format(86399));
     }
 
     [Theory]
