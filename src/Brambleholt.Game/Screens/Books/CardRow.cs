@@ -44,6 +44,61 @@ static class CardRow
         return (scroll, firstSlot, secondSlot, clamp);
     }
 
+    /// <summary>
+    /// Lays one fresh card per definition along the row, spaced as the two template slots are, hides the arrow after the
+    /// last, and returns how wide the row has grown.
+    /// </summary>
+    public static float Lay(
+        UiRect content,
+        UiRect firstSlot,
+        UiRect secondSlot,
+        int count,
+        Func<ItemChainCard> template,
+        List<ItemChainCard> cards,
+        Action<ItemChainCard, int> fill
+    )
+    {
+        var (x0, y0) = (firstSlot.AnchoredPosition.X, firstSlot.AnchoredPosition.Y);
+        var step = secondSlot.AnchoredPosition.X - x0;
+        for (var i = 0; i < count; i++)
+        {
+            var card = template();
+            content.AddChild(card.Node);
+            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
+            card.Node.LocalScale = Vector2.One;
+            card.Node.IsActive = true;
+            cards.Add(card);
+            fill(card, i);
+        }
+        if (cards is [.., var last])
+            last.Link.IsActive = false;
+        return x0 + count * step - step / 2 + Math.Abs(firstSlot.Width / 2 - x0);
+    }
+
+    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
+    public static void Center(UiRect content, UiRect viewport, float width)
+    {
+        var x = width <= viewport.Width ? 0.5f : 0f;
+        content.AnchorMin = new(x, 0);
+        content.AnchorMax = new(x, 1);
+        content.Pivot = new(x, 0.5f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new(width, 0);
+    }
+
+    /// <summary>Takes every card off the row, their tweens stopped first so that none runs on a destroyed node.</summary>
+    public static void Clear(List<ItemChainCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            card.Picture.Node.StopTweens();
+            card.Figure.Node.StopTweens();
+            card.Padlock.Node.StopTweens();
+            card.Node.Destroy();
+        }
+        cards.Clear();
+    }
+
     /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>
     static UiRect Slot(float x) =>
         Kit.Area(ItemChainCard.Width, ItemChainCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);

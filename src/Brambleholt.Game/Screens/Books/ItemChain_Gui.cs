@@ -11,16 +11,10 @@ public sealed partial class ItemChain_Gui : Component
 {
     public const string Tag = "ItemChain_Gui";
 
-    const string LockedTitle = "???????????";
-    const string LockedRarity = "?????????";
-
     /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
     const float NarrowUiScale = 0.65f;
 
     const float NarrowViewportWidening = 1.5384616f;
-
-    /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
-    const float SmallestShadowScale = 2;
 
     public Canvas thisCanvas = null!;
     public UiRect itemChainTopPanel = null!;
@@ -124,48 +118,25 @@ public sealed partial class ItemChain_Gui : Component
         ResetItemChain();
 
         var height = itemChainContent_Rect.Height;
-        var (x0, y0) = (itemParent1_Rect.AnchoredPosition.X, itemParent1_Rect.AnchoredPosition.Y);
-        var step = itemParent2_Rect.AnchoredPosition.X - x0;
-        var count = chain.Entities.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var card = itemParentTemplate();
-            itemChainContent_Rect.AddChild(card.Node);
-            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
-            card.Node.LocalScale = Vector2.One;
-            card.Node.IsActive = true;
-            ItemParentTRs.Add(card);
-            SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false);
-        }
-        if (ItemParentTRs is [.., var last])
-            last.Link.IsActive = false;
-
-        var width = x0 + count * step - step / 2 + Math.Abs(itemParent1_Rect.Width / 2 - x0);
+        var width = CardRow.Lay(
+            itemChainContent_Rect,
+            itemParent1_Rect,
+            itemParent2_Rect,
+            chain.Entities.Count,
+            itemParentTemplate,
+            ItemParentTRs,
+            (card, i) => SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false)
+        );
         SetItemChainContentSize(width, height);
         CenterContentAtViewport(itemChainContent_Rect, width);
     }
 
-    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
-    void CenterContentAtViewport(UiRect content, float width)
-    {
-        var x = width <= itemChainView_Rect.Width ? 0.5f : 0f;
-        content.AnchorMin = new(x, 0);
-        content.AnchorMax = new(x, 1);
-        content.Pivot = new(x, 0.5f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = new(width, 0);
-    }
+    void CenterContentAtViewport(UiRect content, float width) => CardRow.Center(content, itemChainView_Rect, width);
 
     void SetItemParent(ItemChainCard card, EntityData data, int tempIndex, bool forceAnimation, bool openDiscoveryLight)
     {
         var catalogue = Logic?.data_Manager.OrNull();
-        card.Node.Name = "Item Chain " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
-        card.Title.Text = data.LocalizedTitle();
-        card.Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
-        card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
-        card.Picture.Sprite = data.GetSpriteSkin();
-        card.LevelText.Text =
-            LocalizationDynamic.Level() + " - " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.ShowHeading("Item Chain", data, tempIndex, catalogue);
         card.TapButton.ClearListeners();
         card.TapButton.Clicked += () =>
         {
@@ -195,9 +166,7 @@ public sealed partial class ItemChain_Gui : Component
                 card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Legendary) ?? Color.White;
                 break;
             default:
-                card.Title.Text = LockedTitle;
-                card.Rarity.Text = LockedRarity;
-                card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Common) ?? Color.White;
+                card.ShowLockedWords(catalogue);
                 SetAnimationPunchInfinite(card.Padlock.Node);
                 break;
         }
@@ -209,13 +178,8 @@ public sealed partial class ItemChain_Gui : Component
         if (data.displayType == DisplayType.Skeleton)
         {
             card.Description.Text = Marked(DescribeCreature(data));
-            card.Shadow.Node.IsActive = card.Figure.Node.IsActive = true;
-            if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
-                card.Shadow.Node.IsActive = false;
+            card.ShowFigure(data, tempIndex, position, scale);
             EntityPicture.PlayIdle(card.Figure, data, fromRandomTime: true);
-            Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
-            var shadow = ReturnShadowScaleBasedOnIndex(tempIndex);
-            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
             if (Logic?.data_Manager.OrNull() is { } catalogue)
                 StartRoutine(catalogue.BlinkAnimation(card.Figure));
             if (forceAnimation)
@@ -296,14 +260,7 @@ public sealed partial class ItemChain_Gui : Component
 
     void ResetItemChain()
     {
-        foreach (var card in ItemParentTRs)
-        {
-            card.Picture.Node.StopTweens();
-            card.Figure.Node.StopTweens();
-            card.Padlock.Node.StopTweens();
-            card.Node.Destroy();
-        }
-        ItemParentTRs.Clear();
+        CardRow.Clear(ItemParentTRs);
         StopAllRoutines();
     }
 }
