@@ -32,8 +32,6 @@ public sealed partial class EventRewards_Gui
             )
             .ClosedBy(out gui.eventRewardsClose_Btn, out gui.eventRewardsCloseBackground_Btn);
         gui.eventRewardsParent = dialog.Panel;
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -67,9 +67,7 @@ public sealed partial class Settings_Gui
         var dialog = Kit.Dialog(gui.settingsTitle_Txt = Kit.Title(Texts.Find(nameof(settingsTitle_Txt))), list)
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)
             .WithRibbon(Tone.Neutral);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>The three merge rules, under a lock where they cannot be changed.</summary>

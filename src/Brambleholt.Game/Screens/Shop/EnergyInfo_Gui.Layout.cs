@@ -45,8 +45,6 @@ public sealed partial class EnergyInfo_Gui
                 Kit.Row(Kit.LargeGap, video, buy)
             )
             .ClosedBy(out gui.energyInfoClose_Btn, out gui.energyInfoCloseBackground_Btn);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }
