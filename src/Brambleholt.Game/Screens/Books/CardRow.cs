@@ -11,6 +11,11 @@ static class CardRow
     public const float Height = 880;
     const float Padding = 40;
 
+    /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
+    const float NarrowUiScale = 0.65f;
+
+    const float NarrowViewportWidening = 1.5384616f;
+
     const float PopFactor = 1.1f;
     const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.75f;
@@ -42,6 +47,35 @@ static class CardRow
             }
         );
         return (scroll, firstSlot, secondSlot, clamp);
+    }
+
+    /// <summary>
+    /// Fits a book to the screen: the words above the row scale with the interface, the row no smaller than on the
+    /// narrowest screens, which widen its viewport instead. Where the row stands is given at the smallest interface scale and at the full one.
+    /// </summary>
+    public static void Fit(
+        UiRect wordsPanel,
+        UiRect rowPanel,
+        ScrollView scroll,
+        float uiScale,
+        float viewportWidthMultiplier,
+        (float AtSmallest, float AtFull) rowY
+    )
+    {
+        wordsPanel.LocalPosition = new(
+            wordsPanel.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        );
+        wordsPanel.LocalScale = new(uiScale);
+        var rowScale = Math.Max(uiScale, NarrowUiScale);
+        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
+        var view = scroll.Rect;
+        view.LocalPosition = new(
+            view.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(rowY.AtSmallest, rowY.AtFull, knee, rowScale)
+        );
+        rowPanel.LocalScale = new(rowScale);
+        view.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
     }
 
     /// <summary>

@@ -11,11 +11,6 @@ public sealed partial class ItemChain_Gui : Component
 {
     public const string Tag = "ItemChain_Gui";
 
-    /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
-    const float NarrowUiScale = 0.65f;
-
-    const float NarrowViewportWidening = 1.5384616f;
-
     public Canvas thisCanvas = null!;
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
@@ -66,23 +61,15 @@ public sealed partial class ItemChain_Gui : Component
             template.IsActive = false;
     }
 
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
-    {
-        itemChainTopPanel.LocalPosition = new(
-            itemChainTopPanel.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        CardRow.Fit(
+            itemChainTopPanel,
+            itemChainPanel,
+            itemChain_Scroll,
+            uiScale,
+            viewportWidthMultiplier,
+            rowY: (-57.5f, -90)
         );
-        itemChainTopPanel.LocalScale = new(uiScale);
-        var chainScale = Math.Max(uiScale, NarrowUiScale);
-        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
-        var scroll = itemChain_Scroll.Rect;
-        scroll.LocalPosition = new(
-            scroll.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(-57.5f, -90, knee, chainScale)
-        );
-        itemChainPanel.LocalScale = new(chainScale);
-        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
-    }
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)

@@ -12,8 +12,6 @@ public sealed partial class ItemSkin_Gui : Component
 {
     public const string Tag = "ItemSkin_Gui";
 
-    const float NarrowUiScale = 0.65f;
-    const float NarrowViewportWidening = 1.5384616f;
     const float SmallestPanelScale = 0.65f;
     const float SmallestButtonScale = 0.85f;
     const float LargestScale = 2;
@@ -114,24 +112,18 @@ public sealed partial class ItemSkin_Gui : Component
 
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        itemSkinTopPanel.LocalPosition = new(
-            itemSkinTopPanel.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        CardRow.Fit(
+            itemSkinTopPanel,
+            itemSkinPanel,
+            itemSkin_Scroll,
+            uiScale,
+            viewportWidthMultiplier,
+            rowY: (-17.5f, -50)
         );
-        itemSkinTopPanel.LocalScale = new(uiScale);
         var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
         itemSkinBotPanel.LocalScale = new(bottom);
         var buttons = uiScale < SmallestButtonScale ? SmallestButtonScale : Math.Min(uiScale, LargestScale);
         unlock_Btn.Node.LocalScale = equip_Btn.Node.LocalScale = new(buttons);
-        var rowScale = Math.Max(uiScale, NarrowUiScale);
-        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
-        var scroll = itemSkin_Scroll.Rect;
-        scroll.LocalPosition = new(
-            scroll.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(-17.5f, -50, knee, rowScale)
-        );
-        itemSkinPanel.LocalScale = new(rowScale);
-        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
     }
 
     /// <summary>Opens on the look the chain wears, with neither the unlock nor the equip button.</summary>
