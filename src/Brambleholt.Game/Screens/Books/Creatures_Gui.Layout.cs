@@ -40,7 +40,7 @@ public sealed partial class Creatures_Gui
             power_TMsa = [Sprite.Named("icon_power")],
             skin_TMsa = [Sprite.Named("icon_sparkle")],
         };
-        gui.creaturesTitle_Txt = Kit.Title(Texts.Find("creaturesTitle_Txt"));
+        gui.creaturesTitle_Txt = Kit.Title(Words.Of(nameof(creaturesTitle_Txt)));
 
         var found = Kit.Pill("icon_egg", Tone.Gold, 260);
         var power = Kit.Pill("icon_power", Tone.Positive, 300);
