@@ -11,6 +11,11 @@ static class CardRow
     public const float Height = 880;
     const float Padding = 40;
 
+    /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
+    const float NarrowUiScale = 0.65f;
+
+    const float NarrowViewportWidening = 1.5384616f;
+
     const float PopFactor = 1.1f;
     const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.75f;
@@ -42,6 +47,90 @@ static class CardRow
             }
         );
         return (scroll, firstSlot, secondSlot, clamp);
+    }
+
+    /// <summary>
+    /// Fits a book to the screen: the words above the row scale with the interface, the row no smaller than on the
+    /// narrowest screens, which widen its viewport instead. Where the row stands is given at the smallest interface scale and at the full one.
+    /// </summary>
+    public static void Fit(
+        UiRect wordsPanel,
+        UiRect rowPanel,
+        ScrollView scroll,
+        float uiScale,
+        float viewportWidthMultiplier,
+        (float AtSmallest, float AtFull) rowY
+    )
+    {
+        wordsPanel.LocalPosition = new(
+            wordsPanel.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        );
+        wordsPanel.LocalScale = new(uiScale);
+        var rowScale = Math.Max(uiScale, NarrowUiScale);
+        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
+        var view = scroll.Rect;
+        view.LocalPosition = new(
+            view.LocalPosition.X,
+            Data_Manager.GetNumberBasedOnScale(rowY.AtSmallest, rowY.AtFull, knee, rowScale)
+        );
+        rowPanel.LocalScale = new(rowScale);
+        view.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
+    }
+
+    /// <summary>
+    /// Lays one fresh card per definition along the row, spaced as the two template slots are, hides the arrow after the
+    /// last, and returns how wide the row has grown.
+    /// </summary>
+    public static float Lay(
+        UiRect content,
+        UiRect firstSlot,
+        UiRect secondSlot,
+        int count,
+        Func<ItemChainCard> template,
+        List<ItemChainCard> cards,
+        Action<ItemChainCard, int> fill
+    )
+    {
+        var (x0, y0) = (firstSlot.AnchoredPosition.X, firstSlot.AnchoredPosition.Y);
+        var step = secondSlot.AnchoredPosition.X - x0;
+        for (var i = 0; i < count; i++)
+        {
+            var card = template();
+            content.AddChild(card.Node);
+            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
+            card.Node.LocalScale = Vector2.One;
+            card.Node.IsActive = true;
+            cards.Add(card);
+            fill(card, i);
+        }
+        if (cards is [.., var last])
+            last.Link.IsActive = false;
+        return x0 + count * step - step / 2 + Math.Abs(firstSlot.Width / 2 - x0);
+    }
+
+    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
+    public static void Center(UiRect content, UiRect viewport, float width)
+    {
+        var x = width <= viewport.Width ? 0.5f : 0f;
+        content.AnchorMin = new(x, 0);
+        content.AnchorMax = new(x, 1);
+        content.Pivot = new(x, 0.5f);
+        content.AnchoredPosition = Vector2.Zero;
+        content.SizeDelta = new(width, 0);
+    }
+
+    /// <summary>Takes every card off the row, their tweens stopped first so that none runs on a destroyed node.</summary>
+    public static void Clear(List<ItemChainCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            card.Picture.Node.StopTweens();
+            card.Figure.Node.StopTweens();
+            card.Padlock.Node.StopTweens();
+            card.Node.Destroy();
+        }
+        cards.Clear();
     }
 
     /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>

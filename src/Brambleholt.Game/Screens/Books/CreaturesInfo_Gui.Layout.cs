@@ -33,9 +33,7 @@ public sealed partial class CreaturesInfo_Gui
             .WithRibbon(Tone.Magic);
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     static Node WatchPage(CreaturesInfo_Gui gui)

@@ -40,7 +40,7 @@ public sealed partial class Creatures_Gui
             power_TMsa = [Sprite.Named("icon_power")],
             skin_TMsa = [Sprite.Named("icon_sparkle")],
         };
-        gui.creaturesTitle_Txt = Kit.Title(Texts.Find("creaturesTitle_Txt"));
+        gui.creaturesTitle_Txt = Kit.Title(Words.Of(nameof(creaturesTitle_Txt)));
 
         var found = Kit.Pill("icon_egg", Tone.Gold, 260);
         var power = Kit.Pill("icon_power", Tone.Positive, 300);
@@ -108,10 +108,8 @@ public sealed partial class Creatures_Gui
             gui.creatureEggsParent1_Rect,
             gui.creatureEggsParent2_Rect,
         ];
-        gui.thisCanvas = new Canvas().With(dialog);
-        gui.thisCanvas.Node.Name = nameof(Creatures_Gui);
-        gui.thisCanvas.SetShown(false);
-        return gui.thisCanvas.Node.Add(gui);
+        gui.thisCanvas = new Canvas().Named(nameof(Creatures_Gui));
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brambleholt.Game.Screens.Books;
 
 /// <summary>One definition of a chain in the item chain book: hidden, waiting for a tap, or shown with its words.</summary>
@@ -12,6 +14,12 @@ public sealed class ItemChainCard : Component
     const float PictureSize = 270;
     const float StageY = 90;
     const float PadlockSize = 150;
+
+    const string LockedTitle = "???????????";
+    const string LockedRarity = "?????????";
+
+    /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
+    const float SmallestShadowScale = 2;
 
     public Card Background { get; private init; } = null!;
     public Label Title { get; private init; } = null!;
@@ -100,5 +108,39 @@ public sealed class ItemChainCard : Component
                 Link = link.Node,
             }
         );
+    }
+
+    /// <summary>The definition's name, rarity, picture and place in the chain, before its discovery decides the rest.</summary>
+    public void ShowHeading(string rowName, EntityData data, int index, Data_Manager? catalogue)
+    {
+        var place = (index + 1).ToString(CultureInfo.InvariantCulture);
+        Node.Name = rowName + " " + place;
+        Title.Text = data.LocalizedTitle();
+        Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
+        Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
+        Picture.Sprite = data.GetSpriteSkin();
+        LevelText.Text = LocalizationDynamic.Level() + " - " + place;
+    }
+
+    /// <summary>A definition not yet obtained keeps its name and rarity to itself.</summary>
+    public void ShowLockedWords(Data_Manager? catalogue)
+    {
+        Title.Text = LockedTitle;
+        Rarity.Text = LockedRarity;
+        Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Entities.Rarity.Common) ?? Color.White;
+    }
+
+    /// <summary>
+    /// Stands the creature's figure on its shadow, placed as the definition asks; the shadow grows with the creature's
+    /// place in the chain, and a definition authored with no shadow has none.
+    /// </summary>
+    public void ShowFigure(EntityData data, int index, Vector3 position, Vector3 scale)
+    {
+        Shadow.Node.IsActive = Figure.Node.IsActive = true;
+        if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
+            Shadow.Node.IsActive = false;
+        Ui_Manager.SetCustomTransform(Figure.Node, position, scale, SetPosition.AddPosition);
+        var shadow = ItemChain_Gui.ReturnShadowScaleBasedOnIndex(index);
+        Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
     }
 }

@@ -36,10 +36,7 @@ public sealed partial class ItemChain_Gui
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
-        gui.thisCanvas = new Canvas().With(dialog);
-        gui.thisCanvas.Node.Name = nameof(ItemChain_Gui);
-        gui.thisCanvas.Node.Tag = Tag;
-        gui.thisCanvas.SetShown(false);
-        return gui.thisCanvas.Node.Add(gui);
+        gui.thisCanvas = new Canvas().Named(nameof(ItemChain_Gui)).Tagged(Tag);
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

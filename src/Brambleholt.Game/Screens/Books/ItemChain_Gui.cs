@@ -11,17 +11,6 @@ public sealed partial class ItemChain_Gui : Component
 {
     public const string Tag = "ItemChain_Gui";
 
-    const string LockedTitle = "???????????";
-    const string LockedRarity = "?????????";
-
-    /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
-    const float NarrowUiScale = 0.65f;
-
-    const float NarrowViewportWidening = 1.5384616f;
-
-    /// <summary>The card's shadow is drawn at the size of the smallest creature's; the larger ones scale it up.</summary>
-    const float SmallestShadowScale = 2;
-
     public Canvas thisCanvas = null!;
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
@@ -72,23 +61,15 @@ public sealed partial class ItemChain_Gui : Component
             template.IsActive = false;
     }
 
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
-    {
-        itemChainTopPanel.LocalPosition = new(
-            itemChainTopPanel.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        CardRow.Fit(
+            itemChainTopPanel,
+            itemChainPanel,
+            itemChain_Scroll,
+            uiScale,
+            viewportWidthMultiplier,
+            rowY: (-57.5f, -90)
         );
-        itemChainTopPanel.LocalScale = new(uiScale);
-        var chainScale = Math.Max(uiScale, NarrowUiScale);
-        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
-        var scroll = itemChain_Scroll.Rect;
-        scroll.LocalPosition = new(
-            scroll.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(-57.5f, -90, knee, chainScale)
-        );
-        itemChainPanel.LocalScale = new(chainScale);
-        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
-    }
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)
@@ -124,48 +105,25 @@ public sealed partial class ItemChain_Gui : Component
         ResetItemChain();
 
         var height = itemChainContent_Rect.Height;
-        var (x0, y0) = (itemParent1_Rect.AnchoredPosition.X, itemParent1_Rect.AnchoredPosition.Y);
-        var step = itemParent2_Rect.AnchoredPosition.X - x0;
-        var count = chain.Entities.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var card = itemParentTemplate();
-            itemChainContent_Rect.AddChild(card.Node);
-            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
-            card.Node.LocalScale = Vector2.One;
-            card.Node.IsActive = true;
-            ItemParentTRs.Add(card);
-            SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false);
-        }
-        if (ItemParentTRs is [.., var last])
-            last.Link.IsActive = false;
-
-        var width = x0 + count * step - step / 2 + Math.Abs(itemParent1_Rect.Width / 2 - x0);
+        var width = CardRow.Lay(
+            itemChainContent_Rect,
+            itemParent1_Rect,
+            itemParent2_Rect,
+            chain.Entities.Count,
+            itemParentTemplate,
+            ItemParentTRs,
+            (card, i) => SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false)
+        );
         SetItemChainContentSize(width, height);
         CenterContentAtViewport(itemChainContent_Rect, width);
     }
 
-    /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
-    void CenterContentAtViewport(UiRect content, float width)
-    {
-        var x = width <= itemChainView_Rect.Width ? 0.5f : 0f;
-        content.AnchorMin = new(x, 0);
-        content.AnchorMax = new(x, 1);
-        content.Pivot = new(x, 0.5f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = new(width, 0);
-    }
+    void CenterContentAtViewport(UiRect content, float width) => CardRow.Center(content, itemChainView_Rect, width);
 
     void SetItemParent(ItemChainCard card, EntityData data, int tempIndex, bool forceAnimation, bool openDiscoveryLight)
     {
         var catalogue = Logic?.data_Manager.OrNull();
-        card.Node.Name = "Item Chain " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
-        card.Title.Text = data.LocalizedTitle();
-        card.Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
-        card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
-        card.Picture.Sprite = data.GetSpriteSkin();
-        card.LevelText.Text =
-            LocalizationDynamic.Level() + " - " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.ShowHeading("Item Chain", data, tempIndex, catalogue);
         card.TapButton.ClearListeners();
         card.TapButton.Clicked += () =>
         {
@@ -195,9 +153,7 @@ public sealed partial class ItemChain_Gui : Component
                 card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Legendary) ?? Color.White;
                 break;
             default:
-                card.Title.Text = LockedTitle;
-                card.Rarity.Text = LockedRarity;
-                card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Common) ?? Color.White;
+                card.ShowLockedWords(catalogue);
                 SetAnimationPunchInfinite(card.Padlock.Node);
                 break;
         }
@@ -209,13 +165,8 @@ public sealed partial class ItemChain_Gui : Component
         if (data.displayType == DisplayType.Skeleton)
         {
             card.Description.Text = Marked(DescribeCreature(data));
-            card.Shadow.Node.IsActive = card.Figure.Node.IsActive = true;
-            if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
-                card.Shadow.Node.IsActive = false;
+            card.ShowFigure(data, tempIndex, position, scale);
             EntityPicture.PlayIdle(card.Figure, data, fromRandomTime: true);
-            Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
-            var shadow = ReturnShadowScaleBasedOnIndex(tempIndex);
-            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
             if (Logic?.data_Manager.OrNull() is { } catalogue)
                 StartRoutine(catalogue.BlinkAnimation(card.Figure));
             if (forceAnimation)
@@ -296,14 +247,7 @@ public sealed partial class ItemChain_Gui : Component
 
     void ResetItemChain()
     {
-        foreach (var card in ItemParentTRs)
-        {
-            card.Picture.Node.StopTweens();
-            card.Figure.Node.StopTweens();
-            card.Padlock.Node.StopTweens();
-            card.Node.Destroy();
-        }
-        ItemParentTRs.Clear();
+        CardRow.Clear(ItemParentTRs);
         StopAllRoutines();
     }
 }

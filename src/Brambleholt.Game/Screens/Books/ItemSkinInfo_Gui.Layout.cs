@@ -89,10 +89,8 @@ public sealed partial class ItemSkinInfo_Gui
             gui.itemSkinInfoParentRight_Rect,
             gui.itemSkinInfoParentBot_Rect,
         ];
-        gui.thisCanvas = new Canvas().With(dialog);
-        gui.thisCanvas.Node.Name = nameof(ItemSkinInfo_Gui);
-        gui.thisCanvas.SetShown(false);
-        return gui.thisCanvas.Node.Add(gui);
+        gui.thisCanvas = new Canvas().Named(nameof(ItemSkinInfo_Gui));
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>A slot of the grid, held by the content's top-left corner.</summary>

@@ -58,11 +58,8 @@ public sealed partial class ItemSkin_Gui
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
-        gui.thisCanvas = new Canvas().With(dialog);
-        gui.thisCanvas.Node.Name = nameof(ItemSkin_Gui);
-        gui.thisCanvas.Node.Tag = Tag;
-        gui.thisCanvas.SetShown(false);
-        return gui.thisCanvas.Node.Add(gui);
+        gui.thisCanvas = new Canvas().Named(nameof(ItemSkin_Gui)).Tagged(Tag);
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>A potion's place in the recipe: its picture and the count held against the count asked.</summary>

@@ -12,10 +12,6 @@ public sealed partial class ItemSkin_Gui : Component
 {
     public const string Tag = "ItemSkin_Gui";
 
-    const string LockedTitle = "???????????";
-    const string LockedRarity = "?????????";
-    const float NarrowUiScale = 0.65f;
-    const float NarrowViewportWidening = 1.5384616f;
     const float SmallestPanelScale = 0.65f;
     const float SmallestButtonScale = 0.85f;
     const float LargestScale = 2;
@@ -28,7 +24,6 @@ public sealed partial class ItemSkin_Gui : Component
     const float ShakeMax = 20;
     const float ShakeSecondsMin = 0.5f;
     const float ShakeSecondsMax = 0.75f;
-    const float SmallestShadowScale = 2;
     const int IdleTrack = 1;
     const string IdleAnimation = "Idle";
 
@@ -117,24 +112,18 @@ public sealed partial class ItemSkin_Gui : Component
 
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        itemSkinTopPanel.LocalPosition = new(
-            itemSkinTopPanel.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
+        CardRow.Fit(
+            itemSkinTopPanel,
+            itemSkinPanel,
+            itemSkin_Scroll,
+            uiScale,
+            viewportWidthMultiplier,
+            rowY: (-17.5f, -50)
         );
-        itemSkinTopPanel.LocalScale = new(uiScale);
         var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
         itemSkinBotPanel.LocalScale = new(bottom);
         var buttons = uiScale < SmallestButtonScale ? SmallestButtonScale : Math.Min(uiScale, LargestScale);
         unlock_Btn.Node.LocalScale = equip_Btn.Node.LocalScale = new(buttons);
-        var rowScale = Math.Max(uiScale, NarrowUiScale);
-        var knee = uiScale > NarrowUiScale ? 0.6f : NarrowUiScale;
-        var scroll = itemSkin_Scroll.Rect;
-        scroll.LocalPosition = new(
-            scroll.LocalPosition.X,
-            Data_Manager.GetNumberBasedOnScale(-17.5f, -50, knee, rowScale)
-        );
-        itemSkinPanel.LocalScale = new(rowScale);
-        scroll.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
     }
 
     /// <summary>Opens on the look the chain wears, with neither the unlock nor the equip button.</summary>
@@ -172,15 +161,8 @@ public sealed partial class ItemSkin_Gui : Component
     public void SetItemSkinContentSize(float xSize, float ySize) => itemSkinContent_Rect.Size = new(xSize, ySize);
 
     /// <summary>A row narrower than the viewport stands in its middle; a wider one starts at its left edge.</summary>
-    public void CenterContentAtViewport(UiRect content, float width)
-    {
-        var x = width <= itemSkinView_Rect.Width ? 0.5f : 0f;
-        content.AnchorMin = new(x, 0);
-        content.AnchorMax = new(x, 1);
-        content.Pivot = new(x, 0.5f);
-        content.AnchoredPosition = Vector2.Zero;
-        content.SizeDelta = new(width, 0);
-    }
+    public void CenterContentAtViewport(UiRect content, float width) =>
+        CardRow.Center(content, itemSkinView_Rect, width);
 
     void SelectItemSkin(int tempSelectSkinIndex, bool forceSnap)
     {
@@ -232,23 +214,19 @@ public sealed partial class ItemSkin_Gui : Component
         ResetItemSkin();
 
         var height = itemSkinContent_Rect.Height;
-        var (x0, y0) = (itemParent1_Rect.AnchoredPosition.X, itemParent1_Rect.AnchoredPosition.Y);
-        var step = itemParent2_Rect.AnchoredPosition.X - x0;
-        var count = chain.Entities.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var card = itemParentTemplate();
-            itemSkinContent_Rect.AddChild(card.Node);
-            card.Rect.AnchoredPosition = new(x0 + i * step, y0);
-            card.Node.IsActive = true;
-            ItemParentTRs.Add(card);
-            chain.skins.TryGetEntitySkin(look.id, chain.Entities[i], out var skin);
-            SetItemParent(card, chain.Entities[i], skin, i, forceAnimation: false, openDiscoveryLight: false);
-        }
-        if (ItemParentTRs is [.., var last])
-            last.Link.IsActive = false;
-
-        var width = x0 + count * step - step / 2 + Math.Abs(itemParent1_Rect.Width / 2 - x0);
+        var width = CardRow.Lay(
+            itemSkinContent_Rect,
+            itemParent1_Rect,
+            itemParent2_Rect,
+            chain.Entities.Count,
+            itemParentTemplate,
+            ItemParentTRs,
+            (card, i) =>
+            {
+                chain.skins.TryGetEntitySkin(look.id, chain.Entities[i], out var skin);
+                SetItemParent(card, chain.Entities[i], skin, i, forceAnimation: false, openDiscoveryLight: false);
+            }
+        );
         SetItemSkinContentSize(width, height);
         CenterContentAtViewport(itemSkinContent_Rect, width);
     }
@@ -263,13 +241,7 @@ public sealed partial class ItemSkin_Gui : Component
     )
     {
         var catalogue = Logic?.data_Manager.OrNull();
-        card.Node.Name = "Item Skin " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
-        card.Title.Text = data.LocalizedTitle();
-        card.Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
-        card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
-        card.Picture.Sprite = data.GetSpriteSkin();
-        card.LevelText.Text =
-            LocalizationDynamic.Level() + " - " + (tempIndex + 1).ToString(CultureInfo.InvariantCulture);
+        card.ShowHeading("Item Skin", data, tempIndex, catalogue);
         card.TapButton.ClearListeners();
         card.TapPulse.IsPlaying = false;
         card.Picture.Node.IsActive = card.Shadow.Node.IsActive = card.Figure.Node.IsActive = false;
@@ -279,9 +251,7 @@ public sealed partial class ItemSkin_Gui : Component
         var discovered = catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery == Discovery.Discovered;
         if (!discovered)
         {
-            card.Title.Text = LockedTitle;
-            card.Rarity.Text = LockedRarity;
-            card.Rarity.Color = catalogue?.ReturnColorBasedOnRarity(Rarity.Common) ?? Color.White;
+            card.ShowLockedWords(catalogue);
             card.DiscoveryGlow.IsActive = false;
             card.Description.Node.IsActive = false;
             card.TapButton.Node.IsActive = true;
@@ -300,12 +270,7 @@ public sealed partial class ItemSkin_Gui : Component
         if (tempSkin.displayType == DisplayType.Skeleton)
         {
             PlayIdle(card.Figure, tempSkin);
-            card.Shadow.Node.IsActive = card.Figure.Node.IsActive = true;
-            if (data.shadowHotspot is { scaleX: 0, scaleY: 0 })
-                card.Shadow.Node.IsActive = false;
-            Ui_Manager.SetCustomTransform(card.Figure.Node, position, scale, SetPosition.AddPosition);
-            var shadow = ItemChain_Gui.ReturnShadowScaleBasedOnIndex(tempIndex);
-            card.Shadow.Node.LocalScale = new(shadow.X / SmallestShadowScale, shadow.Y / SmallestShadowScale);
+            card.ShowFigure(data, tempIndex, position, scale);
             if (catalogue is not null)
                 StartRoutine(catalogue.BlinkAnimation(card.Figure));
             if (forceAnimation)
@@ -475,14 +440,7 @@ public sealed partial class ItemSkin_Gui : Component
 
     void ResetItemSkin()
     {
-        foreach (var card in ItemParentTRs)
-        {
-            card.Picture.Node.StopTweens();
-            card.Figure.Node.StopTweens();
-            card.Padlock.Node.StopTweens();
-            card.Node.Destroy();
-        }
-        ItemParentTRs.Clear();
+        CardRow.Clear(ItemParentTRs);
         StopAllRoutines();
     }
 

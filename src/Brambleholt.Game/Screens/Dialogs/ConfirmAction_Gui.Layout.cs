@@ -43,9 +43,7 @@ public sealed partial class ConfirmAction_Gui
         close.OnClick(gui.CloseConfirmActionGui);
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     static LoopingTween Nudge(Button button) =>

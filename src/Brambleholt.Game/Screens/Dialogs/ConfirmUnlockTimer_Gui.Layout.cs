@@ -40,8 +40,6 @@ public sealed partial class ConfirmUnlockTimer_Gui
             .WithRibbon(Tone.Magic);
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

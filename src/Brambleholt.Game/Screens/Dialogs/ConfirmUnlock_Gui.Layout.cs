@@ -24,8 +24,6 @@ public sealed partial class ConfirmUnlock_Gui
             .ClosedBy(out gui.confirmUnlockClose_Btn, out gui.confirmUnlockCloseBackground_Btn);
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -32,8 +32,6 @@ public sealed partial class Info_Gui
         gui.close_Btn = close;
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -40,9 +40,7 @@ public sealed partial class Pause_Gui
             .ClosedBy(out gui.closePause_Btn, out gui.closePauseBackground_Btn);
         gui.thisPanel = dialog.Panel;
         gui.thisCanvasGroup = dialog.Panel.Add(new CanvasGroup());
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     static KitButton Travel(string icon, Tone tone, out Label caption, string term)

@@ -21,11 +21,11 @@ public sealed partial class RewardedVideo_Gui
         );
         gui.progress_Bar = Kit.Bar(Tone.Gold, 720);
         gui.dialog = Kit.Dialog(
-            Kit.Title(Texts.Find("rewarded_video_title")),
-            Kit.Paragraph(Texts.Find("rewarded_video_local"), width: 1000, lines: 2),
+            Kit.Title(Words.Of("rewarded_video_title")),
+            Kit.Paragraph(Words.Of("rewarded_video_local"), width: 1000, lines: 2),
             stage,
             gui.progress_Bar,
-            Kit.Note(Texts.Find("rewarded_video_watch_to_end"), width: 1000)
+            Kit.Note(Words.Of("rewarded_video_watch_to_end"), width: 1000)
         );
         gui.close_Btn = gui.dialog.Close;
         var canvas = new ScreenCanvas(SortingOrder).Named(nameof(RewardedVideo_Gui)).With(gui.dialog);

@@ -12,8 +12,6 @@ public sealed partial class EventEnd_Gui
         gui.eventEnded_Txt = Kit.Paragraph(width: Width - 120, lines: 2);
         var panel = Kit.Panel(Kit.Ribbon(gui.title_Txt), gui.eventEnded_Txt).Anchored(Anchor.Top, 0, -260);
         panel.BlocksInput = false;
-        gui.thisCanvas.With(Kit.Layer(panel)).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, Kit.Layer(panel));
     }
 }

@@ -53,8 +53,6 @@ public sealed partial class EventInfo_Gui
         var dialog = Kit.Dialog(gui.title_Txt, header, gui.scrollRect, Kit.Row(Kit.LargeGap, gui.nextReward_Txt, play));
         gui.close_Btn = dialog.Close;
         dialog.Backdrop.IsInteractable = false;
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

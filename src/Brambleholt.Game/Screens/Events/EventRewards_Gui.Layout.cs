@@ -12,15 +12,15 @@ public sealed partial class EventRewards_Gui
     public static EventRewards_Gui Create()
     {
         var gui = new EventRewards_Gui { thisCanvas = new Canvas() };
-        gui.eventRewardsTitle_Txt = Kit.Title(Words.Of("eventRewardsTitle_Txt"));
-        gui.eventRewardsEarnAtEvent_Txt = Kit.Paragraph(Words.Of("eventRewardsEarnAtEvent_Txt"), BarWidth, 2);
+        gui.eventRewardsTitle_Txt = Kit.Title(Words.Of(nameof(eventRewardsTitle_Txt)));
+        gui.eventRewardsEarnAtEvent_Txt = Kit.Paragraph(Words.Of(nameof(eventRewardsEarnAtEvent_Txt)), BarWidth, 2);
         gui.reward1Parent = EventRewardTile.Create(TileWidth, TileHeight, PictureSize);
         gui.reward2Parent = EventRewardTile.Create(TileWidth, TileHeight, PictureSize);
         gui.reward3Parent = EventRewardTile.Create(TileWidth, TileHeight, PictureSize);
         gui.eventProgress_RT = Kit.Bar(Tone.Positive, BarWidth, BarHeight);
         gui.eventRewardsQuestsInfo_Txt = gui.eventProgress_RT.Caption;
-        gui.eventRewardsInfo_Txt = Kit.Note(Words.Of("eventRewardsInfo_Txt"), BarWidth);
-        var okay = Kit.Button(Tone.Positive, Words.Of("eventRewardsOK_Txt"), width: 360);
+        gui.eventRewardsInfo_Txt = Kit.Note(Words.Of(nameof(eventRewardsInfo_Txt)), BarWidth);
+        var okay = Kit.Button(Tone.Positive, Words.Of(nameof(eventRewardsOK_Txt)), width: 360);
         (gui.eventRewardsOkay_Btn, gui.eventRewardsOK_Txt) = (okay, okay.Caption);
         var dialog = Kit.Dialog(
                 gui.eventRewardsTitle_Txt,
@@ -32,8 +32,6 @@ public sealed partial class EventRewards_Gui
             )
             .ClosedBy(out gui.eventRewardsClose_Btn, out gui.eventRewardsCloseBackground_Btn);
         gui.eventRewardsParent = dialog.Panel;
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

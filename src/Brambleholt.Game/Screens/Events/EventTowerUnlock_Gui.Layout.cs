@@ -21,8 +21,6 @@ public sealed partial class EventTowerUnlock_Gui
                 bar
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -44,10 +44,8 @@ public sealed partial class StatueTrade_Gui
             )
             .WithRibbon(Tone.Gold)
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
         gui.thisCanvas.Node.Name = nameof(StatueTrade_Gui);
-        gui.SetCanvas(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     static Node Side(Node picture, Label title) =>

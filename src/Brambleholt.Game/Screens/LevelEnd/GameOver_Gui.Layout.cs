@@ -116,8 +116,8 @@ public sealed partial class GameOver_Gui
     // The won challenge is named a victory, as a won level's choice is, and says what the two extras are for.
     static UiRect ChallengeTitles()
     {
-        var ribbon = Kit.Ribbon(Kit.Title(Texts.Find(nameof(victoryTitle_Txt))), Tone.Gold, width: 860);
-        var line = Kit.Outlined(Texts.Find(ChallengeRewardsTerm), width: 1200, size: 46, tone: Tone.Gold);
+        var ribbon = Kit.Ribbon(Kit.Title(Words.Of(nameof(victoryTitle_Txt))), Tone.Gold, width: 860);
+        var line = Kit.Outlined(Words.Of(ChallengeRewardsTerm), width: 1200, size: 46, tone: Tone.Gold);
         return Kit.Column(Kit.SmallGap, ribbon, line).Anchored(Anchor.Top, 0, -34).Rect;
     }
 
@@ -200,7 +200,7 @@ public sealed partial class GameOver_Gui
     /// <summary>A fixed label, in the player's language from the start; the label localiser rewrites it later.</summary>
     static Label Named(Label label, string term)
     {
-        label.Text = Texts.Find(term);
+        label.Text = Words.Of(term);
         return label;
     }
 }

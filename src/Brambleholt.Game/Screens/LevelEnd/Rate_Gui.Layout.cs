@@ -26,8 +26,6 @@ public sealed partial class Rate_Gui
         gui.later_Btn.OnClick(gui.CloseRatingGui);
         gui.popup = dialog.Panel;
         gui.thisPanel = dialog.Node;
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

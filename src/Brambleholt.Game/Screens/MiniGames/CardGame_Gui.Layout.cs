@@ -34,8 +34,6 @@ public sealed partial class CardGame_Gui
                 gui.cardLayoutGroup.Node
             )
             .ClosedBy(out gui.close_Btn, out _);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

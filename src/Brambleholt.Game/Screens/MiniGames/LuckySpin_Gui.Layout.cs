@@ -49,9 +49,7 @@ public sealed partial class LuckySpin_Gui
             .WithRibbon(Tone.Gold);
         gui.close_Btn = dialog.Close;
         gui.thisPanel = Kit.Layer();
-        gui.thisCanvas.With(dialog, gui.thisPanel).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog, gui.thisPanel);
     }
 
     /// <summary>

@@ -64,8 +64,6 @@ public sealed partial class PremiumLand_Gui
             .WithRibbon(Tone.Gold)
             .ClosedBy(out gui.premiumLandClose_Btn, out gui.premiumLandCloseBackground_Btn);
         gui.premiumLandPanel = dialog.Panel.Node;
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Mailbox_Gui
     static Image PasswordPanel(Mailbox_Gui gui)
     {
         gui.newPassword_Inp = Password(AccountWords.ChoosePassword());
-        gui.confirmPassword_Inp = Password(Texts.Find("signUpConfirmPassword_Txt_Map"));
+        gui.confirmPassword_Inp = Password(Words.Of("signUpConfirmPassword_Txt_Map"));
         gui.newPasswordVisibility_Btn = new PasswordEye();
         var panel = Kit.Panel(
             ListWidth,

@@ -41,7 +41,7 @@ public sealed partial class SettingsCloud_Gui
         gui.resetPasswordPanel.IsActive = false;
 
         var dialog = Kit.Dialog(
-                gui.settingsCloudTitle_Txt = Kit.Title(Texts.Find("settingsTitle_Txt_Map")),
+                gui.settingsCloudTitle_Txt = Kit.Title(Words.Of("settingsTitle_Txt_Map")),
                 panels,
                 gui.localAccounts_Txt = Kit.Note(AccountWords.LocalAccountsNote(), BodyWidth, lines: 2),
                 Footer(gui)
@@ -82,11 +82,11 @@ public sealed partial class SettingsCloud_Gui
             Kit.LargeGap,
             Side(
                 SideBanner(
-                    gui.retrieveTitle_Txt = Kit.Title(Texts.Find("retrieveTitle_Txt_Map")),
+                    gui.retrieveTitle_Txt = Kit.Title(Words.Of("retrieveTitle_Txt_Map")),
                     Tone.Neutral,
                     "icon_cloud"
                 ),
-                gui.retrieveInfo_Txt = Kit.Note(Texts.Find("retrieveInfo_Txt_Map"), SideWidth - 80),
+                gui.retrieveInfo_Txt = Kit.Note(Words.Of("retrieveInfo_Txt_Map"), SideWidth - 80),
                 Fact("icon_calendar", gui.retrieveProgressDate_Txt = Value()),
                 Fact("icon_medal", gui.retrieveProgress_Txt = Value()),
                 Fact("icon_power", gui.retrievePower_Txt = Value()),
@@ -94,11 +94,11 @@ public sealed partial class SettingsCloud_Gui
             ),
             Side(
                 SideBanner(
-                    gui.overrideTitle_Txt = Kit.Title(Texts.Find("overrideTitle_Txt_Map")),
+                    gui.overrideTitle_Txt = Kit.Title(Words.Of("overrideTitle_Txt_Map")),
                     Tone.Positive,
                     "icon_home"
                 ),
-                gui.overrideInfo_Txt = Kit.Note(Texts.Find("overrideInfo_Txt_Map"), SideWidth - 80),
+                gui.overrideInfo_Txt = Kit.Note(Words.Of("overrideInfo_Txt_Map"), SideWidth - 80),
                 Kit.Area(SideWidth - 80, 80),
                 Fact("icon_medal", gui.overrideProgress_Txt = Value()),
                 Fact("icon_power", gui.overridePower_Txt = Value()),
@@ -115,7 +115,7 @@ public sealed partial class SettingsCloud_Gui
         gui.toggleSignUpPasswordVisibility_Btn = new PasswordEye(EyeSize);
         gui.toggleConfirmSignUpPasswordVisibility_Btn = new PasswordEye(EyeSize);
         return SubPanel(
-            gui.createCloudAccount_Txt = Kit.Heading(Texts.Find("createCloudAccount_Txt_Map"), 1200),
+            gui.createCloudAccount_Txt = Kit.Heading(Words.Of("createCloudAccount_Txt_Map"), 1200),
             FieldRow(
                 gui.signUpEmail_Txt = Caption("email_Map"),
                 gui.signUpPanelEmail_Inp = Field(password: false),
@@ -142,7 +142,7 @@ public sealed partial class SettingsCloud_Gui
     {
         gui.toggleSignInPasswordVisibility_Btn = new PasswordEye(EyeSize);
         return SubPanel(
-            gui.signIn_Txt = Kit.Heading(Texts.Find("sign_in_Map"), 1200),
+            gui.signIn_Txt = Kit.Heading(Words.Of("sign_in_Map"), 1200),
             FieldRow(gui.signInEmail_Txt = Caption("email_Map"), gui.signInPanelEmail_Inp = Field(password: false)),
             FieldRow(
                 gui.signInPassword_Txt = Caption("password_Map"),
@@ -153,7 +153,7 @@ public sealed partial class SettingsCloud_Gui
             Kit.Row(
                 Kit.LargeGap,
                 gui.openResetPasswordPanel_Btn = Kit.Link(
-                    gui.forgotPassword_Txt = Kit.Text(Texts.Find("forgotPassword_Txt_Map"), 520, 38)
+                    gui.forgotPassword_Txt = Kit.Text(Words.Of("forgotPassword_Txt_Map"), 520, 38)
                 ),
                 gui.signIn_Btn = Captioned(Tone.Positive, "sign_in_Map", out gui.signInButton_Txt)
             )
@@ -162,7 +162,7 @@ public sealed partial class SettingsCloud_Gui
 
     static Image ResetPanel(SettingsCloud_Gui gui) =>
         SubPanel(
-            gui.resetPassword_Txt = Kit.Heading(Texts.Find("resetPassword_Txt_Map"), 1200),
+            gui.resetPassword_Txt = Kit.Heading(Words.Of("resetPassword_Txt_Map"), 1200),
             FieldRow(
                 gui.resetPasswordEmail_Txt = Caption("email_Map"),
                 gui.resetPasswordEmail_Inp = Field(password: false),
@@ -185,14 +185,14 @@ public sealed partial class SettingsCloud_Gui
         (gui.signOut_Btn, gui.cloudDelete_Btn) = (signOut, delete);
         var actions = Kit.Row(
             Kit.Gap,
-            gui.disconnectInfo_Txt = Kit.Note(Texts.Find("disconnectInfo_Txt_Map"), 420, lines: 2),
+            gui.disconnectInfo_Txt = Kit.Note(Words.Of("disconnectInfo_Txt_Map"), 420, lines: 2),
             signOut,
             delete
         );
         gui.accountActions = actions.Node;
         var social = Kit.Row(
             Kit.SmallGap,
-            gui.social_Txt = Kit.Note(Texts.Find("social_Txt_Map"), 200),
+            gui.social_Txt = Kit.Note(Words.Of("social_Txt_Map"), 200),
             gui.facebook_Btn = Social(AccountWords.SocialFacebook()),
             gui.instagram_Btn = Social(AccountWords.SocialInstagram()),
             gui.twitter_Btn = Social(AccountWords.SocialTwitter()),
@@ -218,7 +218,7 @@ public sealed partial class SettingsCloud_Gui
         return error is null ? row : Kit.Column(0, row, error);
     }
 
-    static Label Caption(string term) => Kit.Heading(Texts.Find(term), CaptionWidth, 40).Aligned(TextAlignment.Right);
+    static Label Caption(string term) => Kit.Heading(Words.Of(term), CaptionWidth, 40).Aligned(TextAlignment.Right);
 
     static TextField Field(bool password)
     {
@@ -236,7 +236,7 @@ public sealed partial class SettingsCloud_Gui
 
     static KitButton Captioned(Tone tone, string term, out Label caption, float width = 360)
     {
-        var button = Kit.Button(tone, Texts.Find(term), width: width);
+        var button = Kit.Button(tone, Words.Of(term), width: width);
         caption = button.Caption;
         return button;
     }

@@ -21,55 +21,53 @@ public sealed partial class Settings_Gui
             ListHeight,
             Kit.Row(
                 Kit.Option(
-                    gui.musicTitle_Txt = Words(nameof(musicTitle_Txt)),
+                    gui.musicTitle_Txt = OptionName(nameof(musicTitle_Txt)),
                     gui.music_Toggle = Kit.Toggle("icon_music", "icon_music_off", 120),
                     width: (RowWidth - Kit.Gap) / 2
                 ),
                 Kit.Option(
-                    gui.SFXTitle_Txt = Words(nameof(SFXTitle_Txt)),
+                    gui.SFXTitle_Txt = OptionName(nameof(SFXTitle_Txt)),
                     gui.sound_Toggle = Kit.Toggle("icon_sound", "icon_sound_off", 120),
                     width: (RowWidth - Kit.Gap) / 2
                 )
             ),
             gui.notificationsPanel = Kit.Option(
-                gui.notification_Txt = Words(nameof(notification_Txt)),
+                gui.notification_Txt = OptionName(nameof(notification_Txt)),
                 gui.notifications_Toggle = Kit.Toggle(),
                 Explanation("notificationsLocal_Txt"),
                 width: RowWidth
             ),
             gui.restorePanel = Kit.Option(
-                gui.restoreIAP_Txt = Words(nameof(restoreIAP_Txt)),
+                gui.restoreIAP_Txt = OptionName(nameof(restoreIAP_Txt)),
                 gui.restoreIAP_Btn = Kit.Button(Tone.Neutral, width: 320),
                 width: RowWidth
             ),
-            gui.campPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(campPreferencesTitle_Txt)), RowWidth),
-            gui.eventPreferencesTitle_Txt = Kit.Heading(Texts.Find(nameof(eventPreferencesTitle_Txt)), RowWidth),
+            gui.campPreferencesTitle_Txt = Kit.Heading(Words.Of(nameof(campPreferencesTitle_Txt)), RowWidth),
+            gui.eventPreferencesTitle_Txt = Kit.Heading(Words.Of(nameof(eventPreferencesTitle_Txt)), RowWidth),
             LockNote(gui),
             MergeRules(gui),
             Kit.Option(
-                gui.tapConfirm_Txt = Words(nameof(tapConfirm_Txt)),
+                gui.tapConfirm_Txt = OptionName(nameof(tapConfirm_Txt)),
                 gui.tapConfirm_Toggle = Kit.Toggle(),
                 width: RowWidth
             ),
-            Kit.Option(gui.input_Txt = Words(nameof(input_Txt)), InputList(gui), width: RowWidth),
+            Kit.Option(gui.input_Txt = OptionName(nameof(input_Txt)), InputList(gui), width: RowWidth),
             Kit.Option(
-                gui.language_Txt = Words(nameof(language_Txt)),
+                gui.language_Txt = OptionName(nameof(language_Txt)),
                 gui.language_Drop = Kit.DropDown(out _),
                 width: RowWidth
             ),
             Information(gui)
         );
         gui.restore_Txt = ((KitButton)gui.restoreIAP_Btn).Caption;
-        gui.restore_Txt.Text = Texts.Find(nameof(restore_Txt));
+        gui.restore_Txt.Text = Words.Of(nameof(restore_Txt));
         gui.optionsScroll = list;
         gui.scrollbarVertical = list.Bar;
 
-        var dialog = Kit.Dialog(gui.settingsTitle_Txt = Kit.Title(Texts.Find(nameof(settingsTitle_Txt))), list)
+        var dialog = Kit.Dialog(gui.settingsTitle_Txt = Kit.Title(Words.Of(nameof(settingsTitle_Txt))), list)
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)
             .WithRibbon(Tone.Neutral);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>The three merge rules, under a lock where they cannot be changed.</summary>
@@ -78,19 +76,19 @@ public sealed partial class Settings_Gui
         var rules = Kit.Column(
             Kit.SmallGap,
             TwoWordings(
-                gui.requireOverlapTitle_Txt = Words(nameof(requireOverlapTitle_Txt)),
+                gui.requireOverlapTitle_Txt = OptionName(nameof(requireOverlapTitle_Txt)),
                 gui.requireOverlap_Toggle = Kit.Toggle(),
                 gui.requireOverlap_Txt = Explanation(nameof(requireOverlap_Txt)),
                 gui.requireOverlapEvent_Txt = Explanation(nameof(requireOverlapEvent_Txt))
             ),
             TwoWordings(
-                gui.preventChainReactionsTitle_Txt = Words(nameof(preventChainReactionsTitle_Txt)),
+                gui.preventChainReactionsTitle_Txt = OptionName(nameof(preventChainReactionsTitle_Txt)),
                 gui.preventChainReaction_Toggle = Kit.Toggle(),
                 gui.preventChainReactions_Txt = Explanation(nameof(preventChainReactions_Txt)),
                 gui.preventChainReactionsEvent_Txt = Explanation(nameof(preventChainReactionsEvent_Txt))
             ),
             Kit.Option(
-                gui.preferFiveMergeEggsTitle_Txt = Words(nameof(preferFiveMergeEggsTitle_Txt)),
+                gui.preferFiveMergeEggsTitle_Txt = OptionName(nameof(preferFiveMergeEggsTitle_Txt)),
                 gui.preferFiveMergeEggs_Toggle = Kit.Toggle(),
                 gui.preferFiveMergeEggs_Txt = Explanation(nameof(preferFiveMergeEggs_Txt)),
                 RowWidth
@@ -110,7 +108,7 @@ public sealed partial class Settings_Gui
             Kit.Row(
                 Kit.SmallGap,
                 Kit.Icon("icon_lock", 64),
-                gui.lockTitle_Txt = Kit.Heading(Texts.Find(nameof(lockTitle_Txt)), 1100, 40)
+                gui.lockTitle_Txt = Kit.Heading(Words.Of(nameof(lockTitle_Txt)), 1100, 40)
             )
         );
         gui.lockNote = note.Node;
@@ -141,9 +139,9 @@ public sealed partial class Settings_Gui
                 gui.privacy_Btn = Kit.Link(gui.policy_Txt = LinkWords(nameof(policy_Txt))),
                 gui.termsOfUse_Btn = Kit.Link(gui.terms_Txt = LinkWords(nameof(terms_Txt)))
             ),
-            Fact(gui.versionTitle_Txt = Words(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
-            Fact(gui.deviceTitle_Txt = Words(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
-            Fact(gui.cloudTitle_Txt = Words(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
+            Fact(gui.versionTitle_Txt = OptionName(nameof(versionTitle_Txt)), gui.version_Txt = Value()),
+            Fact(gui.deviceTitle_Txt = OptionName(nameof(deviceTitle_Txt)), gui.deviceID_Txt = Value()),
+            Fact(gui.cloudTitle_Txt = OptionName(nameof(cloudTitle_Txt)), gui.cloudEmail_Txt = Value())
         );
 
     // The names end and the values start at the middle of the slip, under the gap between the two links.
@@ -155,11 +153,11 @@ public sealed partial class Settings_Gui
         );
 
     // The page names are written over two lines, so their links keep the room for both at the size of the list.
-    static Label LinkWords(string term) => Kit.Paragraph(Texts.Find(term), 600, lines: 2, size: 36);
+    static Label LinkWords(string term) => Kit.Paragraph(Words.Of(term), 600, lines: 2, size: 36);
 
     static Label Value() => Kit.Text(width: SmallTextWidth, size: 36).Tinted(Palette.FadedInk);
 
-    static Label Words(string term) => Kit.Heading(Texts.Find(term), 700, 42).Aligned(TextAlignment.Left);
+    static Label OptionName(string term) => Kit.Heading(Words.Of(term), 700, 42).Aligned(TextAlignment.Left);
 
-    static Label Explanation(string term) => Kit.Note(Texts.Find(term), lines: 2);
+    static Label Explanation(string term) => Kit.Note(Words.Of(term), lines: 2);
 }

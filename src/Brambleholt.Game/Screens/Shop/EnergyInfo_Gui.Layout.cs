@@ -25,7 +25,7 @@ public sealed partial class EnergyInfo_Gui
         bolt.Node.Add(pulse);
         gui.TweenAnimations = [pulse];
 
-        gui.energyMoreTitle_Txt = Kit.Heading(Words.Of("energyMoreTitle_Txt"), CaptionWidth, size: 40)
+        gui.energyMoreTitle_Txt = Kit.Heading(Words.Of(nameof(energyMoreTitle_Txt)), CaptionWidth, size: 40)
             .Aligned(TextAlignment.Right)
             .At(-BodyWidth / 2 + 20 + CaptionWidth / 2, 0);
         gui.energyInfo_Txt = Kit.Heading(width: CountdownSize.X, size: 52).WithIcons("icon_energy");
@@ -39,14 +39,12 @@ public sealed partial class EnergyInfo_Gui
         gui.energyBuyGroup = buy.Node.Add(new CanvasGroup());
 
         var dialog = Kit.Dialog(
-                gui.energyInfoTitle_Txt = Kit.Title(Words.Of("energyInfoTitle_Txt")),
+                gui.energyInfoTitle_Txt = Kit.Title(Words.Of(nameof(energyInfoTitle_Txt))),
                 Kit.Area(IconSize, IconSize, Kit.Glow(IconSize * 1.4f), bolt.With(gui.energy_Txt)),
                 Kit.Inset(BodyWidth, LineHeight + 30, gui.energyMoreTitle_Txt, gui.energyInfo_Txt),
                 Kit.Row(Kit.LargeGap, video, buy)
             )
             .ClosedBy(out gui.energyInfoClose_Btn, out gui.energyInfoCloseBackground_Btn);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 }

@@ -41,9 +41,7 @@ public sealed partial class EnergyTower_Gui
                 upgrade
             )
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn);
-        gui.thisCanvas.With(dialog).Node.Add(gui);
-        gui.thisCanvas.SetShown(false);
-        return gui;
+        return gui.thisCanvas.Hosting(gui, dialog);
     }
 
     /// <summary>One level of the tower: its picture over what lies behind it, and its name and level below.</summary>

@@ -44,23 +44,3 @@ public sealed class EntityPicture : Widget
         return track;
     }
 }
-
-/// <summary>Reads the authored three-dimensional places and scales of pictures on the flat interface.</summary>
-public static class AuthoredVectors
-{
-    extension(Vector3 v)
-    {
-        public Vector2 AsFlat() => new(v.X, v.Y);
-    }
-}
-
-/// <summary>Sets up the kit's looping tweens where they are laid out.</summary>
-public static class LoopingTweens
-{
-    /// <summary>Leaves the tween waiting for its screen to play it.</summary>
-    public static LoopingTween Waiting(this LoopingTween tween)
-    {
-        tween.IsPlaying = false;
-        return tween;
-    }
-}

@@ -3,6 +3,18 @@ namespace Brambleholt.Game.Screens.UiKit;
 /// <summary>Adjusts a piece of the kit in passing, where it is laid out.</summary>
 public static class KitExtensions
 {
+    extension(Canvas canvas)
+    {
+        /// <summary>Puts the screen's tree on its canvas and the screen beside it, hidden until the screen opens.</summary>
+        public T Hosting<T>(T screen, params ReadOnlySpan<Node> content)
+            where T : Component
+        {
+            canvas.With(content).Node.Add(screen);
+            canvas.SetShown(false);
+            return screen;
+        }
+    }
+
     extension(Label label)
     {
         public Label Aligned(TextAlignment alignment)
