@@ -1,5 +1,6 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
@@ -33,6 +34,9 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
 
     /// <summary>What the player holds once the chapter is played, read after <see cref="Play"/>.</summary>
     public string Wallet { get; private set; } = "";
+
+    /// <summary>The energy that the waits on the map brought in, which gems could have bought instead.</summary>
+    int energyWaitedFor;
 
     /// <summary>Plays the levels in order, telling each result as it comes, until one is not won.</summary>
     public List<LevelResult> Play(Action<LevelResult> report)
@@ -75,7 +79,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             if (!result.Won)
                 break;
         }
-        Wallet = ReadWallet(game, waitedInAll);
+        Wallet = ReadWallet(game, waitedInAll, energyWaitedFor);
         return results;
     }
 
@@ -83,7 +87,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
     /// The wallet, the energy and the medals as the save holds them, with the creature power the camp last counted
     /// and the reward bubbles that wait there to be opened.
     /// </summary>
-    static string ReadWallet(GameDriver game, TimeSpan waited)
+    static string ReadWallet(GameDriver game, TimeSpan waited, int energyWaitedFor)
     {
         game.App.MakeCurrent();
         var energy = Save_Manager.energyValues;
@@ -93,7 +97,8 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             + $"{energy.energy}/{GameLogicManager.instance?.energy_Manager?.GetMaxEnergy() ?? energy.energyMax} energy, "
             + $"{Save_Manager.stars} medals, creature power {Save_Manager.totalPower}; "
             + $"{bubbles.Count} reward bubbles holding {rewards} rewards wait at the camp; "
-            + $"{(int)waited.TotalHours}:{waited:mm} waited on the map for energy in all.";
+            + $"{(int)waited.TotalHours}:{waited:mm} waited on the map for {energyWaitedFor} energy in all, "
+            + $"which {energyWaitedFor * Energy_Manager.priceEnergy} gems would have bought.";
     }
 
     /// <summary>
@@ -121,6 +126,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             if (!map.IsEnergyNotEnoughShown)
                 break;
             game.TapWhenReady(map.energyNotEnoughClose_Btn!);
+            energyWaitedFor += Math.Max(0, cost - Number(map.energy_Txt?.Text.Split('/')[0]));
             var start = game.UtcNow;
             game.RunUntil(
                 () => Number(map.energy_Txt?.Text.Split('/')[0]) >= cost,
