@@ -1,6 +1,8 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
 using Brambleholt.Game.Screens.Map;
 
@@ -30,11 +32,24 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
         ];
     }
 
+    /// <summary>What the player holds once the chapter is played, read after <see cref="Play"/>.</summary>
+    public string Wallet { get; private set; } = "";
+
+    /// <summary>The energy that the waits on the map brought in, which gems could have bought instead.</summary>
+    int energyWaitedFor;
+
     /// <summary>Plays the levels in order, telling each result as it comes, until one is not won.</summary>
     public List<LevelResult> Play(Action<LevelResult> report)
     {
-        var results = new List<LevelResult>();
         using var game = GameDriver.Start(new() { Seed = seed });
+        return Play(game, report);
+    }
+
+    /// <summary>Plays the chapter on a game that the caller started, and leaves it on the map.</summary>
+    public List<LevelResult> Play(GameDriver game, Action<LevelResult> report)
+    {
+        var results = new List<LevelResult>();
+        var waitedInAll = TimeSpan.Zero;
         var levels = Levels();
         for (var i = 0; i < levels.Count; i++)
         {
@@ -56,6 +71,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             {
                 result = new(level, seed, false, 0, game.UtcNow - start, failure.Message);
             }
+            waitedInAll += waited;
             if (waited > TimeSpan.Zero)
                 result = result.Noting($"after {waited:h\\:mm} on the map waiting for energy");
             results.Add(result with { Level = $"chapter {level}" });
@@ -63,7 +79,26 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             if (!result.Won)
                 break;
         }
+        Wallet = ReadWallet(game, waitedInAll, energyWaitedFor);
         return results;
+    }
+
+    /// <summary>
+    /// The wallet, the energy and the medals as the save holds them, with the creature power the camp last counted
+    /// and the reward bubbles that wait there to be opened.
+    /// </summary>
+    static string ReadWallet(GameDriver game, TimeSpan waited, int energyWaitedFor)
+    {
+        game.App.MakeCurrent();
+        var energy = Save_Manager.energyValues;
+        var bubbles = Saves_Gameplay.LoadBubbleRewards();
+        var rewards = bubbles.Sum(bubble => bubble.RewardsValues.Sum(reward => reward.rewardAmount));
+        return $"After the chapter: {Save_Manager.gold} gold, {Save_Manager.gems} gems, {Save_Manager.minerals} minerals, "
+            + $"{energy.energy}/{GameLogicManager.instance?.energy_Manager?.GetMaxEnergy() ?? energy.energyMax} energy, "
+            + $"{Save_Manager.stars} medals, creature power {Save_Manager.totalPower}; "
+            + $"{bubbles.Count} reward bubbles holding {rewards} rewards wait at the camp; "
+            + $"{(int)waited.TotalHours}:{waited:mm} waited on the map for {energyWaitedFor} energy in all, "
+            + $"which {energyWaitedFor * Energy_Manager.priceEnergy} gems would have bought.";
     }
 
     /// <summary>
@@ -91,6 +126,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             if (!map.IsEnergyNotEnoughShown)
                 break;
             game.TapWhenReady(map.energyNotEnoughClose_Btn!);
+            energyWaitedFor += Math.Max(0, cost - Number(map.energy_Txt?.Text.Split('/')[0]));
             var start = game.UtcNow;
             game.RunUntil(
                 () => Number(map.energy_Txt?.Text.Split('/')[0]) >= cost,

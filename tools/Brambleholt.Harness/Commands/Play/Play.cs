@@ -35,7 +35,11 @@ public static class Play
         foreach (var seed in Enumerable.Range(1, Seeds))
             results.Add(Report(PlayLevel(level, seed, log)));
         if (chapter)
-            results.AddRange(new Chapter(1, Budget, log).Play(result => Report(result)));
+        {
+            var run = new Chapter(1, Budget, log);
+            results.AddRange(run.Play(result => Report(result)));
+            Console.WriteLine(run.Wallet);
+        }
 
         var lost = results.Count(result => !result.Won);
         Console.WriteLine(
