@@ -261,8 +261,10 @@ sealed class Planner
     /// <summary>A step that stands an item beside one of its equals, so that a third can join them.</summary>
     Move? Gather(BoardView board)
     {
+        // With moves counted, none are spent bringing together what the goal does not need.
         var kinds = board
             .Items.Where(item => item.Mergeable && !item.Large && Worth(board, item))
+            .Where(item => board.Goal?.MovesLeft is null || board.TowardGoal(item))
             .GroupBy(item => item.Kind)
             .Where(kind => kind.Count() >= 3)
             .Select(kind => kind.Key)
