@@ -72,7 +72,7 @@ static class Definitions
                     || id.StartsWith("mineral_")
                     || id.StartsWith("mushroom_")
                     || id.StartsWith("cursed_statue_")
-                    || id is "heal_extender_1"
+                    || id is "heal_extender_1" or "seed_pod_1"
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,

@@ -32,7 +32,7 @@ public sealed class ChallengeFromMapTests
     public void A_challenge_from_the_map_is_won_lost_or_continued_for_gems(int stop, string scene, Ending ending)
     {
         using var game = GameDriver.Start(
-            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+            LevelStage.QuickChallenges(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) })
         );
         var campaign = Save_Manager.campaignMapValues;
         (campaign.campaignMapIndex, campaign.campUnlocked, campaign.campaignMapIndexSelected) = (MovesStop, true, stop);

@@ -20,7 +20,7 @@ public sealed class ChallengeRewardsToCampTests
     public void A_first_challenge_win_sends_its_gem_and_the_chosen_emblem_to_the_camp_in_the_level_bubble()
     {
         using var game = GameDriver.Start(
-            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+            LevelStage.QuickChallenges(new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) })
         );
         var campaign = Save_Manager.campaignMapValues;
         (campaign.campaignMapIndex, campaign.campUnlocked, campaign.campaignMapIndexSelected) = (

@@ -10,13 +10,13 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 /// <summary>The challenges run out of time or moves, offer their one second chance, and are won or lost after it.</summary>
 public sealed class ChallengeTests
 {
-    const string TimedPart = "Challenge_1_A";
-    const string MovesPart = "Challenge_2_A";
+    const string TimedPart = LevelStage.QuickTimedPart;
+    const string MovesPart = LevelStage.QuickMovesPart;
 
     [Fact]
     public void A_timed_challenge_runs_out_offers_more_time_and_is_won_in_it()
     {
-        using var game = LevelStage.Open(TimedPart);
+        using var game = LevelStage.Open(TimedPart, LevelStage.QuickChallenges());
         game.Run(1);
         game.StartChallenge();
         var run = game.Run();
@@ -40,7 +40,7 @@ public sealed class ChallengeTests
     [Fact]
     public void A_second_chance_that_runs_out_too_loses_the_level_and_so_does_declining_one()
     {
-        using var game = LevelStage.Open(TimedPart);
+        using var game = LevelStage.Open(TimedPart, LevelStage.QuickChallenges());
         game.Run(1);
         game.StartChallenge();
         game.Run(61);
@@ -52,7 +52,7 @@ public sealed class ChallengeTests
         Assert.True(game.Run().IsAtGameOver());
         Assert.Equal(LevelState.Gameover, game.Run().levelState);
 
-        using var declined = LevelStage.Open(TimedPart);
+        using var declined = LevelStage.Open(TimedPart, LevelStage.QuickChallenges());
         declined.Run(1);
         declined.StartChallenge();
         declined.Run(61);
@@ -63,7 +63,7 @@ public sealed class ChallengeTests
     [Fact]
     public void The_clocks_stand_still_while_a_screen_is_open_and_a_pause_costs_the_second_it_cut()
     {
-        using var game = LevelStage.Open(TimedPart);
+        using var game = LevelStage.Open(TimedPart, LevelStage.QuickChallenges());
         game.Run(1);
         game.StartChallenge();
         var run = game.Run();
@@ -109,7 +109,7 @@ public sealed class ChallengeTests
     [Fact]
     public void The_move_counter_counts_the_moves_left_offers_the_extra_moves_once_and_loses_when_they_are_spent()
     {
-        using var game = LevelStage.Open(MovesPart);
+        using var game = LevelStage.Open(MovesPart, LevelStage.QuickChallenges());
         game.Run(1);
         game.StartChallenge();
         var run = game.Run();
@@ -142,7 +142,7 @@ public sealed class ChallengeTests
     [Fact]
     public void A_moves_challenge_offers_more_moves_when_its_last_is_spent_and_is_lost_when_those_run_out()
     {
-        using var game = LevelStage.Open(MovesPart);
+        using var game = LevelStage.Open(MovesPart, LevelStage.QuickChallenges());
         game.Run(1);
         game.StartChallenge();
         var run = game.Run();

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Screens.Shell;
 
@@ -39,6 +40,92 @@ static class LevelStage
                     },
             }
         );
+    }
+
+    /// <summary>
+    /// The first part of each challenge on a small board of its own, where one drop wins: a minute on the clock and
+    /// half a minute more, or three moves and three more. Its title, rewards and place on the map stay the
+    /// campaign's own, so that the rules of a challenge can be played through in a few moves.
+    /// </summary>
+    public static GameSetup QuickChallenges(GameSetup? setup = null)
+    {
+        setup ??= new();
+        return setup with
+        {
+            Configure = host =>
+            {
+                var configured = setup.Configure(host);
+                var content = configured.Content;
+                return configured with
+                {
+                    Content = content
+                        .With($"levels/{QuickTimedPart}.yaml", Quick(content, QuickTimedPart, QuickTimedBoard))
+                        .With($"levels/{QuickMovesPart}.yaml", Quick(content, QuickMovesPart, QuickMovesBoard)),
+                };
+            },
+        };
+    }
+
+    public const string QuickTimedPart = "Challenge_1_A";
+    public const string QuickMovesPart = "Challenge_2_A";
+
+    /// <summary>Three little cups, joined by the drop from (0, 1) onto (1, 1).</summary>
+    const string QuickTimedBoard = """
+        timeLimit: 60
+        timeExtra: 30
+        winData: chalice_2
+        winAmount: 1
+        land: |
+          # # # # .
+          # # 1 # #
+          # # # # #
+          . # # # #
+        legend: { c: chalice_1, t: divine_tree_1 }
+        items: |
+          t . . . .
+          . . . t .
+          c . c c .
+          . . . . t
+        """;
+
+    /// <summary>Three saplings, joined by the drop from (0, 1) onto (1, 1); the cup at (2, 3) has room to wander.</summary>
+    const string QuickMovesBoard = """
+        actionsLimit: 3
+        actionsExtra: 3
+        winData: divine_tree_2
+        winAmount: 1
+        land: |
+          . # # # #
+          # # # 1 #
+          # # # # #
+          # # # # .
+        legend: { t: divine_tree_1, c: chalice_1, o: orb_1 }
+        items: |
+          . . c . .
+          . . . o .
+          t . t t .
+          . c . . .
+        """;
+
+    static readonly string[] QuickKeys =
+    [
+        "winData:",
+        "winAmount:",
+        "timeLimit:",
+        "timeExtra:",
+        "actionsLimit:",
+        "actionsExtra:",
+    ];
+
+    /// <summary>The shipped part's definition keys, less its goal and limits, on the quick board.</summary>
+    static string Quick(ContentFolder content, string scene, string board)
+    {
+        var keys = content
+            .ReadText($"levels/{scene}.yaml")
+            .Split('\n')
+            .TakeWhile(line => !line.StartsWith("land:", StringComparison.Ordinal))
+            .Where(line => !QuickKeys.Any(key => line.StartsWith(key, StringComparison.Ordinal)));
+        return $"{string.Join('\n', keys)}\n{board}\n";
     }
 
     /// <summary>Drags one item after another, each written "x,y>x,y", letting every move play out.</summary>

@@ -207,9 +207,12 @@ sealed class BoardView
         };
     }
 
-    /// <summary>Whether a panel of the HUD lies over the point, or it is off the screen.</summary>
+    /// <summary>
+    /// Whether a panel of the HUD lies over the point, or it is off the screen. A picture takes the press as surely
+    /// as a button does, as the panel that names the selected item does.
+    /// </summary>
     static bool IsCovered(Vector2 point) =>
-        !new Box(Vector2.Zero, Screen.Current.Size).Contains(point) || HitTest.ControlAt(point) is not null;
+        !new Box(Vector2.Zero, Screen.Current.Size).Contains(point) || HitTest.At(point) is not null;
 
     /// <summary>Whether a creature stands so near the point that a press there would pick it up instead.</summary>
     public bool NearCreature(Vector2 point) =>

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Screens.Shell;
@@ -39,9 +40,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             switch (Screens.Read(game))
             {
                 case Showing.Won:
-                    return Medals() is { } medals
-                        ? new LevelResult(level, seed, true, moves, spent).Noting($"{medals} of 3 medals")
-                        : new(level, seed, true, moves, spent);
+                    return Won(new(level, seed, true, moves, spent));
                 case Showing.Lost:
                     return new(level, seed, false, moves, spent, "the level was lost");
                 case Showing.Dialog:
@@ -71,15 +70,27 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
         }
     }
 
-    /// <summary>The medals that the win screen hands out, or none for a level without quests.</summary>
-    int? Medals()
+    /// <summary>
+    /// The win as the screen tells it: the medals handed out, for a level with quests, and what the challenge's
+    /// counter on the HUD still showed, for a challenge.
+    /// </summary>
+    LevelResult Won(LevelResult result)
     {
         game.App.MakeCurrent();
-        return
-            game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is { level_Values: { } values } run
-            && values.HasQuests()
-            ? run.starsWin
-            : null;
+        if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values } run)
+            return result;
+        if (values.HasQuests())
+            result = result.Noting($"{run.starsWin} of 3 medals");
+        return values.challengeType switch
+        {
+            ChallengeType.ChallengeTime => result.Noting(
+                $"{run.remainingChallengeSeconds} of {values.timeLimit} s left"
+            ),
+            ChallengeType.ChallengeActions => result.Noting(
+                $"{run.remainingChallengeActions} of {values.actionsLimit} moves left"
+            ),
+            _ => result,
+        };
     }
 
     void Act(Move move)

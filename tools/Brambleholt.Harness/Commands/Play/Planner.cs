@@ -24,6 +24,7 @@ sealed class Planner
     const int MaxTurnsAtOneItem = 2;
 
     readonly Dictionary<(Vector2Int, string), int> tapped = [];
+    readonly Dictionary<(Vector2Int, string), int> popped = [];
     readonly HashSet<(Vector2Int, Vector2Int)> gathered = [];
     readonly Dictionary<(Vector2Int, Vector2Int), int> dropped = [];
 
@@ -155,6 +156,9 @@ sealed class Planner
                     continue;
                 var onGrey = group.Any(cell => board.Cells[cell].Dead);
                 var chains = moved.Product is { } product && Neighbours(board, target, product, group).Count >= 2;
+                // A goal item made beside two more would merge on at once, and take the goal away with it.
+                if (chains && moved.Product == board.Goal?.Id)
+                    continue;
                 var pointed = moved.HasArrow || group.Any(cell => board.ItemAt(cell) is { HasArrow: true });
                 yield return new(moved, target, group.Count, onGrey, board.TowardGoal(moved), chains, pointed);
             }
@@ -168,8 +172,28 @@ sealed class Planner
             .Select(item => TapOnce(item, $"open the {item.Id}"))
             .FirstOrDefault(move => move is not null)
         ?? board
-            .Floating.Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
+            .Floating.Where(Pop)
+            .Select(floating => new Move.Tap(floating.Screen, $"pop the {floating.Data.id}"))
             .FirstOrDefault();
+
+    /// <summary>
+    /// Counts one more tap at something floating, and answers whether it still deserves one: a bubble that stayed
+    /// shut after two taps where it floats is left alone. Balloons drift on, so each is tried afresh further along.
+    /// </summary>
+    bool Pop(CreatureView floating)
+    {
+        var key = (
+            new Vector2Int((int)(floating.Screen.X / PopReach), (int)(floating.Screen.Y / PopReach)),
+            floating.Data.id
+        );
+        var count = popped.GetValueOrDefault(key);
+        if (count >= MaxTurnsAtOneItem)
+            return false;
+        popped[key] = count + 1;
+        return true;
+    }
+
+    const float PopReach = 40;
 
     /// <summary>A lantern of life is tapped once grey or cursed land lies beside it, which it heals.</summary>
     Move? Lantern(BoardView board) =>
@@ -237,8 +261,10 @@ sealed class Planner
     /// <summary>A step that stands an item beside one of its equals, so that a third can join them.</summary>
     Move? Gather(BoardView board)
     {
+        // With moves counted, none are spent bringing together what the goal does not need.
         var kinds = board
             .Items.Where(item => item.Mergeable && !item.Large && Worth(board, item))
+            .Where(item => board.Goal?.MovesLeft is null || board.TowardGoal(item))
             .GroupBy(item => item.Kind)
             .Where(kind => kind.Count() >= 3)
             .Select(kind => kind.Key)

@@ -74,18 +74,13 @@ static partial class Shots
                 "challenge_second_chance",
                 game =>
                 {
-                    // The moves challenge, its three moves spent on drops that join nothing.
+                    // The moves challenge, its moves all spent carrying a cup on the west road back and forth.
                     var screen = game.Find<Challenge_Gui>();
                     game.TapWhenReady(screen.challengeStart_Btn);
-                    (Vector2Int From, Vector2Int To)[] idle =
-                    [
-                        (new(2, 3), new(3, 3)),
-                        (new(3, 3), new(4, 3)),
-                        (new(4, 3), new(3, 3)),
-                    ];
-                    foreach (var (from, to) in idle)
+                    var (west, beside) = (new Vector2Int(1, 7), new Vector2Int(2, 7));
+                    for (var move = 0; move < game.Find<Progress_Manager>().level_Values!.actionsLimit; move++)
                     {
-                        game.Drag(from, to);
+                        game.Drag(move % 2 == 0 ? west : beside, move % 2 == 0 ? beside : west);
                         game.Settle();
                     }
                     game.Run(seconds: 1);
