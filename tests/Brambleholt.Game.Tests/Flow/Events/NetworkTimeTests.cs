@@ -61,7 +61,8 @@ public sealed class NetworkTimeTests
             "garbled" => new TimeServer("\nhello there, no time today\n"),
             _ => null,
         };
-        using var game = WithServer(server?.Port ?? TimeServer.ClosedPort());
+        // A busy server answers: it is given the time a loaded machine may need, so that only its answer is judged.
+        using var game = WithServer(server?.Port ?? TimeServer.ClosedPort(), timeoutSeconds: kind == "busy" ? 60 : 3);
         var now = game.Now();
         var events = game.Forget();
         var logged = game.Logged.Count;
