@@ -75,14 +75,14 @@ public sealed partial class UnlockPremiumLand_Manager : Component
 
         if (currentStars >= unlockPower && !IsReady)
         {
-            unlockLandTitle_Txt.Text = LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+            unlockLandTitle_Txt.Text = Title(currentStars);
             polygonCollider2DCanvas.IsEnabled = true;
             UnlockLandPanelLooks.ShowPopped(backgroundLights, LightsScale);
             UnlockLandPanelLooks.ShowPopped(checkMark, CheckMarkScale);
         }
         else if (currentStars < unlockPower && IsReady)
         {
-            unlockLandTitle_Txt.Text = LocalizationDynamic.UnlocksIn();
+            unlockLandTitle_Txt.Text = Title(currentStars);
             polygonCollider2DCanvas.IsEnabled = false;
             backgroundLights.IsActive = false;
             checkMark.IsActive = false;
@@ -93,11 +93,14 @@ public sealed partial class UnlockPremiumLand_Manager : Component
     {
         if (!unlockLandTitle_Txt.Node.IsActive)
             return;
-        unlockLandTitle_Txt.Text =
-            currentStars < unlockPower
-                ? LocalizationDynamic.UnlocksIn()
-                : "\n" + LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+        unlockLandTitle_Txt.Text = Title(currentStars);
     }
+
+    /// <summary>Written the same way in a new language as at first, so that the title keeps its place.</summary>
+    string Title(int currentStars) =>
+        currentStars < unlockPower
+            ? LocalizationDynamic.UnlocksIn()
+            : LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
 
     public void InitializeCanvas()
     {

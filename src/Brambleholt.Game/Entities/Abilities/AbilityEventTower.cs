@@ -215,7 +215,8 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
         var status = EventManager.IsEventRunning()
             ? LocalizationDynamic.EventIsActive()
             : LocalizationDynamic.EventWillStartSoon();
-        return $"{EventName()}\n{status} !";
+        // Called out with the language's own mark, so that the mark never wraps onto a line of its own.
+        return $"{EventName()}\n{LocalizationDynamic.Exclaimed(status)}";
     }
 
     static string EventName()

@@ -5,11 +5,14 @@ namespace Brambleholt.Game.Entities.Definitions;
 // A family's title and description follow the skin it wears, and a level may dress it in another.
 public sealed partial class Chain
 {
-    /// <summary>The family's title. <paramref name="useSkinID"/> names a skin chain; empty means the equipped one.</summary>
+    /// <summary>
+    /// The family's title. <paramref name="useSkinID"/> names a skin chain; empty means the equipped one. A look forced
+    /// by the level is named by the same term as the look when equipped ("pegasus_chain_frost_title").
+    /// </summary>
     public string LocalizedTitle(string useSkinID = "")
     {
         if (LevelOverride() is { } forced)
-            return Texts.Find(forced.id + "_title") ?? forced.title ?? "";
+            return Texts.Find(forced.GetLocalizationKey() + "_title") ?? forced.title ?? "";
         if (WornSkinChain(useSkinID) is { } worn)
             return Texts.Find(worn.GetLocalizationKey() + "_title") ?? worn.title ?? "";
         return Texts.Find(id + "_title") ?? title ?? id;

@@ -45,6 +45,16 @@ public sealed partial class GameLogicManager
         FadeHud(true);
     }
 
+    /// <summary>Where the player had the camera before a film, to give the view back there afterwards.</summary>
+    Vector3 PlayersView() => mainCamera.OrNull() is { } camera ? new(camera.Node.Position, 0) : default;
+
+    /// <summary>
+    /// The camera glides back to the player's own view while it zooms out. The event tower stands at the camp's edge,
+    /// and a view left centred on it hangs over the clouds beside it, with the camp's land panels pushed under the
+    /// HUD's buttons at the other side.
+    /// </summary>
+    void BackToPlayersView(Vector3 view) => animationManager.OrNull()?.otherAnimations.CameraMoveAnimation(view, null);
+
     void FadeHud(bool shown)
     {
         if (ui_Manager?.autoSizeCanvasGroup is not { } hud)
@@ -133,6 +143,7 @@ public sealed partial class GameLogicManager
     IEnumerator<Wait> UnlockEventTower_CR(Actor eventTower)
     {
         var at = eventTower.WorldPos;
+        var playersView = PlayersView();
         OpenCinematic(at);
         yield return Wait.Seconds(FilmSettle);
 
@@ -151,6 +162,7 @@ public sealed partial class GameLogicManager
         animationManager.OrNull()?.creatureAnimations.EventTowerUnlockedAnimation(eventTower);
         yield return Wait.Seconds(TowerBannerSettle);
 
+        BackToPlayersView(playersView);
         animationManager.OrNull()?.otherAnimations.CameraFocusOutAnimation(at);
         yield return Wait.Seconds(FocusOutSettle);
         // The live events were started by the tower itself at the press, before this film.

@@ -160,19 +160,20 @@ public sealed partial class GameLogicManager
     IEnumerator<Wait> FocusOnEventTower_CR(Actor eventTower)
     {
         var at = TowerFocusPoint(eventTower);
+        var playersView = PlayersView();
         gridStateManager.OrNull()?.PauseGame();
         OpenCinematic(at, TowerFocusZoomIn);
         eventTower.abilities?.Find<AbilityEventTower>()?.PlayGlowParticle();
         yield return Wait.Seconds(TowerFocusSettle);
 
+        BackToPlayersView(playersView);
         CloseCinematic(at);
         gridStateManager.OrNull()?.ResumeGame();
     }
 
     /// <summary>
-    /// The camera zooms out where it zoomed in. Below the tower's middle, the plaque hung high over it would end
-    /// under the counters at the top of the screen; halfway between the tower's foot and the plaque, both stand in
-    /// the clear.
+    /// Where the camera leans in on the tower. Below the tower's middle, the plaque hung high over it would end under
+    /// the counters at the top of the screen; halfway between the tower's foot and the plaque, both stand in the clear.
     /// </summary>
     static Vector3 TowerFocusPoint(Actor eventTower)
     {

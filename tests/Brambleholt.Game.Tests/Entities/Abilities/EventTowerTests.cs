@@ -159,6 +159,6 @@ public sealed class EventTowerTests : IDisposable
         game.Schedule(EventsFixture.Schedule((eventID, now.AddHours(-1), now.AddDays(2))));
 
         Assert.Equal("", EventManager.eventNameOverride);
-        Assert.Equal($"{name}\n{LocalizationDynamic.EventIsActive()} !", AbilityEventTower.PopupText());
+        Assert.Equal($"{name}\nThe event is on!", AbilityEventTower.PopupText());
     }
 }

@@ -47,6 +47,26 @@ public sealed class ChainTextsTests
         Assert.Equal((title, "Trees of gold"), (trees.LocalizedTitle(), trees.LocalizedDescription()));
     }
 
+    [Fact]
+    public void A_look_forced_by_a_level_is_titled_in_the_players_language()
+    {
+        using var board = new EntityBoard();
+        var pegasus = new Chain { id = "pegasus_chain", title = "Pegasus" };
+        var frost = new EntitySkinChain
+        {
+            id = "frost",
+            entityChain = pegasus,
+            title = "Frost Pegasus",
+        };
+        board.Logic.isAtLevels = true;
+        board.Logic.progress_Manager = board.Logic.Node.Add(new Progress_Manager());
+        board.Logic.progress_Manager.level_Values = new Level_Values { overrideSkinChains = [frost] };
+
+        Texts.Language = "German";
+
+        Assert.Equal("Frostpegasus", pegasus.LocalizedTitle());
+    }
+
     static Data_Manager Catalogue(EntityBoard board) =>
         board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
 

@@ -116,9 +116,11 @@ public sealed class LandPanelTests
         game.Run(1);
         Assert.True(premium.polygonCollider2DCanvas.IsEnabled);
         Assert.Equal(3, UnlockLandPanelLooks.ShownValue(premium.unlockLandTitleDescription_Txt.Text));
-        Assert.False(premium.unlockLandTitle_Txt.Text!.StartsWith('\n'));
+        Assert.Equal("Tap to unlock!", premium.unlockLandTitle_Txt.Text);
+        // A new language writes the title as it was at first, with no line break pushing it down.
+        Texts.Language = "German";
         premium.Localize(3);
-        Assert.StartsWith("\n", premium.unlockLandTitle_Txt.Text);
+        Assert.Equal("Tippe zum Öffnen!", premium.unlockLandTitle_Txt.Text);
 
         premium.UnlockEffectPremiumLand();
         Assert.Equal([true, true], Prefs_Saves.LoadPremiumLand_2_State());

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Physics;
 using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
@@ -31,20 +32,44 @@ public sealed class EventAtCampTests
     }
 
     [Fact]
-    public void A_player_with_the_medals_is_shown_the_tower_with_its_plaque_clear_of_the_counters_and_panels()
+    public void A_player_with_the_medals_is_shown_the_tower_and_given_the_view_back_with_every_plaque_in_the_clear()
     {
         using var game = WithTheMedals();
         var plaque = Plaque;
         Assert.True(plaque.thisPanel.IsActive);
-        var box = plaque.polygonCollider.Bounds;
+        AssertInPlainView(plaque.polygonCollider, plaque.Node);
+        AssertLandPanelsInPlainView();
+
+        // The press on the plaque opens the tower in a film of its own, and the view comes back as it was.
+        game.Tap(Camera.Main!.WorldToScreen(plaque.polygonCollider.Bounds.Center));
+        game.Run(8);
+        Assert.False(plaque.thisPanel.IsActive);
+        AssertLandPanelsInPlainView();
+    }
+
+    static void AssertLandPanelsInPlainView()
+    {
+        var shown = GameLogicManager.instance!.unlockLand_Managers.Where(panel => panel.Node.IsActiveInHierarchy);
+        Assert.NotEmpty(shown);
+        foreach (var panel in shown)
+            AssertInPlainView(panel.polygonCollider2D, panel.Node);
+    }
+
+    /// <summary>Every corner of the plaque is on the screen, with nothing of the interface over it.</summary>
+    static void AssertInPlainView(Collider tapArea, Node plaque)
+    {
+        var box = tapArea.Bounds;
         var camera = Camera.Main!;
         foreach (var corner in (Vector2[])[box.Min, box.Max, new(box.Min.X, box.Max.Y), new(box.Max.X, box.Min.Y)])
         {
             var onScreen = camera.WorldToScreen(corner);
-            Assert.True(new Box(Vector2.Zero, Screen.Current.Size).Contains(onScreen), $"{onScreen} is off the screen");
-            // Nothing of the interface lies over it: only the plaque itself, or the board, takes a press there.
+            Assert.True(
+                new Box(Vector2.Zero, Screen.Current.Size).Contains(onScreen),
+                $"{plaque.Name}: {onScreen} is off the screen"
+            );
+            // Only the plaque itself, or the board, takes a press there.
             var hit = HitTest.At(onScreen);
-            Assert.True(hit is null || IsWithin(hit.Node, plaque.Node), $"{hit?.Node.Name} covers the plaque");
+            Assert.True(hit is null || IsWithin(hit.Node, plaque), $"{hit?.Node.Name} covers {plaque.Name}");
         }
 
         static bool IsWithin(Node? node, Node root) =>

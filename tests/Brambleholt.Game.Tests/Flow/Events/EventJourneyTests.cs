@@ -166,10 +166,7 @@ public sealed class EventJourneyTests : IDisposable
             game.Tap(towerOnScreen);
             game.Run(1);
             Assert.True(tower.IsShowingPopup());
-            Assert.Equal(
-                $"The Fair on the Green\n{LocalizationDynamic.EventWillStartSoon()} !",
-                AbilityEventTower.PopupText()
-            );
+            Assert.Equal("The Fair on the Green\nThe event will start soon!", AbilityEventTower.PopupText());
             game.Tap(towerOnScreen);
             game.Run(1);
             Assert.True(tower.isShowingEventIndicator);
