@@ -53,6 +53,9 @@ public sealed partial class Quests_Manager : Component
         {
             InitQuestsProgressValues();
             InitializeQuestsValues();
+            // The quest panel counted the event's quests before the saved lines were read.
+            if (Hub?.isAtEvent == true)
+                quests_Gui?.UpdateEventQuestProgress(GetEventQuestProgress());
         }
         quests_Gui?.SetQuestsButtons(hasQuests);
     }

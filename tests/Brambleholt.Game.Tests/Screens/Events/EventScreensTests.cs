@@ -258,6 +258,25 @@ public sealed class EventScreensTests
     }
 
     [Fact]
+    public void The_event_board_counts_the_quests_already_done_as_soon_as_it_opens()
+    {
+        using var game = AtSummerEvent();
+        var level = SummerLevel;
+        Quest[][] lines = [level.QuestsValues1st, level.QuestsValues2st, level.QuestsValues3st];
+        // The first line done to its end, the others untouched.
+        Saves_Quests.SaveQuestsValues(Summer, 1, lines[0].Length - 1, lines[0][^1].goalAmount, lines[0].Length);
+        game.Restart();
+        game.Run(2);
+
+        var expected = Hub.quests_Manager!.GetEventQuestProgress();
+        Assert.True(expected.completedQuestCount > 0);
+        Assert.Equal(
+            $"{expected.completedQuestCount}/{expected.totalQuestCount}",
+            Ui.quests_Gui!.eventCondition_Btn.Caption.Text
+        );
+    }
+
+    [Fact]
     public void The_ended_notice_names_the_event_and_leaves_the_open_screen_as_it_was()
     {
         using var game = AtSummerEvent();
