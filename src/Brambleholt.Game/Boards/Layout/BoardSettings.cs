@@ -33,6 +33,7 @@ public static class BoardSettings
         CheckDistanceGroups(file, settings.landDistanceGroups);
         CheckHealthGroups(file, settings.landHealthGroups);
         ApplyOrbs(file.Require(OrbsKey), orbs);
+        CheckRemnants(file, settings);
         return file[ReserveKey] is { } reserve ? new ContentBinder().Read<int>(reserve) : 0;
     }
 
@@ -143,6 +144,22 @@ public static class BoardSettings
         foreach (var state in new[] { HealthState.SUPER_DEAD, HealthState.GETTING_HEALED })
             if (!groups.Any(group => group.healthState == state))
                 throw at.Error($"no health group is for {state}");
+    }
+
+    // What a full purse cannot take in lands on the board as these; without them the overflow would be lost.
+    static void CheckRemnants(ContentNode file, GridInteraction settings)
+    {
+        void Require(string key, ItemData? remnant, CurrencyType currency)
+        {
+            if (
+                remnant is not { collectable: { enabled: true, isRemnant: true } pickUp }
+                || pickUp.currency != currency
+            )
+                throw Where(file, key).Error($"{key} must name a collectable remnant of {currency}");
+        }
+
+        Require(nameof(settings.goldRemnant), settings.goldRemnant, CurrencyType.Gold);
+        Require(nameof(settings.mineralRemnant), settings.mineralRemnant, CurrencyType.Minerals);
     }
 
     static ContentNode Where(ContentNode file, string key) => file[key] ?? file;

@@ -139,6 +139,7 @@ public sealed partial class GameOver_Gui
         screen.rewards_Scroll = Kit.ScrollView(Axis.Horizontal, RewardsViewWidth, RewardsViewHeight).At(-190, -80);
         screen.rewardsView_Rect = screen.rewards_Scroll.Rect;
         screen.rewardsContent_Rect = screen.rewards_Scroll.Content;
+        screen.rewards_Bar = Kit.AddBarBelow(screen.rewards_Scroll);
         var first = RewardCard.Width / 2 + CardGap;
         screen.rewardParent1_Rect = CardPlace(first);
         screen.rewardParent2_Rect = CardPlace(first + RewardCard.Width + CardGap);

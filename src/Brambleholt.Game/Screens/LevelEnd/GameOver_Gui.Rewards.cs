@@ -11,6 +11,9 @@ public sealed partial class GameOver_Gui
     /// <summary>A list card's preview is a little smaller than the reward's own scale.</summary>
     const float ListNestFactor = 0.775f;
 
+    /// <summary>Cards shrink to let a longer list show whole, but no further than this; a list longer still scrolls.</summary>
+    const float SmallestCardScale = 0.75f;
+
     const float BarNestScale = 0.45f;
     const float MainNestScale = 0.75f;
     const float ExtraNestScale = 0.6f;
@@ -20,6 +23,9 @@ public sealed partial class GameOver_Gui
     public UiRect step2TitlesPanel = null!;
     public Button nextStep2_Btn = null!;
     public ScrollView rewards_Scroll = null!;
+
+    /// <summary>Shown under the list only when it runs past the window, so that the player knows there is more.</summary>
+    public ScrollBar rewards_Bar = null!;
 
     /// <summary>The list's window, widened on a narrow screen.</summary>
     public UiRect rewardsView_Rect = null!;
@@ -58,20 +64,27 @@ public sealed partial class GameOver_Gui
         selectedRewards = 0;
         totalRewards = Rewards.Length;
         ResetRewards();
-        var (x, y) = (rewardParent1_Rect.LocalPosition.X, rewardParent1_Rect.LocalPosition.Y);
-        var step = rewardParent2_Rect.LocalPosition.X - x;
+        var (first, y) = (rewardParent1_Rect.LocalPosition.X, rewardParent1_Rect.LocalPosition.Y);
+        var step = rewardParent2_Rect.LocalPosition.X - first;
+        // The list leaves as much room after its last card as before its first.
+        var length = 2 * first + (Rewards.Length - 1) * step;
+        var window = rewards_Scroll.Viewport.Size.X;
+        var scale = Math.Clamp(window / length, SmallestCardScale, 1);
+        var x = first * scale;
         foreach (var reward in Rewards.OrderByDescending(reward => reward.winType))
         {
             var card = rewardCardTemplate();
             rewardsContent_Rect.AddChild(card.Node);
             card.Node.LocalPosition = new(x, y);
-            card.Node.LocalScale = Vector2.One;
+            card.Node.LocalScale = new(scale);
             card.Node.IsActive = true;
             RewardParentTRs.Add(card);
             SetRewardParent(card, reward);
-            x += step;
+            x += step * scale;
         }
-        rewardsContent_Rect.Width = x - step / 2;
+        rewardsContent_Rect.Width = length * scale;
+        rewards_Bar.Node.IsActive = length * scale > window;
+        rewards_Scroll.Fraction = 0;
         SetSelectedText();
     }
 

@@ -77,11 +77,28 @@ public static partial class Kit
         return view;
     }
 
+    /// <summary>
+    /// A bar along the foot of a row's well, over the margin below its content, that tells the row goes on past its
+    /// end and moves it. It takes no room from the well, so the row stays where it was.
+    /// </summary>
+    public static ScrollBar AddBarBelow(ScrollView view)
+    {
+        var bar = ScrollBar(Axis.Horizontal);
+        view.With(bar.Anchored(Anchor.BottomEdge, 0, 14).Sized(-48, ScrollBarBreadth)).Bar = bar;
+        return bar;
+    }
+
     static void AddScrollBar(ScrollView view)
     {
-        var bar = new ScrollBar(Axis.Vertical, new Image("ui_thumb"));
-        bar.Image.Sprite = Sprite.Named("ui_groove");
+        var bar = ScrollBar(Axis.Vertical);
         view.Viewport.Stretched(6, 6, ScrollBarBreadth + SmallGap, 6);
         view.With(bar.Anchored(Anchor.RightEdge, -14).Sized(ScrollBarBreadth, -48)).Bar = bar;
+    }
+
+    static ScrollBar ScrollBar(Axis axis)
+    {
+        var bar = new ScrollBar(axis, new Image("ui_thumb"));
+        bar.Image.Sprite = Sprite.Named("ui_groove");
+        return bar;
     }
 }

@@ -11,6 +11,7 @@ public sealed class BoardContentTests
     const string Groups =
         "landDistanceGroups: [{ distanceLessThan: 0 }]\nlandHealthGroups: [{ healthState: DEAD, healthRemainingLessThan: 4 }, { healthState: DEAD }, { healthState: SUPER_DEAD }, { healthState: GETTING_HEALED }]\n";
     const string Orb = "{ healingPoints: 1, minSpeed: 2, maxSpeed: 3, size: [1, 1, 1] }";
+    const string Orbs = "orbs: { healingParticlesSetups: [" + Orb + "], speedMultiply: [1, 1] }\n";
     static readonly ContentFolder Shipped = ContentFolder.Shipped;
 
     [Fact]
@@ -91,6 +92,9 @@ public sealed class BoardContentTests
         "endTimeScale must be above 0"
     )]
     [InlineData(Groups + "orbs: { healingParticlesSetups: [{ healingPoints: 1, size: [1, 1] }] }", "[x, y, z]")]
+    [InlineData(Groups + Orbs, "goldRemnant must name a collectable remnant of Gold")]
+    [InlineData(Groups + Orbs + "goldRemnant: gold_remnant\nmineralRemnant: mineral_1", "remnant of Minerals")]
+    [InlineData(Groups + Orbs + "goldRemnant: mineral_remnant", "goldRemnant must name a collectable remnant of Gold")]
     public void Board_settings_that_the_board_cannot_work_with_are_refused(string text, string reason)
     {
         var problem = Assert.Throws<ContentException>(() =>

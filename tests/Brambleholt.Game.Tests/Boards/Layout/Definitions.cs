@@ -63,6 +63,8 @@ static class Definitions
                 id = id,
                 actorType = Brambleholt.Game.Entities.Actors.ActorType.EventTower,
             },
+            "gold_remnant" => Remnant(id, CurrencyType.Gold),
+            "mineral_remnant" => Remnant(id, CurrencyType.Minerals),
             "balloon" or "floater_balloon_1" => new ActorData { id = id, floating = { enabled = true } },
             _ when id.StartsWith("divine_tree_")
                     || id.StartsWith("orb_")
@@ -80,5 +82,17 @@ static class Definitions
             // What the camp holds.
             _ when CampItems.Any(id.StartsWith) => new ItemData { id = id },
             _ => null,
+        };
+
+    static ItemData Remnant(string id, CurrencyType currency) =>
+        new()
+        {
+            id = id,
+            collectable =
+            {
+                enabled = true,
+                isRemnant = true,
+                currency = currency,
+            },
         };
 }

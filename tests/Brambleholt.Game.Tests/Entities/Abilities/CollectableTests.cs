@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Boards.Healing;
@@ -5,6 +6,10 @@ using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -46,6 +51,58 @@ public sealed class CollectableTests
         game.Run(10);
 
         Assert.Equal((0, HealthState.ALIVE), (game.Count("orb_4"), dead.healthState));
+    }
+
+    [Theory]
+    [InlineData("coin_4", "gold_remnant")]
+    [InlineData("mineral_2", "mineral_remnant")]
+    public void What_a_full_purse_cannot_take_waits_on_the_board_through_a_restart_until_there_is_room(
+        string pickUp,
+        string remnantId
+    )
+    {
+        using var game = GameDriver.OnBoard(". . .\np . .", legend: $"{{ p: {pickUp} }}");
+        var gold = remnantId == "gold_remnant";
+        var worth = ((ItemData)ContentCatalogue.Current.Find(pickUp)!).collectable.amount;
+        var cap = gold ? Save_Manager.GetMaxGold() : Save_Manager.GetMaxMinerals();
+        int Held() => gold ? Save_Manager.gold : Save_Manager.minerals;
+        void Hold(int amount) =>
+            _ = gold
+                ? Save_Manager.SetGold(amount, CurrencyAction.Set)
+                : Save_Manager.SetMinerals(amount, CurrencyAction.Set);
+        Hold(cap - 1);
+
+        game.Tap((0, 0));
+        game.Settle();
+
+        Assert.Equal(cap, Held());
+        Assert.Equal(worth - 1, Amount());
+
+        // A full purse turns the tap away and the remnant keeps what it holds, also after the game comes back.
+        TapRemnant();
+        game.Restart();
+        game.Settle();
+        Assert.Equal(worth - 1, Amount());
+
+        Hold(0);
+        TapRemnant();
+        game.Settle();
+
+        Assert.Equal((worth - 1, 0), (Held(), game.Count(remnantId)));
+
+        Item Remnant()
+        {
+            game.App.MakeCurrent();
+            return Assert.Single(game.App.Scenes.FindAll<Item>(), item => item.data?.id == remnantId);
+        }
+
+        int Amount() => Remnant().abilities!.Find<AbilityCollectable>()!.GetAmount();
+
+        void TapRemnant()
+        {
+            game.Tap(Camera.Main!.WorldToScreen(Remnant().GetObjectRendererRealWordPos().Flat()));
+            game.Settle();
+        }
     }
 
     [Fact]

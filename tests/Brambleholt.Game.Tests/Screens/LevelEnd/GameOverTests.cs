@@ -202,6 +202,53 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1280, 720, 4)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1280, 800, 4)]
+    [InlineData(1024, 768, 4)]
+    public void Four_or_five_reward_cards_show_whole_in_the_list_without_a_scroll_bar(int width, int height, int cards)
+    {
+        string[] rewards = ["chest_2 always", "gem_3 once", "coin_4 once", "griffin_3 buy 8", "orb_2 once"];
+        using var stage = new LevelEndStage(
+            string.Join(", ", rewards.Take(cards)),
+            new GameSetup { WindowSize = new(width, height) }
+        );
+        stage.Win();
+
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Step();
+
+        var window = stage.Screen.rewards_Scroll.Viewport.WorldBounds;
+        Assert.Equal(cards, stage.Screen.RewardParentTRs.Count);
+        Assert.All(stage.Screen.RewardParentTRs, card => Assert.True(Within(card.Button.Rect.WorldBounds, window)));
+        Assert.False(stage.Screen.rewards_Bar.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_list_too_long_to_show_whole_shows_its_bar_and_scrolls_to_its_last_card()
+    {
+        using var stage = new LevelEndStage(
+            "chest_2 always, gem_3 once, coin_4 once, griffin_3 buy 8, orb_2 once, gem_2 always, coin_3 once",
+            new GameSetup { WindowSize = new(1024, 768) }
+        );
+        stage.Win();
+        stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Step();
+        var window = stage.Screen.rewards_Scroll.Viewport.WorldBounds;
+        var last = stage.Screen.RewardParentTRs[^1].Button.Rect;
+        Assert.True(stage.Screen.rewards_Bar.Node.IsActive);
+        Assert.False(Within(last.WorldBounds, window));
+
+        stage.Screen.rewards_Bar.Value = 1;
+        stage.Game.Step();
+
+        Assert.True(Within(last.WorldBounds, window));
+    }
+
+    static bool Within(Box inner, Box outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    [Theory]
     [InlineData(App_Stores.Google, "Level_18", 1, true)]
     [InlineData(App_Stores.Steam, "Level_18", 1, false)]
     [InlineData(App_Stores.Epic, "Level_18", 1, false)]

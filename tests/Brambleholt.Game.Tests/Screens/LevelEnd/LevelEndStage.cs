@@ -15,9 +15,12 @@ namespace Brambleholt.Game.Tests.Screens.LevelEnd;
 /// </summary>
 sealed class LevelEndStage : IDisposable
 {
-    public LevelEndStage(string rewards = "chest_2 always, divine_tree_3 once, pegasus_2 buy 25, gem_2 always")
+    public LevelEndStage(
+        string rewards = "chest_2 always, divine_tree_3 once, pegasus_2 buy 25, gem_2 always",
+        GameSetup? setup = null
+    )
     {
-        Game = GameDriver.Start();
+        Game = GameDriver.Start(setup);
         Game.Step();
         Scene = Game.App.Scenes.Active.Name;
         Catalogue = Game.Find<Data_Manager>();
