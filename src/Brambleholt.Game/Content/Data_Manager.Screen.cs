@@ -24,21 +24,24 @@ public sealed partial class Data_Manager
     public Vector3 ReturnCameraPositionBasedOnAspect(Vector3 iPhonePos, Vector3 iPadPos) =>
         new(GetNumberBasedOnScale(iPhonePos.X, iPadPos.X, MinUiScale, uiScale), iPadPos.Y, iPadPos.Z);
 
+    /// <summary>
+    /// The interface is laid out on the game's picture, which keeps its shape in any window (the rest is letterbox),
+    /// so the shape is the picture's, the same from the first frame whether the game began at the loading scene or
+    /// straight in a level.
+    /// </summary>
     sealed class ScreenShape
     {
-        public float AspectRatio = 1;
-        public float UiScale = 1;
-        public float WidthMultiplier = 1;
+        public float AspectRatio;
+        public float UiScale;
+        public float WidthMultiplier;
 
-        public static void Measure()
+        public ScreenShape()
         {
-            var size = Screen.Current.WindowSize;
-            var ratio = (float)size.Y / size.X;
+            var ratio = 1 / Screen.Aspect;
             var scale = ratio / aspectRatioReference;
-            var shape = Application.Current.State<ScreenShape>();
-            shape.AspectRatio = RoundToEven(ratio);
-            shape.UiScale = RoundToEven(scale);
-            shape.WidthMultiplier = RoundToEven(1 / scale);
+            AspectRatio = RoundToEven(ratio);
+            UiScale = RoundToEven(scale);
+            WidthMultiplier = RoundToEven(1 / scale);
         }
 
         static float RoundToEven(float value) => MathF.Round(value, 2, MidpointRounding.ToEven);

@@ -101,7 +101,6 @@ public sealed partial class Data_Manager : Component
     {
         // Nothing left over from before start-up may finish now.
         Tween.StopAll();
-        ScreenShape.Measure();
         GatherEggs();
         AllEntitiesClone = [];
         AllEntitiesUnlocked = [];
