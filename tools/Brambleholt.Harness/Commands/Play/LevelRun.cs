@@ -1,5 +1,7 @@
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Play;
@@ -40,7 +42,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             {
                 case Showing.Won:
                     return Medals() is { } medals
-                        ? new LevelResult(level, seed, true, moves, spent).Noting($"{medals} of 3 medals")
+                        ? new LevelResult(level, seed, true, moves, spent).Noting($"{medals} of 3 medals{Unfinished()}")
                         : new(level, seed, true, moves, spent);
                 case Showing.Lost:
                     return new(level, seed, false, moves, spent, "the level was lost");
@@ -80,6 +82,24 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             && values.HasQuests()
             ? run.starsWin
             : null;
+    }
+
+    /// <summary>The quests that the quest buttons still show short of their goal, as ", short: Destroy 2/4".</summary>
+    string Unfinished()
+    {
+        game.App.MakeCurrent();
+        if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values })
+            return "";
+        var record = Saves_Quests.LoadQuestsValues(level);
+        Quest[][] lines = [values.QuestsValues1st, values.QuestsValues2st, values.QuestsValues3st];
+        var missing = lines
+            .Select((line, at) => (line, shown: record.GetQuestValuesBasedOnButtonIndex(at + 1)))
+            .Where(pair => pair.shown is [var index, _, ..] && index >= 0 && index < pair.line.Length)
+            .Select(pair => (quest: pair.line[pair.shown![0]], have: pair.shown[1]))
+            .Where(pair => pair.have < pair.quest.goalAmount)
+            .Select(pair => $"{pair.quest.type} {pair.quest.goalEntityData?.id} {pair.have}/{pair.quest.goalAmount}")
+            .ToList();
+        return missing.Count == 0 ? "" : $", short: {string.Join(", ", missing)}";
     }
 
     void Act(Move move)
