@@ -9,16 +9,21 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 public sealed class LevelPlayTests
 {
     [Theory]
-    [InlineData("Level_5", "0,1>1,1", "1,1>1,3")]
+    [InlineData("Level_5", "0,1>1,1", "1,1>1,3", true)]
     [InlineData("Challenge_1_A", "", "0,1>1,1")]
     [InlineData("Challenge_1_B", "0,0>1,0", "1,0>1,2")]
     [InlineData("Challenge_1_C", "4,1>3,1", "3,1>2,4")]
     [InlineData("Challenge_2_A", "", "0,1>1,1")]
     [InlineData("Challenge_2_B", "0,1>1,1", "1,1>1,2")]
     [InlineData("Challenge_2_C", "0,0>1,0", "1,0>0,3")]
-    public void Each_level_is_won_by_its_merges_and_counts_the_win_once(string scene, string first, string last)
+    public void Each_level_is_won_by_its_merges_and_counts_the_win_once(
+        string scene,
+        string first,
+        string last,
+        bool onSmallHill = false
+    )
     {
-        using var game = LevelStage.Open(scene);
+        using var game = onSmallHill ? LevelStage.SmallHill(scene) : LevelStage.Open(scene);
         game.Run(1);
         TutorialScenes.CloseMessageIfOpen(game);
         if (game.Run().level_Values!.IsChallenge())
