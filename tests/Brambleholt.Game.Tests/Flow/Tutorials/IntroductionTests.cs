@@ -52,12 +52,12 @@ public sealed class IntroductionTests
         var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
         // The first lesson's pieces: two pairs of clay cups asleep on the grey, a cup to wake them, and the scroll.
         var grid = game.Find<GridStateManager>();
-        Vector2Int[] lesson = [new(5, 1), new(5, 2), new(1, 5), new(1, 6), new(2, 1), new(7, 1)];
+        Vector2Int[] lesson = [new(5, 1), new(5, 2), new(1, 5), new(1, 6), new(2, 1), new(1, 2)];
         Assert.All(lesson, cell => Assert.True(window.Contains(game.CellToScreen(cell)), $"{cell} is out of view"));
         Assert.All(lesson[..4], cell => Assert.Equal(HealthState.DEAD, grid.GetLand(cell)!.healthState));
 
         TutorialScenes.CloseMessage(game);
-        game.Tap(new Vector2Int(7, 1));
+        game.Tap(new Vector2Int(1, 2));
         game.Step();
         Assert.True(box.thisPanel.IsActiveInHierarchy);
         Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);
