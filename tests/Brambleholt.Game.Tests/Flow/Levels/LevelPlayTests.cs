@@ -9,14 +9,21 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 public sealed class LevelPlayTests
 {
     [Theory]
-    [InlineData("Level_5", "0,1>1,1", "1,1>1,3")]
+    [InlineData("Level_5", "0,1>1,1", "1,1>1,3", true)]
     [InlineData(LevelStage.QuickTimedPart, "", "0,1>1,1")]
     [InlineData(LevelStage.QuickMovesPart, "", "0,1>1,1")]
-    public void Each_level_is_won_by_its_merges_and_counts_the_win_once(string scene, string first, string last)
+    public void Each_level_is_won_by_its_merges_and_counts_the_win_once(
+        string scene,
+        string first,
+        string last,
+        bool onSmallHill = false
+    )
     {
         // A challenge is played on its quick board: its own takes minutes, and the bot proves it.
-        using var game = scene.StartsWith("Challenge", StringComparison.Ordinal)
-            ? LevelStage.Open(scene, LevelStage.QuickChallenges())
+        using var game =
+            onSmallHill ? LevelStage.SmallHill(scene)
+            : scene.StartsWith("Challenge", StringComparison.Ordinal)
+                ? LevelStage.Open(scene, LevelStage.QuickChallenges())
             : LevelStage.Open(scene);
         game.Run(1);
         TutorialScenes.CloseMessageIfOpen(game);

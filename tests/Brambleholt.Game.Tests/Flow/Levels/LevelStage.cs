@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Screens.Shell;
 
@@ -126,6 +127,63 @@ static class LevelStage
             .TakeWhile(line => !line.StartsWith("land:", StringComparison.Ordinal))
             .Where(line => !QuickKeys.Any(key => line.StartsWith(key, StringComparison.Ordinal)));
         return $"{string.Join('\n', keys)}\n{board}\n";
+    }
+
+    /// <summary>
+    /// A campaign level with its own rules, rewards and lesson, on a small board drawn by the test in place of its own
+    /// and won by one of its goal item, so that a test can reach the win in a move or two.
+    /// </summary>
+    public static GameDriver Shortened(string scene, string land, string items, string legend)
+    {
+        var path = BoardScenes.PathOf(scene);
+        var rules = WithoutKeys(ContentFolder.Shipped.ReadText(path), BoardKeys);
+        var level = $"{rules}\nwinAmount: 1\nland: |\n{Indent(land)}\nlegend: {legend}\nitems: |\n{Indent(items)}\n";
+        return Open(scene, new() { Configure = host => host with { Content = host.Content.With(path, level) } });
+    }
+
+    /// <summary>Moves that win <see cref="SmallHill"/>: three clay cups make a bronze one beside the two that stand there.</summary>
+    public const string SmallHillWin = "0,1>1,1;1,1>1,3";
+
+    /// <summary>A campaign level on a little hill: two bronze cups, three clay ones, and its lesson's scroll at (5, 0).</summary>
+    public static GameDriver SmallHill(string scene = "Level_5") =>
+        Shortened(
+            scene,
+            land: "# # # # # .\n# # # # 1 #\n# # 1 1 2 #\n# # # # 1 #\n. # # # # #",
+            items: "C . . t . .\nC . . . o .\n. . t . . T\nc . c c . t\n. . t . . s",
+            legend: "{ C: chalice_2, c: chalice_1, t: divine_tree_1, T: divine_tree_2, o: orb_1, s: tutorial_scroll_1 }"
+        );
+
+    /// <summary>What a level draws and sends over its board, and the quests that its board answers.</summary>
+    static readonly string[] BoardKeys =
+    [
+        "origin",
+        "land",
+        "legend",
+        "items",
+        "locks",
+        "keys",
+        "floaterSpawner",
+        "winAmount",
+        "QuestsValues1st",
+        "QuestsValues2st",
+        "QuestsValues3st",
+    ];
+
+    /// <summary>The level file less the named top-level keys, each with the lines indented below it.</summary>
+    static string WithoutKeys(string yaml, string[] keys)
+    {
+        var kept = new List<string>();
+        var dropping = false;
+        foreach (var line in yaml.Split('\n'))
+        {
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            if (!char.IsWhiteSpace(line[0]))
+                dropping = keys.Any(key => line.StartsWith(key + ":", StringComparison.Ordinal));
+            if (!dropping)
+                kept.Add(line);
+        }
+        return string.Join('\n', kept);
     }
 
     /// <summary>Drags one item after another, each written "x,y>x,y", letting every move play out.</summary>

@@ -66,10 +66,10 @@ public sealed class WinTests
     [Fact]
     public void A_level_met_again_before_its_win_screen_was_left_wins_again_without_counting_a_second_win()
     {
-        using var game = LevelStage.Open("Level_5");
+        using var game = LevelStage.SmallHill();
         game.Run(1);
         TutorialScenes.CloseMessageIfOpen(game);
-        game.Play("0,1>1,1;1,1>1,3");
+        game.Play(LevelStage.SmallHillWin);
         game.Run(10);
 
         game.Restart();

@@ -43,21 +43,21 @@ public sealed class IntroductionTests
     }
 
     [Fact]
-    public void Level_5_opens_on_its_hint_over_the_whole_hill_and_its_scroll_tells_it_again()
+    public void Level_5_opens_on_its_hint_over_the_sleeping_cups_and_its_scroll_tells_it_again()
     {
         using var game = TutorialScenes.Open("Level_5");
         var box = game.App.Scenes.FindAll<Message_Gui>().Single();
         Assert.Equal((new Vector2(0.7f, -1.6f), 2.6f), TutorialScenes.View(game));
         Assert.Equal((3, "Clay Cups"), (box.MessagesValues.Length, box.messageTitle_Txt.Text));
         var window = new Box(Vector2.Zero, (Vector2)Screen.Current.WindowSize);
-        Vector2Int[] corners = [new(0, 0), new(5, 0), new(0, 4), new(5, 4)];
-        Assert.All(
-            corners,
-            corner => Assert.True(window.Contains(game.CellToScreen(corner)), $"{corner} is out of view")
-        );
+        // The first lesson's pieces: two pairs of clay cups asleep on the grey, a cup to wake them, and the scroll.
+        var grid = game.Find<GridStateManager>();
+        Vector2Int[] lesson = [new(5, 1), new(5, 2), new(1, 5), new(1, 6), new(2, 1), new(1, 2)];
+        Assert.All(lesson, cell => Assert.True(window.Contains(game.CellToScreen(cell)), $"{cell} is out of view"));
+        Assert.All(lesson[..4], cell => Assert.Equal(HealthState.DEAD, grid.GetLand(cell)!.healthState));
 
         TutorialScenes.CloseMessage(game);
-        game.Tap(new Vector2Int(5, 0));
+        game.Tap(new Vector2Int(1, 2));
         game.Step();
         Assert.True(box.thisPanel.IsActiveInHierarchy);
         Assert.Equal("Clay Cups", box.messageTitle_Txt.Text);

@@ -18,10 +18,10 @@ public sealed class ShopTests
     [Fact]
     public void After_a_win_the_gem_button_of_the_reward_choice_opens_a_shop_of_gems_only_and_closing_it_hands_the_bar_back_to_the_end_screen()
     {
-        using var game = LevelStage.Open("Level_5");
+        using var game = LevelStage.SmallHill();
         game.Run(1);
         TutorialScenes.CloseMessageIfOpen(game);
-        game.Play("0,1>1,1;1,1>1,3");
+        game.Play(LevelStage.SmallHillWin);
         game.Run(10);
         var ui = game.Find<Ui_Manager>();
         var shop = ui.shop_Gui!;

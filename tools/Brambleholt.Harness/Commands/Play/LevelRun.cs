@@ -1,6 +1,8 @@
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Play;
@@ -80,7 +82,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
         if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values } run)
             return result;
         if (values.HasQuests())
-            result = result.Noting($"{run.starsWin} of 3 medals");
+            result = result.Noting($"{run.starsWin} of 3 medals{Unfinished()}");
         return values.challengeType switch
         {
             ChallengeType.ChallengeTime => result.Noting(
@@ -91,6 +93,24 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             ),
             _ => result,
         };
+    }
+
+    /// <summary>The quests that the quest buttons still show short of their goal, as ", short: Destroy 2/4".</summary>
+    string Unfinished()
+    {
+        game.App.MakeCurrent();
+        if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values })
+            return "";
+        var record = Saves_Quests.LoadQuestsValues(level);
+        Quest[][] lines = [values.QuestsValues1st, values.QuestsValues2st, values.QuestsValues3st];
+        var missing = lines
+            .Select((line, at) => (line, shown: record.GetQuestValuesBasedOnButtonIndex(at + 1)))
+            .Where(pair => pair.shown is [var index, _, ..] && index >= 0 && index < pair.line.Length)
+            .Select(pair => (quest: pair.line[pair.shown![0]], have: pair.shown[1]))
+            .Where(pair => pair.have < pair.quest.goalAmount)
+            .Select(pair => $"{pair.quest.type} {pair.quest.goalEntityData?.id} {pair.have}/{pair.quest.goalAmount}")
+            .ToList();
+        return missing.Count == 0 ? "" : $", short: {string.Join(", ", missing)}";
     }
 
     void Act(Move move)

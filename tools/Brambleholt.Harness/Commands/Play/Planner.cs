@@ -101,7 +101,20 @@ sealed class Planner
 
     /// <summary>Whether the merge is one the player makes now, rather than waiting for more of the kind.</summary>
     static bool Worthwhile(BoardView board, Drop drop, bool patient) =>
-        (!patient || Patient(board, drop)) && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
+        (!patient || Patient(board, drop) && (drop.Joined >= 5 || drop.OnGrey || !SleepsOnGrey(board, drop.Moved.Kind)))
+        && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
+
+    /// <summary>
+    /// Whether equals of the kind sleep on grey land: a patient player keeps the awake ones for them, since only a
+    /// merge there wakes them, rather than merging three of them off the grey.
+    /// </summary>
+    static bool SleepsOnGrey(BoardView board, string kind) =>
+        board.Items.Any(item =>
+            item.Kind == kind
+            && item.Mergeable
+            && !item.Large
+            && board.Cells.GetValueOrDefault(item.At) is { Dead: true, Locked: false }
+        );
 
     sealed record Drop(
         ItemView Moved,
