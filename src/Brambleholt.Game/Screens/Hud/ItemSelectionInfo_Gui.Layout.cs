@@ -41,10 +41,11 @@ public sealed partial class ItemSelectionInfo_Gui
     UiRect Body()
     {
         // The title stops short of the price row and shrinks to fit, so that a long name never runs into it.
-        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 340, size: 36).Aligned(TextAlignment.Left);
+        // The word for selling gets the room of a long language's verb; a sale price has three digits at most.
+        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 360, size: 36).Aligned(TextAlignment.Left);
         itemInfo_Txt = Kit.Paragraph(width: BodyWidth - 70, lines: 2, size: 26).Aligned(TextAlignment.Left);
-        itemSellPrice_Txt = Kit.Heading(width: 100, size: 36).Aligned(TextAlignment.Left);
-        itemSellTitle_Txt = Kit.Note(width: 90).Aligned(TextAlignment.Right);
+        itemSellPrice_Txt = Kit.Heading(width: 80, size: 36).Aligned(TextAlignment.Left);
+        itemSellTitle_Txt = Kit.Note(width: 130).Aligned(TextAlignment.Right);
         var price = Kit.Row(Kit.SmallGap, itemSellTitle_Txt, Kit.Icon("icon_coin", 48), itemSellPrice_Txt)
             .Anchored(Anchor.TopRight, -30, -20);
         priceRow = price;

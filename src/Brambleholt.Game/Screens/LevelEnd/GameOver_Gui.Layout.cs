@@ -169,12 +169,13 @@ public sealed partial class GameOver_Gui
     {
         screen.defeatToolBoxPreview = new RewardPreview(230);
         screen.defeatToolBox_Txt = Named(Kit.Paragraph(width: 640, lines: 2), nameof(defeatToolBox_Txt));
+        // Tall enough that both lines of the message stand inside the frame, clear of the chest below them.
         var panel = Kit.Panel(
                 760,
-                430,
-                screen.defeatToolBox_Txt.At(0, 120),
-                Kit.Shadow(220).At(0, -130),
-                screen.defeatToolBoxPreview.At(0, -40)
+                480,
+                screen.defeatToolBox_Txt.At(0, 125),
+                Kit.Shadow(220).At(0, -140),
+                screen.defeatToolBoxPreview.At(0, -50)
             )
             .At(0, 20);
         return screen.defeatToolBoxPanel = panel.Rect;

@@ -74,7 +74,7 @@ public sealed partial class Map_Gui
             best.Anchored(Anchor.Top, 0, -112),
             LevelRewards().Stretched(),
             ChallengeRewards().Stretched(),
-            PlayButtons().Anchored(Anchor.Bottom, 0, 44),
+            PlayButtons().Anchored(Anchor.Bottom, 0, 62),
             LevelValuesClose().Anchored(Anchor.TopRight, 12, 12)
         );
         panel.Anchored(Anchor.Right, -Kit.Margin, -70).Grouped(out var group);
@@ -202,7 +202,8 @@ public sealed partial class Map_Gui
         cost.Caption.Stretched(62, 8, 18, 12);
         cost.With(Kit.Icon("icon_energy", 60).Anchored(Anchor.Left, 10, 4));
         play.Caption.Text = Words.Of("play_Txt_Map");
-        play.With(cost.Anchored(Anchor.TopRight, 36, 30));
+        // The cost sits on the button's corner, clear of its word in every language.
+        play.With(cost.Anchored(Anchor.TopRight, 90, 40));
         play_btn = play;
         return Kit.Row(watch, play);
     }

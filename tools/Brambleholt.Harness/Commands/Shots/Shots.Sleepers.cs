@@ -15,7 +15,8 @@ static partial class Shots
                 "sleepers_panel_gems",
                 game =>
                 {
-                    OpenSleepersPanel(game);
+                    // With a video ready the panel opens on its video page; the gems wait behind their tab.
+                    game.Tap(OpenSleepersPanel(game).creaturesBuyPanel_Btn);
                     game.Run(seconds: 2);
                 },
                 AtCampSetup
