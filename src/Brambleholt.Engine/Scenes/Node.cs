@@ -84,10 +84,10 @@ public partial class Node(string name = "") : SceneObject
 
         var pose = WorldPose;
         var previous = Parent;
-        (Scene ?? parent?.Scene)?.Manager.NoteHierarchyChange();
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        NoteAncestorsChanged();
         InvalidateWorld();
         OnParentChanged(previous, keepWorld);
         if (keepWorld)
@@ -149,6 +149,15 @@ public partial class Node(string name = "") : SceneObject
     protected virtual void OnParentChanged(Node? previous, bool keepWorld) { }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Tells the components on and under this node that what lies above them has changed.</summary>
+    internal void NoteAncestorsChanged()
+    {
+        foreach (var component in components)
+            component.OnAncestorsChanged();
+        foreach (var child in children)
+            child.NoteAncestorsChanged();
+    }
 
     internal void Join(Scene? scene)
     {
