@@ -40,6 +40,7 @@ public partial class Node(string name = "") : SceneObject
                 return;
             field = value;
             RefreshActivity();
+            Parent?.OnChildrenChanged();
         }
     } = true;
 
@@ -56,6 +57,7 @@ public partial class Node(string name = "") : SceneObject
                 return;
             siblings.Remove(this);
             siblings.Insert(value < 0 ? siblings.Count : Math.Min(value, siblings.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -87,6 +89,7 @@ public partial class Node(string name = "") : SceneObject
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.OnChildrenChanged();
         NoteAncestorsChanged();
         InvalidateWorld();
         OnParentChanged(previous, keepWorld);
@@ -145,6 +148,9 @@ public partial class Node(string name = "") : SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>A child has come or gone, moved in the order, or been switched on or off.</summary>
+    protected virtual void OnChildrenChanged() { }
+
     /// <summary>Called once the node hangs under its new parent, before a kept world pose is put back.</summary>
     protected virtual void OnParentChanged(Node? previous, bool keepWorld) { }
 
@@ -188,7 +194,10 @@ public partial class Node(string name = "") : SceneObject
         if (Parent is null)
             Scene?.RemoveRoot(this);
         else
+        {
             Parent.children.Remove(this);
+            Parent.OnChildrenChanged();
+        }
     }
 
     void MarkDestroyed()
