@@ -62,11 +62,10 @@ sealed class DrawList
     void Collect(Box view)
     {
         MembersOf(Ungrouped);
-        var version = SceneManager.Current.HierarchyVersion;
         foreach (var renderer in renderers)
         {
-            if (renderer.Ancestry.Version != version)
-                renderer.Ancestry = new(CanvasDrawing.Owns(renderer), NearestGroup(renderer.Node), version);
+            if (!renderer.Ancestry.IsKnown)
+                renderer.Ancestry = new(IsKnown: true, CanvasDrawing.Owns(renderer), NearestGroup(renderer.Node));
             if (renderer.Ancestry.IsInCanvas)
                 continue;
             if (

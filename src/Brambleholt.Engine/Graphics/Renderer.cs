@@ -18,7 +18,7 @@ public abstract class Renderer : Sortable
     /// <summary>The last frame of the world that it was drawn in.</summary>
     internal int DrawnInFrame { get; set; }
 
-    /// <summary>Where it stands among its ancestors, as of a version of the hierarchy.</summary>
+    /// <summary>Where it stands among its ancestors, until they change.</summary>
     internal Lineage Ancestry { get; set; } = Lineage.Unknown;
 
     public abstract void Draw(Painter painter);
@@ -31,12 +31,14 @@ public abstract class Renderer : Sortable
     }
 
     protected override void OnDisable() => FrameRenderer.Current.World.Remove(this);
+
+    internal override void OnAncestorsChanged() => Ancestry = Lineage.Unknown;
 }
 
+/// <param name="IsKnown">Whether it has been looked up since its ancestors last changed.</param>
 /// <param name="IsInCanvas">Whether a canvas draws it, rather than the world.</param>
 /// <param name="Group">The nearest sorting group at or above it that is switched on.</param>
-/// <param name="Version">The <see cref="SceneManager.HierarchyVersion"/> that this holds for.</param>
-readonly record struct Lineage(bool IsInCanvas, SortingGroup? Group, int Version)
+readonly record struct Lineage(bool IsKnown, bool IsInCanvas, SortingGroup? Group)
 {
-    public static Lineage Unknown => new(false, null, -1);
+    public static Lineage Unknown => default;
 }

@@ -6,8 +6,8 @@ public sealed class SortingGroup : Sortable
     protected override void OnEnable()
     {
         base.OnEnable();
-        SceneManager.Current.NoteHierarchyChange();
+        Node.NoteAncestorsChanged();
     }
 
-    protected override void OnDisable() => SceneManager.Current.NoteHierarchyChange();
+    protected override void OnDisable() => Node.NoteAncestorsChanged();
 }

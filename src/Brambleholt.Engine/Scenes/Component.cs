@@ -69,6 +69,9 @@ public abstract partial class Component : SceneObject
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>Its node, or one above it, has changed parent, or something on an ancestor changed what it means.</summary>
+    internal virtual void OnAncestorsChanged() { }
+
     internal void AttachTo(Node owner)
     {
         if (node is not null)

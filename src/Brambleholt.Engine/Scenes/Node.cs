@@ -40,6 +40,7 @@ public partial class Node(string name = "") : SceneObject
                 return;
             field = value;
             RefreshActivity();
+            Parent?.OnChildrenChanged();
         }
     } = true;
 
@@ -56,6 +57,7 @@ public partial class Node(string name = "") : SceneObject
                 return;
             siblings.Remove(this);
             siblings.Insert(value < 0 ? siblings.Count : Math.Min(value, siblings.Count), this);
+            Parent?.OnChildrenChanged();
         }
     }
 
@@ -84,10 +86,11 @@ public partial class Node(string name = "") : SceneObject
 
         var pose = WorldPose;
         var previous = Parent;
-        (Scene ?? parent?.Scene)?.Manager.NoteHierarchyChange();
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.OnChildrenChanged();
+        NoteAncestorsChanged();
         InvalidateWorld();
         OnParentChanged(previous, keepWorld);
         if (keepWorld)
@@ -145,10 +148,22 @@ public partial class Node(string name = "") : SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>A child has come or gone, moved in the order, or been switched on or off.</summary>
+    protected virtual void OnChildrenChanged() { }
+
     /// <summary>Called once the node hangs under its new parent, before a kept world pose is put back.</summary>
     protected virtual void OnParentChanged(Node? previous, bool keepWorld) { }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Tells the components on and under this node that what lies above them has changed.</summary>
+    internal void NoteAncestorsChanged()
+    {
+        foreach (var component in components)
+            component.OnAncestorsChanged();
+        foreach (var child in children)
+            child.NoteAncestorsChanged();
+    }
 
     internal void Join(Scene? scene)
     {
@@ -179,7 +194,10 @@ public partial class Node(string name = "") : SceneObject
         if (Parent is null)
             Scene?.RemoveRoot(this);
         else
+        {
             Parent.children.Remove(this);
+            Parent.OnChildrenChanged();
+        }
     }
 
     void MarkDestroyed()

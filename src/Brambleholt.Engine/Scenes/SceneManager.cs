@@ -28,14 +28,6 @@ public sealed class SceneManager
 
     public bool IsLoading => loads.Count > 0;
 
-    /// <summary>
-    /// Goes up whenever a node changes parent or a sorting group is switched, so that what depends on a node's
-    /// ancestors can tell when to look at them again.
-    /// </summary>
-    internal int HierarchyVersion { get; private set; }
-
-    internal void NoteHierarchyChange() => HierarchyVersion++;
-
     public bool CanLoad(string name) => Source?.Contains(name) == true;
 
     /// <summary>Replaces every loaded scene with the named one, or adds it beside them.</summary>

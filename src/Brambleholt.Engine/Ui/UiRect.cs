@@ -90,6 +90,8 @@ public class UiRect(string name = "") : Node(name)
 
     protected override void OnParentChanged(Node? previous, bool keepWorld) => LayOut();
 
+    protected override void OnChildrenChanged() => Get<Layout>()?.MarkStale();
+
     void Reshape(ref Vector2 member, Vector2 value)
     {
         if (member == value)
@@ -109,6 +111,9 @@ public class UiRect(string name = "") : Node(name)
         if (bounds == Bounds)
             return;
         Bounds = bounds;
+        // A layout places its children by their sizes, and sizes itself to them.
+        Get<Layout>()?.MarkStale();
+        Parent?.Get<Layout>()?.MarkStale();
         for (var i = 0; i < Children.Count; i++)
             (Children[i] as UiRect)?.LayOut();
     }

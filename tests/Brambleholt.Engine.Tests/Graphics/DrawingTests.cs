@@ -91,6 +91,13 @@ public sealed class DrawingTests
         Assert.Equal(Red, studio.ColorAt());
         red.Node.SetParent(null);
         Assert.Equal(Green, studio.ColorAt());
+
+        // Moving an ancestor moves the whole family.
+        var holder = studio.Test.Add(new SpriteRenderer(Sprite.Named("blue")) { Node = { Position = new(5, 0) } });
+        red.Node.SetParent(holder.Node);
+        Assert.Equal(Green, studio.ColorAt());
+        holder.Node.SetParent(group.Node);
+        Assert.Equal(Red, studio.ColorAt());
     }
 
     [Fact]

@@ -79,6 +79,30 @@ public class UiRectTests
     }
 
     [Fact]
+    public void A_row_follows_its_children_as_they_grow_move_in_the_order_come_and_go()
+    {
+        using var stage = new Stage();
+        UiRect[] cells = [new UiRect().Sized(100, 40), new UiRect().Sized(60, 80), new UiRect().Sized(100, 40)];
+        var row = stage.Add(Line.Row(20, cells));
+        (Action Change, float Width)[] steps =
+        [
+            (() => cells[1].Sized(100, 80), 340),
+            (() => cells[2].SiblingIndex = 0, 340),
+            (() => row.Node.AddChild(new UiRect().Sized(40, 40)), 400),
+            (() => cells[0].DestroyNow(), 280),
+            (() => row.Spacing = 0, 240),
+        ];
+
+        foreach (var (change, width) in steps)
+        {
+            change();
+            stage.Test.Step();
+            Assert.Equal(width, row.Rect.Size.X);
+        }
+        Assert.Equal(-row.Rect.Size.X / 2, cells[2].LocalPosition.X - 50);
+    }
+
+    [Fact]
     public void A_grid_reflows_when_its_columns_change()
     {
         using var stage = new Stage();

@@ -9,6 +9,11 @@ public abstract class Layout : Widget
     readonly List<UiRect> items = [];
     int arranged;
 
+    // Most layouts stand still for most frames: they are looked at again once told that their rectangle, or one of
+    // their children, has changed, or when their own settings have.
+    bool isStale = true;
+    int arrangedSettings;
+
     /// <summary>The room kept free at either side, and above and below.</summary>
     public Vector2 Padding { get; set; }
 
@@ -25,20 +30,42 @@ public abstract class Layout : Widget
     public void Arrange()
     {
         GatherItems();
-        if (Fingerprint() == arranged)
-            return;
+        if (Fingerprint() != arranged)
+        {
+            var size = items.Count > 0 ? Measure(items) : Vector2.Zero;
+            if (FitsContent)
+                Fit(size + Padding * 2);
+            var corner = Rect.Bounds.Min + Padding + (Rect.Size - Padding * 2 - size) * Alignment.Pivot;
+            Place(items, new Box(corner, corner + size));
+            arranged = Fingerprint();
+        }
+        (isStale, arrangedSettings) = (false, SettingsPrint());
+    }
 
-        var size = items.Count > 0 ? Measure(items) : Vector2.Zero;
-        if (FitsContent)
-            Fit(size + Padding * 2);
-        var corner = Rect.Bounds.Min + Padding + (Rect.Size - Padding * 2 - size) * Alignment.Pivot;
-        Place(items, new Box(corner, corner + size));
-        arranged = Fingerprint();
+    /// <summary>
+    /// Asks for another look in the next late update. One that sizes itself to its children is arranged by the
+    /// layout around it first, so that one looks again too, and both settle in the same frame.
+    /// </summary>
+    internal void MarkStale()
+    {
+        isStale = true;
+        if (FitsContent && Node.Parent?.Get<Layout>() is { } outer)
+            outer.MarkStale();
     }
 
     protected override void OnCreate() => Arrange();
 
-    protected internal override void OnLateUpdate() => Arrange();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MarkStale();
+    }
+
+    protected internal override void OnLateUpdate()
+    {
+        if (isStale || SettingsPrint() != arrangedSettings)
+            Arrange();
+    }
 
     /// <summary>The size of the block that the children make.</summary>
     protected abstract Vector2 Measure(List<UiRect> children);
@@ -69,9 +96,11 @@ public abstract class Layout : Widget
             Rect.Height = size.Y;
     }
 
+    int SettingsPrint() => HashCode.Combine(Settings, Padding, Alignment, FitsContent);
+
     int Fingerprint()
     {
-        var hash = HashCode.Combine(Settings, Padding, Alignment, FitsContent, Rect.Bounds);
+        var hash = HashCode.Combine(SettingsPrint(), Rect.Bounds);
         foreach (var item in items)
             hash = HashCode.Combine(hash, item, item.Bounds);
         return hash;

@@ -121,7 +121,10 @@ static class Bench
         return (frames, floor.Median, bytes);
     }
 
-    /// <summary>Every frame of a run of drags through the pointer, each of which merges three items.</summary>
+    /// <summary>
+    /// Every frame of a run of drags through the pointer, each of which merges three items. As many frames of the
+    /// floor follow, so that the line printed tells how much a shared machine alone spreads the frames.
+    /// </summary>
     static Samples MeasureDragging(BenchCamp camp, BenchWindow window)
     {
         var game = camp.Game;
@@ -149,8 +152,24 @@ static class Bench
             for (var i = 0; i < FramesAfterDrop; i++)
                 Frame(() => { });
         }
-        Console.WriteLine($"Dragging: {Drags} drags, {camp.ItemCount} items left after their merges.");
+        var floor = MeasureFloor(window, frames.Count);
+        Console.WriteLine(
+            $"Dragging: {Drags} drags, {camp.ItemCount} items left after their merges. As many frames of the floor "
+                + $"after them: {floor.Median:0.###} ms at the median, {floor.Percentile(99):0.###} ms at the 99th "
+                + "percentile."
+        );
         return frames;
+    }
+
+    // While a picture of the frame is kept, it holds the atlas pages, and the game's drawing on them would copy them
+    // whole: so the floor is drawn after the game's frames, not between them.
+    static Samples MeasureFloor(BenchWindow window, int count)
+    {
+        using var picture = window.RecordGame();
+        var floor = new Samples();
+        for (var i = 0; i < count; i++)
+            floor.Time(() => window.Draw(picture));
+        return floor;
     }
 
     /// <summary>The resident memory after the camp is open, and after the player has gone to the map and back.</summary>
