@@ -149,8 +149,16 @@ public sealed class NotificationManagerTests
         Allow(game);
 
         _ = Device(game).Schedule(new LocalNotification("Soon", "Soon", "body", 0));
-        Assert.True(tried.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
-        game.Step(2);
+        // The desktop is asked on a thread of its own, which a loaded machine may be slow to run.
+        Assert.True(tried.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken));
+        game.RunUntil(
+            () =>
+            {
+                Thread.Sleep(5);
+                return game.Logged.Any(entry => entry.ToString().Contains("no desktop"));
+            },
+            withinSeconds: 60
+        );
 
         Assert.Contains(game.Logged, entry => entry.ToString().Contains("no desktop"));
     }
