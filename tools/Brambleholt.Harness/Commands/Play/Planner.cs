@@ -257,7 +257,7 @@ sealed class Planner
             from moved in board.Items.Where(Draggable)
             where moved.Mergeable && !board.NearCreature(moved.Screen) && Worth(board, moved)
             from target in FreeCells(board)
-            where !gathered.Contains((moved.At, target))
+            where !gathered.Contains((moved.At, target)) && !MergesThere(board, moved, target)
             let after = board.WithMoved(moved, target)
             // Only a merge that the player would then make is worth the step: one that waits for five is not.
             let next = MergeDrops(after)
@@ -291,13 +291,18 @@ sealed class Planner
             let joined = Group(board, target, moved.Kind, without: moved.At)
             // Equals that cannot move, asleep on grey land, must be joined where they stand.
             let fixedOnes = joined.Count(cell => board.ItemAt(cell) is { Movable: false })
-            where joined.Count >= 2 && (joined.Count > before || fixedOnes > 0)
+            // Three or more would merge at once: that is a merge, which waits for five while five can be had.
+            where joined.Count == 2 && (joined.Count > before || fixedOnes > 0)
             where CellSteps.Orthogonal.Any(step => IsFree(board, target + step))
             orderby board.TowardGoal(moved) descending, fixedOnes descending, joined.Count descending
             select (moved, target)
         ).FirstOrDefault();
         return Step(board, best, $"bring a {best.moved?.Id} beside its equal");
     }
+
+    /// <summary>Whether setting the item down on the cell would itself merge it with its equals there.</summary>
+    static bool MergesThere(BoardView board, ItemView moved, Vector2Int target) =>
+        Group(board, target, moved.Kind, without: moved.At).Count >= 3;
 
     /// <summary>A step that prepares a merge, taken once from one cell to another so that steps never go round.</summary>
     Move? Step(BoardView board, (ItemView? Moved, Vector2Int Target) step, string why)
