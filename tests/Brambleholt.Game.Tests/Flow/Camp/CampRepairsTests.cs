@@ -35,6 +35,38 @@ public sealed class CampRepairsTests
     }
 
     [Fact]
+    public void A_large_item_carried_at_the_quit_comes_back_whole_when_another_took_one_of_the_cells_it_left()
+    {
+        using var game = GameDriver.OnBoard("p p . . t\np p . . .", legend: "{ p: puddle_5, t: divine_tree_1 }");
+        game.Step();
+        var puddle = One(game, "puddle_5");
+        var tree = One(game, "divine_tree_1");
+        var home = puddle.Parent!.Position;
+        var taken = puddle.OccupiedLands().Last();
+
+        // Picked up and carried off the board...
+        game.Press(game.CellToScreen(home));
+        game.MoveTo(game.CellToScreen(home - new Vector2Int(4, 4)), frames: 6);
+        Assert.False(puddle.HasParent);
+        // ...while the tree, let go a moment before, lands on one of the cells it left.
+        tree.Relocate(taken, Item.GetAnchorAsHotspot(), CommandItemMove.MoveFlags.NONE, false);
+        game.Restart();
+        game.Step();
+
+        var board = game.Find<GridStateManager>();
+        (puddle, tree) = (One(game, "puddle_5"), One(game, "divine_tree_1"));
+        Assert.Equal(taken.Position, tree.Parent?.Position);
+        if (puddle.HasParent)
+            Assert.All(puddle.OccupiedLands(), land => Assert.Equal(puddle, land.Child));
+        else
+            Assert.Contains(board.GetActors(), actor => actor.data.IsBubbleActor && actor.children.Contains(puddle));
+    }
+
+    /// <summary>The one item of a definition, on a cell or in a bubble.</summary>
+    static Item One(GameDriver game, string id) =>
+        game.App.Scenes.FindAll<Item>().Single(item => item.data?.id == id && !item.IsMarkedDestroyed());
+
+    [Fact]
     public void The_storage_caps_come_from_the_storages_standing_on_the_board_and_not_from_a_chest()
     {
         using var game = GameDriver.OnBoard(
