@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -57,9 +58,37 @@ public sealed class CampRepairsTests
         (puddle, tree) = (One(game, "puddle_5"), One(game, "divine_tree_1"));
         Assert.Equal(taken.Position, tree.Parent?.Position);
         if (puddle.HasParent)
-            Assert.All(puddle.OccupiedLands(), land => Assert.Equal(puddle, land.Child));
+            Assert.All(puddle.OccupiedLands(), land => Assert.Equal("puddle_5", land.Child?.data.id));
         else
             Assert.Contains(board.GetActors(), actor => actor.data.IsBubbleActor && actor.children.Contains(puddle));
+    }
+
+    [Fact]
+    public void A_board_file_with_a_large_item_over_another_items_cell_loads_with_each_item_whole()
+    {
+        using var game = GameDriver.OnBoard("t . .\n. . .\n. . .", legend: "{ t: divine_tree_1 }");
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var treeCell = One(game, "divine_tree_1").Parent!;
+        var puddleData = board.GetItemDataFromRegistry("puddle_5")!;
+        // A puddle put down across the tree's cell, the tree written first, as an older save could hold them.
+        var anchor = board
+            .GetLands()
+            .First(land =>
+                land != treeCell
+                && land.GetLandRangeFromHere(puddleData.size, true, out var cells)
+                && cells.Count == 4
+                && cells.Contains(treeCell)
+            );
+        game.Find<GridDataManager>().SpawnItemAt(puddleData, anchor, true, false, null, null, false);
+        board.SaveState(game.Find<GameLogicManager>().sceneName);
+        game.Kill();
+        game.Launch();
+        game.Step();
+
+        var (puddle, tree) = (One(game, "puddle_5"), One(game, "divine_tree_1"));
+        Assert.Equal(treeCell.Position, tree.Parent?.Position);
+        Assert.All(puddle.OccupiedLands(), land => Assert.Equal("puddle_5", land.Child?.data.id));
     }
 
     /// <summary>The one item of a definition, on a cell or in a bubble.</summary>
