@@ -71,6 +71,19 @@ public sealed partial class Land
         }
     }
 
+    /// <summary>
+    /// Whether a footprint of <paramref name="size"/> anchored here lies wholly on the board, with every cell empty and
+    /// unclaimed, or held or claimed only by <paramref name="owner"/>.
+    /// </summary>
+    public bool IsFootprintFree(Vector2Int size, Item? owner)
+    {
+        GetLandRangeFromHere(size, true, out var cells);
+        return cells.Count == size.X * size.Y
+            && cells.All(cell =>
+                (cell.Child is null || cell.Child == owner) && (cell.Claim is null || cell.Claim == owner)
+            );
+    }
+
     /// <summary>Marks, or clears, the cells that a large item anchored here covers.</summary>
     public void MultiCellReferences(Item? item, bool add)
     {

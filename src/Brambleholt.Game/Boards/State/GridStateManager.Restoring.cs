@@ -86,7 +86,8 @@ public sealed partial class GridStateManager
         }
 
         var abilities = BoardFile.Stored(record.abilities);
-        if (land.IsAvailable && (HasMoreSpace || !land.IsAlive))
+        // A file written with two items over one cell puts the later one into a bubble rather than on top.
+        if (land.IsFootprintFree(data.size, null) && (HasMoreSpace || !land.IsAlive))
         {
             var item = Spawner.SpawnItemAt(data, land, true, record.IsJar, children, abilities, true);
             if (land.IsLocked && !land.IsVisiblePremiumLand())

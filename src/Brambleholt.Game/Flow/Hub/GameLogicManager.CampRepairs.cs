@@ -16,14 +16,18 @@ public sealed partial class GameLogicManager
             FixNotLandedItem(item);
     }
 
-    /// <summary>An item left without a cell goes back to the first cell it claimed, if that cell is still its own.</summary>
+    /// <summary>
+    /// An item left without a cell goes back to the first cell it claimed, if every cell it would cover from there is
+    /// still free or its own. Otherwise it stays where it is, and the save finds it the nearest room or a bubble.
+    /// </summary>
     public void FixNotLandedItem(Item item)
     {
         if (!item.IsAlive || item.HasParent)
             return;
         if (item.IsOverLand(out var under) && item.CanMoveOnTarget(under, item.GetCenteredHotspot(), false, false))
             return;
-        if (item.cmdClaimLand.FirstReserved is { } cell && (cell.IsAvailable || cell.claimedByChild == item))
+        // While a large item was carried, something else may have landed on one of the cells it left.
+        if (item.cmdClaimLand.FirstReserved is { } cell && cell.IsFootprintFree(item.Size, item))
             cell.Child = item;
     }
 
