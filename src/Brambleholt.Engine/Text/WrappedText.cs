@@ -95,9 +95,7 @@ sealed class WrappedText
     /// </summary>
     void KeepLastLetterCompany()
     {
-        if (lines is not [.., var above, var last] || last.End - last.Start != 1 || above.End != last.Start)
-            return;
-        if (Glyphs[last.Start].Kind != GlyphKind.Letter)
+        if (lines is not [.., var above, var last] || above.End != last.Start || !IsOneLetter(last))
             return;
         for (var at = last.Start - 1; at >= above.Start + 2 && at >= last.Start - MostLettersMoved; at--)
         {
@@ -112,6 +110,14 @@ sealed class WrappedText
             return;
         }
     }
+
+    // A stop or a small kana after the letter stays with it, and is no company.
+    bool IsOneLetter(TextLine line) =>
+        Glyphs[line.Start].Kind == GlyphKind.Letter
+        && (
+            line.End - line.Start == 1
+            || (line.End - line.Start == 2 && Glyphs[line.Start + 1] is { Kind: GlyphKind.Letter, MayStartLine: false })
+        );
 
     float WidthOf(int start, int end)
     {

@@ -36,6 +36,7 @@ public sealed class TextLayoutTests
     [InlineData("coming soon !", 11, "coming|soon !")]
     [InlineData("土地治好了再来", 6, "土地治好了|再来")]
     [InlineData("ペガサスの赤ちゃん", 8, "ペガサスの赤|ちゃん")]
+    [InlineData("土地治好了再来。", 7, "土地治好了|再来。")]
     [InlineData("ab cd e", 5, "ab cd|e")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string expected)
     {
