@@ -12,6 +12,9 @@ sealed class WrappedText
     const float Slack = 0.05f;
     const float ShrinkStep = 0.96f;
 
+    // A lone last letter takes at most this many from the line above for company.
+    const int MostLettersMoved = 3;
+
     readonly List<TextLine> lines = [];
 
     public WrappedText(Glyph[] glyphs, float maxWidth)
@@ -19,6 +22,7 @@ sealed class WrappedText
         Glyphs = glyphs;
         for (var start = 0; start < glyphs.Length; )
             start = AddLine(start, maxWidth + Slack);
+        KeepLastLetterCompany();
     }
 
     public Glyph[] Glyphs { get; }
@@ -29,6 +33,9 @@ sealed class WrappedText
 
     /// <summary>Whether a word was too long for a line of its own and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
+
+    /// <summary>Whether the last line was begun a letter early, so that its one letter would not stand alone.</summary>
+    public bool MovesALoneLetter { get; private set; }
 
     /// <summary>Wraps at the largest font size in a range at which the text fits a box with its words whole.</summary>
     public static (WrappedText Text, float FontSize) Fit(
@@ -49,7 +56,8 @@ sealed class WrappedText
     }
 
     // The gap above and below the outer lines is empty, and may stick out.
-    bool FitsIn(Vector2 room) => !CutsAWord && Size.X <= room.X + Slack && Size.Y - LineHeight + FontFace.Em <= room.Y;
+    bool FitsIn(Vector2 room) =>
+        !CutsAWord && !MovesALoneLetter && Size.X <= room.X + Slack && Size.Y - LineHeight + FontFace.Em <= room.Y;
 
     /// <returns>Where the next line starts.</returns>
     int AddLine(int start, float maxWidth)
@@ -79,6 +87,44 @@ sealed class WrappedText
         }
 
         return Add(new(start, Glyphs.Length, inked));
+    }
+
+    /// <summary>
+    /// Text without spaces breaks between letters, and one letter left alone on the last line reads as a slip. The
+    /// line above gives up its last letters, back to the nearest place where it may break, when it keeps two.
+    /// </summary>
+    void KeepLastLetterCompany()
+    {
+        if (lines is not [.., var above, var last] || above.End != last.Start || !IsOneLetter(last))
+            return;
+        for (var at = last.Start - 1; at >= above.Start + 2 && at >= last.Start - MostLettersMoved; at--)
+        {
+            if (Glyphs[at].Kind != GlyphKind.Letter)
+                return;
+            if (!Glyphs[at].MayStartLine)
+                continue;
+            lines[^2] = above with { End = at, Width = WidthOf(above.Start, at) };
+            lines[^1] = last with { Start = at, Width = WidthOf(at, last.End) };
+            Size = Size with { X = lines.Max(line => line.Width) };
+            MovesALoneLetter = true;
+            return;
+        }
+    }
+
+    // A stop or a small kana after the letter stays with it, and is no company.
+    bool IsOneLetter(TextLine line) =>
+        Glyphs[line.Start].Kind == GlyphKind.Letter
+        && (
+            line.End - line.Start == 1
+            || (line.End - line.Start == 2 && Glyphs[line.Start + 1] is { Kind: GlyphKind.Letter, MayStartLine: false })
+        );
+
+    float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += Glyphs[i].Advance;
+        return width;
     }
 
     int Add(TextLine line)

@@ -20,7 +20,10 @@ public static class ContentCheck
         return problems;
     }
 
-    /// <summary>Every chain and definition has a title, in the first language or as its own fallback.</summary>
+    /// <summary>
+    /// Every chain and definition has a title, and every item a description, in the first language or as its own
+    /// fallback.
+    /// </summary>
     static void CheckTitles(ContentCatalogue catalogue, IReadOnlySet<string> terms, ContentProblems problems)
     {
         foreach (var chain in catalogue.ItemChains.Concat(catalogue.ActorChains))
@@ -36,6 +39,19 @@ public static class ContentCheck
             {
                 problems.Add(
                     catalogue.WhereIs(definition).Error($"'{definition.id}' has no text '{definition.id}_title'")
+                );
+            }
+            // The selection bar and the item book show an item's description under its name.
+            var isItem = definition is ItemData;
+            if (
+                isItem
+                && !isNamedByChain
+                && definition.description is null
+                && !terms.Contains(definition.id + "_descr")
+            )
+            {
+                problems.Add(
+                    catalogue.WhereIs(definition).Error($"'{definition.id}' has no text '{definition.id}_descr'")
                 );
             }
         }

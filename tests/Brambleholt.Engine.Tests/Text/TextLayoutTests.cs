@@ -34,6 +34,10 @@ public sealed class TextLayoutTests
     [InlineData("土地治好了。再来", 5, "土地治好|了。再来")]
     [InlineData("땅을 치유하세요", 6, "땅을|치유하세요")]
     [InlineData("coming soon !", 11, "coming|soon !")]
+    [InlineData("土地治好了再来", 6, "土地治好了|再来")]
+    [InlineData("ペガサスの赤ちゃん", 8, "ペガサスの赤|ちゃん")]
+    [InlineData("土地治好了再来。", 7, "土地治好了|再来。")]
+    [InlineData("ab cd e", 5, "ab cd|e")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string expected)
     {
         var shaped = new TextShaper(new FontLibrary(), FontWeight.Bold, "en").Shape([new(text)]);
@@ -41,5 +45,24 @@ public sealed class TextLayoutTests
         var wrapped = new WrappedText([.. shaped.Select(glyph => glyph with { Advance = 1 })], lettersPerLine);
 
         Assert.Equal(expected, string.Join('|', wrapped.Lines.Select(line => text[line.Start..line.End].TrimEnd())));
+    }
+
+    [Fact]
+    public void A_title_that_can_shrink_does_so_rather_than_leave_one_letter_alone()
+    {
+        var glyphs = new TextShaper(new FontLibrary(), FontWeight.Bold, "ja")
+            .Shape([new("ペガサスの赤ちゃん")])
+            .Select(glyph => glyph with { Advance = FontFace.Em })
+            .ToArray();
+        // Two lines of eight letters at full size, or one line of all nine at a little under that.
+        var box = new Vector2(8.5f, 2.5f * WrappedText.LineHeight / FontFace.Em);
+
+        var (full, fullSize) = WrappedText.Fit(glyphs, box, wraps: true, largest: 1, smallest: 1);
+        var (shrunk, shrunkSize) = WrappedText.Fit(glyphs, box, wraps: true, largest: 1, smallest: 0.8f);
+
+        Assert.Equal((2, 1f), (full.Lines.Count, fullSize));
+        Assert.True(full.Lines[^1].End - full.Lines[^1].Start > 1);
+        Assert.Single(shrunk.Lines);
+        Assert.InRange(shrunkSize, 0.8f, 0.95f);
     }
 }

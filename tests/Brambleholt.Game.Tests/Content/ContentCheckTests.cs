@@ -43,4 +43,27 @@ public sealed class ContentCheckTests
             problems.Where(message => message.StartsWith("text/")).Order()
         );
     }
+
+    [Fact]
+    public void An_item_without_a_description_is_reported_and_a_creature_is_not()
+    {
+        var content = ContentFolder
+            .Empty.With(
+                "entities/fair.yaml",
+                "gem_cauldron: { sprite: gem_cauldron }\nlantern_1: { sprite: lantern_1, description: A light. }\n"
+                    + "bubbleActor: { actor: true, actorType: Bubble, sprite: bubble }"
+            )
+            .With("text/languages.yaml", "- { name: English, folder: english, locale: en, ownName: English }")
+            .With(
+                "text/english/fair.yaml",
+                "gem_cauldron_title: Gem Cauldron\nlantern_1_title: Candle\nbubbleActor_title: Bubble"
+            );
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        Assert.Equal(
+            ["entities/fair.yaml:1: 'gem_cauldron' has no text 'gem_cauldron_descr'"],
+            problems.Where(message => message.Contains("_descr"))
+        );
+    }
 }

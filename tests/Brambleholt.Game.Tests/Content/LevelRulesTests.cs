@@ -11,7 +11,8 @@ public sealed class LevelRulesTests
     const string Board =
         "winData: chalice_2\nwinAmount: 1\nlegend: { c: chalice_1, h: test_house }\nland: |\n  # # # #\n  # # # #\n";
     const string Items = "items: |\n  c . . .\n  . . . .\n";
-    const string House = "test_house: { title: House, sprite: rock_1, house: { enabled: true, timePerRecovery: 5 } }";
+    const string House =
+        "test_house: { title: House, description: Rest here., sprite: rock_1, house: { enabled: true, timePerRecovery: 5 } }";
     const string Free = "{ rewardData: coin_3, rewardAmount: 1, winType: WinAlways }";
     const string Once = "{ rewardData: gem_2, rewardAmount: 1, winType: WinOnce }";
     const string Bought = "{ rewardData: divine_tree_4, rewardAmount: 1, winType: BuyOnce, buyPrice: 5 }";

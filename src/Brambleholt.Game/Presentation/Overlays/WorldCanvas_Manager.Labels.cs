@@ -47,14 +47,16 @@ public sealed partial class WorldCanvas_Manager
     }
 
     /// <summary>
-    /// A neutral note that pops in, rises and goes. Notes that pop at once over neighbouring things, as when a bought
-    /// land opens with several new finds, stand one above the other instead of over each other.
+    /// A neutral note that pops in, rises and goes. Notes and points that pop at once over neighbouring things, as
+    /// when a bubble lets out several new finds or a merge both scores and discovers, stand one above the other
+    /// instead of over each other.
     /// </summary>
     public void SetItemInfoCanvas(Vector3 tempPos, string tempInfo)
     {
         var info = ItemInfoList.Acquire(Node);
         ShowLabel(info, tempPos, tempInfo);
-        info.Node.Position = AboveOtherNotes(info);
+        var lift = ClearOfRisingLabels(info, info.Node.Position + Vector2.UnitY * AlertRise, grows: 1);
+        info.Node.Position += lift;
         PopAndRise(info, info.Node.Position.Y, () => HideAndRelease(ItemInfoList, info));
     }
 
@@ -80,8 +82,10 @@ public sealed partial class WorldCanvas_Manager
         var grow = Rng.Range(1.15f, 1.35f);
         var aside = Rng.Range(0.025f, 0.25f);
         var up = Rng.Range(0.2f, 0.3f);
+        var lift = ClearOfRisingLabels(score, new(tempPos.X + aside, tempPos.Y + up), grow);
+        root.Position += lift;
         root.TweenScale(grow, DriftSeconds).With(Ease.OutBack);
-        root.TweenLocalMove(new(tempPos.X + aside, tempPos.Y + up), DriftSeconds)
+        root.TweenLocalMove(score.RisesTo, DriftSeconds)
             .With(Ease.OutCirc)
             .OnComplete(() => SquashAfter(score, SquashDelay, () => HideAndRelease(ScoreList, score)));
     }
@@ -243,27 +247,42 @@ public sealed partial class WorldCanvas_Manager
             AlertMessageList.Copies[index].Node.IsActive = false;
     }
 
-    /// <summary>Where a note goes to cover none of the other notes still showing: lifted above each it would cover.</summary>
-    Vector2 AboveOtherNotes(LabelOverlay note)
+    /// <summary>The gap kept between two labels stacked one above the other.</summary>
+    const float StackGap = 0.04f;
+
+    /// <summary>How far past its size a label swells as it pops in.</summary>
+    const float PopOvershoot = 1.1f;
+
+    /// <summary>
+    /// How far to lift a note or points that are about to rise to <paramref name="to"/> so that, all the way up and
+    /// at their largest, they cover none of the notes and points still showing. The label remembers where it will
+    /// stop, for those that come after it.
+    /// </summary>
+    Vector2 ClearOfRisingLabels(LabelOverlay label, Vector2 to, float grows)
     {
-        var at = note.Node.Position;
-        var size = note.Text.TextSize * LabelOverlay.CanvasScale;
-        var others = ItemInfoList.Copies.Where(other => other != note && other.Node.IsActive).ToList();
-        // Each pass lifts the note past at least one other, so as many passes as there are others will do.
+        var size = label.Text.TextSize * LabelOverlay.CanvasScale * grows * PopOvershoot;
+        var from = label.Node.Position;
+        var others = ItemInfoList
+            .Copies.Concat(ScoreList.Copies)
+            .Where(other => other != label && other.Node.IsActive)
+            .Select(other => other.Room)
+            .ToList();
+        var lift = Vector2.Zero;
+        // Each pass lifts the label past at least one other, so as many passes as there are others will do.
         for (var (lifted, passes) = (true, 0); lifted && passes <= others.Count; passes++)
         {
             lifted = false;
-            foreach (var other in others)
+            var room = LabelRoom.Between(from + lift, to + lift, size);
+            foreach (var other in others.Where(room.Overlaps))
             {
-                var reach = (size + other.Text.TextSize * LabelOverlay.CanvasScale) / 2;
-                var apart = at - other.Node.Position;
-                if (Math.Abs(apart.X) >= reach.X || Math.Abs(apart.Y) >= reach.Y)
-                    continue;
-                at.Y = other.Node.Position.Y + reach.Y;
+                lift.Y += other.Max.Y - room.Min.Y + StackGap;
+                room = LabelRoom.Between(from + lift, to + lift, size);
                 lifted = true;
             }
         }
-        return at;
+        label.Room = LabelRoom.Between(from + lift, to + lift, size);
+        label.RisesTo = to + lift;
+        return lift;
     }
 
     static void ShowLabel(LabelOverlay label, Vector3 position, string text)

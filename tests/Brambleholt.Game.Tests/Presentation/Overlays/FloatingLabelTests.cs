@@ -66,6 +66,36 @@ public sealed class FloatingLabelTests : IDisposable
         Assert.Equal(new Vector2(8, 0), boxes[3].At);
     }
 
+    [Theory]
+    [InlineData("Discovered Owl Baby", "+20")]
+    [InlineData("+20", "Discovered Owl Baby")]
+    [InlineData("Discovered Owl Baby", "Discovered Bat Statue")]
+    public void Labels_started_at_once_at_one_place_stay_apart_as_they_rise(string first, string second)
+    {
+        // Points read as a plus and a number; the other labels here are notes of finds.
+        foreach (var text in (string[])[first, second])
+            if (text.StartsWith('+'))
+                Overlays.SetScoreCanvas(Vector3.Zero, text);
+            else
+                Overlays.SetItemInfoCanvas(Vector3.Zero, text);
+        var labels = Overlays.ItemInfoList.Copies.Concat(Overlays.ScoreList.Copies).ToList();
+
+        // Until the first of them squashes away, sampled as the player sees them.
+        for (var elapsed = 0f; elapsed < 1.5f; elapsed += 0.1f)
+        {
+            var (a, b) = (Drawn(labels[0]), Drawn(labels[1]));
+            Assert.False(a.Overlaps(b), $"the labels overlap after {elapsed:0.0} s: {a} and {b}");
+            stage.Run(0.1f);
+        }
+    }
+
+    /// <summary>What a label covers in the world as it is drawn now.</summary>
+    static LabelRoom Drawn(LabelOverlay label)
+    {
+        var size = label.Text.TextSize * LabelOverlay.CanvasScale * label.Node.LocalScale;
+        return LabelRoom.Between(label.Node.Position, label.Node.Position, size);
+    }
+
     [Fact]
     public void A_timer_bar_goes_back_to_the_list_it_came_from()
     {
