@@ -26,9 +26,13 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
     const float AfterMoveSeconds = 3;
     const float IdleSeconds = 5;
 
+    // Longer than an olive tree rests after a harvest.
+    const float RestSeconds = 30;
+
     readonly Planner planner = new();
     int moves;
     bool toldStuck;
+    float waited;
 
     public LevelResult Play()
     {
@@ -64,10 +68,19 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
                 // Balloons may yet drift by, and creatures bring what they harvest: the player waits and looks again.
                 TellStuck(board);
                 game.Run(IdleSeconds);
+                // Against the clock a try at a resting tree costs a moment; where moves are counted the player waits
+                // until it has surely rested.
+                waited += IdleSeconds;
+                if (board.Goal?.MovesLeft is null || waited >= RestSeconds)
+                {
+                    planner.LookAgain();
+                    waited = 0;
+                }
                 if (game.UtcNow - start > budget)
                     return new(level, seed, false, moves, game.UtcNow - start, "no move left");
                 continue;
             }
+            waited = 0;
             Act(move);
         }
     }

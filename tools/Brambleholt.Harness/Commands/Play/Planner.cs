@@ -24,6 +24,7 @@ sealed class Planner
     const int MaxTurnsAtOneItem = 2;
 
     readonly Dictionary<(Vector2Int, string), int> tapped = [];
+    readonly Dictionary<(Vector2Int, string), int> harvested = [];
     readonly Dictionary<(Vector2Int, string), int> popped = [];
     readonly HashSet<(Vector2Int, Vector2Int)> gathered = [];
     readonly Dictionary<(Vector2Int, Vector2Int), int> dropped = [];
@@ -215,7 +216,10 @@ sealed class Planner
             .Select(item => TapOnce(item, $"light the {item.Id} beside the grey land"))
             .FirstOrDefault(move => move is not null);
 
-    /// <summary>With nothing to merge, a creature is sent to harvest what grows on the goal's chain.</summary>
+    /// <summary>
+    /// With nothing to merge, a creature is sent to harvest what grows on the goal's chain: once per tree where moves
+    /// are counted, until the player has waited for it to rest.
+    /// </summary>
     Move? Harvest(BoardView board)
     {
         if (board.Creatures.FirstOrDefault() is not { } creature)
@@ -223,7 +227,7 @@ sealed class Planner
         var crop = board
             .Items.Where(item => item.Harvestable && !item.Asleep)
             .OrderByDescending(board.TowardGoal)
-            .FirstOrDefault(Spend);
+            .FirstOrDefault(item => Spend(item, harvested, board.Goal?.MovesLeft is null ? MaxTurnsAtOneItem : 1));
         return crop is null
             ? null
             : new Move.Drag(creature.Screen, crop.Screen, $"send a creature to harvest the {crop.Id}");
@@ -317,15 +321,23 @@ sealed class Planner
     Move.Tap? TapOnce(ItemView item, string why) => Spend(item) ? new(item.Screen, why) : null;
 
     /// <summary>Counts one more turn at an item, and answers whether it still deserves one.</summary>
-    bool Spend(ItemView item)
+    bool Spend(ItemView item) => Spend(item, tapped, MaxTurnsAtOneItem);
+
+    static bool Spend(ItemView item, Dictionary<(Vector2Int, string), int> turns, int most)
     {
         var key = (item.At, item.Id);
-        var count = tapped.GetValueOrDefault(key);
-        if (count >= MaxTurnsAtOneItem)
+        var count = turns.GetValueOrDefault(key);
+        if (count >= most)
             return false;
-        tapped[key] = count + 1;
+        turns[key] = count + 1;
         return true;
     }
+
+    /// <summary>
+    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, so
+    /// each is worth another try.
+    /// </summary>
+    public void LookAgain() => harvested.Clear();
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
