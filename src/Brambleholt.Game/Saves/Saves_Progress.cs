@@ -14,6 +14,7 @@ public static class Saves_Progress
 {
     public const string SaveName = "/SP.bin";
     public const string BackupName = "/SP_backup.bin";
+
     /// <summary>The content version that a new record of a level starts at.</summary>
     public const string NewVersion = "1.00";
     const string KeySuffix = "Progress";

@@ -95,7 +95,9 @@ public sealed class EventTowerUnlockCanvas : Component
 
     /// <summary>Written the same way in a new language as at first, so that the title keeps its place.</summary>
     static string Title(int currentStars, int starsToUnlock) =>
-        currentStars < starsToUnlock ? LocalizationDynamic.UnlocksIn() : LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+        currentStars < starsToUnlock
+            ? LocalizationDynamic.UnlocksIn()
+            : LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
 
     public void Disable() => thisPanel.IsActive = false;
 }
