@@ -11,6 +11,9 @@ public sealed partial class GameDriver
     /// <summary>While set, frames run without moving the wall clock, as when comparing a board before and after a load.</summary>
     public bool HoldsClock { get; set; }
 
+    /// <summary>The game closed in a frame at its own request, as after the player confirms quitting.</summary>
+    public bool ClosedItself { get; private set; }
+
     /// <summary>The game time that frames have run, through every launch.</summary>
     public TimeSpan GameTimeRun { get; private set; }
 
@@ -28,7 +31,10 @@ public sealed partial class GameDriver
             GameTimeRun += TimeSpan.FromSeconds(setup.FrameSeconds);
             FailOnErrors();
             if (App.IsQuitRequested)
+            {
                 Quit();
+                ClosedItself = true;
+            }
         }
     }
 

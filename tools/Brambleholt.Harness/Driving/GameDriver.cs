@@ -68,6 +68,7 @@ public sealed partial class GameDriver : IDisposable
             LinkOpener = openedLinks.Add,
             LogSink = Record,
         };
+        ClosedItself = false;
         app = new Application(WithOwnCloud(setup.Configure(host)));
         Screen.Current.WindowSize = setup.WindowSize;
         setup.Entry(app);

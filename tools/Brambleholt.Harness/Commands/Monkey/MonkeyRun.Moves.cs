@@ -41,7 +41,23 @@ public sealed partial class MonkeyRun
         var chosen = moves.SkipWhile(move => (pick -= move.Weight) > 0).DefaultIfEmpty(moves[^1]).First().Make;
         report.GameTime = Played;
         report.Making = chosen.Method.Name;
-        report.Moved(chosen() ?? Wait());
+        report.Moved(Made(chosen));
+    }
+
+    /// <summary>
+    /// Makes a move. One that closes the game half-way, such as lifting a finger from the quit button in the middle
+    /// of a pinch, ends there: the rest of it has no game to reach, and the next look starts the game again.
+    /// </summary>
+    string Made(Func<string?> move)
+    {
+        try
+        {
+            return move() ?? Wait();
+        }
+        catch (DriverException) when (game is { IsRunning: false, ClosedItself: true })
+        {
+            return $"{move.Method.Name}, which closed the game";
+        }
     }
 
     string? TapControl()
