@@ -29,11 +29,26 @@ public sealed partial class InAppManager
         {
             Write($"ProcessPurchase: PASS. Product: '{productId}'");
             known.Grant(this);
+            DeliverOnTheBoard();
         }
         Attribution.Append(
             $"{Time.UtcNow:O} purchase product={productId} transaction={purchase.TransactionId} restored=false"
         );
         return PurchaseProcessingResult.Complete;
+    }
+
+    /// <summary>
+    /// A store may answer after the screen that asked has closed, and a closed screen hands out nothing: with no
+    /// screen open, what the purchase left waiting comes onto the board at once instead of at the next load.
+    /// </summary>
+    static void DeliverOnTheBoard()
+    {
+        if (
+            Logic is { } logic
+            && logic.gridStateManager.OrNull() is { creationState: GridStateManager.LevelCreationState.Running }
+            && logic.ui_Manager.OrNull()?.whichGuiIsOpen == WhichGuiIsOpen.Main_Gui
+        )
+            logic.SpawnWhatWaits();
     }
 
     public void CompletePurchaseGemPack(GemPackType gemPackType) =>

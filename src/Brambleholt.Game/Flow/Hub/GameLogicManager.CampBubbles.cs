@@ -52,6 +52,20 @@ public sealed partial class GameLogicManager
         return true;
     }
 
+    /// <summary>
+    /// Puts on the board what waited while a screen was open, and saves the board when anything came, so that a crash
+    /// cannot lose goods whose records are already cleared. Only a board scene has where to put the shop chest: on the
+    /// map it stays saved for the next board.
+    /// </summary>
+    public void SpawnWhatWaits()
+    {
+        var rewards = isAtCamp && SpawnBubbleRewards();
+        var purchases = !isAtMap && SpawnBubbleShopPurchases();
+        var spins = SpawnPendingLuckySpinRewards();
+        if (rewards || purchases || spins)
+            Save_Manager.SaveGameplay();
+    }
+
     void SpawnRecordBubble(BubbleRewards record, Vector3 position, string title, BubbleType bubbleType)
     {
         if (gridDataManager is not { } spawner || gridStateManager is not { } board)

@@ -360,7 +360,7 @@ public sealed partial class Shop_Gui : Component
                 break;
         }
         ReturnCurrencyBar();
-        SpawnWhatWaits();
+        Logic?.SpawnWhatWaits();
         shopChestBadge.Caption.Text = "0";
     }
 
@@ -413,22 +413,6 @@ public sealed partial class Shop_Gui : Component
             top.SetParentConsumables(endPanel);
         else
             top.SetParentConsumables(top.Node);
-    }
-
-    /// <summary>
-    /// Puts on the board what waited while the shop was open, and saves the board when anything came, so that a crash
-    /// cannot lose goods whose records are already cleared. Only a board scene has where to put the shop chest: on the
-    /// map it stays saved for the next board.
-    /// </summary>
-    void SpawnWhatWaits()
-    {
-        if (Logic is not { } logic)
-            return;
-        var rewards = logic.isAtCamp && logic.SpawnBubbleRewards();
-        var purchases = !logic.isAtMap && logic.SpawnBubbleShopPurchases();
-        var spins = logic.SpawnPendingLuckySpinRewards();
-        if (rewards || purchases || spins)
-            Save_Manager.SaveGameplay();
     }
 
     /// <summary>The chest shows once something is in it, and stands open while it holds more than one good.</summary>

@@ -1,5 +1,7 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
@@ -115,6 +117,32 @@ public sealed class GemPacksTests
         Assert.Equal(1540, Saves_Gameplay.LoadGems());
         Assert.Equal("1540", Hub.ui_Manager.top_Gui!.gems_Txt.Text);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Hub.ui_Manager.whichGuiIsOpen);
+    }
+
+    [Fact]
+    public void A_pack_the_store_delivers_after_the_shop_closed_brings_its_bonus_onto_the_camp_at_once()
+    {
+        using var game = CampShop.Start();
+        var store = Hub.inAppManager!;
+        game.RunUntil(store.IsInitialized, description: "the store to be ready");
+        int BonusBubbles() =>
+            game
+                .App.Scenes.FindAll<Actor>()
+                .Count(actor => actor.Bubble is { bubbleType: BubbleType.GemBonus });
+
+        // While the shop is open its bonus waits, for the shop's close to hand out.
+        Shop.OpenShop(true);
+        game.Run(1);
+        store.ProcessPurchase(new("t-1", InAppManager.PID_GEMPACK_4));
+        Assert.Equal(0, BonusBubbles());
+        game.RunUntil(() => !Shop.gemPackPurchasePopup_Rect.Node.IsActive, 10, "the gems to fly in");
+        Shop.CloseShopFromWhichGui();
+        Assert.Equal(1, BonusBubbles());
+
+        // An answer that comes once the shop has closed has no close to wait for.
+        store.ProcessPurchase(new("t-2", InAppManager.PID_GEMPACK_4));
+        Assert.Equal(2, BonusBubbles());
+        Assert.Empty(Saves_Gameplay.LoadBubbleRewards());
     }
 
     [Fact]
