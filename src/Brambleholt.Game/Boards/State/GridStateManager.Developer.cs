@@ -24,11 +24,11 @@ public sealed partial class GridStateManager
             creationState = LevelCreationState.Step1_DataStructuresCreated;
         }
 
+        // With no one-cell definition there is nothing to fill with, but an emptied board still runs again.
         List<ItemData> candidates = [.. _itemDataRegistry.Values.Where(data => data.size == Vector2Int.One)];
-        if (candidates.Count == 0)
-            return;
-        foreach (var land in _allLand.Values.Where(land => land.IsAvailable).ToList())
-            logic.gridDataManager.SpawnItemAt(Rng.Pick(candidates), land, true, false, null, null, false);
+        if (candidates.Count > 0)
+            foreach (var land in _allLand.Values.Where(land => land.IsAvailable).ToList())
+                logic.gridDataManager.SpawnItemAt(Rng.Pick(candidates), land, true, false, null, null, false);
 
         if (destroyAllOnFillGrid)
         {

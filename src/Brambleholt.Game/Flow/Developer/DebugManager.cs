@@ -61,25 +61,42 @@ public sealed class DebugManager : Component
         Hub.gridDataManager.SpawnActorHopping(actor, position);
     }
 
+    /// <summary>
+    /// An item starts at the world origin and goes to the free room nearest cell (0, 0), that cell first. Past the
+    /// last free cell it floats in a bubble, as any new item without room does, rather than onto an item that
+    /// already stands there.
+    /// </summary>
     static void SpawnItem(ItemData data)
     {
-        var spawner = Hub.gridDataManager;
-        var item = spawner.SpawnItemAt(data, null, true, false, null, null, false);
+        var item = Hub.gridDataManager.SpawnItemAt(data, null, true, false, null, null, false);
         item.Node.Position = Vector2.Zero;
         if (
-            spawner.GetNearestAvailableSpace(
-                item,
-                Vector2Int.Zero,
-                data.size,
-                false,
-                out var land,
-                null,
-                -1,
-                null,
-                false
-            )
+            FreeRoomNearOrigin(item) is { } target
+            && item.GetAnchorLand(target, item.GetCenteredHotspot()) is { } anchor
         )
-            item.PlaceToAnchorLand(land, true, false, false);
+            item.PlaceToAnchorLand(anchor, true, false, false);
+        else
+            item.Bubble(true, false);
+    }
+
+    static Land? FreeRoomNearOrigin(Item item)
+    {
+        var spawner = Hub.gridDataManager;
+        if (spawner.GetLand(Vector2Int.Zero) is { } origin && spawner.IsHospitable(origin, item, false))
+            return origin;
+        return spawner.GetNearestAvailableSpace(
+            item,
+            Vector2Int.Zero,
+            item.data.size,
+            false,
+            out var free,
+            spawner.IsHospitable,
+            -1,
+            null,
+            false
+        )
+            ? free
+            : null;
     }
 
     public void PrintBubbles()

@@ -1,3 +1,5 @@
+using Brambleholt.Game.Saves;
+
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Brambleholt.Game.Flow.Developer;
 public sealed partial class Debug_Variables : Component
 {
     public const float DefaultLandLockedTransparency = 0.25f;
+    const int FreeGameplayAmount = 1_000_000;
 
     // Editor.
     public bool enableFastMode;
@@ -107,6 +110,14 @@ public sealed partial class Debug_Variables : Component
     {
         if (!DeveloperTools.IsOn)
             ForceReleaseValues();
+        if (enableFreeGameplay)
+            SetFreeGameplay();
+    }
+
+    protected override void OnStart()
+    {
+        if (enableFreeGameplay)
+            SetFreeGameplayConsumables();
     }
 
     /// <summary>Switches off everything that the game reads, whatever the developer set.</summary>
@@ -138,6 +149,16 @@ public sealed partial class Debug_Variables : Component
             forceAllBuildingsUnlocked =
             forceAllMiscellaneousUnlocked =
                 true;
+
+    /// <summary>Fills the wallet and both storages to a million, saved and in play at once.</summary>
+    public static void SetFreeGameplayConsumables()
+    {
+        Saves_Gameplay.SaveGold(Save_Manager.gold = FreeGameplayAmount);
+        Saves_Gameplay.SaveMinerals(Save_Manager.minerals = FreeGameplayAmount);
+        Saves_Gameplay.SaveGems(Save_Manager.gems = FreeGameplayAmount);
+        Saves_Gameplay.SaveMaxGold(Save_Manager.maxGold = FreeGameplayAmount);
+        Saves_Gameplay.SaveMaxMinerals(Save_Manager.maxMinerals = FreeGameplayAmount);
+    }
 
     // What a build turns on for the whole run. None of them is on in any build made so far.
     public static bool enableFreeGameplay => false;

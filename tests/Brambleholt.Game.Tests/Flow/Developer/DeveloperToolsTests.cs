@@ -142,6 +142,28 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void Spawning_the_whole_catalogue_fills_the_free_cells_and_bubbles_the_rest_without_unseating_anything()
+    {
+        using var game = GameDriver.OnBoard(Board);
+        var hub = GameLogicManager.instance!;
+        DeveloperTools.Attach(game.App.Scenes.Active, hub);
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var standing = board.GetItems().ToDictionary(item => item, item => item.GetParentLand());
+
+        game.App.Scenes.FindTagged<DebugManager>(DebugManager.Tag)!.SpawnEverything();
+        game.Step(hub.data_Manager.AllEntityData.Count() + 1);
+
+        Assert.All(standing, pair => Assert.Same(pair.Value, pair.Key.GetParentLand()));
+        Assert.All(
+            board.GetItems(),
+            item => Assert.True(item.GetParentLand() is not null || item.parentEntity is not null)
+        );
+        Assert.Equal(0, board.FreeLands);
+        Assert.Contains(board.GetActors(), actor => actor.Bubble is not null && actor.children.Count > 0);
+    }
+
+    [Fact]
     public void The_developer_keys_fill_the_board_and_show_the_overlay_with_the_live_counts()
     {
         using var game = GameDriver.OnBoard(Board);
