@@ -28,7 +28,10 @@ public sealed partial class GridStateManager
         List<ItemData> candidates = [.. _itemDataRegistry.Values.Where(data => data.size == Vector2Int.One)];
         if (candidates.Count > 0)
             foreach (var land in _allLand.Values.Where(land => land.IsAvailable).ToList())
-                logic.gridDataManager.SpawnItemAt(Rng.Pick(candidates), land, true, false, null, null, false);
+                SuitToLand(
+                    logic.gridDataManager.SpawnItemAt(Rng.Pick(candidates), land, true, false, null, null, false),
+                    land
+                );
 
         if (destroyAllOnFillGrid)
         {

@@ -151,18 +151,7 @@ public sealed partial class GridStateManager
         var spawner = logic.gridDataManager;
         if (land is not null && land.IsAvailable && (HasMoreSpace || !land.IsAlive))
         {
-            var item = spawner.SpawnItemAt(itemData, land, true, false, children, null, false);
-            if (land.IsLocked)
-            {
-                item.ToggleCollider(false);
-                if (!land.IsVisiblePremiumLand())
-                {
-                    item.EnableSceneObject(false);
-                    item.RemoveEffects();
-                }
-            }
-            else if (!land.IsAlive)
-                item.ToggleCollider(false);
+            SuitToLand(spawner.SpawnItemAt(itemData, land, true, false, children, null, false), land);
             return;
         }
 
@@ -172,6 +161,21 @@ public sealed partial class GridStateManager
         var dy = getRandomValueFromRange(offset);
         var origin = land?.WorldPos ?? worldPos;
         spawner.SpawnBubbleAt(bubbled, origin + new Vector3(dx, dy, 0), null, BubbleType.Common);
+    }
+
+    /// <summary>
+    /// A new item on a cell that is not open ground waits there: out of reach on dead or locked land, and out of
+    /// sight under a lock's cloud unless the land is a premium one on show.
+    /// </summary>
+    void SuitToLand(Item item, Land land)
+    {
+        if (!land.IsAlive)
+            item.ToggleCollider(false);
+        if (land.IsLocked && !land.IsVisiblePremiumLand())
+        {
+            item.EnableSceneObject(false);
+            item.RemoveEffects();
+        }
     }
 
     void CreateSceneActor(ActorData actorData, Vector3 worldPos, List<Entity>? children)

@@ -78,6 +78,21 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void Filling_hides_the_item_that_lands_under_a_cloud_as_the_board_hides_its_own()
+    {
+        using var game = GameDriver.OnBoard(". . . . . .", land: "# 1 # # # #", locks: ". . 2 . . .");
+        var board = game.Find<GridStateManager>();
+
+        board.Debug_FillGridWithRandomItems(false);
+        game.Settle();
+
+        Assert.Equal(
+            [true, true, false],
+            [.. Enumerable.Range(0, 3).Select(x => board.GetLand(new(x, 0))!.Child!.Node.IsActive)]
+        );
+    }
+
+    [Fact]
     public void A_refill_empties_the_board_and_runs_it_again_with_the_play_clock_going_on()
     {
         using var game = GameDriver.OnBoard(Board);
