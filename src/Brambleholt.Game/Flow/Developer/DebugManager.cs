@@ -11,11 +11,14 @@ public sealed class DebugManager : Component
 
     static GameLogicManager Hub => GameLogicManager.instance!;
 
-    /// <summary>Brings every dead land to life, each with its sound, then lets every living land die.</summary>
+    /// <summary>
+    /// Brings every dead land to life, each with its sound, then lets every living land die. Lands under a cloud
+    /// keep their health for the day they open.
+    /// </summary>
     public void Performance_HealLand()
     {
         var lands = Hub.gridStateManager.GetLands();
-        foreach (var land in lands.Where(land => !land.IsAlive))
+        foreach (var land in lands.Where(land => !land.IsAlive && !land.IsLocked))
         {
             land.SetHealthState(HealthState.ALIVE, 0, -1, false, false);
             Hub.audio_Manager.LandHealed();

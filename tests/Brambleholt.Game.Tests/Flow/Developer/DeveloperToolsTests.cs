@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Input;
+using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Actors;
@@ -90,6 +91,23 @@ public sealed class DeveloperToolsTests
             [true, true, false],
             [.. Enumerable.Range(0, 3).Select(x => board.GetLand(new(x, 0))!.Child!.Node.IsActive)]
         );
+    }
+
+    [Fact]
+    public void The_heal_test_heals_and_kills_the_open_lands_and_leaves_the_dead_one_under_a_cloud_dead()
+    {
+        using var game = GameDriver.OnBoard(". . . . . . .", land: "# 1 # # # # 1", locks: ". . . . . . 2");
+        DeveloperTools.Attach(game.App.Scenes.Active, GameLogicManager.instance!);
+        game.Step();
+        var board = game.Find<GridStateManager>();
+        var underCloud = board.GetLand(new(6, 0))!;
+
+        game.App.Scenes.FindTagged<DebugManager>(DebugManager.Tag)!.Performance_HealLand();
+        board.UnlockLands(2, null);
+        game.Settle();
+
+        Assert.All(board.GetLands(), land => Assert.Equal(HealthState.DEAD, land.healthState));
+        Assert.False(underCloud.IsLocked);
     }
 
     [Fact]
