@@ -69,7 +69,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         for (var i = 0; i < tabs.Count; i++)
         {
             tabs[i].Bought.Node.IsActive = bought.Contains(i);
-            tabs[i].Caption.Text = FormattableString.Invariant($"{seasonal.GetSubOffer(i).reward.gems}");
+            tabs[i].Caption.Text = Written.Text($"{seasonal.GetSubOffer(i).reward.gems}");
         }
         UpdateOffer(record.currentPurchasedSubOfferIndex);
         UpdateOfferTimer();
