@@ -22,9 +22,9 @@ public static class Written
     public static string Decimal(double value, int mostDecimals = 1) =>
         value.ToString("#,0." + new string('#', mostDecimals), Format);
 
-    /// <summary>A percentage with at most one decimal, its sign before the language's pattern: "-20%", "-20 %", "-%20".</summary>
+    /// <summary>A percentage with at most two decimals, its sign before the language's pattern: "-20%", "-20 %", "-%20".</summary>
     public static string Percent(double value) =>
-        (value < 0 ? "-" : "") + string.Format(Format, Texts.Current.Percent, Decimal(Math.Abs(value)));
+        (value < 0 ? "-" : "") + string.Format(Format, Texts.Current.Percent, Decimal(Math.Abs(value), 2));
 
     /// <summary>A day in digits: "10/31/2026", "31.10.2026", "2026/10/31".</summary>
     public static string Date(DateTime day) => day.ToString("d", Format);

@@ -198,12 +198,12 @@ public sealed partial class Challenge_Gui : Component
         backgroundLights_Img.LocalPosition = challenge_Img.Node.LocalPosition = StartLights;
         challenge_Img.Node.LocalScale = new(StartGoalScale);
         challengeMessage_Txt.Text = $"{LocalizationDynamic.InOrderToWin()}\n{values?.winData?.LocalizedTitle()}";
-        challengeGoalAmount_Txt.Text = $"x{values?.winAmount ?? 0}";
+        challengeGoalAmount_Txt.Text = Written.Text($"x{values?.winAmount ?? 0}");
         if (type == ChallengeType.ChallengeActions)
         {
             challengeState_Img.Sprite = actions_SP;
             challengeTitle_Txt.Text = LocalizationDynamic.ThinkAndMove();
-            challengeState_Txt.Text = $"{Level?.GetActionsRemaining() ?? 0}";
+            challengeState_Txt.Text = Written.Text($"{Level?.GetActionsRemaining() ?? 0}");
         }
         else if (type == ChallengeType.ChallengeTime)
         {

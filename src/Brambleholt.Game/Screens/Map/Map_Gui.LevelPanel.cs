@@ -156,7 +156,7 @@ public sealed partial class Map_Gui
         var isMoves = level.challengeType == ChallengeType.ChallengeActions;
         challengeInfo_Img?.Sprite = isMoves ? challengeActionsSP : challengeTimeSP;
         challengeInfo_Txt?.Text = isMoves
-            ? $"{LocalizationDynamic.MovesLimit()} - {level.actionsLimit}"
+            ? Written.Text($"{LocalizationDynamic.MovesLimit()} - {level.actionsLimit}")
             : $"{LocalizationDynamic.TimeLimit()} - {Ui_Manager.SetTimeFormat(level.timeLimit)}";
 
         foreach (var slot in ChallengeSlots)
