@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Flow.Events;
 public sealed partial class EventManager
 {
     public const string SpecialOfferTitle = "Special Offer";
-    public const int SpecialOfferDiscount = 50;
+    public const string SpecialOfferDiscount = "50%";
     const float CompletionOfferDelaySeconds = 0.5f;
 
     SpecialOfferData[] SpecialOfferLines => eventLevelValues?.eventSpecialOfferData ?? [];
@@ -35,7 +35,7 @@ public sealed partial class EventManager
         Hub?.ui_Manager?.specialOffer_Gui?.OpenSpecialOfferEvent(
             LocalizationDynamic.OneTimeOffer(),
             "",
-            Written.Percent(SpecialOfferDiscount),
+            SpecialOfferDiscount,
             SpecialOfferLines
         );
 

@@ -102,7 +102,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
 
         offerTitle_Txt.Text = offer.LocalizedTitle();
         offerDescription_Txt.Text = tier.LocalizedDescription();
-        offerDiscount_Txt.Text = tier.discount;
+        offerDiscount_Txt.Text = Ui_Manager.ShownPercentage(tier.discount);
 
         var bought = record.purchasedSubOffers?.Contains(subOfferIndex) == true;
         if (bought)

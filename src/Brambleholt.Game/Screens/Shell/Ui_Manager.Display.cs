@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brambleholt.Game.Screens.Shell;
 
 // How numbers read on the screens, and how pictures of items are laid out in them.
@@ -64,6 +66,16 @@ public sealed partial class Ui_Manager
     /// <summary>Points as they are, up to 999; thousands from there on, with one decimal when it is not zero: "1.5K".</summary>
     public static string GetFormattedPoints(int points) =>
         points < PointsInAThousand ? Written.Number(points) : Written.Decimal(points / (double)PointsInAThousand) + "K";
+
+    /// <summary>
+    /// A percentage that content writes as "50%", in the player's language: "50 %", "%50". Any other text is shown as
+    /// it stands.
+    /// </summary>
+    public static string ShownPercentage(string authored) =>
+        authored.EndsWith('%')
+        && double.TryParse(authored[..^1], NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+            ? Written.Percent(share)
+            : authored;
 
     /// <summary>The medal tier that a number of wins earns.</summary>
     public static string SetTitleBasedOnWinCount(int winCount) =>

@@ -99,17 +99,19 @@ public sealed class DisplayFormatTests : IDisposable
     }
 
     [Fact]
-    public void A_cloud_copys_date_is_kept_in_one_form_and_shown_in_the_players()
+    public void What_is_kept_in_one_form_is_shown_in_the_players()
     {
         Texts.Language = "German";
 
         Assert.Equal(
-            ("31.10.2026 18:05", "yesterday", "1.234.567", "1,5K"),
+            ("31.10.2026 18:05", "yesterday", "1.234.567", "1,5K", "50\u00A0%", "FREE"),
             (
                 CloudSaveStorage.ShownUploadDate("10/31/2026 18:05:09"),
                 CloudSaveStorage.ShownUploadDate("yesterday"),
                 Ui_Manager.SetNumbersGrouped(1234567),
-                Ui_Manager.GetFormattedPoints(1500)
+                Ui_Manager.GetFormattedPoints(1500),
+                Ui_Manager.ShownPercentage("50%"),
+                Ui_Manager.ShownPercentage("FREE")
             )
         );
     }
