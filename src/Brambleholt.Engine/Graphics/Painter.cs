@@ -72,8 +72,9 @@ public sealed class Painter
         var toPixels = transform * View;
         var density = Density(sprite, Matrix3x2.CreateScale(slices.UnstretchedSize) * toPixels);
         // Each piece is placed by the corners of its rectangle, all through the one transform, so that neighbours
-        // meet on the very same pixel coordinates. Mapped piece by piece, their shared edges came out a hair apart,
-        // and where an edge fell on the middle of a row of pixels that row was left out of both.
+        // meet on the very same pixel coordinates. Mapped piece by piece, a shared edge would come out a hair apart
+        // on each side, and where it fell on the middle of a row of pixels, as a scrolled list often brings it, that
+        // row would be left out of both pieces.
         for (var i = 0; i < NineSlice.Count; i++)
         {
             var (portion, place) = slices[i];
