@@ -48,8 +48,14 @@ public sealed class Painter
     /// <summary>Stretches a portion of a sprite, from (0, 0) at its bottom left to (1, 1), over a rectangle.</summary>
     public void DrawPortion(Sprite sprite, Box portion, Box target, in Matrix3x2 transform, in Ink ink)
     {
-        var toPixels = Mapping(portion, target) * transform * View;
-        AddPatches(sprite, portion, toPixels, Density(sprite, toPixels), ink);
+        var toPixels = transform * View;
+        AddPatches(
+            sprite,
+            portion,
+            Placed(target, toPixels),
+            Density(sprite, Mapping(portion, target) * toPixels),
+            ink
+        );
     }
 
     /// <summary>Stretches the middle of a sprite over a rectangle and keeps its borders in shape.</summary>
@@ -65,15 +71,19 @@ public sealed class Painter
         var slices = new NineSlice(sprite, target, artUnit);
         var toPixels = transform * View;
         var density = Density(sprite, Matrix3x2.CreateScale(slices.UnstretchedSize) * toPixels);
+        // Each piece is placed by the corners of its rectangle, all through the one transform, so that neighbours
+        // meet on the very same pixel coordinates. Mapped piece by piece, a shared edge would come out a hair apart
+        // on each side, and where it fell on the middle of a row of pixels, as a scrolled list often brings it, that
+        // row would be left out of both pieces.
         for (var i = 0; i < NineSlice.Count; i++)
         {
             var (portion, place) = slices[i];
-            AddPatches(sprite, portion, Mapping(portion, place) * toPixels, density, ink);
+            AddPatches(sprite, portion, Placed(place, toPixels), density, ink);
         }
     }
 
     public void Fill(Box target, in Matrix3x2 transform, in Ink ink) =>
-        AddPatches(Sprite.Blank, Whole, Mapping(Whole, target) * transform * View, density: 0, ink);
+        AddPatches(Sprite.Blank, Whole, Placed(target, transform * View), density: 0, ink);
 
     /// <summary>Fills one link of a ribbon, between two edges given in the world, blending from ink to colour.</summary>
     public void FillBetween((Vector2 A, Vector2 B) start, (Vector2 A, Vector2 B) end, in Ink ink, Color endColor) =>
@@ -135,9 +145,17 @@ public sealed class Painter
             new Vector2(toPixels.M21, toPixels.M22).Length() / sprite.Size.Y
         );
 
-    void AddPatches(Sprite sprite, Box portion, in Matrix3x2 toPixels, float density, in Ink ink)
+    static Corners Placed(Box target, in Matrix3x2 toPixels) =>
+        new(
+            Vector2.Transform(target.Min, toPixels),
+            Vector2.Transform(new(target.Max.X, target.Min.Y), toPixels),
+            Vector2.Transform(new(target.Min.X, target.Max.Y), toPixels),
+            Vector2.Transform(target.Max, toPixels)
+        );
+
+    void AddPatches(Sprite sprite, Box portion, in Corners place, float density, in Ink ink)
     {
-        if (ink.Color.A <= 0 || !float.IsNormal(toPixels.GetDeterminant()))
+        if (ink.Color.A <= 0 || !float.IsNormal(place.Area))
             return;
 
         foreach (var patch in sprite.Patches)
@@ -146,17 +164,39 @@ public sealed class Painter
             if (min.X >= max.X || min.Y >= max.Y)
                 continue;
 
+            var (from, to) = ((min - portion.Min) / portion.Size, (max - portion.Min) / portion.Size);
             var quad = new Quad(patch, patch.Within(new(min, max)), ink.Tinted(Tint))
             {
-                BottomLeft = Vector2.Transform(min, toPixels),
-                BottomRight = Vector2.Transform(new(max.X, min.Y), toPixels),
-                TopLeft = Vector2.Transform(new(min.X, max.Y), toPixels),
-                TopRight = Vector2.Transform(max, toPixels),
+                BottomLeft = place.At(from),
+                BottomRight = place.At(new(to.X, from.Y)),
+                TopLeft = place.At(new(from.X, to.Y)),
+                TopRight = place.At(to),
                 Density = density,
                 UsualDensity = unitScale,
             };
             if (quad.Bounds.Overlaps(screen))
                 batch.Add(quad);
         }
+    }
+
+    /// <summary>Where a rectangle lands in pixels: its four corners, which may make any parallelogram.</summary>
+    readonly record struct Corners(Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopLeft, Vector2 TopRight)
+    {
+        public float Area
+        {
+            get
+            {
+                var (across, up) = (BottomRight - BottomLeft, TopLeft - BottomLeft);
+                return across.X * up.Y - across.Y * up.X;
+            }
+        }
+
+        /// <summary>A point by its share of the width and height; the corners themselves come back exactly.</summary>
+        public Vector2 At(Vector2 share) =>
+            QuadMesh.Between(
+                QuadMesh.Between(BottomLeft, TopLeft, share.Y),
+                QuadMesh.Between(BottomRight, TopRight, share.Y),
+                share.X
+            );
     }
 }

@@ -14,6 +14,8 @@ public static class Texts
 
     internal static string Locale => Table.Current.Locale;
 
+    internal static TextLanguage Current => Table.Current;
+
     static TextTable Table => Application.Current.State<TextTable>();
 
     /// <summary>The text of a term, in English if the current language lacks it, or none.</summary>

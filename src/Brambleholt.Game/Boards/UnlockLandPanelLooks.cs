@@ -23,7 +23,7 @@ public static partial class UnlockLandPanelLooks
     public static int ShownValue(string? text)
     {
         var shown = (text ?? "").Split('/')[0].Trim();
-        return int.TryParse(shown, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
+        return int.TryParse(shown, Written.Format, out var value) ? value : 0;
     }
 
     /// <summary>Brings a mark up from nothing.</summary>

@@ -8,6 +8,12 @@ public static class ContentCheck
 {
     const string LanguagesFile = "text/languages.yaml";
 
+    static readonly System.Text.RegularExpressions.Regex Quoted = new("'[^']*'|\"[^\"]*\"");
+
+    static readonly System.Text.RegularExpressions.Regex DigitPattern = new(
+        "(?<![dMyHhmst])(dd?|MM?|yyyy|yy|HH?|hh?|mm?|ss?|tt)(?![dMyHhmst])"
+    );
+
     public static ContentProblems Run(ContentFolder content, ArtLibrary art)
     {
         ContentProblems problems = new();
@@ -67,8 +73,10 @@ public static class ContentCheck
             return new HashSet<string>();
         var reference = TermsOf(content, first, problems);
         var firstName = first.Require("name").Text;
+        CheckWriting(first, problems);
         foreach (var language in others)
         {
+            CheckWriting(language, problems);
             var name = language.Require("name").Text;
             var own = TermsOf(content, language, problems);
             foreach (var (term, where) in reference)
@@ -85,6 +93,26 @@ public static class ContentCheck
             }
         }
         return reference.Keys.ToHashSet();
+    }
+
+    /// <summary>
+    /// A language's percentage has a place for its number, and its days and times are digits only: a month's or a
+    /// day's name would come out in English in every language.
+    /// </summary>
+    static void CheckWriting(ContentNode language, ContentProblems problems)
+    {
+        if (language["percent"] is { } percent && !percent.Text.Contains("{0}", StringComparison.Ordinal))
+            problems.Add(percent.Error("a percentage needs {0} for its number"));
+        foreach (var key in (string[])["date", "time"])
+        {
+            if (language[key] is not { } pattern)
+                continue;
+            var letters = DigitPattern.Replace(Quoted.Replace(pattern.Text, ""), "");
+            if (letters.Any(char.IsLetter))
+                problems.Add(
+                    pattern.Error($"'{pattern.Text}' is not written in digits: use only d, M, y, H, h, m, s and tt")
+                );
+        }
     }
 
     /// <summary>The texts of a language by term, each term once.</summary>

@@ -66,4 +66,31 @@ public sealed class ContentCheckTests
             problems.Where(message => message.Contains("_descr"))
         );
     }
+
+    [Fact]
+    public void A_language_writes_its_days_and_times_in_digits_and_its_percentages_with_their_number()
+    {
+        var content = ContentFolder
+            .Empty.With(
+                "text/languages.yaml",
+                """
+                - { name: English, folder: english, locale: en, ownName: English, date: M/d/yyyy, time: h:mm tt }
+                - { name: German, folder: german, locale: de, ownName: Deutsch, date: dd.MM.yyyy, time: "HH:mm 'Uhr'" }
+                - { name: French, folder: french, locale: fr, ownName: Français, percent: "%", date: d MMMM yyyy }
+                - { name: Turkish, folder: turkish, locale: tr, ownName: Türkçe, percent: "%{0}", time: "HH:mm:ss, dddd" }
+                """
+            )
+            .With("text/english/map.yaml", "play: Play");
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        Assert.Equal(
+            [
+                "text/languages.yaml:3: a percentage needs {0} for its number",
+                "text/languages.yaml:3: 'd MMMM yyyy' is not written in digits: use only d, M, y, H, h, m, s and tt",
+                "text/languages.yaml:4: 'HH:mm:ss, dddd' is not written in digits: use only d, M, y, H, h, m, s and tt",
+            ],
+            problems.Where(message => message.StartsWith("text/languages.yaml"))
+        );
+    }
 }

@@ -22,6 +22,9 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
         Atlas.BeginFrame();
     }
 
+    /// <summary>The quads added since the last flush, in order.</summary>
+    public ReadOnlySpan<Quad> Waiting => quads.AsSpan(0, count);
+
     public void Add(in Quad quad)
     {
         if (count == Capacity)

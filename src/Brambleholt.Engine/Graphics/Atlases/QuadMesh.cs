@@ -32,7 +32,7 @@ sealed class QuadMesh(int capacity)
         ];
 
     /// <summary>Exact at both ends, so that quads which share an edge leave no crack.</summary>
-    static Vector2 Between(Vector2 from, Vector2 to, float t) => t == 1 ? to : from + (to - from) * t;
+    internal static Vector2 Between(Vector2 from, Vector2 to, float t) => t == 1 ? to : from + (to - from) * t;
 
     void Write(int first, in Quad quad, AtlasRegion region)
     {

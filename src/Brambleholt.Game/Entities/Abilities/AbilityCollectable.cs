@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 using MemoryPack;
@@ -183,7 +182,7 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
                 Logic.progress_Manager?.AddEventPoints(amount);
                 FlyToHud(MoveToUI.ParticleMoveToUIType.EVENT_POINT, top?.points_Tr)
                     ?.thisObject.Get<Label>()
-                    ?.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);
+                    ?.Text = "+" + amount.ToString(Written.Format);
                 return true;
             default:
                 Log.Warning($"Currency type {Data.currency} could not be handled!");
@@ -229,7 +228,7 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
         if (Owner.parentEntity is not null)
             return;
 
-        var text = "x" + (remnantAmount - incomingRemnantAmount).ToString(CultureInfo.InvariantCulture);
+        var text = "x" + (remnantAmount - incomingRemnantAmount).ToString(Written.Format);
         var position = Owner.data.IsSkinRecipeRemnant
             ? Owner.GetObjectRendererTopPoint(new(0, SkinRemnantLabelRise, 0))
             : Owner.WorldPos + Vector3.UnitY * (RemnantLabelRise * Owner.Node.LocalScale.X);

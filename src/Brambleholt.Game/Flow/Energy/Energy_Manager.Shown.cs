@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
@@ -50,8 +49,7 @@ public sealed partial class Energy_Manager
             return;
         var value = Shown(customEnergy);
         var cap = GetMaxEnergy();
-        map.energy_Txt?.Text =
-            $"{value.ToString(CultureInfo.InvariantCulture)}/{cap.ToString(CultureInfo.InvariantCulture)}";
+        map.energy_Txt?.Text = $"{value.ToString(Written.Format)}/{cap.ToString(Written.Format)}";
         map.foregroundEnergy_Img?.FillAmount = cap > 0 ? Math.Clamp((float)value / cap, 0, 1) : 0;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 
@@ -42,7 +41,7 @@ public sealed partial class GameLogicManager
         Saves_Gameplay.SaveStars(Save_Manager.stars);
         if (!isAtCamp)
             return;
-        ui_Manager?.quests_Gui?.questTotal_Txt?.Text = Save_Manager.stars.ToString(CultureInfo.InvariantCulture);
+        ui_Manager?.quests_Gui?.questTotal_Txt?.Text = Save_Manager.stars.ToString(Written.Format);
         ui_Manager?.shop_Gui?.CheckSetIndicators(true);
         CheckUnlockLandManagersPremium(Save_Manager.stars);
         CheckEventTowerUnlock(Save_Manager.stars);
@@ -69,7 +68,7 @@ public sealed partial class GameLogicManager
                 Rng.Range(ScoreLabelRise.Min, ScoreLabelRise.Max),
                 0
             );
-            worldCanvas_Manager?.SetScoreCanvas(position + spread, "+" + amount.ToString(CultureInfo.InvariantCulture));
+            worldCanvas_Manager?.SetScoreCanvas(position + spread, "+" + amount.ToString(Written.Format));
         }
         progress_Manager?.SetScore(amount);
         if (progress_Manager is not null)

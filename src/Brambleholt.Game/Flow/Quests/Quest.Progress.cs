@@ -36,8 +36,7 @@ public sealed partial class Quest
         var toast = progressToast;
         toast.IsActive = true;
         group.Alpha = 0;
-        progressToast_Txt?.Text = string.Create(
-            System.Globalization.CultureInfo.InvariantCulture,
+        progressToast_Txt?.Text = Written.Text(
             $"{LocalizationDynamic.Progress()} <color={ProgressColour}>{gameCondition?.currentAmount ?? 0}/{goalAmount}"
         );
 

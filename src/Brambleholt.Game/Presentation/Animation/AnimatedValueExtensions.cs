@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Presentation.Animation;
@@ -10,15 +9,10 @@ namespace Brambleholt.Game.Presentation.Animation;
 public static class AnimatedValueExtensions
 {
     public static Tween TweenTextInt(this Label text, int initialValue, int finalValue, float duration) =>
-        Tween.Count(
-            initialValue,
-            finalValue,
-            duration,
-            value => text.Text = value.ToString(CultureInfo.InvariantCulture)
-        );
+        Tween.Count(initialValue, finalValue, duration, value => text.Text = value.ToString(Written.Format));
 
     public static Tween TweenTextIntWithComma(this Label text, int initialValue, int finalValue, float duration) =>
-        Tween.Count(initialValue, finalValue, duration, value => text.Text = Ui_Manager.SetNumbersWithComma(value));
+        Tween.Count(initialValue, finalValue, duration, value => text.Text = Ui_Manager.SetNumbersGrouped(value));
 
     /// <summary>Rolls the health and keeps the maximum beside it: "30/100".</summary>
     public static Tween TweenTextIntHealthBar(
@@ -36,12 +30,7 @@ public static class AnimatedValueExtensions
         );
 
     public static Tween TweenTextFloat(this Label text, float initialValue, float finalValue, float duration) =>
-        Tween.Value(
-            initialValue,
-            finalValue,
-            duration,
-            value => text.Text = value.ToString(CultureInfo.InvariantCulture)
-        );
+        Tween.Value(initialValue, finalValue, duration, value => text.Text = value.ToString(Written.Format));
 
     public static Tween TweenImageFill(this Image image, float initialValue, float finalValue, float duration) =>
         Tween.Value(initialValue, finalValue, duration, value => image.FillAmount = value);

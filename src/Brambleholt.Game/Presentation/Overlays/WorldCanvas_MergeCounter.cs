@@ -38,7 +38,7 @@ public sealed class WorldCanvas_MergeCounter : Component
             tween = Node.TweenScale(1, PopSeconds).With(Ease.OutBack);
             isShowing = true;
         }
-        mergeCount_Txt.Text = mergeCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        mergeCount_Txt.Text = mergeCount.ToString(Written.Format);
     }
 
     /// <summary>Overshoots through nothing as it goes, which reads as a snap rather than a fade.</summary>

@@ -184,11 +184,7 @@ public sealed partial class WorldCanvas_Toolbox : Component
         }
         shown.IsActive = true;
 
-        slot.CountText.Text = string.Format(
-            System.Globalization.CultureInfo.InvariantCulture,
-            CountFormat,
-            reward.numberOfRewards
-        );
+        slot.CountText.Text = string.Format(Written.Format, CountFormat, reward.numberOfRewards);
         slot.Node.IsActive = true;
         slot.SelectedMark.Node.LocalScale = Vector2.Zero;
 

@@ -114,6 +114,21 @@ public sealed partial class CloudSaveStorage : Component
 
     static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// A copy's upload date as the player's language writes it. The summary keeps it in one form for every language;
+    /// one that cannot be read is shown as it came.
+    /// </summary>
+    public static string ShownUploadDate(string uploadDate) =>
+        DateTime.TryParseExact(
+            uploadDate,
+            UploadDateFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+            out var uploaded
+        )
+            ? Written.DateAndTime(uploaded)
+            : uploadDate;
+
     static string SceneName => SceneManager.Current.Active.Name;
 
     static GameLogicManager? Hub => GameLogicManager.instance;

@@ -178,7 +178,7 @@ public sealed partial class CreaturesInfo_Gui : Component
             : LocalizationDynamic.NotAvailable();
         staminaInfo_Txt.Text =
             available && wakeCreatureActor is { } creature
-                ? Colored($"$'{creature.GetMaxStamina()}'$ {LocalizationDynamic.Stamina()}")
+                ? Colored(Written.Text($"$'{creature.GetMaxStamina()}'$ {LocalizationDynamic.Stamina()}"))
                 : Colored(NoStamina);
     }
 

@@ -149,11 +149,10 @@ public sealed partial class Creatures_Gui : Component
             : Prefs_Settings.LoadPreferFiveMergeEggs();
         preferInRow = preferFive ? MergeOfFive : MergeOfThree;
         var catalogue = Catalogue;
-        creaturesFound_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
+        creaturesFound_Txt.Text = Written.Text(
             $"{catalogue?.GetEggsOwnAtCamp() ?? 0}/{catalogue?.EggsValues.Count ?? 0}"
         );
-        creaturesTotalPower_Txt.Text = (Logic?.GetAllCreaturePower() ?? 0).ToString(CultureInfo.InvariantCulture);
+        creaturesTotalPower_Txt.Text = (Logic?.GetAllCreaturePower() ?? 0).ToString(Written.Format);
         SetCanvas(true);
         SetEggsContent();
         CreatureEggSelected(tempSelectedEgg);
@@ -219,8 +218,7 @@ public sealed partial class Creatures_Gui : Component
             eggData is not null && Board?.GetChainEntity(eggData) is { } chain ? chain.LocalizedTitle() : "";
         card.Power.Icons = eggData?.HasSkins() == true ? skin_TMsa : power_TMsa;
         card.Power.Text =
-            "<sprite=0>"
-            + (eggData is null ? 0 : Logic?.GetChainCreaturePower(eggData) ?? 0).ToString(CultureInfo.InvariantCulture);
+            "<sprite=0>" + (eggData is null ? 0 : Logic?.GetChainCreaturePower(eggData) ?? 0).ToString(Written.Format);
         card.Picture.Node.IsActive = card.Figure.Node.IsActive = card.Power.Node.IsActive = owned;
         card.LockMark.IsActive = !owned;
         card.MergeBadge.IsActive = owned && mergeable;
@@ -322,15 +320,10 @@ public sealed partial class Creatures_Gui : Component
         card.Stamina.Node.IsActive = isCreature;
         card.Stamina.Text =
             isCreature && data is ActorData stats
-                ? string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{LocalizationDynamic.MaxStamina()}: {stats.GetStamina(false)}"
-                )
+                ? Written.Text($"{LocalizationDynamic.MaxStamina()}: {stats.GetStamina(false)}")
                 : "";
         card.Power.Text =
-            data is ActorData actor && isCreature
-                ? "<sprite=0>" + actor.GetPower().ToString(CultureInfo.InvariantCulture)
-                : "0";
+            data is ActorData actor && isCreature ? "<sprite=0>" + actor.GetPower().ToString(Written.Format) : "0";
         card.MergeButton.Node.IsActive = false;
         card.MergeButton.ClearListeners();
         card.MergeButton.Clicked += () =>

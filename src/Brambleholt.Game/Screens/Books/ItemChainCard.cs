@@ -119,7 +119,7 @@ public sealed class ItemChainCard : Component
         Rarity.Text = "(" + catalogue?.ReturnStringBasedOnRarity(data.rarity) + ")";
         Rarity.Color = catalogue?.ReturnColorBasedOnRarity(data.rarity) ?? Color.White;
         Picture.Sprite = data.GetSpriteSkin();
-        LevelText.Text = LocalizationDynamic.Level() + " - " + place;
+        LevelText.Text = LocalizationDynamic.Level() + " - " + Written.Number(index + 1);
     }
 
     /// <summary>A definition not yet obtained keeps its name and rarity to itself.</summary>

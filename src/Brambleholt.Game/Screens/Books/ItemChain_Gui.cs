@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Books;
@@ -186,8 +185,7 @@ public sealed partial class ItemChain_Gui : Component
     /// <summary>A creature is told by its power and its stamina; definitions drawn as figures are creatures.</summary>
     static string DescribeCreature(EntityData data) =>
         data is ActorData actor
-            ? string.Create(
-                CultureInfo.InvariantCulture,
+            ? Written.Text(
                 $"{LocalizationDynamic.CreaturePower()}: ${actor.GetPower()}$ \n{LocalizationDynamic.RealmStamina()}:  %{actor.GetStamina(false)}%"
             )
             : data.LocalizedDescription();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Entities.Skins;
 
 namespace Brambleholt.Game.Screens.Books;
@@ -184,14 +183,11 @@ public sealed partial class ItemSkinInfo_Gui : Component
     {
         var catalogue = Logic?.data_Manager.OrNull();
         var all = LooksPerChain * (catalogue?.entitySkinList.Count ?? 0);
-        skinsCollected_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{catalogue?.GetUnlockedSkinChainCount() ?? 0}/{all}"
-        );
+        skinsCollected_Txt.Text = Written.Text($"{catalogue?.GetUnlockedSkinChainCount() ?? 0}/{all}");
         var board = Logic?.gridStateManager.OrNull();
         var counts = IngredientCounts;
         for (var i = 0; i < counts.Length; i++)
-            counts[i].Text = "x" + (board?.GetOwnedSkinRecipeItemCount(i) ?? 0).ToString(CultureInfo.InvariantCulture);
+            counts[i].Text = "x" + (board?.GetOwnedSkinRecipeItemCount(i) ?? 0).ToString(Written.Format);
     }
 
     void ResetItemSkinInfo()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Entities.Skins;
 using Brambleholt.Game.Store;
 
@@ -319,10 +318,7 @@ public sealed partial class ItemSkin_Gui : Component
             slot.GetAllInChildren<Image>().FirstOrDefault()?.Sprite = entry.item.GetSpriteSkin();
             slot.GetAllInChildren<Label>()
                 .FirstOrDefault()
-                ?.Text = string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{board.GetOwnedSkinRecipeItemCount(entry.item)}/{entry.quantity}"
-                );
+                ?.Text = Written.Text($"{board.GetOwnedSkinRecipeItemCount(entry.item)}/{entry.quantity}");
             slot.IsActive = true;
             shown.Add(slot);
         }

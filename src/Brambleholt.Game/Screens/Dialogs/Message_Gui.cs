@@ -123,7 +123,7 @@ public sealed partial class Message_Gui : Component
         if (Logic?.textColorManager.OrNull() is { } colors)
             message = colors.ConvertSymbolText(message, ColorType.ColorMain, false);
 
-        messageNumber_Txt.Text = $"{messageIndex + 1}/{MessagesValues.Length}";
+        messageNumber_Txt.Text = Written.Text($"{messageIndex + 1}/{MessagesValues.Length}");
         (messageTitle_Txt.Text, message_Txt.Text, messageImageTitle_Txt.Text) = (title, message, imageTitle);
         message_Img.Sprite = page.message_Sp;
 

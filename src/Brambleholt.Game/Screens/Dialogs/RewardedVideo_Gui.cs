@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.Shell;
 
@@ -59,7 +58,7 @@ public sealed partial class RewardedVideo_Gui : Component
     {
         var left = (int)MathF.Ceiling(Math.Max(0, VideoSeconds - elapsed));
         progress_Bar.Fill.FillAmount = Math.Clamp(elapsed / VideoSeconds, 0, 1);
-        progress_Bar.Caption.Text = left.ToString(CultureInfo.InvariantCulture);
+        progress_Bar.Caption.Text = left.ToString(Written.Format);
     }
 
     void Finish(bool toTheEnd)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Saves;
@@ -158,7 +157,7 @@ public sealed partial class EventInfo_Gui : Component
             );
             tile.amount_Txt.Node.IsActive = true;
             tile.badge.IsActive = reward.rewardAmount != 1;
-            tile.amount_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"x{reward.rewardAmount}");
+            tile.amount_Txt.Text = Written.Text($"x{reward.rewardAmount}");
             tile.ShowReceived(i <= last);
         }
 
@@ -170,7 +169,7 @@ public sealed partial class EventInfo_Gui : Component
             var covered = (last + 1f) / n + step / n;
             barFill_Rect.SizeDelta = barFill_Rect.SizeDelta with { X = -(barWidth * (1 - covered)) };
             nextReward_Txt.Text = string.Format(
-                CultureInfo.InvariantCulture,
+                Written.Format,
                 LocalizationDynamic.NextReward(),
                 Ui_Manager.GetFormattedPoints(current),
                 Ui_Manager.GetFormattedPoints(target)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
@@ -99,7 +98,7 @@ public sealed partial class EventPointRewards_Gui : Component
         }
 
         rewardAmount_Txt.Node.IsActive = reward.rewardAmount != 1;
-        rewardAmount_Txt.Text = FormattableString.Invariant($"x{reward.rewardAmount}");
+        rewardAmount_Txt.Text = Written.Text($"x{reward.rewardAmount}");
 
         var (current, target) = Progress?.CalculatePointCounterValues(eventValues) ?? (0, 0);
         var marks = collectedMarks;
@@ -184,8 +183,8 @@ public sealed partial class EventPointRewards_Gui : Component
     {
         points_Txt.Text =
             earnedPoints == requiredPoints
-                ? requiredPoints.ToString(CultureInfo.InvariantCulture)
-                : GetFormattedPoints(earnedPoints) + "/" + GetFormattedPoints(requiredPoints);
+                ? requiredPoints.ToString(Written.Format)
+                : Ui_Manager.GetFormattedPoints(earnedPoints) + "/" + Ui_Manager.GetFormattedPoints(requiredPoints);
         pointBar_Img.FillAmount = requiredPoints <= 0 ? 1 : Math.Clamp((float)earnedPoints / requiredPoints, 0, 1);
     }
 
@@ -211,7 +210,8 @@ public sealed partial class EventPointRewards_Gui : Component
                 {
                     pointBar_Img.FillAmount = fill;
                     var shown = (int)Math.Round(fill * targetPoints, MidpointRounding.ToEven);
-                    points_Txt.Text = GetFormattedPoints(shown) + "/" + GetFormattedPoints(targetPoints);
+                    points_Txt.Text =
+                        Ui_Manager.GetFormattedPoints(shown) + "/" + Ui_Manager.GetFormattedPoints(targetPoints);
                 }
             )
             .With(Ease.InOutFlash)
@@ -220,7 +220,8 @@ public sealed partial class EventPointRewards_Gui : Component
             .OnComplete(() =>
             {
                 pointBar_Img.FillAmount = to;
-                points_Txt.Text = GetFormattedPoints(endPoints) + "/" + GetFormattedPoints(targetPoints);
+                points_Txt.Text =
+                    Ui_Manager.GetFormattedPoints(endPoints) + "/" + Ui_Manager.GetFormattedPoints(targetPoints);
                 if (endPoints == targetPoints && currentRewardIndex < collectedMarks.Count)
                     collectedMarks[currentRewardIndex].IsCollected = true;
             });
@@ -231,12 +232,7 @@ public sealed partial class EventPointRewards_Gui : Component
     {
         barUpdateTween.Stop();
         barUpdateTween = Tween
-            .Count(
-                currentPoints,
-                targetPoints,
-                BarSeconds,
-                points => points_Txt.Text = points.ToString(CultureInfo.InvariantCulture)
-            )
+            .Count(currentPoints, targetPoints, BarSeconds, points => points_Txt.Text = points.ToString(Written.Format))
             .With(Ease.InOutFlash)
             .For(this);
     }
@@ -253,18 +249,6 @@ public sealed partial class EventPointRewards_Gui : Component
 
     public void IncreaseCurrentRewardIndex() =>
         currentRewardIndex = Math.Min(currentRewardIndex + 1, Math.Max(Ladder.Length - 1, 0));
-
-    /// <summary>Points as the HUD writes them: up to three figures as they are, thousands as "1.5K".</summary>
-    public static string GetFormattedPoints(int points)
-    {
-        var plain = points.ToString(CultureInfo.InvariantCulture);
-        if (plain.Length < 4)
-            return plain;
-        var thousands = string.Format(CultureInfo.InvariantCulture, "{0:#.0}", points / 1000f);
-        if (thousands.EndsWith(".0", StringComparison.Ordinal))
-            thousands = thousands[..^2];
-        return thousands + "K";
-    }
 
     public void OpenEventInfo() => Logic?.ui_Manager?.eventInfo_Gui?.OpenEventInfo();
 }

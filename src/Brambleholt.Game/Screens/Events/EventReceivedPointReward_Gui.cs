@@ -180,7 +180,7 @@ public sealed partial class EventReceivedPointReward_Gui : Component
                 Place(rewardItem_Img.Node, eventReward);
             }
         }
-        rewardAmount_Txt.Text = FormattableString.Invariant($"x{eventReward.rewardAmount}");
+        rewardAmount_Txt.Text = Written.Text($"x{eventReward.rewardAmount}");
         rewardAmount_RT.IsActive = true;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Quests;
@@ -99,8 +98,7 @@ public sealed partial class EventRewards_Gui : Component
     {
         if (Entity(rewardQuest) is not { } entity || reward_RT.Node.Get<EventRewardTile>() is not { } tile)
             return;
-        tile.level_Txt.Text =
-            LocalizationDynamic.Level() + " - " + entity.GetIntLevel().ToString(CultureInfo.InvariantCulture);
+        tile.level_Txt.Text = LocalizationDynamic.Level() + " - " + entity.GetIntLevel().ToString(Written.Format);
         tile.title_Txt.Text = entity.LocalizedTitle();
     }
 
@@ -108,8 +106,7 @@ public sealed partial class EventRewards_Gui : Component
     {
         eventRewardsQuestsInfo_Txt.Text = eventQuestProgressData.IsCompleted()
             ? LocalizationDynamic.AllQuestsCompleted()
-            : string.Create(
-                CultureInfo.InvariantCulture,
+            : Written.Text(
                 $"{LocalizationDynamic.CompletedQuests()}: {eventQuestProgressData.completedQuestCount}/{eventQuestProgressData.totalQuestCount}"
             );
         eventProgress_RT.Fill.FillAmount = Math.Clamp(eventQuestProgressData.normalizedProgress, 0, 1);

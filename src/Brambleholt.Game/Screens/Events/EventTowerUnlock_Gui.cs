@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Events;
@@ -38,7 +37,7 @@ public sealed partial class EventTowerUnlock_Gui : Component
         // Written afresh each time, so that the notice reads in the language chosen since the scene began.
         title_Txt.Text = Words.Of(TitleTerm) ?? "";
         info_Txt.Text = LocalizationDynamic.EventTowerUnlockInfo(haveMedals: medals >= MedalsNeeded);
-        collectedStars_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{medals}/{MedalsNeeded}");
+        collectedStars_Txt.Text = Written.Text($"{medals}/{MedalsNeeded}");
         fill_Img.FillAmount = Math.Clamp((float)medals / MedalsNeeded, 0, 1);
         SetCanvas(true);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventUnlockTower_Gui);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
 
@@ -144,7 +143,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
             ? ""
             : Convert(data.LocalizedDescription(), ColorType.ColorSelectionInfo, true);
         var price = entity?.GetPrice();
-        itemSellPrice_Txt.Text = price?.ToString(CultureInfo.InvariantCulture) ?? "";
+        itemSellPrice_Txt.Text = price?.ToString(Written.Format) ?? "";
 
         if (entity is Actor actor && data is { IsAgent: true })
             itemInfo_Txt.Text = Convert(StaminaText(actor, atCamp), ColorType.ColorSelectionInfo, false);
@@ -162,7 +161,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
             itemTitle_Txt.Text = colors.LocalizedJarTitle();
             itemTitle_Txt.Color = colors.ReturnColorBasedOnRarity(Rarity.Legendary);
             itemInfo_Txt.Text = Convert(colors.LocalizedJarDescription(), ColorType.ColorSelectionInfo, true);
-            itemSellPrice_Txt.Text = colors.JarPrice().ToString(CultureInfo.InvariantCulture);
+            itemSellPrice_Txt.Text = colors.JarPrice().ToString(Written.Format);
         }
 
         if (logic?.IsAtFirstIntro() == true)
@@ -176,8 +175,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
 
     static string StaminaText(Actor actor, bool atCamp) =>
         atCamp
-            ? string.Create(
-                CultureInfo.InvariantCulture,
+            ? Written.Text(
                 $"{LocalizationDynamic.Stamina()} : $({actor.GetCurrentStamina()}) {LocalizationDynamic.Of()} {actor.GetMaxStamina()}$"
             )
             : $"{LocalizationDynamic.Stamina()} : $({LocalizationDynamic.Unlimited()})$";
@@ -187,10 +185,7 @@ public sealed partial class ItemSelectionInfo_Gui : Component
         var data = tempEntityBase.entityData;
         var title = data.LocalizedTitle();
         return tempEntityBase.hasChain && !data.undiscoverable
-            ? string.Create(
-                CultureInfo.InvariantCulture,
-                $"{title} - {LocalizationDynamic.Level()} {tempEntityBase.chainRank}"
-            )
+            ? Written.Text($"{title} - {LocalizationDynamic.Level()} {tempEntityBase.chainRank}")
             : title;
     }
 
@@ -224,15 +219,17 @@ public sealed partial class ItemSelectionInfo_Gui : Component
 
     public string SetExtraInfoDescription(BonusType bonusType, float bonusAmount)
     {
-        var amount = bonusAmount.ToString(CultureInfo.InvariantCulture);
+        // A '%' marks something to do in these texts, so a percentage's own sign is written "/%".
+        string Share(string sign) =>
+            "$" + sign + Written.Percent(bonusAmount).Replace("%", "/%", StringComparison.Ordinal) + "$";
         return bonusType switch
         {
-            BonusType.DiscountEggs => $"$-{amount}/%$ {LocalizationDynamic.EggsDiscount()}",
-            BonusType.DiscountTreasures => $"$-{amount}/%$ {LocalizationDynamic.TreasuresDiscount()}",
-            BonusType.DiscountBuildings => $"$-{amount}/%$ {LocalizationDynamic.BuildingsDiscount()}",
-            BonusType.CreaturePower => $"$+{amount}$ {LocalizationDynamic.CreaturePower()}",
-            BonusType.IncreaseGoldStorage => $"$+{amount}/%$ {LocalizationDynamic.GoldStorage()}",
-            BonusType.IncreaseMineralStorage => $"$+{amount}/%$ {LocalizationDynamic.MineralsStorage()}",
+            BonusType.DiscountEggs => $"{Share("-")} {LocalizationDynamic.EggsDiscount()}",
+            BonusType.DiscountTreasures => $"{Share("-")} {LocalizationDynamic.TreasuresDiscount()}",
+            BonusType.DiscountBuildings => $"{Share("-")} {LocalizationDynamic.BuildingsDiscount()}",
+            BonusType.CreaturePower => $"$+{Written.Decimal(bonusAmount, 2)}$ {LocalizationDynamic.CreaturePower()}",
+            BonusType.IncreaseGoldStorage => $"{Share("+")} {LocalizationDynamic.GoldStorage()}",
+            BonusType.IncreaseMineralStorage => $"{Share("+")} {LocalizationDynamic.MineralsStorage()}",
             _ => "",
         };
     }

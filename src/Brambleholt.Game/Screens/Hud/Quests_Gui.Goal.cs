@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Saves;
@@ -22,7 +21,7 @@ public sealed partial class Quests_Gui
         winCondition_Img.Sprite = win.GetSpriteSkin();
         var text = LocalizationDynamic.ToBeatLevelMake(win.LocalizedTitle(), win.GetIntLevel());
         winConditionInfo_Txt.Text = Convert(text, ColorType.ColorSelectionInfo);
-        winConditionAmount_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"x{level.winAmount}");
+        winConditionAmount_Txt.Text = Written.Text($"x{level.winAmount}");
     }
 
     /// <summary>The goal's panel and a quest's details take turns; a second tap on the goal closes it.</summary>
@@ -38,8 +37,7 @@ public sealed partial class Quests_Gui
     public void UpdateEventQuestProgress(QuestProgressData eventQuestProgressData)
     {
         eventCondition_Btn.Fill.FillAmount = eventQuestProgressData.normalizedProgress;
-        eventCondition_Btn.Caption.Text = string.Create(
-            CultureInfo.InvariantCulture,
+        eventCondition_Btn.Caption.Text = Written.Text(
             $"{eventQuestProgressData.completedQuestCount}/{eventQuestProgressData.totalQuestCount}"
         );
     }

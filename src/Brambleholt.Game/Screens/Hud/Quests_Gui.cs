@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
@@ -106,7 +105,7 @@ public sealed partial class Quests_Gui : Component
         textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
         progress_Manager = scene.FindTagged<Progress_Manager>(Progress_Manager.Tag);
         BindButtons();
-        questTotal_Txt?.Text = Save_Manager.stars.ToString(CultureInfo.InvariantCulture);
+        questTotal_Txt?.Text = Save_Manager.stars.ToString(Written.Format);
         var logic = Logic;
         if (logic?.isAtEvent == true)
         {
@@ -173,16 +172,10 @@ public sealed partial class Quests_Gui : Component
 
         questTitle_Txt.Text = quest.tempTitle;
         questInfo_Txt.Text = quest.tempInfo;
-        questProgressInfo_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{quest.gameCondition?.currentAmount ?? 0}/{quest.goalAmount}"
-        );
+        questProgressInfo_Txt.Text = Written.Text($"{quest.gameCondition?.currentAmount ?? 0}/{quest.goalAmount}");
         questDescription_Txt.Text = questDescriptionWithSkip_Txt.Text = quest.tempDescription;
         questReward_Txt.Text = quest.questRewardData is { } reward
-            ? string.Create(
-                CultureInfo.InvariantCulture,
-                $"{reward.LocalizedTitle()} - ({LocalizationDynamic.Lv()} {reward.GetIntLevel()})"
-            )
+            ? Written.Text($"{reward.LocalizedTitle()} - ({LocalizationDynamic.Lv()} {reward.GetIntLevel()})")
             : "";
         SetQuestIcon(quest);
         questReward_Img.Sprite = quest.questRewardData?.GetSpriteSkin();
@@ -192,10 +185,7 @@ public sealed partial class Quests_Gui : Component
         questProgressInfo_Txt.Node.IsActive = !completed;
         ShowDescription(withRoom: quest.isSkippable);
         questSkip_Btn.Node.IsActive = quest.isSkippable && !completed;
-        questSkip_Btn.Caption.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{LocalizationDynamic.Skip()} ({quest.skipPrice}<sprite=0>)"
-        );
+        questSkip_Btn.Caption.Text = Written.Text($"{LocalizationDynamic.Skip()} ({quest.skipPrice}<sprite=0>)");
         questNext_Btn.Node.IsActive = false;
         questNext_Btn.Caption.Text = LocalizationDynamic.Next();
 
@@ -343,8 +333,7 @@ public sealed partial class Quests_Gui : Component
         questPopUpPanel.IsActive = state;
         if (!state)
             return;
-        var text = string.Create(
-            CultureInfo.InvariantCulture,
+        var text = Written.Text(
             $"{LocalizationDynamic.MedalsEarned(Save_Manager.stars, Save_Manager.totalStars)}\n{LocalizationDynamic.EarnMedalsByCompleting()}"
         );
         questPopUpTotal_Txt.Text = Convert(text, ColorType.ColorItemChain);

@@ -208,12 +208,12 @@ public sealed partial class Top_Gui
 
     static void ShowAtOnce(Label label, Image fill, int balance, int cap)
     {
-        label.Text = balance.ToString(CultureInfo.InvariantCulture);
+        label.Text = balance.ToString(Written.Format);
         fill.FillAmount = Fraction(balance, cap);
     }
 
     static float Fraction(int amount, int cap) => cap <= 0 ? 0 : (float)amount / cap;
 
     static int ParseShown(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        int.TryParse(text, NumberStyles.Integer, Written.Format, out var value) ? value : 0;
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 
@@ -49,10 +48,7 @@ public sealed partial class Top_Gui
     public string GetChallengeText(int remainingProgress, int maxProgress) =>
         challengeType switch
         {
-            ChallengeType.ChallengeActions => string.Create(
-                CultureInfo.InvariantCulture,
-                $"{remainingProgress}/{maxProgress}"
-            ),
+            ChallengeType.ChallengeActions => Written.Text($"{remainingProgress}/{maxProgress}"),
             ChallengeType.ChallengeTime => Ui_Manager.SetTimeFormat(remainingProgress),
             _ => "",
         };
@@ -101,7 +97,7 @@ public sealed partial class Top_Gui
     static void ShowStorage(Image fill, Label text, int amount, int cap)
     {
         fill.FillAmount = Fraction(amount, cap);
-        text.Text = string.Create(CultureInfo.InvariantCulture, $"{amount}/{cap}");
+        text.Text = Written.Text($"{amount}/{cap}");
     }
 
     /// <summary>At the camp a board item stands for the daily gem pack, so the button shows only elsewhere.</summary>
@@ -137,7 +133,7 @@ public sealed partial class Top_Gui
             logic.gridInteraction.OrNull()?.ClearSelectCommands();
 
         static string DayLine(string label, int? days) =>
-            string.Create(CultureInfo.InvariantCulture, $"{label} - <color={DailyGemNumberColor}>{days ?? 0}</color>");
+            Written.Text($"{label} - <color={DailyGemNumberColor}>{days ?? 0}</color>");
     }
 
     /// <summary>The gems button: the shop on its gems, or the lucky spin's own way there.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 
@@ -191,7 +190,7 @@ public sealed partial class Top_Gui : Component
 
     public void SetEnergyInfo(int currentEnergy)
     {
-        energy_Txt.Text = currentEnergy.ToString(CultureInfo.InvariantCulture);
+        energy_Txt.Text = currentEnergy.ToString(Written.Format);
         // Two digits take a smaller, slightly raised number to stay inside the bolt.
         var oneDigit = energy_Txt.Text.Length <= 1;
         energy_Txt.At(oneDigit ? Vector2.Zero : new(0, 1.25f)).Scaled(oneDigit ? 1 : 0.8f);

@@ -13,7 +13,7 @@ public sealed partial class Challenge_Gui : Component
     /// <summary>The one level whose extra time is a gift: its badge reads "100%" and its seconds are no extra.</summary>
     public const string GiftedTimeScene = "Challenge_8_Part_1";
 
-    const string GiftedDiscount = "100%";
+    const int GiftedDiscount = 100;
     const string GuideSkin = "Standing";
     static readonly Vector2 SecondChanceLights = new(0, 10);
     static readonly Vector2 StartLights = new(0, -30);
@@ -182,7 +182,7 @@ public sealed partial class Challenge_Gui : Component
             if (values?.levelID == GiftedTimeScene)
             {
                 discountPanel.IsActive = true;
-                discount_Txt.Text = GiftedDiscount;
+                discount_Txt.Text = Written.Percent(GiftedDiscount);
                 challengeExtra_Txt.Text = LocalizationDynamic.PlusSeconds(values.timeExtra);
             }
         }
@@ -198,12 +198,12 @@ public sealed partial class Challenge_Gui : Component
         backgroundLights_Img.LocalPosition = challenge_Img.Node.LocalPosition = StartLights;
         challenge_Img.Node.LocalScale = new(StartGoalScale);
         challengeMessage_Txt.Text = $"{LocalizationDynamic.InOrderToWin()}\n{values?.winData?.LocalizedTitle()}";
-        challengeGoalAmount_Txt.Text = $"x{values?.winAmount ?? 0}";
+        challengeGoalAmount_Txt.Text = Written.Text($"x{values?.winAmount ?? 0}");
         if (type == ChallengeType.ChallengeActions)
         {
             challengeState_Img.Sprite = actions_SP;
             challengeTitle_Txt.Text = LocalizationDynamic.ThinkAndMove();
-            challengeState_Txt.Text = $"{Level?.GetActionsRemaining() ?? 0}";
+            challengeState_Txt.Text = Written.Text($"{Level?.GetActionsRemaining() ?? 0}");
         }
         else if (type == ChallengeType.ChallengeTime)
         {

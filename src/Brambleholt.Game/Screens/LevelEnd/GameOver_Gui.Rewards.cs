@@ -228,7 +228,7 @@ public sealed partial class GameOver_Gui
         };
         card.Card.Tone = card.Plate.Tone = tone;
         card.TypeText.Outline = tone.Outline;
-        card.Amount.Text = $"x{reward.rewardAmount}";
+        card.Amount.Text = Written.Text($"x{reward.rewardAmount}");
         card.Title.Text = reward.rewardData?.LocalizedTitle() ?? "";
         card.LevelText.Text = $"{LocalizationDynamic.Level()} - {reward.rewardData?.level}";
         card.TypeText.Text = typeText;
@@ -245,7 +245,7 @@ public sealed partial class GameOver_Gui
 
     static string PriceOf(WinReward reward) =>
         reward.winType == WinType.BuyOnce
-            ? $"{reward.buyPrice}<sprite=0>"
+            ? Written.Text($"{reward.buyPrice}<sprite=0>")
             : LocalizationDynamic.Exclaimed(LocalizationDynamic.Free());
 
     void SetRewardChallengeParent(ChallengeRewardCard card, WinReward? reward, float nestScale)
@@ -282,7 +282,8 @@ public sealed partial class GameOver_Gui
             StartRoutine(catalogue.BlinkAnimation(preview.Creature));
     }
 
-    void SetSelectedText() => selected_Txt.Text = $"{LocalizationDynamic.Selected()} {selectedRewards}/{totalRewards}";
+    void SetSelectedText() =>
+        selected_Txt.Text = Written.Text($"{LocalizationDynamic.Selected()} {selectedRewards}/{totalRewards}");
 
     /// <summary>Lays the reward choice out for the shape of the screen: on a wide screen its list is widened too.</summary>
     void SetViewportsBasedOnAspectRatio()

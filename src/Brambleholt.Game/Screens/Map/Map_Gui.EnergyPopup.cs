@@ -33,7 +33,7 @@ public sealed partial class Map_Gui
             Hub?.textColorManager?.ConvertSymbolText(text, ColorType.ColorItemChain, false) ?? text;
         if (energyNotEnoughPrice_Txt is null)
             return;
-        energyNotEnoughPrice_Txt.Text = $"{RefillPrice}<sprite=0>";
+        energyNotEnoughPrice_Txt.Text = Written.Text($"{RefillPrice}<sprite=0>");
         energyNotEnoughPrice_Txt.Node.LocalPosition = PriceOffset;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 
@@ -157,7 +156,7 @@ public sealed partial class Map_Gui
         var isMoves = level.challengeType == ChallengeType.ChallengeActions;
         challengeInfo_Img?.Sprite = isMoves ? challengeActionsSP : challengeTimeSP;
         challengeInfo_Txt?.Text = isMoves
-            ? $"{LocalizationDynamic.MovesLimit()} - {level.actionsLimit}"
+            ? Written.Text($"{LocalizationDynamic.MovesLimit()} - {level.actionsLimit}")
             : $"{LocalizationDynamic.TimeLimit()} - {Ui_Manager.SetTimeFormat(level.timeLimit)}";
 
         foreach (var slot in ChallengeSlots)
@@ -174,7 +173,7 @@ public sealed partial class Map_Gui
         if (exists)
             Data?.CheckRewardsUpdated(level.levelID, record);
         selectedEnergyCost = exists ? level.GetEnergyCost(record) : level.energyCost;
-        energyCost_Txt?.Text = selectedEnergyCost.ToString(CultureInfo.InvariantCulture);
+        energyCost_Txt?.Text = selectedEnergyCost.ToString(Written.Format);
         return (record, exists);
     }
 
@@ -182,7 +181,7 @@ public sealed partial class Map_Gui
     {
         var won = exists && record.winCount > 0;
         sceneTitle_Txt?.Text = level.LocalizedTitle();
-        scoreBest_Txt?.Text = won ? Ui_Manager.SetNumbersWithComma(record.scoreBest) : NoRecord;
+        scoreBest_Txt?.Text = won ? Ui_Manager.SetNumbersGrouped(record.scoreBest) : NoRecord;
         timeBest_Txt?.Text = won ? Ui_Manager.SetTimeFormat(record.playTimeBest) : NoRecord;
     }
 
@@ -244,7 +243,7 @@ public sealed partial class Map_Gui
         };
         card.Sprite = background;
         card.Front?.Sprite = front;
-        card.Caption.Text = string.Create(CultureInfo.InvariantCulture, $"x{reward.rewardAmount}");
+        card.Caption.Text = Written.Text($"x{reward.rewardAmount}");
         card.Caption.Node.IsActive = reward.canGet;
         card.Mark.Node.IsActive = !reward.canGet;
         ShowPreview(card, reward.rewardData, RowNestScale);

@@ -99,7 +99,7 @@ public sealed partial class Map_Gui
     {
         button.IsInteractable = true;
         button.SetGreyed(false);
-        button.Title.Text = $"{prefix}{j + 1}";
+        button.Title.Text = Written.Text($"{prefix}{j + 1}");
         var won = Saves_Progress.LoadProgressValues(level.levelID).winCount != 0;
         ShowBadge(button, checkMarkSP, BadgeScale, won);
         if (first is not null)

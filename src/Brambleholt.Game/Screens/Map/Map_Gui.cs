@@ -279,7 +279,7 @@ public sealed partial class Map_Gui : Component
             RewardedAdsMediator.ShowRewarded(RewardType.Energy, AdType.EnergyMapPanel);
             Audio?.MenuClick();
         };
-        watchAdsAmount_Txt?.Text = $"+{Energy_Manager.videoEnergy}";
+        watchAdsAmount_Txt?.Text = Written.Text($"+{Energy_Manager.videoEnergy}");
     }
 
     void InitializeRewardInfo()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
@@ -171,8 +170,7 @@ public sealed partial class CardGame_Gui : Component
         remainingReward_Txt.Text = RemainingText(game);
     }
 
-    static string RemainingText(AbilityCardGame game) =>
-        game.GetRemainingFlipCount().ToString(CultureInfo.InvariantCulture);
+    static string RemainingText(AbilityCardGame game) => game.GetRemainingFlipCount().ToString(Written.Format);
 
     /// <summary>The deck in its two rows: collected, face up, or face down with the price of the next turn.</summary>
     void SetCards(AbilityCardGame game)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
@@ -126,12 +125,8 @@ public sealed partial class LuckySpin_Gui : Component
 
     public void SetSpinTexts(AbilitySpin ability)
     {
-        spinPrice_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{ability.GetSpinCost()}<sprite=0>");
-        spinCount_Txt.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            "x{0}<sprite=0>",
-            ability.GetRemainingSpinCount()
-        );
+        spinPrice_Txt.Text = Written.Text($"{ability.GetSpinCost()}<sprite=0>");
+        spinCount_Txt.Text = string.Format(Written.Format, "x{0}<sprite=0>", ability.GetRemainingSpinCount());
     }
 
     public void SetWheel(Item item)

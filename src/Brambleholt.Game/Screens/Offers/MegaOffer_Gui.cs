@@ -34,7 +34,7 @@ public sealed partial class MegaOffer_Gui : GemOfferScreen
         offerType = offer.type;
         offerTitle_Txt.Text = offer.LocalizedTitle();
         offerDescription_Txt.Text = offer.LocalizedDescription();
-        offerDiscount_Txt.Text = offer.discount;
+        offerDiscount_Txt.Text = Ui_Manager.ShownPercentage(offer.discount);
         ShowPrice(store => store.GetSpecialOfferPrice(SpecialOfferType.OldUser));
         SetOpenSpecialAnimation();
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Store;
 
@@ -62,7 +61,7 @@ public sealed class OfferRewardTile : Card
 
         Node.Name = "Reward " + shown.title;
         Amount.Node.IsActive = entry.amount != 1;
-        Amount.Caption.Text = FormattableString.Invariant($"x{entry.amount}");
+        Amount.Caption.Text = Written.Text($"x{entry.amount}");
         Title.Text = shown.LocalizedTitle();
         HideHolders();
 
@@ -103,7 +102,7 @@ public sealed class OfferRewardTile : Card
     {
         Amount.Node.IsActive = false;
         Title.Node.IsActive = true;
-        Title.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", gems, LocalizationDynamic.Gems());
+        Title.Text = string.Format(Written.Format, "{0} {1}", gems, LocalizationDynamic.Gems());
         HideHolders();
         Picture.Node.IsActive = true;
         Picture.Sprite = sprite;

@@ -69,7 +69,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         for (var i = 0; i < tabs.Count; i++)
         {
             tabs[i].Bought.Node.IsActive = bought.Contains(i);
-            tabs[i].Caption.Text = FormattableString.Invariant($"{seasonal.GetSubOffer(i).reward.gems}");
+            tabs[i].Caption.Text = Written.Text($"{seasonal.GetSubOffer(i).reward.gems}");
         }
         UpdateOffer(record.currentPurchasedSubOfferIndex);
         UpdateOfferTimer();
@@ -102,7 +102,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
 
         offerTitle_Txt.Text = offer.LocalizedTitle();
         offerDescription_Txt.Text = tier.LocalizedDescription();
-        offerDiscount_Txt.Text = tier.discount;
+        offerDiscount_Txt.Text = Ui_Manager.ShownPercentage(tier.discount);
 
         var bought = record.purchasedSubOffers?.Contains(subOfferIndex) == true;
         if (bought)

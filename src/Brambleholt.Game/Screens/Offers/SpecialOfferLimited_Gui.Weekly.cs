@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 
 namespace Brambleholt.Game.Screens.Offers;
@@ -88,11 +87,7 @@ public sealed partial class SpecialOfferLimited_Gui
         ShowWeeklyPrice();
     }
 
-    void ShowWeeklyPrice() =>
-        weeklyPrice_Txt.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{GodData?.weeklyOfferCost ?? 0}<sprite=0>"
-        );
+    void ShowWeeklyPrice() => weeklyPrice_Txt.Text = Written.Text($"{GodData?.weeklyOfferCost ?? 0}<sprite=0>");
 
     void StopTimer()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
@@ -209,10 +208,7 @@ public sealed partial class SpecialOfferLimited_Gui : Component
         gems.Picture.Node.IsActive = true;
         gems.Mark.Node.IsActive = true;
         Ui_Manager.SetCustomTransform(gems.Picture.Node, Vector3.One, Vector3.One, SetPosition.SetPosition);
-        gems.Title.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{offer?.gems ?? 0} {LocalizationDynamic.Gems()}"
-        );
+        gems.Title.Text = Written.Text($"{offer?.gems ?? 0} {LocalizationDynamic.Gems()}");
         gems.Amount.Node.IsActive = false;
 
         for (var i = 0; i < bonuses.Length; i++)
@@ -276,7 +272,7 @@ public sealed partial class SpecialOfferLimited_Gui : Component
         }
 
         tile.Amount.Node.IsActive = amount > 1;
-        tile.Amount.Caption.Text = string.Create(CultureInfo.InvariantCulture, $"x{amount}");
+        tile.Amount.Caption.Text = Written.Text($"x{amount}");
         tile.Mark.Node.IsActive = false;
         tile.Title.Text = entity.LocalizedTitle();
     }

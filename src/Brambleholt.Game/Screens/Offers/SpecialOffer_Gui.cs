@@ -143,7 +143,7 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
     {
         offerTitle_Txt.Text = title;
         offerDescription_Txt.Text = description;
-        offerDiscount_Txt.Text = discount;
+        offerDiscount_Txt.Text = Ui_Manager.ShownPercentage(discount);
     }
 
     /// <summary>The event's offer has a shorter header; the camp's shows the whole header again.</summary>

@@ -45,7 +45,7 @@ public sealed partial class Mailbox_Gui
         var words = Kit.Column(
             0,
             Kit.Heading(subject, WordsWidth, 40).Aligned(TextAlignment.Left),
-            Kit.Note($"{AccountWords.To()} {letter.To}   {letter.Sent:yyyy-MM-dd HH:mm}", WordsWidth)
+            Kit.Note($"{AccountWords.To()} {letter.To}   {Written.DateAndTime(letter.Sent)}", WordsWidth)
                 .Aligned(TextAlignment.Left)
         );
         Widget end = live

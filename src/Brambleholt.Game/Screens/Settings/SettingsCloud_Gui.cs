@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Cloud;
@@ -191,11 +190,11 @@ public sealed partial class SettingsCloud_Gui : Component
 
     public void SetSettingsCloudExistsPanel(string tempDate, string tempStars, string tempPower)
     {
-        retrieveProgressDate_Txt.Text = OrNoValue(tempDate, NoValue);
-        retrieveProgress_Txt.Text = $"{OrNoValue(tempStars, NoMedals)}/{Save_Manager.totalStars}";
+        retrieveProgressDate_Txt.Text = OrNoValue(CloudSaveStorage.ShownUploadDate(tempDate), NoValue);
+        retrieveProgress_Txt.Text = Written.Text($"{OrNoValue(tempStars, NoMedals)}/{Save_Manager.totalStars}");
         retrievePower_Txt.Text = OrNoValue(tempPower, NoValue);
-        overrideProgress_Txt.Text = $"{Save_Manager.stars}/{Save_Manager.totalStars}";
-        overridePower_Txt.Text = Save_Manager.totalPower.ToString(CultureInfo.InvariantCulture);
+        overrideProgress_Txt.Text = Written.Text($"{Save_Manager.stars}/{Save_Manager.totalStars}");
+        overridePower_Txt.Text = Save_Manager.totalPower.ToString(Written.Format);
     }
 
     public void CloseSettingsCloudGui()

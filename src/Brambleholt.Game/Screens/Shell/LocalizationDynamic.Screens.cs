@@ -68,8 +68,7 @@ public static partial class LocalizationDynamic
     /// A quest's number in its line, "Quest 2": a term of its own, since some languages name the quests in the
     /// plural and one quest in the singular.
     /// </summary>
-    public static string QuestNumber(int number) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, Term("quest_number"), number);
+    public static string QuestNumber(int number) => string.Format(Written.Format, Term("quest_number"), number);
 
     public static string Evolution() => Term("evolution");
 

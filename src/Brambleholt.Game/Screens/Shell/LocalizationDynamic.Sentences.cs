@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brambleholt.Game.Screens.Shell;
 
 // Sentences with a name or a number in them. Each language writes the whole sentence with {0}, {1} where its own word
@@ -159,5 +157,5 @@ public static partial class LocalizationDynamic
         }
     }
 
-    static string Filled(string text, object[] values) => string.Format(CultureInfo.InvariantCulture, text, values);
+    static string Filled(string text, object[] values) => string.Format(Written.Format, text, values);
 }

@@ -8,6 +8,7 @@ public sealed partial class Ui_Manager
     const int SecondsPerDay = 86400;
     const int SecondsPerHour = 3600;
     const int SecondsPerMinute = 60;
+    const int PointsInAThousand = 1000;
 
     /// <summary>Below this squared length an authored offset counts as not set.</summary>
     const float UnsetLengthSquared = 9.9999994e-11f;
@@ -29,7 +30,7 @@ public sealed partial class Ui_Manager
     /// </summary>
     public static string SetTimeFormat(int seconds)
     {
-        string Unit(int amount, string unit) => amount.ToString(CultureInfo.InvariantCulture) + unit;
+        string Unit(int amount, string unit) => Written.Number(amount) + unit;
 
         return seconds switch
         {
@@ -55,31 +56,26 @@ public sealed partial class Ui_Manager
             _ => 1,
         };
 
-    /// <summary>A score with a comma between each group of three digits.</summary>
-    public static string SetNumbersWithComma(int score)
-    {
-        var digits = score.ToString(CultureInfo.InvariantCulture);
-        for (var comma = digits.Length - 3; comma > 0; comma -= 3)
-            digits = digits.Insert(comma, ",");
-        return digits;
-    }
+    /// <summary>A score with the player's mark between each group of three digits: "12,345", "12.345".</summary>
+    public static string SetNumbersGrouped(int score) => Written.Grouped(score);
 
     /// <summary>Health over its maximum, as a bar shows it.</summary>
     public static string SetNumbersHealthBar(int currentHealth, int maxHealth) =>
-        Invariant($"{currentHealth}/{maxHealth}");
+        Written.Text($"{currentHealth}/{maxHealth}");
 
-    /// <summary>Points as they are, up to 999; thousands from there on, with one decimal when it is not zero.</summary>
-    public static string GetFormattedPoints(int points)
-    {
-        var text = points.ToString(CultureInfo.InvariantCulture);
-        if (text.Length < 4)
-            return text;
+    /// <summary>Points as they are, up to 999; thousands from there on, with one decimal when it is not zero: "1.5K".</summary>
+    public static string GetFormattedPoints(int points) =>
+        points < PointsInAThousand ? Written.Number(points) : Written.Decimal(points / (double)PointsInAThousand) + "K";
 
-        var thousands = string.Format(CultureInfo.InvariantCulture, "{0:#.0}", points / 1000.0);
-        if (thousands.EndsWith('0'))
-            thousands = thousands[..^2];
-        return thousands + "K";
-    }
+    /// <summary>
+    /// A percentage that content writes as "50%", in the player's language: "50 %", "%50". Any other text is shown as
+    /// it stands.
+    /// </summary>
+    public static string ShownPercentage(string authored) =>
+        authored.EndsWith('%')
+        && double.TryParse(authored[..^1], NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+            ? Written.Percent(share)
+            : authored;
 
     /// <summary>The medal tier that a number of wins earns.</summary>
     public static string SetTitleBasedOnWinCount(int winCount) =>
@@ -216,6 +212,4 @@ public sealed partial class Ui_Manager
     static bool IsUnset(Vector3 vector) => vector.LengthSquared() < UnsetLengthSquared;
 
     static Vector2 Flat(Vector3 vector) => new(vector.X, vector.Y);
-
-    static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

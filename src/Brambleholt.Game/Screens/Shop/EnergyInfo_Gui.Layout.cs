@@ -31,7 +31,12 @@ public sealed partial class EnergyInfo_Gui
         gui.energyInfo_Txt = Kit.Heading(width: CountdownSize.X, size: 52).WithIcons("icon_energy");
         gui.energyInfo_Txt.Rect.Size = CountdownSize;
 
-        var video = Kit.Button(Tone.Magic, $"+{Energy_Manager.videoEnergy}<sprite=0>", "icon_video", ButtonWidth);
+        var video = Kit.Button(
+            Tone.Magic,
+            Written.Text($"+{Energy_Manager.videoEnergy}<sprite=0>"),
+            "icon_video",
+            ButtonWidth
+        );
         video.Caption.WithIcons("icon_energy");
         var buy = Kit.Button(Tone.Positive, icon: "icon_energy", width: ButtonWidth);
         (gui.energyVideo_Btn, gui.energyBuy_Btn, gui.energyPrice_Txt) = (video, buy, buy.Caption);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
@@ -93,7 +92,7 @@ public sealed partial class EnergyInfo_Gui : Component
     public void SetEnergyTxt()
     {
         var energy = Save_Manager.energyValues.energy;
-        energy_Txt.Text = energy.ToString(CultureInfo.InvariantCulture);
+        energy_Txt.Text = energy.ToString(Written.Format);
         var oneDigit = energy is >= 0 and < 10;
         energy_Txt.Node.LocalPosition = oneDigit ? OneDigitPlace : MoreDigitsPlace;
         energy_Txt.Node.LocalScale = Vector2.One * (oneDigit ? 1 : MoreDigitsScale);
@@ -109,7 +108,7 @@ public sealed partial class EnergyInfo_Gui : Component
             return;
         }
         var price = (Energy?.GetEnergyUntilMax() ?? 0) * Energy_Manager.priceEnergy;
-        energyPrice_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{price}<sprite=0>");
+        energyPrice_Txt.Text = Written.Text($"{price}<sprite=0>");
         energyPrice_Txt.Node.LocalPosition = PricePlace;
     }
 

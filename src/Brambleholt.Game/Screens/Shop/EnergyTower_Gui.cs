@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Store;
@@ -78,15 +77,12 @@ public sealed partial class EnergyTower_Gui : Component
         currentLevel_Txt.Text = LevelLine(tower, level);
         nextLevel_Img.Sprite = next.GetSpriteSkin();
         nextLevel_Txt.Text = LevelLine(next, level + 1);
-        cost_Txt.Text = string.Create(CultureInfo.InvariantCulture, $"{tower.energyTower.cost} <sprite=0>");
+        cost_Txt.Text = Written.Text($"{tower.energyTower.cost} <sprite=0>");
         energyBonus_Txt.Text = LocalizationDynamic.PlusMaxEnergy(next.energyTower.energyBonus);
     }
 
     static string LevelLine(EntityData tower, int level) =>
-        string.Create(
-            CultureInfo.InvariantCulture,
-            $"{tower.LocalizedTitle()}\n({LocalizationDynamic.Level()} {level})"
-        );
+        Written.Text($"{tower.LocalizedTitle()}\n({LocalizationDynamic.Level()} {level})");
 
     /// <summary>The member after the tower in its chain: levels count from 1, so it sits at the tower's level.</summary>
     static ItemData? NextLevel(ItemData tower) =>

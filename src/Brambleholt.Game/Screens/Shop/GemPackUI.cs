@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Shop;
@@ -23,7 +22,7 @@ public sealed class GemPackUI
         var type = tempGemPack.gemPackType;
         tile.Buy.Clicked += () => Logic?.inAppManager?.TryPurchaseGempack(type);
         tile.Title.Text = tempGemPack.LocalizedTitle();
-        tile.GemCount.Text = "+" + tempGemPack.gems.ToString(CultureInfo.InvariantCulture) + "<sprite=0>";
+        tile.GemCount.Text = "+" + tempGemPack.gems.ToString(Written.Format) + "<sprite=0>";
         SetBonuses();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Shop_Gui
     }
 
     static void WritePrice(ShopValues entry, ShopValueType kind) =>
-        entry.shopParent?.Get<ShopTile>()?.Price.Text = Invariant($"{GetShopPrice(entry, kind)}<sprite=0>");
+        entry.shopParent?.Get<ShopTile>()?.Price.Text = Written.Text($"{GetShopPrice(entry, kind)}<sprite=0>");
 
     /// <summary>Each tab tells of its discount while the camp's bonuses give one.</summary>
     public void CheckSetDiscounts()
@@ -86,7 +86,7 @@ public sealed partial class Shop_Gui
         static void Show(ShopTab tab, float discount)
         {
             tab.Discount.Node.IsActive = discount > 0;
-            tab.DiscountText.Text = Invariant($"-{discount}%");
+            tab.DiscountText.Text = Written.Percent(-discount);
         }
     }
 

@@ -222,7 +222,7 @@ public sealed partial class Shop_Gui
         tile.Background.Tone = Tone.Muted;
         tile.ReadyMark.Node.IsActive = stars >= need;
         tile.Unlock.IsInteractable = stars >= need;
-        tile.MedalCount.Text = Invariant($"{stars}/{need}<sprite=0>");
+        tile.MedalCount.Text = Written.Text($"{stars}/{need}<sprite=0>");
     }
 
     public void SetTreasureParent(ShopValues entry, float posX, float posY) =>
@@ -330,11 +330,11 @@ public sealed partial class Shop_Gui
         if (unlocked)
         {
             tile.Price.WithIcons(CurrencyIcon(entry.priceCurrency));
-            tile.Price.Text = Invariant($"{GetShopPrice(entry, kind)}<sprite=0>");
+            tile.Price.Text = Written.Text($"{GetShopPrice(entry, kind)}<sprite=0>");
             return;
         }
         tile.Price.WithIcons("icon_medal");
-        tile.Price.Text = Invariant($"{stars}/{entry.unlockCount}<sprite=0>");
+        tile.Price.Text = Written.Text($"{stars}/{entry.unlockCount}<sprite=0>");
         tile.ReadyMark.Node.IsActive = stars >= entry.unlockCount;
         tile.Unlock.IsInteractable = stars >= entry.unlockCount;
     }
@@ -437,5 +437,5 @@ public sealed partial class Shop_Gui
         consumables_Btn.Tab.Caption.Text = LocalizationDynamic.Gems();
     }
 
-    static string Invariant(FormattableString text) => text.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    static string Invariant(FormattableString text) => text.ToString(Written.Format);
 }

@@ -20,5 +20,5 @@ public sealed class Badge : Capsule
     }
 
     /// <summary>Shows the count, or hides the badge when there is nothing to count.</summary>
-    public void ShowCount(int count) => (Caption.Text, Node.IsActive) = ($"{count}", count > 0);
+    public void ShowCount(int count) => (Caption.Text, Node.IsActive) = (Written.Text($"{count}"), count > 0);
 }

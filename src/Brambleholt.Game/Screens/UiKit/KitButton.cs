@@ -24,7 +24,7 @@ public sealed class KitButton : Button
     }
 
     /// <summary>Writes the price, followed by the first of the caption's icons.</summary>
-    public void ShowPrice(int price) => Caption.Text = $"{price}<sprite=0>";
+    public void ShowPrice(int price) => Caption.Text = Written.Text($"{price}<sprite=0>");
 
     protected override void OnLateUpdate()
     {

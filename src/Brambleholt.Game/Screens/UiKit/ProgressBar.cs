@@ -16,5 +16,5 @@ public sealed class ProgressBar : Capsule
 
     /// <summary>Fills the bar and writes "count / goal" on it.</summary>
     public void ShowCount(int count, int goal) =>
-        (Fill.FillAmount, Caption.Text) = ((float)count / goal, $"{count} / {goal}");
+        (Fill.FillAmount, Caption.Text) = ((float)count / goal, Written.Text($"{count} / {goal}"));
 }

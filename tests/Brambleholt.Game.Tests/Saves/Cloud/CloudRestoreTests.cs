@@ -85,7 +85,7 @@ public sealed class CloudRestoreTests
             game.UtcNow.ToString("MM/dd/yyyy", System.Globalization.CultureInfo.InvariantCulture),
             uploaded[..10]
         );
-        Assert.Equal(uploaded, second.Screen.retrieveProgressDate_Txt.Text);
+        Assert.Equal(CloudSaveStorage.ShownUploadDate(uploaded), second.Screen.retrieveProgressDate_Txt.Text);
         Assert.StartsWith($"{stars}/", second.Screen.retrieveProgress_Txt.Text);
 
         game.Tap(second.Screen.retrieve_Btn);

@@ -100,16 +100,6 @@ public sealed class EventPointRewardsTests
         Assert.False(popup.IsShowing);
     }
 
-    [Theory]
-    [InlineData(0, "0")]
-    [InlineData(999, "999")]
-    [InlineData(1000, "1K")]
-    [InlineData(1500, "1.5K")]
-    [InlineData(12345, "12.3K")]
-    [InlineData(9999, "10K")]
-    public void Points_of_four_figures_or_more_read_in_thousands(int points, string shown) =>
-        Assert.Equal(shown, EventPointRewards_Gui.GetFormattedPoints(points));
-
     [Fact]
     public void Equal_points_read_as_one_plain_number_and_an_empty_step_fills_nothing()
     {

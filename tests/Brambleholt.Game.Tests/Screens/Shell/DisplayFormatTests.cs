@@ -2,6 +2,7 @@ using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Tweens;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
 
@@ -68,15 +69,61 @@ public sealed class DisplayFormatTests : IDisposable
     [InlineData(1000, "1,000")]
     [InlineData(123456, "123,456")]
     [InlineData(1234567, "1,234,567")]
-    public void Scores_have_commas_between_thousands(int score, string expected) =>
-        Assert.Equal(expected, Ui_Manager.SetNumbersWithComma(score));
+    public void Scores_in_English_have_commas_between_thousands(int score, string expected) =>
+        Assert.Equal(expected, Ui_Manager.SetNumbersGrouped(score));
+
+    // Written as each language's own players would, not in English's marks and order.
+    [Theory]
+    [InlineData("English", "1,234,567 | 2.5 | -12.5% | 10/31/2026 | 6:05 PM")]
+    [InlineData("German", "1.234.567 | 2,5 | -12,5\u00A0% | 31.10.2026 | 18:05")]
+    [InlineData("French", "1\u00A0234\u00A0567 | 2,5 | -12,5\u00A0% | 31/10/2026 | 18:05")]
+    [InlineData("Turkish", "1.234.567 | 2,5 | -%12,5 | 31.10.2026 | 18:05")]
+    [InlineData("Japanese", "1,234,567 | 2.5 | -12.5% | 2026/10/31 | 18:05")]
+    [InlineData("Korean", "1,234,567 | 2.5 | -12.5% | 2026. 10. 31. | 오후 6:05")]
+    public void Numbers_days_and_times_follow_the_players_language(string language, string expected)
+    {
+        var evening = new DateTime(2026, 10, 31, 18, 5, 9, DateTimeKind.Utc);
+        Texts.Language = language;
+
+        Assert.Equal(
+            expected,
+            string.Join(
+                " | ",
+                Written.Grouped(1234567),
+                Written.Decimal(2.5),
+                Written.Percent(-12.5),
+                Written.Date(evening),
+                Written.Time(evening)
+            )
+        );
+    }
+
+    [Fact]
+    public void What_is_kept_in_one_form_is_shown_in_the_players()
+    {
+        Texts.Language = "German";
+
+        Assert.Equal(
+            ("31.10.2026 18:05", "yesterday", "1.234.567", "1,5K", "50\u00A0%", "FREE"),
+            (
+                CloudSaveStorage.ShownUploadDate("10/31/2026 18:05:09"),
+                CloudSaveStorage.ShownUploadDate("yesterday"),
+                Ui_Manager.SetNumbersGrouped(1234567),
+                Ui_Manager.GetFormattedPoints(1500),
+                Ui_Manager.ShownPercentage("50%"),
+                Ui_Manager.ShownPercentage("FREE")
+            )
+        );
+    }
 
     [Theory]
+    [InlineData(0, "0")]
     [InlineData(999, "999")]
     [InlineData(1000, "1K")]
     [InlineData(1050, "1.1K")]
     [InlineData(1500, "1.5K")]
     [InlineData(10000, "10K")]
+    [InlineData(9999, "10K")]
     [InlineData(12345, "12.3K")]
     public void Points_shorten_to_thousands_from_four_digits(int points, string expected) =>
         Assert.Equal(expected, Ui_Manager.GetFormattedPoints(points));
