@@ -12,7 +12,7 @@ public static class AnimatedValueExtensions
         Tween.Count(initialValue, finalValue, duration, value => text.Text = value.ToString(Written.Format));
 
     public static Tween TweenTextIntWithComma(this Label text, int initialValue, int finalValue, float duration) =>
-        Tween.Count(initialValue, finalValue, duration, value => text.Text = Ui_Manager.SetNumbersGrouped(value));
+        Tween.Count(initialValue, finalValue, duration, value => text.Text = Ui_Manager.SetNumbersWithComma(value));
 
     /// <summary>Rolls the health and keeps the maximum beside it: "30/100".</summary>
     public static Tween TweenTextIntHealthBar(

@@ -124,8 +124,8 @@ public sealed partial class GameOver_Gui : Component
         var level = Level;
         SetCanvas(true);
         ShowOnly(step1Panel);
-        score_Txt.Text = Ui_Manager.SetNumbersGrouped(level?.score ?? 0);
-        scoreBest_Txt.Text = Ui_Manager.SetNumbersGrouped(level?.scoreBest ?? 0);
+        score_Txt.Text = Ui_Manager.SetNumbersWithComma(level?.score ?? 0);
+        scoreBest_Txt.Text = Ui_Manager.SetNumbersWithComma(level?.scoreBest ?? 0);
         time_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTime ?? 0);
         timeBest_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTimeBest ?? 0);
         achievedScoreBestPanel.IsActive = level?.achievedBestScore == true;

@@ -181,7 +181,7 @@ public sealed partial class Map_Gui
     {
         var won = exists && record.winCount > 0;
         sceneTitle_Txt?.Text = level.LocalizedTitle();
-        scoreBest_Txt?.Text = won ? Ui_Manager.SetNumbersGrouped(record.scoreBest) : NoRecord;
+        scoreBest_Txt?.Text = won ? Ui_Manager.SetNumbersWithComma(record.scoreBest) : NoRecord;
         timeBest_Txt?.Text = won ? Ui_Manager.SetTimeFormat(record.playTimeBest) : NoRecord;
     }
 

@@ -57,7 +57,7 @@ public sealed partial class Ui_Manager
         };
 
     /// <summary>A score with the player's mark between each group of three digits: "12,345", "12.345".</summary>
-    public static string SetNumbersGrouped(int score) => Written.Grouped(score);
+    public static string SetNumbersWithComma(int score) => Written.Grouped(score);
 
     /// <summary>Health over its maximum, as a bar shows it.</summary>
     public static string SetNumbersHealthBar(int currentHealth, int maxHealth) =>

@@ -70,7 +70,7 @@ public sealed class DisplayFormatTests : IDisposable
     [InlineData(123456, "123,456")]
     [InlineData(1234567, "1,234,567")]
     public void Scores_in_English_have_commas_between_thousands(int score, string expected) =>
-        Assert.Equal(expected, Ui_Manager.SetNumbersGrouped(score));
+        Assert.Equal(expected, Ui_Manager.SetNumbersWithComma(score));
 
     // Written as each language's own players would, not in English's marks and order.
     [Theory]
@@ -108,7 +108,7 @@ public sealed class DisplayFormatTests : IDisposable
             (
                 CloudSaveStorage.ShownUploadDate("10/31/2026 18:05:09"),
                 CloudSaveStorage.ShownUploadDate("yesterday"),
-                Ui_Manager.SetNumbersGrouped(1234567),
+                Ui_Manager.SetNumbersWithComma(1234567),
                 Ui_Manager.GetFormattedPoints(1500),
                 Ui_Manager.ShownPercentage("50%"),
                 Ui_Manager.ShownPercentage("FREE")

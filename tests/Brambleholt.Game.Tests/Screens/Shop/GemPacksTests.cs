@@ -126,9 +126,7 @@ public sealed class GemPacksTests
         var store = Hub.inAppManager!;
         game.RunUntil(store.IsInitialized, description: "the store to be ready");
         int BonusBubbles() =>
-            game
-                .App.Scenes.FindAll<Actor>()
-                .Count(actor => actor.Bubble is { bubbleType: BubbleType.GemBonus });
+            game.App.Scenes.FindAll<Actor>().Count(actor => actor.Bubble is { bubbleType: BubbleType.GemBonus });
 
         // While the shop is open its bonus waits, for the shop's close to hand out.
         Shop.OpenShop(true);
