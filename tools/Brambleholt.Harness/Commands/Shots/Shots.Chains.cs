@@ -10,20 +10,20 @@ namespace Brambleholt.Harness.Commands;
 // and in grey below, and the pegasus family standing at the camp.
 static partial class Shots
 {
-    static readonly (string Name, int Levels)[] CloseChains = [("pegasus", 10), ("chest", 5), ("bat_statue", 3)];
+    static (string Name, int Levels)[] CloseChains => [("pegasus", 10), ("chest", 5), ("bat_statue", 3)];
 
     static IEnumerable<Shot> Chains() =>
         [
             new("chains_45px", ChainsSmall, SheetSetup),
-            new("pegasus_family_at_camp_first", game => FoxFamilyAtCamp(game, PegasusMembers.Take(5)), AtCampSetup),
-            new("pegasus_family_at_camp_second", game => FoxFamilyAtCamp(game, PegasusMembers.Skip(5)), AtCampSetup),
+            new("pegasus_family_at_camp_first", game => FamilyAtCamp(game, PegasusMembers.Take(5)), AtCampSetup),
+            new("pegasus_family_at_camp_second", game => FamilyAtCamp(game, PegasusMembers.Skip(5)), AtCampSetup),
         ];
 
     static IEnumerable<string> PegasusMembers => Enumerable.Range(1, 10).Select(level => $"pegasus_{level}");
 
     static void ChainsSmall(GameDriver game)
     {
-        var slot = FoxIconSize + 8;
+        var slot = IconSize + 8;
         var rows = new Grid(1, new(slot * 10, slot), Kit.SmallGap) { FitsContent = true };
         foreach (var (name, levels) in CloseChains)
         foreach (var grey in new[] { false, true })
@@ -31,7 +31,7 @@ static partial class Shots
             var row = new Grid(10, new(slot, slot), Kit.SmallGap) { FitsContent = true };
             for (var level = 1; level <= levels; level++)
             {
-                var picture = Image.Fitted(FoxIconSize, FoxIconSize, Sprite.Named($"{name}_{level}"));
+                var picture = Image.Fitted(IconSize, IconSize, Sprite.Named($"{name}_{level}"));
                 picture.IsGreyed = grey;
                 row.Node.AddChild(Kit.Area(slot, slot, picture.Anchored(Anchor.Center)));
             }

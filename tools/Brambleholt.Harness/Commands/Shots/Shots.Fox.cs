@@ -14,18 +14,18 @@ namespace Brambleholt.Harness.Commands;
 // when zoomed out, in colour and in grey, to be told apart.
 static partial class Shots
 {
-    const float FoxIconSize = 45;
+    const float IconSize = 45;
 
     static IEnumerable<Shot> Fox() =>
         [
-            new("fox_family_at_camp_first", game => FoxFamilyAtCamp(game, FoxMembers.Take(5)), AtCampSetup),
-            new("fox_family_at_camp_second", game => FoxFamilyAtCamp(game, FoxMembers.Skip(5)), AtCampSetup),
+            new("fox_family_at_camp_first", game => FamilyAtCamp(game, FoxMembers.Take(5)), AtCampSetup),
+            new("fox_family_at_camp_second", game => FamilyAtCamp(game, FoxMembers.Skip(5)), AtCampSetup),
             new("fox_family_45px", FoxFamilySmall, SheetSetup),
         ];
 
     static IEnumerable<string> FoxMembers => Enumerable.Range(1, 10).Select(level => $"fox_{level}");
 
-    static void FoxFamilyAtCamp(GameDriver game, IEnumerable<string> members)
+    static void FamilyAtCamp(GameDriver game, IEnumerable<string> members)
     {
         ReadCampLesson(game);
         var hub = GameLogicManager.instance!;
@@ -65,13 +65,13 @@ static partial class Shots
     {
         Grid Row(bool grey)
         {
-            var row = new Grid(10, new(FoxIconSize + 8, FoxIconSize + 8), Kit.SmallGap) { FitsContent = true };
+            var row = new Grid(10, new(IconSize + 8, IconSize + 8), Kit.SmallGap) { FitsContent = true };
             foreach (var id in FoxMembers)
             {
-                var picture = Image.Fitted(FoxIconSize, FoxIconSize, Sprite.Named(id));
+                var picture = Image.Fitted(IconSize, IconSize, Sprite.Named(id));
                 if (grey)
                     picture.IsGreyed = true;
-                row.Node.AddChild(Kit.Area(FoxIconSize + 8, FoxIconSize + 8, picture.Anchored(Anchor.Center)));
+                row.Node.AddChild(Kit.Area(IconSize + 8, IconSize + 8, picture.Anchored(Anchor.Center)));
             }
             row.Arrange();
             return row;
