@@ -17,6 +17,39 @@ public sealed partial class GameLogicManager
 
     static List<float> DiagonalAngles() => [45, 135, 225, 315];
 
+    /// <summary>Closer than this to another bubble, in world units, a bubble would cover it and its title.</summary>
+    const float BubbleClearance = 1.2f;
+
+    /// <summary>How many rings round the view's centre a new bubble looks through for a place of its own.</summary>
+    const int FurthestRing = 3;
+
+    List<Vector3> BubblePositions() =>
+        [
+            .. gridStateManager?.GetActors().Where(actor => actor.data.IsBubbleActor).Select(actor => actor.WorldPos)
+                ?? [],
+        ];
+
+    /// <summary>
+    /// The wanted place, unless a bubble already there would hide it, as when rewards come while earlier ones still
+    /// wait unopened: then the first free place on ever wider rings round the view's centre. With every ring crowded
+    /// it takes the wanted place after all.
+    /// </summary>
+    static Vector3 ClearSpot(Vector3 wanted, Vector3 centre, List<Vector3> taken)
+    {
+        foreach (var spot in SpotsFrom(wanted, centre))
+            if (!taken.Any(other => Vector2.Distance(new(other.X, other.Y), new(spot.X, spot.Y)) < BubbleClearance))
+                return spot;
+        return wanted;
+    }
+
+    static IEnumerable<Vector3> SpotsFrom(Vector3 wanted, Vector3 centre)
+    {
+        yield return wanted;
+        for (var ring = 1; ring <= FurthestRing; ring++)
+        for (var angle = 45f; angle < 405f; angle += ring == 1 ? 90 : 45)
+            yield return centre + Spread(angle) * ring;
+    }
+
     /// <summary>A bubble for every saved reward record; true when there were any.</summary>
     public bool SpawnBubbleRewards()
     {
@@ -26,12 +59,14 @@ public sealed partial class GameLogicManager
 
         var centre = ViewCentre();
         var angles = DiagonalAngles();
+        var taken = BubblePositions();
         for (var index = 0; index < records.Count; index++)
         {
             var record = records[index];
             if (!record.RewardsValues.Any(reward => reward.rewardAmount > 0))
                 continue;
-            var position = index == 0 ? centre : centre + Spread(TakeAngle(angles));
+            var position = ClearSpot(index == 0 ? centre : centre + Spread(TakeAngle(angles)), centre, taken);
+            taken.Add(position);
             var bubbleType = record.bubbleID == GemsBonusBubbleID ? BubbleType.GemBonus : BubbleType.LevelRewards;
             SpawnRecordBubble(record, position, record.bubbleID, bubbleType);
         }
@@ -47,7 +82,8 @@ public sealed partial class GameLogicManager
         if (purchases.RewardsValues.Count == 0)
             return false;
 
-        SpawnRecordBubble(purchases, ViewCentre(), ShopChestTitle, BubbleType.Chest);
+        var centre = ViewCentre();
+        SpawnRecordBubble(purchases, ClearSpot(centre, centre, BubblePositions()), ShopChestTitle, BubbleType.Chest);
         Saves_Gameplay.SaveBubbleShopPurchases(null, true);
         return true;
     }

@@ -87,4 +87,28 @@ public sealed class CampSetUpTests
         game.Run(1);
         Assert.Equal(count, Bubbles(game).Count);
     }
+
+    [Fact]
+    public void Rewards_that_come_while_earlier_bubbles_still_wait_find_places_of_their_own()
+    {
+        using var game = AtCamp();
+        game.Run(1);
+        var hub = GameLogicManager.instance!;
+        foreach (var batch in Enumerable.Range(0, 3))
+        {
+            foreach (var i in Enumerable.Range(0, 3))
+                Saves_Gameplay.SaveBubbleRewards(Record($"Level {5 + batch * 3 + i}", ("coin_1", 1)), false);
+            hub.SpawnBubbleRewards();
+            Saves_Gameplay.SaveBubbleShopPurchases(hub.gridStateManager.GetEntityDataFromRegistry("chest_1"), false);
+            hub.SpawnBubbleShopPurchases();
+        }
+
+        var places = Bubbles(game)
+            .Where(bubble => bubble.Bubble!.title != GameLogicManager.EnergyTowerBubbleTitle)
+            .Select(bubble => new Vector2(bubble.Node.Position.X, bubble.Node.Position.Y))
+            .ToList();
+        Assert.Equal(12, places.Count);
+        var nearest = places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vector2.Distance(a, b))).Min();
+        Assert.True(nearest >= 1.2f, $"two bubbles stand {nearest} apart, one over the other");
+    }
 }
