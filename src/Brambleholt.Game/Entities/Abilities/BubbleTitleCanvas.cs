@@ -8,10 +8,12 @@ public sealed class BubbleTitleCanvas : Component
     /// <summary>Just over the bubble's rim, in world units from its centre.</summary>
     public static readonly Vector2 Above = new(0, 0.68f);
 
-    // A small caption that belongs to its bubble: at the camp's zoom a bigger one reads as a banner over the board,
-    // and the captions of bubbles dropped side by side run into each other.
-    const float Width = 170;
+    // A small caption that belongs to its bubble: at the camp's zoom a bigger one reads as a banner over the board.
+    // It is no wider than the cell between two bubbles in a sorted row, so that their captions never run into each
+    // other: a long one takes a second line first, and shrinks only after that.
+    const float Width = 90;
     const float TitleSize = 15;
+    const int TitleLines = 2;
     const float BadgeWidth = 72;
 
     /// <summary>The count's place in canvas units from the title: on the bubble's lower right.</summary>
@@ -27,7 +29,7 @@ public sealed class BubbleTitleCanvas : Component
 
     public static BubbleTitleCanvas Create()
     {
-        var title = Kit.Outlined(width: Width, size: TitleSize).Named("Title");
+        var title = Kit.Outlined(width: Width, size: TitleSize, lines: TitleLines).Named("Title");
         var badge = Kit.Badge(tone: Tone.Danger, width: BadgeWidth).Sized(BadgeWidth, 64).Named("Count");
         badge.Node.LocalPosition = BadgeOffset;
         badge.Node.IsActive = false;
