@@ -63,7 +63,8 @@ public static partial class LocalizationDynamic
     // Dialogs
     public static string SellItemQuestion(string item) => Sentence("sell_item_question", item);
 
-    public static string SellItemMessage(string item, int price) => Sentence("sell_item_message", item, price);
+    public static string SellItemMessage(string item, int price) =>
+        Sentence(Counted("sell_item_message", price), item, price);
 
     public static string TrashItemQuestion(string item) => Sentence("trash_item_question", item);
 
@@ -75,13 +76,14 @@ public static partial class LocalizationDynamic
 
     public static string UnlockItemQuestion(string item) => Sentence("unlock_item_question", item);
 
-    public static string UnlockItemMessage(string item, int price) => Sentence("unlock_item_message", item, price);
+    public static string UnlockItemMessage(string item, int price) =>
+        Sentence(Counted("unlock_item_message", price), item, price);
 
     public static string SuperMagicBubbleWith(string item, string? level) =>
         Sentence("super_magic_bubble_with", item, level ?? "");
 
     // Banners, map and screens
-    public static string WinMoreLevels(int left) => Sentence("win_more_levels", left);
+    public static string WinMoreLevels(int left) => Sentence(Counted("win_more_levels", left), left);
 
     public static string DiscoveredItem(string item) => Sentence("discovered_item", item);
 
@@ -91,7 +93,7 @@ public static partial class LocalizationDynamic
 
     public static string SkinUnlocked() => Term("skin_unlocked");
 
-    public static string YouGotGems(int gems) => Sentence("you_got_gems", gems);
+    public static string YouGotGems(int gems) => Sentence(Counted("you_got_gems", gems), gems);
 
     public static string PlusMaxEnergy(int energy) => Sentence("plus_max_energy", energy);
 
@@ -136,6 +138,12 @@ public static partial class LocalizationDynamic
     /// A sentence with its values put in, numbers in plain digits, and a written \n as a line break. A translation
     /// whose {…} cannot be read is passed over for the first language's sentence.
     /// </summary>
+    /// <summary>
+    /// The term of a sentence about so many things: for exactly one, its own "_one" wording, which every language
+    /// has, so that no player reads of "1 coins".
+    /// </summary>
+    static string Counted(string term, int count) => count == 1 ? term + "_one" : term;
+
     static string Sentence(string term, params object[] values)
     {
         try

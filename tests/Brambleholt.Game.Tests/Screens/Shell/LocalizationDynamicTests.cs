@@ -82,6 +82,27 @@ public sealed class LocalizationDynamicTests : IDisposable
     }
 
     [Fact]
+    public void A_sentence_about_one_thing_takes_its_singular_wording()
+    {
+        Assert.Equal(
+            (
+                "Are you going to sell Owl Egg for 1 coin? It is special.",
+                "Are you going to sell Owl Egg for 5 coins? It is special.",
+                "Would you like to open Owl Egg for 1 gem? It holds a lot of treasure.",
+                "Win (1) more level!",
+                "You got\n1 Gem!"
+            ),
+            (
+                LocalizationDynamic.SellItemMessage("Owl Egg", 1),
+                LocalizationDynamic.SellItemMessage("Owl Egg", 5),
+                LocalizationDynamic.UnlockItemMessage("Owl Egg", 1),
+                LocalizationDynamic.WinMoreLevels(1),
+                LocalizationDynamic.YouGotGems(1)
+            )
+        );
+    }
+
+    [Fact]
     public void An_event_is_named_in_the_players_words_where_its_term_exists_and_by_the_schedule_elsewhere()
     {
         Texts.Language = "German";
