@@ -10,9 +10,13 @@ using Brambleholt.Game.Flow.Tutorials;
 
 namespace Brambleholt.Harness.Commands.Play;
 
-/// <summary>A cell of the board as it looks: open or locked, green or grey, and where it is on the screen.</summary>
+/// <summary>
+/// A cell of the board as it looks: open or locked, green or grey, on which ledge it stands, and where it is on the
+/// screen.
+/// </summary>
 sealed record CellView(
     Vector2Int At,
+    int Ledge,
     bool Dead,
     bool Locked,
     bool Free,
@@ -144,6 +148,7 @@ sealed class BoardView
             var keyChain = key is null ? null : board.GetChainEntity(key);
             cells[land.Position] = new(
                 land.Position,
+                land.elevationIndex,
                 dead,
                 land.IsLocked,
                 land.IsAvailable,

@@ -365,8 +365,14 @@ sealed class Planner
             foreach (var step in CellSteps.Orthogonal)
             {
                 var next = cell + step;
-                // What stands on locked land joins nothing until its lock opens.
-                if (next == without || group.Contains(next) || board.Cells.GetValueOrDefault(next) is { Locked: true })
+                // What stands on locked land joins nothing until its lock opens, and equals on another ledge of a
+                // raised board stand apart, however close they look.
+                if (
+                    next == without
+                    || group.Contains(next)
+                    || board.Cells.GetValueOrDefault(next) is not { Locked: false } nextCell
+                    || nextCell.Ledge != board.Cells[cell].Ledge
+                )
                     continue;
                 if (board.ItemAt(next) is { Large: false, Mergeable: true } item && item.Kind == kind)
                 {
@@ -383,7 +389,10 @@ sealed class Planner
             .. CellSteps
                 .Orthogonal.Select(step => cell + step)
                 .Where(next =>
-                    !leaving.Contains(next) && board.ItemAt(next) is { Large: false } item && item.Kind == kind
+                    !leaving.Contains(next)
+                    && board.Cells.GetValueOrDefault(next)?.Ledge == board.Cells[cell].Ledge
+                    && board.ItemAt(next) is { Large: false } item
+                    && item.Kind == kind
                 ),
         ];
 }
