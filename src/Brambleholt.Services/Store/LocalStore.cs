@@ -19,6 +19,9 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
 
     public const string LedgerFile = "store_ledger.json";
 
+    // A ledger holds a handful of purchases waiting for the game and the products owned for good.
+    const int MaxLedgerBytes = 256 * 1024;
+
     Dictionary<string, StoreProduct>? products;
     bool asking;
 
@@ -133,10 +136,10 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
             return new();
         try
         {
-            var ledger = JsonSerializer.Deserialize<Ledger>(data.Read(LedgerFile)) ?? new();
+            var ledger = JsonSerializer.Deserialize<Ledger>(data.ReadBounded(LedgerFile, MaxLedgerBytes)) ?? new();
             return ledger.IsWhole ? ledger : throw new JsonException("A list of the ledger is missing or has a gap.");
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (problem is JsonException or InvalidDataException)
         {
             data.SetAside(LedgerFile);
             Log.Warning($"The store's ledger could not be read and was put aside: {problem.Message}");

@@ -85,6 +85,21 @@ public sealed class BackendTests
             log.Lines()
         );
     }
+
+    [Fact]
+    public void A_crash_log_grown_huge_by_another_hand_takes_the_next_line_without_being_read_whole()
+    {
+        using var game = Start();
+        var name = BackendManager.CrashReports.FileName;
+        // Sparse: three gigabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(DataFolder.Current.PathOf(name)))
+            huge.SetLength(3L << 30);
+
+        game.ExpectError("after the flood", () => BackendManager.ReportCrash("after the flood"));
+
+        Assert.EndsWith("after the flood", Assert.Single(BackendManager.CrashReports.Lines()));
+        Assert.InRange(DataFolder.Current.Read(name).Length, 1, BackendManager.LocalFileBytes);
+    }
 }
 
 public sealed class BuildSettingsTests

@@ -224,6 +224,22 @@ public sealed class InAppManagerTests
     }
 
     [Fact]
+    public void A_ledger_grown_past_any_honest_size_is_put_aside_unread()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        // Sparse: three gigabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(DataFolder.Current.PathOf(LocalStore.LedgerFile)))
+            huge.SetLength(3L << 30);
+        ManagersScene.AddMissing()!.InitializeSaves();
+
+        game.Step(3);
+
+        Assert.True(game.Find<InAppManager>().IsInitialized());
+        Assert.False(DataFolder.Current.Exists(LocalStore.LedgerFile));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The store's ledger could not be read"));
+    }
+
+    [Fact]
     public async Task Every_product_has_a_price_in_the_store()
     {
         using var game = GameDriver.Start(new() { Entry = _ => { } });
