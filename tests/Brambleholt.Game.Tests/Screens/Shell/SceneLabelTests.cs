@@ -14,10 +14,7 @@ public sealed class SceneLabelTests
     [InlineData(GameLogicManager.MapScene)]
     public void Every_fixed_label_of_a_scene_has_words(string scene)
     {
-        using var game = GameDriver.Start(
-            new() { PassesLoading = false, Entry = app => BrambleholtGame.Start(app, scene) }
-        );
-        game.Step(2);
+        using var game = Opened(scene);
 
         var table = scene switch
         {
@@ -39,10 +36,7 @@ public sealed class SceneLabelTests
     [InlineData(GameLogicManager.MapScene)]
     public void A_language_chosen_in_the_settings_leaves_no_label_in_the_one_before(string scene)
     {
-        using var game = GameDriver.Start(
-            new() { PassesLoading = false, Entry = app => BrambleholtGame.Start(app, scene) }
-        );
-        game.Step(2);
+        using var game = Opened(scene);
         var settings = game.App.Scenes.FindAll<Settings_Gui>().First();
         var german = Texts.Languages.First(language => language.Name == "German");
         var english = Texts.Of(Texts.Languages[0]);
@@ -57,5 +51,12 @@ public sealed class SceneLabelTests
 
         var left = game.App.Scenes.FindAll<Label>().Select(label => label.Text).Where(onlyEnglish.Contains).Distinct();
         Assert.Empty(left);
+    }
+
+    static GameDriver Opened(string scene)
+    {
+        var game = GameDriver.Start(new() { PassesLoading = false, Entry = app => BrambleholtGame.Start(app, scene) });
+        game.Step(2);
+        return game;
     }
 }
