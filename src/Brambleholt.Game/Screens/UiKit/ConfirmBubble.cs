@@ -28,6 +28,16 @@ public sealed class ConfirmBubble : Image
         return this;
     }
 
+    /// <summary>
+    /// Hangs the bubble inside a card, its tail pointing down at a spot so far above the card's bottom edge, where the
+    /// price is: as the card's last child it is drawn over everything else on it.
+    /// </summary>
+    public ConfirmBubble Inside(SceneObject card, float aboveBottom)
+    {
+        card.With(this.Anchored(Anchor.Bottom, y: aboveBottom).Pivoted(0.5f, -TailLength / Rect.Height));
+        return this;
+    }
+
     public Label Caption { get; }
 
     /// <summary>Showing, from the moment it starts to grow until it has shrunk away.</summary>
