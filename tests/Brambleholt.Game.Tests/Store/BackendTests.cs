@@ -130,4 +130,27 @@ public sealed class BuildSettingsTests
             BuildSettings.Read(ContentFolder.Empty.With(BuildSettings.File, "store: Nowhere"))
         );
     }
+
+    [Theory]
+    [InlineData("crashReports: ../outside.log")]
+    [InlineData("analytics: logs/analytics.log")]
+    [InlineData("attribution: 'a:b'")]
+    public void A_service_file_given_as_a_path_stops_the_start_with_the_setting_named(string service)
+    {
+        var refusal = Assert.Throws<ContentException>(() =>
+            GameDriver.Start(
+                new()
+                {
+                    Configure = host =>
+                        host with
+                        {
+                            Content = host.Content.With(BuildSettings.File, $"services:\n  {service}\n"),
+                        },
+                }
+            )
+        );
+
+        Assert.Contains(service.Split(':')[0], refusal.Message);
+        Assert.Contains("not a file name", refusal.Message);
+    }
 }
