@@ -27,6 +27,7 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
     long frame;
     long pixelsStored;
     long pixelsInUse;
+    int pagesMade;
     bool hasUploaded;
 
     public int PageCount => pages.Count;
@@ -156,7 +157,7 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add(new(gpu, pageSize));
+                pages.Add(new(gpu, pageSize, ++pagesMade));
             if (pages[i].TryAdd(source, raster) is { } pixels)
                 return (pages[i], pixels);
         }

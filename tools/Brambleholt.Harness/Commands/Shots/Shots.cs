@@ -21,7 +21,12 @@ static partial class Shots
         {
             try
             {
-                using var game = GameDriver.Start(In(language, shot.Setup ?? new()));
+                // Pictures for a person: their letters are drawn with the fonts of this machine.
+                var setup = In(language, shot.Setup ?? new()) with
+                {
+                    Fonts = SystemFonts.Installed,
+                };
+                using var game = GameDriver.Start(setup);
                 shot.Prepare(game);
                 game.SaveScreenshot(Path.Combine(folder, $"{shot.Name}.png"));
                 written++;
