@@ -182,10 +182,11 @@ sealed class Planner(PlayStyle style, Random chance)
     /// <summary>
     /// Whether five of a kind may yet be brought together: five stand on the board, or fewer stand beside what will
     /// merge into more of them. With moves counted, none are spent waiting. A newcomer counts only the five that
-    /// stand there.
+    /// stand there, and against the clock takes the three in front of it.
     /// </summary>
     bool FiveToGather(BoardView board, string kind) =>
         board.Goal?.MovesLeft is null
+        && (style.SeesWholeBoard || board.Goal?.SecondsLeft is null)
         && (
             board.Items.Count(item => item.Kind == kind && item.Mergeable && !item.Large && item.Movable) >= 5
             || style.SeesWholeBoard
