@@ -12,14 +12,6 @@ public sealed class CardGameTests
     static bool Shows(EntityPicture face) =>
         face.Picture.Node.IsActiveInHierarchy || face.Figure.Node.IsActiveInHierarchy;
 
-    static bool OnTable(Node node)
-    {
-        for (var at = node.Parent; at is not null; at = at.Parent)
-            if (at == Screen.thisPanel)
-                return true;
-        return false;
-    }
-
     [Fact]
     public void Played_to_the_end_each_win_raises_the_price_and_the_last_win_drops_every_reward_in_one_bubble()
     {
@@ -32,7 +24,7 @@ public sealed class CardGameTests
         Assert.Equal(WhichGuiIsOpen.CardGame_Gui, Hub.ui_Manager!.whichGuiIsOpen);
         // The gems being spent stay in sight on the table.
         var gemCounter = Hub.ui_Manager.top_Gui!.gems_Btn.Node;
-        Assert.True(gemCounter.IsActiveInHierarchy && OnTable(gemCounter));
+        Assert.True(gemCounter.IsActiveInHierarchy && gemCounter.IsWithin(Screen.thisPanel));
         Assert.Equal(8, Screen.cardHolder_Rect.Count(card => card.Node.IsActive));
         Assert.Equal("3", Screen.remainingReward_Txt.Text);
 
@@ -63,7 +55,7 @@ public sealed class CardGameTests
 
         Assert.False(Screen.thisCanvas.IsEnabled);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Hub.ui_Manager.whichGuiIsOpen);
-        Assert.False(OnTable(gemCounter));
+        Assert.False(gemCounter.IsWithin(Screen.thisPanel));
         Assert.True(Hub.ui_Manager.top_Gui.gems_Btn.IsInteractable);
         Assert.Equal(0, game.Count(Table));
         var bubble = Assert.Single(Bubbles(game));
