@@ -7,6 +7,9 @@ public sealed class FrameRenderer : IDisposable
 {
     const int PngCompression = 1;
 
+    /// <summary>A frame whose art is still missing after this many recordings waits for it in the last.</summary>
+    const int MostRecordings = 3;
+
     /// <summary>A screenshot is shaded in bands of this many rows, side by side.</summary>
     const int BandHeight = 64;
 
@@ -39,8 +42,7 @@ public sealed class FrameRenderer : IDisposable
     public bool DrawChanged(SKCanvas canvas, int width, int height)
     {
         var batch = WindowBatch(canvas, width, height);
-        Draw(recorder.BeginRecording(SKRect.Create(width, height)), batch);
-        using var frame = recorder.EndRecording();
+        using var frame = RecordWhole(batch, width, height);
         if (batch.Fingerprint.Value == shown)
             return false;
 
@@ -97,7 +99,27 @@ public sealed class FrameRenderer : IDisposable
         Screen.Current.WindowSize = new(width, height);
         if (windowBatch is null && canvas.Context is not null)
             ArtLibrary.Current.Preload();
-        return windowBatch ??= new(canvas.Context, isExact: false);
+        windowBatch ??= new(canvas.Context, isExact: false);
+        windowBatch.Atlas.LeavesOutMissing = false;
+        return windowBatch;
+    }
+
+    /// <summary>
+    /// Records the frame. Where art is missing, the rasters are stored after the recording and it is made again, so
+    /// that no page changes while the recording holds it.
+    /// </summary>
+    SKPicture RecordWhole(QuadBatch batch, int width, int height)
+    {
+        for (var pass = 1; ; pass++)
+        {
+            batch.Atlas.LeavesOutMissing = pass < MostRecordings;
+            Draw(recorder.BeginRecording(SKRect.Create(width, height)), batch);
+            var frame = recorder.EndRecording();
+            if (!batch.IsIncomplete)
+                return frame;
+            frame.Dispose();
+            batch.Atlas.StoreAwaited();
+        }
     }
 
     SKPicture Record(Vector2Int size)

@@ -1,4 +1,3 @@
-using Brambleholt.Engine.Tests.Ui;
 using SkiaSharp;
 
 namespace Brambleholt.Engine.Tests.Graphics;
@@ -9,7 +8,14 @@ public sealed class UnchangedFrameTests : IDisposable
     const int Width = 256,
         Height = 144;
 
-    readonly Stage stage = new();
+    static readonly (string Path, string Text) Yellow = Studio.Svg(
+        "yellow",
+        "-20 -20 40 40",
+        """<rect x="-20" y="-20" width="40" height="40" fill="#ff0"/>"""
+    );
+
+    readonly TestApp test = new(host => host with { Art = new(ContentFolder.Empty.With(Yellow.Path, Yellow.Text)) });
+    readonly ScreenCanvas screen;
     readonly SKBitmap window = new(Width, Height);
     readonly SKCanvas canvas;
     readonly Camera camera;
@@ -20,16 +26,16 @@ public sealed class UnchangedFrameTests : IDisposable
     public UnchangedFrameTests()
     {
         canvas = new(window);
+        screen = test.Add(new ScreenCanvas());
         Screen.Current.WindowSize = new(Width, Height);
         FrameRenderer.Current.Background = Color.Black;
-        camera = stage.Test.Add(new Camera { Size = 2 }.Tagged(Camera.MainTag));
-        sprite = stage.Test.Add(new SpriteRenderer(Sprite.Blank) { Color = new(1, 0, 0) });
-        label = stage.Add(
-            new Label("A") { FontSize = 200 }
-                .Sized(600, 400)
-                .At(-500, 0)
-        );
-        dial = stage.Add(Image.Solid(new(0, 1, 0)).Sized(300).At(500, 0));
+        camera = test.Add(new Camera { Size = 2 }.Tagged(Camera.MainTag));
+        sprite = test.Add(new SpriteRenderer(Sprite.Blank) { Color = new(1, 0, 0) });
+        label = new Label("A") { FontSize = 200 }
+            .Sized(600, 400)
+            .At(-500, 0);
+        dial = Image.Solid(new(0, 1, 0)).Sized(300).At(500, 0);
+        screen.With(label.Node, dial.Node);
         (dial.FillDirection, dial.FillAmount) = (FillDirection.Clockwise, 0.3f);
     }
 
@@ -37,7 +43,7 @@ public sealed class UnchangedFrameTests : IDisposable
     {
         canvas.Dispose();
         window.Dispose();
-        stage.Dispose();
+        test.Dispose();
     }
 
     public static TheoryData<string> Changes => [.. ChangeNamed.Keys];
@@ -54,6 +60,8 @@ public sealed class UnchangedFrameTests : IDisposable
         ["a dial fills further"] = test => test.dial.FillAmount = 0.31f,
         ["a control leaves the screen"] = test => test.dial.Node.IsActive = false,
         ["the background changes"] = test => FrameRenderer.Current.Background = Color.White,
+        ["a picture never drawn before appears"] = test =>
+            test.test.Add(new SpriteRenderer(Sprite.Named("yellow")) { Node = { Position = new(-1, -1) } }),
     };
 
     [Theory]
@@ -84,7 +92,7 @@ public sealed class UnchangedFrameTests : IDisposable
 
     bool Frame()
     {
-        stage.Test.Step();
+        test.Step();
         return FrameRenderer.Current.DrawChanged(canvas, Width, Height);
     }
 

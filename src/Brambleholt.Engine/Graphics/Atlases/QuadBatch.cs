@@ -20,10 +20,14 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     /// <summary>Of all that this frame has drawn so far, through the batch or beside it.</summary>
     public ref Fingerprint Fingerprint => ref fingerprint;
 
+    /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
+    public bool IsIncomplete { get; private set; }
+
     public void BeginFrame(SKCanvas target)
     {
         canvas = target;
         fingerprint = Fingerprint.New;
+        IsIncomplete = false;
         Atlas.BeginFrame();
     }
 
@@ -39,7 +43,13 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
 
     public void Flush()
     {
-        Atlas.Resolve(quads.AsSpan(0, count), regions);
+        // Once a frame is incomplete, the rest is only looked through for what else is missing.
+        IsIncomplete |= !Atlas.Resolve(quads.AsSpan(0, count), regions);
+        if (IsIncomplete)
+        {
+            count = 0;
+            return;
+        }
         for (var i = 0; i < count; i++)
             Record(quads[i], regions[i]);
         for (int start = 0, end = 1; start < count; start = end++)

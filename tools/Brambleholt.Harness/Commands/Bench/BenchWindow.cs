@@ -14,7 +14,11 @@ sealed class BenchWindow : IDisposable
     {
         window.SetVsync(false);
         window.Show();
+        Frames = new(window);
     }
+
+    /// <summary>The frames as the game's own window shows them: paced, and only those that changed.</summary>
+    public WindowFrames Frames { get; }
 
     /// <summary>Draws the running game's frame, and waits until it is on the screen.</summary>
     public void DrawGame()
