@@ -258,7 +258,8 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
             centres,
             sceneName == GameLogicManager.CampScene ? [] : LevelHud.Covered,
             LevelHud.Clearance,
-            rig.Gestures.MaxSize
+            rig.Gestures.MaxSize,
+            Screen.Current.Span
         );
         (camera.Node.Position, camera.Size) = (position, size);
         camera.Node.Add(new Camera_Manager());

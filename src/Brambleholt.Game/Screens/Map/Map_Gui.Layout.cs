@@ -113,7 +113,7 @@ public sealed partial class Map_Gui
             .stops.Select(stop => stop.at.X + PartOffset(stop.levels.Count - 1, stop.levels.Count).X)
             .Append(file.camp.at.X)
             .Max();
-        return Math.Max(file.width, furthest - ReferenceWidth / 2 + ScreenCanvas.Width);
+        return Math.Max(file.width, furthest - ReferenceWidth / 2 + ScreenCanvas.Extent.X);
     }
 
     MapLevelValues Stop(MapStopFile stop, Func<string, Level_Values?> findLevel)
