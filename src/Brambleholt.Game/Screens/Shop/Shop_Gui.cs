@@ -59,6 +59,9 @@ public sealed partial class Shop_Gui : Component
 
     public Badge shopChestBadge = null!;
     public UiRect shopChestLanding = null!;
+
+    /// <summary>The word that rises over a good just bought.</summary>
+    public Label boughtWord_Txt = null!;
     public Sprite? chest;
     public Sprite? chestOpen;
 
