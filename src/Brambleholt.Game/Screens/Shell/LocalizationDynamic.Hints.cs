@@ -1,6 +1,7 @@
 namespace Brambleholt.Game.Screens.Shell;
 
-// The lucky wheel's spins, and the map's answer to a tap on what is still closed.
+// The lucky wheel's spins, the map's answer to a tap on what is still closed, and the shop's word on a lock and a
+// purchase.
 public static partial class LocalizationDynamic
 {
     public static string SpinsLeft(int spins) => Sentence("lucky_spins_left", spins);
@@ -12,4 +13,9 @@ public static partial class LocalizationDynamic
     public static string WinToOpenPart(string part) => Sentence("map_locked_part", part);
 
     public static string VisitTheRealmFirst() => Term("map_locked_realm_first");
+
+    /// <summary>A locked shop tile whose medals suffice says so, where one short of them asks for more.</summary>
+    public static string EnoughMedalsToOpen() => Term("shop_ready_to_open");
+
+    public static string BoughtWaitsInChest() => Term("shop_bought");
 }
