@@ -3,6 +3,7 @@ using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
 
@@ -81,6 +82,24 @@ public sealed class WindowShapeTests
                 Rounded(canvas.WorldBounds.Max - pause.WorldBounds.Max),
                 Rounded(selection.WorldBounds.Min - canvas.WorldBounds.Min)
             );
+    }
+
+    [Fact]
+    public void The_loading_scene_s_background_rises_and_grows_on_a_wider_window_and_follows_a_resize()
+    {
+        using var game = GameDriver.Start(new() { PassesLoading = false });
+        var background = game.Find<LoadingScene>().loading_Background.Node;
+
+        (float Y, float Scale) Background() =>
+            (MathF.Round(background.LocalPosition.Y, 2), MathF.Round(background.LocalScale.X, 3));
+
+        Assert.Equal((93.75f, 1.231f), Background());
+        game.ResizeWindow(1024, 768);
+        game.Step();
+        Assert.Equal((0f, 1f), Background());
+        game.ResizeWindow(2560, 1080);
+        game.Step();
+        Assert.Equal((164.06f, 1.405f), Background());
     }
 
     static Vector2 Rounded(Vector2 worldUnits) => Vector2.Round(worldUnits * 1000);
