@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace Brambleholt.Harness.Commands.Bench;
 
 /// <summary>
-/// The processor time that the window takes while the player only looks, on the first screen and at a still camp:
-/// user and system time of all the process's threads, drawing included, for each second of the wall clock. Each is
-/// measured as the window runs now, and as it ran when it drew every frame, up to 250 a second where vsync did not
-/// pace it.
+/// The processor time that the window takes while the player only looks: on the first screen, which is still, and at
+/// a full camp with no creature on it, where the clouds of the sky drift. It is the user and system time of all the
+/// process's threads, drawing included, for each second of the wall clock. Each is measured as the window runs now,
+/// and as it ran when it drew every frame, up to 250 a second where vsync did not pace it.
 /// </summary>
 static class Processor
 {
@@ -22,7 +22,7 @@ static class Processor
             yield return Measure("the first screen", game, window);
 
         using var camp = BenchCamp.Open(creatures: 0);
-        yield return Measure("a still camp", camp.Game, window);
+        yield return Measure("a camp left alone", camp.Game, window);
     }
 
     static Figure Measure(string what, GameDriver game, BenchWindow window)
@@ -41,7 +41,7 @@ static class Processor
         {
             var began = Stopwatch.GetTimestamp();
             game.Step();
-            window.DrawGame();
+            window.DrawGameDirectly();
             if (ShortestOldFrame - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         });
