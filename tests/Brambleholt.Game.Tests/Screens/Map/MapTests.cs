@@ -11,15 +11,15 @@ public sealed class MapTests
     const int Challenge = 5;
 
     [Theory]
-    [InlineData(0, 1, "(4)", false, false)]
-    [InlineData(3, 4, "(1)", false, false)]
+    [InlineData(0, 1, "Win 4 more levels!", false, false)]
+    [InlineData(3, 4, "Win 1 more level!", false, false)]
     [InlineData(5, 6, null, true, false)]
     [InlineData(9, 7, null, true, false)]
     [InlineData(10, 7, null, true, true)]
     public void The_map_shows_the_stops_reached_and_the_camp_and_hint_that_go_with_them(
         int reached,
         int stopsShown,
-        string? hintCount,
+        string? hint,
         bool campShown,
         bool lastLevelShown
     )
@@ -31,9 +31,9 @@ public sealed class MapTests
             stopsShown,
             map.MapLevelsValues.Count(stop => stop.MapButtonsValues[0].levelButtonParent!.Node.IsActive)
         );
-        Assert.Equal(hintCount is not null, map.messagePanel!.IsActive);
-        if (hintCount is not null)
-            Assert.Contains(hintCount, map.messageSecond_Txt!.Text);
+        Assert.Equal(hint is not null, map.messagePanel!.IsActive);
+        if (hint is not null)
+            Assert.Equal(hint, map.messageSecond_Txt!.Text);
         Assert.Equal(campShown, map.campButton_Rect!.IsActiveInHierarchy);
         Assert.Equal(lastLevelShown, map.goToLastLevelOverlay_Btn!.Node.IsActiveInHierarchy);
     }
