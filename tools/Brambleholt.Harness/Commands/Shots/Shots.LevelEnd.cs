@@ -3,6 +3,7 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.LevelEnd;
 using Brambleholt.Game.Screens.Shell;
 
@@ -20,7 +21,8 @@ static partial class Shots
                 {
                     var screen = EndOfRun(game, won: true);
                     screen.OpenGameOverStep1(0);
-                    screen.StartStarsAnimation();
+                    // As a won level ends: its banner, whose coming in starts the medals.
+                    game.Find<InfoTitle_Gui>().OpenInfoTitle(LocalizationDynamic.LevelCompleted(), 0, false, true);
                     game.Run(seconds: 4.5f);
                 }
             ),
