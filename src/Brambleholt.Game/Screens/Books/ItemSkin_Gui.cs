@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
 /// costs in skin potions, and the buttons that unlock it or put it on.
 /// </summary>
-public sealed partial class ItemSkin_Gui : Component
+public sealed partial class ItemSkin_Gui : Component, IShapedScreen
 {
     public const string Tag = "ItemSkin_Gui";
 

@@ -311,7 +311,11 @@ public sealed partial class GameOver_Gui
         nextStep2_Btn.Rect.AnchoredPosition = new(-180, Data_Manager.GetNumberBasedOnScale(-285, -365, bound, scale));
         step2TitlesPanel.AnchoredPosition = new(0, Data_Manager.GetNumberBasedOnScale(-300, -380, bound, scale));
         nextStep2_Btn.Node.LocalScale = step2TitlesPanel.LocalScale = rewards_Scroll.Node.LocalScale = new(scale);
-        rewardsView_Rect.Width *=
-            uiScale <= NarrowestUiScale ? NarrowViewportWidening : Data_Manager.viewportWidthMultiplier;
+        rewardsView_Rect.Width =
+            AsBuilt.Of(rewardsView_Rect).Size.X
+            * (uiScale <= NarrowestUiScale ? NarrowViewportWidening : Data_Manager.viewportWidthMultiplier);
     }
+
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetViewportsBasedOnAspectRatio();
 }

@@ -105,7 +105,8 @@ public sealed partial class Map_Gui
 
     /// <summary>
     /// The strip's length: as authored, and at least enough that the last stop can come to rest at the reference
-    /// point, for a strip that ends short of that would spring back against the scroll that brings it there.
+    /// point, for a strip that ends short of that would spring back against the scroll that brings it there. It
+    /// allows for the widest canvas, since the window may be widened while the map is open.
     /// </summary>
     static float StripWidth(MapFile file)
     {
@@ -113,7 +114,7 @@ public sealed partial class Map_Gui
             .stops.Select(stop => stop.at.X + PartOffset(stop.levels.Count - 1, stop.levels.Count).X)
             .Append(file.camp.at.X)
             .Max();
-        return Math.Max(file.width, furthest - ReferenceWidth / 2 + ScreenCanvas.Width);
+        return Math.Max(file.width, furthest - ReferenceWidth / 2 + Screen.WidestAspect * ScreenCanvas.Height);
     }
 
     MapLevelValues Stop(MapStopFile stop, Func<string, Level_Values?> findLevel)

@@ -266,7 +266,9 @@ public sealed partial class Map_Gui
     /// </summary>
     public float CalculateTargetPosition(UiRect targetButton, bool forceAbsoluteCenter)
     {
-        var width = forceAbsoluteCenter ? canvasMap?.Width ?? ScreenCanvas.Width : leftPivot?.AnchoredPosition.X ?? 0;
+        var width = forceAbsoluteCenter
+            ? canvasMap?.Width ?? ScreenCanvas.Extent.X
+            : leftPivot?.AnchoredPosition.X ?? 0;
         var parentX = (targetButton.Parent as UiRect)?.AnchoredPosition.X ?? 0;
         var p = parentX + targetButton.LocalPosition.X - width / 2;
         return p <= 0 ? 0 : -p;

@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Screens.MiniGames;
 /// so and stops it exactly on the prize drawn; the winnings drop beside the item in one bubble when the wheel closes
 /// or its spins run out. The draw, the prices and what was won live in the item's ability.
 /// </summary>
-public sealed partial class LuckySpin_Gui : Component
+public sealed partial class LuckySpin_Gui : Component, IShapedScreen
 {
     const float BubbleScale = 0.65f;
     const float RewardScale = 0.4f;
@@ -76,6 +76,9 @@ public sealed partial class LuckySpin_Gui : Component
         spin_Btn.OnClick(StartSpin).OnClick(() => Audio?.MenuClick());
         close_Btn.OnClick(() => CloseLuckySpin(true)).OnClick(() => Audio?.MenuClick());
     }
+
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetGUIBasedOnAspectRatio();
 
     void SetGUIBasedOnAspectRatio()
     {
