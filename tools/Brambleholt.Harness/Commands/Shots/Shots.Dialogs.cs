@@ -59,6 +59,20 @@ static partial class Shots
                     ui.settings_Gui.optionsScroll.Fraction = 0;
                 }
             ),
+            new(
+                "settings-languages",
+                game =>
+                {
+                    game.Run(1);
+                    var settings = game.Find<Ui_Manager>().settings_Gui!;
+                    settings.OpenSettingsGui();
+                    settings.optionsScroll.Fraction = 0;
+                    game.Run(1);
+                    game.Tap(settings.language_Drop);
+                    game.Run(0.5f);
+                },
+                new() { Entry = app => BrambleholtGame.Start(app, DialogsBoard) }
+            ),
         ];
 
     /// <summary>A small board whose mushroom has brought a locked bubble of itself, tapped as a player taps it.</summary>
