@@ -117,7 +117,7 @@ public sealed partial class Save_Manager
         // A tower that an upgrade has taken down stands again before the board is written.
         hub.CompletePendingEnergyTowerUpgrade();
         hub.CheckFixNotLandedItems();
-        board.SaveState(scene);
+        board.StageState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);
         CommitSaves();
     }

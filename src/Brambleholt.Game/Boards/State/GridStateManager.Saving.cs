@@ -37,11 +37,18 @@ public sealed partial class GridStateManager
     /// <summary>Whether the scene has a saved board to restore instead of building the designer's.</summary>
     bool HasSavedState(string sceneName) => SaveExists(sceneName) || (logic.isAtCamp && SaveExistsBackup(sceneName));
 
+    /// <summary>Writes the whole board now, with whatever else waits to be saved.</summary>
+    public void SaveState(string sceneName)
+    {
+        StageState(sceneName);
+        Save_Manager.CommitSaves();
+    }
+
     /// <summary>
     /// Hands the whole board to the next step of saving, which writes it with the wallet and the other files that
     /// changed with it.
     /// </summary>
-    public void SaveState(string sceneName)
+    public void StageState(string sceneName)
     {
         var timestamp = Time.UtcNow;
         var lands = _allLand
