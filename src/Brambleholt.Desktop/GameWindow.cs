@@ -169,8 +169,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             return new(1280, 720);
 
-        var step = (int)(ShareOfScreen * Math.Min(screen.w / 16f, screen.h / 9f));
-        return new(16 * step, 9 * step);
+        // The game fills a window of the screen's own shape.
+        return new((int)(ShareOfScreen * screen.w), (int)(ShareOfScreen * screen.h));
     }
 
     // GLX answers any name with a stub. Skia would take that for EGL, call it and crash.

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics;
 
-/// <summary>Draws the application: letterbox bars, the world through the main camera, then the interface.</summary>
+/// <summary>Draws the application: the bars of a window of no usual shape, the world through the main camera, then the interface.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     const int PngCompression = 1;

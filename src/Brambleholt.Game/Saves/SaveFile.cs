@@ -33,6 +33,12 @@ public abstract class SaveFile<T>
     /// <summary>A usable record made from one that failed its validity test.</summary>
     protected abstract T Repair(T root);
 
+    /// <summary>
+    /// The record with every value brought into the range that play can reach. A file whose checksum holds can still
+    /// carry a negative wallet or a count on the edge of wrapping round, from another hand or another device.
+    /// </summary>
+    protected virtual T Bounded(T root) => root;
+
     /// <summary>What a player starts with: for a new player, or for one whose files could both not be read.</summary>
     protected abstract void CreateDefaults(bool newUser);
 
@@ -176,7 +182,8 @@ public abstract class SaveFile<T>
             bytes = Data.Read(Name(BackupFile));
             var root = Serializer.Deserialize<T>(bytes);
             if (!IsValid(root))
-                bytes = Serializer.Serialize(root = Repair(root));
+                root = Repair(root);
+            bytes = Serializer.Serialize(root = Bounded(root));
             Root = root;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
@@ -198,7 +205,7 @@ public abstract class SaveFile<T>
         }
     }
 
-    T Validated(T root) => IsValid(root) ? root : Repair(root);
+    T Validated(T root) => Bounded(IsValid(root) ? root : Repair(root));
 
     void Report(string step, Exception failure) =>
         BackendManager.ReportCrash(string.Format(ReportText, step, failure.Message));

@@ -12,6 +12,7 @@ public sealed class LocalAccounts : LocalService, IAccounts
 {
     public const int MinPasswordLength = 6;
     const string DeviceSessionFile = "account_session";
+    const int MaxSessionBytes = 1024;
 
     public static readonly TimeSpan VerificationLifetime = TimeSpan.FromDays(3);
     public static readonly TimeSpan ResetLifetime = TimeSpan.FromHours(1);
@@ -229,7 +230,7 @@ public sealed class LocalAccounts : LocalService, IAccounts
         {
             if (!device.Exists(DeviceSessionFile))
                 return;
-            var token = device.ReadText(DeviceSessionFile).Trim();
+            var token = device.ReadBoundedText(DeviceSessionFile, MaxSessionBytes).Trim();
             if (Read().OfSession(token) is { } account)
                 (CurrentUser, IdToken) = (account.ToUser(), token);
             else

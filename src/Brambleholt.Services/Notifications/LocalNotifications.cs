@@ -15,6 +15,9 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
 {
     public const string FileName = "notifications.json";
 
+    // A few dozen reminders at most are ever planned.
+    const int MaxBytes = 256 * 1024;
+
     // Timers reach the thread pool, the largest a single timer waits is a little under fifty days.
     static readonly TimeSpan LongestWait = TimeSpan.FromDays(49);
 
@@ -142,9 +145,9 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
             return new();
         try
         {
-            return JsonSerializer.Deserialize<Book>(folder.ReadText(FileName)) ?? new();
+            return JsonSerializer.Deserialize<Book>(folder.ReadBoundedText(FileName, MaxBytes)) ?? new();
         }
-        catch (JsonException broken)
+        catch (Exception broken) when (broken is JsonException or InvalidDataException)
         {
             Log.Warning($"The notification schedule could not be read, so it starts afresh: {broken.Message}");
             return new();

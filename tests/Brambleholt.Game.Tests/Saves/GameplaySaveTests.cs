@@ -42,6 +42,45 @@ public sealed class GameplaySaveTests
         Assert.False(Data.Exists(Backup));
     }
 
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Backup)]
+    public void A_whole_file_with_absurd_values_is_held_to_what_play_can_reach(string file)
+    {
+        using var game = GameDriver.Start(NoScene());
+        Saves_Gameplay.InitGameplaySave();
+        var values = Data.Load<GameplayValues>(Main);
+        values.intValues!["Gold"] = -50;
+        values.intValues["Gems"] = int.MaxValue;
+        values.purchaseCount!["gems_1"] = -3;
+        values.energyValues = new()
+        {
+            energy = int.MaxValue,
+            energyMax = -1,
+            passedSeconds = -9,
+        };
+        values.dailyGemPackValues = new() { gemPackPurchased = true, missedGemPacks = 5000 };
+        Data.Save(Backup, values);
+        if (file == Main)
+        {
+            Data.Save(Main, values);
+            Saves_Gameplay.InitGameplaySave();
+        }
+        else
+        {
+            Data.Write(Main, Data.Read(Main)[..^3]);
+            game.ExpectError("Failed to init gameplay save", Saves_Gameplay.InitGameplaySave);
+        }
+
+        Assert.Equal((0, Saves_Gameplay.MaxCounter), (Saves_Gameplay.LoadGold(), Saves_Gameplay.LoadGems()));
+        Assert.Equal(0, Saves_Gameplay.gameplayValues.purchaseCount!["gems_1"]);
+        var energy = Saves_Gameplay.gameplayValues.energyValues!;
+        Assert.Equal((Saves_Gameplay.MaxEnergy, 0, 0), (energy.energy, energy.energyMax, energy.passedSeconds));
+        Assert.Equal(30, Saves_Gameplay.gameplayValues.dailyGemPackValues!.missedGemPacks);
+        // Adding to the most a save may hold stays a gain.
+        Assert.True(Saves_Gameplay.LoadGems() + 1_000_000 > 0);
+    }
+
     [Fact]
     public void A_good_load_refreshes_the_backup_and_an_unreadable_main_file_comes_back_from_it()
     {

@@ -116,6 +116,9 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
+    /// <summary>Gives the window a new size, as a player who drags its corner does; the next step sees it.</summary>
+    public void ResizeWindow(int width, int height) => App.State<Screen>().WindowSize = new(width, height);
+
     /// <summary>The one <typeparamref name="T"/> in the loaded scenes, shown or not.</summary>
     public T Find<T>() =>
         App.Scenes.FindAll<T>().ToList() switch

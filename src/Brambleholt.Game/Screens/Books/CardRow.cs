@@ -75,7 +75,8 @@ static class CardRow
             Data_Manager.GetNumberBasedOnScale(rowY.AtSmallest, rowY.AtFull, knee, rowScale)
         );
         rowPanel.LocalScale = new(rowScale);
-        view.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
+        view.Width =
+            AsBuilt.Of(view).Size.X * (uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier);
     }
 
     /// <summary>

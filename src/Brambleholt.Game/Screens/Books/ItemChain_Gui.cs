@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
 /// player has tapped the new card to look at it.
 /// </summary>
-public sealed partial class ItemChain_Gui : Component
+public sealed partial class ItemChain_Gui : Component, IShapedScreen
 {
     public const string Tag = "ItemChain_Gui";
 

@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// The end of a level run: the result with its medals, the choice of the rewards to take to the camp, and the way
 /// back to the map, on which the level's saves are reset and a win is recorded.
 /// </summary>
-public sealed partial class GameOver_Gui : Component
+public sealed partial class GameOver_Gui : Component, IShapedScreen
 {
     public const string MapScene = "Map";
 

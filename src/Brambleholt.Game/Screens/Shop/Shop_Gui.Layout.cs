@@ -15,6 +15,12 @@ public sealed partial class Shop_Gui
 
     // The row of tabs leans left, so that the last tab keeps clear of the close button.
     const float TabRowShift = -60;
+
+    /// <summary>From the left edge of the first tab to the right edge of the last, before scaling.</summary>
+    const float TabRowWidth = 4 * TabStep + TabWidth;
+
+    /// <summary>What the scaled row of tabs leaves free at either end of the page, the close button at the right.</summary>
+    const float TabRowMargin = 120;
     const float TabY = PageHeight / 2 - 80;
     const float EggStep = 420;
     const float EggRowY = 235;
@@ -80,6 +86,7 @@ public sealed partial class Shop_Gui
                 [.. screen.Scrolls.Select(scroll => scroll.Node), screen.botPanel, screen.topPanel, screen.close_Btn]
             )
             .At(0, PageY);
+        screen.page = page.Rect;
 
         screen.shopChestBadge = Kit.Badge("0");
         screen.shopChestLanding = Kit.Area(10, 10).At(0, 10);
