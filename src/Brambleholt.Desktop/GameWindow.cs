@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
     const float ShareOfScreen = 0.8f;
+    const float UsualRefreshRate = 60;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -57,6 +58,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How much larger than usual the player has asked for things to be on this screen.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(window);
+
+    /// <summary>How many pictures a second the window's display shows, or 60 where it does not say.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode
+        && mode is not null
+        && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualRefreshRate;
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 

@@ -13,6 +13,6 @@ try
 }
 catch (Exception refusal) when (refusal is StartUpException or DataFolderException or ContentException)
 {
-    Console.Error.WriteLine(refusal.Message);
+    RefusalBox.Tell(refusal.Message);
     return 1;
 }

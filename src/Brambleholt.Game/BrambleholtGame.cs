@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.StartUp;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game;
 
@@ -16,6 +17,7 @@ public static class BrambleholtGame
     {
         // Content that breaks a rule stops the game here, with its file, line and reason.
         _ = ContentCatalogue.Current;
+        _ = BuildSettings.Current;
         app.Scenes.Source = new StartUpScenes(
             new MapScenes(new BoardScenes(FindDefinition, id => ContentCatalogue.Current.FindChain(id)))
         );

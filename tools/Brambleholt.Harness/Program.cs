@@ -13,7 +13,12 @@ HarnessCommand[] commands =
         "writes pictures of the game, in English or the named language, in windows of the given sizes",
         Shots.Run
     ),
-    new("play", "[LEVEL...] [--verbose]", "wins levels with the pointer alone, and the chapter in order", Play.Run),
+    new(
+        "play",
+        "[LEVEL...] [--novice] [--verbose]",
+        "wins levels with the pointer alone, and the chapter in order; --novice as a first-time player",
+        Play.Run
+    ),
     new(
         "monkey",
         "[--seed N] [--minutes M]",

@@ -100,6 +100,53 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
+    /// <summary>A small file, read only when it is no larger than it can honestly grow.</summary>
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    public byte[] ReadBounded(string name, int maxBytes)
+    {
+        using var stream = File.OpenRead(PathOf(name));
+        if (stream.Length > maxBytes)
+            throw new InvalidDataException($"{name} holds {stream.Length} bytes, more than the {maxBytes} it may.");
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    public string ReadBoundedText(string name, int maxBytes) => DecodeText(ReadBounded(name, maxBytes));
+
+    /// <summary>The last bytes of a file, at most <paramref name="maxBytes"/> of them, as text from its first whole line.</summary>
+    public string ReadTail(string name, int maxBytes)
+    {
+        using var stream = File.OpenRead(PathOf(name));
+        var start = Math.Max(0, stream.Length - maxBytes);
+        var bytes = new byte[stream.Length - start];
+        stream.Position = start;
+        stream.ReadExactly(bytes);
+        if (start == 0)
+            return DecodeText(bytes);
+        var firstLine = bytes.AsSpan().IndexOf((byte)'\n') + 1;
+        return firstLine == 0 ? "" : DecodeText(bytes.AsSpan(firstLine));
+    }
+
+    /// <summary>Adds bytes to the end of a file, which comes into being if it is not there.</summary>
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        var target = PathOf(name);
+        Directory.CreateDirectory(FullPath);
+        beforeWrite?.Invoke(name);
+        using var stream = new FileStream(target, FileMode.Append, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
+    static string DecodeText(ReadOnlySpan<byte> bytes) =>
+        Encoding.UTF8.GetString(
+            bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes
+        );
+
     public T Load<T>(string name) => Serializer.Deserialize<T>(Read(name));
 
     public void Save<T>(string name, T value) => Write(name, Serializer.Serialize(value));

@@ -12,13 +12,12 @@ public static class DeviceIdentifier
 
     const int Length = 32;
 
+    // The name and a line ending; anything much longer is not a name this game wrote.
+    const int MaxBytes = 256;
+
     public static string Of(DataFolder folder)
     {
-        if (
-            folder.Exists(File)
-            && folder.ReadText(File).Trim() is { Length: Length } kept
-            && kept.All(char.IsAsciiHexDigitLower)
-        )
+        if (Kept(folder) is { } kept)
             return kept;
         var made = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(Length / 2));
         try
@@ -31,5 +30,22 @@ public static class DeviceIdentifier
             Log.Warning($"The device's name could not be kept: {failure.Message}");
         }
         return made;
+    }
+
+    static string? Kept(DataFolder folder)
+    {
+        try
+        {
+            return
+                folder.Exists(File)
+                && folder.ReadBoundedText(File, MaxBytes).Trim() is { Length: Length } kept
+                && kept.All(char.IsAsciiHexDigitLower)
+                ? kept
+                : null;
+        }
+        catch (Exception failure) when (DataFolder.IsFailure(failure))
+        {
+            return null;
+        }
     }
 }

@@ -51,8 +51,11 @@ sealed class InstallationCipher(DataFolder folder)
     {
         if (!folder.Exists(KeyFile) || !Serializer.IsWhole(folder.Read(KeyFile)))
             return null;
+        var key = folder.Load<byte[]>(KeyFile);
+        if (key.Length != KeySize)
+            return null;
         var cipher = new InstallationCipher(folder);
-        cipher.Key = folder.Load<byte[]>(KeyFile);
+        cipher.Key = key;
         return cipher;
     }
 
@@ -60,7 +63,13 @@ sealed class InstallationCipher(DataFolder folder)
     {
         try
         {
-            return folder.Exists(KeyFile) ? folder.Load<byte[]>(KeyFile) : null;
+            if (!folder.Exists(KeyFile))
+                return null;
+            var key = folder.Load<byte[]>(KeyFile);
+            // A whole record of the wrong size is no key either: the cipher would refuse it at every use.
+            return key.Length == KeySize
+                ? key
+                : throw new InvalidDataException($"The key holds {key.Length} bytes, not {KeySize}.");
         }
         catch (InvalidDataException)
         {

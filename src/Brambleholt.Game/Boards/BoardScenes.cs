@@ -175,6 +175,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedGrassTile = LandLooks.LockedGrass();
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
+        settings.eventLandLockTemplate = LandLooks.GroupLockCloud;
         settings.lockedPremiumCloudSprite = Sprite.Named("premium_cloud");
         settings.landbaseTypes = [LandLooks.Rock()];
         settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;

@@ -33,6 +33,12 @@ public abstract class SaveFile<T>
     /// <summary>A usable record made from one that failed its validity test.</summary>
     protected abstract T Repair(T root);
 
+    /// <summary>
+    /// The record with every value brought into the range that play can reach. A file whose checksum holds can still
+    /// carry a negative wallet or a count on the edge of wrapping round, from another hand or another device.
+    /// </summary>
+    protected virtual T Bounded(T root) => root;
+
     /// <summary>What a player starts with: for a new player, or for one whose files could both not be read.</summary>
     protected abstract void CreateDefaults(bool newUser);
 
@@ -62,6 +68,7 @@ public abstract class SaveFile<T>
     /// <summary>Opens the file: the main file, else the backup, else the defaults.</summary>
     public void Init()
     {
+        SaveCheckpoint.Current.CommitBeforeReading(Name(MainFile));
         if (!KeepsRootUntilRead)
             Root = new();
 
@@ -99,29 +106,15 @@ public abstract class SaveFile<T>
     }
 
     /// <summary>
-    /// Writes the whole record over the main file, and tells whether it did. The file is replaced whole or not at all,
-    /// so a full disk leaves the last good file, and the record stays in memory for the next save.
+    /// Hands the whole record to the next step of saving, which writes it together with the board and the other
+    /// files that changed, so that they always agree. The file is replaced whole or not at all: a full disk leaves
+    /// the last good file, and the record waits in memory for the next try.
     /// </summary>
-    public bool Write()
-    {
-        try
-        {
-            Data.Save(Name(MainFile), Root);
-            return true;
-        }
-        catch (Exception failure) when (DataFolder.IsFailure(failure))
-        {
-            Log.Error($"{Name(MainFile)} could not be written, and keeps what it held: {failure.Message}");
-            return false;
-        }
-    }
+    public void Write(Action? written = null) =>
+        SaveCheckpoint.Current.Stage(Name(MainFile), () => Serializer.Serialize(Root), written);
 
     /// <summary>Writes the record and then drops the earlier release's file, which stays while the new one is not written.</summary>
-    public void WriteAndDeleteLegacy()
-    {
-        if (Write())
-            DeleteLegacy();
-    }
+    public void WriteAndDeleteLegacy() => Write(legacyTaken ? DeleteLegacy : null);
 
     /// <summary>Whether the earlier release's file is still there to be migrated.</summary>
     public bool HasLegacyFile => LegacyCode is { } code && LegacySaves.Exists(code, Save_Manager.settings);
@@ -176,7 +169,8 @@ public abstract class SaveFile<T>
             bytes = Data.Read(Name(BackupFile));
             var root = Serializer.Deserialize<T>(bytes);
             if (!IsValid(root))
-                bytes = Serializer.Serialize(root = Repair(root));
+                root = Repair(root);
+            bytes = Serializer.Serialize(root = Bounded(root));
             Root = root;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
@@ -198,7 +192,7 @@ public abstract class SaveFile<T>
         }
     }
 
-    T Validated(T root) => IsValid(root) ? root : Repair(root);
+    T Validated(T root) => Bounded(IsValid(root) ? root : Repair(root));
 
     void Report(string step, Exception failure) =>
         BackendManager.ReportCrash(string.Format(ReportText, step, failure.Message));

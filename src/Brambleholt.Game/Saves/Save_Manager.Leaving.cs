@@ -73,7 +73,7 @@ public sealed partial class Save_Manager
 
     /// <summary>
     /// Saves the energy counter and the quit time, and the board with the level's progress unless this scene has no
-    /// board to come back to: the map, the mini-game, or a level that is over.
+    /// board to come back to: the map, the mini-game, or a level that is over. All of it is written at once.
     /// </summary>
     public static void SaveGame()
     {
@@ -88,9 +88,13 @@ public sealed partial class Save_Manager
             && hub.progress_Manager?.levelState != LevelState.Gameover
         )
             SaveGameplay();
+        CommitSaves();
     }
 
-    /// <summary>Saves the board and the scene's progress, once the board has been built and runs.</summary>
+    /// <summary>
+    /// Saves the board and the scene's progress, once the board has been built and runs, and writes them at once with
+    /// whatever else waits.
+    /// </summary>
     public static void SaveGameplay()
     {
         if (
@@ -115,5 +119,6 @@ public sealed partial class Save_Manager
         hub.CheckFixNotLandedItems();
         board.SaveState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);
+        CommitSaves();
     }
 }

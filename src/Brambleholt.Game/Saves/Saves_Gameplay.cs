@@ -156,6 +156,35 @@ public static partial class Saves_Gameplay
         return values;
     }
 
+    /// <summary>
+    /// Far beyond what any player gathers, and far enough below the integer's end that gains added to it never wrap
+    /// round into a debt.
+    /// </summary>
+    public const int MaxCounter = 1_000_000_000;
+
+    /// <summary>Far beyond any maximum the energy tower gives.</summary>
+    public const int MaxEnergy = 1_000_000;
+
+    /// <summary>Counters, energy and the daily pack's counts held within what play can reach.</summary>
+    static GameplayValues Bounded(GameplayValues values)
+    {
+        foreach (var table in (Dictionary<string, int>?[])[values.intValues, values.purchaseCount])
+        foreach (var key in table?.Keys.ToList() ?? [])
+            table![key] = Math.Clamp(table[key], 0, MaxCounter);
+        if (values.energyValues is { } energy)
+        {
+            energy.energy = Math.Clamp(energy.energy, 0, MaxEnergy);
+            energy.energyMax = Math.Clamp(energy.energyMax, 0, MaxEnergy);
+            energy.passedSeconds = Math.Max(0, energy.passedSeconds);
+        }
+        if (values.dailyGemPackValues is { } pack)
+        {
+            pack.collectedGemPacks = Math.Clamp(pack.collectedGemPacks, 0, DailyGemPackManager.MaxNumberOfGemPacks);
+            pack.missedGemPacks = Math.Clamp(pack.missedGemPacks, 0, DailyGemPackManager.MaxNumberOfGemPacks);
+        }
+        return values;
+    }
+
     /// <summary>A new player's values, written one by one. Only a player who truly is new is counted as an install.</summary>
     public static void CreateDefaultGameplayValues(bool newUser)
     {
@@ -202,6 +231,8 @@ public static partial class Saves_Gameplay
         protected override bool IsValid(GameplayValues root) => Saves_Gameplay.IsValid(root);
 
         protected override GameplayValues Repair(GameplayValues root) => Saves_Gameplay.Repair(root);
+
+        protected override GameplayValues Bounded(GameplayValues root) => Saves_Gameplay.Bounded(root);
 
         protected override void CreateDefaults(bool newUser) => CreateDefaultGameplayValues(newUser);
 

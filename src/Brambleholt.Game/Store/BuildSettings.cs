@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Brambleholt.Game.Store;
 
 /// <summary>
@@ -7,6 +9,14 @@ namespace Brambleholt.Game.Store;
 public sealed class BuildSettings
 {
     public const string File = "build.yaml";
+
+    /// <summary>The services that keep one file in the data folder, named by the build: a plain name, not a path.</summary>
+    static readonly FrozenSet<string> FileServices = FrozenSet.Create(
+        "analytics",
+        "crashReports",
+        "messagingTopics",
+        "attribution"
+    );
 
     public App_Stores store = App_Stores.Steam;
 
@@ -35,6 +45,12 @@ public sealed class BuildSettings
         Fill(file["links"], settings.links);
         Fill(file["keys"], settings.keys);
         Fill(file["services"], settings.services);
+        if (file["services"] is { IsNull: false } services)
+            foreach (var (key, value) in services.Entries)
+                if (FileServices.Contains(key.Text) && !value.IsNull && !DataFolder.IsValidName(value.Text))
+                    throw value.Error(
+                        $"the {key.Text} service keeps a file in the data folder, and '{value.Text}' is not a file name"
+                    );
         return settings;
     }
 

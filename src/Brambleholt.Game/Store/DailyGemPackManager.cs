@@ -90,7 +90,10 @@ public sealed partial class DailyGemPackManager : Component
         dailyGemPackValues.collectedGemPacks++;
         if (HasMoreGemPacksToCollect())
         {
-            dailyGemPackValues.lastCollectedGemPackDateTime = Time.UtcNow;
+            // A clock set back would stamp the collection before the day's gems came, and they would wait again.
+            var now = Time.UtcNow;
+            var came = dailyGemPackValues.currentGemPackSpawnDateTime;
+            dailyGemPackValues.lastCollectedGemPackDateTime = now > came ? now : came;
             SetGemPackState(DailyGemPackState.Cooldown);
             SaveGemPackValues();
             return;

@@ -132,7 +132,8 @@ public sealed partial class SpecialOfferManager
         var changed = false;
         foreach (var offer in AllOffers.Where(offer => !offer.unavailable && !offer.isPurchased && !offer.isExpired))
         {
-            var elapsed = (now - offer.startDate).TotalSeconds;
+            // An offer that the clock, set back, would have begun later has run for no time yet, not for less.
+            var elapsed = Math.Max(0, (now - offer.startDate).TotalSeconds);
             if (offer.lastForever)
             {
                 offer.isActive = true;

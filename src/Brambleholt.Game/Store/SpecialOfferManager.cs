@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 
@@ -54,7 +55,7 @@ public sealed partial class SpecialOfferManager : Component
 
     public static bool IsOldUser(SpecialOfferType type) => type == SpecialOfferType.OldUser;
 
-    public static DateTime GetNowDate() => Time.UtcNow;
+    public static DateTime GetNowDate() => ScheduleClock.Now;
 
     protected override void OnCreate()
     {

@@ -11,6 +11,9 @@ sealed class AccountBook
 {
     const string FileName = "accounts.json";
 
+    // Room for some thousands of accounts; a book past this was not written by the service.
+    const int MaxBytes = 4 * 1024 * 1024;
+
     static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
 
     public List<StoredAccount> Accounts { get; set; } = [];
@@ -23,7 +26,7 @@ sealed class AccountBook
         try
         {
             return folder.Exists(FileName)
-                ? JsonSerializer.Deserialize<AccountBook>(folder.ReadText(FileName), Options) ?? new()
+                ? JsonSerializer.Deserialize<AccountBook>(folder.ReadBoundedText(FileName, MaxBytes), Options) ?? new()
                 : new();
         }
         catch (Exception problem) when (problem is JsonException || DataFolder.IsFailure(problem))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brambleholt.Engine;
 using Brambleholt.Engine.Storage;
 
@@ -12,6 +13,7 @@ public sealed class LocalAccounts : LocalService, IAccounts
 {
     public const int MinPasswordLength = 6;
     const string DeviceSessionFile = "account_session";
+    const int MaxSessionBytes = 1024;
 
     public static readonly TimeSpan VerificationLifetime = TimeSpan.FromDays(3);
     public static readonly TimeSpan ResetLifetime = TimeSpan.FromHours(1);
@@ -229,7 +231,7 @@ public sealed class LocalAccounts : LocalService, IAccounts
         {
             if (!device.Exists(DeviceSessionFile))
                 return;
-            var token = device.ReadText(DeviceSessionFile).Trim();
+            var token = device.ReadBoundedText(DeviceSessionFile, MaxSessionBytes).Trim();
             if (Read().OfSession(token) is { } account)
                 (CurrentUser, IdToken) = (account.ToUser(), token);
             else
@@ -262,7 +264,11 @@ public sealed class LocalAccounts : LocalService, IAccounts
             UserChanged?.Invoke();
     }
 
-    /// <summary>Something at something dot something: the rest is the mail's business.</summary>
+    /// <summary>
+    /// Something at something dot something: the rest is the mail's business. An address must also read back as it
+    /// was typed: half of a character written in two halves cannot be stored, control and invisible format characters
+    /// show as nothing, and the angle brackets of the labels' tags would show as colour or pictures.
+    /// </summary>
     static bool IsPlausibleAddress(string email)
     {
         var at = email.LastIndexOf('@');
@@ -270,7 +276,27 @@ public sealed class LocalAccounts : LocalService, IAccounts
             && email.IndexOf('.', at) is var dot
             && dot > at + 1
             && dot < email.Length - 1
-            && !email.Any(char.IsWhiteSpace);
+            && !email.Any(char.IsWhiteSpace)
+            && email.Length <= MaxAddressLength
+            && IsWellFormed(email)
+            && !email.Any(letter =>
+                char.IsControl(letter)
+                || CharUnicodeInfo.GetUnicodeCategory(letter) is UnicodeCategory.Format
+                || letter is '<' or '>'
+            );
+    }
+
+    // Longer than any address a mail server takes.
+    const int MaxAddressLength = 254;
+
+    static bool IsWellFormed(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                return false;
+        return true;
     }
 
     static ServiceException Refused(string code, string message) => new(code, message);

@@ -10,6 +10,7 @@ namespace Brambleholt.Services.Accounts;
 public sealed class LocalMailbox(DataFolder folder)
 {
     const string Extension = ".letter";
+    const int MaxLetterBytes = 64 * 1024;
 
     public void Post(Letter letter) => folder.WriteText(letter.Id + Extension, JsonSerializer.Serialize(letter));
 
@@ -34,7 +35,7 @@ public sealed class LocalMailbox(DataFolder folder)
     {
         try
         {
-            return JsonSerializer.Deserialize<Letter>(folder.ReadText(name));
+            return JsonSerializer.Deserialize<Letter>(folder.ReadBoundedText(name, MaxLetterBytes));
         }
         catch (Exception problem) when (problem is JsonException || DataFolder.IsFailure(problem))
         {

@@ -23,6 +23,17 @@ public static class DaytimeClient
     const string TimePattern = "yy-MM-dd HH:mm:ss";
     const int TimeStart = 7;
 
+    // The reply names the year by its last two digits. The usual reading puts 50 to 99 in the last century, which
+    // would send the game back fifty years in 2050; every year a server can send now lies in this one.
+    static readonly CultureInfo ThisCentury = CenturyCulture();
+
+    static CultureInfo CenturyCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.DateTimeFormat.Calendar.TwoDigitYearMax = 2099;
+        return CultureInfo.ReadOnly(culture);
+    }
+
     /// <summary>Connects when not connected yet, then reads the whole reply as text.</summary>
     /// <exception cref="TimeoutException">The connection or the reply took longer than <paramref name="timeout"/>.</exception>
     /// <exception cref="InvalidDataException">The reply ran past <see cref="MaxReplyBytes"/>.</exception>
@@ -64,7 +75,7 @@ public static class DaytimeClient
         var parsed = DateTime.TryParseExact(
             reply.AsSpan(TimeStart, TimePattern.Length),
             TimePattern,
-            CultureInfo.InvariantCulture,
+            ThisCentury,
             DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
             out utc
         );

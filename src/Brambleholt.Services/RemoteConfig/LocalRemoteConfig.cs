@@ -14,6 +14,7 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
 {
     public const string Folder = "remote-config";
     public const string PlayerFile = "game_services_player.txt";
+    const int MaxPlayerBytes = 1024;
 
     /// <summary>The refusal of a fetch from an environment that publishes no configuration, which is no fault.</summary>
     public const string NothingPublished = "no_config";
@@ -28,7 +29,20 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
     public bool IsSignedIn => data.Exists(PlayerFile);
 
     /// <summary>The id under which the anonymous player is signed in, or none.</summary>
-    public string? PlayerId => IsSignedIn ? data.ReadText(PlayerFile).Trim() : null;
+    public string? PlayerId
+    {
+        get
+        {
+            try
+            {
+                return IsSignedIn ? data.ReadBoundedText(PlayerFile, MaxPlayerBytes).Trim() : null;
+            }
+            catch (Exception problem) when (DataFolder.IsFailure(problem))
+            {
+                return null;
+            }
+        }
+    }
 
     /// <summary>Any environment may be named: one that publishes no file simply has no configuration to give.</summary>
     public Task Initialize(string environment) => Answer(() => this.environment = environment);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Brambleholt.Engine;
 using Brambleholt.Engine.Diagnostics;
@@ -10,7 +12,9 @@ namespace Brambleholt.Services.Store;
 /// <summary>
 /// A store on this machine: its prices come from a price list among the game's files, the player pays by saying yes
 /// on a sheet, and nothing is charged. Its ledger in the data folder keeps every purchase until the game confirms
-/// it, so one that a quit cut short is handed over at the next start, and remembers what is owned for good.
+/// it, so one that a quit cut short is handed over at the next start, and remembers what is owned for good. Each
+/// purchase on it carries a seal made with a key of this folder, and only sealed ones are handed over: a ledger
+/// written by hand, or brought from another machine, lists purchases that this store never took.
 /// </summary>
 public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchaseSheet sheet) : LocalService, IStore
 {
@@ -19,8 +23,17 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
 
     public const string LedgerFile = "store_ledger.json";
 
+    /// <summary>The key that seals the ledger's purchases.</summary>
+    public const string SealKeyFile = "store_ledger.key";
+
+    const int SealKeyBytes = 32;
+
+    // A ledger holds a handful of purchases waiting for the game and the products owned for good.
+    const int MaxLedgerBytes = 256 * 1024;
+
     Dictionary<string, StoreProduct>? products;
     bool asking;
+    byte[]? sealKey;
 
     public Task<StoreCatalogue> Initialize(IReadOnlyList<ProductDefinition> definitions) =>
         Answer(() =>
@@ -32,7 +45,10 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
                     definition => definition.Id,
                     definition => new StoreProduct(definition.Id, definition.Kind, prices[definition.Id], true)
                 );
-            return new StoreCatalogue([.. products.Values], [.. ReadLedger().Unconfirmed]);
+            return new StoreCatalogue(
+                [.. products.Values],
+                [.. ReadLedger().Unconfirmed.Select(entry => entry.Purchase)]
+            );
         });
 
     public async Task<StorePurchase> Purchase(string productId)
@@ -104,7 +120,7 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
         var ledger = ReadLedger();
         ledger.Next++;
         var purchase = new StorePurchase("local-" + ledger.Next.ToString(CultureInfo.InvariantCulture), product.Id);
-        ledger.Unconfirmed.Add(purchase);
+        ledger.Unconfirmed.Add(Entry.Sealed(purchase, SealOf(purchase, SealKey(create: true)!)));
         if (product.Kind == ProductKind.NonConsumable && !ledger.Owned.Contains(product.Id))
             ledger.Owned.Add(product.Id);
         WriteLedger(ledger);
@@ -133,16 +149,51 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
             return new();
         try
         {
-            var ledger = JsonSerializer.Deserialize<Ledger>(data.Read(LedgerFile)) ?? new();
-            return ledger.IsWhole ? ledger : throw new JsonException("A list of the ledger is missing or has a gap.");
+            var ledger = JsonSerializer.Deserialize<Ledger>(data.ReadBounded(LedgerFile, MaxLedgerBytes)) ?? new();
+            if (!ledger.IsWhole)
+                throw new JsonException("A list of the ledger is missing or has a gap.");
+            var key = SealKey(create: false);
+            var unsealed = ledger.Unconfirmed.RemoveAll(entry =>
+                key is null || !CryptographicOperations.FixedTimeEquals(entry.SealBytes, SealOf(entry.Purchase, key))
+            );
+            if (unsealed > 0)
+                Log.Warning(
+                    $"The store's ledger lists {unsealed} purchases that it did not seal; they are not handed over."
+                );
+            return ledger;
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (problem is JsonException or InvalidDataException)
         {
             data.SetAside(LedgerFile);
             Log.Warning($"The store's ledger could not be read and was put aside: {problem.Message}");
             return new();
         }
     }
+
+    /// <summary>The folder's sealing key; a missing or spoilt one is made anew only when a purchase needs it.</summary>
+    byte[]? SealKey(bool create)
+    {
+        if (sealKey is not null)
+            return sealKey;
+        try
+        {
+            if (data.Exists(SealKeyFile) && data.Load<byte[]>(SealKeyFile) is { Length: SealKeyBytes } kept)
+                return sealKey = kept;
+        }
+        catch (InvalidDataException problem)
+        {
+            Log.Warning($"The store's sealing key could not be read: {problem.Message}");
+        }
+        if (!create)
+            return null;
+        var made = RandomNumberGenerator.GetBytes(SealKeyBytes);
+        // Written before the purchase it seals, so that a quit never leaves a sealed purchase without its key.
+        data.Save(SealKeyFile, made);
+        return sealKey = made;
+    }
+
+    static byte[] SealOf(StorePurchase purchase, byte[] key) =>
+        HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{purchase.TransactionId}\n{purchase.ProductId}"));
 
     void WriteLedger(Ledger ledger) => data.Write(LedgerFile, JsonSerializer.SerializeToUtf8Bytes(ledger));
 
@@ -151,7 +202,7 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
     sealed class Ledger
     {
         public int Next { get; set; }
-        public List<StorePurchase> Unconfirmed { get; set; } = [];
+        public List<Entry> Unconfirmed { get; set; } = [];
         public List<string> Owned { get; set; } = [];
 
         /// <summary>A ledger that parses can still lack a list or an entry's ids, and would fail the store later.</summary>
@@ -160,5 +211,28 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
             && Owned is not null
             && Unconfirmed.All(entry => entry is { TransactionId: not null, ProductId: not null })
             && !Owned.Contains(null!);
+    }
+
+    /// <summary>A purchase as the ledger keeps it: the purchase and its seal, written as hexadecimal.</summary>
+    sealed class Entry
+    {
+        public string TransactionId { get; set; } = null!;
+        public string ProductId { get; set; } = null!;
+        public string? Seal { get; set; }
+
+        public static Entry Sealed(StorePurchase purchase, byte[] seal) =>
+            new()
+            {
+                TransactionId = purchase.TransactionId,
+                ProductId = purchase.ProductId,
+                Seal = Convert.ToHexStringLower(seal),
+            };
+
+        [System.Text.Json.Serialization.JsonIgnore]
+        public StorePurchase Purchase => new(TransactionId, ProductId);
+
+        [System.Text.Json.Serialization.JsonIgnore]
+        public byte[] SealBytes =>
+            Seal is { Length: SealKeyBytes * 2 } && Seal.All(char.IsAsciiHexDigit) ? Convert.FromHexString(Seal) : [];
     }
 }

@@ -20,6 +20,12 @@ public sealed class DeviceIdentifierTests : IDisposable
         var remade = DeviceIdentifier.Of(Data);
         Assert.Matches("^[0-9a-f]{32}$", remade);
         Assert.NotEqual(first, remade);
+
+        // Sparse: three gigabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(Data.PathOf(DeviceIdentifier.File)))
+            huge.SetLength(3L << 30);
+        Assert.Matches("^[0-9a-f]{32}$", DeviceIdentifier.Of(Data));
+        Assert.True(Data.Read(DeviceIdentifier.File).Length < 64);
     }
 
     [Fact]

@@ -31,12 +31,14 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Preferences.PlainFile)]
-    [InlineData(Preferences.EncipheredFile)]
-    [InlineData(InstallationCipher.KeyFile)]
-    public void A_damaged_file_is_reported_and_kept_and_the_store_works_again(string file)
+    [InlineData(Preferences.PlainFile, false)]
+    [InlineData(Preferences.EncipheredFile, false)]
+    [InlineData(InstallationCipher.KeyFile, false)]
+    // A whole record, checksum and all, that holds a key of the wrong size.
+    [InlineData(InstallationCipher.KeyFile, true)]
+    public void A_damaged_file_is_reported_and_kept_and_the_store_works_again(string file, bool wholeButShort)
     {
-        var damaged = Data.Read(file)[..^1];
+        var damaged = wholeButShort ? Serializer.Serialize(new byte[16]) : Data.Read(file)[..^1];
         Data.Write(file, damaged);
 
         using (var restarted = Restart())

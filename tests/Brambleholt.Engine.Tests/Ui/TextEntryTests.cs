@@ -26,6 +26,45 @@ public sealed class TextEntryTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_puts_the_caret_between_the_letters_under_it_and_a_very_long_line_answers_at_once()
+    {
+        // Wide and narrow letters and characters of two halves, wider together than the field.
+        const string Start = "Wim🌳mw iiWW lmnop 🌳🌳 qrstuvwxyz ABCDEFG HIJKLMN";
+        var label = new Label();
+        var field = stage.Add(new TextField(label) { Text = Start }.Sized(600, 80));
+
+        var place = PlaceOfTap(field);
+        var (left, right) = (label.WidthOf(Start[..place]), label.WidthOf(Start[..(place + 1)]));
+        // The middle of the field, less its margin, lies nearer this place than the ones beside it.
+        Assert.InRange(place, 5, Start.Length - 5);
+        Assert.InRange(field.Rect.Width / 2, left - 20, right + 40);
+
+        field.Node.IsActive = false;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var longer = stage.Add(new TextField(new Label()) { Text = Start + new string('w', 16_000) }.Sized(600, 80));
+        Assert.Equal(place, PlaceOfTap(longer));
+        // Measuring every prefix of this line took some twenty seconds a tap.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+    }
+
+    /// <summary>
+    /// Where a tap on the middle of a field that shows its start puts the caret, found by what the next letter typed
+    /// does.
+    /// </summary>
+    int PlaceOfTap(TextField field)
+    {
+        var before = field.Text;
+        field.Focus();
+        stage.Type(Stroke("Home"));
+        stage.Tap(field);
+        stage.Type(Stroke("|"));
+        field.Blur();
+        var place = field.Text.IndexOf('|', StringComparison.Ordinal);
+        Assert.Equal(before, field.Text.Remove(place, 1));
+        return place;
+    }
+
+    [Fact]
     public void A_password_is_neither_shown_nor_copied()
     {
         var label = new Label();

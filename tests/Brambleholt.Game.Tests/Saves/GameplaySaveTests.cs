@@ -19,6 +19,7 @@ public sealed class GameplaySaveTests
         using var game = GameDriver.Start(NoScene());
 
         Saves_Gameplay.InitGameplaySave();
+        Save_Manager.CommitSaves();
 
         var saved = Data.Load<GameplayValues>(Main);
         Assert.Equal(
@@ -40,6 +41,45 @@ public sealed class GameplaySaveTests
         );
         Assert.Equal(game.UtcNow, saved.dateTimeValues!["InstallTime"]);
         Assert.False(Data.Exists(Backup));
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData(Backup)]
+    public void A_whole_file_with_absurd_values_is_held_to_what_play_can_reach(string file)
+    {
+        using var game = GameDriver.Start(NoScene());
+        Saves_Gameplay.InitGameplaySave();
+        var values = Data.Load<GameplayValues>(Main);
+        values.intValues!["Gold"] = -50;
+        values.intValues["Gems"] = int.MaxValue;
+        values.purchaseCount!["gems_1"] = -3;
+        values.energyValues = new()
+        {
+            energy = int.MaxValue,
+            energyMax = -1,
+            passedSeconds = -9,
+        };
+        values.dailyGemPackValues = new() { gemPackPurchased = true, missedGemPacks = 5000 };
+        Data.Save(Backup, values);
+        if (file == Main)
+        {
+            Data.Save(Main, values);
+            Saves_Gameplay.InitGameplaySave();
+        }
+        else
+        {
+            Data.Write(Main, Data.Read(Main)[..^3]);
+            game.ExpectError("Failed to init gameplay save", Saves_Gameplay.InitGameplaySave);
+        }
+
+        Assert.Equal((0, Saves_Gameplay.MaxCounter), (Saves_Gameplay.LoadGold(), Saves_Gameplay.LoadGems()));
+        Assert.Equal(0, Saves_Gameplay.gameplayValues.purchaseCount!["gems_1"]);
+        var energy = Saves_Gameplay.gameplayValues.energyValues!;
+        Assert.Equal((Saves_Gameplay.MaxEnergy, 0, 0), (energy.energy, energy.energyMax, energy.passedSeconds));
+        Assert.Equal(30, Saves_Gameplay.gameplayValues.dailyGemPackValues!.missedGemPacks);
+        // Adding to the most a save may hold stays a gain.
+        Assert.True(Saves_Gameplay.LoadGems() + 1_000_000 > 0);
     }
 
     [Fact]
@@ -120,13 +160,22 @@ public sealed class GameplaySaveTests
         var fullDisk = false;
         using var game = GameDriver.Start(NoScene(file => IOFailure(fullDisk && file == Main)));
         Saves_Gameplay.InitGameplaySave();
+        Save_Manager.CommitSaves();
         fullDisk = true;
 
-        game.ExpectError("SG.bin could not be written", () => Saves_Gameplay.SaveGold(99));
+        game.ExpectError(
+            "SG.bin could not be written",
+            () =>
+            {
+                Saves_Gameplay.SaveGold(99);
+                Save_Manager.CommitSaves();
+            }
+        );
         Assert.Equal(80, Data.Load<GameplayValues>(Main).intValues!["Gold"]);
 
         fullDisk = false;
         Saves_Gameplay.SaveGems(7);
+        Save_Manager.CommitSaves();
         var saved = Data.Load<GameplayValues>(Main).intValues!;
         Assert.Equal((99, 7), (saved["Gold"], saved["Gems"]));
     }

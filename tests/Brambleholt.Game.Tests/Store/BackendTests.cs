@@ -85,6 +85,21 @@ public sealed class BackendTests
             log.Lines()
         );
     }
+
+    [Fact]
+    public void A_crash_log_grown_huge_by_another_hand_takes_the_next_line_without_being_read_whole()
+    {
+        using var game = Start();
+        var name = BackendManager.CrashReports.FileName;
+        // Sparse: three gigabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(DataFolder.Current.PathOf(name)))
+            huge.SetLength(3L << 30);
+
+        game.ExpectError("after the flood", () => BackendManager.ReportCrash("after the flood"));
+
+        Assert.EndsWith("after the flood", Assert.Single(BackendManager.CrashReports.Lines()));
+        Assert.InRange(DataFolder.Current.Read(name).Length, 1, BackendManager.LocalFileBytes);
+    }
 }
 
 public sealed class BuildSettingsTests
@@ -114,5 +129,28 @@ public sealed class BuildSettingsTests
         Assert.Throws<ContentException>(() =>
             BuildSettings.Read(ContentFolder.Empty.With(BuildSettings.File, "store: Nowhere"))
         );
+    }
+
+    [Theory]
+    [InlineData("crashReports: ../outside.log")]
+    [InlineData("analytics: logs/analytics.log")]
+    [InlineData("attribution: 'a:b'")]
+    public void A_service_file_given_as_a_path_stops_the_start_with_the_setting_named(string service)
+    {
+        var refusal = Assert.Throws<ContentException>(() =>
+            GameDriver.Start(
+                new()
+                {
+                    Configure = host =>
+                        host with
+                        {
+                            Content = host.Content.With(BuildSettings.File, $"services:\n  {service}\n"),
+                        },
+                }
+            )
+        );
+
+        Assert.Contains(service.Split(':')[0], refusal.Message);
+        Assert.Contains("not a file name", refusal.Message);
     }
 }

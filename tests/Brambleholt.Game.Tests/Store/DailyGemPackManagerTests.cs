@@ -55,6 +55,26 @@ public sealed class DailyGemPackManagerTests : IDisposable
         Assert.InRange(Packs.GetSecondsToNextReward(), 43_100, 43_200);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-30)]
+    public void A_collection_with_the_clock_set_back_brings_the_days_gems_once(double hours)
+    {
+        Packs.OnGemPackPurchased();
+        Away(TimeSpan.FromHours(hours));
+
+        Packs.OnGemPackCollected();
+        game.Run(1.5f);
+        Packs.Init();
+        Assert.False(Packs.CanCollectGemPack());
+        Assert.Equal(DailyGemPackState.Cooldown, Packs.currentGemPackState);
+
+        // The next day's gems still come when the clock reaches them.
+        Away(Day - TimeSpan.FromHours(hours));
+        Assert.True(Packs.CanCollectGemPack());
+        Assert.Equal((1, 0), (Packs.GetCollectedGemPacks(), Packs.GetMissedGemPacks()));
+    }
+
     [Fact]
     public void A_pack_left_until_the_next_counts_as_missed_but_never_past_twenty_nine_in_all()
     {

@@ -223,6 +223,60 @@ public sealed class InAppManagerTests
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The store's ledger could not be read"));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("00112233445566778899aabbccddeeff00112233445566778899aabbccddeeff")]
+    public void A_ledger_that_lists_purchases_the_store_never_sealed_hands_none_over(string? seal)
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        var saves = ManagersScene.AddMissing()!;
+        saves.InitializeSaves();
+        saves.LoadSaves();
+        var gems = Save_Manager.gems;
+        var entries = Enumerable
+            .Range(1, 50)
+            .Select(i => new
+            {
+                TransactionId = $"local-{i}",
+                ProductId = InAppManager.ProductIds[0],
+                Seal = seal,
+            });
+        DataFolder.Current.WriteText(
+            LocalStore.LedgerFile,
+            System.Text.Json.JsonSerializer.Serialize(
+                new
+                {
+                    Next = 50,
+                    Unconfirmed = entries,
+                    Owned = Array.Empty<string>(),
+                }
+            )
+        );
+
+        ReadyStore(game);
+        game.Step(3);
+
+        Assert.Equal(gems, Save_Manager.gems);
+        Assert.Equal(gems, Saves_Gameplay.LoadGems());
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("50 purchases that it did not seal"));
+    }
+
+    [Fact]
+    public void A_ledger_grown_past_any_honest_size_is_put_aside_unread()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        // Sparse: three gigabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(DataFolder.Current.PathOf(LocalStore.LedgerFile)))
+            huge.SetLength(3L << 30);
+        ManagersScene.AddMissing()!.InitializeSaves();
+
+        game.Step(3);
+
+        Assert.True(game.Find<InAppManager>().IsInitialized());
+        Assert.False(DataFolder.Current.Exists(LocalStore.LedgerFile));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The store's ledger could not be read"));
+    }
+
     [Fact]
     public async Task Every_product_has_a_price_in_the_store()
     {

@@ -260,6 +260,36 @@ public sealed class SpecialOfferManagerTests
         Assert.Equal(open, GameLogicManager.instance.ui_Manager.whichGuiIsOpen);
     }
 
+    [Theory]
+    [InlineData(9999, 12, 31)]
+    [InlineData(1, 1, 1)]
+    public void A_clock_at_either_end_of_the_calendar_leaves_the_offers_and_the_events_working(
+        int year,
+        int month,
+        int day
+    )
+    {
+        using var game = AtCamp(ValentineNoon);
+        var valentine = (SeasonalOffer)Offer(SpecialOfferType.Valentine_1);
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+        Assert.True(valentine.isActive);
+
+        ComeBackOn(game, new DateTimeOffset(year, month, day, 12, 0, 0, TimeSpan.Zero));
+        game.Run(2);
+
+        var (start, end) = valentine.schedule.GetStartAndEndDates();
+        Assert.True(start <= end);
+        // A countdown never runs longer than the offer lasts, whichever way the clock went.
+        Assert.All(
+            Offers.GetAllOffers().Where(offer => offer.isActive && !offer.lastForever),
+            offer => Assert.InRange(offer.remainingSeconds, 0, offer.adjustedLastForHours * 3600)
+        );
+        // The event's countdowns move with the clock, and never wrap round or stand at the integer's end.
+        var events = GameLogicManager.instance!.eventManager!;
+        Assert.InRange(events.remainingSecondsToEnd, int.MinValue / 2 - 1_000_000, int.MaxValue / 2 + 1_000_000);
+        Assert.Equal(year > 2000, events.remainingSecondsToEnd < 0);
+    }
+
     [Fact]
     public void A_seasonal_offer_runs_again_in_its_window_once_run_out_and_once_bought_waits_for_next_years_window()
     {

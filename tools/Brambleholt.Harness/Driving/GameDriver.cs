@@ -64,6 +64,7 @@ public sealed partial class GameDriver : IDisposable
             DataPath = DataPath,
             Clock = clock,
             Seed = setup.Seed,
+            Fonts = setup.Fonts,
             Clipboard = Clipboard,
             LinkOpener = openedLinks.Add,
             LogSink = Record,

@@ -169,9 +169,28 @@ public class TextField : Control
 
     float OffsetOf(int index) => label.WidthOf(label.Text[..index]);
 
-    int IndexAt(float offset) =>
-        Enumerable
-            .Range(0, Text.Length + 1)
-            .Where(index => index == Text.Length || !char.IsLowSurrogate(Text[index]))
-            .MinBy(index => Math.Abs(OffsetOf(index) - offset));
+    /// <summary>
+    /// The place between two characters nearest to an offset. A prefix is never narrower than a shorter one, so the
+    /// search halves the line: a long line is measured a few dozen times, not once for every character in it.
+    /// </summary>
+    int IndexAt(float offset)
+    {
+        var (low, high) = (0, Text.Length);
+        while (low < high)
+        {
+            var middle = low + (high - low) / 2;
+            if (OffsetOf(PlaceFrom(middle)) >= offset)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        var after = PlaceFrom(low);
+        if (after == 0)
+            return 0;
+        var before = char.IsLowSurrogate(Text[after - 1]) && after >= 2 ? after - 2 : after - 1;
+        return offset - OffsetOf(before) <= OffsetOf(after) - offset ? before : after;
+    }
+
+    // A place never falls between the two halves of a character written as a surrogate pair.
+    int PlaceFrom(int index) => index < Text.Length && char.IsLowSurrogate(Text[index]) ? index + 1 : index;
 }

@@ -9,6 +9,9 @@ public sealed partial class GridStateManager
 {
     string stepText = "";
 
+    /// <summary>Whether anything happened on the board since it was last handed to the save.</summary>
+    public bool changedSinceSave;
+
     static DataFolder Folder => DataFolder.Current;
 
     static string FileName(string sceneName) => sceneName + ".bin";
@@ -25,6 +28,8 @@ public sealed partial class GridStateManager
 
     public static void DeleteState(string sceneName)
     {
+        // A board still waiting to be written must not come back after it.
+        SaveCheckpoint.Current.StageDelete(FileName(sceneName));
         if (Folder.Delete(FileName(sceneName)))
             Log.Info($"* Cleared State {SavePath(sceneName)} *");
     }
@@ -32,7 +37,10 @@ public sealed partial class GridStateManager
     /// <summary>Whether the scene has a saved board to restore instead of building the designer's.</summary>
     bool HasSavedState(string sceneName) => SaveExists(sceneName) || (logic.isAtCamp && SaveExistsBackup(sceneName));
 
-    /// <summary>Writes the whole board to the scene's file. A failure reaches the caller and leaves the old file whole.</summary>
+    /// <summary>
+    /// Hands the whole board to the next step of saving, which writes it with the wallet and the other files that
+    /// changed with it.
+    /// </summary>
     public void SaveState(string sceneName)
     {
         var timestamp = Time.UtcNow;
@@ -81,14 +89,15 @@ public sealed partial class GridStateManager
         }
 
         var state = new SLevelState(lands, indicators, actors, items, bubbles, levelLog, timestamp);
-        BoardFile.Write(Folder, FileName(sceneName), state);
+        var bytes = BoardFile.Bytes(state);
+        SaveCheckpoint.Current.Stage(FileName(sceneName), () => bytes);
+        changedSinceSave = false;
         if (logic.isAtCamp && data_Manager is { } content)
         {
             var stored = logic.progress_Manager?.currentProgressValues?.versionLevel;
             if (content.campVersion != stored)
                 Saves_Progress.UpdateVersion(sceneName, content.campVersion);
         }
-        Log.Info($"* [{timestamp}] Saved to {SavePath(sceneName)}  *");
     }
 
     /// <summary>The anchor cell an item is saved on, or none when it has to go into a bubble.</summary>
@@ -209,6 +218,8 @@ public sealed partial class GridStateManager
     /// <summary>Reads the scene's saved board and applies it; the camp falls back to its backup.</summary>
     public bool LoadState(string sceneName, bool applyNonGameTime)
     {
+        // What the scene before this one left waiting reaches the disk before the board is read from it.
+        SaveCheckpoint.Current.Commit();
         var atCamp = logic.isAtCamp;
         if (TryRead(FileName(sceneName), out var state, out var failure) && state.IsComplete)
         {

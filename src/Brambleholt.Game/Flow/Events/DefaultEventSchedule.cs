@@ -23,7 +23,7 @@ public static class DefaultEventSchedule
         var schedule = new EventSchedule();
         if (ids.Count == 0)
             return schedule;
-        var current = (long)Math.Floor((now - FirstStart) / Period);
+        var current = (long)Math.Floor((ScheduleClock.Within(now) - FirstStart) / Period);
         for (var index = current - Before; index <= current + After; index++)
         {
             var id = ids[(int)(((index % ids.Count) + ids.Count) % ids.Count)];

@@ -182,15 +182,21 @@ public sealed partial class EventManager
     {
         if (updateTime_CR is not { IsRunning: true })
             return;
-        var away = (int)(Time.UtcNow - pauseTime).TotalSeconds;
+        var away = (long)(ScheduleClock.Now - ScheduleClock.Within(pauseTime)).TotalSeconds;
         if (away < 0)
             Log.Warning("*** YOU SHOULDN'T CHEAT! BAD PLAYER! :-( ***");
-        remainingSecondsToStart -= away;
-        remainingSecondsToEnd -= away;
+        remainingSecondsToStart = Saturated(remainingSecondsToStart - away);
+        remainingSecondsToEnd = Saturated(remainingSecondsToEnd - away);
         hasEvent = remainingSecondsToEnd > 0;
         isEventActive = hasEvent && remainingSecondsToStart / 3600f <= hoursBeforeOpenButton;
         UpdateEvent();
     }
+
+    /// <summary>
+    /// A count of seconds held to half the integer's range: centuries either way, and room left for the countdown's
+    /// own steps, so that a clock moved across the calendar neither wraps it round nor pins it to the integer's end.
+    /// </summary>
+    static int Saturated(long seconds) => (int)Math.Clamp(seconds, int.MinValue / 2, int.MaxValue / 2);
 
     /// <summary>The event is announced and has not started yet.</summary>
     public static bool IsEventWaiting() => isEventActive && Instance is { remainingSecondsToStart: > 0 };

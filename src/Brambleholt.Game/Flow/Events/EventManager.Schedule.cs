@@ -54,7 +54,7 @@ public sealed partial class EventManager
             if (remoteConfigDownloaded)
                 return;
             Log.Info("No remote configuration answered; the game's own event schedule serves.");
-            var schedule = DefaultEventSchedule.Create(data_Manager?.LevelValues ?? [], Time.UtcNow);
+            var schedule = DefaultEventSchedule.Create(data_Manager?.LevelValues ?? [], ScheduleClock.Now);
             Apply(
                 JsonSerializer.Serialize(schedule),
                 (data_Manager?.eventVersion ?? 0).ToString(CultureInfo.InvariantCulture),
@@ -130,7 +130,7 @@ public sealed partial class EventManager
             var query = GetGlobalTimeAsync(tcpClient);
             yield return Wait.Until(() => query.IsCompleted);
             if (!query.Result)
-                OnGlobalTimeReceived(Time.UtcNow);
+                OnGlobalTimeReceived(ScheduleClock.Now);
             globalTimeAcquired = true;
         }
         finally
@@ -194,14 +194,15 @@ public sealed partial class EventManager
     /// <summary>Chooses the current event by the time given and sets its countdowns.</summary>
     public void OnGlobalTimeReceived(DateTime globalTime)
     {
+        globalTime = ScheduleClock.Within(globalTime);
         getGlobalTime_CR = null;
         // Inside an event's scene the event stays the one the player came for; only its clock is set again, so
         // that its end still closes the scene and the next event's reset is not skipped.
         if (!(AtEvent && eventLevelValues is not null && eventStartDate.Length > 0) && !ChooseEvent(globalTime))
             return;
         DeliverPendingOffers();
-        remainingSecondsToStart = (int)(eventStartDateTime - globalTime).TotalSeconds;
-        remainingSecondsToEnd = (int)(eventEndDateTime - globalTime).TotalSeconds;
+        remainingSecondsToStart = Saturated((long)(eventStartDateTime - globalTime).TotalSeconds);
+        remainingSecondsToEnd = Saturated((long)(eventEndDateTime - globalTime).TotalSeconds);
         hasEvent = eventEndDateTime > globalTime;
         isEventActive = hasEvent && (eventStartDateTime - globalTime).TotalHours <= hoursBeforeOpenButton;
         UpdateEvent();

@@ -435,7 +435,7 @@ public sealed partial class Creatures_Gui : Component, IShapedScreen
         CloseCreaturesGui();
         var eggs = OrderedEggs();
         if (tempSelectedEgg >= 0 && tempSelectedEgg < eggs.Count)
-            ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(eggs[tempSelectedEgg].eggData, true);
+            ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(eggs[tempSelectedEgg].eggData, true, backTo: OpenCreaturesGui);
     }
 
     public Sprite? ReturnCardSpriteBasedOnRarity(RarityAtBook rarity) =>

@@ -175,7 +175,7 @@ public sealed partial class ItemSkinInfo_Gui : Component, IShapedScreen
             if (known)
             {
                 CloseItemSkinInfo();
-                Logic?.ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(first, true);
+                Logic?.ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(first, true, backTo: OpenItemSkinInfo);
             }
             else
                 Ui_Manager.FailBuy(entry.Background);

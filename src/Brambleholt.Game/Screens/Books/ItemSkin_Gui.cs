@@ -72,6 +72,9 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
 
     SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
 
+    /// <summary>The page that opened this one, reopened when it closes; none from the HUD.</summary>
+    Action? cameFrom;
+
     public void SetCanvas(bool state) => thisCanvas.SetShown(state);
 
     public void Initialize()
@@ -130,8 +133,11 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
         unlock_Btn.Node.LocalScale = equip_Btn.Node.LocalScale = new(buttons);
     }
 
-    /// <summary>Opens on the look the chain wears, with neither the unlock nor the equip button.</summary>
-    public void OpenItemSkinGui(EntityData? tempData, bool forceSnap)
+    /// <summary>
+    /// Opens on the look the chain wears, with neither the unlock nor the equip button. Opened from another page, the
+    /// page goes back to it when closed, by its button or the back key: one step back a press.
+    /// </summary>
+    public void OpenItemSkinGui(EntityData? tempData, bool forceSnap, Action? backTo = null)
     {
         if (
             tempData is null
@@ -141,6 +147,7 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
         )
             return;
         tempEntityData = tempData;
+        cameFrom = backTo;
         var equipped = Math.Max(0, skins.skinChains.FindIndex(look => look.id == record.equippedSkinChainId));
         SetCanvas(true);
         ShowRow(board, chain, equipped, forceSnap);
@@ -158,7 +165,12 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     {
         SetCanvas(false);
         ResetItemSkin();
-        ui_Manager?.UncoverHud();
+        var back = cameFrom;
+        cameFrom = null;
+        if (back is null)
+            ui_Manager?.UncoverHud();
+        else
+            back();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 
@@ -349,6 +361,8 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
         var look = skins.skinChains[skinChainIndex];
         if (logic.SkinChainCanBeUnlocked(skins, look))
         {
+            // The new look is shown on the board, so the page leaves for the board, not for the page before it.
+            cameFrom = null;
             CloseItemSkinGui();
             logic.UnlockSkinChain(chain, look);
             logic.audio_Manager.OrNull()?.InApp();

@@ -98,6 +98,7 @@ public sealed partial class Map_Gui
     void ShowOpenPart(MapNodeButton button, Level_Values level, string prefix, int j, MapNodeButton? first)
     {
         button.IsInteractable = true;
+        SetPartLock(button, closed: false);
         button.SetGreyed(false);
         button.Title.Text = Written.Text($"{prefix}{j + 1}");
         var won = Saves_Progress.LoadProgressValues(level.levelID).winCount != 0;
@@ -109,6 +110,7 @@ public sealed partial class Map_Gui
     void ShowClosedPart(MapNodeButton button)
     {
         button.IsInteractable = false;
+        SetPartLock(button, closed: true);
         button.SetGreyed(true);
         button.Title.Text = LocalizationDynamic.Locked();
         ShowBadge(button, lockSP, 1);

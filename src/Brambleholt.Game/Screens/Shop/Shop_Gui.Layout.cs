@@ -26,6 +26,7 @@ public sealed partial class Shop_Gui
     const float EggRowY = 235;
     const float GoodStep = 510;
     const float ChestSize = 170;
+    const float BoughtWordWidth = 420;
 
     /// <summary>
     /// Puts the screen together from the kit: a page with five tabs along its top, under them one scrolling row of
@@ -97,7 +98,8 @@ public sealed partial class Shop_Gui
         screen.shopChest_Btn.Node.IsActive = false;
         screen.topPanelReference = Kit.Area(10, 10).Anchored(Anchor.TopRight, -40, -20);
 
-        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference);
+        screen.boughtWord_Txt = Kit.Outlined(width: BoughtWordWidth, size: 40, lines: 2).Hidden();
+        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference, screen.boughtWord_Txt);
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);
         (screen.thisCanvas, screen.thisPanel) = (canvas, panel);

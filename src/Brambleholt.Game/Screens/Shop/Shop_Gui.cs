@@ -62,6 +62,9 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
 
     public Badge shopChestBadge = null!;
     public UiRect shopChestLanding = null!;
+
+    /// <summary>The word that rises over a good just bought.</summary>
+    public Label boughtWord_Txt = null!;
     public Sprite? chest;
     public Sprite? chestOpen;
 

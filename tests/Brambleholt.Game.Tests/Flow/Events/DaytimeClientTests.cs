@@ -30,6 +30,16 @@ public sealed class DaytimeClientTests
     }
 
     [Theory]
+    [InlineData("\n61104 26-07-14 09:30:05 00 0 0 504.5 UTC * \n", 2026)]
+    [InlineData("\n69807 50-01-02 03:04:05 00 0 0 504.5 UTC * \n", 2050)]
+    [InlineData("\n88068 99-12-31 23:59:59 00 0 0 504.5 UTC * \n", 2099)]
+    public void The_two_digit_year_is_one_of_this_century(string reply, int year)
+    {
+        Assert.True(DaytimeClient.TryParse(reply, out var time));
+        Assert.Equal(year, time.Year);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("\n61104 26-7-14")]
     [InlineData("\n61104 26-13-40 99:00:00 00 0 0 UTC")]

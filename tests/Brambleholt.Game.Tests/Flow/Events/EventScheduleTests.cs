@@ -47,4 +47,17 @@ public sealed class EventScheduleTests
         Assert.All(first, each => Assert.StartsWith("Event_", each.id));
         Assert.Empty(DefaultEventSchedule.Create([new() { levelID = "Level_1" }], now).events);
     }
+
+    [Theory]
+    [InlineData(9999)]
+    [InlineData(1)]
+    public void A_clock_at_an_end_of_the_calendar_still_gets_whole_windows(int year)
+    {
+        var now = year == 1 ? DateTime.MinValue : DateTime.MaxValue;
+
+        var windows = DefaultEventSchedule.Create(TwoEvents, now).events;
+
+        Assert.NotEmpty(windows);
+        Assert.All(windows, each => Assert.True(each.GetStartDateTime() < each.GetEndDateTime()));
+    }
 }

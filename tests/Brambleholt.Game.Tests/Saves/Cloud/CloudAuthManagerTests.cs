@@ -1,6 +1,7 @@
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Store;
 using Brambleholt.Game.Tests.Screens.Settings;
+using Brambleholt.Services;
 using Brambleholt.Services.Accounts;
 using static Brambleholt.Game.Saves.Cloud.CloudAuthManager;
 
@@ -149,6 +150,36 @@ public sealed class CloudAuthManagerTests
     }
 
     static LocalAccounts Local => (LocalAccounts)instance!.service;
+
+    [Theory]
+    // The test's data cannot carry half a character: the test puts it in.
+    [InlineData("fern{half}@example.org")]
+    [InlineData("fern\u0007@example.org")]
+    [InlineData("fe\u200Brn@example.org")]
+    [InlineData("fern\u202E@example.org")]
+    [InlineData("<color=#ff0000>fern</color>@example.org")]
+    [InlineData("fern<sprite=1>@example.org")]
+    public void An_address_that_would_not_read_back_as_typed_makes_no_account(string address)
+    {
+        using var cloud = CloudAccountFixture.Start();
+        address = address.Replace("{half}", "\ud83c", StringComparison.Ordinal);
+
+        var refusal = Assert.IsType<ServiceException>(
+            Assert.Single(
+                Assert
+                    .Throws<AggregateException>(() => Await(cloud, Local.CreateUser(address, Password)))
+                    .InnerExceptions
+            )
+        );
+
+        Assert.Equal(AccountRefusal.InvalidEmail, refusal.Code);
+        Assert.Null(Local.CurrentUser);
+        // A letter written in two halves is a letter like any other.
+        Await(cloud, Local.CreateUser("fern\ud83c\udf33@example.org", Password));
+        Local.SignOut();
+        Await(cloud, Local.SignIn("fern\ud83c\udf33@example.org", Password));
+        Assert.Equal("fern\ud83c\udf33@example.org", Local.CurrentUser!.Email);
+    }
 
     static void Await(CloudAccountFixture cloud, Task task)
     {

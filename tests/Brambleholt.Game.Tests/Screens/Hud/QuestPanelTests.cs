@@ -15,7 +15,7 @@ public sealed class QuestPanelTests : IDisposable
     public void The_goal_button_shows_the_level_goal_and_a_second_tap_closes_it()
     {
         var goal = stage.Logic.data_Manager.CurrentLevelValues.winData!;
-        Assert.Equal("x1", Quests.winConditionAmount_Txt.Text);
+        Assert.Equal("0/1", Quests.winConditionAmount_Txt.Text);
         Assert.Contains(goal.LocalizedTitle(), Quests.winConditionInfo_Txt.Text);
 
         stage.Game.Tap(Quests.winCondition_Btn);

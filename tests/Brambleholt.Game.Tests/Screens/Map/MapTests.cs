@@ -96,6 +96,11 @@ public sealed class MapTests
 
         Assert.True(first.Badge.Node.IsActive);
         Assert.True(second.IsInteractable);
+        // An open part takes its own taps; only a closed one answers with what opens it.
+        Assert.Equal(
+            (false, true),
+            (game.Map().partLock_Btns[second].Node.IsActive, game.Map().partLock_Btns[third].Node.IsActive)
+        );
         Assert.False(second.Badge.Node.IsActive);
         Assert.False(second.Image.IsGreyed);
         Assert.False(third.IsInteractable);
@@ -109,6 +114,26 @@ public sealed class MapTests
         Texts.Language = "German";
         game.Map().Localize();
         Assert.Equal(MapFixture.LockedInGerman, third.Title.Text);
+    }
+
+    [Fact]
+    public void A_tap_on_what_is_closed_says_which_win_opens_it()
+    {
+        using var game = MapFixture.OnMap(map =>
+            (map.campaignMapIndex, map.campaignMapIndexSelected, map.campUnlocked) = (Challenge, Challenge, true)
+        );
+        var map = game.Map();
+        var hint = map.lockHint_Bubble;
+        Assert.False(hint.IsAsking);
+
+        game.Tap(map.partLock_Btns[game.Button(Challenge, 2)]);
+        Assert.True(hint.IsAsking);
+        Assert.Equal("Win Challenge 1 - Part B to open this part.", hint.Caption.Text);
+
+        game.Tap(map.veil_Btns[Challenge + 1]);
+        Assert.Equal("Win Challenge 1 - Part A to reach this island.", hint.Caption.Text);
+        game.Run(3);
+        Assert.False(hint.IsAsking);
     }
 
     [Fact]

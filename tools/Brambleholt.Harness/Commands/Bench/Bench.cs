@@ -37,6 +37,8 @@ static class Bench
         Console.WriteLine($"Machine: {Environment.ProcessorCount} cores, load {Load()} before the run.");
         var figures = new List<Figure>();
         var step = MeasureFullCamp(figures);
+        using (var window = new BenchWindow())
+            figures.AddRange(Processor.Measure(window));
         figures.Add(MeasureLargerStep(step));
         figures.Add(MeasureQuietStep());
         if (published is not null)

@@ -41,8 +41,8 @@ sealed class BenchCamp : IDisposable
 
     public int CellCount => ColumnCount * RowCount;
 
-    /// <summary>The camp at its full size, or with each side this many times as long.</summary>
-    public static BenchCamp Open(int scale = 1)
+    /// <summary>The camp at its full size, or with each side this many times as long; with its creatures, or none.</summary>
+    public static BenchCamp Open(int scale = 1, int creatures = Creatures)
     {
         var (columns, rows) = (Columns * scale, Rows * scale);
         var game = GameDriver.OnBoard(
@@ -54,7 +54,7 @@ sealed class BenchCamp : IDisposable
         var camp = new BenchCamp(game, scale);
         try
         {
-            camp.AddCreatures(Creatures * scale * scale);
+            camp.AddCreatures(creatures * scale * scale);
             game.Run(SettleSeconds);
             camp.ShowWholeBoard();
             return camp;

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -54,8 +55,19 @@ sealed record ItemView(
 /// <summary>A creature where it walks, or a balloon or bubble where it floats, on the screen.</summary>
 sealed record CreatureView(Vector2 Screen, EntityData Data);
 
-/// <summary>What the goal panel shows: the item the level asks for, how many, and how many stand on the board.</summary>
-sealed record GoalView(string Id, string? Chain, int Level, int Amount, int Have, int? MovesLeft);
+/// <summary>
+/// What the goal panel shows: the item the level asks for, how many, and how many stand on the board; with the moves
+/// or the seconds that a challenge's counter shows left.
+/// </summary>
+sealed record GoalView(
+    string Id,
+    string? Chain,
+    int Level,
+    int Amount,
+    int Have,
+    int? MovesLeft,
+    int? SecondsLeft = null
+);
 
 /// <summary>
 /// The board as the player sees it at one moment: the cells, the items on them, the creatures, the goal panel and the
@@ -233,13 +245,15 @@ sealed class BoardView
             return null;
         var chain = board.GetChainEntity(target);
         var moves = run.challengeActions is null ? (int?)null : run.remainingChallengeActions;
+        var seconds = level.challengeType == ChallengeType.ChallengeTime ? run.remainingChallengeSeconds : (int?)null;
         return new(
             target.Base.id,
             chain?.id,
             chain is null ? 0 : board.GetChainRank(target),
             level.winAmount,
             items.Count(item => item.Kind == target.Base.id && !item.Asleep),
-            moves
+            moves,
+            seconds
         );
     }
 

@@ -43,8 +43,9 @@ static partial class Shots
                     // The reward of a first win, as the run hands it over.
                     screen.SetRewardBarParent(screen.rewardBarParent, Catalogue(game).WinRewardsBar[0]);
                     game.Run(seconds: 0.5f);
-                    game.Tap(screen.RewardParentTRs[0].Button);
+                    // A free reward taken, and the bought one asking for the second tap.
                     game.Tap(screen.RewardParentTRs[1].Button);
+                    game.Tap(screen.RewardParentTRs[0].Button);
                     game.Run(seconds: 1);
                 }
             ),
@@ -67,6 +68,17 @@ static partial class Shots
                     var screen = EndOfRun(game, won: true);
                     screen.OpenGameOverChallenge(0);
                     game.Run(seconds: 2.5f);
+                }
+            ),
+            new(
+                "level_end_challenge_confirm",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    screen.OpenGameOverChallenge(0);
+                    game.Run(seconds: 2.5f);
+                    game.Tap(screen.rewardExtra2_Rect.Button!);
+                    game.Run(seconds: 0.6f);
                 }
             ),
             new("challenge_start", game => game.Run(seconds: 2), InChallenge("Challenge_1_A")),

@@ -22,7 +22,11 @@ static partial class Shots
             {
                 try
                 {
-                    var setup = In(options.Language, shot.Setup ?? new());
+                    // Pictures for a person: their letters are drawn with the fonts of this machine.
+                    var setup = In(options.Language, shot.Setup ?? new()) with
+                    {
+                        Fonts = SystemFonts.Installed,
+                    };
                     using var game = GameDriver.Start(size is { } window ? setup with { WindowSize = window } : setup);
                     shot.Prepare(game);
                     game.SaveScreenshot(Path.Combine(folder, $"{shot.Name}.png"));
