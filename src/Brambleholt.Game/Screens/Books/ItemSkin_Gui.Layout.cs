@@ -49,7 +49,7 @@ public sealed partial class ItemSkin_Gui
                 BodyWidth,
                 BodyHeight,
                 Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -50),
-                Kit.Area(BodyWidth, 520, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -150),
+                gui.rowArea = Kit.Area(BodyWidth, 520, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -150),
                 gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
                 gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, 20),
                 Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
@@ -57,6 +57,7 @@ public sealed partial class ItemSkin_Gui
             )
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
+        gui.body = dialog.Body;
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
         gui.thisCanvas = new Canvas().Named(nameof(ItemSkin_Gui)).Tagged(Tag);
         return gui.thisCanvas.Hosting(gui, dialog);

@@ -37,6 +37,10 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     public UiRect itemSkinBotPanel = null!;
     public UiRect ingredientsPanel = null!;
     public UiRect itemSkinPanel = null!;
+
+    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
+    UiRect body = null!,
+        rowArea = null!;
     public Node confirmUnlockPanel = null!;
     public Node[] Default_GOs = [];
     public ScrollView itemSkin_Scroll = null!;
@@ -115,6 +119,7 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
         CardRow.Fit(
+            (body, rowArea),
             itemSkinTopPanel,
             itemSkinPanel,
             itemSkin_Scroll,

@@ -40,8 +40,11 @@ public sealed class AsBuilt : Component
     public static void GrowPage(UiRect page, params ReadOnlySpan<UiRect> parts)
     {
         var growth = PageGrowth;
-        page.Height = Of(page).Size.Y * growth;
+        GrowTaller(page);
         foreach (var part in parts)
             part.AnchoredPosition = Of(part).Position with { Y = Of(part).Position.Y * growth };
     }
+
+    /// <summary>Gives a part its built height times <see cref="PageGrowth"/>; what is anchored to its edges follows.</summary>
+    public static void GrowTaller(UiRect part) => part.Height = Of(part).Size.Y * PageGrowth;
 }

@@ -6,6 +6,7 @@ using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.UiKit;
+using Brambleholt.Game.Tests.Screens.Books;
 
 namespace Brambleholt.Game.Tests.Screens.Shell;
 
@@ -82,6 +83,30 @@ public sealed class WindowShapeTests
                 Rounded(canvas.WorldBounds.Max - pause.WorldBounds.Max),
                 Rounded(selection.WorldBounds.Min - canvas.WorldBounds.Min)
             );
+    }
+
+    [Fact]
+    public void In_a_window_of_any_shape_the_chain_book_s_cards_stand_on_its_page_clear_of_its_description()
+    {
+        using var game = CampBook.AtCamp();
+        var book = CampBook.Ui.itemChain_Gui!;
+        book.OpenItemChainGui(CampBook.Definition(CampBook.Egg), forceSnap: false);
+        game.Step();
+        var frame = (UiRect)book.close_Btn.Node.Parent!;
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
+        {
+            game.ResizeWindow(width, height);
+            game.Step();
+
+            var (card, page, words) = (
+                book.ItemParentTRs[0].Rect.WorldBounds,
+                frame.WorldBounds,
+                book.itemChainTopPanel.WorldBounds
+            );
+            Assert.True(page.Contains(card.Min) && page.Contains(card.Max), $"{width}x{height}: {card} off {page}");
+            Assert.True(card.Max.Y < words.Min.Y, $"{width}x{height}: {card} under {words}");
+        }
     }
 
     [Fact]
