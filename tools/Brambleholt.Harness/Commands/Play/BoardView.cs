@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content.Levels;
@@ -185,7 +186,7 @@ sealed class BoardView
             items.Add(
                 new(
                     land.Position,
-                    camera.WorldToScreen(land.WorldPos.Flat()),
+                    PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat())),
                     data,
                     data.Base.id,
                     chain?.id,
@@ -223,6 +224,26 @@ sealed class BoardView
             Hand = ReadHand(game, camera),
         };
     }
+
+    /// <summary>
+    /// Where a press takes the item: the middle of its cell, unless a taller item standing in front covers that, in
+    /// which case a player presses what shows of it further up its picture. The board itself tells which item a
+    /// press at a point would take.
+    /// </summary>
+    static Vector2 PressPoint(GameLogicManager logic, Item item, Vector2 cell)
+    {
+        var step = Screen.Current.Size.Y * PressRise;
+        for (var rise = 0; rise <= PressRises; rise++)
+        {
+            var point = cell + new Vector2(0, step * rise);
+            if (new InputEvent(logic, logic.inputHandler.layerMask, point, null).item == item)
+                return point;
+        }
+        return cell;
+    }
+
+    const float PressRise = 0.015f;
+    const int PressRises = 6;
 
     /// <summary>
     /// Whether a panel of the HUD lies over the point, or it is off the screen. A picture takes the press as surely

@@ -52,7 +52,11 @@ public sealed record LevelResult(string Level, int Seed, bool Won, int Moves, Ti
         + (Intended is { } intended ? $"  {SpareText}  {OfIntended:0.00} x {intended:m\\:ss}" : "")
         + (Note.Length > 0 ? $"  ({Note})" : "");
 
-    string SpareText => Spare is { } spare ? $"{spare * 100, 3:0}% spare" : "no limit ";
+    // A lost play has nothing left of a limit, whether the level has one or not.
+    string SpareText =>
+        Spare is { } spare ? $"{spare * 100, 3:0}% spare"
+        : Won ? "no limit "
+        : "         ";
 }
 
 /// <summary>
