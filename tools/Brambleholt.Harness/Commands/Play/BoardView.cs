@@ -183,16 +183,17 @@ sealed class BoardView
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
+            var press = PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat()));
             items.Add(
                 new(
                     land.Position,
-                    PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat())),
+                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
                     data,
                     data.Base.id,
                     chain?.id,
                     chain is null ? 0 : board.GetChainRank(data),
                     item.Size != Vector2Int.One,
-                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE,
+                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE && press is not null,
                     data.mergable.enabled,
                     land.State != HealthState.ALIVE,
                     item.worldArrowCanvasObject is not null
@@ -227,19 +228,21 @@ sealed class BoardView
 
     /// <summary>
     /// Where a press takes the item: the middle of its cell, unless a taller item standing in front covers that, in
-    /// which case a player presses what shows of it further up its picture. The board itself tells which item a
-    /// press at a point would take.
+    /// which case a player presses what shows of it further up its picture. The board itself tells what a press at a
+    /// point would take. Null while nothing of it can be pressed, as when a creature or a foe stands over it: the
+    /// player waits for it to move on.
     /// </summary>
-    static Vector2 PressPoint(GameLogicManager logic, Item item, Vector2 cell)
+    static Vector2? PressPoint(GameLogicManager logic, Item item, Vector2 cell)
     {
         var step = Screen.Current.Size.Y * PressRise;
         for (var rise = 0; rise <= PressRises; rise++)
         {
             var point = cell + new Vector2(0, step * rise);
-            if (new InputEvent(logic, logic.inputHandler.layerMask, point, null).item == item)
+            var press = new InputEvent(logic, logic.inputHandler.layerMask, point, null);
+            if (press.item == item && press.primary == InputEvent.Target.ITEM)
                 return point;
         }
-        return cell;
+        return null;
     }
 
     const float PressRise = 0.015f;
