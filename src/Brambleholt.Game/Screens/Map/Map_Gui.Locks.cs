@@ -78,8 +78,18 @@ public sealed partial class Map_Gui
 
     void ShowLockHint(UiRect over, string text)
     {
-        lockHint_Bubble.Over(over, gap: LockHintRise);
-        lockHint_Bubble.Ask(text, LockHintScale);
+        var bubble = lockHint_Bubble;
+        bubble.Over(over, gap: LockHintRise);
+        // A cloud at the edge of the window keeps its bubble on the screen: the bubble slides in, its tail still over
+        // the cloud. It is measured at its full size, which it grows to about its tail.
+        bubble.Node.LocalScale = new(LockHintScale);
+        var (box, view) = (bubble.Rect.WorldBounds, UiCamera.View);
+        var slide =
+            box.Min.X < view.Min.X ? view.Min.X - box.Min.X
+            : box.Max.X > view.Max.X ? view.Max.X - box.Max.X
+            : 0;
+        bubble.Node.Position += new Vector2(slide, 0);
+        bubble.Ask(text, LockHintScale);
         Audio?.MenuClick();
     }
 }

@@ -92,8 +92,8 @@ public sealed partial class CardGame_Gui : Component
         title_Txt.Text = item.data.LocalizedTitle();
         SetRewardPanel(game);
         SetCards(game);
-        ui_Manager?.CoverHud(WhichGuiIsOpen.CardGame_Gui);
         LendGemCounter(true);
+        ui_Manager?.CoverHud(WhichGuiIsOpen.CardGame_Gui);
         isPlayingFlipAnimation = false;
     }
 
