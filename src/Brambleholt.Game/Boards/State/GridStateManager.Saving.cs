@@ -80,6 +80,7 @@ public sealed partial class GridStateManager
                 actors.Add(BubbleWrapper(item, item.WorldPos));
         }
 
+        AddUnread(items, actors, bubbles);
         var state = new SLevelState(lands, indicators, actors, items, bubbles, levelLog, timestamp);
         BoardFile.Write(Folder, FileName(sceneName), state);
         if (logic.isAtCamp && data_Manager is { } content)
@@ -337,13 +338,16 @@ public sealed partial class GridStateManager
                 else
                     Log.Warning($"Error trying to load Land Indicator State. Position {record.position} Invalid!");
             stepText = "20";
+            ForgetUnread();
             foreach (var record in levelState.itemStates ?? [])
-                RestoreEntityFromState(record);
+                RestoreOrKeep(record, unreadItems);
             stepText = "21";
             foreach (var record in levelState.actorStates ?? [])
-                RestoreEntityFromState(record);
+                RestoreOrKeep(record, unreadActors);
             foreach (var record in levelState.bubbleStates ?? [])
-                RestoreBubbleFromState(record);
+                RestoreOrKeep(record);
+            if (UnreadRecords > 0)
+                Log.Warning($"{UnreadRecords} records of {path} are of kinds this build does not know; they are kept.");
             stepText = "22";
             creationState = LevelCreationState.Step4_EverythingCreated;
             stateNotifier.Update();
