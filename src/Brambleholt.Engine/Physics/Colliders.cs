@@ -34,7 +34,14 @@ public sealed class Colliders
 
     internal void Add(Collider collider) => enabled.Add(collider);
 
-    internal void Remove(Collider collider) => enabled.Remove(collider);
+    // Searched from the newest end: the collider that goes is most often one just enabled, as when an entity built on
+    // the board goes straight into a bubble, and a board of many thousands would otherwise search them all each time.
+    internal void Remove(Collider collider)
+    {
+        var index = enabled.LastIndexOf(collider);
+        if (index >= 0)
+            enabled.RemoveAt(index);
+    }
 
     List<Collider> Near(Box area, LayerSet layers) =>
         enabled.FindAll(collider =>

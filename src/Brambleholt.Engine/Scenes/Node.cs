@@ -195,7 +195,9 @@ public partial class Node(string name = "") : SceneObject
             Scene?.RemoveRoot(this);
         else
         {
-            Parent.children.Remove(this);
+            // From the newest end: a node that moves on is most often the one just added, and a parent of many
+            // thousands would otherwise be searched whole for it.
+            Parent.children.RemoveAt(Parent.children.LastIndexOf(this));
             Parent.OnChildrenChanged();
         }
     }

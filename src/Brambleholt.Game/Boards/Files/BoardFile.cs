@@ -60,6 +60,12 @@ public static class BoardFile
     // Only jobs whose definitions keep them across a save are stored; the others are made afresh.
     static readonly ImmutableArray<Type> ActorJobs = [typeof(JobSleep)];
 
+    /// <summary>
+    /// How deep entities may lie inside one another in a file: far more than the game ever builds (an item in a
+    /// bubble, holding what it holds), and far less than would exhaust the reader's stack on a file made to do so.
+    /// </summary>
+    public const int MaxNesting = 32;
+
     static readonly Lazy<bool> Registered = new(Register);
 
     public static void Write(DataFolder folder, string name, SLevelState state) => folder.Write(name, Bytes(state));

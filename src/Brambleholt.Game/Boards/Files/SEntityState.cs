@@ -10,6 +10,8 @@ public partial struct SEntityState
     public bool IsJar;
     public SVector3 worldPos;
     public string? dataName;
+
+    [NestedRecords]
     public List<SEntityState>? childrenEntityStates;
     public bool IsLanded;
     public SVector2Int parentPos;
@@ -75,6 +77,8 @@ public partial struct SBubbleState(
 )
 {
     public SVector3 worldPos = worldPos;
+
+    [NestedRecords]
     public List<SEntityState>? childrenEntityStates = childrenEntityStates;
     public List<string>? childrenEntityID = childrenEntityID;
     public SDictionary<Actor.AbilityType, Ability<Actor, Entity.Event>>? actorAbilities = actorAbilities;

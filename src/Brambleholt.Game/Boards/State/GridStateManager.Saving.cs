@@ -95,6 +95,7 @@ public sealed partial class GridStateManager
                 actors.Add(BubbleWrapper(item, item.WorldPos));
         }
 
+        AddUnread(items, actors, bubbles);
         var state = new SLevelState(lands, indicators, actors, items, bubbles, levelLog, timestamp);
         var bytes = BoardFile.Bytes(state);
         SaveCheckpoint.Current.Stage(FileName(sceneName), () => bytes);
@@ -355,13 +356,16 @@ public sealed partial class GridStateManager
                 else
                     Log.Warning($"Error trying to load Land Indicator State. Position {record.position} Invalid!");
             stepText = "20";
+            ForgetUnread();
             foreach (var record in levelState.itemStates ?? [])
-                RestoreEntityFromState(record);
+                RestoreOrKeep(record, unreadItems);
             stepText = "21";
             foreach (var record in levelState.actorStates ?? [])
-                RestoreEntityFromState(record);
+                RestoreOrKeep(record, unreadActors);
             foreach (var record in levelState.bubbleStates ?? [])
-                RestoreBubbleFromState(record);
+                RestoreOrKeep(record);
+            if (UnreadRecords > 0)
+                Log.Warning($"{UnreadRecords} records of {path} are of kinds this build does not know; they are kept.");
             stepText = "22";
             creationState = LevelCreationState.Step4_EverythingCreated;
             stateNotifier.Update();

@@ -135,6 +135,116 @@ public sealed class BoardFileTests : IDisposable
         Assert.Single(Directory.GetFiles(game.DataPath, Path.GetFileName(path) + ".damaged*"));
     }
 
+    /// <summary>A whole board file of one item with entities nested so deep inside it, made without nesting anything.</summary>
+    static byte[] NestedFile(int depth)
+    {
+        var leaf = new SEntityState(true, false, default, default, "leaf", null, []);
+        var leafBytes = MemoryPack.MemoryPackSerializer.Serialize(leaf);
+        var nest = MemoryPack.MemoryPackSerializer.Serialize(
+            new SEntityState(true, false, default, default, "nest", null, [leaf])
+        );
+        var (open, close) = Around(nest, leafBytes);
+        var file = Serializer.Serialize(new SLevelState([], [], [], [leaf], [], new(), default));
+        var (head, tail) = Around(file, leafBytes);
+        var body = head[32..]
+            .Concat(Enumerable.Repeat(open, depth).SelectMany(part => part))
+            .Concat(leafBytes)
+            .Concat(Enumerable.Repeat(close, depth).SelectMany(part => part))
+            .Concat(tail)
+            .ToArray();
+        return [.. System.Security.Cryptography.SHA256.HashData(body), .. body];
+    }
+
+    static (byte[] Before, byte[] After) Around(byte[] whole, byte[] part)
+    {
+        var at = whole.AsSpan().IndexOf(part);
+        return (whole[..at], whole[(at + part.Length)..]);
+    }
+
+    [Fact]
+    public void A_file_nested_deeper_than_the_game_builds_is_refused_before_the_stack_runs_out()
+    {
+        DataFolder.Current.Write("nested.bin", NestedFile(BoardFile.MaxNesting - 2));
+        var read = BoardFile.Read(DataFolder.Current, "nested.bin");
+        var depth = 0;
+        for (var record = read.itemStates![0]; record.childrenEntityStates is [var child]; record = child)
+            depth++;
+        Assert.Equal(BoardFile.MaxNesting - 2, depth);
+
+        DataFolder.Current.Write("nested.bin", NestedFile(18_000));
+        var refusal = Assert.Throws<InvalidDataException>(() => BoardFile.Read(DataFolder.Current, "nested.bin"));
+        Assert.Contains("deep", refusal.ToString());
+    }
+
+    [Fact]
+    public void A_board_of_many_records_loads_in_time_that_grows_with_their_number()
+    {
+        Board.SaveState(Scene);
+        var name = Path.GetFileName(GridStateManager.SavePath(Scene));
+        var saved = BoardFile.Read(DataFolder.Current, name);
+
+        // Every record on one cell: all but the first go into bubbles, each made on the board and moved at once.
+        TimeSpan LoadWith(int records)
+        {
+            var state = saved;
+            state.itemStates = [.. Enumerable.Repeat(saved.itemStates![0], records)];
+            BoardFile.Write(DataFolder.Current, name, state);
+            game.Kill();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            game.Launch();
+            clock.Stop();
+            Assert.Equal(records - 1, Board.GetActors().Count(actor => actor.entityData.IsBubbleActor));
+            return clock.Elapsed;
+        }
+
+        LoadWith(100);
+        // What the scene costs with next to nothing on it, which any load costs.
+        var scene = LoadWith(100);
+        var few = LoadWith(4_000) - scene;
+        var many = LoadWith(16_000) - scene;
+
+        // Four times the records: some four times as long. Searching every earlier one for each took over ten times.
+        Assert.InRange(many / few, 0, 7);
+    }
+
+    [Fact]
+    public void Entities_of_a_newer_build_are_kept_as_they_were_and_saved_again()
+    {
+        Board.SaveState(Scene);
+        var name = Path.GetFileName(GridStateManager.SavePath(Scene));
+        var state = BoardFile.Read(DataFolder.Current, name);
+        var known = state.itemStates!.Count;
+        var newTree = new SEntityState(true, false, new(4, 1), default, "tree_of_tomorrow", null, []);
+        // A known nest holding something unknown is kept whole, rather than brought back emptied.
+        var nest = new SEntityState(true, false, new(3, 1), default, "divine_tree_1", null, [newTree]);
+        var newCreature = new SEntityState((ActorType)42, false, new(1, 1, 0), "pegasus_2", null, null, []);
+        var newBubble = new SBubbleState(new(2, 2, 0), null, [], ["egg_of_tomorrow"]);
+        state.itemStates = [.. state.itemStates, newTree, nest];
+        state.actorStates = [.. state.actorStates!, newCreature];
+        state.bubbleStates = [.. state.bubbleStates ?? [], newBubble];
+        BoardFile.Write(DataFolder.Current, name, state);
+        game.Kill();
+
+        game.Launch();
+        game.Settle();
+        Assert.Equal(known, Board.GetItems().Count);
+        Assert.Equal(4, Board.UnreadRecords);
+        game.Restart();
+        game.Settle();
+
+        var saved = BoardFile.Read(DataFolder.Current, name);
+        Assert.Equal(
+            ["tree_of_tomorrow", "divine_tree_1"],
+            saved.itemStates!.Skip(known).Select(record => record.dataName)
+        );
+        Assert.Equal("tree_of_tomorrow", saved.itemStates![^1].childrenEntityStates![0].dataName);
+        Assert.Equal(
+            (ActorType)42,
+            Assert.Single(saved.actorStates!, record => record.dataName == "pegasus_2").actorType
+        );
+        Assert.Equal(["egg_of_tomorrow"], Assert.Single(saved.bubbleStates!).childrenEntityID);
+    }
+
     [Fact]
     public void Deleting_a_board_leaves_nothing_to_restore()
     {
