@@ -26,6 +26,9 @@ public sealed class SaveCheckpoint
     SaveJournal journal = new();
     bool closed;
 
+    /// <summary>Whether this run has read the journal, which every step builds on.</summary>
+    bool opened;
+
     public static SaveCheckpoint Current => Application.Current.State<SaveCheckpoint>();
 
     /// <summary>Made by the running game on first use; what waits when it closes is written then.</summary>
@@ -98,6 +101,9 @@ public sealed class SaveCheckpoint
     {
         if (order.Count == 0)
             return !IsFailing;
+        // The first step of a run finishes the last one before it, whoever asks first.
+        if (!opened)
+            Recover();
 
         var entries = order.Select(name => new SaveJournal.Entry(name, staged[name]?.Invoke())).ToList();
         var next = new SaveJournal
@@ -152,7 +158,9 @@ public sealed class SaveCheckpoint
     /// </summary>
     public void Recover()
     {
-        Commit();
+        if (opened)
+            Commit();
+        opened = true;
         journal = new();
         IsFailing = false;
         closed = false;

@@ -182,14 +182,10 @@ public abstract class SaveFile<T>
             return;
         }
 
-        try
-        {
-            Data.Write(Name(MainFile), bytes);
-        }
-        catch (Exception failure) when (DataFolder.IsFailure(failure))
-        {
-            Log.Error($"{Name(MainFile)} could not be restored from its backup: {failure.Message}");
-        }
+        // The main file comes back as a step of saving, so that it agrees with the journal.
+        SaveCheckpoint.Current.Stage(Name(MainFile), () => bytes);
+        if (!Save_Manager.CommitSaves())
+            Log.Error($"{Name(MainFile)} could not be restored from its backup, and is tried again.");
     }
 
     T Validated(T root) => Bounded(IsValid(root) ? root : Repair(root));

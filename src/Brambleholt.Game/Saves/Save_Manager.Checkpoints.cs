@@ -45,14 +45,25 @@ public sealed partial class Save_Manager
     {
         lastCheckpoint = Time.Now;
         waitingSince = null;
+        CommitWithBoard();
+    }
+
+    /// <summary>
+    /// Writes what waits at once, with the board of this scene as it stands, so that the files still agree: for a
+    /// change that cannot wait for the board to settle, as a board deleted or set aside. The change is made after the
+    /// board is taken, so that it wins over it.
+    /// </summary>
+    public static bool CommitWithBoard(Action? change = null)
+    {
         if (SavedBoard() is not null)
         {
             // The time of the board and of the quit go together, or the next start would replay the same time twice.
             Saves_Gameplay.SaveEnergyPassedSeconds(energyValues.passedSeconds);
             Saves_Gameplay.SaveQuitTime(Time.UtcNow);
-            SaveGameplay();
+            StageGameplay();
         }
-        CommitSaves();
+        change?.Invoke();
+        return CommitSaves();
     }
 
     /// <summary>Writes what waits as one step, and tells the player when saving stops and starts again.</summary>

@@ -97,6 +97,13 @@ public sealed partial class Save_Manager
     /// </summary>
     public static void SaveGameplay()
     {
+        StageGameplay();
+        CommitSaves();
+    }
+
+    /// <summary>Hands the board and the scene's progress to the next step of saving, once the board runs.</summary>
+    static void StageGameplay()
+    {
         if (
             GameLogicManager.instance is not { } hub
             || hub.gridStateManager.OrNull() is not { } board
@@ -119,6 +126,5 @@ public sealed partial class Save_Manager
         hub.CheckFixNotLandedItems();
         board.StageState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);
-        CommitSaves();
     }
 }

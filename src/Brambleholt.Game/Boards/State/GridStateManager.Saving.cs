@@ -26,11 +26,12 @@ public sealed partial class GridStateManager
 
     public static bool SaveExistsBackup(string sceneName) => Folder.Exists(BackupName(sceneName));
 
+    /// <summary>Deletes the board at once, as a step of saving, so that a board still waiting to be written stays gone.</summary>
     public static void DeleteState(string sceneName)
     {
-        // A board still waiting to be written must not come back after it.
-        SaveCheckpoint.Current.StageDelete(FileName(sceneName));
-        if (Folder.Delete(FileName(sceneName)))
+        var existed = SaveExists(sceneName);
+        Save_Manager.CommitWithBoard(() => SaveCheckpoint.Current.StageDelete(FileName(sceneName)));
+        if (existed && !SaveExists(sceneName))
             Log.Info($"* Cleared State {SavePath(sceneName)} *");
     }
 
@@ -41,7 +42,7 @@ public sealed partial class GridStateManager
     public void SaveState(string sceneName)
     {
         StageState(sceneName);
-        Save_Manager.CommitSaves();
+        Save_Manager.CommitWithBoard();
     }
 
     /// <summary>
@@ -244,7 +245,7 @@ public sealed partial class GridStateManager
             if (TryRead(BackupName(sceneName), out var backup, out var backupFailure))
             {
                 Log.Error($"The camp's board could not be used ({failure}); its backup is used.");
-                Folder.SetAside(FileName(sceneName));
+                SetAside(FileName(sceneName));
                 return SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true)
                     || StartAgainWithout(sceneName, BackupName(sceneName));
             }
@@ -266,7 +267,7 @@ public sealed partial class GridStateManager
         Log.Error(
             $"The board of {sceneName} could not be restored from {name}; it is set aside and the scene opens again."
         );
-        Folder.SetAside(name);
+        SetAside(name);
         SceneManager.Current.Load(Node.Scene?.Name ?? sceneName);
         return false;
     }
@@ -305,12 +306,22 @@ public sealed partial class GridStateManager
         }
     }
 
+    /// <summary>
+    /// Moves a board that cannot be used out of the way, and tells the saves that it is gone: the journal of the last
+    /// step would otherwise bring it back at the next start.
+    /// </summary>
+    static void SetAside(string name)
+    {
+        Folder.SetAside(name);
+        Save_Manager.CommitWithBoard(() => SaveCheckpoint.Current.StageDelete(name));
+    }
+
     /// <summary>Keeps the unreadable files for a look later, and gives the player the designer's board.</summary>
     void SetAsideAndBuild(string sceneName)
     {
-        Folder.SetAside(FileName(sceneName));
+        SetAside(FileName(sceneName));
         if (logic.isAtCamp)
-            Folder.SetAside(BackupName(sceneName));
+            SetAside(BackupName(sceneName));
         if (creationState != LevelCreationState.Step2_LandAndActorsReady)
             return;
         CreateSceneEntities();

@@ -37,7 +37,7 @@ public sealed partial class CloudSaveStorage
     public static bool MoveAndZipFiles()
     {
         // What waits to be saved goes into the copy too.
-        Save_Manager.CommitSaves();
+        Save_Manager.CommitWithBoard();
         ClearUploadDir();
         ClearZipFile();
         var upload = Data.Folder(UploadDir);

@@ -7,9 +7,9 @@ public sealed partial class SaveNotice
 
     const float Width = 1240;
     const float Height = 150;
-    const float NoticeY = -440;
+    const float NoticeY = 370;
 
-    /// <summary>White words on a dark strip near the bottom of the screen, where they hide no counter.</summary>
+    /// <summary>White words on a dark strip under the counters, where it hides neither a counter nor a panel.</summary>
     static SaveNotice Create()
     {
         var notice = new SaveNotice();

@@ -2,6 +2,7 @@ using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Bench;
 
@@ -93,7 +94,13 @@ sealed class BenchCamp : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    public void SaveBoard() => Hub.gridStateManager.SaveState(GameDriver.DrawnBoard);
+    /// <summary>One step of saving as play makes it: a coin into the purse, then the board, wallet and progress at once.</summary>
+    public void SaveBoard()
+    {
+        Save_Manager.SetGold(1, CurrencyAction.Add);
+        Saves_Gameplay.SaveGold(Save_Manager.gold);
+        Game.Find<Save_Manager>().WriteCheckpoint();
+    }
 
     // A drawing lists its top row first, which is the board's last.
     static string Items(int columns, int rows) =>

@@ -25,6 +25,7 @@ static partial class Shots
                         LocalizationDynamic.YouCanOnlyLinkOneAccount()
                     )
             ),
+            Over("dialogs-saving-disk-full", _ => SaveNotice.Show(SaveNotice.State.Failing)),
             Over("dialogs-info-question", ui => ui.info_Gui!.OpenInfoPanel(InfoChoice.Retrieve, "", "")),
             Over("dialogs-message", ui => ui.message_Gui!.OpenMessage(true, Pages)),
             Over("dialogs-title", ui => ui.infoTitle_Gui!.OpenInfoTitle("Level 1", 0, false, false), seconds: 2),
