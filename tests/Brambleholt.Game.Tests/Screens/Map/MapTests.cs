@@ -11,8 +11,8 @@ public sealed class MapTests
     const int Challenge = 5;
 
     [Theory]
-    [InlineData(0, 1, "(4)", false, false)]
-    [InlineData(3, 4, "(1)", false, false)]
+    [InlineData(0, 1, "Win 4 more levels!", false, false)]
+    [InlineData(3, 4, "Win 1 more level!", false, false)]
     [InlineData(5, 6, null, true, false)]
     [InlineData(9, 7, null, true, false)]
     [InlineData(10, 7, null, true, true)]
