@@ -18,6 +18,9 @@ public sealed class SaveCheckpoint
 {
     public const string JournalName = "Journal.bin";
 
+    /// <summary>What the log says once a start has brought its files up to the journal.</summary>
+    public const string OpenedMark = "The saves are opened";
+
     /// <summary>What each file will hold, in the order first changed; null deletes it.</summary>
     readonly Dictionary<string, Func<byte[]>?> staged = [];
     readonly List<string> order = [];
@@ -182,8 +185,10 @@ public sealed class SaveCheckpoint
                 finished++;
                 TryPut(entry);
             }
-        if (finished > 0)
-            Log.Info($"A save cut short was finished: {finished} files of step {journal.generation}.");
+        Log.Info(
+            $"{OpenedMark} at step {journal.generation}"
+                + (finished > 0 ? $", which was cut short and is finished now ({finished} files)." : ".")
+        );
     }
 
     /// <summary>Whether a file holds what the journal says the last step wrote to it.</summary>

@@ -145,6 +145,7 @@ public sealed class KillsCommandTests : IDisposable
         var faults = check.AfterKill(out _);
         if (kind == Step.CutShortThenFinished)
             folder.Write("Camp.bin", camp);
+        File.AppendAllText(folder.PathOf("game.log"), $"2026-01-01 00:00:02Z Info: {SaveCheckpoint.OpenedMark}.\n");
         if (kind is Step.CutShortThenFinished or Step.CutShortAndNeverFinished)
             faults.AddRange(check.AfterKill(out _));
 

@@ -175,7 +175,7 @@ public sealed partial class CloudSaveStorage
             Serializer.Deserialize<Prefs_Saves.PrefsSaves>(content);
         else if (filename_LegacySave.Contains(name))
             LegacySaveFormat.Open(content, Save_Manager.settings.Password);
-        else if (SavedRecords.TryGetValue(SaveCode(name), out var read))
+        else if (ReaderOf(SaveCode(name)) is { } read)
             read(content);
         else if (!BoardFile.ReadBytes(content, name).IsComplete)
             throw new InvalidDataException($"The board {name} is not whole.");
@@ -184,23 +184,25 @@ public sealed partial class CloudSaveStorage
     /// <summary>The short code of a save file or of its backup: "SG" for "SG.bin" and "SG_backup.bin".</summary>
     static string SaveCode(string name) => name.Replace("_backup.bin", "").Replace(".bin", "");
 
-    /// <summary>Each save file's reader, by its short code.</summary>
-    static readonly Dictionary<string, Action<byte[]>> SavedRecords = new()
-    {
-        ["SB"] = bytes => Serializer.Deserialize<BonusValues>(bytes),
-        ["SD"] = bytes => Serializer.Deserialize<DiscoveryChains>(bytes),
-        ["SEV"] = bytes => Serializer.Deserialize<SaveEggData>(bytes),
-        ["SE"] = bytes => Serializer.Deserialize<ExtraGameplayValues>(bytes),
-        ["SG"] = bytes => Serializer.Deserialize<GameplayValues>(bytes),
-        ["SGV"] = bytes => Serializer.Deserialize<GodData>(bytes),
-        ["SP"] = bytes => Serializer.Deserialize<ProgressData>(bytes),
-        ["SQ"] = bytes => Serializer.Deserialize<QuestProgress>(bytes),
-        ["SSV"] = bytes => Serializer.Deserialize<ShopData>(bytes),
-        ["SSK"] = bytes => Serializer.Deserialize<SkinValues>(bytes),
-        ["SEVE"] = bytes => Serializer.Deserialize<EventValues>(bytes),
-        ["SET"] = bytes => Serializer.Deserialize<EventTowerValues>(bytes),
-        ["SENT"] = bytes => Serializer.Deserialize<EnergyTowerValues>(bytes),
-    };
+    /// <summary>Each save file's reader, by its short code; none for a name that is no save file.</summary>
+    static Action<byte[]>? ReaderOf(string code) =>
+        code switch
+        {
+            "SB" => bytes => Serializer.Deserialize<BonusValues>(bytes),
+            "SD" => bytes => Serializer.Deserialize<DiscoveryChains>(bytes),
+            "SEV" => bytes => Serializer.Deserialize<SaveEggData>(bytes),
+            "SE" => bytes => Serializer.Deserialize<ExtraGameplayValues>(bytes),
+            "SG" => bytes => Serializer.Deserialize<GameplayValues>(bytes),
+            "SGV" => bytes => Serializer.Deserialize<GodData>(bytes),
+            "SP" => bytes => Serializer.Deserialize<ProgressData>(bytes),
+            "SQ" => bytes => Serializer.Deserialize<QuestProgress>(bytes),
+            "SSV" => bytes => Serializer.Deserialize<ShopData>(bytes),
+            "SSK" => bytes => Serializer.Deserialize<SkinValues>(bytes),
+            "SEVE" => bytes => Serializer.Deserialize<EventValues>(bytes),
+            "SET" => bytes => Serializer.Deserialize<EventTowerValues>(bytes),
+            "SENT" => bytes => Serializer.Deserialize<EnergyTowerValues>(bytes),
+            _ => null,
+        };
 
     /// <summary>
     /// Replaces the device's files with the restored ones, all in one step, and then takes the preferences. The two

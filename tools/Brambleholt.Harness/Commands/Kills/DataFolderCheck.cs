@@ -111,18 +111,23 @@ public sealed class DataFolderCheck(string path)
             deleted.Add(Relative(file));
             seen.Remove(file);
         }
-        faults.AddRange(Disagreements());
-        faults.AddRange(NewErrors());
+        var logged = NewLogLines();
+        faults.AddRange(Disagreements(logged.Any(line => line.Contains(SaveCheckpoint.OpenedMark))));
+        faults.AddRange(
+            logged
+                .Where(line => line.Contains(ErrorMark, StringComparison.Ordinal))
+                .Select(line => $"the game logged: {line}")
+        );
 
         return faults;
     }
 
     /// <summary>
     /// The files that hold something other than what the last step of saving wrote to them. Only the files of the
-    /// last step may lag behind it, cut off while it wrote them, and the next start must have finished them by the
-    /// next look.
+    /// last step may lag behind it, cut off while it wrote them, and the next start that opens its saves must finish
+    /// them; one killed before it got so far is given until the next.
     /// </summary>
-    public List<string> Disagreements()
+    public List<string> Disagreements(bool savesOpened)
     {
         var journal = Path.Combine(path, SaveCheckpoint.JournalName);
         if (!File.Exists(journal))
@@ -137,7 +142,7 @@ public sealed class DataFolderCheck(string path)
             return [$"{SaveCheckpoint.JournalName} cannot be read: {failure.Message}"];
         }
         var faults = new List<string>();
-        if (unfinishedStep is var (generation, files) && generation == step.generation)
+        if (unfinishedStep is var (generation, files) && generation == step.generation && savesOpened)
             faults.AddRange(
                 files
                     .Where(file => !Agrees(file, step))
@@ -155,8 +160,9 @@ public sealed class DataFolderCheck(string path)
                 else
                     faults.Add($"{name} does not hold what step {step.generation} of saving says it does");
             }
+        var carried = unfinishedStep is { } earlier && earlier.Generation == step.generation && !savesOpened;
+        CutSteps += lagging.Count > 0 && !carried ? 1 : 0;
         unfinishedStep = lagging.Count > 0 ? (step.generation, lagging) : null;
-        CutSteps += lagging.Count > 0 ? 1 : 0;
         return faults;
     }
 
@@ -188,8 +194,8 @@ public sealed class DataFolderCheck(string path)
         return null;
     }
 
-    /// <summary>The errors that the game logged since the last look.</summary>
-    IEnumerable<string> NewErrors()
+    /// <summary>The lines that the game logged since the last look.</summary>
+    string[] NewLogLines()
     {
         var log = Path.Combine(path, LogFile);
         if (!File.Exists(log))
@@ -198,11 +204,7 @@ public sealed class DataFolderCheck(string path)
         // A full log starts afresh, and its older lines move aside.
         var from = text.Length >= logRead ? logRead : 0;
         logRead = text.Length;
-        return Encoding
-            .UTF8.GetString(text, (int)from, (int)(text.Length - from))
-            .Split('\n')
-            .Where(line => line.Contains(ErrorMark, StringComparison.Ordinal))
-            .Select(line => $"the game logged: {line}");
+        return Encoding.UTF8.GetString(text, (int)from, (int)(text.Length - from)).Split('\n');
     }
 
     void CountVersion(string file) => versions[Relative(file)] = versions.GetValueOrDefault(Relative(file)) + 1;

@@ -104,6 +104,8 @@ sealed class KillRun(string game, string data, Random random)
         var found = check.AfterKill(out var changed);
         changedAtKills += changed;
         Faults.AddRange(found.Select(fault => $"{name}: {fault}"));
+        foreach (var fault in found)
+            Console.WriteLine($"{name}: {fault}");
         Console.WriteLine(
             $"{name}: after {played.Elapsed.TotalSeconds:0.0} s, {changed} files changed since the last look, "
                 + (found.Count == 0 ? "all whole" : $"{found.Count} faults")

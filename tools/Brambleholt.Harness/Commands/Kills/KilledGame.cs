@@ -39,6 +39,7 @@ sealed class KilledGame : IDisposable
     public bool KilledAtWrite { get; private set; }
 
     Thread? watcher;
+    volatile bool stopped;
 
     public int ExitCode => process.ExitCode;
 
@@ -107,7 +108,7 @@ sealed class KilledGame : IDisposable
         var before = Written();
         watcher = new Thread(() =>
         {
-            while (!process.HasExited)
+            while (!stopped && !process.HasExited)
             {
                 if (Written() != before || Directory.EnumerateFiles(data, "*.partial").Any())
                 {
@@ -147,6 +148,8 @@ sealed class KilledGame : IDisposable
 
     public void Dispose()
     {
+        stopped = true;
+        watcher?.Join();
         Kill();
         process.Dispose();
     }
