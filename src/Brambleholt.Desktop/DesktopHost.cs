@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Developer;
@@ -13,11 +12,9 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
     const int IconPixels = 128;
     const int AwayWaitMilliseconds = 500;
 
-    // Vsync paces the frames. This is for where it does not: a virtual display, or a covered window.
-    static readonly TimeSpan ShortestFrame = TimeSpan.FromMilliseconds(4);
-
     readonly Pacemaker pacemaker = new(app);
     readonly InputTranslator input = new(window, app);
+    readonly WindowFrames frames = new(window);
 
     public static void Run(Options options)
     {
@@ -105,7 +102,6 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
 
     unsafe void RunFrame()
     {
-        var began = Stopwatch.GetTimestamp();
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
@@ -114,16 +110,20 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
         sound.IsPaused = !hasStepped;
         window.AcceptsText = app.Keyboard.IsTyping;
         if (!pacemaker.IsMinimised)
-            Draw();
+            frames.Show();
 
         if (!hasStepped)
             SDL_WaitEventTimeout(null, AwayWaitMilliseconds);
-        else if (ShortestFrame - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare)
-            Thread.Sleep(spare);
+        else
+            frames.WaitForNext();
     }
 
     void Handle(in SDL_Event happening)
     {
+        // Shown again, uncovered, resized or moved, the window may have lost what it showed.
+        if (happening.Type is >= SDL_EVENT_WINDOW_FIRST and <= SDL_EVENT_WINDOW_LAST)
+            FrameRenderer.Current.ForgetShownFrame();
+
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT:
@@ -145,13 +145,5 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
                 input.Translate(happening);
                 break;
         }
-    }
-
-    void Draw()
-    {
-        var canvas = window.BeginFrame();
-        var (width, height) = window.PixelSize;
-        FrameRenderer.Current.Draw(canvas, width, height);
-        window.Present();
     }
 }

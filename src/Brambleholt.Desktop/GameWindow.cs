@@ -8,6 +8,7 @@ public sealed unsafe class GameWindow : IDisposable
     const int StencilBits = 8;
     const uint GlRgba8 = 0x8058;
     const float ShareOfScreen = 0.8f;
+    const float UsualRefreshRate = 60;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -57,6 +58,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>How much larger than usual the player has asked for things to be on this screen.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(window);
+
+    /// <summary>How many pictures a second the window's display shows, or 60 where it does not say.</summary>
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode
+        && mode is not null
+        && mode->refresh_rate > 0
+            ? mode->refresh_rate
+            : UsualRefreshRate;
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -160,8 +169,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             return new(1280, 720);
 
-        var step = (int)(ShareOfScreen * Math.Min(screen.w / 16f, screen.h / 9f));
-        return new(16 * step, 9 * step);
+        // The game fills a window of the screen's own shape.
+        return new((int)(ShareOfScreen * screen.w), (int)(ShareOfScreen * screen.h));
     }
 
     // GLX answers any name with a stub. Skia would take that for EGL, call it and crash.

@@ -32,6 +32,9 @@ public sealed class Application : IDisposable
 
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Told last as the game closes, once every component has heard it: what is still unsaved goes now.</summary>
+    public event Action? Quitting;
+
     public Host Host { get; }
     public FrameClock Clock { get; }
     public DataFolder Data { get; }
@@ -104,6 +107,7 @@ public sealed class Application : IDisposable
     {
         using var frame = Enter();
         Scenes.Broadcast(static component => component.OnQuit());
+        Quitting?.Invoke();
         Preferences.Flush();
     }
 

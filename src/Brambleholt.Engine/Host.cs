@@ -26,6 +26,9 @@ public sealed record Host
     /// <remarks>It may be called from any thread, and while the game is not being stepped; what it throws is logged.</remarks>
     public Action<string, string>? Notifier { get; init; }
 
+    /// <summary>Where the letters come from that the game's own fonts lack.</summary>
+    public SystemFonts Fonts { get; init; } = SystemFonts.Installed;
+
     /// <summary>The language that the player's system is set to, as a culture name such as "pt-BR".</summary>
     public string SystemLanguage { get; init; } = "en";
 

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Text;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brambleholt.Engine.Tests;
@@ -16,6 +17,7 @@ public sealed class TestApp : IDisposable
         {
             DataPath = data.FullName,
             Clock = Clock,
+            Fonts = SystemFonts.None,
             LogSink = log.Add,
         };
         App = new Application(configure?.Invoke(host) ?? host);

@@ -7,8 +7,18 @@ using Brambleholt.Harness.Commands.Play;
 HarnessCommand[] commands =
 [
     new("check", "", "reads all content and tells every mistake in it", Check.Run),
-    new("shots", "DIR [LANGUAGE]", "writes pictures of the game, in English or the named language", Shots.Run),
-    new("play", "[LEVEL...] [--verbose]", "wins levels with the pointer alone, and the chapter in order", Play.Run),
+    new(
+        "shots",
+        "DIR [LANGUAGE] [--size WxH,...] [--only WORD,...]",
+        "writes pictures of the game, in English or the named language, in windows of the given sizes",
+        Shots.Run
+    ),
+    new(
+        "play",
+        "[LEVEL...] [--novice] [--verbose]",
+        "wins levels with the pointer alone, and the chapter in order; --novice as a first-time player",
+        Play.Run
+    ),
     new(
         "monkey",
         "[--seed N] [--minutes M]",

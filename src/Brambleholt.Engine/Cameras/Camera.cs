@@ -8,11 +8,17 @@ public sealed class Camera : Component
     /// <summary>The camera that the world is drawn through, if the scene has one.</summary>
     public static Camera? Main => SceneManager.Current.FindTagged<Camera>(MainTag);
 
-    /// <summary>Half the view's height in world units.</summary>
+    /// <summary>
+    /// Half the height of the view in a picture of the reference shape, in world units. A narrower picture sees
+    /// as far across and further up and down; a wider one sees further across.
+    /// </summary>
     public float Size { get; set; } = 5;
 
     /// <summary>What the camera sees, in world units.</summary>
-    public Box View => Box.Around(Node.Position, new Vector2(Screen.Aspect, 1) * Size * 2);
+    public Box View => Box.Around(Node.Position, ViewSizeAt(Size));
+
+    /// <summary>The size of the view that a camera of this <see cref="Size"/> has in the present picture.</summary>
+    public static Vector2 ViewSizeAt(float size) => Screen.Current.Span * size * 2;
 
     public Vector2 ScreenToWorld(Vector2 position) => ViewportToWorld(position / Screen.Current.Size);
 

@@ -88,7 +88,9 @@ public sealed class CameraRig(Camera camera) : Component
     }
 
     float LargestSizeWithinLimits() =>
-        ActiveLimits is { } limits ? Math.Min(limits.Size.X / Screen.Aspect, limits.Size.Y) / 2 : float.MaxValue;
+        ActiveLimits is { } limits
+            ? MathF.Min(limits.Size.X / Screen.Current.Span.X, limits.Size.Y / Screen.Current.Span.Y) / 2
+            : float.MaxValue;
 
     Vector2 KeptWithinLimits(Vector2 position)
     {

@@ -50,7 +50,7 @@ public sealed class PanAndZoom(Camera camera)
     /// <summary>How fast the view was last being panned, in world units per sixtieth of a second.</summary>
     public Vector2 LastPanDelta { get; set; }
 
-    float UnitsPerPixel => 2 * camera.Size / Screen.Current.Size.Y;
+    float UnitsPerPixel => camera.View.Size.Y / Screen.Current.Size.Y;
 
     /// <summary>Pans on for this frame, at a pace given like <see cref="LastPanDelta"/>.</summary>
     public void Glide(Vector2 pace)

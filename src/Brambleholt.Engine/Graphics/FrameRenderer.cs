@@ -2,18 +2,23 @@ using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics;
 
-/// <summary>Draws the application: letterbox bars, the world through the main camera, then the interface.</summary>
+/// <summary>Draws the application: the bars of a window of no usual shape, the world through the main camera, then the interface.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     const int PngCompression = 1;
+
+    /// <summary>A frame whose art is still missing after this many recordings waits for it in the last.</summary>
+    const int MostRecordings = 3;
 
     /// <summary>A screenshot is shaded in bands of this many rows, side by side.</summary>
     const int BandHeight = 64;
 
     static readonly SKColor Bars = new(0x1c, 0x14, 0x30);
 
+    readonly SKPictureRecorder recorder = new();
     QuadBatch? windowBatch;
     QuadBatch? screenshotBatch;
+    ulong? shown;
 
     public static FrameRenderer Current => Application.Current.State<FrameRenderer>();
 
@@ -25,11 +30,29 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws a frame of a window of this size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        Screen.Current.WindowSize = new(width, height);
-        if (windowBatch is null && canvas.Context is not null)
-            ArtLibrary.Current.Preload();
-        Draw(canvas, windowBatch ??= new(canvas.Context, isExact: false));
+        var batch = WindowBatch(canvas, width, height);
+        Draw(canvas, batch);
+        shown = batch.Fingerprint.Value;
     }
+
+    /// <summary>
+    /// Draws a frame of a window of this size in pixels, unless it would look just as the one drawn last, which the
+    /// window still shows: says whether it drew. Drawing it costs far more than finding that out.
+    /// </summary>
+    public bool DrawChanged(SKCanvas canvas, int width, int height)
+    {
+        var batch = WindowBatch(canvas, width, height);
+        using var frame = RecordWhole(batch, width, height);
+        if (batch.Fingerprint.Value == shown)
+            return false;
+
+        canvas.DrawPicture(frame);
+        shown = batch.Fingerprint.Value;
+        return true;
+    }
+
+    /// <summary>The window may have lost its picture: the next frame is drawn whatever it shows.</summary>
+    public void ForgetShownFrame() => shown = null;
 
     /// <summary>Draws the window's picture without a graphics card.</summary>
     public SKBitmap Screenshot()
@@ -61,6 +84,7 @@ public sealed class FrameRenderer : IDisposable
         windowBatch?.Dispose();
         screenshotBatch?.Dispose();
         windowBatch = screenshotBatch = null;
+        recorder.Dispose();
     }
 
     static void Play(SKPicture frame, SKPixmap pixels, int top, int height)
@@ -68,6 +92,34 @@ public sealed class FrameRenderer : IDisposable
         using var band = pixels.ExtractSubset(SKRectI.Create(0, top, pixels.Width, height));
         using var surface = SKSurface.Create(band);
         surface.Canvas.DrawPicture(frame, 0, -top);
+    }
+
+    QuadBatch WindowBatch(SKCanvas canvas, int width, int height)
+    {
+        Screen.Current.WindowSize = new(width, height);
+        if (windowBatch is null && canvas.Context is not null)
+            ArtLibrary.Current.Preload();
+        windowBatch ??= new(canvas.Context, isExact: false);
+        windowBatch.Atlas.LeavesOutMissing = false;
+        return windowBatch;
+    }
+
+    /// <summary>
+    /// Records the frame. Where art is missing, the rasters are stored after the recording and it is made again, so
+    /// that no page changes while the recording holds it.
+    /// </summary>
+    SKPicture RecordWhole(QuadBatch batch, int width, int height)
+    {
+        for (var pass = 1; ; pass++)
+        {
+            batch.Atlas.LeavesOutMissing = pass < MostRecordings;
+            Draw(recorder.BeginRecording(SKRect.Create(width, height)), batch);
+            var frame = recorder.EndRecording();
+            if (!batch.IsIncomplete)
+                return frame;
+            frame.Dispose();
+            batch.Atlas.StoreAwaited();
+        }
     }
 
     SKPicture Record(Vector2Int size)
@@ -84,8 +136,13 @@ public sealed class FrameRenderer : IDisposable
 
     void Draw(SKCanvas canvas, QuadBatch batch)
     {
-        var (margin, size) = (Screen.Current.Margin, Screen.Current.Size);
-        if (size != Screen.Current.WindowSize)
+        batch.BeginFrame(canvas);
+        var (margin, size, window) = (Screen.Current.Margin, Screen.Current.Size, Screen.Current.WindowSize);
+        batch.Fingerprint.Add((uint)window.X, (uint)window.Y);
+        batch.Fingerprint.Add(margin);
+        batch.Fingerprint.Add(size);
+        batch.Fingerprint.Add(Background);
+        if (size != window)
             canvas.Clear(Bars);
 
         var saved = canvas.Save();
@@ -94,7 +151,6 @@ public sealed class FrameRenderer : IDisposable
         canvas.Clear(Background.ToSkia());
 
         var painter = new Painter(canvas, batch, size);
-        batch.BeginFrame(canvas);
         DrawWorld(painter);
         CanvasDrawing.DrawScreens(painter);
         batch.Flush();

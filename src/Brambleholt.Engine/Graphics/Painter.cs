@@ -14,6 +14,7 @@ public sealed class Painter
     readonly SKCanvas canvas;
     readonly Box screen;
     float unitScale = 1;
+    SKPoint[] points = [];
 
     internal Painter(SKCanvas canvas, QuadBatch batch, Vector2 size)
     {
@@ -102,7 +103,9 @@ public sealed class Painter
     public void Clip(Box area, in Matrix3x2 transform)
     {
         var matrix = canvas.TotalMatrix;
-        Direct(transform).ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+        var target = Transformed(transform, Step.ClipToRectangle);
+        batch.Fingerprint.Add(area);
+        target.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
         canvas.SetMatrix(matrix);
     }
 
@@ -110,25 +113,53 @@ public sealed class Painter
     public void Clip(SKPath shape, in Matrix3x2 transform)
     {
         var matrix = canvas.TotalMatrix;
-        Direct(transform).ClipPath(shape, antialias: true);
+        var target = Transformed(transform, Step.ClipToShape);
+        AddToFingerprint(shape);
+        target.ClipPath(shape, antialias: true);
         canvas.SetMatrix(matrix);
     }
 
-    /// <summary>Hands out the canvas, set to draw through a transform until <see cref="Restore"/>. This ends a batch.</summary>
-    public SKCanvas Direct(in Matrix3x2 transform)
+    /// <summary>
+    /// Hands out the canvas, set to draw through a transform until <see cref="Restore"/>. This ends a batch. Whatever
+    /// is drawn on it must follow from <paramref name="looks"/>: a frame that would look as the last one did is not
+    /// drawn again, and the transform and these looks are all that is known of this drawing.
+    /// </summary>
+    public SKCanvas Direct(in Matrix3x2 transform, ulong looks)
     {
-        batch.Flush();
-        var m = transform * View;
-        canvas.Save();
-        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        return canvas;
+        var target = Transformed(transform, Step.DrawDirectly);
+        batch.Fingerprint.Add(looks);
+        return target;
     }
 
     /// <summary>Ends the latest <see cref="Clip"/> or <see cref="Direct"/>.</summary>
     public void Restore()
     {
         batch.Flush();
+        batch.Fingerprint.Add((ulong)Step.Restore);
         canvas.Restore();
+    }
+
+    SKCanvas Transformed(in Matrix3x2 transform, Step step)
+    {
+        batch.Flush();
+        var m = transform * View;
+        batch.Fingerprint.Add((ulong)step);
+        batch.Fingerprint.Add(m);
+        canvas.Save();
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return canvas;
+    }
+
+    void AddToFingerprint(SKPath shape)
+    {
+        var count = shape.PointCount;
+        if (points.Length < count)
+            points = new SKPoint[BitOperations.RoundUpToPowerOf2((uint)count)];
+        shape.GetPoints(points, count);
+        batch.Fingerprint.Add((uint)count, (uint)shape.VerbCount);
+        batch.Fingerprint.Add((ulong)shape.FillType);
+        foreach (var point in points.AsSpan(0, count))
+            batch.Fingerprint.Add(point.X, point.Y);
     }
 
     static Matrix3x2 Mapping(Box from, Box to)
@@ -177,6 +208,15 @@ public sealed class Painter
             if (quad.Bounds.Overlaps(screen))
                 batch.Add(quad);
         }
+    }
+
+    /// <summary>What a step beside the quads does to the canvas, so that two frames cannot differ only in that.</summary>
+    enum Step : ulong
+    {
+        ClipToRectangle = 1,
+        ClipToShape,
+        DrawDirectly,
+        Restore,
     }
 
     /// <summary>Where a rectangle lands in pixels: its four corners, which may make any parallelogram.</summary>

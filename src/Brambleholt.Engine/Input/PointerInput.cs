@@ -9,6 +9,12 @@ public sealed class PointerInput
     readonly List<Finger> held = [];
     readonly List<Finger> followed = [];
 
+    // Where each finger last lifted, and in which batch of reports.
+    readonly Dictionary<int, (int Batch, Vector2 Position)> lastLifts = [];
+
+    // Reports that arrive between two frames form one batch.
+    int batch;
+
     enum Kind
     {
         Press,
@@ -36,14 +42,14 @@ public sealed class PointerInput
 
     public float Wheel { get; private set; }
 
-    public void Press(int index, Vector2 position) => reports.Enqueue(new(Kind.Press, index, position));
+    public void Press(int index, Vector2 position) => reports.Enqueue(new(Kind.Press, index, position, Batch: batch));
 
-    public void Move(int index, Vector2 position) => reports.Enqueue(new(Kind.Move, index, position));
+    public void Move(int index, Vector2 position) => reports.Enqueue(new(Kind.Move, index, position, Batch: batch));
 
     public void Release(int index, Vector2 position)
     {
         Move(index, position);
-        reports.Enqueue(new(Kind.Release, index));
+        reports.Enqueue(new(Kind.Release, index, Batch: batch));
     }
 
     /// <summary>The system took the finger away.</summary>
@@ -66,6 +72,7 @@ public sealed class PointerInput
 
     internal void Update()
     {
+        batch++;
         Wheel = 0;
         foreach (var finger in held)
         {
@@ -96,6 +103,8 @@ public sealed class PointerInput
         var finger = Find(report.Index);
         switch (report.Kind)
         {
+            case Kind.Press when finger is null && IsBounce(report):
+                break;
             case Kind.Press when finger is null:
                 PutDown(new Finger(report.Index, report.Position, ReferenceDpi / Dpi));
                 break;
@@ -103,6 +112,7 @@ public sealed class PointerInput
                 finger.Position = report.Position;
                 break;
             case Kind.Release or Kind.Cancel when finger is not null:
+                lastLifts[report.Index] = (report.Batch, finger.Position);
                 Lift(finger, isCancelled: report.Kind == Kind.Cancel);
                 break;
             case Kind.Scroll when MousePosition is { } position:
@@ -114,6 +124,13 @@ public sealed class PointerInput
                 break;
         }
     }
+
+    // A click that a system repeats reaches us in the same batch as the click itself, on the very same spot: no
+    // hand clicks twice between two frames, and taken twice it would turn two pages for one. Its release goes with it.
+    bool IsBounce(Report press) =>
+        lastLifts.TryGetValue(press.Index, out var lift)
+        && lift.Batch == press.Batch
+        && lift.Position == press.Position;
 
     void PutDown(Finger finger)
     {
@@ -159,5 +176,11 @@ public sealed class PointerInput
             Guard.Run(finger, listener);
     }
 
-    readonly record struct Report(Kind Kind, int Index = 0, Vector2 Position = default, float Notches = 0);
+    readonly record struct Report(
+        Kind Kind,
+        int Index = 0,
+        Vector2 Position = default,
+        float Notches = 0,
+        int Batch = 0
+    );
 }

@@ -11,6 +11,8 @@ sealed class FontFace(SKTypeface typeface)
 
     readonly SKShaper shaper = new(typeface);
 
+    public SKTypeface Typeface => typeface;
+
     // Hinting would make the letters jitter while a label is being scaled or moved.
     public SKFont Font { get; } =
         new(typeface, Em)

@@ -10,11 +10,15 @@ public enum FontWeight
 }
 
 /// <summary>The game's own faces, and the system's for the characters that those lack.</summary>
-sealed class FontLibrary
+sealed class FontLibrary(SystemFonts system)
 {
     readonly Dictionary<FontWeight, FontFace> ownFaces = [];
     readonly Dictionary<string, List<FontFace>> systemFaces = [];
-    readonly HashSet<int> unavailable = [];
+    readonly Dictionary<(int, string), FontFace?> matches = [];
+
+    /// <summary>The running application's, with the fonts that its host found.</summary>
+    public FontLibrary()
+        : this(Application.Current.Host.Fonts) { }
 
     public FontFace Own(FontWeight weight) =>
         ownFaces.TryGetValue(weight, out var face) ? face : ownFaces[weight] = Load(weight);
@@ -32,8 +36,8 @@ sealed class FontLibrary
         return new(SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path));
     }
 
-    // Asking the system takes milliseconds, so a face once found is tried first for every later character.
-    // These faces are never bold: the strokes of their dense characters would run together.
+    // Asking the system takes milliseconds, so a face once found is tried first for every later character, and every
+    // answer is kept. These faces are never bold: the strokes of their dense characters would run together.
     FontFace? SystemFaceFor(int codePoint, string locale)
     {
         if (!systemFaces.TryGetValue(locale, out var faces))
@@ -43,18 +47,19 @@ sealed class FontLibrary
             if (face.Has(codePoint))
                 return face;
 
-        if (unavailable.Contains(codePoint))
-            return null;
+        if (matches.TryGetValue((codePoint, locale), out var known))
+            return known;
 
-        if (
-            SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Normal, [locale], codePoint) is not { } match
-        )
-        {
-            unavailable.Add(codePoint);
-            return null;
-        }
+        var found = system.Match(codePoint, locale) is { } typeface
+            ? faces.Find(face => face.Typeface == typeface) ?? Added(faces, new(typeface))
+            : null;
+        matches[(codePoint, locale)] = found;
+        return found;
+    }
 
-        faces.Add(new(match));
-        return faces[^1];
+    static FontFace Added(List<FontFace> faces, FontFace face)
+    {
+        faces.Add(face);
+        return face;
     }
 }

@@ -24,17 +24,41 @@ sealed class TextPicture : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
     };
     readonly SKRect bounds;
+    Fingerprint letters = Fingerprint.New;
 
     /// <param name="alignment">Where shorter lines sit beside the longest: 0 is left and 1 is right.</param>
     public TextPicture(WrappedText text, float alignment, CornerGradient? gradient)
     {
         bounds = SKRect.Inflate(new(0, 0, text.Size.X, text.Size.Y), FontFace.Em / 2, FontFace.Em / 2);
+        letters.Add(bounds.Right, bounds.Bottom);
         foreach (var (row, line) in text.Lines.Index())
         {
             var pen = new SKPoint((text.Size.X - line.Width) * alignment, row * WrappedText.LineHeight + Baseline);
             var capitals = SKRect.Create(pen.X, pen.Y - CapitalHeight, line.Width, CapitalHeight);
             AddLine(text.Glyphs.AsSpan(line.Start..line.End), pen, gradient?.ToShader(capitals));
+            if (gradient is { } corners)
+            {
+                letters.Add(corners.TopLeft);
+                letters.Add(corners.TopRight);
+                letters.Add(corners.BottomLeft);
+                letters.Add(corners.BottomRight);
+                letters.Add(capitals.Left, capitals.Top);
+                letters.Add(capitals.Right, capitals.Bottom);
+            }
         }
+    }
+
+    /// <summary>A digest of what <see cref="DrawLetters"/> draws in this colour and with this rim.</summary>
+    public ulong Looks(Color color, TextOutline? outline)
+    {
+        var looks = letters;
+        looks.Add(color);
+        if (outline is { } rim)
+        {
+            looks.Add(rim.Color);
+            looks.Add(rim.Width, rim.Drop);
+        }
+        return looks.Value;
     }
 
     public void DrawLetters(SKCanvas canvas, Color color, TextOutline? outline)
@@ -89,7 +113,11 @@ sealed class TextPicture : IDisposable
             {
                 while (length < glyphs.Length && glyphs[length].Face == face && glyphs[length].Color == first.Color)
                     length++;
-                runs.Add(new(Typeset(glyphs[..length], face, ref pen), first.Color, gradient));
+                runs.Add(new(Typeset(glyphs[..length], face, ref pen, ref letters), first.Color, gradient));
+                if (first.Color is { } own)
+                    letters.Add(own);
+                else
+                    letters.Add(ulong.MaxValue);
             }
             else
             {
@@ -101,14 +129,17 @@ sealed class TextPicture : IDisposable
         }
     }
 
-    static SKTextBlob Typeset(ReadOnlySpan<Glyph> glyphs, FontFace face, ref SKPoint pen)
+    static SKTextBlob Typeset(ReadOnlySpan<Glyph> glyphs, FontFace face, ref SKPoint pen, ref Fingerprint letters)
     {
         using var builder = new SKTextBlobBuilder();
         var run = builder.AllocateRawPositionedRun(face.Font, glyphs.Length);
+        letters.Add((ulong)face.Typeface.Handle);
         for (var i = 0; i < glyphs.Length; i++)
         {
             run.Glyphs[i] = glyphs[i].Id;
             run.Positions[i] = new(pen.X, pen.Y + glyphs[i].Drop);
+            letters.Add(run.Positions[i].X, run.Positions[i].Y);
+            letters.Add(glyphs[i].Id);
             pen.X += glyphs[i].Advance;
         }
 

@@ -22,6 +22,7 @@ sealed class WrappedText
         Glyphs = glyphs;
         for (var start = 0; start < glyphs.Length; )
             start = AddLine(start, maxWidth + Slack);
+        KeepLastWordCompany(maxWidth + Slack);
         KeepLastLetterCompany();
     }
 
@@ -87,6 +88,42 @@ sealed class WrappedText
         }
 
         return Add(new(start, Glyphs.Length, inked));
+    }
+
+    /// <summary>
+    /// A last line of one word reads as left over. When the line above has words to spare (three or more, so that two
+    /// stay) and its last word fits beside the lone one, that word goes down to keep it company.
+    /// </summary>
+    void KeepLastWordCompany(float maxWidth)
+    {
+        if (lines is not [.., var above, var last] || above.End != last.Start || WordStarts(last.Start, last.End).Any())
+            return;
+        var starts = WordStarts(above.Start, above.End).ToList();
+        if (starts.Count < 2)
+            return;
+        var at = starts[^1];
+        var width = WidthOf(at, last.End);
+        if (width > maxWidth)
+            return;
+        lines[^2] = above with { End = at, Width = InkedWidth(above.Start, at) };
+        lines[^1] = last with { Start = at, Width = width };
+        Size = Size with { X = lines.Max(line => line.Width) };
+    }
+
+    // Where a word begins after a space, inside the glyphs from start (left out) to end.
+    IEnumerable<int> WordStarts(int start, int end)
+    {
+        for (var i = start + 1; i < end; i++)
+            if (Glyphs[i].Kind != GlyphKind.Space && Glyphs[i - 1].Kind == GlyphKind.Space && Glyphs[i].MayStartLine)
+                yield return i;
+    }
+
+    // Trailing spaces have no width.
+    float InkedWidth(int start, int end)
+    {
+        while (end > start && Glyphs[end - 1].Kind == GlyphKind.Space)
+            end--;
+        return WidthOf(start, end);
     }
 
     /// <summary>

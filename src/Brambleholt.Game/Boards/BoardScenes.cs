@@ -175,6 +175,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         settings.lockedGrassTile = LandLooks.LockedGrass();
         settings.lockedEventKey = LandLooks.KeyMarker();
         settings.lockedEventClouds = LandLooks.LockClouds();
+        settings.eventLandLockTemplate = LandLooks.GroupLockCloud;
         settings.lockedPremiumCloudSprite = Sprite.Named("premium_cloud");
         settings.landbaseTypes = [LandLooks.Rock()];
         settings.arrowPointTemplate = () => MoveTargetMarker.Build().Node;
@@ -257,7 +258,8 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
             centres,
             sceneName == GameLogicManager.CampScene ? [] : LevelHud.Covered,
             LevelHud.Clearance,
-            rig.Gestures.MaxSize
+            rig.Gestures.MaxSize,
+            Screen.Current.Span
         );
         (camera.Node.Position, camera.Size) = (position, size);
         camera.Node.Add(new Camera_Manager());

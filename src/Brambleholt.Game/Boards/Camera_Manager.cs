@@ -52,6 +52,9 @@ public sealed partial class Camera_Manager : Component
     GameLogicManager logic = null!;
     CameraRig? rig;
 
+    /// <summary>The picture's shape when the limits were last worked out.</summary>
+    float boundedAspect;
+
     /// <summary>Added to the corners of the board's land.</summary>
     public sealed class CustomOffset
     {
@@ -76,7 +79,9 @@ public sealed partial class Camera_Manager : Component
 
     protected override void OnUpdate()
     {
-        if (Rig?.Gestures.IsZooming == true && logic.gridDataManager.Exists())
+        // The view's size is the limits' margin: a zoom or a window of another shape changes it.
+        var reshaped = Screen.Current.Aspect != boundedAspect;
+        if ((Rig?.Gestures.IsZooming == true || reshaped) && logic.gridDataManager.Exists())
             UpdateBoundaries();
     }
 
@@ -107,6 +112,7 @@ public sealed partial class Camera_Manager : Component
     /// <summary>The camera's centre may reach the range, so the view's edges may go half a view further.</summary>
     public void UpdateBoundaries()
     {
+        boundedAspect = Screen.Current.Aspect;
         var view = logic.gridDataManager.GetCameraBounds();
         var extents = new Vector3(view.Size / 2, 0);
         tempMinPoint = minPoint - extents;

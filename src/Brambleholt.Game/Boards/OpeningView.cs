@@ -31,21 +31,22 @@ public static class OpeningView
     const float BreathingRoom = 1.08f;
 
     /// <summary>
-    /// The opening view of cells whose centres are given in the world. The HUD's areas and the clearance are in
-    /// canvas units. Without a fit inside <paramref name="largest"/>, the view takes that size and the place where
-    /// the fewest cells meet the HUD.
+    /// The opening view of cells whose centres are given in the world, in a picture of this span
+    /// (<see cref="Screen.Span"/>). The HUD's areas and the clearance are in canvas units. Without a fit inside
+    /// <paramref name="largest"/>, the view takes that size and the place where the fewest cells meet the HUD.
     /// </summary>
     public static (Vector2 Position, float Size, bool Fits) Fit(
         IReadOnlyList<Vector2> cells,
         IReadOnlyList<Box> hud,
         float clearance,
-        float largest
+        float largest,
+        Vector2 span
     )
     {
         if (cells.Count == 0)
             return (default, UsualSize, true);
 
-        var board = new Board(cells, hud, clearance);
+        var board = new Board(cells, hud, clearance, span);
         if (board.BestPlace(UsualSize) is { Clashes: 0 } usual)
             return (usual.Position, UsualSize, true);
         if (board.BestPlace(largest) is { Clashes: > 0 } crowded)
@@ -64,9 +65,9 @@ public static class OpeningView
         return (board.BestPlace(size).Position, size, true);
     }
 
-    sealed class Board(IReadOnlyList<Vector2> cells, IReadOnlyList<Box> hud, float clearance)
+    sealed class Board(IReadOnlyList<Vector2> cells, IReadOnlyList<Box> hud, float clearance, Vector2 span)
     {
-        static readonly Vector2 Canvas = new(ScreenCanvas.Width, ScreenCanvas.Height);
+        readonly Vector2 canvas = span * ScreenCanvas.Height;
 
         readonly Box land = cells.Select(Footprint).Aggregate((all, one) => all.Union(one));
 
@@ -79,8 +80,8 @@ public static class OpeningView
         /// </summary>
         public (Vector2 Position, int Clashes) BestPlace(float size)
         {
-            var view = new Vector2(Screen.Aspect, 1) * size * 2;
-            var edge = new Vector2(clearance) / Canvas * view;
+            var view = span * size * 2;
+            var edge = new Vector2(clearance) / canvas * view;
             // The centres from which the whole board, edges kept, is in the picture.
             var low = Vector2.Max(land.Max - view / 2 + edge, centres.Min);
             var high = Vector2.Min(land.Min + view / 2 - edge, centres.Max);
@@ -105,7 +106,7 @@ public static class OpeningView
         {
             var corner = place - view / 2;
             var areas = hud.Select(area => area.Grown(clearance))
-                .Select(area => new Box(corner + area.Min / Canvas * view, corner + area.Max / Canvas * view))
+                .Select(area => new Box(corner + area.Min / canvas * view, corner + area.Max / canvas * view))
                 .ToList();
             return cells.Count(cell =>
                 areas.Any(area => DiamondMeets(cell, area) || area.Overlaps(Shifted(ItemOnCell, cell)))

@@ -9,9 +9,9 @@ public sealed partial class Data_Manager
     /// <summary>The narrowest interface scale, that of a 20:9 phone held sideways.</summary>
     const float MinUiScale = 0.6f;
 
-    public static float aspectRatioCurrent => Application.Current.State<ScreenShape>().AspectRatio;
-    public static float uiScale => Application.Current.State<ScreenShape>().UiScale;
-    public static float viewportWidthMultiplier => Application.Current.State<ScreenShape>().WidthMultiplier;
+    public static float aspectRatioCurrent => ScreenShape.Current.AspectRatio;
+    public static float uiScale => ScreenShape.Current.UiScale;
+    public static float viewportWidthMultiplier => ScreenShape.Current.WidthMultiplier;
 
     public float ReturnUiScale() => uiScale;
 
@@ -25,23 +25,19 @@ public sealed partial class Data_Manager
         new(GetNumberBasedOnScale(iPhonePos.X, iPadPos.X, MinUiScale, uiScale), iPadPos.Y, iPadPos.Z);
 
     /// <summary>
-    /// The interface is laid out on the game's picture, which keeps its shape in any window (the rest is letterbox),
-    /// so the shape is the picture's, the same from the first frame whether the game began at the loading scene or
-    /// straight in a level.
+    /// The interface is laid out on the game's picture, which fills the window, so the shape is the picture's: the
+    /// same from the first frame whether the game began at the loading scene or straight in a level, and new as soon
+    /// as the window takes another shape.
     /// </summary>
-    sealed class ScreenShape
+    readonly record struct ScreenShape(float AspectRatio, float UiScale, float WidthMultiplier)
     {
-        public float AspectRatio;
-        public float UiScale;
-        public float WidthMultiplier;
+        public static ScreenShape Current => Of(Screen.Current.Aspect);
 
-        public ScreenShape()
+        public static ScreenShape Of(float aspect)
         {
-            var ratio = 1 / Screen.Aspect;
+            var ratio = 1 / aspect;
             var scale = ratio / aspectRatioReference;
-            AspectRatio = RoundToEven(ratio);
-            UiScale = RoundToEven(scale);
-            WidthMultiplier = RoundToEven(1 / scale);
+            return new(RoundToEven(ratio), RoundToEven(scale), RoundToEven(1 / scale));
         }
 
         static float RoundToEven(float value) => MathF.Round(value, 2, MidpointRounding.ToEven);

@@ -68,6 +68,7 @@ public abstract class SaveFile<T>
     /// <summary>Opens the file: the main file, else the backup, else the defaults.</summary>
     public void Init()
     {
+        SaveCheckpoint.Current.CommitBeforeReading(Name(MainFile));
         if (!KeepsRootUntilRead)
             Root = new();
 
@@ -105,29 +106,15 @@ public abstract class SaveFile<T>
     }
 
     /// <summary>
-    /// Writes the whole record over the main file, and tells whether it did. The file is replaced whole or not at all,
-    /// so a full disk leaves the last good file, and the record stays in memory for the next save.
+    /// Hands the whole record to the next step of saving, which writes it together with the board and the other
+    /// files that changed, so that they always agree. The file is replaced whole or not at all: a full disk leaves
+    /// the last good file, and the record waits in memory for the next try.
     /// </summary>
-    public bool Write()
-    {
-        try
-        {
-            Data.Save(Name(MainFile), Root);
-            return true;
-        }
-        catch (Exception failure) when (DataFolder.IsFailure(failure))
-        {
-            Log.Error($"{Name(MainFile)} could not be written, and keeps what it held: {failure.Message}");
-            return false;
-        }
-    }
+    public void Write(Action? written = null) =>
+        SaveCheckpoint.Current.Stage(Name(MainFile), () => Serializer.Serialize(Root), written);
 
     /// <summary>Writes the record and then drops the earlier release's file, which stays while the new one is not written.</summary>
-    public void WriteAndDeleteLegacy()
-    {
-        if (Write())
-            DeleteLegacy();
-    }
+    public void WriteAndDeleteLegacy() => Write(legacyTaken ? DeleteLegacy : null);
 
     /// <summary>Whether the earlier release's file is still there to be migrated.</summary>
     public bool HasLegacyFile => LegacyCode is { } code && LegacySaves.Exists(code, Save_Manager.settings);
@@ -195,14 +182,10 @@ public abstract class SaveFile<T>
             return;
         }
 
-        try
-        {
-            Data.Write(Name(MainFile), bytes);
-        }
-        catch (Exception failure) when (DataFolder.IsFailure(failure))
-        {
-            Log.Error($"{Name(MainFile)} could not be restored from its backup: {failure.Message}");
-        }
+        // The main file comes back as a step of saving, so that it agrees with the journal.
+        SaveCheckpoint.Current.Stage(Name(MainFile), () => bytes);
+        if (!Save_Manager.CommitSaves())
+            Log.Error($"{Name(MainFile)} could not be restored from its backup, and is tried again.");
     }
 
     T Validated(T root) => Bounded(IsValid(root) ? root : Repair(root));

@@ -10,6 +10,7 @@ public sealed partial class Save_Manager
     {
         foreach (var manager in SceneManager.Current.FindAll<Save_Manager>())
             manager.canSave = false;
+        SaveCheckpoint.Current.Close();
         Preferences.Plain.DeleteAll();
         Preferences.Enciphered.DeleteAll();
         var data = DataFolder.Current;

@@ -73,7 +73,7 @@ public sealed partial class Save_Manager
 
     /// <summary>
     /// Saves the energy counter and the quit time, and the board with the level's progress unless this scene has no
-    /// board to come back to: the map, the mini-game, or a level that is over.
+    /// board to come back to: the map, the mini-game, or a level that is over. All of it is written at once.
     /// </summary>
     public static void SaveGame()
     {
@@ -88,10 +88,21 @@ public sealed partial class Save_Manager
             && hub.progress_Manager?.levelState != LevelState.Gameover
         )
             SaveGameplay();
+        CommitSaves();
     }
 
-    /// <summary>Saves the board and the scene's progress, once the board has been built and runs.</summary>
+    /// <summary>
+    /// Saves the board and the scene's progress, once the board has been built and runs, and writes them at once with
+    /// whatever else waits.
+    /// </summary>
     public static void SaveGameplay()
+    {
+        StageGameplay();
+        CommitSaves();
+    }
+
+    /// <summary>Hands the board and the scene's progress to the next step of saving, once the board runs.</summary>
+    static void StageGameplay()
     {
         if (
             GameLogicManager.instance is not { } hub
@@ -113,7 +124,7 @@ public sealed partial class Save_Manager
         // A tower that an upgrade has taken down stands again before the board is written.
         hub.CompletePendingEnergyTowerUpgrade();
         hub.CheckFixNotLandedItems();
-        board.SaveState(scene);
+        board.StageState(scene);
         Saves_Progress.SaveProgressValues(scene, score, playTime, actions, restarts + 1, cameraPosition, cameraSize);
     }
 }

@@ -1,4 +1,5 @@
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Legacy;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
@@ -18,6 +19,9 @@ public sealed partial class Save_Manager
             data_Manager = SceneManager.Current.FindTagged<Data_Manager>(Data_Manager.Tag);
             var catalogue = data_Manager ?? throw new InvalidOperationException("There is no content catalogue.");
             settings = LegacySettings(LegacySaveLocation.File);
+            // A save or a restore cut short is finished before any file is read.
+            SaveCheckpoint.Current.Recover();
+            CloudSaveStorage.TakeRestoredPreferences();
             step = "1";
             settingsCache = LegacySettings(LegacySaveLocation.Cache);
             step = "12.1";
@@ -51,6 +55,7 @@ public sealed partial class Save_Manager
             step = "21";
             Preferences.Plain.Flush();
             Preferences.Enciphered.Flush();
+            CommitSaves();
         }
         catch (Exception failure)
         {

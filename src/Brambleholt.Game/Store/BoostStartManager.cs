@@ -55,6 +55,10 @@ public sealed partial class BoostStartManager : Component
             top.SetBoostStartInfo(false);
     }
 
+    /// <summary>
+    /// Each second the countdown reads the clock again rather than counting its own seconds: a slow or busy frame
+    /// lets less play time pass than the clock does, and the boost ends by the clock.
+    /// </summary>
     IEnumerator<Wait> UpdateTime_CR()
     {
         while (remainingSeconds > 0)
@@ -62,6 +66,9 @@ public sealed partial class BoostStartManager : Component
             remainingSeconds--;
             ShowRemaining();
             yield return oneSecond;
+            CalculatePassedTime();
+            if (!hasBoost)
+                remainingSeconds = 0;
         }
         hasBoost = false;
         RefreshButtons();

@@ -23,7 +23,7 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
 
     readonly Application app = Application.Current;
     readonly Lock guard = new();
-    readonly Dictionary<string, Timer> timers = [];
+    readonly Dictionary<string, ITimer> timers = [];
     Book? book;
 
     /// <summary>What the player answers when asked; a test plays a refusal.</summary>
@@ -93,14 +93,22 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
             Write();
     }
 
-    // The game is not stepped while it is minimised, so a due notification is shown from a timer instead.
+    // The game is not stepped while it is minimised, so a due notification is shown from a timer of the host's
+    // clock instead. The timer is kept before it is set going: one that is due at once may fire inside the call.
     void StartTimer(ScheduledNotification due, TimeSpan delay)
     {
         if (show is null)
             return;
         StopTimer(due.Id);
+        var timer = app.Host.Clock.CreateTimer(
+            _ => Deliver(due),
+            null,
+            Timeout.InfiniteTimeSpan,
+            Timeout.InfiniteTimeSpan
+        );
         lock (guard)
-            timers[due.Id] = new Timer(_ => Deliver(due), null, Min(delay, LongestWait), Timeout.InfiniteTimeSpan);
+            timers[due.Id] = timer;
+        timer.Change(Min(delay, LongestWait), Timeout.InfiniteTimeSpan);
     }
 
     void Deliver(ScheduledNotification due)
@@ -111,7 +119,7 @@ public sealed class LocalNotifications(DataFolder folder, Action<string, string>
                 return;
             timer.Dispose();
         }
-        // This runs on a timer's thread, where a failure would end the game: it is written to the log instead.
+        // This runs on a timer's thread (or, under a test's clock, inside the test's call), where a failure would end the game: it is written to the log instead.
         try
         {
             show?.Invoke(due.Title, due.Body);

@@ -227,15 +227,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_tall_window_gets_bars_that_nothing_draws_over()
+    public void A_window_taller_than_four_by_three_gets_bars_that_nothing_draws_over_and_a_squarer_one_none()
     {
         using var studio = new Studio();
         studio.Show("red").Node.LocalScale = new(50);
         Screen.Current.WindowSize = new(320, 320);
 
-        using var picture = FrameRenderer.Current.Screenshot();
+        using (var picture = FrameRenderer.Current.Screenshot())
+            Assert.Equal(Enumerable.Range(40, 240), Enumerable.Range(0, 320).Where(y => picture.GetPixel(5, y) == Red));
 
-        Assert.Equal(Enumerable.Range(70, 180), Enumerable.Range(0, 320).Where(y => picture.GetPixel(5, y) == Red));
+        Screen.Current.WindowSize = new(320, 240);
+        using (var picture = FrameRenderer.Current.Screenshot())
+            Assert.All(Enumerable.Range(0, 240), y => Assert.Equal(Red, picture.GetPixel(5, y)));
     }
 
     [Fact]

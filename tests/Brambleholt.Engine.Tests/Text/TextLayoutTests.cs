@@ -38,9 +38,13 @@ public sealed class TextLayoutTests
     [InlineData("ペガサスの赤ちゃん", 8, "ペガサスの赤|ちゃん")]
     [InlineData("土地治好了再来。", 7, "土地治好了|再来。")]
     [InlineData("ab cd e", 5, "ab cd|e")]
+    [InlineData("one two six ten", 11, "one two|six ten")]
+    [InlineData("Win three more levels", 16, "Win three|more levels")]
+    [InlineData("one two six seventeen", 11, "one two six|seventeen")]
+    [InlineData("one two six\nten", 11, "one two six|ten")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string expected)
     {
-        var shaped = new TextShaper(new FontLibrary(), FontWeight.Bold, "en").Shape([new(text)]);
+        var shaped = new TextShaper(new FontLibrary(SystemFonts.None), FontWeight.Bold, "en").Shape([new(text)]);
 
         var wrapped = new WrappedText([.. shaped.Select(glyph => glyph with { Advance = 1 })], lettersPerLine);
 
@@ -50,7 +54,7 @@ public sealed class TextLayoutTests
     [Fact]
     public void A_title_that_can_shrink_does_so_rather_than_leave_one_letter_alone()
     {
-        var glyphs = new TextShaper(new FontLibrary(), FontWeight.Bold, "ja")
+        var glyphs = new TextShaper(new FontLibrary(SystemFonts.None), FontWeight.Bold, "ja")
             .Shape([new("ペガサスの赤ちゃん")])
             .Select(glyph => glyph with { Advance = FontFace.Em })
             .ToArray();

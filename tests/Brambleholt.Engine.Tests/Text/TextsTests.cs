@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brambleholt.Engine.Tests.Text;
 
 public sealed class TextsTests
@@ -50,10 +52,37 @@ public sealed class TextsTests
     }
 
     [Fact]
-    public void A_language_can_be_shown_only_if_some_font_has_its_letters()
+    public void A_language_can_be_shown_only_if_the_games_fonts_or_the_machines_have_its_letters()
     {
-        using var app = new TestApp(host => host with { Content = Content });
+        var withHan = new FontsFor(codePoint => codePoint is >= 0x4E00 and <= 0x9FFF);
+        foreach (var (fonts, chinese) in new[] { (SystemFonts.None, false), (withHan, true) })
+        {
+            using var app = new TestApp(host => host with { Content = Content, Fonts = fonts });
 
-        Assert.Equal((true, false), (Texts.CanShow("Russian"), Texts.CanShow("Elvish")));
+            Assert.Equal(
+                (true, true, chinese, false),
+                (
+                    Texts.CanShow("English"),
+                    Texts.CanShow("Russian"),
+                    Texts.CanShow("Chinese Simplified"),
+                    Texts.CanShow("Elvish")
+                )
+            );
+        }
+    }
+
+    /// <summary>A machine with a face for the letters that it covers, asked once for each.</summary>
+    sealed class FontsFor(Func<int, bool> covers) : SystemFonts
+    {
+        readonly SKTypeface face = SKTypeface.FromFile(
+            Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf")
+        );
+        readonly HashSet<int> asked = [];
+
+        public override SKTypeface? Match(int codePoint, string locale)
+        {
+            Assert.True(asked.Add(codePoint), $"U+{codePoint:X4} was looked up twice.");
+            return covers(codePoint) ? face : null;
+        }
     }
 }

@@ -117,6 +117,34 @@ public sealed class TextEntryTests : IDisposable
         Assert.Equal([1], choices);
     }
 
+    [Fact]
+    public void A_drop_down_in_a_frame_unfolds_inside_it_in_as_many_columns_as_that_takes()
+    {
+        var frame = new UiRect().Sized(1000, 400);
+        var drop = new DropDown(new Label(), _ => new Button().Sized(80))
+        {
+            Options = [.. Enumerable.Range(1, 11).Select(i => $"Language {i}")],
+            Frame = frame,
+        }.Sized(300, 80);
+        stage.Add(new Canvas().With(frame.With(drop.At(250, 100))));
+
+        stage.Tap(drop);
+
+        var room = frame.WorldBounds;
+        Assert.Equal(11, drop.Rows.Count);
+        Assert.All(
+            drop.Rows.Select(row => row.Rect.WorldBounds),
+            row => Assert.True(Inside(room, row.Min) && Inside(room, row.Max), $"{row} is not inside {room}")
+        );
+        Assert.True(drop.Rows.Select(row => row.Rect.WorldBounds.Center.X).Distinct().Count() > 1);
+
+        static bool Inside(Box room, Vector2 point) =>
+            point.X >= room.Min.X - 0.01f
+            && point.X <= room.Max.X + 0.01f
+            && point.Y >= room.Min.Y - 0.01f
+            && point.Y <= room.Max.Y + 0.01f;
+    }
+
     static KeyStroke Stroke(string name) =>
         Enum.TryParse<Key>(name.TrimStart('+'), out var key) ? new(key, Shift: name[0] == '+') : new(Key.Text, name);
 }

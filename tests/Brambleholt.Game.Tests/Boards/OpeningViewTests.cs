@@ -51,7 +51,7 @@ public sealed class OpeningViewTests
             .Range(0, 30)
             .SelectMany(x => Enumerable.Range(0, 30).Select(y => new Vector2(x - y, x + y) * 0.5f));
 
-        var (_, size, fits) = OpeningView.Fit([.. grid], [], 0, largest: 6);
+        var (_, size, fits) = OpeningView.Fit([.. grid], [], 0, largest: 6, span: new(16 / 9f, 1));
 
         Assert.Equal((6f, false), (size, fits));
     }

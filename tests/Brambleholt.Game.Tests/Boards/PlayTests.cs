@@ -8,6 +8,7 @@ using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Presentation.Overlays.Markers;
 
 namespace Brambleholt.Game.Tests.Boards;
 
@@ -227,6 +228,57 @@ public sealed class PlayTests
         var cell = tree.Parent!;
         Assert.True(cell.IsAlive);
         Assert.Equal(1, Math.Max(Math.Abs(cell.position.X - 1), Math.Abs(cell.position.Y - 2)));
+    }
+
+    const string OpenField = ". . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\nt . . . . . .";
+    const string DeadPatch = "# # # # # # #\n# 1 1 1 1 1 #\n# 1 1 1 1 1 #\n# 1 1 1 1 1 #\n# 1 1 1 1 1 #\n# # # # # # #";
+    const string LockedPatch =
+        ". . . . . . .\n. 1 1 1 1 1 .\n. 1 1 1 1 1 .\n. 1 1 1 1 1 .\n. 1 1 1 1 1 .\n. . . . . . .";
+    const string ScrollInTheWay =
+        ". . . . . . .\n. . . . . . .\n. . . s . . .\n. . . . . . .\n. . . . . . .\nt . . . . . .";
+
+    // A cell that refuses the held item frames it red; let go there, it takes a free cell right beside that cell,
+    // and when there is none it goes back where it was picked up rather than across the board.
+    [Theory]
+    [InlineData(OpenField, null, null, 3, 2, false, "on it")]
+    [InlineData(OpenField, DeadPatch, null, 3, 2, true, "back")]
+    [InlineData(OpenField, null, LockedPatch, 3, 2, true, "back")]
+    [InlineData(OpenField, DeadPatch, null, 1, 1, true, "beside")]
+    [InlineData(ScrollInTheWay, null, null, 3, 3, true, "beside")]
+    public void A_cell_that_refuses_the_held_item_says_so_and_the_drop_lands_beside_it_or_back_home(
+        string items,
+        string? land,
+        string? locks,
+        int x,
+        int y,
+        bool refused,
+        string lands
+    )
+    {
+        using var game = GameDriver.OnBoard(
+            items,
+            land: land,
+            locks: locks,
+            legend: "{ t: divine_tree_1, s: tutorial_scroll_1 }"
+        );
+        var tree = ItemAt(game, (0, 0));
+
+        Hold(game, from: (0, 0), over: (x, y));
+        var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary[tree];
+        Assert.Equal(refused, IndicatorColors.Refused.Equals(frame.thisIndicatorColors));
+        game.Lift();
+        game.Settle();
+        AssertCellsCounted(game);
+
+        var cell = tree.Parent!.position;
+        var away = Math.Max(Math.Abs(cell.X - x), Math.Abs(cell.Y - y));
+        Assert.Equal(
+            lands,
+            cell == Vector2Int.Zero ? "back"
+                : away == 0 ? "on it"
+                : away == 1 ? "beside"
+                : $"{away} away"
+        );
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage;
+using Brambleholt.Game.Saves;
 using Brambleholt.Harness.Commands.Kills;
 
 namespace Brambleholt.Game.Tests.Driving;
@@ -99,5 +100,57 @@ public sealed class KillsCommandTests : IDisposable
 
         Assert.Equal(1, check.HalfDoneWrites);
         Assert.Contains(faults, fault => fault.StartsWith("SG.bin.partial, a write", StringComparison.Ordinal));
+    }
+
+    public enum Step
+    {
+        Agrees,
+        FileFromAnotherStep,
+        CutShortThenFinished,
+        CutShortAndNeverFinished,
+    }
+
+    [Theory]
+    [InlineData(Step.Agrees, "")]
+    [InlineData(Step.FileFromAnotherStep, "SQ.bin does not hold what step 2 of saving says it does")]
+    [InlineData(Step.CutShortThenFinished, "")]
+    [InlineData(
+        Step.CutShortAndNeverFinished,
+        "Camp.bin was left behind by step 2, and the next start did not finish it"
+    )]
+    public void Files_must_agree_with_the_last_step_of_saving(Step kind, string fault)
+    {
+        static byte[] Record(params int[] values) => Serializer.Serialize(values.ToList());
+        byte[] wallet = Record(1, 2, 3),
+            quests = Record(4, 5),
+            oldCamp = Record(6),
+            camp = Record(7, 8);
+        var step = new SaveJournal
+        {
+            generation = 2,
+            entries = [new("SG.bin", wallet), new("Camp.bin", camp)],
+            checksums = new()
+            {
+                ["SG.bin"] = SaveCheckpoint.Checksum(wallet),
+                ["Camp.bin"] = SaveCheckpoint.Checksum(camp),
+                ["SQ.bin"] = SaveCheckpoint.Checksum(quests),
+            },
+        };
+        folder.Save(SaveCheckpoint.JournalName, step);
+        folder.Write("SG.bin", wallet);
+        folder.Write("SQ.bin", kind == Step.FileFromAnotherStep ? Record(9) : quests);
+        // A kill between the wallet and the camp leaves the camp behind its step.
+        folder.Write("Camp.bin", kind is Step.CutShortThenFinished or Step.CutShortAndNeverFinished ? oldCamp : camp);
+
+        var faults = check.AfterKill(out _);
+        if (kind == Step.CutShortThenFinished)
+            folder.Write("Camp.bin", camp);
+        if (kind is Step.CutShortThenFinished or Step.CutShortAndNeverFinished)
+            faults.AddRange(check.AfterKill(out _));
+
+        if (fault == "")
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.EndsWith(fault, StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Saves;
 using Brambleholt.Harness.Commands.Monkey;
@@ -66,5 +67,15 @@ public sealed class MonkeyCommandTests
         }
 
         Assert.Contains(message, Assert.Throws<DriverException>(() => Invariants.Check(board)).Message);
+    }
+
+    [Fact]
+    public void A_bubble_saved_by_the_ids_of_its_items_reads_as_holding_them()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        SBubbleState bubble = new(default, null, [], ["orb_2", "orb_1"]);
+        BoardFile.Write(DataFolder.Current, "Bubbled.bin", new([], [], [], [], [bubble], null, game.UtcNow));
+
+        Assert.Equal(["Common bubble[orb_1, orb_2]"], BoardRecord.Read("Bubbled").Entities);
     }
 }

@@ -78,4 +78,66 @@ public sealed class PlayCommandTests
         Assert.True(result.Won, $"{result}\n{log}");
         Assert.Contains("light the heal_extender_1", log.ToString());
     }
+
+    [Fact]
+    public void The_newcomer_thinks_before_each_move_and_is_held_to_the_level_files_intended_length()
+    {
+        // Three cups stand a cell apart: one set down between the other two merges them, and wins.
+        const string level = """
+            intendedMinutes: 0.5
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # # # #
+              # # # # #
+            legend: { c: chalice_1 }
+            items: |
+              c . c . c
+              . . . . .
+            """;
+        Func<Host, Host> configure = host =>
+            host with
+            {
+                Content = host.Content.With("levels/Level_Newcomer.yaml", level),
+            };
+
+        var seasoned = Play.PlayLevel("Level_Newcomer", 1, configure: configure, budget: TimeSpan.FromMinutes(1));
+        var novice = Play.PlayLevel(
+            "Level_Newcomer",
+            1,
+            configure: configure,
+            budget: TimeSpan.FromMinutes(1),
+            style: PlayStyle.Novice
+        );
+
+        Assert.True(seasoned.Won && novice.Won, $"{seasoned}\n{novice}");
+        Assert.Null(seasoned.Intended);
+        Assert.Equal(TimeSpan.FromSeconds(30), novice.Intended);
+        // At least a second of thought before each move, in game time.
+        Assert.True(novice.GameTime >= seasoned.GameTime + TimeSpan.FromSeconds(novice.Moves), $"{seasoned}\n{novice}");
+        Assert.Matches(@"won +\d+ moves +0:\d\d game time +no limit +\d\.\d\d x 0:30$", novice.ToString());
+    }
+
+    public static TheoryData<LevelResult, string[]> Plays =>
+        new()
+        {
+            { Result(true, spare: 0.25, minutes: 7.9), [] },
+            { Result(true, spare: null, minutes: 8), [] },
+            { Result(false, spare: null, minutes: 3), ["not won"] },
+            { Result(true, spare: 0.19, minutes: 3), ["less than 20% of its limit left"] },
+            { Result(true, spare: 0.5, minutes: 8.1), ["more than 2 times its intended length"] },
+            { Result(true, spare: 0.5, minutes: 3) with { SecondChance = true }, ["won only with a second chance"] },
+            { Result(true, spare: null, minutes: 3) with { Intended = null }, ["no intended length"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_newcomers_play_keeps_within_the_levels_design_or_names_what_it_broke(
+        LevelResult result,
+        string[] breaches
+    ) => Assert.Equal(breaches, result.Breaches());
+
+    /// <summary>A play of a level meant to take four minutes.</summary>
+    static LevelResult Result(bool won, double? spare, double minutes) =>
+        new("Level_5", 1, won, 30, TimeSpan.FromMinutes(minutes)) { Spare = spare, Intended = TimeSpan.FromMinutes(4) };
 }

@@ -19,6 +19,7 @@ public sealed class GameplaySaveTests
         using var game = GameDriver.Start(NoScene());
 
         Saves_Gameplay.InitGameplaySave();
+        Save_Manager.CommitSaves();
 
         var saved = Data.Load<GameplayValues>(Main);
         Assert.Equal(
@@ -159,13 +160,22 @@ public sealed class GameplaySaveTests
         var fullDisk = false;
         using var game = GameDriver.Start(NoScene(file => IOFailure(fullDisk && file == Main)));
         Saves_Gameplay.InitGameplaySave();
+        Save_Manager.CommitSaves();
         fullDisk = true;
 
-        game.ExpectError("SG.bin could not be written", () => Saves_Gameplay.SaveGold(99));
+        game.ExpectError(
+            "SG.bin could not be written",
+            () =>
+            {
+                Saves_Gameplay.SaveGold(99);
+                Save_Manager.CommitSaves();
+            }
+        );
         Assert.Equal(80, Data.Load<GameplayValues>(Main).intValues!["Gold"]);
 
         fullDisk = false;
         Saves_Gameplay.SaveGems(7);
+        Save_Manager.CommitSaves();
         var saved = Data.Load<GameplayValues>(Main).intValues!;
         Assert.Equal((99, 7), (saved["Gold"], saved["Gems"]));
     }

@@ -45,6 +45,7 @@ public sealed class LegacySaveTests
         );
         Assert.Equal(5, DataFolder.Current.Load<GameplayValues>("SG.bin").intValues!["Gold"]);
         Saves_Gameplay.SaveGold(124);
+        Save_Manager.CommitSaves();
         Assert.Equal(124, DataFolder.Current.Load<GameplayValues>("SG.bin").intValues!["Gold"]);
         Assert.False(DataFolder.Current.Exists(legacy.FileName));
     }
@@ -117,6 +118,7 @@ public sealed class LegacySaveTests
         Assert.Equal((15f, 0f), (Saves_Bonus.LoadDiscountEggs(), Saves_Bonus.LoadIncreaseGoldStorage()));
         Assert.True(DataFolder.Current.Exists(legacy.FileName));
         Saves_Bonus.SaveIncreaseGoldStorage(10);
+        Save_Manager.CommitSaves();
         Assert.Equal(
             15f,
             DataFolder.Current.Load<Brambleholt.Game.Saves.BonusValues>("SB.bin").values!["DiscountEggs"]

@@ -11,7 +11,9 @@ public sealed class SaveManagerTests
         using var game = GameDriver.OnBoard("t o");
         Assert.Equal((80, 40, 500), Wallet());
 
+        // A power cut loses at most the last two seconds.
         Hub().AddGold(5);
+        game.Run(2);
         game.Kill();
         game.Launch();
         Assert.Equal((85, 40, 500), Wallet());
@@ -89,6 +91,8 @@ public sealed class SaveManagerTests
         game.Quit();
         foreach (var file in damaged == "both" ? ["SG.bin", "SG_backup.bin"] : (string[])[damaged])
             File.WriteAllBytes(Path.Combine(game.DataPath, file), [0, 1, 2]);
+        // The journal of the last save would bring the main file back by itself; without it the backup must.
+        File.Delete(Path.Combine(game.DataPath, SaveCheckpoint.JournalName));
 
         // A bad backup alone goes unnoticed: the good main file is read and backed up afresh.
         if (damaged == "SG_backup.bin")

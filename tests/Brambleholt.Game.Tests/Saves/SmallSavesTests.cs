@@ -112,6 +112,7 @@ public sealed class SmallSavesTests
         Saves_Bonus.SaveDiscountEggs(20);
         Saves_EnergyTower.InitEnergyTowerSave();
         Saves_EnergyTower.SaveEnergyBonus(1);
+        Save_Manager.CommitSaves();
 
         Data.Write("SENT.bin", [1, 2]);
         Data.Write("SB.bin", []);

@@ -17,6 +17,12 @@ public sealed class BoostStartManagerTests
         var top = GameLogicManager.instance.ui_Manager!.top_Gui!;
         Assert.True(boost.hasBoost);
         Assert.True(top.boostStart_Btn.Node.IsActive);
+        Assert.Equal("1d 23h", top.boostStartTimeRibbon_Txt.Text);
+
+        // A slow machine lets fewer seconds of play pass than of the clock: the countdown follows the clock.
+        game.MoveClock(TimeSpan.FromHours(2));
+        game.Run(2);
+        Assert.Equal(("1d 21h", "1d 21h"), (top.boostStartTimeRibbon_Txt.Text, top.boostStartTime_Txt.Text));
 
         // Half a second short of 47 h 59 min, so that the frame that reads the clock lands within that minute.
         var almost = TimeSpan.FromMinutes(47 * 60 + 59) - TimeSpan.FromSeconds(0.5);

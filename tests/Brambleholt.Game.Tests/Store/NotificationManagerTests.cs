@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
@@ -109,9 +108,9 @@ public sealed class NotificationManagerTests
     [Fact]
     public void A_due_reminder_goes_to_the_desktop_from_outside_the_frames_and_one_taken_back_never_does()
     {
-        var shown = new ConcurrentQueue<string>();
+        List<string> shown = [];
         using var game = GameDriver.Start(
-            new() { Configure = host => host with { Notifier = (title, _) => shown.Enqueue(title) } }
+            new() { Configure = host => host with { Notifier = (title, _) => shown.Add(title) } }
         );
         game.Step(2);
         Allow(game);
@@ -119,18 +118,20 @@ public sealed class NotificationManagerTests
 
         _ = device.Schedule(new LocalNotification("Soon", "Soon", "body", 0));
         _ = device.Schedule(new LocalNotification("Later", "Later", "body", 1));
-        device.Cancel("Later");
+        _ = device.Schedule(new LocalNotification("Taken back", "Taken back", "body", 1));
+        device.Cancel("Taken back");
         game.Pause();
-
-        Assert.True(SpinWait.SpinUntil(() => !shown.IsEmpty, TimeSpan.FromSeconds(5)));
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         Assert.Equal(["Soon"], shown);
+
+        // No frame runs while the game is away: only time goes by.
+        game.PassTime(TimeSpan.FromSeconds(2));
+        Assert.Equal(["Soon", "Later"], shown);
     }
 
     [Fact]
     public void A_desktop_that_fails_to_show_a_reminder_leaves_a_warning_and_the_game_running()
     {
-        var tried = new ManualResetEventSlim();
+        var tried = false;
         using var game = GameDriver.Start(
             new()
             {
@@ -139,7 +140,7 @@ public sealed class NotificationManagerTests
                     {
                         Notifier = (_, _) =>
                         {
-                            tried.Set();
+                            tried = true;
                             throw new InvalidOperationException("no desktop");
                         },
                     },
@@ -149,16 +150,8 @@ public sealed class NotificationManagerTests
         Allow(game);
 
         _ = Device(game).Schedule(new LocalNotification("Soon", "Soon", "body", 0));
-        // The desktop is asked on a thread of its own, which a loaded machine may be slow to run.
-        Assert.True(tried.Wait(TimeSpan.FromSeconds(60), TestContext.Current.CancellationToken));
-        game.RunUntil(
-            () =>
-            {
-                Thread.Sleep(5);
-                return game.Logged.Any(entry => entry.ToString().Contains("no desktop"));
-            },
-            withinSeconds: 60
-        );
+        Assert.True(tried);
+        game.Step();
 
         Assert.Contains(game.Logged, entry => entry.ToString().Contains("no desktop"));
     }

@@ -59,6 +59,9 @@ public sealed partial class GameDriver
     /// <summary>Sets the wall clock forwards or back, with no frame run and no word to the game.</summary>
     public void MoveClock(TimeSpan by) => clock.AdjustTime(clock.GetUtcNow() + by);
 
+    /// <summary>Lets time go by with no frame run, as for a minimised game: what waits on the host's clock comes due.</summary>
+    public void PassTime(TimeSpan by) => clock.Advance(by);
+
     /// <summary>Minimises the game.</summary>
     public void Pause()
     {

@@ -64,6 +64,7 @@ public sealed partial class GameDriver : IDisposable
             DataPath = DataPath,
             Clock = clock,
             Seed = setup.Seed,
+            Fonts = setup.Fonts,
             Clipboard = Clipboard,
             LinkOpener = openedLinks.Add,
             LogSink = Record,
@@ -114,6 +115,9 @@ public sealed partial class GameDriver : IDisposable
         MoveClock(after);
         Launch();
     }
+
+    /// <summary>Gives the window a new size, as a player who drags its corner does; the next step sees it.</summary>
+    public void ResizeWindow(int width, int height) => App.State<Screen>().WindowSize = new(width, height);
 
     /// <summary>The one <typeparamref name="T"/> in the loaded scenes, shown or not.</summary>
     public T Find<T>() =>

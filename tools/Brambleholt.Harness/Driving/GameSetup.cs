@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Text;
+
 namespace Brambleholt.Harness.Driving;
 
 /// <summary>The world that a <see cref="GameDriver"/> starts the game in.</summary>
@@ -11,6 +13,9 @@ public sealed record GameSetup
     public Vector2Int WindowSize { get; init; } = new(1280, 720);
 
     public float FrameSeconds { get; init; } = 1f / 60;
+
+    /// <summary>The fonts that the machine has, beside the game's own. Tests see a machine with every script.</summary>
+    public SystemFonts Fonts { get; init; } = DeclaredFonts.Every;
 
     /// <summary>A data folder to use and leave behind. Without one the driver makes its own, and deletes it.</summary>
     public string? DataPath { get; init; }

@@ -27,9 +27,17 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
     long frame;
     long pixelsStored;
     long pixelsInUse;
+    int pagesMade;
     bool hasUploaded;
 
     public int PageCount => pages.Count;
+
+    /// <summary>
+    /// Whether a raster that is missing and has no stand-in is left out of the frame, for <see cref="StoreAwaited"/>
+    /// between frames, rather than waited for at once. A frame recorded for later holds the pages that it draws
+    /// from, and a page written to while it is held is copied whole.
+    /// </summary>
+    public bool LeavesOutMissing { get; set; }
 
     public void BeginFrame()
     {
@@ -41,16 +49,25 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
         StoreFinishedOrders();
     }
 
-    /// <summary>Finds a raster for each quad.</summary>
-    public void Resolve(ReadOnlySpan<Quad> quads, Span<AtlasRegion> found)
+    /// <summary>Finds a raster for each quad, or says that some were left out.</summary>
+    public bool Resolve(ReadOnlySpan<Quad> quads, Span<AtlasRegion> found)
     {
         // Everything missing is ordered before anything is waited for, so that the workers run side by side.
         while (!TryResolve(quads, found))
         {
-            foreach (var patch in awaited)
-                Store(patch);
-            awaited.Clear();
+            if (LeavesOutMissing)
+                return false;
+            StoreAwaited();
         }
+        return true;
+    }
+
+    /// <summary>Waits for the rasters that frames found missing, and puts them on the pages.</summary>
+    public void StoreAwaited()
+    {
+        foreach (var patch in awaited)
+            Store(patch);
+        awaited.Clear();
     }
 
     public void Dispose()
@@ -129,9 +146,14 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
         orders.Remove(patch, out var order);
         var raster = Collect(order);
         using var image = raster.Image;
-        var region = new AtlasRegion(order.Level, raster.EmptyCorners, Pack(image, image.Info.Rect));
+        var region = new AtlasRegion(order.Level, raster.EmptyCorners, Pack(image, image.Info.Rect))
+        {
+            // It is stored to be drawn, and the repacking at the start of the next frame must not forget it.
+            LastUsedFrame = frame,
+        };
         (CollectionsMarshal.GetValueRefOrAddDefault(regions, patch, out _) ??= []).Add(region);
         pixelsStored += region.Area;
+        pixelsInUse += region.Area;
         return region.Area;
     }
 
@@ -156,7 +178,7 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add(new(gpu, pageSize));
+                pages.Add(new(gpu, pageSize, ++pagesMade));
             if (pages[i].TryAdd(source, raster) is { } pixels)
                 return (pages[i], pixels);
         }

@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics.Atlases;
 
-/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
-sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
+/// <summary>One texture of the atlas, filled shelf by shelf. What it holds where is never overwritten.</summary>
+/// <param name="number">Tells it from every other page of its atlas, also from those that it replaced.</param>
+sealed class AtlasPage(GRRecordingContext? gpu, int size, int number) : IDisposable
 {
     // Each raster is ringed with a copy of its own edge, so that filtering never reads a neighbour.
     const int Gutter = 1;
@@ -22,6 +23,8 @@ sealed class AtlasPage(GRRecordingContext? gpu, int size) : IDisposable
     SKImage? image;
     SKShader? plainShader;
     SKShader? inkShader;
+
+    public int Number => number;
 
     public bool IsNearlyFull => Top > size * FullShare;
 

@@ -13,12 +13,21 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     readonly SKPaint paint = new();
     SKCanvas? canvas;
     int count;
+    Fingerprint fingerprint;
 
     public Atlas Atlas { get; } = new(gpu, isExact);
+
+    /// <summary>Of all that this frame has drawn so far, through the batch or beside it.</summary>
+    public ref Fingerprint Fingerprint => ref fingerprint;
+
+    /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
+    public bool IsIncomplete { get; private set; }
 
     public void BeginFrame(SKCanvas target)
     {
         canvas = target;
+        fingerprint = Fingerprint.New;
+        IsIncomplete = false;
         Atlas.BeginFrame();
     }
 
@@ -34,7 +43,15 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
 
     public void Flush()
     {
-        Atlas.Resolve(quads.AsSpan(0, count), regions);
+        // Once a frame is incomplete, the rest is only looked through for what else is missing.
+        IsIncomplete |= !Atlas.Resolve(quads.AsSpan(0, count), regions);
+        if (IsIncomplete)
+        {
+            count = 0;
+            return;
+        }
+        for (var i = 0; i < count; i++)
+            Record(quads[i], regions[i]);
         for (int start = 0, end = 1; start < count; start = end++)
         {
             var style = StyleOf(start);
@@ -68,6 +85,22 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
         paint.BlendMode = style.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas?.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
+    }
+
+    // All that the mesh and the run take from a quad and its raster.
+    void Record(in Quad quad, AtlasRegion region)
+    {
+        fingerprint.Add(quad.BottomLeft);
+        fingerprint.Add(quad.BottomRight);
+        fingerprint.Add(quad.TopLeft);
+        fingerprint.Add(quad.TopRight);
+        fingerprint.Add(quad.Portion);
+        fingerprint.Add((uint)quad.BottomColor, (uint)quad.TopColor);
+        fingerprint.Add(quad.Grey, quad.Flash);
+        fingerprint.Add((uint)region.Page.Number, quad.IsAdditive ? 1u : 0u);
+        fingerprint.Add(region.Pixels);
+        fingerprint.Add(region.EmptyCorners.X, region.EmptyCorners.Y);
+        fingerprint.Add(region.EmptyCorners.Z, region.EmptyCorners.W);
     }
 
     QuadMesh MeshFor(int quadCount)

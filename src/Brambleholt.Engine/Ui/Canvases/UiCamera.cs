@@ -6,10 +6,10 @@ namespace Brambleholt.Engine.Ui.Canvases;
 /// </summary>
 public static class UiCamera
 {
-    /// <summary>Half the view's height in world units.</summary>
+    /// <summary>Half the view's height in a picture of the reference shape, in world units.</summary>
     public const float Size = 5;
 
-    public static Box View => Box.Around(Vector2.Zero, new Vector2(Screen.Aspect, 1) * Size * 2);
+    public static Box View => Box.Around(Vector2.Zero, Camera.ViewSizeAt(Size));
 
     public static Vector2 FromScreen(Vector2 position) => View.Min + position / Screen.Current.Size * View.Size;
 

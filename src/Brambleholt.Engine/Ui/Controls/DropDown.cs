@@ -48,6 +48,14 @@ public class DropDown : Control
     /// <summary>Whether the list is unfolded.</summary>
     public bool IsOpen => backdrop is not null;
 
+    /// <summary>
+    /// The frame of the screen that the drop-down belongs to: the unfolded list stays inside it, in as many columns
+    /// as that takes. Without one the list keeps inside the picture.
+    /// </summary>
+    public UiRect? Frame { get; set; }
+
+    Box Room => Frame is { IsActiveInHierarchy: true } frame ? frame.WorldBounds : UiCamera.View;
+
     /// <summary>Chooses without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(int index)
     {
@@ -68,7 +76,10 @@ public class DropDown : Control
         backdrop = new Button().WithoutFeedback().OnClick(Close).Stretched().With(list);
         canvas.Node.AddChild(backdrop);
         list.Rect.LocalScale = Node.Scale / ScreenCanvas.UnitLength;
-        if (ColumnsToFit(list.Rect.WorldBounds.Height) is > 1 and var columns)
+        var (columns, narrowing) = ColumnsToFit(list.Rect.WorldBounds);
+        foreach (var row in Rows)
+            row.Rect.Width *= narrowing;
+        if (columns > 1 || narrowing < 1)
         {
             var wider = Columns(columns);
             list.Node.Destroy();
@@ -78,13 +89,30 @@ public class DropDown : Control
     }
 
     // A list taller than the room below or above the drop-down stands in as few columns, side by side, as fit that
-    // room, so that it does not run over the screen it belongs to.
-    int ColumnsToFit(float height)
+    // room, so that it does not run over the screen it belongs to. Columns wider together than the room are made
+    // narrower, down to a share of the drop-down's width; past that the list may cover the drop-down itself and take
+    // the room's whole height. Answers the columns and the share of its width that each row keeps.
+    (int Columns, float Narrowing) ColumnsToFit(Box list)
     {
-        var (own, view) = (Rect.WorldBounds, UiCamera.View);
-        var room = Math.Max(own.Min.Y - view.Min.Y, view.Max.Y - own.Max.Y);
-        var rowsThatFit = (int)(room / (height / Math.Max(1, Rows.Count)));
-        var columns = rowsThatFit <= 0 ? 1 : (Rows.Count + rowsThatFit - 1) / rowsThatFit;
+        var (own, room) = (Rect.WorldBounds, Room);
+        var rowHeight = list.Height / Math.Max(1, Rows.Count);
+        var columns = ColumnsIn(Math.Max(own.Min.Y - room.Min.Y, room.Max.Y - own.Max.Y), rowHeight);
+        var narrowing = Math.Min(1, room.Width / (columns * list.Width));
+        if (narrowing < NarrowestRow)
+        {
+            columns = ColumnsIn(room.Height, rowHeight);
+            narrowing = Math.Clamp(room.Width / (columns * list.Width), NarrowestRow, 1);
+        }
+        return (columns, narrowing);
+    }
+
+    /// <summary>The least share of the drop-down's width that a row of the unfolded list is narrowed to.</summary>
+    const float NarrowestRow = 0.6f;
+
+    int ColumnsIn(float height, float rowHeight)
+    {
+        var rowsThatFit = (int)(height / rowHeight);
+        var columns = rowsThatFit <= 0 ? Rows.Count : (Rows.Count + rowsThatFit - 1) / rowsThatFit;
         return Math.Clamp(columns, 1, Math.Max(1, Rows.Count));
     }
 
@@ -114,17 +142,17 @@ public class DropDown : Control
         return row.OnClick(Close).OnClick(() => Value = index);
     }
 
-    // Below the drop-down, or above it where the picture ends too soon, and always inside the picture: a list too
-    // long for either side slides until its top edge shows.
+    // Below the drop-down, or above it where the room ends too soon, and always inside the room: a list too long for
+    // either side slides until its top edge shows.
     void Hang(UiRect list)
     {
         list.LocalScale = Node.Scale / ScreenCanvas.UnitLength;
-        var (own, height, view) = (Rect.WorldBounds, list.WorldBounds.Height, UiCamera.View);
+        var (own, height, view) = (Rect.WorldBounds, list.WorldBounds.Height, Room);
         var fitsBelow = own.Min.Y - height >= view.Min.Y;
         var y = fitsBelow ? own.Min.Y - height / 2 : own.Max.Y + height / 2;
         y = Math.Min(y, view.Max.Y - height / 2);
         y = Math.Max(y, Math.Min(view.Min.Y + height / 2, view.Max.Y - height / 2));
-        // A list of several columns is wider than the drop-down: it moves in from the edge of the picture.
+        // A list of several columns is wider than the drop-down: it moves in from the edge of the room.
         var width = list.WorldBounds.Width;
         var x = Math.Clamp(
             own.Center.X,

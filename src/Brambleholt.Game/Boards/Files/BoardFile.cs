@@ -68,21 +68,28 @@ public static class BoardFile
 
     static readonly Lazy<bool> Registered = new(Register);
 
-    public static void Write(DataFolder folder, string name, SLevelState state)
+    public static void Write(DataFolder folder, string name, SLevelState state) => folder.Write(name, Bytes(state));
+
+    /// <summary>The board as its file holds it.</summary>
+    public static byte[] Bytes(SLevelState state)
     {
         _ = Registered.Value;
-        folder.Save(name, state);
+        return Serializer.Serialize(state);
     }
 
     /// <exception cref="InvalidDataException">The file is empty, cut, altered or not a board.</exception>
-    public static SLevelState Read(DataFolder folder, string name)
+    public static SLevelState Read(DataFolder folder, string name) => ReadBytes(folder.Read(name), name);
+
+    /// <summary>Reads a board from its file's bytes, as <see cref="Read"/> does.</summary>
+    /// <exception cref="InvalidDataException">The bytes are empty, cut, altered or not a board.</exception>
+    public static SLevelState ReadBytes(byte[] bytes, string name = "")
     {
         _ = Registered.Value;
         try
         {
-            return folder.Load<SLevelState>(name);
+            return Serializer.Deserialize<SLevelState>(bytes);
         }
-        catch (Exception cause) when (cause is not InvalidDataException and not IOException)
+        catch (Exception cause) when (cause is not InvalidDataException)
         {
             throw new InvalidDataException($"Cannot read the board {name}: {cause.Message}", cause);
         }

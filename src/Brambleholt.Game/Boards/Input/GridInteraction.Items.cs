@@ -70,14 +70,19 @@ public sealed partial class GridInteraction
 
         cmdUserSelectItem.OnItemDrag(wasLandFound, wasMoveExecuted, wasMovePossible, cell, influencedHotspot);
 
+        // Over a cell that will not take it the item follows the finger there, framed in red, so that the player
+        // sees which cell says no and what the drop will do: go beside it, or back.
+        var refused = wasLandFound && !isCage && item.RefusesDrop(cell!, influencedHotspot);
         if (!wasLandFound)
             FreeMove(inputEvent, currentState, currentPosition);
         else if (wasMoveExecuted && drag.flag == CommandItemDrag.FlagType.CAN_MOVE)
             PreviewMergeAt(item, cell!, influencedHotspot);
         else if (wasMoveExecuted)
             HoverOverDeadLand(item, isCage);
-        else if (!wasMovePossible)
+        else if (!wasMovePossible || (refused && !HeadsFor(item, cell!)))
             FreeMove(inputEvent, currentState, currentPosition);
+        if (refused)
+            SetSelectionColor(Refused);
 
         if (UserSelectedItem == item)
             logic.OnItemIsMoving(item);
@@ -195,6 +200,11 @@ public sealed partial class GridInteraction
         return item.cmdMove.Run(cell, hotspot, CommandItemMove.MoveType.DRAGGED, DragMoveFlags, Vector3.Zero);
     }
 
+    // An item already flying to or hovering over the cell stays on its way there.
+    static bool HeadsFor(Item item, Land cell) =>
+        (item.cmdHover.IsRunning && item.cmdHover.targetLand == cell)
+        || (item.cmdMove.IsRunning && item.cmdMove.targetLand == cell);
+
     void PreviewMergeAt(Item item, Land cell, Vector2Int hotspot)
     {
         SetSelectionColor(item.IsMergeable() ? Green : Black);
@@ -206,7 +216,7 @@ public sealed partial class GridInteraction
     {
         if (!isCage)
         {
-            SetSelectionColor(Black);
+            SetSelectionColor(Refused);
             ClearItemMergeSelection(true);
         }
         item.MergeCellEvaluated = null;

@@ -45,6 +45,8 @@ public sealed partial class GridInteraction
 
     IndicatorColors Red => ItemMarkers?.redColors ?? IndicatorColors.Red;
 
+    IndicatorColors Refused => ItemMarkers?.refusedColors ?? IndicatorColors.Refused;
+
     IndicatorColors Blue => ItemMarkers?.blueColors ?? IndicatorColors.Blue;
 
     IndicatorColors ActorGreen => ActorMarkers?.greenColors ?? IndicatorColors.Green;

@@ -27,6 +27,9 @@ public static class LandLooks
         ("Middle", false, false, false, false),
     ];
 
+    /// <summary>Above every cell's surface, locked cloud and key.</summary>
+    const int GroupLockCloudOrder = 10;
+
     /// <summary>Light and dark grass alternate like a chequerboard; dark is light under this tint.</summary>
     static readonly Color32 DarkGrass = new(213, 237, 209, 255);
 
@@ -60,6 +63,20 @@ public static class LandLooks
     public static Sprite KeyMarker() => Sprite.Named("key_marker");
 
     public static List<Sprite> LockClouds() => [.. Enumerable.Range(1, 3).Select(i => Sprite.Named($"lock_cloud_{i}"))];
+
+    /// <summary>
+    /// The cloud that an event board hangs over a whole group of locked cells, with the padlock that its key opens.
+    /// It floats above the cells' own clouds.
+    /// </summary>
+    public static Node GroupLockCloud()
+    {
+        var cloud = new SpriteRenderer(Sprite.Named("event_lock_cloud"))
+        {
+            SortingLayer = SortingLayer.Land,
+            SortingOrder = GroupLockCloudOrder,
+        };
+        return new Node("EventCloudLock").Add(cloud).Node;
+    }
 
     /// <summary>A land: its surface drawing on its own node, with the earth pieces drawn about the cell's centre.</summary>
     public static Land LandTemplate()

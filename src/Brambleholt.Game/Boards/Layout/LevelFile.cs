@@ -27,8 +27,15 @@ public sealed partial class LevelFile(Func<string, EntityData?> findDefinition, 
         "surface",
         FloatersKey,
         Flow.Tutorials.TutorialScene.Key,
+        IntendedMinutesKey,
         .. BoardSettings.LevelKeys,
     ];
+
+    /// <summary>
+    /// A designer's note: how many minutes of play the level is meant to take a first-time player. The game does not
+    /// read it; the harness's newcomer is held to it.
+    /// </summary>
+    public const string IntendedMinutesKey = "intendedMinutes";
 
     const char Sky = '.';
     const char Healthy = '#';

@@ -217,6 +217,8 @@ public sealed partial class GridStateManager
 
         creationState = LevelCreationState.Running;
         OnLevelStarted();
+        // Building the board is no change of the player's to save.
+        changedSinceSave = false;
         if (pauseOnStartRunning)
         {
             pauseOnStartRunning = false;
@@ -281,8 +283,11 @@ public sealed partial class GridStateManager
     }
 
     /// <summary>Raises a board event. The map's inert board has no bus, and drops it.</summary>
-    public void Notify(Event stateEvent, object? target, bool synchronous = false) =>
+    public void Notify(Event stateEvent, object? target, bool synchronous = false)
+    {
+        changedSinceSave = true;
         stateNotifier?.Notify(stateEvent, target, synchronous);
+    }
 
     public void Notify(Entity.Event entityEvent, object? target, bool synchronous = false) =>
         entityNotifier?.Notify(entityEvent, target, synchronous);

@@ -9,6 +9,9 @@ public sealed partial class GridStateManager
 {
     string stepText = "";
 
+    /// <summary>Whether anything happened on the board since it was last handed to the save.</summary>
+    public bool changedSinceSave;
+
     static DataFolder Folder => DataFolder.Current;
 
     static string FileName(string sceneName) => sceneName + ".bin";
@@ -23,17 +26,30 @@ public sealed partial class GridStateManager
 
     public static bool SaveExistsBackup(string sceneName) => Folder.Exists(BackupName(sceneName));
 
+    /// <summary>Deletes the board at once, as a step of saving, so that a board still waiting to be written stays gone.</summary>
     public static void DeleteState(string sceneName)
     {
-        if (Folder.Delete(FileName(sceneName)))
+        var existed = SaveExists(sceneName);
+        Save_Manager.CommitWithBoard(() => SaveCheckpoint.Current.StageDelete(FileName(sceneName)));
+        if (existed && !SaveExists(sceneName))
             Log.Info($"* Cleared State {SavePath(sceneName)} *");
     }
 
     /// <summary>Whether the scene has a saved board to restore instead of building the designer's.</summary>
     bool HasSavedState(string sceneName) => SaveExists(sceneName) || (logic.isAtCamp && SaveExistsBackup(sceneName));
 
-    /// <summary>Writes the whole board to the scene's file. A failure reaches the caller and leaves the old file whole.</summary>
+    /// <summary>Writes the whole board now, with whatever else waits to be saved.</summary>
     public void SaveState(string sceneName)
+    {
+        StageState(sceneName);
+        Save_Manager.CommitWithBoard();
+    }
+
+    /// <summary>
+    /// Hands the whole board to the next step of saving, which writes it with the wallet and the other files that
+    /// changed with it.
+    /// </summary>
+    public void StageState(string sceneName)
     {
         var timestamp = Time.UtcNow;
         var lands = _allLand
@@ -82,14 +98,15 @@ public sealed partial class GridStateManager
 
         AddUnread(items, actors, bubbles);
         var state = new SLevelState(lands, indicators, actors, items, bubbles, levelLog, timestamp);
-        BoardFile.Write(Folder, FileName(sceneName), state);
+        var bytes = BoardFile.Bytes(state);
+        SaveCheckpoint.Current.Stage(FileName(sceneName), () => bytes);
+        changedSinceSave = false;
         if (logic.isAtCamp && data_Manager is { } content)
         {
             var stored = logic.progress_Manager?.currentProgressValues?.versionLevel;
             if (content.campVersion != stored)
                 Saves_Progress.UpdateVersion(sceneName, content.campVersion);
         }
-        Log.Info($"* [{timestamp}] Saved to {SavePath(sceneName)}  *");
     }
 
     /// <summary>The anchor cell an item is saved on, or none when it has to go into a bubble.</summary>
@@ -210,6 +227,8 @@ public sealed partial class GridStateManager
     /// <summary>Reads the scene's saved board and applies it; the camp falls back to its backup.</summary>
     public bool LoadState(string sceneName, bool applyNonGameTime)
     {
+        // What the scene before this one left waiting reaches the disk before the board is read from it.
+        SaveCheckpoint.Current.Commit();
         var atCamp = logic.isAtCamp;
         if (TryRead(FileName(sceneName), out var state, out var failure) && state.IsComplete)
         {
@@ -226,7 +245,7 @@ public sealed partial class GridStateManager
             if (TryRead(BackupName(sceneName), out var backup, out var backupFailure))
             {
                 Log.Error($"The camp's board could not be used ({failure}); its backup is used.");
-                Folder.SetAside(FileName(sceneName));
+                SetAside(FileName(sceneName));
                 return SetGridState(ref backup, applyNonGameTime, SavePathBackup(sceneName), true)
                     || StartAgainWithout(sceneName, BackupName(sceneName));
             }
@@ -248,7 +267,7 @@ public sealed partial class GridStateManager
         Log.Error(
             $"The board of {sceneName} could not be restored from {name}; it is set aside and the scene opens again."
         );
-        Folder.SetAside(name);
+        SetAside(name);
         SceneManager.Current.Load(Node.Scene?.Name ?? sceneName);
         return false;
     }
@@ -287,12 +306,22 @@ public sealed partial class GridStateManager
         }
     }
 
+    /// <summary>
+    /// Moves a board that cannot be used out of the way, and tells the saves that it is gone: the journal of the last
+    /// step would otherwise bring it back at the next start.
+    /// </summary>
+    static void SetAside(string name)
+    {
+        Folder.SetAside(name);
+        Save_Manager.CommitWithBoard(() => SaveCheckpoint.Current.StageDelete(name));
+    }
+
     /// <summary>Keeps the unreadable files for a look later, and gives the player the designer's board.</summary>
     void SetAsideAndBuild(string sceneName)
     {
-        Folder.SetAside(FileName(sceneName));
+        SetAside(FileName(sceneName));
         if (logic.isAtCamp)
-            Folder.SetAside(BackupName(sceneName));
+            SetAside(BackupName(sceneName));
         if (creationState != LevelCreationState.Step2_LandAndActorsReady)
             return;
         CreateSceneEntities();

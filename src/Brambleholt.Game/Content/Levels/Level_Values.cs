@@ -80,19 +80,25 @@ public sealed partial class Level_Values
 
     public bool IsChallenge() => challengeType != ChallengeType.None;
 
-    /// <summary>The level's name in the player's language. A challenge is always called by its alias.</summary>
-    public string LocalizedTitle()
-    {
-        var inEnglish = Texts.Language == EnglishLanguage;
-        return Kind() switch
+    /// <summary>
+    /// The level's name in the player's language: its own title where the texts give one, else its translated alias.
+    /// A challenge is always called by its alias.
+    /// </summary>
+    public string LocalizedTitle() =>
+        Kind() switch
         {
             TitleKind.Camp => LocalizationDynamic.TheRealm(),
-            TitleKind.Intro => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedIntroAlias(alias),
+            TitleKind.Intro => OwnTitle() ?? LocalizationDynamic.LocalizedIntroAlias(alias),
             TitleKind.Challenge => LocalizationDynamic.LocalizedChallengeAlias(alias),
             TitleKind.Event => EventTitle(),
-            _ => inEnglish ? infoTitle ?? "" : LocalizationDynamic.LocalizedLevelAlias(alias),
+            _ => OwnTitle() ?? LocalizationDynamic.LocalizedLevelAlias(alias),
         };
-    }
+
+    // A level of the texts is titled in every language; a level without, such as a test's, by its authored title in
+    // English alone, since no other language has words for it.
+    string? OwnTitle() =>
+        Texts.Find($"{levelID}_title")
+        ?? (Texts.Language == EnglishLanguage && infoTitle is { Length: > 0 } ? infoTitle : null);
 
     /// <summary>The level's short name, translated whatever the language.</summary>
     public string LocalizedAlias() =>

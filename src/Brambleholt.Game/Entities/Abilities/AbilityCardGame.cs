@@ -128,6 +128,10 @@ public sealed partial class AbilityCardGame : Ability<Item, Entity.Event>
     public bool RewardHasBeenSpawned(EntityData reward) =>
         spawnedRewardIndices.Contains(GetRewardEntities().IndexOf(reward));
 
+    /// <summary>Both of its cards are up: handed out already, or still waiting to be.</summary>
+    public bool RewardHasBeenWon(EntityData reward) =>
+        RewardHasBeenSpawned(reward) || pendingRewardIndices.Contains(GetRewardEntities().IndexOf(reward));
+
     /// <summary>The definitions of the rewards won and not yet handed out, in the order they were won.</summary>
     public List<EntityData> PendingRewards()
     {

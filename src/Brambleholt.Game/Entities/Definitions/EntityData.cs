@@ -31,7 +31,12 @@ public abstract partial class EntityData
     public float floatingAnimY;
     public float floatingAnimDuration;
     public ShadowHotspot shadowHotspot = new();
-    public ColliderType colliderType = ColliderType.Box;
+
+    /// <summary>
+    /// By default a tap finds an entity over its drawing's outline: a box around a creature's wings or a tree's crown
+    /// would cover the items beside and behind it.
+    /// </summary>
+    public ColliderType colliderType = ColliderType.Polygon;
 
     /// <summary>Builds a subtree that stands in for the standard entity template.</summary>
     public Func<Node>? customTemplate;

@@ -48,14 +48,46 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
             return;
         }
 
-        // The player let go over a cell that cannot take the item: drop it at the nearest room around the finger.
         _item.cmdMove.Trigger(EventState.KILL);
         var cell = _item.GetCellPositionUnderMe(out var elevation, false);
+        var flags = CommandItemMove.MoveFlags.ATTEMPT_MERGE | CommandItemMove.MoveFlags.USER_ACTION;
+
+        // Let go over a cell that refuses the item (dead, locked, or held by something that stays): the item takes
+        // a free cell right beside it, or else goes back where it was picked up, never somewhere across the board.
+        if (_item.Grid.GetLand(cell, out var under) && _item.RefusesDrop(under, _item.GetCenteredHotspot()))
+        {
+            if (
+                _item.MoveNearTarget(
+                    cell,
+                    Vector2Int.One,
+                    CommandItemMove.MoveType.DRAGGED,
+                    flags,
+                    false,
+                    elevation,
+                    false,
+                    1
+                )
+            )
+                return;
+            if (
+                _item.cmdMove.lastParent is { } home
+                && _item.cmdMove.Run(
+                    home,
+                    _item.GetCenteredHotspot(),
+                    CommandItemMove.MoveType.DRAGGED,
+                    CommandItemMove.MoveFlags.USER_ACTION,
+                    Vector3.Zero
+                )
+            )
+                return;
+        }
+
+        // Let go off the board: the item drops at the nearest room around the finger.
         _item.MoveNearTarget(
             cell,
             Vector2Int.One,
             CommandItemMove.MoveType.DRAGGED,
-            CommandItemMove.MoveFlags.ATTEMPT_MERGE | CommandItemMove.MoveFlags.USER_ACTION,
+            flags,
             bubble: true,
             preferredElevation: elevation,
             addRandomOffsetToBubble: false,

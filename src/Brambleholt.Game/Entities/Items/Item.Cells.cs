@@ -159,6 +159,12 @@ public sealed partial class Item
             && (!land.isKey || land.keyItemData?.Base == data.Base);
     }
 
+    /// <summary>
+    /// Whether a drop there is refused whatever moves aside: the cell is dead or locked, or something that stays put
+    /// stands in the item's way.
+    /// </summary>
+    public bool RefusesDrop(Land cell, Vector2Int hotspot) => !CanMoveOnTarget(cell, hotspot, true, false);
+
     public bool CanMoveOnTarget(Land? land, Vector2Int hotspot, bool ignoreOccupant, bool ignoreDeadLand)
     {
         if (!data.IsLargeItem())

@@ -42,15 +42,23 @@ public sealed partial class Energy_Manager
         CheckSetAdIndicator();
     }
 
-    /// <summary>The map's balance as "value/cap", and its bar filled to that share; -1 shows the saved balance.</summary>
+    /// <summary>
+    /// The map's balance as "value/cap", and its bar filled to that share; -1 shows the saved balance. Above the cap
+    /// the balance stands alone, and the line under it tells how far above it is.
+    /// </summary>
     public void SetMapEnergyText(int customEnergy)
     {
         if (MapScreen is not { } map)
             return;
         var value = Shown(customEnergy);
         var cap = GetMaxEnergy();
-        map.energy_Txt?.Text = $"{value.ToString(Written.Format)}/{cap.ToString(Written.Format)}";
+        map.energy_Txt?.Text =
+            value > cap
+                ? value.ToString(Written.Format)
+                : $"{value.ToString(Written.Format)}/{cap.ToString(Written.Format)}";
         map.foregroundEnergy_Img?.FillAmount = cap > 0 ? Math.Clamp((float)value / cap, 0, 1) : 0;
+        if (value > cap)
+            map.energyTimer_Txt?.Text = LocalizationDynamic.EnergyOverMax(value - cap);
     }
 
     public void SetEnergyTop(int customEnergy) => TopBar?.SetEnergyInfo(Shown(customEnergy));
@@ -58,7 +66,13 @@ public sealed partial class Energy_Manager
     public void SetMapEnergyTimerText(int remainingSeconds) =>
         MapScreen?.energyTimer_Txt?.Text = Ui_Manager.SetTimeFormat(remainingSeconds);
 
-    public void SetMapEnergyTimerMaxText() => MapScreen?.energyTimer_Txt?.Text = LocalizationDynamic.Max();
+    public void SetMapEnergyTimerMaxText()
+    {
+        var over = Values.energy - GetMaxEnergy();
+        MapScreen
+            ?.energyTimer_Txt
+            ?.Text = over > 0 ? LocalizationDynamic.EnergyOverMax(over) : LocalizationDynamic.Max();
+    }
 
     /// <summary>After a change of language: the full state's word is written again.</summary>
     public void Localize()

@@ -14,6 +14,8 @@ public sealed partial class GameLogicManager
     /// <summary>The old tower, the next one and their cell while the old one goes and the new one is not yet up.</summary>
     (Item Old, ItemData Next, Land Cell)? pendingEnergyTower;
 
+    public bool HasPendingEnergyTowerUpgrade => pendingEnergyTower is not null;
+
     public void UpgradeEnergyTower(Item energyTower) => StartRoutine(UpgradeEnergyTower_CR(energyTower));
 
     /// <summary>Puts up a tower that a running upgrade still owes the board, on its cell and at once. Only once.</summary>

@@ -104,8 +104,11 @@ public sealed partial class GameLogicManager
     /// <summary>In a level, an alive item that leaves the board may lose it.</summary>
     public void OnItemUnregistered(Item item)
     {
-        if (isAtLevels && item.IsAlive)
-            progress_Manager?.CheckDefeat(item.entityData);
+        if (!isAtLevels || !item.IsAlive)
+            return;
+        progress_Manager?.CheckDefeat(item.entityData);
+        if (progress_Manager?.level_Values?.winData?.id == item.entityData.id)
+            progress_Manager.ShowGoalProgress();
     }
 
     /// <summary>Tells the player that this version can no longer play, in a dialog that cannot be closed.</summary>

@@ -59,8 +59,16 @@ public sealed partial class Progress_Manager
         if (level_Values?.winData is not { } goal || tempEntity.entityData?.id != goal.id)
             return;
         AddWinItemEffects(tempEntity);
+        ShowGoalProgress();
         if (levelState == LevelState.Playing && BoardHoldsTheGoal)
             SetWin();
+    }
+
+    /// <summary>The goal counts what the board holds as goal items come, are healed and go.</summary>
+    public void ShowGoalProgress()
+    {
+        if (level_Values is { winData: { } goal } level && gridStateManager.OrNull() is { } board)
+            Hub?.ui_Manager?.quests_Gui?.ShowGoalProgress(board.GetCountInLevel(goal, true), level.winAmount);
     }
 
     bool BoardHoldsTheGoal =>

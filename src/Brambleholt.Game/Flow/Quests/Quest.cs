@@ -69,6 +69,9 @@ public sealed partial class Quest
     /// <summary>The quest is done and its reward waits for the toast to show it.</summary>
     bool rewardPending;
 
+    /// <summary>Whether the quest is done and its reward waits for its note to land it.</summary>
+    public bool HasPendingReward => rewardPending;
+
     public bool isCompleted => gameCondition is { } condition && condition.currentAmount >= goalAmount;
 
     static GameLogicManager? Hub => GameLogicManager.instance;

@@ -169,6 +169,14 @@ public sealed partial class Quests_Manager : Component
     /// Drops the rewards of quests done whose notes have not shown them yet, so that none is lost when the board is
     /// saved or the scene is left first.
     /// </summary>
+    public bool HasPendingRewards()
+    {
+        for (var line = 1; line <= Lines; line++)
+            if (TargetQuestBasedOnButtons(line)?.HasPendingReward == true)
+                return true;
+        return false;
+    }
+
     public void SpawnPendingRewards()
     {
         for (var line = 1; line <= Lines; line++)

@@ -77,10 +77,15 @@ public sealed partial class LoadingScene : Component
 
     protected override void OnCreate() => Prefs_Saves.CreateTermsAccepted();
 
+    protected override void OnDestroy() => Screen.Current.ShapeChanged -= FitBackground;
+
+    /// <summary>The background sits by the picture's own shape, unrounded, again whenever the window takes another.</summary>
+    void FitBackground() => SetViewportsBasedOnAspectRatio(1 / Screen.Current.Aspect / DrawnShape, DrawnShape);
+
     protected override void OnStart()
     {
-        var screen = Screen.Current.WindowSize;
-        SetViewportsBasedOnAspectRatio((float)screen.Y / screen.X / DrawnShape, DrawnShape);
+        FitBackground();
+        Screen.Current.ShapeChanged += FitBackground;
         loadingBarGO.IsActive = false;
         privacy_Btn.OnClick(() => Clicked(Packages_Manager.OpenPrivacyPolicy));
         terms_Btn.OnClick(() => Clicked(Packages_Manager.OpenTermsOfUse));

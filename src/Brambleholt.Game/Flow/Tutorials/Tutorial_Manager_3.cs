@@ -17,20 +17,28 @@ public sealed partial class Tutorial_Manager_3 : IntroductionTutorial
 
     public void ResetGameOver() => SaveStep(MessageStep1_Finish);
 
+    /// <summary>
+    /// One hint, on the grown tree, or on a sapling when no tree stands: a label over every sapling crowds the
+    /// creature's discovery banner and reads as if each needed its own taps.
+    /// </summary>
     public void OnItemMerged(Entity leader)
     {
         if (HasBeenWon || pigasusSpawned || leader.entityData.id != EggId)
             return;
         pigasusSpawned = true;
-        if (ItemsOf(TreeId).FirstOrDefault() is { } tree)
-            PutDoubleTapArrow(tree);
-        foreach (var sapling in ItemsOf(SaplingId))
-            PutDoubleTapArrow(sapling);
+        if ((ItemsOf(TreeId).FirstOrDefault() ?? ItemsOf(SaplingId).FirstOrDefault()) is { } target)
+            PutDoubleTapArrow(target);
     }
 
+    /// <summary>A sapling that grows while a creature is about takes the hint, unless a tree or sapling shows it.</summary>
     public void OnItemSpawned(Entity entity)
     {
-        if (!HasBeenWon && entity.entityData.id == SaplingId && Logic.gridStateManager.GetAllActiveAgentsInLevel() > 0)
+        if (
+            !HasBeenWon
+            && entity.entityData.id == SaplingId
+            && Logic.gridStateManager.GetAllActiveAgentsInLevel() > 0
+            && !ItemsOf(TreeId).Concat(ItemsOf(SaplingId)).Any(item => item.worldArrowCanvasObject is not null)
+        )
             PutDoubleTapArrow(entity);
     }
 }

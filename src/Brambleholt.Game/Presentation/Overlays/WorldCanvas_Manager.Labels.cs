@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Presentation.Overlays;
@@ -57,7 +58,23 @@ public sealed partial class WorldCanvas_Manager
         ShowLabel(info, tempPos, tempInfo);
         var lift = ClearOfRisingLabels(info, info.Node.Position + Vector2.UnitY * AlertRise, grows: 1);
         info.Node.Position += lift;
+        info.Node.Position = info.Node.Position with { Y = Math.Min(info.Node.Position.Y, HighestRiseStart(info)) };
         PopAndRise(info, info.Node.Position.Y, () => HideAndRelease(ItemInfoList, info));
+    }
+
+    /// <summary>The share of the window's height that the top bar takes, which a note must stay below.</summary>
+    const float TopBarShare = 0.13f;
+
+    /// <summary>
+    /// How high a note may start so that, risen and at its fullest, it still shows whole under the top bar: an item
+    /// at the top of the view would otherwise put its note past the window's edge.
+    /// </summary>
+    static float HighestRiseStart(LabelOverlay label)
+    {
+        if (Camera.Main is not { } camera)
+            return float.PositiveInfinity;
+        var top = camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y;
+        return top - label.Text.TextSize.Y * LabelOverlay.CanvasScale * PopOvershoot / 2 - AlertRise;
     }
 
     /// <summary>Pops a label in and lifts it, then squashes it away after a moment; the finish says what becomes of it.</summary>

@@ -114,18 +114,13 @@ public sealed partial class WorldCanvas_Toolbox : Component
         }
         thisCanvas.TakesInput = false;
         HideConfirmButton(true);
+        // Back under the overlay manager at once, where it stands, so that it outlives the toolbox it was shown on:
+        // a used toolbox is gone before the chooser has shrunk away.
+        if (GameLogicManager.instance?.worldCanvas_Manager.OrNull() is { } overlays)
+            Node.SetParent(overlays.Node, keepWorld: true);
 
         canvasToolbox_Rect.StopTweens();
-        canvasToolbox_Rect
-            .TweenScale(0, CloseSeconds)
-            .With(Ease.InCubic)
-            .OnComplete(() =>
-            {
-                SetCanvas(false);
-                // Back under the overlay manager, so that it outlives the toolbox it was shown on.
-                if (GameLogicManager.instance?.worldCanvas_Manager.OrNull() is { } overlays)
-                    Node.SetParent(overlays.Node);
-            });
+        canvasToolbox_Rect.TweenScale(0, CloseSeconds).With(Ease.InCubic).OnComplete(() => SetCanvas(false));
         Audio()?.MenuClickBack();
     }
 

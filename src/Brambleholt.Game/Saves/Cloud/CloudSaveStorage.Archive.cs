@@ -1,6 +1,8 @@
 using System.IO.Compression;
 using System.Text.RegularExpressions;
+using Brambleholt.Game.Boards.Files;
 using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Saves.Legacy;
 using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Store;
 
@@ -34,6 +36,8 @@ public sealed partial class CloudSaveStorage
     /// <summary>Builds the archive from the device's files; false when it could not be written.</summary>
     public static bool MoveAndZipFiles()
     {
+        // What waits to be saved goes into the copy too.
+        Save_Manager.CommitWithBoard();
         ClearUploadDir();
         ClearZipFile();
         var upload = Data.Folder(UploadDir);
@@ -71,21 +75,21 @@ public sealed partial class CloudSaveStorage
     }
 
     /// <summary>
-    /// Puts the save files of a downloaded archive in place of the device's. An archive that cannot be read whole
-    /// replaces nothing: the player keeps this device's game and is told, once the map is up.
+    /// Puts the save files of a downloaded archive in place of the device's. Every entry is first read as the game
+    /// would load it, and one that cannot be read spoils the archive: the player keeps this device's game, whole, and
+    /// is told once the map is up. A good archive replaces the files as one step of saving, so that a game cut off
+    /// part-way finishes the restore at its next start.
     /// </summary>
     public static void UnzipAndMoveFiles()
     {
-        ClearDownloadDir();
-        var download = Data.Folder(DownloadDir);
+        // The device's own last changes are written first: a refused archive must leave its game as it was.
+        Save_Manager.CommitSaves();
         try
         {
             // A reload without its archive restores nothing either, and must not pass for a restore.
             if (!Data.Exists(filename_Zip))
                 throw new InvalidDataException("No downloaded archive was found.");
-            foreach (var (name, content) in Extract(Data.Read(filename_Zip)))
-                download.Write(name, content);
-            PutInPlace(download);
+            PutInPlace(Extract(Data.Read(filename_Zip)));
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
@@ -137,8 +141,8 @@ public sealed partial class CloudSaveStorage
             var content = ReadBounded(entry, ref left);
             entries.Add((name, content));
         }
-        CheckReadable<Prefs_Settings.PrefsSettings>(entries, Prefs_Settings.SettingsSaveName);
-        CheckReadable<Prefs_Saves.PrefsSaves>(entries, Prefs_Saves.SavesName);
+        foreach (var (name, content) in entries)
+            CheckReadable(name, content);
         return entries;
     }
 
@@ -158,45 +162,100 @@ public sealed partial class CloudSaveStorage
         return content.ToArray();
     }
 
-    /// <summary>A preference record that cannot be read would reset the player's settings, so it spoils the archive.</summary>
-    static void CheckReadable<T>(List<(string Name, byte[] Content)> entries, string name)
+    /// <summary>
+    /// Reads an entry as the game loads it. One that cannot be read would reset the player, take the camp or crash
+    /// every later start, so it spoils the archive.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The entry does not read as the file it is named for.</exception>
+    static void CheckReadable(string name, byte[] content)
     {
-        foreach (var entry in entries.Where(entry => entry.Name == name))
-            Serializer.Deserialize<T>(entry.Content);
+        if (name == Prefs_Settings.SettingsSaveName)
+            Serializer.Deserialize<Prefs_Settings.PrefsSettings>(content);
+        else if (name == Prefs_Saves.SavesName)
+            Serializer.Deserialize<Prefs_Saves.PrefsSaves>(content);
+        else if (filename_LegacySave.Contains(name))
+            LegacySaveFormat.Open(content, Save_Manager.settings.Password);
+        else if (SavedRecords.TryGetValue(SaveCode(name), out var read))
+            read(content);
+        else if (!BoardFile.ReadBytes(content, name).IsComplete)
+            throw new InvalidDataException($"The board {name} is not whole.");
+    }
+
+    /// <summary>The short code of a save file or of its backup: "SG" for "SG.bin" and "SG_backup.bin".</summary>
+    static string SaveCode(string name) => name.Replace("_backup.bin", "").Replace(".bin", "");
+
+    /// <summary>Each save file's reader, by its short code.</summary>
+    static readonly Dictionary<string, Action<byte[]>> SavedRecords = new()
+    {
+        ["SB"] = bytes => Serializer.Deserialize<BonusValues>(bytes),
+        ["SD"] = bytes => Serializer.Deserialize<DiscoveryChains>(bytes),
+        ["SEV"] = bytes => Serializer.Deserialize<SaveEggData>(bytes),
+        ["SE"] = bytes => Serializer.Deserialize<ExtraGameplayValues>(bytes),
+        ["SG"] = bytes => Serializer.Deserialize<GameplayValues>(bytes),
+        ["SGV"] = bytes => Serializer.Deserialize<GodData>(bytes),
+        ["SP"] = bytes => Serializer.Deserialize<ProgressData>(bytes),
+        ["SQ"] = bytes => Serializer.Deserialize<QuestProgress>(bytes),
+        ["SSV"] = bytes => Serializer.Deserialize<ShopData>(bytes),
+        ["SSK"] = bytes => Serializer.Deserialize<SkinValues>(bytes),
+        ["SEVE"] = bytes => Serializer.Deserialize<EventValues>(bytes),
+        ["SET"] = bytes => Serializer.Deserialize<EventTowerValues>(bytes),
+        ["SENT"] = bytes => Serializer.Deserialize<EnergyTowerValues>(bytes),
+    };
+
+    /// <summary>
+    /// Replaces the device's files with the restored ones, all in one step, and then takes the preferences. The two
+    /// preference records travel in that step too, beside the saves, until they are taken: a start that finds them
+    /// there takes them then.
+    /// </summary>
+    static void PutInPlace(List<(string Name, byte[] Content)> entries)
+    {
+        var restored = entries.ToDictionary(entry => entry.Name, entry => entry.Content);
+        var moves = TravellingFiles(withEvent: EventManager.isEventActive)
+            .Where(file => restored.ContainsKey(file.InArchive))
+            .Select(file => (file.Local, Content: restored[file.InArchive]))
+            .ToList();
+        foreach (var name in (string[])[Prefs_Settings.SettingsSaveName, Prefs_Saves.SavesName])
+            if (restored.TryGetValue(name, out var content))
+                moves.Add((name, content));
+
+        var step = SaveCheckpoint.Current;
+        var before = step.Generation;
+        step.Discard();
+        foreach (var (local, content) in moves)
+            step.Stage(local, () => content);
+        step.Commit();
+        // A step refused whole changed nothing. Once it is on the disk the restore is decided: a file that could not
+        // follow it yet is tried again, and at the next start.
+        if (step.Generation == before)
+        {
+            step.Discard();
+            throw new IOException("The restored files could not be written.");
+        }
+        TakeRestoredPreferences();
+        // The lessons' save is read once a run; the other saves are read again as the game reloads.
+        Saves_Extra.ReadAgain();
     }
 
     /// <summary>
-    /// Copies each restored file over the device's, then takes the preferences. If the disk fails on the way, the
-    /// files already copied get their old content back, so the device's game stays whole.
+    /// Takes the preference records that a restore left in the data folder, and then drops them. A game cut off
+    /// between the two takes them again at its next start, which changes nothing more.
     /// </summary>
-    static void PutInPlace(DataFolder download)
+    public static void TakeRestoredPreferences()
     {
-        var moves = TravellingFiles(withEvent: EventManager.isEventActive)
-            .Where(file => download.Exists(file.InArchive))
-            .ToList();
-        var replaced = new List<(string Name, byte[]? Content)>();
-        try
-        {
-            foreach (var (local, inArchive) in moves)
-            {
-                var content = Data.Exists(local) ? Data.Read(local) : null;
-                download.Copy(inArchive, Data, local);
-                replaced.Add((local, content));
-            }
-        }
-        catch (Exception failure) when (DataFolder.IsFailure(failure))
-        {
-            foreach (var (local, content) in replaced)
-                if (content is null)
-                    Data.Delete(local);
-                else
-                    Data.Write(local, content);
-            throw;
-        }
-        Prefs_Settings.DeserializeData(download);
-        Prefs_Saves.DeserializeData(download);
-        // The lessons' save is read once a run; the other saves are read again as the game reloads.
-        Saves_Extra.ReadAgain();
+        var settings = Data.Exists(Prefs_Settings.SettingsSaveName);
+        var saves = Data.Exists(Prefs_Saves.SavesName);
+        if (!settings && !saves)
+            return;
+        if (settings)
+            Prefs_Settings.DeserializeData(Data);
+        if (saves)
+            Prefs_Saves.DeserializeData(Data);
+        Preferences.Plain.Flush();
+        Preferences.Enciphered.Flush();
+        var step = SaveCheckpoint.Current;
+        step.StageDelete(Prefs_Settings.SettingsSaveName);
+        step.StageDelete(Prefs_Saves.SavesName);
+        Save_Manager.CommitSaves();
     }
 
     /// <summary>Waits for the map of the reloaded game, then says that the cloud copy could not be used.</summary>

@@ -39,7 +39,8 @@ public sealed partial class CloudSaveStorage
         if (!exists.IsCompletedSuccessfully)
         {
             var (longText, shortText) = Describe(exists);
-            // An account that signs in for the first time has no copy yet: that is how every account begins.
+            // An account that signs in for the first time has no copy yet: that is how every account begins. One whose
+            // copy has gone, deleted from another device, is in the same place, and the connection is fine.
             if (IsMissing(exists) && !oldAuth)
                 BackendManager.ReportExpectedFailure("LogInFromUIProcess: " + longText);
             else
@@ -49,12 +50,6 @@ public sealed partial class CloudSaveStorage
                 Map?.CloseSync();
                 BackendManager.Disconnect();
                 ShowConnectionError("#9", LocalizationDynamic.AConnectionErrorOccured() + "\n" + shortText);
-            }
-            else if (oldAuth)
-            {
-                BackendManager.Disconnect();
-                Map?.CloseSync();
-                ShowConnectionError(10);
             }
             else
                 StartUpload();
@@ -79,8 +74,8 @@ public sealed partial class CloudSaveStorage
             else
             {
                 yield return Wait.For(DeleteUnusableCopy(metadataFileExists));
+                // The connection is fine: the player stays signed in, and the next look uploads a first copy.
                 Map?.CloseSync();
-                BackendManager.Disconnect();
                 ShowConnectionError(10);
                 yield break;
             }

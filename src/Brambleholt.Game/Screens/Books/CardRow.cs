@@ -54,6 +54,7 @@ static class CardRow
     /// narrowest screens, which widen its viewport instead. Where the row stands is given at the smallest interface scale and at the full one.
     /// </summary>
     public static void Fit(
+        (UiRect Body, UiRect RowArea) book,
         UiRect wordsPanel,
         UiRect rowPanel,
         ScrollView scroll,
@@ -62,6 +63,9 @@ static class CardRow
         (float AtSmallest, float AtFull) rowY
     )
     {
+        // The canvas is taller in a narrow window, where the row is larger: the book and the row's place grow with it.
+        AsBuilt.GrowTaller(book.Body);
+        AsBuilt.GrowTaller(book.RowArea);
         wordsPanel.LocalPosition = new(
             wordsPanel.LocalPosition.X,
             Data_Manager.GetNumberBasedOnScale(17.5f, -2.5f, 0.6f, uiScale)
@@ -75,7 +79,8 @@ static class CardRow
             Data_Manager.GetNumberBasedOnScale(rowY.AtSmallest, rowY.AtFull, knee, rowScale)
         );
         rowPanel.LocalScale = new(rowScale);
-        view.Width *= uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier;
+        view.Width =
+            AsBuilt.Of(view).Size.X * (uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier);
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The camp's book of creatures: a row of every egg of the game, the camp's own first, and above it the creatures of
 /// the chosen egg's chain that stand on the board, with a merge of three or five where enough equal ones stand.
 /// </summary>
-public sealed partial class Creatures_Gui : Component
+public sealed partial class Creatures_Gui : Component, IShapedScreen
 {
     const int MergeOfThree = 3;
     const int MergeOfFive = 5;
@@ -123,7 +123,9 @@ public sealed partial class Creatures_Gui : Component
         close_Btn.Node.LocalScale = new(Data_Manager.GetNumberBasedOnScale(0.7f, 0.9f, 0.6f, uiScale));
         var header = Data_Manager.GetNumberBasedOnScale(0.85f, 1, 0.6f, uiScale);
         foreach (var part in creaturesTopPanel.Children.Take(3))
-            part.LocalScale *= header;
+            part.LocalScale = AsBuilt.Of(part).Scale * header;
+        // The rows grow with the interface scale, and the book with the canvas, which is taller in a narrow window.
+        AsBuilt.GrowPage((UiRect)creaturesPanel, (UiRect)creaturesParent, (UiRect)eggsParent);
         Lay(creatures_Scroll, Data_Manager.GetNumberBasedOnScale(-55, -72.5f, 0.6f, uiScale));
         Lay(creaturesEggs_Scroll, Data_Manager.GetNumberBasedOnScale(-340, -550, 0.6f, uiScale));
 
@@ -131,7 +133,7 @@ public sealed partial class Creatures_Gui : Component
         {
             scroll.Node.LocalPosition = new(scroll.Node.LocalPosition.X, y);
             scroll.Node.LocalScale = new(uiScale);
-            scroll.Rect.Width *= viewportWidthMultiplier;
+            scroll.Rect.Width = AsBuilt.Of(scroll.Rect).Size.X * viewportWidthMultiplier;
         }
     }
 
@@ -433,7 +435,7 @@ public sealed partial class Creatures_Gui : Component
         CloseCreaturesGui();
         var eggs = OrderedEggs();
         if (tempSelectedEgg >= 0 && tempSelectedEgg < eggs.Count)
-            ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(eggs[tempSelectedEgg].eggData, true);
+            ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(eggs[tempSelectedEgg].eggData, true, backTo: OpenCreaturesGui);
     }
 
     public Sprite? ReturnCardSpriteBasedOnRarity(RarityAtBook rarity) =>

@@ -30,11 +30,12 @@ public sealed partial class ItemChain_Gui
                 BodyWidth,
                 BodyHeight,
                 Kit.Area(BodyWidth, 140, gui.itemChainTopPanel).Anchored(Anchor.Top, 0, -60),
-                Kit.Area(BodyWidth, 660, gui.itemChainPanel).Anchored(Anchor.Bottom, 0, 0),
+                gui.rowArea = Kit.Area(BodyWidth, 660, gui.itemChainPanel).Anchored(Anchor.Bottom, 0, 0),
                 gui.refresh_Btn.Anchored(Anchor.TopLeft, 10, -10)
             )
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
+        gui.body = dialog.Body;
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
         gui.thisCanvas = new Canvas().Named(nameof(ItemChain_Gui)).Tagged(Tag);
         return gui.thisCanvas.Hosting(gui, dialog);

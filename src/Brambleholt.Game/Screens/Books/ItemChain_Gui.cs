@@ -6,13 +6,17 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
 /// player has tapped the new card to look at it.
 /// </summary>
-public sealed partial class ItemChain_Gui : Component
+public sealed partial class ItemChain_Gui : Component, IShapedScreen
 {
     public const string Tag = "ItemChain_Gui";
 
     public Canvas thisCanvas = null!;
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
+
+    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
+    UiRect body = null!,
+        rowArea = null!;
     public ScrollView itemChain_Scroll = null!;
     public UiRect itemChainView_Rect = null!;
     public UiRect itemChainContent_Rect = null!;
@@ -62,6 +66,7 @@ public sealed partial class ItemChain_Gui : Component
 
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
         CardRow.Fit(
+            (body, rowArea),
             itemChainTopPanel,
             itemChainPanel,
             itemChain_Scroll,

@@ -5,9 +5,11 @@ namespace Brambleholt.Game.Screens.Books;
 public sealed partial class ItemSkinInfo_Gui
 {
     const float BodyWidth = 1720;
-    const float BodyHeight = 900;
+
+    // The kit's tallest dialog: a taller one puts its ribbon past the top of a wide window.
+    const float BodyHeight = 820;
     const float ViewWidth = 1640;
-    const float ViewHeight = 560;
+    const float ViewHeight = 520;
     const float ColumnStep = 420;
     const float RowStep = -250;
     const int PotionKinds = 5;

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// Every chain that has looks, two to a column: which of its looks the player has unlocked, how many are collected
 /// in all, and how many of each skin potion the board holds. A chain whose egg never came to the camp is a mystery.
 /// </summary>
-public sealed partial class ItemSkinInfo_Gui : Component
+public sealed partial class ItemSkinInfo_Gui : Component, IShapedScreen
 {
     const string MysteryTitle = "??????????";
     const int LooksPerChain = 3;
@@ -62,15 +62,19 @@ public sealed partial class ItemSkinInfo_Gui : Component
     public void SetViewportsBasedOnAspectRation(float uiScale, float viewportWidthMultiplier)
     {
         var f = Data_Manager.GetNumberBasedOnScale(0.75f, 1, 0.6f, uiScale);
-        var width = itemSkinInfoView_Rect.Width;
+        var width = AsBuilt.Of(itemSkinInfoView_Rect).Size.X;
+        var scroll = AsBuilt.Of(itemSkinInfo_Scroll.Rect);
         close_Btn.Rect.AnchoredPosition = new(-20, Data_Manager.GetNumberBasedOnScale(-20, -30, 0.6f, uiScale));
         foreach (var part in topPanel.Children.Skip(1).Take(3))
-            part.LocalScale *= f;
+            part.LocalScale = AsBuilt.Of(part).Scale * f;
         botPanel.LocalScale = new(f);
         itemSkinInfo_Scroll.Rect.LocalScale = new(uiScale);
         // The viewport sits inside the well: the well grows with it, so that no entry hangs over its rim.
-        itemSkinInfo_Scroll.Rect.Width += width * (viewportWidthMultiplier - 1);
+        itemSkinInfo_Scroll.Rect.Width = scroll.Size.X + width * (viewportWidthMultiplier - 1);
     }
+
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetViewportsBasedOnAspectRation(uiScale, viewportWidthMultiplier);
 
     public void CloseDefaultGOs()
     {
@@ -171,7 +175,7 @@ public sealed partial class ItemSkinInfo_Gui : Component
             if (known)
             {
                 CloseItemSkinInfo();
-                Logic?.ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(first, true);
+                Logic?.ui_Manager?.itemSkin_Gui?.OpenItemSkinGui(first, true, backTo: OpenItemSkinInfo);
             }
             else
                 Ui_Manager.FailBuy(entry.Background);

@@ -3,7 +3,9 @@ namespace Brambleholt.Game.Screens.Books;
 public sealed partial class ItemSkin_Gui
 {
     const float BodyWidth = 1720;
-    const float BodyHeight = 900;
+
+    // The kit's tallest dialog: a taller one puts its ribbon past the top of a wide window.
+    const float BodyHeight = 820;
     const int PotionLevels = 5;
 
     /// <summary>
@@ -48,8 +50,8 @@ public sealed partial class ItemSkin_Gui
                 gui.itemSkinTitle_Txt,
                 BodyWidth,
                 BodyHeight,
-                Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -50),
-                Kit.Area(BodyWidth, 520, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -150),
+                Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -40),
+                gui.rowArea = Kit.Area(BodyWidth, 500, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -140),
                 gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
                 gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, 20),
                 Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
@@ -57,6 +59,7 @@ public sealed partial class ItemSkin_Gui
             )
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
+        gui.body = dialog.Body;
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
         gui.thisCanvas = new Canvas().Named(nameof(ItemSkin_Gui)).Tagged(Tag);
         return gui.thisCanvas.Hosting(gui, dialog);

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
 /// costs in skin potions, and the buttons that unlock it or put it on.
 /// </summary>
-public sealed partial class ItemSkin_Gui : Component
+public sealed partial class ItemSkin_Gui : Component, IShapedScreen
 {
     public const string Tag = "ItemSkin_Gui";
 
@@ -37,6 +37,10 @@ public sealed partial class ItemSkin_Gui : Component
     public UiRect itemSkinBotPanel = null!;
     public UiRect ingredientsPanel = null!;
     public UiRect itemSkinPanel = null!;
+
+    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
+    UiRect body = null!,
+        rowArea = null!;
     public Node confirmUnlockPanel = null!;
     public Node[] Default_GOs = [];
     public ScrollView itemSkin_Scroll = null!;
@@ -67,6 +71,9 @@ public sealed partial class ItemSkin_Gui : Component
     public bool IsOpen => thisCanvas.IsEnabled;
 
     SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
+
+    /// <summary>The page that opened this one, reopened when it closes; none from the HUD.</summary>
+    Action? cameFrom;
 
     public void SetCanvas(bool state) => thisCanvas.SetShown(state);
 
@@ -112,6 +119,7 @@ public sealed partial class ItemSkin_Gui : Component
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
         CardRow.Fit(
+            (body, rowArea),
             itemSkinTopPanel,
             itemSkinPanel,
             itemSkin_Scroll,
@@ -125,8 +133,11 @@ public sealed partial class ItemSkin_Gui : Component
         unlock_Btn.Node.LocalScale = equip_Btn.Node.LocalScale = new(buttons);
     }
 
-    /// <summary>Opens on the look the chain wears, with neither the unlock nor the equip button.</summary>
-    public void OpenItemSkinGui(EntityData? tempData, bool forceSnap)
+    /// <summary>
+    /// Opens on the look the chain wears, with neither the unlock nor the equip button. Opened from another page, the
+    /// page goes back to it when closed, by its button or the back key: one step back a press.
+    /// </summary>
+    public void OpenItemSkinGui(EntityData? tempData, bool forceSnap, Action? backTo = null)
     {
         if (
             tempData is null
@@ -136,6 +147,7 @@ public sealed partial class ItemSkin_Gui : Component
         )
             return;
         tempEntityData = tempData;
+        cameFrom = backTo;
         var equipped = Math.Max(0, skins.skinChains.FindIndex(look => look.id == record.equippedSkinChainId));
         SetCanvas(true);
         ShowRow(board, chain, equipped, forceSnap);
@@ -153,7 +165,12 @@ public sealed partial class ItemSkin_Gui : Component
     {
         SetCanvas(false);
         ResetItemSkin();
-        ui_Manager?.UncoverHud();
+        var back = cameFrom;
+        cameFrom = null;
+        if (back is null)
+            ui_Manager?.UncoverHud();
+        else
+            back();
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
 
@@ -344,6 +361,8 @@ public sealed partial class ItemSkin_Gui : Component
         var look = skins.skinChains[skinChainIndex];
         if (logic.SkinChainCanBeUnlocked(skins, look))
         {
+            // The new look is shown on the board, so the page leaves for the board, not for the page before it.
+            cameFrom = null;
             CloseItemSkinGui();
             logic.UnlockSkinChain(chain, look);
             logic.audio_Manager.OrNull()?.InApp();

@@ -3,9 +3,12 @@ namespace Brambleholt.Game.Screens.Dialogs;
 public sealed partial class InfoTitle_Gui
 {
     const float BannerWidth = 1500;
-    const float BannerY = 220;
     const float ShadeWidth = 1100;
-    const float ShadeHeight = 170;
+
+    /// <summary>Where the banner's middle hangs, and how tall its shade is: the level's end sets its medals above it.</summary>
+    public const float BannerY = 220;
+
+    public const float ShadeHeight = 170;
 
     /// <summary>Room the shade leaves on each side of the letters.</summary>
     const float ShadeMargin = 70;

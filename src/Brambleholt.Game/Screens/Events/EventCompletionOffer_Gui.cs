@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.Events;
 /// The event's completion offer: a row of rewards for one store purchase, which slides in over a darkened board. The
 /// store's confirmation grants the rewards through the event, which also closes the popup.
 /// </summary>
-public sealed partial class EventCompletionOffer_Gui : Component
+public sealed partial class EventCompletionOffer_Gui : Component, IShapedScreen
 {
     const float SlideSeconds = 0.6f;
     const float BuyPopSeconds = 0.3f;

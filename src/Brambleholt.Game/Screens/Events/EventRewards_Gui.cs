@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Screens.Events;
 /// quests panel for a look, and by itself when the last quest is done; only then may closing it bring up the
 /// event's completion offer.
 /// </summary>
-public sealed partial class EventRewards_Gui : Component
+public sealed partial class EventRewards_Gui : Component, IShapedScreen
 {
     public Canvas? thisCanvas;
     public UiRect eventRewardsParent = null!;

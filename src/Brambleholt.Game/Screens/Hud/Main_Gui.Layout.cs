@@ -7,7 +7,7 @@ public sealed partial class Main_Gui
 
     /// <summary>The last entry of the row at the bottom right, the one that a level may show.</summary>
     public static Box LastEntryArea =>
-        new(new(ScreenCanvas.Width - Kit.Margin - EntrySize, 0), new(ScreenCanvas.Width, Kit.Margin + EntrySize));
+        new(new(ScreenCanvas.Extent.X - Kit.Margin - EntrySize, 0), new(ScreenCanvas.Extent.X, Kit.Margin + EntrySize));
 
     /// <summary>
     /// The entries in a row at the bottom right, out of the board's way; the offers, which come and go, stacked above

@@ -21,8 +21,12 @@ public sealed partial class Quests_Gui
         winCondition_Img.Sprite = win.GetSpriteSkin();
         var text = LocalizationDynamic.ToBeatLevelMake(win.LocalizedTitle(), win.GetIntLevel());
         winConditionInfo_Txt.Text = Convert(text, ColorType.ColorSelectionInfo);
-        winConditionAmount_Txt.Text = Written.Text($"x{level.winAmount}");
+        ShowGoalProgress(logic?.gridStateManager.OrNull()?.GetCountInLevel(win, true) ?? 0, level.winAmount);
     }
+
+    /// <summary>How many of the goal items stand on healed land, of how many win the level.</summary>
+    public void ShowGoalProgress(int made, int needed) =>
+        winConditionAmount_Txt.Text = Written.Text($"{Math.Clamp(made, 0, needed)}/{needed}");
 
     /// <summary>The goal's panel and a quest's details take turns; a second tap on the goal closes it.</summary>
     public void SetStateWinCondition(bool state)

@@ -18,7 +18,7 @@ public sealed partial class Quests_Gui
     const float MedalsWidth = 190;
 
     /// <summary>The column, from under the score down to the foot of the screen, as wide as the medals.</summary>
-    public static Box ColumnArea => new(Vector2.Zero, new(Kit.Margin + MedalsWidth, ScreenCanvas.Height + ColumnTop));
+    public static Box ColumnArea => new(Vector2.Zero, new(Kit.Margin + MedalsWidth, ScreenCanvas.Extent.Y + ColumnTop));
 
     const float EventButtonSize = 110;
     const float CountdownWidth = 220;

@@ -225,10 +225,7 @@ public sealed partial class Quests_Gui : Component
             ShowFigure(goal);
         else if (goal is { displayType: DisplayType.Sprite })
         {
-            questIcon_Img.Node.IsActive = true;
-            questIcon_Img.Node.LocalPosition = Vector2.Zero;
-            questIcon_Img.Node.LocalScale = Vector2.One;
-            questIcon_Img.Sprite = goal.GetSpriteSkin();
+            ShowPicture(goal.GetSpriteSkin());
             Ui_Manager.SetCustomTransform(
                 questIcon_Img.Node,
                 goal.ui_position_reward,
@@ -236,6 +233,21 @@ public sealed partial class Quests_Gui : Component
                 SetPosition.AddPosition
             );
         }
+        else if (goal is null)
+            ShowPicture(Sprite.Named(targetQuest.type == QuestType.GetPoints ? PointsPicture : LandPicture));
+    }
+
+    /// <summary>A quest about land or points has no item of its own: a healed cell or the score's star stands for it.</summary>
+    const string LandPicture = "grass_none";
+
+    const string PointsPicture = "icon_star";
+
+    void ShowPicture(Sprite? picture)
+    {
+        questIcon_Img.Node.IsActive = true;
+        questIcon_Img.Node.LocalPosition = Vector2.Zero;
+        questIcon_Img.Node.LocalScale = Vector2.One;
+        questIcon_Img.Sprite = picture;
     }
 
     /// <summary>The goal's figure idles from a random point of its loop, so that two panels never move as one.</summary>

@@ -16,18 +16,18 @@ public sealed partial class Top_Gui
     /// <summary>Where the score and a challenge's clock stand, with the score's title under them.</summary>
     public static Box ScoreArea =>
         new(
-            new(0, ScreenCanvas.Height + BarTop - RoundSize - Kit.Gap),
-            new(ScoreLeft + 2 * ScorePillWidth, ScreenCanvas.Height)
+            new(0, ScreenCanvas.Extent.Y + BarTop - RoundSize - Kit.Gap),
+            new(ScoreLeft + 2 * ScorePillWidth, ScreenCanvas.Extent.Y)
         );
 
     /// <summary>Where the currency bar and the round buttons stand, the coin's icon sticking out to the left.</summary>
     public static Box CurrenciesArea =>
         new(
             new(
-                ScreenCanvas.Width + BarRight - 3 * PillWidth - 2 * Kit.Gap - Kit.Gap,
-                ScreenCanvas.Height + BarTop - RoundSize
+                ScreenCanvas.Extent.X + BarRight - 3 * PillWidth - 2 * Kit.Gap - Kit.Gap,
+                ScreenCanvas.Extent.Y + BarTop - RoundSize
             ),
-            new(ScreenCanvas.Width, ScreenCanvas.Height)
+            new(ScreenCanvas.Extent.X, ScreenCanvas.Extent.Y)
         );
 
     /// <summary>

@@ -168,7 +168,7 @@ public sealed partial class Top_Gui
             settings_Btn.Node.IsActive = false;
             gems_Btn.Node.LocalPosition = rightPositionGemBtn;
         }
-        else if (tempParent == ui?.luckySpin_Gui?.thisPanel)
+        else if (tempParent == ui?.luckySpin_Gui?.thisPanel || tempParent == ui?.cardGame_Gui?.thisPanel)
         {
             StandOnShop(moved, ui.shop_Gui?.topPanelReference);
             gems_Btn.Node.LocalPosition = startPositionGemBtn;

@@ -9,6 +9,10 @@ public sealed class ChallengeRewardCard : Component
     public const float Width = 360;
     public const float Height = 480;
     const float PreviewSize = 210;
+    const float PriceHeight = 60;
+    const float PriceBottom = 26;
+    const float ConfirmWidth = 300;
+    const float ConfirmHeight = 130;
 
     public Label Headline { get; private init; } = null!;
     public Label Title { get; private init; } = null!;
@@ -18,6 +22,9 @@ public sealed class ChallengeRewardCard : Component
     public Node SelectedMark { get; private init; } = null!;
 
     public Node PriceGroup { get; private init; } = null!;
+
+    /// <summary>Asks for the second tap before an extra is bought for gems.</summary>
+    public ConfirmBubble Confirm { get; private init; } = null!;
     public Label Price { get; private init; } = null!;
 
     /// <summary>Only the extras can be tapped.</summary>
@@ -42,7 +49,8 @@ public sealed class ChallengeRewardCard : Component
         card.Showing(preview);
         card.Stage.Spanning(0.14f, 0.33f, 0.86f, 0.83f);
         var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.2f, 0.93f, 0.31f);
-        var priceGroup = Kit.Area(Width - 60, 60, card.Caption.Stretched().Node).Anchored(Anchor.Bottom, 0, 26);
+        var priceGroup = Kit.Area(Width - 60, PriceHeight, card.Caption.Stretched().Node)
+            .Anchored(Anchor.Bottom, 0, PriceBottom);
         var mark = Kit.Layer(card.Selection.Node, card.Tick.Node);
         card.Selection.Node.IsActive = card.Tick.Node.IsActive = true;
         var repeatWin = isMain ? Kit.Icon("icon_trophy", PreviewSize) : null;
@@ -54,6 +62,7 @@ public sealed class ChallengeRewardCard : Component
         var button = isMain ? null : new Button().Sized(Width, Height).WithoutFeedback();
         var root = button?.Rect ?? Kit.Area(Width, Height);
         root.With(card, headline, title, priceGroup, mark);
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(root, PriceBottom + PriceHeight);
         root.Name = isMain ? "Main reward" : "Extra reward";
         return root.Add(
             new ChallengeRewardCard
@@ -66,6 +75,7 @@ public sealed class ChallengeRewardCard : Component
                 Price = card.Caption,
                 Button = button,
                 RepeatWin = repeatWin,
+                Confirm = confirm,
             }
         );
     }

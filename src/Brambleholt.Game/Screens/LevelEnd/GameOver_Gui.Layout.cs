@@ -43,14 +43,16 @@ public sealed partial class GameOver_Gui
 
     static UiRect Step1(GameOver_Gui screen)
     {
-        screen.starLeft_Img = Kit.Icon("icon_medal", SideMedalSize).At(-250, 280);
-        screen.starCenter_Img = Kit.Icon("icon_medal", CenterMedalSize).At(0, 310);
-        screen.starRight_Img = Kit.Icon("icon_medal", SideMedalSize).At(250, 280);
+        // The medals stand above the "Level complete!" banner, which hangs in this panel as the level ends.
+        screen.starLeft_Img = Kit.Icon("icon_medal", SideMedalSize).At(-250, MedalY(SideMedalSize));
+        screen.starCenter_Img = Kit.Icon("icon_medal", CenterMedalSize).At(0, MedalY(CenterMedalSize));
+        screen.starRight_Img = Kit.Icon("icon_medal", SideMedalSize).At(250, MedalY(SideMedalSize));
         var score = Result(
             screen.scoreTitle_Txt = Named(Kit.Heading(width: ResultWidth), nameof(scoreTitle_Txt)),
             screen.score_Txt = Kit.Headline(width: ResultWidth, size: 96),
             screen.scoreBestTitle_Txt = Named(Kit.Text(width: 240), nameof(scoreBestTitle_Txt)),
             screen.scoreBest_Txt = Kit.Text(width: 240),
+            out screen.scoreBestRow,
             out screen.achievedScoreBestPanel,
             out screen.achievedScoreBestTitle_Txt
         );
@@ -60,6 +62,7 @@ public sealed partial class GameOver_Gui
             screen.time_Txt = Kit.Headline(width: ResultWidth, size: 96),
             screen.timeBestTitle_Txt = Named(Kit.Text(width: 240), nameof(timeBestTitle_Txt)),
             screen.timeBest_Txt = Kit.Text(width: 240),
+            out screen.timeBestRow,
             out screen.achievedScoreTimePanel,
             out screen.achievedTimeBestTitle_Txt
         );
@@ -84,13 +87,27 @@ public sealed partial class GameOver_Gui
         );
     }
 
-    /// <summary>One half of the result: what was reached, the best so far, and a badge when this is a new best.</summary>
-    static UiRect Result(Label title, Label value, Label bestTitle, Label best, out Node badge, out Label achieved)
+    static float MedalY(float size) => InfoTitle_Gui.BannerY + InfoTitle_Gui.ShadeHeight / 2 + Kit.SmallGap + size / 2;
+
+    /// <summary>
+    /// One half of the result: what was reached, and below it the best so far, or in its place a badge when this is a
+    /// new best. Both stay inside the panel.
+    /// </summary>
+    static UiRect Result(
+        Label title,
+        Label value,
+        Label bestTitle,
+        Label best,
+        out Node bestRow,
+        out Node badge,
+        out Label achieved
+    )
     {
-        var newBest = Kit.Badge(tone: Tone.Positive, width: 230).Rotated(6).Anchored(Anchor.TopRight, -40, 72);
+        var newBest = Kit.Badge(tone: Tone.Positive, width: 230);
         (badge, achieved) = (newBest.Node, newBest.Caption);
-        var bestRow = Kit.Row(Kit.SmallGap, bestTitle.Aligned(TextAlignment.Right), best.Aligned(TextAlignment.Left));
-        return Kit.Area(ResultWidth, 270, title.At(0, 95), value.At(0, 5), bestRow.At(0, -95), badge);
+        var row = Kit.Row(Kit.SmallGap, bestTitle.Aligned(TextAlignment.Right), best.Aligned(TextAlignment.Left));
+        bestRow = row.Node;
+        return Kit.Area(ResultWidth, 270, title.At(0, 95), value.At(0, 5), row.At(0, -95), newBest.At(0, -95));
     }
 
     static UiRect Challenge(GameOver_Gui screen)

@@ -3,8 +3,8 @@ using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.LevelEnd;
 
-// The reward choice: free rewards are taken at no cost, bought ones are paid for when chosen and refunded when given
-// back. Every choice is queued for the camp and saved with the level's progress at once, so that it survives a
+// The reward choice: free rewards are taken at no cost, bought ones are paid for when chosen, on a second tap while
+// the card's bubble asks, and refunded when given back. Every choice is queued for the camp and saved with the level's progress at once, so that it survives a
 // restart of the game.
 public sealed partial class GameOver_Gui
 {
@@ -17,6 +17,10 @@ public sealed partial class GameOver_Gui
     const float BarNestScale = 0.45f;
     const float MainNestScale = 0.75f;
     const float ExtraNestScale = 0.6f;
+    const float ConfirmScale = 1;
+
+    /// <summary>The card's bubble that asked last: only one asks at a time.</summary>
+    ConfirmBubble? askingConfirm;
 
     public UiRect step2Panel = null!;
     public CanvasGroup step2CanvasGroup = null!;
@@ -148,7 +152,7 @@ public sealed partial class GameOver_Gui
     /// <summary>A tap on a list card: takes the reward, or gives it back.</summary>
     public void SelectReward(RewardCard tempRewardParent, WinReward tempReward)
     {
-        if (!TryToggle(tempRewardParent.IsChosen, tempReward))
+        if (!TryToggle(tempRewardParent.IsChosen, tempReward, tempRewardParent.Confirm))
             return;
         IsSelectedRewardParent(tempRewardParent, !tempRewardParent.IsChosen, setContent: false);
         Saves_Progress.SaveProgressRewards(SceneName, tempReward.rewardID, tempRewardParent.IsChosen);
@@ -157,7 +161,7 @@ public sealed partial class GameOver_Gui
     /// <summary>A tap on an extra card of a won challenge: as on the list, but nothing is counted.</summary>
     public void SelectChallengeReward(ChallengeRewardCard tempRewardParent, WinReward tempReward)
     {
-        if (!TryToggle(tempRewardParent.IsChosen, tempReward))
+        if (!TryToggle(tempRewardParent.IsChosen, tempReward, tempRewardParent.Confirm))
             return;
         tempRewardParent.SelectedMark.IsActive = !tempRewardParent.IsChosen;
         Saves_Progress.SaveProgressRewards(SceneName, tempReward.rewardID, tempRewardParent.IsChosen);
@@ -174,9 +178,15 @@ public sealed partial class GameOver_Gui
         SetSelectedText();
     }
 
-    /// <summary>Nothing changes when a reward to be bought is more than the player has.</summary>
-    bool TryToggle(bool wasChosen, WinReward reward)
+    /// <summary>
+    /// Nothing changes when a reward to be bought is more than the player has, nor at the first tap on it, which only
+    /// asks; the tap while its bubble asks buys it. Giving a reward back needs no second tap.
+    /// </summary>
+    bool TryToggle(bool wasChosen, WinReward reward, ConfirmBubble confirm)
     {
+        if (askingConfirm is { } shown && shown != confirm)
+            shown.Dismiss();
+        askingConfirm = confirm;
         var isBought = reward.winType == WinType.BuyOnce;
         if (wasChosen)
         {
@@ -193,6 +203,13 @@ public sealed partial class GameOver_Gui
             Audio?.MenuClickBack();
             return false;
         }
+        if (isBought && !confirm.IsAsking)
+        {
+            confirm.Ask(ConfirmScale);
+            Audio?.MenuClick();
+            return false;
+        }
+        confirm.Dismiss();
         if (isBought)
         {
             MoveGems(-reward.buyPrice, reward);
@@ -294,7 +311,11 @@ public sealed partial class GameOver_Gui
         nextStep2_Btn.Rect.AnchoredPosition = new(-180, Data_Manager.GetNumberBasedOnScale(-285, -365, bound, scale));
         step2TitlesPanel.AnchoredPosition = new(0, Data_Manager.GetNumberBasedOnScale(-300, -380, bound, scale));
         nextStep2_Btn.Node.LocalScale = step2TitlesPanel.LocalScale = rewards_Scroll.Node.LocalScale = new(scale);
-        rewardsView_Rect.Width *=
-            uiScale <= NarrowestUiScale ? NarrowViewportWidening : Data_Manager.viewportWidthMultiplier;
+        rewardsView_Rect.Width =
+            AsBuilt.Of(rewardsView_Rect).Size.X
+            * (uiScale <= NarrowestUiScale ? NarrowViewportWidening : Data_Manager.viewportWidthMultiplier);
     }
+
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetViewportsBasedOnAspectRatio();
 }

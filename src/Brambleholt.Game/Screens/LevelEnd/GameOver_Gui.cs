@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// The end of a level run: the result with its medals, the choice of the rewards to take to the camp, and the way
 /// back to the map, on which the level's saves are reset and a win is recorded.
 /// </summary>
-public sealed partial class GameOver_Gui : Component
+public sealed partial class GameOver_Gui : Component, IShapedScreen
 {
     public const string MapScene = "Map";
 
@@ -50,6 +50,11 @@ public sealed partial class GameOver_Gui : Component
     public Label timeBest_Txt = null!;
     public Node achievedScoreBestPanel = null!;
     public Node achievedScoreTimePanel = null!;
+
+    /// <summary>The lines of the bests so far, which a new best's badge takes the place of.</summary>
+    public Node scoreBestRow = null!;
+
+    public Node timeBestRow = null!;
     public Image starCenter_Img = null!;
     public Image starLeft_Img = null!;
     public Image starRight_Img = null!;
@@ -130,6 +135,8 @@ public sealed partial class GameOver_Gui : Component
         timeBest_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTimeBest ?? 0);
         achievedScoreBestPanel.IsActive = level?.achievedBestScore == true;
         achievedScoreTimePanel.IsActive = level?.achievedBestTime == true;
+        scoreBestRow.IsActive = !achievedScoreBestPanel.IsActive;
+        timeBestRow.IsActive = !achievedScoreTimePanel.IsActive;
         Shell?.infoTitle_Gui?.SetParent(thisPanel);
         foreach (var medal in Medals)
             medal.Node.IsActive = false;

@@ -6,6 +6,9 @@ public sealed class RewardCard : Component
     public const float Width = 320;
     public const float Height = 440;
     const float PreviewSize = 190;
+    const float PriceTop = 0.2f;
+    const float ConfirmWidth = 280;
+    const float ConfirmHeight = 120;
 
     public Button Button { get; private init; } = null!;
 
@@ -26,6 +29,9 @@ public sealed class RewardCard : Component
 
     public RewardPreview Preview { get; private init; } = null!;
 
+    /// <summary>Asks for the second tap before a reward is bought for gems.</summary>
+    public ConfirmBubble Confirm { get; private init; } = null!;
+
     public bool IsChosen => SelectedMark.IsActive;
 
     public static RewardCard Create()
@@ -38,7 +44,7 @@ public sealed class RewardCard : Component
         card.Stage.Spanning(0.14f, 0.39f, 0.86f, 0.84f);
         var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.29f, 0.93f, 0.38f);
         var level = Kit.Note().Spanning(0.1f, 0.22f, 0.9f, 0.29f);
-        card.Caption.Spanning(0.1f, 0.06f, 0.9f, 0.2f);
+        card.Caption.Spanning(0.1f, 0.06f, 0.9f, PriceTop);
         var plate = Kit.Badge(tone: Tone.Wood, width: 96);
         var mark = Kit.Layer(card.Selection.Node, card.Tick.Node);
         card.Selection.Node.IsActive = card.Tick.Node.IsActive = true;
@@ -49,6 +55,7 @@ public sealed class RewardCard : Component
             .Pivoted(0.5f, 0.5f)
             .With(card, type, title, level, mark);
         button.Badged(plate);
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(button, Height * PriceTop);
         button.Node.Name = nameof(RewardCard);
         return button.Node.Add(
             new RewardCard
@@ -62,6 +69,7 @@ public sealed class RewardCard : Component
                 Price = card.Caption,
                 SelectedMark = mark,
                 Preview = preview,
+                Confirm = confirm,
             }
         );
     }

@@ -98,12 +98,15 @@ public sealed partial class Map_Gui
         var arrow = new UiRect("Arrow").Sized(0).With(pin);
         (selectionArrow_TR, selectionFlag) = (arrow, pin.Node);
         mapContent.With(selectionIndicator_TR.With(arrow));
+        lockHint_Bubble = Kit.ConfirmBubble(LockHintWidth, LockHintHeight);
+        mapContent.With(lockHint_Bubble);
         return scroll;
     }
 
     /// <summary>
     /// The strip's length: as authored, and at least enough that the last stop can come to rest at the reference
-    /// point, for a strip that ends short of that would spring back against the scroll that brings it there.
+    /// point, for a strip that ends short of that would spring back against the scroll that brings it there. It
+    /// allows for the widest canvas, since the window may be widened while the map is open.
     /// </summary>
     static float StripWidth(MapFile file)
     {
@@ -111,7 +114,7 @@ public sealed partial class Map_Gui
             .stops.Select(stop => stop.at.X + PartOffset(stop.levels.Count - 1, stop.levels.Count).X)
             .Append(file.camp.at.X)
             .Max();
-        return Math.Max(file.width, furthest - ReferenceWidth / 2 + ScreenCanvas.Width);
+        return Math.Max(file.width, furthest - ReferenceWidth / 2 + Screen.WidestAspect * ScreenCanvas.Height);
     }
 
     MapLevelValues Stop(MapStopFile stop, Func<string, Level_Values?> findLevel)
@@ -131,20 +134,16 @@ public sealed partial class Map_Gui
             group.With(button.At(PartOffset(j, buttons.Length)));
             buttons[j] = new() { levelButtonParent = button, level_Values = level };
         }
-        var veil = Veil(stops: isChallenge ? 3 : 1);
+        // The stops are built in map order, each with its cloud: the count of clouds so far is this stop's place.
+        var index = veils.Count;
+        for (var j = 1; j < buttons.Length; j++)
+            AddPartLock(buttons[j].levelButtonParent!, index, j);
+        var veil = Veil(stops: isChallenge ? 3 : 1, () => ExplainStop(index), out var tap);
         veils.Add(veil);
+        veil_Btns.Add(tap);
         group.With(veil);
         return new() { title = stop.title, MapButtonsValues = buttons };
     }
-
-    // A cloud hides a stop that is still out of reach.
-    static UiRect Veil(int stops) =>
-        Kit.Area(
-            stops * 260,
-            200,
-            new Image("lock_cloud_1") { BlocksInput = false }.Stretched(),
-            Kit.Icon("icon_lock", 76).At(0, 6)
-        );
 
     // A challenge's three parts stand in a shallow arc, the middle one raised.
     static Vector2 PartOffset(int j, int count) =>
@@ -173,7 +172,8 @@ public sealed partial class Map_Gui
         campArrow_GO = Kit.Icon("icon_down", 110).At(0, 330).Node;
         campButton_Rect = new UiRect("CampButton").Sized(360).With(campShine_GO, picture, enter, campArrow_GO);
         campButtonIndicator_Rect = new UiRect("CampIndicator").Sized(0).At(-200, -20);
-        campVeil = Veil(stops: 2);
+        campVeil = Veil(stops: 2, ExplainCamp, out var campTap);
+        campVeil_Btn = campTap;
         return group.With(campVeil.At(0, 40), campButton_Rect, campButtonIndicator_Rect);
     }
 

@@ -98,6 +98,7 @@ public sealed partial class Map_Gui
     void ShowOpenPart(MapNodeButton button, Level_Values level, string prefix, int j, MapNodeButton? first)
     {
         button.IsInteractable = true;
+        SetPartLock(button, closed: false);
         button.SetGreyed(false);
         button.Title.Text = Written.Text($"{prefix}{j + 1}");
         var won = Saves_Progress.LoadProgressValues(level.levelID).winCount != 0;
@@ -109,6 +110,7 @@ public sealed partial class Map_Gui
     void ShowClosedPart(MapNodeButton button)
     {
         button.IsInteractable = false;
+        SetPartLock(button, closed: true);
         button.SetGreyed(true);
         button.Title.Text = LocalizationDynamic.Locked();
         ShowBadge(button, lockSP, 1);
@@ -264,7 +266,9 @@ public sealed partial class Map_Gui
     /// </summary>
     public float CalculateTargetPosition(UiRect targetButton, bool forceAbsoluteCenter)
     {
-        var width = forceAbsoluteCenter ? canvasMap?.Width ?? ScreenCanvas.Width : leftPivot?.AnchoredPosition.X ?? 0;
+        var width = forceAbsoluteCenter
+            ? canvasMap?.Width ?? ScreenCanvas.Extent.X
+            : leftPivot?.AnchoredPosition.X ?? 0;
         var parentX = (targetButton.Parent as UiRect)?.AnchoredPosition.X ?? 0;
         var p = parentX + targetButton.LocalPosition.X - width / 2;
         return p <= 0 ? 0 : -p;

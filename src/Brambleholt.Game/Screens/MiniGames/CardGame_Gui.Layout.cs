@@ -10,7 +10,7 @@ public sealed partial class CardGame_Gui
 
     /// <summary>
     /// Puts the table together from the kit: the rewards to be won in a row, how many can still be won, and the deck
-    /// in a grid that the game sets to two rows. It starts hidden.
+    /// in a grid that the game sets to two rows; over it the layer that holds the gem counter. It starts hidden.
     /// </summary>
     public static CardGame_Gui Create()
     {
@@ -34,6 +34,7 @@ public sealed partial class CardGame_Gui
                 gui.cardLayoutGroup.Node
             )
             .ClosedBy(out gui.close_Btn, out _);
-        return gui.thisCanvas.Hosting(gui, dialog);
+        gui.thisPanel = Kit.Layer();
+        return gui.thisCanvas.Hosting(gui, dialog, gui.thisPanel);
     }
 }

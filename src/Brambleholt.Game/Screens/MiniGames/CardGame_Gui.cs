@@ -24,6 +24,10 @@ public sealed partial class CardGame_Gui : Component
     const float DefaultFocusZoom = -1;
 
     public Canvas thisCanvas = null!;
+
+    /// <summary>The layer onto which the gem counter is lent while the table is open, so the player sees what is spent.</summary>
+    public Node thisPanel = null!;
+
     public Button close_Btn = null!;
     public Grid cardLayoutGroup = null!;
     public List<CardSlot> cardHolder_Rect = [];
@@ -88,8 +92,21 @@ public sealed partial class CardGame_Gui : Component
         title_Txt.Text = item.data.LocalizedTitle();
         SetRewardPanel(game);
         SetCards(game);
+        LendGemCounter(true);
         ui_Manager?.CoverHud(WhichGuiIsOpen.CardGame_Gui);
         isPlayingFlipAnimation = false;
+    }
+
+    /// <summary>
+    /// The gem counter stands on the table while it is open. It only shows the balance there: the shop is reached from
+    /// the camp, with the table closed.
+    /// </summary>
+    void LendGemCounter(bool lent)
+    {
+        if (ui_Manager?.top_Gui is not { } top)
+            return;
+        top.SetParentConsumables(lent ? thisPanel : top.Node);
+        top.gems_Btn.IsInteractable = !lent;
     }
 
     /// <summary>Leaves the table. Rewards won and not yet handed out stay with the item.</summary>
@@ -97,6 +114,7 @@ public sealed partial class CardGame_Gui : Component
     {
         SetCanvas(false);
         DismissConfirm();
+        LendGemCounter(false);
         ui_Manager?.UncoverHud();
         Audio?.MenuClickBack();
     }
@@ -151,7 +169,7 @@ public sealed partial class CardGame_Gui : Component
         activeConfirmTap_Rect = null;
     }
 
-    /// <summary>The rewards to be won; a reward already handed out shows its mark, any other its face.</summary>
+    /// <summary>The rewards to be won, each with its face; a found pair's reward also with its tick.</summary>
     void SetRewardPanel(AbilityCardGame game)
     {
         var rewards = game.GetRewardEntities();
@@ -162,17 +180,15 @@ public sealed partial class CardGame_Gui : Component
             if (i >= rewards.Count)
                 continue;
             slot.HideAll();
-            if (game.RewardHasBeenSpawned(rewards[i]))
-                slot.Won.Node.IsActive = true;
-            else
-                SetRewardVisuals(slot.Face, rewards[i]);
+            SetRewardVisuals(slot.Face, rewards[i]);
+            slot.Won.Node.IsActive = game.RewardHasBeenWon(rewards[i]);
         }
         remainingReward_Txt.Text = RemainingText(game);
     }
 
     static string RemainingText(AbilityCardGame game) => game.GetRemainingFlipCount().ToString(Written.Format);
 
-    /// <summary>The deck in its two rows: collected, face up, or face down with the price of the next turn.</summary>
+    /// <summary>The deck in its two rows: face up, with a tick once its pair is found, or face down with the price.</summary>
     void SetCards(AbilityCardGame game)
     {
         var deck = game.shuffledRewardIndices.Count;
@@ -186,10 +202,11 @@ public sealed partial class CardGame_Gui : Component
             card.Node.Turn = 0;
             card.Node.LocalScale = Vector2.One;
             var reward = game.GetShuffledReward(position);
-            if (game.RewardHasBeenSpawned(reward))
-                card.Collected.Node.IsActive = true;
-            else if (game.flippedCardIndices.Contains(position))
+            if (game.flippedCardIndices.Contains(position) || game.RewardHasBeenSpawned(reward))
+            {
                 ShowFace(card, reward);
+                card.Collected.Node.IsActive = game.RewardHasBeenWon(reward);
+            }
             else
                 ShowFaceDown(card, game);
         }
@@ -264,13 +281,12 @@ public sealed partial class CardGame_Gui : Component
             .With(Ease.OutCirc)
             .OnProgress(elapsed => card.Node.LocalScale = new Vector2(1 + scale.At(elapsed)));
 
-    /// <summary>A won pair shows its collected marks, the other cards the new price, and the overview its won mark.</summary>
+    /// <summary>A won pair's cards and its reward in the overview get their ticks, the other cards the new price.</summary>
     void MarkPair(AbilityCardGame game, EntityData reward)
     {
         foreach (var position in game.GetShuffledRewardIndices(reward))
         {
             var card = cardHolder_Rect[position];
-            card.HideAll();
             card.Collected.Node.IsActive = true;
             Punch(card.Collected.Node);
         }
@@ -282,7 +298,6 @@ public sealed partial class CardGame_Gui : Component
         if (index >= 0 && index < rewardHolder_Rect.Count)
         {
             var slot = rewardHolder_Rect[index];
-            slot.HideAll();
             slot.Won.Node.IsActive = true;
             Punch(slot.Won.Node);
         }

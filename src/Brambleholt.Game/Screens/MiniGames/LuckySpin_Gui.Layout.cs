@@ -32,7 +32,7 @@ public sealed partial class LuckySpin_Gui
         (gui.spin_Btn, gui.spinPrice_Txt) = (spin, spin.Caption);
         gui.spinCanvasGroup = spin.Node.Add(new CanvasGroup());
         gui.confirmBuy_Rect = new ConfirmBubble().Over(spin, gap: -6);
-        gui.spinCount_Txt = Kit.Heading(width: SpinPanelWidth, size: 64).WithIcons("icon_spin");
+        gui.spinCount_Txt = Kit.Heading(width: SpinPanelWidth, size: 52);
         gui.spinPanel_Rect = Kit.Column(
             Kit.Gap,
             Kit.Icon("lucky_spin_1", 200),

@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Screens.MiniGames;
 /// so and stops it exactly on the prize drawn; the winnings drop beside the item in one bubble when the wheel closes
 /// or its spins run out. The draw, the prices and what was won live in the item's ability.
 /// </summary>
-public sealed partial class LuckySpin_Gui : Component
+public sealed partial class LuckySpin_Gui : Component, IShapedScreen
 {
     const float BubbleScale = 0.65f;
     const float RewardScale = 0.4f;
@@ -77,6 +77,9 @@ public sealed partial class LuckySpin_Gui : Component
         close_Btn.OnClick(() => CloseLuckySpin(true)).OnClick(() => Audio?.MenuClick());
     }
 
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetGUIBasedOnAspectRatio();
+
     void SetGUIBasedOnAspectRatio()
     {
         var scale = Data_Manager.uiScale;
@@ -123,10 +126,15 @@ public sealed partial class LuckySpin_Gui : Component
         Ui?.top_Gui?.gems_Btn.IsInteractable = on;
     }
 
+    /// <summary>
+    /// A free spin says so, not "0" gems. The spins left are counted in words, not with an icon: a number of wheels
+    /// read as tickets that would pay for a spin.
+    /// </summary>
     public void SetSpinTexts(AbilitySpin ability)
     {
-        spinPrice_Txt.Text = Written.Text($"{ability.GetSpinCost()}<sprite=0>");
-        spinCount_Txt.Text = string.Format(Written.Format, "x{0}<sprite=0>", ability.GetRemainingSpinCount());
+        var price = ability.GetSpinCost();
+        spinPrice_Txt.Text = price == 0 ? LocalizationDynamic.Free() : Written.Text($"{price}<sprite=0>");
+        spinCount_Txt.Text = LocalizationDynamic.SpinsLeft(ability.GetRemainingSpinCount());
     }
 
     public void SetWheel(Item item)
@@ -161,7 +169,7 @@ public sealed partial class LuckySpin_Gui : Component
 
     /// <summary>
     /// The first tap with the gems at hand only asks; a tap while the bubble asks pays, draws the prize, saves it as
-    /// won and sets the wheel turning towards it.
+    /// won and sets the wheel turning towards it. A free spin has nothing to confirm and turns at the first tap.
     /// </summary>
     public void StartSpin()
     {
@@ -174,7 +182,7 @@ public sealed partial class LuckySpin_Gui : Component
             top?.SetAnimationPunch(top.gems_Btn);
             return;
         }
-        if (!confirmBuy_Rect.IsAsking)
+        if (price > 0 && !confirmBuy_Rect.IsAsking)
         {
             confirmBuy_Rect.Ask(BubbleScale);
             return;
@@ -183,14 +191,17 @@ public sealed partial class LuckySpin_Gui : Component
         SetButtons(false);
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.Between);
         confirmBuy_Rect.Dismiss();
-        GemSpend.TryDeduct(price);
-        Audio?.InApp();
+        if (price > 0)
+        {
+            GemSpend.TryDeduct(price);
+            Audio?.InApp();
+            BackendManager.SendGemPurchases(price, GemPurchaseType.LuckySpin, ability.GetSelectedRewards().id, "");
+        }
         var won = ability.SelectRandomEntityIndex();
         ability.AddSelectedRewardIndex(won);
         // The gems are already saved as spent: the prize is saved as won with them, so no quit can lose it.
         Save_Manager.SaveGameplay();
         StartRoutine(PlaySpinSequence(won));
-        BackendManager.SendGemPurchases(price, GemPurchaseType.LuckySpin, ability.GetSelectedRewards().id, "");
     }
 
     /// <summary>

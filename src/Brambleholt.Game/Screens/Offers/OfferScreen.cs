@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// What the store's offer popups have in common: a card of rewards that slides in over a darkening backdrop, a buy
 /// button with the store's price, a countdown panel that pops out under the card, and the one way they all close.
 /// </summary>
-public abstract class OfferScreen : Component
+public abstract class OfferScreen : Component, IShapedScreen
 {
     const float SlideSeconds = 0.6f;
     const float BuyPopSeconds = 0.3f;

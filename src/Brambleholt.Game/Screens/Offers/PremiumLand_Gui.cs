@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// and the store's price. Buying only hands the purchase to the store and closes; the land opens once the store
 /// confirms it.
 /// </summary>
-public sealed partial class PremiumLand_Gui : Component
+public sealed partial class PremiumLand_Gui : Component, IShapedScreen
 {
     const float SmallestPanelScale = 0.85f;
 
@@ -96,6 +96,9 @@ public sealed partial class PremiumLand_Gui : Component
         var scale = Math.Max(uiScale, SmallestPanelScale);
         premiumLightsPanel.LocalScale = premiumLandPanel.LocalScale = new(scale, scale);
     }
+
+    void IShapedScreen.SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        SetViewportsBasedOnAspectRation(uiScale, viewportWidthMultiplier);
 
     public void OpenPremiumLandGui(PremiumLandType tempPremiumLand)
     {

@@ -11,7 +11,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// one-time offer and hands back here for the gems to fly to the top bar; the chest drops onto the board as the screen
 /// closes. The gifts wait as a saved bubble until the screen closes at the camp.
 /// </summary>
-public sealed partial class SpecialOfferLimited_Gui : Component
+public sealed partial class SpecialOfferLimited_Gui : Component, IShapedScreen
 {
     const float BubbleScale = 0.65f;
     const float NotSelectedShade = 0.5f;

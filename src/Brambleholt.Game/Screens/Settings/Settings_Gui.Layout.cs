@@ -63,6 +63,8 @@ public sealed partial class Settings_Gui
         gui.restore_Txt.Text = Words.Of(nameof(restore_Txt));
         gui.optionsScroll = list;
         gui.scrollbarVertical = list.Bar;
+        // The lists unfold inside the settings' well, never out over the frame.
+        gui.language_Drop.Frame = gui.input_Drop.Frame = list.Rect;
 
         var dialog = Kit.Dialog(gui.settingsTitle_Txt = Kit.Title(Words.Of(nameof(settingsTitle_Txt))), list)
             .ClosedBy(out gui.close_Btn, out gui.closeBackground_Btn)

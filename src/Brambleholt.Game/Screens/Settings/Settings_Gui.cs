@@ -283,7 +283,9 @@ public sealed partial class Settings_Gui : Component
     /// <summary>Switches the text table to the language and writes the open scene again in it.</summary>
     public void SetLanguage(TextLanguage tempLanguage)
     {
+        var before = Texts.Languages.First(language => language.Name == Texts.Language);
         Texts.Language = tempLanguage.Name;
+        Words.WriteAgain(before);
         var scenes = SceneManager.Current;
         if (Logic?.isAtMap == true)
             scenes.FindAll<Localization_Map>().FirstOrDefault()?.Localize();

@@ -3,6 +3,11 @@ namespace Brambleholt.Game.Screens.Shell;
 // The cloud save, the account and the call to update.
 public static partial class LocalizationDynamic
 {
+    // Saving
+    public static string SavingDiskFull() => Term("saving_disk_full");
+
+    public static string SavingWorksAgain() => Term("saving_works_again");
+
     // Cloud save
     public static string RetrieveCloud() => Term("retrieve_cloud");
 

@@ -97,6 +97,9 @@ public static partial class LocalizationDynamic
 
     public static string PlusMaxEnergy(int energy) => Sentence("plus_max_energy", energy);
 
+    /// <summary>How far a balance stands above its cap, as gifts and purchases may take it.</summary>
+    public static string EnergyOverMax(int over) => Sentence("energy_over_max", over);
+
     public static string SecondChanceFrom(string guide) => Sentence("second_chance_from", guide);
 
     public static string PlusExtraMoves(int moves) => Sentence("plus_extra_moves", moves);

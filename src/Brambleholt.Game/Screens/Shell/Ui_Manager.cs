@@ -85,6 +85,7 @@ public sealed partial class Ui_Manager : Component
     {
         whichGuiIsOpen = WhichGuiIsOpen.Main_Gui;
         map_Gui = SceneManager.Current.FindTagged<Map_Gui>(Map_Gui.Tag);
+        Screen.Current.ShapeChanged += RefitScreens;
     }
 
     protected override void OnStart()

@@ -55,7 +55,8 @@ public sealed class EggShopTile : Component
         tile.SingleEgg = Kit.Icon(size: PictureSize);
         tile.NestHolder = Kit.Area(PictureSize, PictureSize);
         tile.Picture = Kit.Area(PictureSize, PictureSize, tile.SingleEgg.Node, tile.NestHolder).At(0, 20);
-        tile.Buy = Kit.PriceButton(width: 360).At(0, -Height / 2 + 70);
+        // The price is a plain number beside its currency's picture, which the shop sets for the egg.
+        tile.Buy = Kit.Button(Tone.Neutral, icon: "icon_gem", width: 360).At(0, -Height / 2 + 70);
         tile.Confirm = Kit.ConfirmBubble(460, 200);
         tile.Buy.With(tile.Confirm.At(0, 175));
         tile.Info = Kit.IconButton("icon_info", Tone.Neutral, 96).At(Width / 2 - 58, Height / 2 - 110);

@@ -15,6 +15,10 @@ public sealed partial class Shop_Gui
     /// <summary>A gem's scale over its flight's elapsed fraction; the offer screens borrow it.</summary>
     public Curve gemScaleCurve = GemFlyIn.ScaleCurve;
 
+    const float NarrowPopupBelow = 0.65f;
+    const float NarrowPopupScale = 0.715f;
+    const float PopupEnlargement = 1.1f;
+
     /// <summary>
     /// Shows the gems of a pack that were just added and saved. When the shop has closed before the store confirmed
     /// the purchase, nobody would see the sequence and it would leave the screen state behind: only the counter is
@@ -69,8 +73,14 @@ public sealed partial class Shop_Gui
         thisCanvas is { IsRunning: true }
         && ui_Manager?.whichGuiIsOpen is WhichGuiIsOpen.Shop_Gui or WhichGuiIsOpen.ShopFromChallenge_Gui;
 
-    /// <summary>The popup's panel follows the interface scale, as the rest of the shop does.</summary>
-    void ScaleGemPackPopup(float uiScale) => gemPackPurchasePopup_Rect.Panel.LocalScale = new(uiScale);
+    /// <summary>
+    /// The popup's panel stands a little larger than the shop around it, which it covers; on the narrowest screens
+    /// it keeps one size, so that its pack and its button stay readable.
+    /// </summary>
+    void ScaleGemPackPopup(float uiScale) =>
+        gemPackPurchasePopup_Rect.Panel.LocalScale = new(
+            uiScale < NarrowPopupBelow ? NarrowPopupScale : uiScale * PopupEnlargement
+        );
 
     /// <summary>The popup lies over the whole shop, its chest included.</summary>
     static GemPackPurchasePopup CreateGemPackPurchasePopup(Node panel)

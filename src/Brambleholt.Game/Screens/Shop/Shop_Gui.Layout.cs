@@ -15,11 +15,18 @@ public sealed partial class Shop_Gui
 
     // The row of tabs leans left, so that the last tab keeps clear of the close button.
     const float TabRowShift = -60;
+
+    /// <summary>From the left edge of the first tab to the right edge of the last, before scaling.</summary>
+    const float TabRowWidth = 4 * TabStep + TabWidth;
+
+    /// <summary>What the scaled row of tabs leaves free at either end of the page, the close button at the right.</summary>
+    const float TabRowMargin = 120;
     const float TabY = PageHeight / 2 - 80;
     const float EggStep = 420;
     const float EggRowY = 235;
     const float GoodStep = 510;
     const float ChestSize = 170;
+    const float BoughtWordWidth = 420;
 
     /// <summary>
     /// Puts the screen together from the kit: a page with five tabs along its top, under them one scrolling row of
@@ -80,6 +87,7 @@ public sealed partial class Shop_Gui
                 [.. screen.Scrolls.Select(scroll => scroll.Node), screen.botPanel, screen.topPanel, screen.close_Btn]
             )
             .At(0, PageY);
+        screen.page = page.Rect;
 
         screen.shopChestBadge = Kit.Badge("0");
         screen.shopChestLanding = Kit.Area(10, 10).At(0, 10);
@@ -90,7 +98,8 @@ public sealed partial class Shop_Gui
         screen.shopChest_Btn.Node.IsActive = false;
         screen.topPanelReference = Kit.Area(10, 10).Anchored(Anchor.TopRight, -40, -20);
 
-        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference);
+        screen.boughtWord_Txt = Kit.Outlined(width: BoughtWordWidth, size: 40, lines: 2).Hidden();
+        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference, screen.boughtWord_Txt);
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);
         (screen.thisCanvas, screen.thisPanel) = (canvas, panel);

@@ -18,6 +18,8 @@ public sealed partial class Shop_Gui
     const float FlightSettleSeconds = 0.6f;
     const float FlightSeconds = 1.25f;
     const float FlightEndScale = 0.3f;
+    const float BoughtWordRise = 160;
+    const float BoughtWordSeconds = 1.8f;
     const float FlightVanishSeconds = 0.3f;
     const float FlightStartScale = 1.1f;
     const float ChestCloseDelay = 0.2f;
@@ -51,7 +53,8 @@ public sealed partial class Shop_Gui
         if (AtMap)
             return;
         foreach (var egg in ShopEggs.Where(egg => egg.GetUnlockedAtShop()))
-            egg.eggShopValues.eggParent?.Get<EggShopTile>()?.Buy.ShowPrice(egg.GetEggShopPrice());
+            if (egg.eggShopValues.eggParent?.Get<EggShopTile>() is { } tile)
+                ShowEggPrice(tile, egg);
     }
 
     public void UpdateTreasuresPrice() => UpdatePrices(TreasureList, ShopValueType.ShopTreasures);
@@ -113,7 +116,7 @@ public sealed partial class Shop_Gui
         var count = egg.eggShopValues.purchasedTimes + 1;
         Saves_EggValues.SaveEggPurchasedTimes(eggData.id, egg, count);
         egg.eggShopValues.purchasedTimes = count;
-        tile.Buy.ShowPrice(egg.GetEggShopPrice());
+        ShowEggPrice(tile, egg);
         Deliver(purchase, tile.Picture, EggLights, eggParentScale, egg.eggShopValues.sellType);
         return true;
     }
@@ -271,8 +274,22 @@ public sealed partial class Shop_Gui
         {
             SetShopItemAnimation(source, purchase.Good, lights, tileScale, sellType);
             SetShopChest();
+            ShowBoughtWord(source);
         }
         Logic?.gridStateManager.OrNull()?.Notify(GridStateManager.Event.PLAYER_BOUGHT_ENTITY, purchase.Good, false);
+    }
+
+    /// <summary>Over the tile just bought, a word rises and fades: the purchase went through, and where the good is.</summary>
+    void ShowBoughtWord(UiRect tile)
+    {
+        var word = boughtWord_Txt;
+        word.StopTweens();
+        word.Node.StopTweens();
+        word.Text = LocalizationDynamic.BoughtWaitsInChest();
+        word.Node.IsActive = true;
+        word.Node.Position = tile.Position;
+        word.Node.TweenLocalMoveY(word.Node.LocalPosition.Y + BoughtWordRise, BoughtWordSeconds).With(Ease.OutQuad);
+        word.TweenFade(1, 0, BoughtWordSeconds).With(Ease.InQuart).OnComplete(() => word.Node.IsActive = false);
     }
 
     /// <summary>Opens an entry with medals; they are only counted, never spent.</summary>

@@ -147,10 +147,8 @@ public sealed partial class Shop_Gui
 
         var gold = eggData.GetAgentValues().priceCurrency == PriceCurrency.Gold;
         tile.Buy.Tone = gold ? Tone.Gold : Tone.Neutral;
-        tile.Buy.Caption.WithIcons(gold ? "icon_coin" : "icon_gem");
-        tile.Buy.ShowPrice(egg.GetEggShopPrice());
-        tile.MedalPrompt.Text = LocalizationDynamic.EarnMoreMedals();
-
+        tile.Buy.Icon.Sprite = Sprite.Named(gold ? "icon_coin" : "icon_gem");
+        ShowEggPrice(tile, egg);
         tile.Buy.Clicked += () => Clicked(() => BuyEgg(egg, tile.Background));
         tile.Info.Clicked += () => Clicked(() => SetInfoEgg(egg, true));
         tile.InfoSide.Clicked += () => Clicked(() => SetInfoEgg(egg, false));
@@ -186,6 +184,9 @@ public sealed partial class Shop_Gui
         }
     }
 
+    static void ShowEggPrice(EggShopTile tile, EggValues egg) =>
+        tile.Buy.Caption.Text = Written.Number(egg.GetEggShopPrice());
+
     void WriteEggTitle(EggValues egg, EggShopTile tile)
     {
         var eggData = egg.eggData!;
@@ -197,7 +198,7 @@ public sealed partial class Shop_Gui
         };
         if (Data?.GetEntityDataBasedOnLevel(eggData.id, 2) is { } hatched)
             tile.CreatureTitle.Text = hatched.LocalizedTitle();
-        tile.MedalPrompt.Text = LocalizationDynamic.EarnMoreMedals();
+        tile.MedalPrompt.Text = LockWords(egg.eggShopValues.unlockCount);
         tile.Unlock.Caption.Text = LocalizationDynamic.ShopUnlock();
     }
 
@@ -222,8 +223,16 @@ public sealed partial class Shop_Gui
         tile.Background.Tone = Tone.Muted;
         tile.ReadyMark.Node.IsActive = stars >= need;
         tile.Unlock.IsInteractable = stars >= need;
-        tile.MedalCount.Text = Written.Text($"{stars}/{need}<sprite=0>");
+        tile.MedalCount.Text = MedalsTowards(need);
+        tile.MedalPrompt.Text = LockWords(need);
     }
+
+    /// <summary>The medals won against those a lock needs, never past them: "2/2", not "3/2".</summary>
+    static string MedalsTowards(int need) => Written.Text($"{Math.Min(Save_Manager.stars, need)}/{need}<sprite=0>");
+
+    /// <summary>A lock short of medals asks for more; one whose medals suffice says to open it.</summary>
+    static string LockWords(int need) =>
+        Save_Manager.stars >= need ? LocalizationDynamic.EnoughMedalsToOpen() : LocalizationDynamic.EarnMoreMedals();
 
     public void SetTreasureParent(ShopValues entry, float posX, float posY) =>
         SetShopParent(entry, posX, posY, treasuresContent_Rect, treasureParentScale, ShopValueType.ShopTreasures);
@@ -302,7 +311,7 @@ public sealed partial class Shop_Gui
         tile.Title.Text = shown.LocalizedTitle();
         // Goods outside a chain have no level to tell.
         tile.LevelLine.Text = string.IsNullOrEmpty(shown.level) ? "" : $"{LocalizationDynamic.Level()} - {shown.level}";
-        tile.Description.Text = entry.unlockedAtShop ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
+        tile.Description.Text = entry.unlockedAtShop ? Described(shown) : LockWords(entry.unlockCount);
         tile.Unlock.Caption.Text = LocalizationDynamic.ShopUnlock();
     }
 
@@ -325,7 +334,7 @@ public sealed partial class Shop_Gui
             piece.IsActive = unlocked;
         tile.LockedPanel.IsActive = !unlocked;
         tile.Background.Tone = Kit.RarityTone(unlocked ? entry.rarityShop : Rarity.Common);
-        tile.Description.Text = unlocked ? Described(shown) : LocalizationDynamic.EarnMoreMedals();
+        tile.Description.Text = unlocked ? Described(shown) : LockWords(entry.unlockCount);
         var stars = Save_Manager.stars;
         if (unlocked)
         {
@@ -334,7 +343,7 @@ public sealed partial class Shop_Gui
             return;
         }
         tile.Price.WithIcons("icon_medal");
-        tile.Price.Text = Written.Text($"{stars}/{entry.unlockCount}<sprite=0>");
+        tile.Price.Text = MedalsTowards(entry.unlockCount);
         tile.ReadyMark.Node.IsActive = stars >= entry.unlockCount;
         tile.Unlock.IsInteractable = stars >= entry.unlockCount;
     }

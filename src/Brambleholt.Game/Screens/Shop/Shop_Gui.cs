@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.Shop;
 /// The shop and its tabs: eggs, treasures, buildings, other goods and gem packs, as the scene allows. What is bought
 /// waits in the shop chest, which is spawned on the board as one bubble when the shop closes.
 /// </summary>
-public sealed partial class Shop_Gui : Component
+public sealed partial class Shop_Gui : Component, IShapedScreen
 {
     const float SmallestUiScale = 0.6f;
     const float ChestGrowSeconds = 0.75f;
@@ -26,6 +26,9 @@ public sealed partial class Shop_Gui : Component
 
     public UiRect topPanel = null!;
     public UiRect botPanel = null!;
+
+    /// <summary>The framed page that holds the tabs and the rows.</summary>
+    UiRect page = null!;
     public List<Node> Default_GOs = [];
 
     public ScrollView eggs_Scroll = null!;
@@ -59,6 +62,9 @@ public sealed partial class Shop_Gui : Component
 
     public Badge shopChestBadge = null!;
     public UiRect shopChestLanding = null!;
+
+    /// <summary>The word that rises over a good just bought.</summary>
+    public Label boughtWord_Txt = null!;
     public Sprite? chest;
     public Sprite? chestOpen;
 
@@ -132,11 +138,11 @@ public sealed partial class Shop_Gui : Component
         thisPanel?.IsActive = state;
     }
 
-    /// <summary>Lays the screen out once for the screen's shape: a narrow screen gets smaller pieces and wider rows.</summary>
+    /// <summary>Lays the screen out for the screen's shape: a narrow screen gets smaller pieces and wider rows.</summary>
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        var eggsWidth = eggsView_Rect.SizeDelta.X;
-        var consumablesWidth = consumablesView_Rect.SizeDelta.X;
+        var eggsWidth = AsBuilt.Of(eggsView_Rect).SizeDelta.X;
+        var consumablesWidth = AsBuilt.Of(consumablesView_Rect).SizeDelta.X;
         float Scaled(float atSmallest, float atLargest) =>
             Data_Manager.GetNumberBasedOnScale(atSmallest, atLargest, SmallestUiScale, uiScale);
 
@@ -145,7 +151,11 @@ public sealed partial class Shop_Gui : Component
         close_Btn.Rect.AnchoredPosition = new(-20, Scaled(-20, -30));
 
         var scale = new Vector2(uiScale, uiScale);
-        shopChest_Btn.Rect.LocalScale = botPanel.LocalScale = shopChestStartScale = scale;
+        shopChest_Btn.Rect.LocalScale = shopChestStartScale = scale;
+        // The page grows with the canvas, which is taller in a narrow window, and the tabs, larger there, only as far
+        // as the page is wide.
+        AsBuilt.GrowPage(page, [botPanel, topPanel, .. Scrolls.Select(scroll => scroll.Rect)]);
+        botPanel.LocalScale = new(MathF.Min(uiScale, (PageWidth - 2 * TabRowMargin) / TabRowWidth));
         foreach (var scroll in Scrolls)
             scroll.Rect.LocalScale = scale;
         ScaleGemPackPopup(uiScale);
@@ -166,7 +176,7 @@ public sealed partial class Shop_Gui : Component
     public static void SetScaleForChilds(Node parent, float uiScale)
     {
         foreach (var child in parent.Children)
-            child.LocalScale *= uiScale;
+            child.LocalScale = AsBuilt.Of(child).Scale * uiScale;
     }
 
     void CloseDefaultGOs()

@@ -21,10 +21,23 @@ public sealed class ConfirmBubble : Image
         Node.IsActive = false;
     }
 
-    /// <summary>Hangs the bubble over the middle of the top edge of a button, its tail pointing at it.</summary>
-    public ConfirmBubble Over(Widget button, float gap = 0)
+    /// <summary>
+    /// Hangs the bubble over the middle of the top edge of a button, its tail pointing at it. It may be hung over
+    /// another later: it moves there.
+    /// </summary>
+    public ConfirmBubble Over(SceneObject button, float gap = 0)
     {
         button.With(this.Anchored(Anchor.Top, y: gap).Pivoted(0.5f, -TailLength / Rect.Height));
+        return this;
+    }
+
+    /// <summary>
+    /// Hangs the bubble inside a card, its tail pointing down at a spot so far above the card's bottom edge, where the
+    /// price is: as the card's last child it is drawn over everything else on it.
+    /// </summary>
+    public ConfirmBubble Inside(SceneObject card, float aboveBottom)
+    {
+        card.With(this.Anchored(Anchor.Bottom, y: aboveBottom).Pivoted(0.5f, -TailLength / Rect.Height));
         return this;
     }
 

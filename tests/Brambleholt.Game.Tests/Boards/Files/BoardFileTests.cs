@@ -14,6 +14,7 @@ using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Boards.Files;
 
@@ -115,6 +116,8 @@ public sealed class BoardFileTests : IDisposable
         Board.SaveState(Scene);
         var path = GridStateManager.SavePath(Scene);
         game.Kill();
+        // The journal of the last save would put the board back by itself; without it the board is read as it is.
+        File.Delete(Path.Combine(game.DataPath, SaveCheckpoint.JournalName));
         var bytes = File.ReadAllBytes(path);
         if (cutTo >= 0)
             bytes = bytes[..cutTo];
@@ -127,8 +130,9 @@ public sealed class BoardFileTests : IDisposable
 
         Assert.Equal(designed, Picture());
         Assert.Equal(GridStateManager.LevelCreationState.Running, Board.creationState);
-        Assert.False(File.Exists(path));
-        Assert.Single(Directory.GetFiles(game.DataPath, Path.GetFileName(path) + "*"));
+        // The board built afresh is saved as play goes on; the damaged bytes are kept aside, never in its place.
+        Assert.False(File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes));
+        Assert.Single(Directory.GetFiles(game.DataPath, Path.GetFileName(path) + ".damaged*"));
     }
 
     /// <summary>A whole board file of one item with entities nested so deep inside it, made without nesting anything.</summary>

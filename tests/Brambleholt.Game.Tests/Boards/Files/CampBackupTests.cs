@@ -28,6 +28,9 @@ public sealed class CampBackupTests : IDisposable
 
     GridStateManager Board => game.Find<GridStateManager>();
 
+    /// <summary>The journal of the last save would put a spoilt board back by itself; without it the backup must.</summary>
+    void WithoutJournal() => File.Delete(Path.Combine(game.DataPath, SaveCheckpoint.JournalName));
+
     string Trees() =>
         string.Join(
             " ",
@@ -51,6 +54,7 @@ public sealed class CampBackupTests : IDisposable
 
         var path = GridStateManager.SavePath(Camp);
         game.Kill();
+        WithoutJournal();
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
         game.ExpectError("its backup is used", game.Launch);
         game.Settle();
@@ -69,6 +73,7 @@ public sealed class CampBackupTests : IDisposable
         game.Settle();
         string[] files = [GridStateManager.SavePath(Camp), GridStateManager.SavePathBackup(Camp)];
         game.Kill();
+        WithoutJournal();
         foreach (var path in files)
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..40]);
 
@@ -94,6 +99,7 @@ public sealed class CampBackupTests : IDisposable
         Board.levelLog[GridStateManager.LogEntryType.UNLOCKED_UID] = ["seven"];
         Board.SaveState(Camp);
         Saves_Progress.UpdateVersion(Camp, "0.90");
+        Save_Manager.CommitSaves();
         game.Kill();
         game.ExpectError(
             "SetGridState: scene" + Camp + ", step: 4",

@@ -53,6 +53,7 @@ public sealed class CampUpgradeTests : IDisposable
             Board.SetLogEntry(GridStateManager.LogEntryType.UNLOCKED_UID, unlockedGroup);
         Board.SaveState(Camp);
         Saves_Progress.UpdateVersion(Camp, "0.90");
+        Save_Manager.CommitSaves();
         game.Kill();
         layout = NewLayout;
         game.Launch();

@@ -36,11 +36,17 @@ public sealed class LevelValuesTests
         Assert.Equal(cost, level.GetEnergyCost(saved));
     }
 
+    // Every language titles the levels that the texts name; one the texts do not name keeps its title in English
+    // alone, and a challenge goes by its alias in every language.
     [Theory]
-    [InlineData("Level_5", "Level 5", ChallengeType.None, "Forest glade")]
-    [InlineData("Tutorial_2", "Intro 2", ChallengeType.None, "Forest glade")]
-    [InlineData("Level_9", "Challenge 9 - Part A", ChallengeType.ChallengeTime, "Challenge 9 - Part A")]
-    public void In_english_a_level_is_titled_by_its_title_but_a_challenge_by_its_alias(
+    [InlineData("English", "Level_5", "Level 5", ChallengeType.None, "The Cup of the Hill")]
+    [InlineData("German", "Level_5", "Level 5", ChallengeType.None, "Der Becher auf dem Hügel")]
+    [InlineData("Japanese", "Tutorial_2", "Intro 2", ChallengeType.None, "五つの種")]
+    [InlineData("English", "Level_99", "Level 99", ChallengeType.None, "Forest glade")]
+    [InlineData("German", "Level_99", "Level 99", ChallengeType.None, "Level 99")]
+    [InlineData("English", "Level_9", "Challenge 9 - Part A", ChallengeType.ChallengeTime, "Challenge 9 - Part A")]
+    public void A_level_is_titled_in_the_players_language_and_a_challenge_by_its_alias(
+        string language,
         string levelID,
         string alias,
         ChallengeType challengeType,
@@ -48,6 +54,7 @@ public sealed class LevelValuesTests
     )
     {
         using var game = GameDriver.Start();
+        Texts.Language = language;
         var level = new Level_Values
         {
             levelID = levelID,
@@ -57,7 +64,6 @@ public sealed class LevelValuesTests
         };
 
         Assert.Equal(title, level.LocalizedTitle());
-        Assert.Equal(level.alias, level.LocalizedAlias());
     }
 
     [Theory]
@@ -83,9 +89,9 @@ public sealed class LevelValuesTests
     {
         using var game = GameDriver.Start();
         Texts.Language = "Chinese (Simplified)";
-        var level = new Level_Values { levelID = "Level_5", alias = "Level 5" };
+        var level = new Level_Values { levelID = "Level_99", alias = "Level 99" };
 
-        Assert.Equal(("关卡 5", "等级"), (level.LocalizedTitle(), LocalizationDynamic.Level()));
+        Assert.Equal(("关卡 99", "等级"), (level.LocalizedTitle(), LocalizationDynamic.Level()));
     }
 
     [Fact]

@@ -48,6 +48,29 @@ public sealed class ToolboxTests
     }
 
     [Fact]
+    public void The_chooser_outlives_a_used_toolbox_and_opens_over_the_next_one()
+    {
+        using var game = Board(". . . . .\n. b . b .\n. . . . .");
+        var board = game.Find<GridStateManager>();
+        var second = board.GetLand(new(3, 1))!.Child!;
+
+        game.Tap((1, 1));
+        game.Run(1);
+        var chooser = Chooser(game)!;
+        game.Tap(chooser.slots[0].Button);
+        game.Run(0.5f);
+        game.Tap(chooser.confirm_Btn);
+        game.Settle();
+        Assert.True(chooser.Exists(), "the chooser went down with its toolbox");
+
+        game.Tap((3, 1));
+        game.Run(1);
+        Assert.Same(chooser, Chooser(game));
+        Assert.Same(second, chooser.activeToolbox);
+        Assert.True(chooser.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_pick_with_too_little_room_lands_what_fits_and_bubbles_the_rest_under_the_toolbox_title()
     {
         // Three cells are always kept free, so of the four free here only one takes a chalice.

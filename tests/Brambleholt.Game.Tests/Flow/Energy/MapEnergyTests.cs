@@ -50,8 +50,9 @@ public sealed class MapEnergyTests
         Assert.Equal("10/10", map.energy_Txt!.Text);
         game.Run(1);
 
-        Assert.Equal(("11/10", 1f), (map.energy_Txt.Text, map.foregroundEnergy_Img!.FillAmount));
-        Assert.Equal(LocalizationDynamic.Max(), map.energyTimer_Txt!.Text);
+        // Above the cap the balance stands alone and the line under it says by how much.
+        Assert.Equal(("11", 1f), (map.energy_Txt.Text, map.foregroundEnergy_Img!.FillAmount));
+        Assert.Equal(LocalizationDynamic.EnergyOverMax(1), map.energyTimer_Txt!.Text);
         Assert.False(energy.IsRefilling);
     }
 

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
@@ -36,6 +37,26 @@ public sealed class WinTests
 
         Assert.Equal(ProgressLevel.IsAtGameOverWin, game.Run().progressLevel);
         Assert.Equal(coins, game.Count("coin_1"));
+    }
+
+    [Fact]
+    public void The_goal_counts_its_items_as_they_are_made_until_the_last_one_wins()
+    {
+        using var game = LevelStage.Drawn(
+            "winData: chalice_2\nwinAmount: 2",
+            land: "# # # #\n# # # #\n# # # #",
+            items: "c . c c\n. . . .\nc . c c",
+            legend: Cups
+        );
+        game.Run(1);
+        var goal = game.Find<Quests_Gui>().winConditionAmount_Txt;
+        Assert.Equal("0/2", goal.Text);
+
+        game.Play("0,0>1,0");
+        Assert.Equal(("1/2", LevelState.Playing), (goal.Text, game.Run().levelState));
+
+        game.Play("0,2>1,2");
+        Assert.Equal(("2/2", LevelState.Gameover), (goal.Text, game.Run().levelState));
     }
 
     [Fact]

@@ -7,18 +7,18 @@ public sealed class QuestTextTests
 {
     [Theory]
     [InlineData(QuestType.Merge, GoalType.Single, "divine_tree_1", "Merge Olive Seed")]
-    [InlineData(QuestType.Merge, GoalType.Chain, "divine_tree_1", "Merge any Divine Trees")]
+    [InlineData(QuestType.Merge, GoalType.Chain, "divine_tree_1", "Merge any Olive Trees")]
     [InlineData(QuestType.Merge, GoalType.Seed, "divine_tree_1", "Merge any seeds")]
     [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 Olive Seed at once")]
     [InlineData(QuestType.MergeFive, GoalType.Chain, "chalice_1", "Merge any 5 Chalices at once")]
-    [InlineData(QuestType.MergeOnDeadLand, GoalType.Anything, "chalice_1", "Merge anything on cursed land")]
+    [InlineData(QuestType.MergeOnDeadLand, GoalType.Anything, "chalice_1", "Merge anything on dead land")]
     [InlineData(QuestType.Open, GoalType.Bubble, "bubbleActor", "Open any loot orbs")]
     [InlineData(QuestType.Tap, GoalType.Single, "orb_1", "Activate Spark of Life")]
     [InlineData(QuestType.Tap, GoalType.Chain, "floater_balloon_1", "Catch Drifting Gift")]
     [InlineData(QuestType.Tap, GoalType.EggNest, "chalice_1", "Tap any egg nests")]
     [InlineData(QuestType.Buy, GoalType.Single, "chalice_1", "Buy Clay Cup from the shop")]
     [InlineData(QuestType.Grow, GoalType.Chain, "chalice_1", "Set")]
-    [InlineData(QuestType.HealLand, GoalType.Chain, "chalice_1", "Heal more cursed land")]
+    [InlineData(QuestType.HealLand, GoalType.Chain, "chalice_1", "Heal more dead land")]
     public void A_goal_left_to_the_game_is_put_together_from_its_type_and_its_goal(
         QuestType type,
         GoalType goalType,

@@ -56,7 +56,7 @@ public sealed class LoadingSceneTests
     [Fact]
     public void A_language_this_machine_has_no_font_for_is_greyed_and_named_so_and_the_game_stays_in_english()
     {
-        using var game = GameDriver.Start(WithoutJapaneseFont(OnSystemIn("ja-JP")));
+        using var game = GameDriver.Start(OnSystemIn("ja-JP") with { Fonts = DeclaredFonts.WithoutCjk });
         var loading = Loading(game);
 
         Assert.Equal("English", Texts.Language);
@@ -67,7 +67,11 @@ public sealed class LoadingSceneTests
             (japanese.Button.IsInteractable, japanese.Button.Caption.Text, japanese.Note.Text)
         );
         Assert.True(japanese.Note.Node.IsActiveInHierarchy);
-        Assert.False(loading.korean_Btn.Note.Node.IsActive);
+        Assert.Equal(
+            [Language.Chinese, Language.Korean, Language.Japanese],
+            LanguageButtons(loading).Where(button => button.Note.Node.IsActive).Select(button => button.Language)
+        );
+        Assert.True(loading.russian_Btn.Button.IsInteractable);
 
         // The note follows the language picked beside it.
         game.Tap(loading.german_Btn.Button);
@@ -105,24 +109,6 @@ public sealed class LoadingSceneTests
         Assert.DoesNotContain(english, lines);
     }
 
-    /// <summary>Japanese written in letters that no font has, as on a machine without its fonts.</summary>
-    internal static GameSetup WithoutJapaneseFont(GameSetup setup) =>
-        setup with
-        {
-            Configure = host =>
-            {
-                var configured = setup.Configure(host);
-                var languages = configured.Content.ReadText("text/languages.yaml");
-                return configured with
-                {
-                    Content = configured.Content.With(
-                        "text/languages.yaml",
-                        languages.Replace("日本語", "\"\\U000F0001\"")
-                    ),
-                };
-            },
-        };
-
     [Fact]
     public void Picking_a_language_marks_only_its_button_and_accepting_remembers_the_terms_for_good()
     {
@@ -143,22 +129,24 @@ public sealed class LoadingSceneTests
         Assert.StartsWith("v", loading.version_Txt.Text);
     }
 
+    static LanguageButton[] LanguageButtons(LoadingScene loading) =>
+        [
+            loading.english_Btn,
+            loading.german_Btn,
+            loading.french_Btn,
+            loading.italian_Btn,
+            loading.spanish_Btn,
+            loading.portuguese_Btn,
+            loading.turkish_Btn,
+            loading.russian_Btn,
+            loading.chinese_Btn,
+            loading.korean_Btn,
+            loading.japanese_Btn,
+        ];
+
     static Language[] SelectedLanguages(LoadingScene loading) =>
         [
-            .. new[]
-            {
-                loading.english_Btn,
-                loading.german_Btn,
-                loading.french_Btn,
-                loading.italian_Btn,
-                loading.spanish_Btn,
-                loading.portuguese_Btn,
-                loading.turkish_Btn,
-                loading.russian_Btn,
-                loading.chinese_Btn,
-                loading.korean_Btn,
-                loading.japanese_Btn,
-            }
+            .. LanguageButtons(loading)
                 .Where(button => button.Selection.IsEnabled && button.Tick.Node.IsActive)
                 .Select(button => button.Language),
         ];

@@ -142,9 +142,12 @@ public sealed class IntroductionTests
     }
 
     [Theory]
-    [InlineData(0, 3)]
-    [InlineData(1, 0)]
-    public void Hatching_the_first_foal_points_at_the_olives_while_the_level_is_unwon(int wins, int arrows)
+    [InlineData(0, new[] { "divine_tree_3" })]
+    [InlineData(1, new string[0])]
+    public void Hatching_the_first_foal_points_at_the_grown_olive_tree_alone_while_the_level_is_unwon(
+        int wins,
+        string[] pointedAt
+    )
     {
         using var game = TutorialScenes.Open("Tutorial_3");
         game.Find<Progress_Manager>().winCount = wins;
@@ -154,7 +157,7 @@ public sealed class IntroductionTests
         game.Settle();
 
         var olives = game.App.Scenes.FindAll<Item>().Where(item => item.data.id.StartsWith("divine_tree_"));
-        Assert.Equal(arrows, olives.Count(olive => olive.worldArrowCanvasObject is not null));
+        Assert.Equal(pointedAt, olives.Where(olive => olive.worldArrowCanvasObject is not null).Select(o => o.data.id));
     }
 
     [Theory]

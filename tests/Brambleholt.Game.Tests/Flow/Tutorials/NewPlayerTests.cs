@@ -1,3 +1,6 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Screens.Dialogs;
@@ -40,6 +43,27 @@ public sealed class NewPlayerTests
             game.TapWhenReady(end.closeSelectRewards_Btn);
         game.RunUntil(() => game.App.Scenes.Active.Name == "Map", description: "the map after the win");
         Assert.Equal("MessageStep1_Finish", TutorialScenes.Step("Tutorial_1"));
+    }
+
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    public void The_scroll_answers_over_its_whole_picture_though_the_winged_statue_stands_behind_it(float height)
+    {
+        using var game = GameDriver.Start();
+        game.Run(2);
+        var scroll = game.App.Scenes.FindAll<Item>().Single(item => item.data.isTutorialItem);
+        var display = scroll.primaryCollider!.Node;
+        var outline = display.Get<PictureRenderer>()!.Picture!.Outline.Select(display.ToWorld).ToList();
+        var (bottom, top) = (outline.Min(corner => corner.Y), outline.Max(corner => corner.Y));
+        var middle = (outline.Min(corner => corner.X) + outline.Max(corner => corner.X)) / 2;
+
+        var at = Camera.Main!.WorldToScreen(new(middle, bottom + (top - bottom) * height));
+        game.Tap(at);
+        game.Step();
+
+        Assert.True(Screens(game).message_Gui!.thisPanel.IsActiveInHierarchy);
     }
 
     /// <summary>Turns every page with the next button, each showing its title, message and picture title.</summary>

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Presentation.Overlays;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
@@ -64,6 +65,23 @@ public sealed class FloatingLabelTests : IDisposable
         Assert.Equal(0, boxes[0].At.Y);
         Assert.True(boxes[2].At.Y > boxes[1].At.Y);
         Assert.Equal(new Vector2(8, 0), boxes[3].At);
+    }
+
+    [Fact]
+    public void A_note_over_an_item_at_the_top_of_the_view_rises_whole_under_the_top_bar()
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+
+        overlays.SetItemInfoCanvas(new(camera.ScreenToWorld(new(screen.X / 2, screen.Y)), 0), "+Clay Cup");
+        game.Run(1.5f);
+
+        game.App.MakeCurrent();
+        var note = Assert.Single(overlays.ItemInfoList.Copies);
+        var top = note.Node.Position.Y + note.Text.TextSize.Y * LabelOverlay.CanvasScale / 2;
+        Assert.True(top < camera.ScreenToWorld(new(0, screen.Y * 0.87f)).Y, "the note runs under the top bar");
     }
 
     [Theory]

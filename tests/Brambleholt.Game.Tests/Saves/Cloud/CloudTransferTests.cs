@@ -58,7 +58,7 @@ public sealed class CloudTransferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Copy.None, "#10", "LogInFromUIProcess: cloudExistsTask")]
+    [InlineData(Copy.None, "uploaded", "LogInFromUIProcess: cloudExistsTask")]
     [InlineData(Copy.Summary46, "update", null)]
     [InlineData(Copy.Summary45, "offer", null)]
     [InlineData(Copy.Summary12, "offer", null)]
@@ -90,6 +90,7 @@ public sealed class CloudTransferTests : IDisposable
                 break;
         }
 
+        Prefs_Saves.SaveCloudDate("01/01/2026 00:00:00");
         During(
             game,
             error,
@@ -112,12 +113,18 @@ public sealed class CloudTransferTests : IDisposable
             case "update":
                 Assert.Equal(LocalizationDynamic.UpdateRequired(), game.PanelTitle());
                 break;
+            case "uploaded":
+                Assert.Equal(LocalizationDynamic.CloudSaveUploaded(), game.PanelTitle());
+                break;
             default:
                 Assert.Equal(LocalizationDynamic.ConnectionError() + "! " + outcome, game.PanelTitle());
                 break;
         }
-        // Only a copy that cannot be told apart from another game's is deleted.
-        Assert.Equal(copy is not (Copy.None or Copy.TextsNotANumber), File.Exists(cloud.FileOf(account, "save.zip")));
+        // Only a copy that cannot be told apart from another game's is deleted; a missing one is uploaded anew.
+        Assert.Equal(copy is not Copy.TextsNotANumber, File.Exists(cloud.FileOf(account, "save.zip")));
+        // A copy that is missing or unusable is no lost connection: the player stays signed in.
+        if (copy is Copy.None or Copy.TextsNotANumber)
+            Assert.NotEqual("", Prefs_Saves.LoadCloudDate());
     }
 
     [Theory]
@@ -173,6 +180,7 @@ public sealed class CloudTransferTests : IDisposable
         var storage = cloud.Connect(game, account, files => new RefusingCloudFiles(files, call, "save.zip"));
         PutCopy(game, storage, null, Summary(45));
         Saves_Gameplay.SaveGold(77);
+        Save_Manager.CommitSaves();
         var save = DataFolder.Current.Read("SG.bin");
         Prefs_Saves.SaveCloudDate("01/01/2026 00:00:00");
 

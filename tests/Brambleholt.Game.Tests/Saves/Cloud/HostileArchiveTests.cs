@@ -20,7 +20,20 @@ public sealed class HostileArchiveTests : IDisposable
     static readonly byte[] OtherCamp = [9, 9, 9];
 
     public static TheoryData<string> Kinds =>
-        ["climbing", "nested", "foreign", "bomb", "cut", "not a zip", "bad prefs"];
+        [
+            "climbing",
+            "nested",
+            "foreign",
+            "bomb",
+            "cut",
+            "not a zip",
+            "bad prefs",
+            "three-byte camp",
+            "damaged gameplay",
+            "another save as gameplay",
+            "damaged backup",
+            "damaged old save",
+        ];
 
     static byte[] Archive(string kind) =>
         kind switch
@@ -35,6 +48,14 @@ public sealed class HostileArchiveTests : IDisposable
             ),
             "cut" => CloudFixture.Zip(("Camp.bin", OtherCamp), ("SG.bin", new byte[5000]))[..^40],
             "not a zip" => [.. "This is no archive"u8],
+            // Each of these names a file of the game, and only its content is wrong.
+            "three-byte camp" => CloudFixture.Zip(("Camp.bin", OtherCamp)),
+            "damaged gameplay" => CloudFixture.Zip(("SG.bin", [1, 2, 3])),
+            "another save as gameplay" => CloudFixture.Zip(
+                ("SG.bin", Serializer.Serialize(new Brambleholt.Game.Saves.BonusValues()))
+            ),
+            "damaged backup" => CloudFixture.Zip(("SQ_backup.bin", Serializer.Serialize(new GameplayValues())[..^4])),
+            "damaged old save" => CloudFixture.Zip((CloudSaveStorage.filename_LegacySave[4], [1, 2, 3])),
             _ => CloudFixture.Zip(("Camp.bin", OtherCamp), ("PSE.bin", [1, 2, 3])),
         };
 
@@ -46,10 +67,11 @@ public sealed class HostileArchiveTests : IDisposable
         var storage = cloud.Connect(game, account);
         storage.Put(account, "save.zip", Archive(kind));
         Saves_Gameplay.SaveGold(77);
+        Save_Manager.CommitSaves();
         Prefs_Settings.SaveSoundSetUp(false);
         var before = DataFolder
             .Current.List()
-            .Where(name => name.EndsWith(".bin", StringComparison.Ordinal))
+            .Where(name => name.EndsWith(".bin", StringComparison.Ordinal) && name != SaveCheckpoint.JournalName)
             .ToDictionary(name => name, DataFolder.Current.Read);
         Prefs_Saves.SaveCloudDate("01/01/2026 00:00:00");
         CloudSaveStorage.lastRetrievedDate = "02/02/2026 00:00:00";
@@ -72,17 +94,27 @@ public sealed class HostileArchiveTests : IDisposable
         Assert.False(Prefs_Settings.LoadSoundSetUp());
         Assert.Equal("", Prefs_Saves.LoadCloudDate());
         foreach (var (name, content) in before)
-            Assert.Equal(content, DataFolder.Current.Read(name));
+            Assert.True(content.AsSpan().SequenceEqual(DataFolder.Current.Read(name)), $"{name} changed");
         Assert.False(DataFolder.Current.Exists(CloudSaveStorage.filename_Zip));
         Assert.DoesNotContain(DataFolder.Current.ListFolders(), folder => folder is "download" or "upload");
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(game.DataPath)!, "SG.bin")));
     }
 
-    [Fact]
-    public void A_disk_that_fails_halfway_through_a_restore_gets_the_files_already_replaced_back()
+    public enum Cut
     {
-        // The progress save comes after the gameplay save; its second write is the one into place.
-        var writesOfProgress = 0;
+        /// <summary>The disk refuses the first file of the restore: nothing may change.</summary>
+        BeforeAnyFile,
+
+        /// <summary>The disk dies after the gameplay save went in, and the game is killed: the next start finishes.</summary>
+        Halfway,
+    }
+
+    [Theory]
+    [InlineData(Cut.BeforeAnyFile)]
+    [InlineData(Cut.Halfway)]
+    public void A_restore_cut_off_part_way_is_all_or_nothing(Cut cut)
+    {
+        var refusals = 0;
         using var game = GameDriver.Start(
             new()
             {
@@ -92,10 +124,12 @@ public sealed class HostileArchiveTests : IDisposable
                     {
                         BeforeWrite = name =>
                         {
+                            if (CloudSaveStorage.lastRetrievedDate != "armed")
+                                return;
                             if (
-                                name == "SP.bin"
-                                && CloudSaveStorage.lastRetrievedDate == "armed"
-                                && writesOfProgress++ == 1
+                                cut == Cut.BeforeAnyFile
+                                    ? name == SaveCheckpoint.JournalName && refusals++ == 0
+                                    : name == "SP.bin"
                             )
                                 throw new IOException("The disk is full.");
                         },
@@ -110,25 +144,40 @@ public sealed class HostileArchiveTests : IDisposable
         game.Settle();
         game.Find<Info_Gui>().CloseInfoPanel(false);
         Saves_Gameplay.SaveGold(77);
+        Saves_Progress.SaveProgress("Level_1", ProgressLevel.IsAtGameOverDefeat);
+        Save_Manager.CommitSaves();
         var gameplay = DataFolder.Current.Read("SG.bin");
         CloudSaveStorage.lastRetrievedDate = "armed";
 
-        game.ExpectError(
-            "The disk is full.",
-            () =>
-            {
-                CloudSaveStorage.Download();
-                game.RunUntil(
-                    () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
-                    description: "the map to say what went wrong"
-                );
-            }
-        );
+        void Restore()
+        {
+            CloudSaveStorage.Download();
+            game.RunUntil(() => game.App.Scenes.Active.Name == LoadingScene.Name, description: "the restart");
+            game.RunUntil(
+                () =>
+                    game.App.Scenes.Active.Name == GameLogicManager.MapScene
+                    && (cut == Cut.Halfway || game.PanelTitle() is not null),
+                description: "the map after the restart"
+            );
+            game.Settle();
+        }
+        if (cut == Cut.BeforeAnyFile)
+            game.ExpectError("Cloud UnzipAndMoveFiles", () => game.ExpectError("Nothing could be saved", Restore));
+        else
+            game.ExpectError("SP.bin could not be written", Restore);
 
-        Assert.Equal(2, writesOfProgress);
-        Assert.Equal(gameplay, DataFolder.Current.Read("SG.bin"));
-        Assert.Equal(77, Save_Manager.gold);
-        Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
+        if (cut == Cut.BeforeAnyFile)
+        {
+            Assert.Equal(gameplay, DataFolder.Current.Read("SG.bin"));
+            Assert.Equal(77, Save_Manager.gold);
+            Assert.Equal(LocalizationDynamic.AnErrorOccured(), game.PanelTitle());
+            return;
+        }
+        // The power goes before the disk comes back; the next start finds the restore half done and finishes it.
+        game.Kill();
+        game.Launch();
+        Assert.Equal(500, Save_Manager.gold);
+        Assert.Equal(ProgressLevel.IsAtGameOverWin, Saves_Progress.LoadProgressValues("Level_1").progress);
     }
 
     [Fact]

@@ -48,6 +48,39 @@ public sealed class CreatureBookTests
     }
 
     [Fact]
+    public void A_page_opened_from_another_goes_back_to_it_one_step_a_press()
+    {
+        using var game = AtCamp();
+        CampEgg();
+        game.Tap(Ui.main_Gui!.creatures_Btn);
+        var (book, looks, overview) = (Ui.creatures_Gui!, Ui.itemSkin_Gui!, Ui.itemSkinInfo_Gui!);
+
+        game.Tap(book.itemSkin_btn);
+        Assert.Equal((true, false, WhichGuiIsOpen.ItemSkin_Gui), (looks.IsOpen, book.IsOpen, Ui.whichGuiIsOpen));
+        game.PressBack();
+        Assert.Equal((false, true, WhichGuiIsOpen.Creatures_Gui), (looks.IsOpen, book.IsOpen, Ui.whichGuiIsOpen));
+        // The page's own close button goes the same one step.
+        game.Tap(book.itemSkin_btn);
+        game.Tap(looks.close_Btn);
+        Assert.Equal((true, WhichGuiIsOpen.Creatures_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+        game.PressBack();
+        Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (book.IsOpen, Ui.whichGuiIsOpen));
+
+        // The collection of looks opens a chain's page in the same way.
+        overview.OpenItemSkinInfo();
+        game.Settle();
+        game.Tap(overview.ItemSkinInfoParents_Rect[0].Button);
+        Assert.True(looks.IsOpen);
+        game.PressBack();
+        Assert.Equal(
+            (false, true, WhichGuiIsOpen.ItemSkinInfo_Gui),
+            (looks.IsOpen, overview.IsOpen, Ui.whichGuiIsOpen)
+        );
+        game.PressBack();
+        Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (overview.IsOpen, Ui.whichGuiIsOpen));
+    }
+
+    [Fact]
     public void An_egg_kind_the_camp_never_held_shows_locked_and_cannot_be_chosen()
     {
         using var game = AtCamp();

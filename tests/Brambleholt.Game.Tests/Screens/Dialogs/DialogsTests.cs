@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Input;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Items;
@@ -150,6 +151,32 @@ public sealed class DialogsTests
 
         game.Tap(box.nextMessage_Btn);
         Assert.False(box.thisPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_click_that_the_system_repeats_within_one_frame_turns_one_page()
+    {
+        var (game, ui) = Board();
+        using var _ = game;
+        var box = ui.message_Gui!;
+        box.OpenMessage(
+            true,
+            [new() { messageTitle = "One" }, new() { messageTitle = "Two" }, new() { messageTitle = "Three" }]
+        );
+        game.Step();
+
+        var next = box.nextMessage_Btn.ScreenCenter;
+        for (var click = 0; click < 2; click++)
+        {
+            game.App.Pointer.Press(Finger.MouseIndex, next);
+            game.App.Pointer.Release(Finger.MouseIndex, next);
+        }
+        game.Step(3);
+        Assert.Equal("2/3", box.messageNumber_Txt.Text);
+
+        // A second click of the player's own, a frame later, still turns the next page.
+        game.Tap(box.nextMessage_Btn);
+        Assert.Equal("3/3", box.messageNumber_Txt.Text);
     }
 
     [Theory]

@@ -1,4 +1,7 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
@@ -26,6 +29,29 @@ public sealed class EventScreensTests
         var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, Summer) });
         game.Run(2);
         return game;
+    }
+
+    [Fact]
+    public void The_summer_board_hangs_a_padlocked_cloud_over_each_group_that_a_key_opens()
+    {
+        using var game = AtSummerEvent();
+        var clouds = game.App.Scenes.FindTagged(LandSpace.EventCloudLockParentTag)!.Children;
+
+        Assert.Equal(
+            ["EventCloudLock_1.", "EventCloudLock_2.", "EventCloudLock_3."],
+            clouds.Select(c => c.Name).Order()
+        );
+        var lands = game.Find<GridStateManager>().GetLands().ToList();
+        Assert.All(
+            clouds,
+            cloud =>
+            {
+                Assert.True(cloud.IsActiveInHierarchy && cloud.Get<SpriteRenderer>()?.Sprite is not null);
+                var group = lands.Where(land => cloud.Name == $"EventCloudLock_{land.LockUID}.").ToList();
+                var (min, max) = (group.Min(land => land.WorldPos.Y), group.Max(land => land.WorldPos.Y));
+                Assert.InRange(cloud.Position.Y, min, max);
+            }
+        );
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Hud;
 
@@ -15,7 +16,7 @@ public sealed class QuestPanelTests : IDisposable
     public void The_goal_button_shows_the_level_goal_and_a_second_tap_closes_it()
     {
         var goal = stage.Logic.data_Manager.CurrentLevelValues.winData!;
-        Assert.Equal("x1", Quests.winConditionAmount_Txt.Text);
+        Assert.Equal("0/1", Quests.winConditionAmount_Txt.Text);
         Assert.Contains(goal.LocalizedTitle(), Quests.winConditionInfo_Txt.Text);
 
         stage.Game.Tap(Quests.winCondition_Btn);
@@ -48,6 +49,16 @@ public sealed class QuestPanelTests : IDisposable
 
         stage.Game.Tap(Quests.quest2st_Btn);
         Assert.False(Quests.questInfoPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_quest_about_land_shows_a_picture_of_its_own()
+    {
+        stage.Game.Tap(Quests.quest2st_Btn);
+
+        Assert.Equal(QuestType.HealLand, Quests.quests_Manager!.TargetQuestBasedOnButtons(2)!.type);
+        Assert.True(Quests.questIcon_Img.Node.IsActiveInHierarchy);
+        Assert.NotNull(Quests.questIcon_Img.Sprite);
     }
 
     [Theory]

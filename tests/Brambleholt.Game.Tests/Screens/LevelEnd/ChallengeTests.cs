@@ -38,6 +38,15 @@ public sealed class ChallengeTests
         };
         Assert.Equal([false, true, true], cards.Select(card => card.PriceGroup.IsActive));
         Assert.Equal([$"{LocalizationDynamic.Free()}!", "25<sprite=0>"], cards.Skip(1).Select(card => card.Price.Text));
+
+        // The extra for gems asks first, and takes them at the second tap.
+        var gems = Save_Manager.gems;
+        var bought = stage.Screen.rewardExtra2_Rect;
+        stage.Game.Tap(bought.Button!);
+        Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
+        stage.Game.Tap(bought.Button!);
+        Assert.Equal((gems - 25, true, false), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
+        Assert.True(stage.SavedAsChosen("pegasus_2"));
     }
 
     [Fact]

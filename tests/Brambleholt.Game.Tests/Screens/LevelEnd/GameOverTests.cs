@@ -12,13 +12,20 @@ namespace Brambleholt.Game.Tests.Screens.LevelEnd;
 public sealed class GameOverTests
 {
     [Fact]
-    public void A_bought_reward_is_paid_for_when_taken_and_refunded_when_given_back()
+    public void A_bought_reward_is_paid_for_on_the_second_tap_and_refunded_at_one_tap_when_given_back()
     {
         using var stage = new LevelEndStage();
         stage.Win();
         stage.Screen.OpenGameOverStep2(SetAnimation.None);
         var gems = Save_Manager.gems;
         var bought = stage.Card("pegasus_2");
+
+        stage.Game.Tap(bought.Button);
+        Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
+        // Once the bubble has gone, a tap asks again rather than buying.
+        stage.Game.Run(3);
+        stage.Game.Tap(bought.Button);
+        Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
 
         stage.Game.Tap(bought.Button);
 

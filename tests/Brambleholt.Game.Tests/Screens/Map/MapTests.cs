@@ -11,15 +11,15 @@ public sealed class MapTests
     const int Challenge = 5;
 
     [Theory]
-    [InlineData(0, 1, "(4)", false, false)]
-    [InlineData(3, 4, "(1)", false, false)]
+    [InlineData(0, 1, "Win 4 more levels!", false, false)]
+    [InlineData(3, 4, "Win 1 more level!", false, false)]
     [InlineData(5, 6, null, true, false)]
     [InlineData(9, 7, null, true, false)]
     [InlineData(10, 7, null, true, true)]
     public void The_map_shows_the_stops_reached_and_the_camp_and_hint_that_go_with_them(
         int reached,
         int stopsShown,
-        string? hintCount,
+        string? hint,
         bool campShown,
         bool lastLevelShown
     )
@@ -31,9 +31,9 @@ public sealed class MapTests
             stopsShown,
             map.MapLevelsValues.Count(stop => stop.MapButtonsValues[0].levelButtonParent!.Node.IsActive)
         );
-        Assert.Equal(hintCount is not null, map.messagePanel!.IsActive);
-        if (hintCount is not null)
-            Assert.Contains(hintCount, map.messageSecond_Txt!.Text);
+        Assert.Equal(hint is not null, map.messagePanel!.IsActive);
+        if (hint is not null)
+            Assert.Equal(hint, map.messageSecond_Txt!.Text);
         Assert.Equal(campShown, map.campButton_Rect!.IsActiveInHierarchy);
         Assert.Equal(lastLevelShown, map.goToLastLevelOverlay_Btn!.Node.IsActiveInHierarchy);
     }
@@ -96,6 +96,11 @@ public sealed class MapTests
 
         Assert.True(first.Badge.Node.IsActive);
         Assert.True(second.IsInteractable);
+        // An open part takes its own taps; only a closed one answers with what opens it.
+        Assert.Equal(
+            (false, true),
+            (game.Map().partLock_Btns[second].Node.IsActive, game.Map().partLock_Btns[third].Node.IsActive)
+        );
         Assert.False(second.Badge.Node.IsActive);
         Assert.False(second.Image.IsGreyed);
         Assert.False(third.IsInteractable);
@@ -109,6 +114,26 @@ public sealed class MapTests
         Texts.Language = "German";
         game.Map().Localize();
         Assert.Equal(MapFixture.LockedInGerman, third.Title.Text);
+    }
+
+    [Fact]
+    public void A_tap_on_what_is_closed_says_which_win_opens_it()
+    {
+        using var game = MapFixture.OnMap(map =>
+            (map.campaignMapIndex, map.campaignMapIndexSelected, map.campUnlocked) = (Challenge, Challenge, true)
+        );
+        var map = game.Map();
+        var hint = map.lockHint_Bubble;
+        Assert.False(hint.IsAsking);
+
+        game.Tap(map.partLock_Btns[game.Button(Challenge, 2)]);
+        Assert.True(hint.IsAsking);
+        Assert.Equal("Win Challenge 1 - Part B to open this part.", hint.Caption.Text);
+
+        game.Tap(map.veil_Btns[Challenge + 1]);
+        Assert.Equal("Win Challenge 1 - Part A to reach this island.", hint.Caption.Text);
+        game.Run(3);
+        Assert.False(hint.IsAsking);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
 using static Brambleholt.Game.Tests.Screens.MiniGames.CardCamp;
 
 namespace Brambleholt.Game.Tests.Screens.MiniGames;
@@ -7,6 +8,9 @@ namespace Brambleholt.Game.Tests.Screens.MiniGames;
 public sealed class CardGameTests
 {
     const int Gems = 200;
+
+    static bool Shows(EntityPicture face) =>
+        face.Picture.Node.IsActiveInHierarchy || face.Figure.Node.IsActiveInHierarchy;
 
     [Fact]
     public void Played_to_the_end_each_win_raises_the_price_and_the_last_win_drops_every_reward_in_one_bubble()
@@ -18,6 +22,9 @@ public sealed class CardGameTests
         var pairs = Pairs(cards);
 
         Assert.Equal(WhichGuiIsOpen.CardGame_Gui, Hub.ui_Manager!.whichGuiIsOpen);
+        // The gems being spent stay in sight on the table.
+        var gemCounter = Hub.ui_Manager.top_Gui!.gems_Btn.Node;
+        Assert.True(gemCounter.IsActiveInHierarchy && gemCounter.IsWithin(Screen.thisPanel));
         Assert.Equal(8, Screen.cardHolder_Rect.Count(card => card.Node.IsActive));
         Assert.Equal("3", Screen.remainingReward_Txt.Text);
 
@@ -30,11 +37,16 @@ public sealed class CardGameTests
             spent.Add(before - Save_Manager.gems);
         }
         Assert.Equal([5, 5, 5, 10, 20], spent);
+        // A found pair keeps its faces up under its ticks: the player sees what it gave.
         Assert.All(
             pairs[0].Concat(pairs[1]),
-            card => Assert.True(Screen.cardHolder_Rect[card].Collected.Node.IsActive)
+            card =>
+                Assert.True(
+                    Screen.cardHolder_Rect[card].Collected.Node.IsActiveInHierarchy
+                        && Shows(Screen.cardHolder_Rect[card].Face)
+                )
         );
-        Assert.True(Screen.rewardHolder_Rect[1].Won.Node.IsActive);
+        Assert.True(Screen.rewardHolder_Rect[1].Won.Node.IsActive && Shows(Screen.rewardHolder_Rect[1].Face));
         Assert.Equal("20<sprite=0>", Screen.cardHolder_Rect[pairs[3][0]].Price.Caption.Text);
         Assert.Equal("1", Screen.remainingReward_Txt.Text);
 
@@ -43,6 +55,8 @@ public sealed class CardGameTests
 
         Assert.False(Screen.thisCanvas.IsEnabled);
         Assert.Equal(WhichGuiIsOpen.Main_Gui, Hub.ui_Manager.whichGuiIsOpen);
+        Assert.False(gemCounter.IsWithin(Screen.thisPanel));
+        Assert.True(Hub.ui_Manager.top_Gui.gems_Btn.IsInteractable);
         Assert.Equal(0, game.Count(Table));
         var bubble = Assert.Single(Bubbles(game));
         Assert.Equal(rewards[..3], Contents(bubble));

@@ -26,7 +26,7 @@ public sealed class LuckySpinTests
         var cell = PlaceWheel();
         game.Tap(cell);
         Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
-        Assert.Equal(("10<sprite=0>", "x3<sprite=0>"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
+        Assert.Equal(("10<sprite=0>", "Spins left: 3"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
         var spin = SpinAt(game)!;
 
         int[] paid = [10, 20, 40];
@@ -78,7 +78,7 @@ public sealed class LuckySpinTests
 
         TapWheel(game, cell);
         Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
-        Assert.Equal(("20<sprite=0>", "x2<sprite=0>"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
+        Assert.Equal(("20<sprite=0>", "Spins left: 2"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
         Assert.Equal([won], Enumerable.Range(0, 8).Where(slot => Screen.slots[slot].WonMark.Node.IsActive));
     }
 
@@ -128,6 +128,26 @@ public sealed class LuckySpinTests
 
         Assert.Equal((50, 3), (Save_Manager.gems, SpinAt(game)!.GetRemainingSpinCount()));
         Assert.Equal(WhichGuiIsOpen.LuckySpin_Gui, OpenGui);
+    }
+
+    [Fact]
+    public void A_free_spin_reads_free_and_turns_at_one_tap_and_the_next_one_asks_for_its_gems()
+    {
+        using var game = AtCamp(gems: 50);
+        game.Tap(PlaceWheel(FreeFirstWheel));
+        Assert.Equal("Free", Screen.spinPrice_Txt.Text);
+
+        game.Tap(Screen.spin_Btn);
+        Assert.Equal(WhichGuiIsOpen.Between, OpenGui);
+        Assert.False(Screen.confirmBuy_Rect.IsAsking);
+        game.RunUntil(() => OpenGui != WhichGuiIsOpen.Between, withinSeconds: 20, description: "the wheel to stop");
+        Assert.Equal(50, Save_Manager.gems);
+        Assert.Single(SpinAt(game, FreeFirstWheel)!.selectedRewardIndices);
+
+        Assert.Equal(("10<sprite=0>", "Spins left: 1"), (Screen.spinPrice_Txt.Text, Screen.spinCount_Txt.Text));
+        game.Tap(Screen.spin_Btn);
+        Assert.True(Screen.confirmBuy_Rect.IsAsking);
+        Assert.Equal((50, WhichGuiIsOpen.LuckySpin_Gui), (Save_Manager.gems, OpenGui));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ static class SpinCamp
     /// <summary>Two spins, and only the first two slots can come up, both holding the same coin.</summary>
     public const string TwinWheel = "test_wheel_twins";
 
+    /// <summary>Two spins, the first free and the second for 10 gems.</summary>
+    public const string FreeFirstWheel = "test_wheel_free";
+
     static readonly string Slots = string.Concat(
         Enumerable.Repeat("\n      - { uiPosition: [0, 0], uiScale: [1, 1] }", 8)
     );
@@ -50,6 +53,7 @@ static class SpinCamp
     static readonly string WheelContent =
         Definition(Wheel, "[10, 20, 40]", EightPrizes)
         + Definition(OneVisitWheel, "[10, 20, 40]", EightPrizes, once: true)
+        + Definition(FreeFirstWheel, "[0, 10]", EightPrizes)
         + Definition(
             TwinWheel,
             "[5, 5]",

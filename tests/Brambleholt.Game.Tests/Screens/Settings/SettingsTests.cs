@@ -177,7 +177,7 @@ public sealed class SettingsTests
     [Fact]
     public void A_language_this_machine_has_no_font_for_says_so_in_the_list_and_cannot_be_chosen()
     {
-        var (game, settings) = Board(LoadingSceneTests.WithoutJapaneseFont(new GameSetup()));
+        var (game, settings) = Board(new GameSetup { Fonts = DeclaredFonts.WithoutCjk });
         using var _ = game;
         var japanese = Texts.Languages.ToList().FindIndex(language => language.Name == "Japanese");
 

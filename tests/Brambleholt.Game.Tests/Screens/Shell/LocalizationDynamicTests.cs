@@ -42,7 +42,7 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(321, Getters().Count());
+        Assert.Equal(326, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
     }
 
@@ -67,7 +67,7 @@ public sealed class LocalizationDynamicTests : IDisposable
 
         Texts.Language = "German";
 
-        Assert.Equal(("Sell Eulenei ?", "Win (3) more levels!", "Brilliant!"), english);
+        Assert.Equal(("Sell Eulenei ?", "Win 3 more levels!", "Brilliant!"), english);
         Assert.Equal("¡Hola!", LocalizationDynamic.Exclaimed("Hola"));
         Assert.Equal(
             ("Eulenei verkaufen?", "Möchtest du jetzt 5 × Eulenei verbinden?", "Du hast\n12 Edelsteine erhalten!"),
@@ -89,7 +89,7 @@ public sealed class LocalizationDynamicTests : IDisposable
                 "Are you going to sell Owl Egg for 1 coin? It is special.",
                 "Are you going to sell Owl Egg for 5 coins? It is special.",
                 "Would you like to open Owl Egg for 1 gem? It holds a lot of treasure.",
-                "Win (1) more level!",
+                "Win 1 more level!",
                 "You got\n1 Gem!"
             ),
             (

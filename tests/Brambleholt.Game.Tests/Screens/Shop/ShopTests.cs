@@ -181,8 +181,41 @@ public sealed class ShopTests
         game.Tap(tile.Buy);
 
         Assert.Equal((0, 0, false), (Save_Manager.gems, Saves_Gameplay.LoadGems(), tile.Confirm.IsAsking));
+        // The new price is a plain number beside the gem; a word over the tile says where the egg went.
+        Assert.Equal(owl.GetEggShopPrice().ToString(), tile.Buy.Caption.Text);
+        var word = ui.shop_Gui!.boughtWord_Txt;
+        Assert.Equal((true, "Bought! It waits in the chest."), (word.Node.IsActiveInHierarchy, word.Text));
+        game.Run(2);
+        Assert.False(word.Node.IsActive);
         Assert.Equal(1, owl.eggShopValues.purchasedTimes);
         Assert.Equal(["owl_1"], Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(r => r.rewardDataID));
+    }
+
+    [Theory]
+    [InlineData(0, "0/{0}", "Earn more medals\nto open this")]
+    [InlineData(40, "{0}/{0}", "Enough medals: open it!")]
+    public void A_locked_tile_counts_medals_no_further_than_it_needs_and_says_when_they_suffice(
+        int medals,
+        string count,
+        string words
+    )
+    {
+        using var game = CampShop.Start();
+        var ui = game.Find<Ui_Manager>();
+        var chalice = game.Find<Data_Manager>()
+            .TreasuresShopValues.Single(entry => entry.entityData?.id == "chalice_2");
+        Save_Manager.stars = medals;
+        // As a medal earned tells the shop.
+        ui.shop_Gui!.CheckSetIndicators(true);
+        game.Tap(ui.main_Gui!.shop_Btn);
+        game.Tap(ui.shop_Gui.treasures_Btn.Tab);
+
+        var tile = chalice.shopParent!.Get<ShopTile>()!;
+        Assert.Equal(
+            (string.Format(count, chalice.unlockCount) + "<sprite=0>", words),
+            (tile.Price.Text, tile.Description.Text)
+        );
+        Assert.Equal(medals > 0, tile.Unlock.IsInteractable);
     }
 
     [Fact]

@@ -61,6 +61,30 @@ public sealed class KitTests : IDisposable
         Assert.Distinct(shapes.SelectMany(shape => Enum.GetValues<Tone>().Select(tone => tone.Art(shape))));
     }
 
+    // A title keeps its full size on a banner that widens for it, within bounds, and a shorter one narrows it back.
+    [Theory]
+    [InlineData("Rate", 760, 56)]
+    [InlineData("Enjoying Brambleholt?", 0, 56)]
+    [InlineData("Enjoying Brambleholt? Enjoying it a great deal?", 988, 0)]
+    public void A_ribbon_widens_for_a_long_title_before_its_letters_shrink(string title, float width, float size)
+    {
+        var dialog = Show(Kit.Dialog(Kit.Title(title), Kit.Area(1000, 300)));
+        game.Step(2);
+        var ribbon = dialog.Ribbon;
+
+        Assert.InRange(ribbon.Rect.Width, 760, 988.5f);
+        if (width > 0)
+            Assert.Equal(width, ribbon.Rect.Width, 0.5f);
+        if (size > 0)
+            Assert.Equal(size, ribbon.Title.DrawnFontSize, 0.01f);
+        else
+            Assert.True(ribbon.Title.DrawnFontSize < 56);
+
+        ribbon.Title.Text = "Rate";
+        game.Step(2);
+        Assert.Equal(760, ribbon.Rect.Width, 0.5f);
+    }
+
     T Show<T>(T piece)
         where T : Widget
     {

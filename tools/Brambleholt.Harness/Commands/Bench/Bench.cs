@@ -37,6 +37,8 @@ static class Bench
         Console.WriteLine($"Machine: {Environment.ProcessorCount} cores, load {Load()} before the run.");
         var figures = new List<Figure>();
         var step = MeasureFullCamp(figures);
+        using (var window = new BenchWindow())
+            figures.AddRange(Processor.Measure(window));
         figures.Add(MeasureLargerStep(step));
         figures.Add(MeasureQuietStep());
         if (published is not null)
@@ -85,7 +87,7 @@ static class Bench
         figures.Add(Times("whole frame, median", frames.Median, floor, 1.25));
         figures.Add(Times("whole frame, 99th percentile, dragging and merging", dragging.Percentile(99), floor, 2));
         figures.Add(Times("game step without drawing, median", steps.Median, floor, 0.1));
-        figures.Add(Times("saving the camp, median", saving.Median, floor, 1));
+        figures.Add(Times("a step of saving the camp (board, wallet, progress), median", saving.Median, floor, 1));
         figures.Add(
             new(
                 "allocation in a frame of the camp, median",

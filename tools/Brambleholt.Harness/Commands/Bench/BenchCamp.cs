@@ -2,6 +2,7 @@ using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Bench;
 
@@ -41,8 +42,8 @@ sealed class BenchCamp : IDisposable
 
     public int CellCount => ColumnCount * RowCount;
 
-    /// <summary>The camp at its full size, or with each side this many times as long.</summary>
-    public static BenchCamp Open(int scale = 1)
+    /// <summary>The camp at its full size, or with each side this many times as long; with its creatures, or none.</summary>
+    public static BenchCamp Open(int scale = 1, int creatures = Creatures)
     {
         var (columns, rows) = (Columns * scale, Rows * scale);
         var game = GameDriver.OnBoard(
@@ -54,7 +55,7 @@ sealed class BenchCamp : IDisposable
         var camp = new BenchCamp(game, scale);
         try
         {
-            camp.AddCreatures(Creatures * scale * scale);
+            camp.AddCreatures(creatures * scale * scale);
             game.Run(SettleSeconds);
             camp.ShowWholeBoard();
             return camp;
@@ -93,7 +94,13 @@ sealed class BenchCamp : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    public void SaveBoard() => Hub.gridStateManager.SaveState(GameDriver.DrawnBoard);
+    /// <summary>One step of saving as play makes it: a coin into the purse, then the board, wallet and progress at once.</summary>
+    public void SaveBoard()
+    {
+        Save_Manager.SetGold(1, CurrencyAction.Add);
+        Saves_Gameplay.SaveGold(Save_Manager.gold);
+        Game.Find<Save_Manager>().WriteCheckpoint();
+    }
 
     // A drawing lists its top row first, which is the board's last.
     static string Items(int columns, int rows) =>

@@ -14,10 +14,27 @@ sealed class BenchWindow : IDisposable
     {
         window.SetVsync(false);
         window.Show();
+        Frames = new(window);
     }
 
-    /// <summary>Draws the running game's frame, and waits until it is on the screen.</summary>
+    /// <summary>The frames as the game's own window shows them: paced, and only those that changed.</summary>
+    public WindowFrames Frames { get; }
+
+    /// <summary>
+    /// Draws the running game's frame as the game's window draws one that changed, and waits until it is on the
+    /// screen.
+    /// </summary>
     public void DrawGame()
+    {
+        var canvas = BeginFrame();
+        var (width, height) = window.PixelSize;
+        FrameRenderer.Current.ForgetShownFrame();
+        FrameRenderer.Current.DrawChanged(canvas, width, height);
+        window.Present();
+    }
+
+    /// <summary>Draws the running game's frame straight on the window, as the window drew every frame before.</summary>
+    public void DrawGameDirectly()
     {
         var canvas = BeginFrame();
         var (width, height) = window.PixelSize;

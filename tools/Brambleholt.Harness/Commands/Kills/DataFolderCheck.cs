@@ -2,12 +2,15 @@ using System.Collections.Immutable;
 using System.Text;
 using System.Text.Json;
 using Brambleholt.Engine.Storage;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Kills;
 
 /// <summary>
 /// Remembers the files of a data folder as play changes them, and after a kill tells every file that is neither the
-/// version last seen nor a whole new one, and every sign that the game met a file it could not read.
+/// version last seen nor a whole new one, every file that does not agree with the last step of saving (so that the
+/// board, the wallet, the quests and the progress could come from different moments, and a gain count twice), and
+/// every sign that the game met a file it could not read.
 /// </summary>
 public sealed class DataFolderCheck(string path)
 {
@@ -30,6 +33,12 @@ public sealed class DataFolderCheck(string path)
     readonly Dictionary<string, int> versions = [];
     readonly List<string> deleted = [];
 
+    /// <summary>The step whose writes a kill cut short, and its files that it had not written yet.</summary>
+    (long Generation, List<string> Files)? unfinishedStep;
+
+    /// <summary>How many kills fell in the middle of a step of saving, leaving some of its files behind it.</summary>
+    public int CutSteps { get; private set; }
+
     /// <summary>The files that the game deleted, in order.</summary>
     public IReadOnlyList<string> Deleted => deleted;
 
@@ -48,6 +57,7 @@ public sealed class DataFolderCheck(string path)
     {
         seen.Clear();
         unfinishedBefore.Clear();
+        unfinishedStep = null;
         Directory.Delete(path, recursive: true);
         makePlayer(path);
         foreach (var file in Files())
@@ -101,9 +111,62 @@ public sealed class DataFolderCheck(string path)
             deleted.Add(Relative(file));
             seen.Remove(file);
         }
+        faults.AddRange(Disagreements());
         faults.AddRange(NewErrors());
 
         return faults;
+    }
+
+    /// <summary>
+    /// The files that hold something other than what the last step of saving wrote to them. Only the files of the
+    /// last step may lag behind it, cut off while it wrote them, and the next start must have finished them by the
+    /// next look.
+    /// </summary>
+    public List<string> Disagreements()
+    {
+        var journal = Path.Combine(path, SaveCheckpoint.JournalName);
+        if (!File.Exists(journal))
+            return [];
+        SaveJournal step;
+        try
+        {
+            step = new DataFolder(path).Load<SaveJournal>(SaveCheckpoint.JournalName);
+        }
+        catch (InvalidDataException failure)
+        {
+            return [$"{SaveCheckpoint.JournalName} cannot be read: {failure.Message}"];
+        }
+        var faults = new List<string>();
+        if (unfinishedStep is var (generation, files) && generation == step.generation)
+            faults.AddRange(
+                files
+                    .Where(file => !Agrees(file, step))
+                    .Select(file =>
+                        $"{file} was left behind by step {generation}, and the next start did not finish it"
+                    )
+            );
+        var lagging = new List<string>();
+        var inLastStep = step.entries.Select(entry => entry.name).ToHashSet();
+        foreach (var name in step.checksums.Keys.Concat(inLastStep).Distinct())
+            if (!Agrees(name, step))
+            {
+                if (inLastStep.Contains(name))
+                    lagging.Add(name);
+                else
+                    faults.Add($"{name} does not hold what step {step.generation} of saving says it does");
+            }
+        unfinishedStep = lagging.Count > 0 ? (step.generation, lagging) : null;
+        CutSteps += lagging.Count > 0 ? 1 : 0;
+        return faults;
+    }
+
+    /// <summary>Whether the file holds what the step says it last wrote there, or is gone if the step deleted it.</summary>
+    bool Agrees(string name, SaveJournal step)
+    {
+        var file = Path.Combine(path, name);
+        if (!step.checksums.TryGetValue(name, out var checksum))
+            return !File.Exists(file);
+        return File.Exists(file) && SaveCheckpoint.Checksum(File.ReadAllBytes(file)).AsSpan().SequenceEqual(checksum);
     }
 
     string? WhyNotWhole(string file, byte[] bytes)

@@ -12,9 +12,19 @@ sealed class KillRun(string game, string data, Random random)
     // How long the start after the last kill runs, to load its saves, before it too is killed.
     const double LastLoadSeconds = 5;
 
+    // The share of kills that wait, after their time of play, for the game to begin writing, and fall in the write.
+    const double CutWriteShare = 0.5;
+
+    // How long such a kill waits for a write before it kills the game anyway.
+    const double MostWaitForWrite = 10;
+
+    // How long after a write begins the kill falls, so that it lands in the journal or among the files after it.
+    const int MostMillisecondsIntoWrite = 15;
+
     readonly DataFolderCheck check = new(data);
     int changedAtKills;
     int quits;
+    int cutWrites;
     double playedSeconds;
 
     public List<string> Faults { get; } = [];
@@ -42,8 +52,9 @@ sealed class KillRun(string game, string data, Random random)
             Faults.Count == 0
                 ? $"Killed {times - quits} times, and the player quit {quits} times, over {playedSeconds:0} s of play, "
                     + $"which wrote {check.NewVersions} new versions of files ({changedAtKills} just before a kill, "
-                    + $"and {check.HalfDoneWrites} writes were cut short): the game started every time and every file was "
-                    + $"whole (seed {seed})."
+                    + $"and {check.HalfDoneWrites} writes were cut short; {cutWrites} kills fell as the game wrote, "
+                    + $"{check.CutSteps} of them in the middle of a step of saving): the game started every time, every "
+                    + $"file was whole and agreed with the last step of saving (seed {seed})."
                 : $"{Faults.Count} faults in {times} kills (seed {seed}).";
         var deleted = check.Deleted.Count == 0 ? "none" : string.Join(", ", check.Deleted);
         return string.Concat(lines)
@@ -62,8 +73,16 @@ sealed class KillRun(string game, string data, Random random)
         }
 
         var played = Stopwatch.StartNew();
-        while (played.Elapsed < playFor && !running.HasExited)
+        var cutsWrite = plays && random.NextDouble() < CutWriteShare;
+        var until = playFor + (cutsWrite ? TimeSpan.FromSeconds(MostWaitForWrite) : TimeSpan.Zero);
+        var armed = false;
+        while (played.Elapsed < until && !running.HasExited)
         {
+            if (cutsWrite && !armed && played.Elapsed >= playFor)
+            {
+                running.KillAtNextWrite(data, random.Next(MostMillisecondsIntoWrite + 1));
+                armed = true;
+            }
             check.Remember();
             if (plays)
                 running.PlayOnce();
@@ -71,13 +90,14 @@ sealed class KillRun(string game, string data, Random random)
                 Thread.Sleep(100);
         }
         // The back key and a tap can quit the game as a player would: that is no fault, unlike a crash.
-        if (running.HasExited && running.ExitCode != 0)
+        if (running.HasExited && !running.KilledAtWrite && running.ExitCode != 0)
         {
             Faults.Add($"{name}: the game ended with {running.ExitCode}: {running.LastWords()}");
             HasStopped = true;
             return;
         }
-        quits += running.HasExited ? 1 : 0;
+        quits += running.HasExited && !running.KilledAtWrite ? 1 : 0;
+        cutWrites += running.KilledAtWrite ? 1 : 0;
         running.Kill();
         playedSeconds += played.Elapsed.TotalSeconds;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Kills;
 
@@ -33,6 +34,11 @@ sealed class KilledGame : IDisposable
     KilledGame(Process process, Random random) => (this.process, this.random) = (process, random);
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>Whether the game was killed as it began to write, rather than ending by itself.</summary>
+    public bool KilledAtWrite { get; private set; }
+
+    Thread? watcher;
 
     public int ExitCode => process.ExitCode;
 
@@ -88,6 +94,42 @@ sealed class KilledGame : IDisposable
         else
             Xdotool("key", "--window", window, "Escape");
         Thread.Sleep(random.Next(50, 250));
+    }
+
+    /// <summary>
+    /// From now on, kills the game a few milliseconds after it begins to write, from a thread of its own while play
+    /// goes on: the kill falls in the journal of a step of saving, or among the files that follow it.
+    /// </summary>
+    public void KillAtNextWrite(string data, int afterMilliseconds)
+    {
+        var journal = Path.Combine(data, SaveCheckpoint.JournalName);
+        DateTime Written() => File.Exists(journal) ? File.GetLastWriteTimeUtc(journal) : DateTime.MinValue;
+        var before = Written();
+        watcher = new Thread(() =>
+        {
+            while (!process.HasExited)
+            {
+                if (Written() != before || Directory.EnumerateFiles(data, "*.partial").Any())
+                {
+                    Thread.Sleep(afterMilliseconds);
+                    KilledAtWrite = true;
+                    try
+                    {
+                        process.Kill();
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        // It ended by itself in the meantime.
+                    }
+                    return;
+                }
+                Thread.Sleep(1);
+            }
+        })
+        {
+            IsBackground = true,
+        };
+        watcher.Start();
     }
 
     public void Kill()

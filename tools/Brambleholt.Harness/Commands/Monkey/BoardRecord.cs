@@ -15,7 +15,7 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// are left out: a board that is loaded and saved again keeps its cells and its entities, not its moments. So is
 /// the daily gem pack's creature, which the camp puts up or takes down at each load to match the pack's record.
 /// </summary>
-sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Entities)
+public sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Entities)
 {
     public static BoardRecord Read(string scene)
     {
@@ -34,12 +34,12 @@ sealed record BoardRecord(IReadOnlyList<string> Cells, IReadOnlyList<string> Ent
         [
             .. (state.itemStates ?? []).Select(Describe),
             .. (state.actorStates ?? []).Where(actor => actor.actorType != ActorType.DailyGemPack).Select(Describe),
+            // A bubble keeps its children as records or, for the kinds that hold plain items, as ids alone; an item
+            // in a bubble reads as its id either way.
             .. (state.bubbleStates ?? []).Select(bubble =>
                 Holding(
                     BubbleOf(bubble.actorAbilities),
-                    bubble.childrenEntityStates?.Select(Describe)
-                        ?? bubble.childrenEntityID
-                        ?? Enumerable.Empty<string>()
+                    [.. (bubble.childrenEntityStates ?? []).Select(Describe), .. bubble.childrenEntityID ?? []]
                 )
             ),
         ];

@@ -1,5 +1,7 @@
+using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -54,8 +56,19 @@ sealed record ItemView(
 /// <summary>A creature where it walks, or a balloon or bubble where it floats, on the screen.</summary>
 sealed record CreatureView(Vector2 Screen, EntityData Data);
 
-/// <summary>What the goal panel shows: the item the level asks for, how many, and how many stand on the board.</summary>
-sealed record GoalView(string Id, string? Chain, int Level, int Amount, int Have, int? MovesLeft);
+/// <summary>
+/// What the goal panel shows: the item the level asks for, how many, and how many stand on the board; with the moves
+/// or the seconds that a challenge's counter shows left.
+/// </summary>
+sealed record GoalView(
+    string Id,
+    string? Chain,
+    int Level,
+    int Amount,
+    int Have,
+    int? MovesLeft,
+    int? SecondsLeft = null
+);
 
 /// <summary>
 /// The board as the player sees it at one moment: the cells, the items on them, the creatures, the goal panel and the
@@ -170,16 +183,17 @@ sealed class BoardView
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
+            var press = PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat()));
             items.Add(
                 new(
                     land.Position,
-                    camera.WorldToScreen(land.WorldPos.Flat()),
+                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
                     data,
                     data.Base.id,
                     chain?.id,
                     chain is null ? 0 : board.GetChainRank(data),
                     item.Size != Vector2Int.One,
-                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE,
+                    data.movable && !land.IsLocked && land.State == HealthState.ALIVE && press is not null,
                     data.mergable.enabled,
                     land.State != HealthState.ALIVE,
                     item.worldArrowCanvasObject is not null
@@ -213,6 +227,28 @@ sealed class BoardView
     }
 
     /// <summary>
+    /// Where a press takes the item: the middle of its cell, unless a taller item standing in front covers that, in
+    /// which case a player presses what shows of it further up its picture. The board itself tells what a press at a
+    /// point would take. Null while nothing of it can be pressed, as when a creature or a foe stands over it: the
+    /// player waits for it to move on.
+    /// </summary>
+    static Vector2? PressPoint(GameLogicManager logic, Item item, Vector2 cell)
+    {
+        var step = Screen.Current.Size.Y * PressRise;
+        for (var rise = 0; rise <= PressRises; rise++)
+        {
+            var point = cell + new Vector2(0, step * rise);
+            var press = new InputEvent(logic, logic.inputHandler.layerMask, point, null);
+            if (press.item == item && press.primary == InputEvent.Target.ITEM)
+                return point;
+        }
+        return null;
+    }
+
+    const float PressRise = 0.015f;
+    const int PressRises = 6;
+
+    /// <summary>
     /// Whether a panel of the HUD lies over the point, or it is off the screen. A picture takes the press as surely
     /// as a button does, as the panel that names the selected item does.
     /// </summary>
@@ -233,13 +269,15 @@ sealed class BoardView
             return null;
         var chain = board.GetChainEntity(target);
         var moves = run.challengeActions is null ? (int?)null : run.remainingChallengeActions;
+        var seconds = level.challengeType == ChallengeType.ChallengeTime ? run.remainingChallengeSeconds : (int?)null;
         return new(
             target.Base.id,
             chain?.id,
             chain is null ? 0 : board.GetChainRank(target),
             level.winAmount,
             items.Count(item => item.Kind == target.Base.id && !item.Asleep),
-            moves
+            moves,
+            seconds
         );
     }
 

@@ -12,7 +12,7 @@ namespace Brambleholt.Harness.Commands.Play;
 /// The chapter as a new player meets it, from an empty data folder: the terms, the introductions, the map, a first
 /// look at the camp once it opens, and every stop's levels in map order, each entered and left by taps.
 /// </summary>
-sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
+sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? style = null)
 {
     const float PatienceSeconds = 60;
     const int IntroStops = 4;
@@ -61,7 +61,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
             {
                 if (game.App.Scenes.Active.Name != level)
                     waited = EnterFromMap(game, level);
-                result = new LevelRun(game, level, seed, budget, log).Play();
+                result = new LevelRun(game, level, seed, budget, log, style).Play();
                 if (result.Won)
                     LeaveWinScreens(game);
                 if (result.Won && i == IntroStops - 1)
@@ -142,7 +142,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log)
     }
 
     /// <summary>The first whole number in a text as drawn, or zero.</summary>
-    static int Number(string? text) =>
+    internal static int Number(string? text) =>
         int.TryParse(
             new string([.. (text ?? "").SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)]),
             out var number

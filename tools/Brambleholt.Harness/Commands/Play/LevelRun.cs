@@ -10,18 +10,68 @@ namespace Brambleholt.Harness.Commands.Play;
 /// <summary>How a level went: won or not, with the moves it took and the game time it lasted.</summary>
 public sealed record LevelResult(string Level, int Seed, bool Won, int Moves, TimeSpan GameTime, string Note = "")
 {
+    /// <summary>The share of a limited level's time or moves still left at the win; null where nothing is limited.</summary>
+    public double? Spare { get; init; }
+
+    /// <summary>Whether the win came only after a second chance bought with gems.</summary>
+    public bool SecondChance { get; init; }
+
+    /// <summary>How long the level's designer means it to take a first-time player, where the play is held to it.</summary>
+    public TimeSpan? Intended { get; init; }
+
+    /// <summary>The game time the play took, as a share of the level's intended length.</summary>
+    public double? OfIntended => Intended is { } intended && intended > TimeSpan.Zero ? GameTime / intended : null;
+
+    /// <summary>A limited level is won with at least this share of its time or moves left.</summary>
+    public const double LeastSpare = 0.2;
+
+    /// <summary>No level takes more than this many times its intended length.</summary>
+    public const double MostOfIntended = 2;
+
     public LevelResult Noting(string more) => this with { Note = Note.Length == 0 ? more : $"{Note}; {more}" };
+
+    /// <summary>What the play broke of a level made for people: empty when it was won within its design.</summary>
+    public List<string> Breaches()
+    {
+        var breaches = new List<string>();
+        if (!Won)
+            breaches.Add("not won");
+        if (SecondChance)
+            breaches.Add("won only with a second chance");
+        if (Spare < LeastSpare)
+            breaches.Add($"less than {LeastSpare * 100:0}% of its limit left");
+        if (Intended is null)
+            breaches.Add("no intended length");
+        else if (OfIntended > MostOfIntended)
+            breaches.Add($"more than {MostOfIntended} times its intended length");
+        return breaches;
+    }
 
     public override string ToString() =>
         $"{Level, -22} seed {Seed}  {(Won ? "won " : "LOST")}  {Moves, 3} moves  {GameTime:m\\:ss} game time"
+        + (Intended is { } intended ? $"  {SpareText}  {OfIntended:0.00} x {intended:m\\:ss}" : "")
         + (Note.Length > 0 ? $"  ({Note})" : "");
+
+    // A lost play has nothing left of a limit, whether the level has one or not.
+    string SpareText =>
+        Spare is { } spare ? $"{spare * 100, 3:0}% spare"
+        : Won ? "no limit "
+        : "         ";
 }
 
 /// <summary>
 /// Plays the level on the screen until its win screen shows: reads the board, lets the planner choose, acts with the
-/// pointer, and lets the move play out. Dialogs that come up on the way are read through as a player reads them.
+/// pointer, and lets the move play out. Dialogs that come up on the way are read through as a player reads them. A
+/// style that thinks spends its moment of thought in game time, before it reads the board for its move.
 /// </summary>
-sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, TextWriter? log = null)
+sealed class LevelRun(
+    GameDriver game,
+    string level,
+    int seed,
+    TimeSpan budget,
+    TextWriter? log = null,
+    PlayStyle? style = null
+)
 {
     const float AfterMoveSeconds = 3;
     const float IdleSeconds = 5;
@@ -29,13 +79,24 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
     // Longer than an olive tree rests after a harvest.
     const float RestSeconds = 30;
 
-    readonly Planner planner = new();
+    readonly PlayStyle style = style ?? PlayStyle.Seasoned;
+    readonly Random chance = new(seed);
+    Planner? planner;
     int moves;
+    bool thought;
+    bool secondChance;
     bool toldStuck;
     float waited;
 
     public LevelResult Play()
     {
+        var result = PlayOut();
+        return style.HeldToDesign ? result with { Intended = IntendedLength.Of(game.App.Host.Content, level) } : result;
+    }
+
+    LevelResult PlayOut()
+    {
+        planner ??= new(style, chance);
         var start = game.UtcNow;
         while (true)
         {
@@ -43,7 +104,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             if (spent > budget)
                 return new(level, seed, false, moves, spent, "ran out of time");
             WaitForStillView();
-            switch (Screens.Read(game))
+            switch (ReadScreens())
             {
                 case Showing.Won:
                     return Won(new(level, seed, true, moves, spent));
@@ -61,6 +122,12 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
             if (board.Goal is { } goal && goal.Have >= goal.Amount)
             {
                 game.Run(AfterMoveSeconds);
+                continue;
+            }
+            if (style.Thinks && !thought)
+            {
+                thought = true;
+                game.Run(style.ThinkSeconds(chance));
                 continue;
             }
             if (planner.Next(board) is not { } move)
@@ -81,6 +148,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
                 continue;
             }
             waited = 0;
+            thought = false;
             Act(move);
         }
     }
@@ -91,6 +159,7 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
     /// </summary>
     LevelResult Won(LevelResult result)
     {
+        result = result with { SecondChance = secondChance };
         game.App.MakeCurrent();
         if (game.App.Scenes.FindAll<Progress_Manager>().FirstOrDefault() is not { level_Values: { } values } run)
             return result;
@@ -100,13 +169,21 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
         {
             ChallengeType.ChallengeTime => result.Noting(
                 $"{run.remainingChallengeSeconds} of {values.timeLimit} s left"
-            ),
+            ) with
+            {
+                Spare = Share(run.remainingChallengeSeconds, values.timeLimit),
+            },
             ChallengeType.ChallengeActions => result.Noting(
                 $"{run.remainingChallengeActions} of {values.actionsLimit} moves left"
-            ),
+            ) with
+            {
+                Spare = Share(run.remainingChallengeActions, values.actionsLimit),
+            },
             _ => result,
         };
     }
+
+    static double Share(double left, double limit) => limit > 0 ? Math.Max(0, left) / limit : 0;
 
     /// <summary>The quests that the quest buttons still show short of their goal, as ", short: Destroy 2/4".</summary>
     string Unfinished()
@@ -188,37 +265,44 @@ sealed class LevelRun(GameDriver game, string level, int seed, TimeSpan budget, 
     }
 
     /// <summary>The screens that stand between the player and the board, read as they are drawn.</summary>
-    static class Screens
+    Showing ReadScreens()
     {
-        public static Showing Read(GameDriver game)
-        {
-            game.App.MakeCurrent();
-            if (GameLogicManager.instance?.ui_Manager is not { } ui)
-                return Showing.Board;
-            if (ui.gameOver_Gui is { } end && end.thisCanvas.IsShown)
-            {
-                if (end.step1ChallengePanel.IsActiveInHierarchy)
-                    return Showing.Won;
-                if (end.step1Panel.IsActiveInHierarchy)
-                    return end.botCanvasGroup.Node.IsActiveInHierarchy ? Showing.Won : Showing.Lost;
-            }
-            if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
-                return TapThrough(game, message.nextMessage_Btn);
-            if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
-            {
-                if (challenge.challengeSecondChance_Btn.IsShown && challenge.challengeSecondChance_Btn.IsUsable)
-                    return Showing.Lost;
-                if (challenge.challengeStart_Btn.IsShown)
-                    return TapThrough(game, challenge.challengeStart_Btn);
-            }
+        game.App.MakeCurrent();
+        if (GameLogicManager.instance?.ui_Manager is not { } ui)
             return Showing.Board;
-        }
-
-        static Showing TapThrough(GameDriver game, Control button)
+        if (ui.gameOver_Gui is { } end && end.thisCanvas.IsShown)
         {
-            game.TapWhenReady(button);
-            game.Step();
-            return Showing.Dialog;
+            if (end.step1ChallengePanel.IsActiveInHierarchy)
+                return Showing.Won;
+            if (end.step1Panel.IsActiveInHierarchy)
+                return end.botCanvasGroup.Node.IsActiveInHierarchy ? Showing.Won : Showing.Lost;
         }
+        if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
+            return TapThrough(message.nextMessage_Btn);
+        if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
+        {
+            var again = challenge.challengeSecondChance_Btn;
+            if (again.IsShown && again.IsUsable)
+            {
+                // The price is on the button and the balance on the top bar: a player pays only what is there.
+                if (!style.PaysForSecondChance || ui.top_Gui is not { } top)
+                    return Showing.Lost;
+                if (Chapter.Number(top.gems_Txt.Text) < Chapter.Number(again.Caption.Text))
+                    return Showing.Lost;
+                log?.WriteLine($"    {level}: pay {again.Caption.Text} for a second chance");
+                secondChance = true;
+                return TapThrough(again);
+            }
+            if (challenge.challengeStart_Btn.IsShown)
+                return TapThrough(challenge.challengeStart_Btn);
+        }
+        return Showing.Board;
+    }
+
+    Showing TapThrough(Control button)
+    {
+        game.TapWhenReady(button);
+        game.Step();
+        return Showing.Dialog;
     }
 }

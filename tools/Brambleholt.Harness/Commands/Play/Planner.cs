@@ -17,9 +17,10 @@ abstract record Move(string Why)
 /// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
 /// grey land is left, picking up coins, and last a step that makes room for a merge or brings two of a kind together. Moves that did
-/// nothing are not tried again and again.
+/// nothing are not tried again and again. A newcomer's style picks up one item and weighs only its own merges, makes
+/// no step that only a look ahead would find, and now and then settles for less than the best.
 /// </summary>
-sealed class Planner
+sealed class Planner(PlayStyle style, Random chance)
 {
     const int MaxTurnsAtOneItem = 2;
 
@@ -40,7 +41,7 @@ sealed class Planner
             ?? Harvest(board)
             ?? Spark(board)
             ?? Collect(board)
-            ?? Prepare(board)
+            ?? (style.SeesWholeBoard ? Prepare(board) : null)
             ?? Gather(board)
             ?? Merge(board, patient: false);
     }
@@ -90,20 +91,53 @@ sealed class Planner
     /// </summary>
     Move? Merge(BoardView board, bool patient)
     {
-        var best = MergeDrops(board)
+        var drops = MergeDrops(board)
             .Where(drop => Worthwhile(board, drop, patient))
             .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
-            .MaxBy(drop => drop.Score);
+            .ToList();
+        var best = style.SeesWholeBoard ? drops.MaxBy(drop => drop.Score) : PickedUp(board, drops);
         if (best is null)
             return null;
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
         return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
     }
 
-    /// <summary>Whether the merge is one the player makes now, rather than waiting for more of the kind.</summary>
-    static bool Worthwhile(BoardView board, Drop drop, bool patient) =>
-        (!patient || Patient(board, drop) && (drop.Joined >= 5 || drop.OnGrey || !SleepsOnGrey(board, drop.Moved.Kind)))
-        && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
+    /// <summary>
+    /// The newcomer's merge: an item picked up, the goal's chain more often than not, and the best of the drops that
+    /// this one item can make, or now and then a weaker one. The merges of other items are not weighed against it.
+    /// </summary>
+    Drop? PickedUp(BoardView board, List<Drop> drops)
+    {
+        // What a lesson points at is followed by newcomers too.
+        if (drops.Where(drop => drop.Pointed).MaxBy(drop => drop.Score) is { } pointed)
+            return pointed;
+        var items = drops.Select(drop => drop.Moved).Distinct().ToList();
+        if (items.Count == 0)
+            return null;
+        var towardGoal = items.Where(board.TowardGoal).ToList();
+        var pool = towardGoal.Count > 0 && chance.NextDouble() < GoalFirstChance ? towardGoal : items;
+        var picked = pool[chance.Next(pool.Count)];
+        var own = drops.Where(drop => drop.Moved == picked).ToList();
+        var best = own.MaxBy(drop => drop.Score)!;
+        var weaker = own.Where(drop => drop.Score < best.Score).ToList();
+        return weaker.Count > 0 && chance.NextDouble() < style.WeakerMergeChance
+            ? weaker[chance.Next(weaker.Count)]
+            : best;
+    }
+
+    /// <summary>How often a newcomer who sees the goal's chain on the board reaches for it first.</summary>
+    const double GoalFirstChance = 0.7;
+
+    /// <summary>
+    /// Whether the merge is one the player makes now, rather than waiting for more of the kind. A newcomer keeps
+    /// nothing back for equals asleep on the grey.
+    /// </summary>
+    bool Worthwhile(BoardView board, Drop drop, bool patient) =>
+        (
+            !patient
+            || Patient(board, drop)
+                && (!style.SeesWholeBoard || drop.Joined >= 5 || drop.OnGrey || !SleepsOnGrey(board, drop.Moved.Kind))
+        ) && (board.Goal?.MovesLeft is null || drop.TowardGoal || drop.Pointed);
 
     /// <summary>
     /// Whether equals of the kind sleep on grey land: a patient player keeps the awake ones for them, since only a
@@ -142,18 +176,21 @@ sealed class Planner
     }
 
     /// <summary>A drop that a patient player makes: five, or what a lesson points at, or three of a kind that five cannot be.</summary>
-    static bool Patient(BoardView board, Drop drop) =>
+    bool Patient(BoardView board, Drop drop) =>
         drop.Joined >= 5 || drop.Pointed || !FiveToGather(board, drop.Moved.Kind);
 
     /// <summary>
     /// Whether five of a kind may yet be brought together: five stand on the board, or fewer stand beside what will
-    /// merge into more of them. With moves counted, none are spent waiting.
+    /// merge into more of them. With moves counted, none are spent waiting. A newcomer counts only the five that
+    /// stand there, and against the clock takes the three in front of it.
     /// </summary>
-    static bool FiveToGather(BoardView board, string kind) =>
+    bool FiveToGather(BoardView board, string kind) =>
         board.Goal?.MovesLeft is null
+        && (style.SeesWholeBoard || board.Goal?.SecondsLeft is null)
         && (
             board.Items.Count(item => item.Kind == kind && item.Mergeable && !item.Large && item.Movable) >= 5
-            || board.Items.Count(item => item.Product == kind && item.Mergeable && !item.Large) >= 3
+            || style.SeesWholeBoard
+                && board.Items.Count(item => item.Product == kind && item.Mergeable && !item.Large) >= 3
         );
 
     static IEnumerable<Drop> MergeDrops(BoardView board)
@@ -286,7 +323,7 @@ sealed class Planner
             .Where(kind => kind.Count() >= 3)
             .Select(kind => kind.Key)
             .ToHashSet();
-        var best = (
+        var steps = (
             from moved in board.Items.Where(Draggable)
             where kinds.Contains(moved.Kind) && !board.NearCreature(moved.Screen)
             let before = Group(board, moved.At, moved.Kind, without: null).Count
@@ -300,8 +337,10 @@ sealed class Planner
             where CellSteps.Orthogonal.Any(step => IsFree(board, target + step))
             orderby board.TowardGoal(moved) descending, fixedOnes descending, joined.Count descending
             select (moved, target)
-        ).FirstOrDefault();
-        return Step(board, best, $"bring a {best.moved?.Id} beside its equal");
+        ).ToList();
+        // A newcomer brings together whatever pair catches the eye, not the one that serves best.
+        var step = style.SeesWholeBoard || steps.Count == 0 ? steps.FirstOrDefault() : steps[chance.Next(steps.Count)];
+        return Step(board, step, $"bring a {step.moved?.Id} beside its equal");
     }
 
     /// <summary>Whether setting the item down on the cell would itself merge it with its equals there.</summary>

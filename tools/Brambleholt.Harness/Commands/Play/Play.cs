@@ -5,7 +5,8 @@ namespace Brambleholt.Harness.Commands.Play;
 /// <summary>
 /// Wins levels the way a player does, with the pointer and what the screen shows. Each named level is played by a
 /// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
-/// chapter in order from an empty data folder. Prints a line per level and seed, and fails if any is not won.
+/// chapter in order from an empty data folder. Prints a line per level and seed, and fails if any is not won. With
+/// <c>--novice</c> the player is a newcomer, and each play must also keep within the level's design.
 /// </summary>
 public static class Play
 {
@@ -14,9 +15,10 @@ public static class Play
 
     public static bool Run(string[] arguments)
     {
-        var verbose = arguments.Contains("--verbose");
-        var levels = arguments.Where(argument => argument != "--verbose").ToList();
-        var log = verbose ? Console.Out : null;
+        string[] flags = ["--verbose", "--novice"];
+        var log = arguments.Contains("--verbose") ? Console.Out : null;
+        var style = arguments.Contains("--novice") ? PlayStyle.Novice : PlayStyle.Seasoned;
+        var levels = arguments.Where(argument => !flags.Contains(argument)).ToList();
         if (levels.Any(level => level.StartsWith('-')))
             throw new UsageException();
         var known = Chapter.Levels();
@@ -33,20 +35,25 @@ public static class Play
         var results = new List<LevelResult>();
         foreach (var level in levels)
         foreach (var seed in Enumerable.Range(1, Seeds))
-            results.Add(Report(PlayLevel(level, seed, log)));
+            results.Add(Report(PlayLevel(level, seed, log, style: style), style));
         if (chapter)
         {
-            var run = new Chapter(1, Budget, log);
-            results.AddRange(run.Play(result => Report(result)));
+            var run = new Chapter(1, Budget, log, style);
+            results.AddRange(run.Play(result => Report(result, style)));
             Console.WriteLine(run.Wallet);
         }
 
-        var lost = results.Count(result => !result.Won);
+        var failed = results.Count(result => !Passed(result, style));
         Console.WriteLine(
-            lost == 0 ? $"All {results.Count} plays were won." : $"{lost} of {results.Count} plays were not won."
+            failed == 0 ? $"All {results.Count} plays were won."
+            : style.HeldToDesign ? $"{failed} of {results.Count} plays were not won within the level's design."
+            : $"{failed} of {results.Count} plays were not won."
         );
-        return lost == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
+        return failed == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
     }
+
+    static bool Passed(LevelResult result, PlayStyle style) =>
+        style.HeldToDesign ? result.Breaches().Count == 0 : result.Won;
 
     /// <summary>
     /// Plays one level from a fresh start in its scene, on content that <paramref name="configure"/> may change, and
@@ -57,7 +64,8 @@ public static class Play
         int seed,
         TextWriter? log = null,
         Func<Host, Host>? configure = null,
-        TimeSpan? budget = null
+        TimeSpan? budget = null,
+        PlayStyle? style = null
     )
     {
         using var game = GameDriver.Start(
@@ -70,7 +78,7 @@ public static class Play
         );
         try
         {
-            return new LevelRun(game, level, seed, budget ?? Budget, log).Play();
+            return new LevelRun(game, level, seed, budget ?? Budget, log, style).Play();
         }
         catch (DriverException failure)
         {
@@ -78,9 +86,10 @@ public static class Play
         }
     }
 
-    static LevelResult Report(LevelResult result)
+    static LevelResult Report(LevelResult result, PlayStyle style)
     {
-        Console.WriteLine(result);
+        var breaches = style.HeldToDesign ? result.Breaches() : [];
+        Console.WriteLine(breaches.Count == 0 ? result : $"{result}  BREACH: {string.Join(", ", breaches)}");
         return result;
     }
 }

@@ -25,6 +25,7 @@ static partial class Shots
                         LocalizationDynamic.YouCanOnlyLinkOneAccount()
                     )
             ),
+            Over("dialogs-saving-disk-full", _ => SaveNotice.Show(SaveNotice.State.Failing)),
             Over("dialogs-info-question", ui => ui.info_Gui!.OpenInfoPanel(InfoChoice.Retrieve, "", "")),
             Over("dialogs-message", ui => ui.message_Gui!.OpenMessage(true, Pages)),
             Over("dialogs-title", ui => ui.infoTitle_Gui!.OpenInfoTitle("Level 1", 0, false, false), seconds: 2),
@@ -58,6 +59,20 @@ static partial class Shots
                     ui.settings_Gui!.OpenSettingsGui();
                     ui.settings_Gui.optionsScroll.Fraction = 0;
                 }
+            ),
+            new(
+                "settings-languages",
+                game =>
+                {
+                    game.Run(1);
+                    var settings = game.Find<Ui_Manager>().settings_Gui!;
+                    settings.OpenSettingsGui();
+                    settings.optionsScroll.Fraction = 0;
+                    game.Run(1);
+                    game.Tap(settings.language_Drop);
+                    game.Run(0.5f);
+                },
+                new() { Entry = app => BrambleholtGame.Start(app, DialogsBoard) }
             ),
         ];
 

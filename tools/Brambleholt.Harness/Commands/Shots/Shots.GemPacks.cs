@@ -17,7 +17,9 @@ static partial class Shots
                 {
                     var shop = OpenCampShop(game);
                     game.Tap(shop.consumables_Btn.Tab);
-                    game.Drag(new Vector2(1100, 420), new Vector2(300, 420), 20);
+                    // Across most of the row, in a window of any size.
+                    var picture = Screen.Current.Size;
+                    game.Drag(picture * new Vector2(0.86f, 0.58f), picture * new Vector2(0.23f, 0.58f), 20);
                     game.Run(seconds: 1);
                 }
             ),

@@ -3,6 +3,7 @@ using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests;
+using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.LevelEnd;
 using Brambleholt.Game.Screens.Shell;
 
@@ -20,7 +21,8 @@ static partial class Shots
                 {
                     var screen = EndOfRun(game, won: true);
                     screen.OpenGameOverStep1(0);
-                    screen.StartStarsAnimation();
+                    // As a won level ends: its banner, whose coming in starts the medals.
+                    game.Find<InfoTitle_Gui>().OpenInfoTitle(LocalizationDynamic.LevelCompleted(), 0, false, true);
                     game.Run(seconds: 4.5f);
                 }
             ),
@@ -43,8 +45,9 @@ static partial class Shots
                     // The reward of a first win, as the run hands it over.
                     screen.SetRewardBarParent(screen.rewardBarParent, Catalogue(game).WinRewardsBar[0]);
                     game.Run(seconds: 0.5f);
-                    game.Tap(screen.RewardParentTRs[0].Button);
+                    // A free reward taken, and the bought one asking for the second tap.
                     game.Tap(screen.RewardParentTRs[1].Button);
+                    game.Tap(screen.RewardParentTRs[0].Button);
                     game.Run(seconds: 1);
                 }
             ),
@@ -67,6 +70,17 @@ static partial class Shots
                     var screen = EndOfRun(game, won: true);
                     screen.OpenGameOverChallenge(0);
                     game.Run(seconds: 2.5f);
+                }
+            ),
+            new(
+                "level_end_challenge_confirm",
+                game =>
+                {
+                    var screen = EndOfRun(game, won: true);
+                    screen.OpenGameOverChallenge(0);
+                    game.Run(seconds: 2.5f);
+                    game.Tap(screen.rewardExtra2_Rect.Button!);
+                    game.Run(seconds: 0.6f);
                 }
             ),
             new("challenge_start", game => game.Run(seconds: 2), InChallenge("Challenge_1_A")),

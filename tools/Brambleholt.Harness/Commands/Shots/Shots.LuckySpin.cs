@@ -3,6 +3,7 @@ using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.MiniGames;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -18,7 +19,14 @@ static partial class Shots
                 "lucky_spin_confirm",
                 game =>
                 {
-                    game.Tap(OpenLuckySpin(game).spin_Btn);
+                    // The first spin may be free, and only a spin for gems asks.
+                    var wheel = OpenLuckySpin(game);
+                    if (wheel.spinPrice_Txt.Text == LocalizationDynamic.Free())
+                    {
+                        PayForSpin(game, wheel);
+                        game.Run(seconds: 14);
+                    }
+                    game.Tap(wheel.spin_Btn);
                     game.Run(seconds: 0.6f);
                 },
                 AtCampSetup
@@ -92,10 +100,12 @@ static partial class Shots
         return GameLogicManager.instance!.ui_Manager!.luckySpin_Gui!;
     }
 
+    /// <summary>Spins, with the second tap that a spin for gems asks for.</summary>
     static void PayForSpin(GameDriver game, LuckySpin_Gui wheel)
     {
         Save_Manager.gems = Math.Max(Save_Manager.gems, 100);
         game.Tap(wheel.spin_Btn);
-        game.Tap(wheel.spin_Btn);
+        if (wheel.confirmBuy_Rect.IsAsking)
+            game.Tap(wheel.spin_Btn);
     }
 }

@@ -3,8 +3,8 @@ using Brambleholt.Game.Screens.Map;
 
 namespace Brambleholt.Harness.Commands;
 
-// The campaign map: as a new player first sees it, revealing the camp and a newly reached stop, and with the level
-// panel and the energy popup.
+// The campaign map: as a new player first sees it, revealing the camp and a newly reached stop, with the level
+// panel and the energy popup, and answering a tap on a closed island.
 static partial class Shots
 {
     const int MapCampStop = 4;
@@ -25,6 +25,16 @@ static partial class Shots
             new("map_level_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop), OnMapSetup),
             new("map_challenge_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop + 1), OnMapSetup),
             new("map_energy_popup", game => ShortOfEnergy(OnMap(game, reached: 6)), OnMapSetup),
+            new(
+                "map_locked_island",
+                game =>
+                {
+                    game.Run(seconds: 1.5f);
+                    game.Tap(game.Find<Map_Gui>().veil_Btns[1]);
+                    game.Run(seconds: 0.6f);
+                },
+                OnMapSetup
+            ),
         ];
 
     static GameSetup OnMapSetup => new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) };

@@ -16,6 +16,9 @@ public sealed record IndicatorColors(Color backgroundColor, Color borderColor) :
     /// <summary>In the way of a drop, or a target to attack.</summary>
     public static IndicatorColors Red { get; } = new(Color.Rgb(0xf04e52).WithAlpha(0.35f), Color.Rgb(0xff9a7a));
 
+    /// <summary>Held over a cell that will not take it: the held item's frame, in the red's deeper shade.</summary>
+    public static IndicatorColors Refused { get; } = new(Color.Rgb(0xf04e52).WithAlpha(0.45f), Color.Rgb(0xbd2a50));
+
     /// <summary>A target to harvest.</summary>
     public static IndicatorColors Blue { get; } = new(Color.Rgb(0x5fe0e0).WithAlpha(0.35f), Color.Rgb(0xd6fff6));
 

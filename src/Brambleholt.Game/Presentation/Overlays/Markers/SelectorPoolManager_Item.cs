@@ -6,6 +6,7 @@ public sealed class SelectorPoolManager_Item() : SelectorPoolManager<Item>(new S
     public IndicatorColors redColors = IndicatorColors.Red;
     public IndicatorColors blueColors = IndicatorColors.Blue;
     public IndicatorColors blackColors = IndicatorColors.Black;
+    public IndicatorColors refusedColors = IndicatorColors.Refused;
 
     public ISelectorValues itemSelectorValues => Values;
     public List<CustomSelector> itemSelectorList => Selectors;
@@ -20,5 +21,6 @@ public sealed class SelectorPoolManager_Item() : SelectorPoolManager<Item>(new S
         useLandPos ? item.GetWorldPosFromLand().Flat() : item.Node.Position;
 
     // A red frame draws over a green one of the same item order.
-    protected override int OrderFor(IIndicatorColors colors, int order) => colors.Equals(redColors) ? order + 1 : order;
+    protected override int OrderFor(IIndicatorColors colors, int order) =>
+        colors.Equals(redColors) || colors.Equals(refusedColors) ? order + 1 : order;
 }

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Brambleholt.Engine.Tests.Graphics;
+
+/// <summary>A window is drawn only when its picture would change, and never keeps a picture that is out of date.</summary>
+public sealed class UnchangedFrameTests : IDisposable
+{
+    const int Width = 256,
+        Height = 144;
+
+    static readonly (string Path, string Text) Yellow = Studio.Svg(
+        "yellow",
+        "-20 -20 40 40",
+        """<rect x="-20" y="-20" width="40" height="40" fill="#ff0"/>"""
+    );
+
+    readonly TestApp test = new(host => host with { Art = new(ContentFolder.Empty.With(Yellow.Path, Yellow.Text)) });
+    readonly ScreenCanvas screen;
+    readonly SKBitmap window = new(Width, Height);
+    readonly SKCanvas canvas;
+    readonly Camera camera;
+    readonly SpriteRenderer sprite;
+    readonly Label label;
+    readonly Image dial;
+
+    public UnchangedFrameTests()
+    {
+        canvas = new(window);
+        screen = test.Add(new ScreenCanvas());
+        Screen.Current.WindowSize = new(Width, Height);
+        FrameRenderer.Current.Background = Color.Black;
+        camera = test.Add(new Camera { Size = 2 }.Tagged(Camera.MainTag));
+        sprite = test.Add(new SpriteRenderer(Sprite.Blank) { Color = new(1, 0, 0) });
+        label = new Label("A") { FontSize = 200 }
+            .Sized(600, 400)
+            .At(-500, 0);
+        dial = Image.Solid(new(0, 1, 0)).Sized(300).At(500, 0);
+        screen.With(label.Node, dial.Node);
+        (dial.FillDirection, dial.FillAmount) = (FillDirection.Clockwise, 0.3f);
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        window.Dispose();
+        test.Dispose();
+    }
+
+    public static TheoryData<string> Changes => [.. ChangeNamed.Keys];
+
+    static readonly Dictionary<string, Action<UnchangedFrameTests>> ChangeNamed = new()
+    {
+        ["a sprite moves a hair"] = test => test.sprite.Node.Position += new Vector2(0.001f, 0),
+        ["a sprite changes colour"] = test => test.sprite.Color = new(0, 0, 1),
+        ["a sprite is hidden"] = test => test.sprite.IsEnabled = false,
+        ["the camera zooms"] = test => test.camera.Size *= 0.9f,
+        ["a label is given another text"] = test => test.label.Text = "B",
+        ["a label fades"] = test => test.label.Color = Color.White.WithAlpha(0.5f),
+        ["a label gets a rim"] = test => test.label.Outline = new(new(0, 0, 1)),
+        ["a dial fills further"] = test => test.dial.FillAmount = 0.31f,
+        ["a control leaves the screen"] = test => test.dial.Node.IsActive = false,
+        ["the background changes"] = test => FrameRenderer.Current.Background = Color.White,
+        ["a picture never drawn before appears"] = test =>
+            test.test.Add(new SpriteRenderer(Sprite.Named("yellow")) { Node = { Position = new(-1, -1) } }),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_still_frame_is_not_drawn_again_and_any_change_is(string change)
+    {
+        Assert.True(Frame());
+        Assert.False(Frame());
+
+        ChangeNamed[change](this);
+
+        Assert.True(Frame());
+        AssertShowsTheScene();
+        Assert.False(Frame());
+    }
+
+    [Fact]
+    public void A_window_that_lost_its_picture_is_drawn_again()
+    {
+        Assert.True(Frame());
+        canvas.Clear(SKColors.Magenta);
+
+        FrameRenderer.Current.ForgetShownFrame();
+
+        Assert.True(Frame());
+        AssertShowsTheScene();
+    }
+
+    bool Frame()
+    {
+        test.Step();
+        return FrameRenderer.Current.DrawChanged(canvas, Width, Height);
+    }
+
+    void AssertShowsTheScene()
+    {
+        using var truth = FrameRenderer.Current.Screenshot();
+        var differing = window.Pixels.Zip(truth.Pixels).Count(pair => Distance(pair.First, pair.Second) > 24);
+        Assert.True(differing < Width * Height / 500, $"{differing} pixels differ from the scene.");
+    }
+
+    static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+}
