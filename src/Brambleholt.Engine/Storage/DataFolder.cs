@@ -16,6 +16,11 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 
     public string FullPath { get; } = Path.GetFullPath(path);
 
+    readonly List<string> setAside = [];
+
+    /// <summary>The files this folder has set aside since it was opened, by their names before.</summary>
+    public IReadOnlyList<string> SetAsideFiles => setAside;
+
     /// <summary>Whether a name stays inside its folder and means the same on every system.</summary>
     public static bool IsValidName(string name) =>
         name is [.., not ('.' or ' ')] && !name.ContainsAny(ForbiddenInNames) && !name.Any(char.IsControl);
@@ -187,6 +192,7 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
             aside = $"{name}{DamagedSuffix}-{number}";
         beforeWrite?.Invoke(name);
         File.Move(PathOf(name), PathOf(aside));
+        setAside.Add(name);
         return aside;
     }
 

@@ -3,6 +3,8 @@ using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Saves.Cloud;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -124,6 +126,35 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
                 );
             game.Kill();
         }
+    }
+
+    [Fact]
+    public void Damage_found_at_start_is_told_on_the_map_once()
+    {
+        var folder = Prepared(Player.Returning, GameLogicManager.MapScene);
+        var data = new DataFolder(folder);
+        data.Write("SG.bin", data.Read("SG.bin")[..^4]);
+
+        var reported = new List<string>();
+        using (var game = new GameDriver(In(folder) with { Configure = host => Tolerant(host, reported) }))
+        {
+            game.Launch();
+            game.RunUntil(
+                () => game.App.Scenes.Active.Name == GameLogicManager.MapScene && game.PanelTitle() is not null,
+                description: "the map to tell of the damage"
+            );
+            Assert.Equal(LocalizationDynamic.DamageFound(), game.PanelTitle());
+            Assert.Equal(LocalizationDynamic.DamageFoundText(), game.Panel()!.Value.Text);
+            Assert.NotEmpty(reported);
+            game.Quit();
+        }
+
+        // Nothing new is damaged: nothing more is said.
+        using var again = new GameDriver(In(folder));
+        again.Launch();
+        again.RunUntil(() => again.App.Scenes.Active.Name == GameLogicManager.MapScene, description: "the map");
+        again.Run(2);
+        Assert.Null(again.PanelTitle());
     }
 
     static byte[]? Damaged(DataFolder data, string file, Damage damage, string other)

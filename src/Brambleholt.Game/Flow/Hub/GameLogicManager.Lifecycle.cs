@@ -63,6 +63,9 @@ public sealed partial class GameLogicManager
             eventManager?.UpdateEventPlayButton();
             eventManager?.SetEventPlayButtonSprite();
         }
+
+        if (isAtMap || isAtCamp)
+            StartRoutine(DamageNotice.Tell_CR(this));
     }
 
     /// <summary>Makes the interface's root from the catalogue when the scene brought none.</summary>

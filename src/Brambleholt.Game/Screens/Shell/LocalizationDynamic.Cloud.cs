@@ -37,6 +37,10 @@ public static partial class LocalizationDynamic
 
     public static string AnErrorOccuredPlease() => Term("an_error_occured_please");
 
+    public static string DamageFound() => Term("damage_found");
+
+    public static string DamageFoundText() => Term("damage_found_text");
+
     public static string CloudSaveEnabled() => Term("cloud_save_enabled");
 
     public static string CloudSaveIsNowEnabled() => Term("cloud_save_is_now_enabled");
