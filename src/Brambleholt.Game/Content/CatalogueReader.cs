@@ -69,6 +69,8 @@ sealed class CatalogueReader
             Attempt(() => binder.Onto(content.ReadYaml(ContentCatalogue.TablesFile), tables));
         if (content.Exists(Store.SpecialOffers.File))
             Attempt(() => binder.Onto(content.ReadYaml(Store.SpecialOffers.File), tables.specialOffers));
+        if (content.Exists(Flow.Events.EventCalendar.File))
+            Attempt(() => binder.Onto(content.ReadYaml(Flow.Events.EventCalendar.File), tables.eventCalendar));
 
         var catalogue = new ContentCatalogue(
             definitions,

@@ -32,6 +32,9 @@ public sealed class CatalogueTables
     /// <summary>The camp's special offers, authored in a file of their own.</summary>
     public Store.SpecialOffers specialOffers = new();
 
+    /// <summary>The timed events' calendar, authored in a file of its own; empty in a build that runs no events.</summary>
+    public Flow.Events.EventCalendar eventCalendar = new();
+
     public Color commonColor = Color.White;
     public Color rareColor = Color.White;
     public Color epicColor = Color.White;

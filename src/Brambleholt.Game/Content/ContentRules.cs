@@ -46,6 +46,8 @@ static partial class ContentRules
                 problems.Add(at.Error($"level '{level.levelID}' wins with {level.winData.id} but asks for none"));
         }
 
+        CheckEventCalendar(catalogue, problems);
+
         if (catalogue.Find(ContentCatalogue.BubbleActorID) is not { IsBubbleActor: true })
         {
             problems.Add(

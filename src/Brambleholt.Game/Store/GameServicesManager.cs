@@ -22,10 +22,22 @@ public sealed partial class GameServicesManager : Component
     protected override void OnCreate()
     {
         var app = Application.Current;
-        remoteConfig = new LocalRemoteConfig(app.Host.Content, app.Data);
+        remoteConfig = new LocalRemoteConfig(app.Host.Content, app.Data, Publish);
         eventManager = SceneManager.Current.FindTagged<EventManager>(EventManager.Tag);
         Initialize();
     }
+
+    /// <summary>
+    /// What this build publishes in production: the events' calendar, dated around the game's clock at each fetch.
+    /// A build whose calendar names no event publishes nothing.
+    /// </summary>
+    static IReadOnlyDictionary<string, System.Text.Json.JsonElement>? Publish(string environment) =>
+        environment == Environment
+        && SceneManager.Current.FindTagged<Content.Data_Manager>(Content.Data_Manager.Tag) is { } data
+        && data.Catalogue.Tables.eventCalendar is var calendar
+        && calendar.Ids.Any()
+            ? calendar.Publish(ScheduleClock.Now)
+            : null;
 
     public void Initialize()
     {

@@ -7,10 +7,15 @@ using Brambleholt.Engine.Storage.Authored;
 namespace Brambleholt.Services.RemoteConfig;
 
 /// <summary>
-/// The game services on this machine: each environment's configuration is a JSON file of the content, and the
-/// anonymous player is an id kept in the data folder.
+/// The game services on this machine: each environment's configuration is what the build publishes for it, made at
+/// each fetch, under the keys of a JSON file of the content; the anonymous player is an id kept in the data folder.
 /// </summary>
-public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : LocalService, IRemoteConfig
+/// <param name="published">The keys the build publishes for an environment, made at each fetch; none for most.</param>
+public sealed class LocalRemoteConfig(
+    ContentFolder content,
+    DataFolder data,
+    Func<string, IReadOnlyDictionary<string, JsonElement>?>? published = null
+) : LocalService, IRemoteConfig
 {
     public const string Folder = "remote-config";
     public const string PlayerFile = "game_services_player.txt";
@@ -69,17 +74,23 @@ public sealed class LocalRemoteConfig(ContentFolder content, DataFolder data) : 
     {
         if (environment is null)
             throw new ServiceException("not_initialized", "The game services have not started.");
+        var own = published?.Invoke(environment);
         if (!content.Exists(FileOf(environment)))
-            throw new ServiceException(
-                NothingPublished,
-                $"No remote configuration is published for '{environment}': the game's own settings stand."
-            );
+            return own is not null
+                ? new(ConfigRequestStatus.Success, own)
+                : throw new ServiceException(
+                    NothingPublished,
+                    $"No remote configuration is published for '{environment}': the game's own settings stand."
+                );
         try
         {
             using var file = JsonDocument.Parse(content.ReadText(FileOf(environment)));
             if (file.RootElement.ValueKind != JsonValueKind.Object)
                 throw new ServiceException("bad_config", "The configuration is not a JSON object.");
-            var values = file.RootElement.EnumerateObject().ToDictionary(key => key.Name, key => key.Value.Clone());
+            // The file's keys stand over the build's own.
+            var values = new Dictionary<string, JsonElement>(own ?? new Dictionary<string, JsonElement>());
+            foreach (var key in file.RootElement.EnumerateObject())
+                values[key.Name] = key.Value.Clone();
             return new(ConfigRequestStatus.Success, values);
         }
         catch (JsonException broken)

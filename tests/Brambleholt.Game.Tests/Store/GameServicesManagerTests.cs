@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Store;
 using Brambleholt.Services.RemoteConfig;
 
@@ -119,7 +120,10 @@ public sealed class GameServicesManagerTests : IDisposable
     [Fact]
     public void A_build_that_publishes_no_configuration_starts_quietly_and_keeps_its_own_settings()
     {
-        using var bare = GameDriver.Start();
+        // A build whose calendar names no event publishes nothing of its own.
+        using var bare = GameDriver.Start(
+            new() { Configure = host => host with { Content = host.Content.With(EventCalendar.File, "stores: []") } }
+        );
         bare.Step(5);
         var manager = bare.App.Scenes.FindTagged<GameServicesManager>(GameServicesManager.Tag)!;
         ConfigResponse? response = null;

@@ -30,7 +30,7 @@ public sealed partial class EventManager
 
     GameServicesManager? Services => SceneManager.Current.FindTagged<GameServicesManager>(GameServicesManager.Tag);
 
-    /// <summary>Asks the game services for the configuration; without them the game's own schedule serves.</summary>
+    /// <summary>Asks the game services for the configuration; without them no event runs in this run.</summary>
     public void GetRemoteConfig()
     {
         if (Services?.remoteConfig is not { } remote)
@@ -44,24 +44,13 @@ public sealed partial class EventManager
     }
 
     /// <summary>
-    /// Takes the schedule, version and stores of a fetched configuration. When no configuration answers, the game's
-    /// own rolling schedule takes its place, so that there is always an event to come.
+    /// Takes the schedule, version and stores of a fetched configuration. A fetch that did not succeed changes
+    /// nothing: events stay as they were until one does.
     /// </summary>
     public void ApplyRemoteConfig(ConfigResponse configResponse)
     {
         if (configResponse.requestStatus != ConfigRequestStatus.Success)
-        {
-            if (remoteConfigDownloaded)
-                return;
-            Log.Info("No remote configuration answered; the game's own event schedule serves.");
-            var schedule = DefaultEventSchedule.Create(data_Manager?.LevelValues ?? [], ScheduleClock.Now);
-            Apply(
-                JsonSerializer.Serialize(schedule),
-                (data_Manager?.eventVersion ?? 0).ToString(CultureInfo.InvariantCulture),
-                DefaultEventSchedule.Stores(BuildStore)
-            );
             return;
-        }
         var values = configResponse.Values;
         Apply(Text(values, ScheduleKey) ?? "{}", Text(values, VersionKey), Text(values, StoresKey) ?? "");
     }

@@ -126,19 +126,25 @@ public sealed class EventChoiceTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_configuration_the_games_own_schedule_serves_the_build_store()
+    public void A_fetch_that_fails_leaves_the_events_as_they_were()
     {
-        var events = game.Forget();
+        var now = game.Now();
+        var events = game.Schedule(Schedule(("Event_Test", now.AddDays(-1), now.AddDays(2))));
+        var schedule = events.eventsJson;
 
         events.ApplyRemoteConfig(new ConfigResponse(ConfigRequestStatus.Failed));
-        game.RunUntil(() => events.globalTimeAcquired);
+        game.Run(1);
 
-        Assert.True(events.remoteConfigDownloaded);
-        Assert.Equal(["steam"], events.eventStores);
-        Assert.True(EventManager.hasEvent);
-        Assert.Contains(
-            EventManager.eventID,
-            EventsFixture.Hub.data_Manager.LevelValues.Where(level => level.isEvent).Select(level => level.levelID)
-        );
+        Assert.Equal(schedule, events.eventsJson);
+        Assert.True(EventManager.IsEventRunning());
+        Assert.Equal("Event_Test", EventManager.eventID);
+
+        // And in a run where none has come, there is no event.
+        events = game.Forget();
+        events.ApplyRemoteConfig(new ConfigResponse(ConfigRequestStatus.Failed));
+        game.Run(1);
+        Assert.False(events.remoteConfigDownloaded);
+        Assert.False(events.globalTimeAcquired);
+        Assert.False(EventManager.hasEvent);
     }
 }

@@ -52,6 +52,13 @@ public sealed class EventJourneyTests : IDisposable
         diamondEventCapsuleRewards: [{ rewardData: coin_4 }, { rewardData: gem_3 }]
         """;
 
+    // The fair and the summer's event taking turns, one a week, with no seasons.
+    const string FairCalendar = """
+        eventVersion: 1
+        stores: [amazon, google, ios, uwp, udp, steam, epic]
+        rotation: { ids: [Event_Fair, Event_Summer] }
+        """;
+
     static readonly Vector2Int LoneShell = new(3, 2);
     static readonly Vector2Int BesideThePair = new(2, 2);
 
@@ -76,7 +83,13 @@ public sealed class EventJourneyTests : IDisposable
         {
             Now = now,
             DataPath = folder,
-            Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(Fair), FairLevel) },
+            Configure = host =>
+                host with
+                {
+                    Content = host
+                        .Content.With(BoardScenes.PathOf(Fair), FairLevel)
+                        .With(EventCalendar.File, FairCalendar),
+                },
         };
 
     /// <summary>
@@ -95,8 +108,7 @@ public sealed class EventJourneyTests : IDisposable
         Saves_Gameplay.SaveCampaignCampUnlocked();
         Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
         var now = game.UtcNow;
-        var start = DefaultEventSchedule
-            .Create(Hub.data_Manager!.LevelValues, now)
+        var start = Hub.data_Manager!.Catalogue.Tables.eventCalendar.ScheduleAround(now)
             .events.Where(each => each.id == Fair)
             .Select(each => each.GetStartDateTime())
             .First(start => start > now.AddDays(3));
