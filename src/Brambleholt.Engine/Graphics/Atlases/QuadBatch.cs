@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brambleholt.Engine.Graphics.Atlases;
 
 /// <summary>Gathers quads, and draws each run of them that shares a page and a blend in one call.</summary>
-sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
+sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = InkEffect.Stride) : IDisposable
 {
     const int Capacity = 2048;
 
@@ -14,11 +14,17 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     SKCanvas? canvas;
     int count;
     Fingerprint fingerprint;
+    FrameCounts counts;
+    SKShader? lastShader;
+    AtlasPage? lastPage;
 
-    public Atlas Atlas { get; } = new(gpu, isExact);
+    public Atlas Atlas { get; } = new(gpu, isExact, largestPage);
 
     /// <summary>Of all that this frame has drawn so far, through the batch or beside it.</summary>
     public ref Fingerprint Fingerprint => ref fingerprint;
+
+    /// <summary>What this frame has asked of the driver so far.</summary>
+    public ref FrameCounts Counts => ref counts;
 
     /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
     public bool IsIncomplete { get; private set; }
@@ -27,6 +33,8 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     {
         canvas = target;
         fingerprint = Fingerprint.New;
+        counts = default;
+        (lastShader, lastPage) = (null, null);
         IsIncomplete = false;
         Atlas.BeginFrame();
     }
@@ -62,6 +70,14 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
         count = 0;
     }
 
+    /// <summary>Counts a drawing that was handed the canvas directly, with a shader of its own.</summary>
+    public void CountDirectDrawing()
+    {
+        counts.DrawCalls++;
+        counts.ShaderSwitches++;
+        lastShader = null;
+    }
+
     public void Dispose()
     {
         paint.Dispose();
@@ -80,11 +96,32 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     void DrawRun(Range run, Style style)
     {
         var members = quads.AsSpan(run);
-        using var vertices = MeshFor(members.Length).Build(members, regions.AsSpan(run));
+        var mesh = MeshFor(members.Length);
+        using var vertices = mesh.Build(members, regions.AsSpan(run));
         paint.Shader = style.IsInked ? style.Page.InkShader : style.Page.PlainShader;
+        Count(run, style, mesh, paint.Shader);
         paint.BlendMode = style.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas?.DrawVertices(vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
+    }
+
+    void Count(Range run, Style style, QuadMesh mesh, SKShader shader)
+    {
+        counts.DrawCalls++;
+        counts.Batches++;
+        if (shader != lastShader)
+            counts.ShaderSwitches++;
+        if (style.Page != lastPage)
+            counts.PageSwitches++;
+        (lastShader, lastPage) = (shader, style.Page);
+        counts.Vertices += mesh.Vertices;
+        // Batches are drawn with the canvas only moved, to where the picture begins in the window.
+        var (clip, matrix) = (canvas?.DeviceClipBounds ?? SKRectI.Empty, canvas?.TotalMatrix ?? SKMatrix.Identity);
+        var offset = new Vector2(matrix.TransX, matrix.TransY);
+        var visible = new Box(new Vector2(clip.Left, clip.Top) - offset, new Vector2(clip.Right, clip.Bottom) - offset);
+        var (start, end) = (run.Start.Value, run.End.Value);
+        for (var i = start; i < end; i++)
+            counts.PixelsFilled += QuadMesh.AreaOf(quads[i], regions[i], visible);
     }
 
     // All that the mesh and the run take from a quad and its raster.
