@@ -41,7 +41,7 @@ public sealed class FrameCountTests
                 Batches = 3,
                 ShaderSwitches = 4,
                 PageSwitches = 3,
-                // Meshes come in powers of two quads, of eight vertices each: two quads, then one and one.
+                // Eight vertices to a quad: two quads, then one and one.
                 Vertices = (2 + 1 + 1) * 8,
             },
             batch.Counts with
@@ -50,6 +50,29 @@ public sealed class FrameCountTests
             }
         );
         Assert.Equal(3 * 40 * 40 + 20 * 40, batch.Counts.PixelsFilled, tolerance: 0.5);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(300)]
+    [InlineData(1025)]
+    [InlineData(2048)]
+    public void A_batch_hands_over_few_vertices_beyond_its_quads(int quads)
+    {
+        using var studio = new Studio();
+        using var batch = new QuadBatch(gpu: null, isExact: true);
+        using var canvas = new SKNoDrawCanvas((int)Window.X, (int)Window.Y);
+        var painter = new Painter(canvas, batch, Window);
+        painter.LookAt(new(new(-1.6f, -0.9f), new(1.6f, 0.9f)));
+        batch.BeginFrame(canvas);
+
+        for (var i = 0; i < quads; i++)
+            painter.Draw(Sprite.Named("red"), Matrix3x2.CreateTranslation(i % 7 * 0.1f, 0), Ink.Plain);
+        batch.Flush();
+
+        Assert.Equal(1, batch.Counts.Batches);
+        Assert.InRange(batch.Counts.Vertices, 8 * quads, 8 * quads * 1.125);
     }
 
     [Fact]

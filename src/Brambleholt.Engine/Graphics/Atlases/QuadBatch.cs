@@ -6,6 +6,7 @@ namespace Brambleholt.Engine.Graphics.Atlases;
 sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = InkEffect.Stride) : IDisposable
 {
     const int Capacity = 2048;
+    const int MeshSteps = 16;
 
     readonly Quad[] quads = new Quad[Capacity];
     readonly AtlasRegion[] regions = new AtlasRegion[Capacity];
@@ -140,9 +141,14 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         fingerprint.Add(region.EmptyCorners.Z, region.EmptyCorners.W);
     }
 
+    /// <summary>
+    /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
+    /// that few meshes are kept and few flat spares are handed over.
+    /// </summary>
     QuadMesh MeshFor(int quadCount)
     {
-        var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)quadCount);
+        var step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)quadCount) / MeshSteps);
+        var capacity = (quadCount + step - 1) / step * step;
         return meshes.TryGetValue(capacity, out var mesh) ? mesh : meshes[capacity] = new(capacity);
     }
 
