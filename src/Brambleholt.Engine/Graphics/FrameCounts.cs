@@ -21,6 +21,9 @@ public record struct FrameCounts
     /// <summary>The vertices handed over, the flat spares that fill out a batch's mesh included.</summary>
     public int Vertices { get; set; }
 
+    /// <summary>Of the vertices, those kept from the frame before for a batch that looked the same, not made again.</summary>
+    public int VerticesKept { get; set; }
+
     /// <summary>The summed area in pixels of the batches' shapes on the screen; beside the window's area, the overdraw.</summary>
     public double PixelsFilled { get; set; }
 
@@ -41,6 +44,6 @@ public record struct FrameCounts
 
     public override readonly string ToString() =>
         $"{DrawCalls} draw calls, {Batches} batches, {ShaderSwitches} shader switches, {PageSwitches} page switches, "
-        + $"{Vertices} vertices, {PixelsFilled / 1e6:0.###} M pixels filled ({Overdraw:0.##} x the picture), "
+        + $"{Vertices} vertices ({VerticesKept} of them kept from the frame before), {PixelsFilled / 1e6:0.###} M pixels filled ({Overdraw:0.##} x the picture), "
         + $"{Operations} operations recorded, {Preparing.TotalMilliseconds:0.###} ms preparing";
 }

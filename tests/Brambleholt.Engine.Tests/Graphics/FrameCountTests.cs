@@ -95,4 +95,29 @@ public sealed class FrameCountTests
         Assert.False(FrameRenderer.Current.DrawChanged(canvas, (int)Window.X, (int)Window.Y));
         Assert.Equal(0, FrameRenderer.Current.LastCounts.DrawCalls);
     }
+
+    [Fact]
+    public void A_batch_that_looks_as_it_did_keeps_its_vertices_and_one_that_changed_makes_them_again()
+    {
+        using var studio = new Studio();
+        var red = studio.Show("red");
+        using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
+        using var canvas = new SKCanvas(bitmap);
+        FrameCounts Frame()
+        {
+            studio.Test.Step();
+            FrameRenderer.Current.Draw(canvas, (int)Window.X, (int)Window.Y);
+            return FrameRenderer.Current.LastCounts;
+        }
+
+        Assert.Equal(0, Frame().VerticesKept);
+        var still = Frame();
+        Assert.Equal(still.Vertices, still.VerticesKept);
+
+        // A tenth of a unit is ten pixels: the square now reaches where there was only background.
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(185, 90));
+        red.Node.Position += new Vector2(0.1f, 0);
+        Assert.Equal(0, Frame().VerticesKept);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(185, 90));
+    }
 }

@@ -16,6 +16,8 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     int count;
     Fingerprint fingerprint;
     FrameCounts counts;
+    readonly List<KeptRun> kept = [];
+    int runsDrawn;
     SKShader? lastShader;
     AtlasPage? lastPage;
 
@@ -35,6 +37,8 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         canvas = target;
         fingerprint = Fingerprint.New;
         counts = default;
+        ForgetRunsBeyond(runsDrawn);
+        runsDrawn = 0;
         (lastShader, lastPage) = (null, null);
         IsIncomplete = false;
         Atlas.BeginFrame();
@@ -59,8 +63,6 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
             count = 0;
             return;
         }
-        for (var i = 0; i < count; i++)
-            Record(quads[i], regions[i]);
         for (int start = 0, end = 1; start < count; start = end++)
         {
             var style = StyleOf(start);
@@ -81,6 +83,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
 
     public void Dispose()
     {
+        ForgetRunsBeyond(0);
         paint.Dispose();
         Atlas.Dispose();
     }
@@ -97,16 +100,39 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     void DrawRun(Range run, Style style)
     {
         var members = quads.AsSpan(run);
-        var mesh = MeshFor(members.Length);
-        using var vertices = mesh.Build(members, regions.AsSpan(run));
+        var looks = Fingerprint.New;
+        for (var i = run.Start.Value; i < run.End.Value; i++)
+            Record(ref looks, quads[i], regions[i]);
+        fingerprint.Add(looks.Value);
+        var made = VerticesFor(members, regions.AsSpan(run), looks.Value);
         paint.Shader = style.IsInked ? style.Page.InkShader : style.Page.PlainShader;
-        Count(run, style, mesh, paint.Shader);
+        Count(run, style, made.Count, paint.Shader);
         paint.BlendMode = style.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas?.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        canvas?.DrawVertices(made.Vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
-    void Count(Range run, Style style, QuadMesh mesh, SKShader shader)
+    /// <summary>
+    /// The vertices of the run that comes next in the frame: those of the frame before, when its run in the same
+    /// place looked just the same, as the still parts of a scene mostly do; or else made afresh.
+    /// </summary>
+    KeptRun VerticesFor(ReadOnlySpan<Quad> members, ReadOnlySpan<AtlasRegion> found, ulong looks)
+    {
+        var place = runsDrawn++;
+        if (place == kept.Count)
+            kept.Add(default);
+        if (kept[place] is { Vertices: not null } last && last.Looks == looks)
+        {
+            counts.VerticesKept += last.Count;
+            return last;
+        }
+
+        kept[place].Vertices?.Dispose();
+        var mesh = MeshFor(members.Length);
+        return kept[place] = new(looks, mesh.Build(members, found), mesh.Vertices);
+    }
+
+    void Count(Range run, Style style, int vertices, SKShader shader)
     {
         counts.DrawCalls++;
         counts.Batches++;
@@ -115,7 +141,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         if (style.Page != lastPage)
             counts.PageSwitches++;
         (lastShader, lastPage) = (shader, style.Page);
-        counts.Vertices += mesh.Vertices;
+        counts.Vertices += vertices;
         // Batches are drawn with the canvas only moved, to where the picture begins in the window.
         var (clip, matrix) = (canvas?.DeviceClipBounds ?? SKRectI.Empty, canvas?.TotalMatrix ?? SKMatrix.Identity);
         var offset = new Vector2(matrix.TransX, matrix.TransY);
@@ -126,7 +152,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     }
 
     // All that the mesh and the run take from a quad and its raster.
-    void Record(in Quad quad, AtlasRegion region)
+    static void Record(ref Fingerprint fingerprint, in Quad quad, AtlasRegion region)
     {
         fingerprint.Add(quad.BottomLeft);
         fingerprint.Add(quad.BottomRight);
@@ -145,6 +171,14 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
     /// that few meshes are kept and few flat spares are handed over.
     /// </summary>
+    /// <summary>Lets go of the vertices kept for runs from this place in the frame on, which the last frame did not have.</summary>
+    void ForgetRunsBeyond(int place)
+    {
+        for (var i = place; i < kept.Count; i++)
+            kept[i].Vertices?.Dispose();
+        kept.RemoveRange(place, kept.Count - place);
+    }
+
     QuadMesh MeshFor(int quadCount)
     {
         var step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)quadCount) / MeshSteps);
@@ -153,4 +187,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     }
 
     readonly record struct Style(AtlasPage Page, bool IsAdditive, bool IsInked);
+
+    /// <summary>The vertices made for a run, with the digest of all they were made from.</summary>
+    readonly record struct KeptRun(ulong Looks, SKVertices? Vertices, int Count);
 }
