@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brambleholt.Engine.Graphics;
@@ -27,12 +28,16 @@ public sealed class FrameRenderer : IDisposable
 
     internal DrawList World { get; } = new();
 
+    /// <summary>What the last frame asked of the driver; nothing, for a frame that was not drawn again.</summary>
+    public FrameCounts LastCounts { get; private set; }
+
     /// <summary>Draws a frame of a window of this size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var batch = WindowBatch(canvas, width, height);
         Draw(canvas, batch);
         shown = batch.Fingerprint.Value;
+        LastCounts = batch.Counts;
     }
 
     /// <summary>
@@ -41,11 +46,17 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public bool DrawChanged(SKCanvas canvas, int width, int height)
     {
+        var began = Stopwatch.GetTimestamp();
         var batch = WindowBatch(canvas, width, height);
         using var frame = RecordWhole(batch, width, height);
+        var preparing = Stopwatch.GetElapsedTime(began);
         if (batch.Fingerprint.Value == shown)
+        {
+            LastCounts = new() { Preparing = preparing };
             return false;
+        }
 
+        LastCounts = batch.Counts with { Operations = frame.ApproximateOperationCount, Preparing = preparing };
         canvas.DrawPicture(frame);
         shown = batch.Fingerprint.Value;
         return true;
@@ -138,6 +149,7 @@ public sealed class FrameRenderer : IDisposable
     {
         batch.BeginFrame(canvas);
         var (margin, size, window) = (Screen.Current.Margin, Screen.Current.Size, Screen.Current.WindowSize);
+        batch.Counts.WindowPixels = (double)size.X * size.Y;
         batch.Fingerprint.Add((uint)window.X, (uint)window.Y);
         batch.Fingerprint.Add(margin);
         batch.Fingerprint.Add(size);

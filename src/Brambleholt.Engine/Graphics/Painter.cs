@@ -128,6 +128,7 @@ public sealed class Painter
     {
         var target = Transformed(transform, Step.DrawDirectly);
         batch.Fingerprint.Add(looks);
+        batch.CountDirectDrawing();
         return target;
     }
 

@@ -8,7 +8,8 @@ namespace Brambleholt.Engine.Graphics.Atlases;
 /// for one only when there is nothing sharp enough to show meanwhile.
 /// </summary>
 /// <param name="isExact">Never makes do with another density, so that a picture owes nothing to earlier ones.</param>
-sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
+/// <param name="largestPage">The side of a page in pixels, at most; a small one brings a second page about soon.</param>
+sealed class Atlas(GRRecordingContext? gpu, bool isExact, int largestPage = InkEffect.Stride) : IDisposable
 {
     /// <summary>A full atlas is repacked when less than this share of what it holds is in use.</summary>
     const float RepackShare = 0.6f;
@@ -19,7 +20,7 @@ sealed class Atlas(GRRecordingContext? gpu, bool isExact) : IDisposable
     /// <summary>Spreads the copying after a zoom over several frames.</summary>
     const int PixelsStoredPerFrame = 1024 * 1024;
 
-    readonly int pageSize = Math.Min(InkEffect.Stride, gpu?.MaxRenderTargetSize ?? int.MaxValue);
+    readonly int pageSize = Math.Min(largestPage, gpu?.MaxRenderTargetSize ?? int.MaxValue);
     readonly List<AtlasPage> pages = [];
     readonly Dictionary<Patch, List<AtlasRegion>> regions = [];
     readonly Dictionary<Patch, Order> orders = [];

@@ -3,9 +3,10 @@ using SkiaSharp;
 namespace Brambleholt.Engine.Graphics.Atlases;
 
 /// <summary>Gathers quads, and draws each run of them that shares a page and a blend in one call.</summary>
-sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
+sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = InkEffect.Stride) : IDisposable
 {
     const int Capacity = 2048;
+    const int MeshSteps = 16;
 
     readonly Quad[] quads = new Quad[Capacity];
     readonly AtlasRegion[] regions = new AtlasRegion[Capacity];
@@ -14,11 +15,19 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     SKCanvas? canvas;
     int count;
     Fingerprint fingerprint;
+    FrameCounts counts;
+    readonly List<KeptRun> kept = [];
+    int runsDrawn;
+    SKShader? lastShader;
+    AtlasPage? lastPage;
 
-    public Atlas Atlas { get; } = new(gpu, isExact);
+    public Atlas Atlas { get; } = new(gpu, isExact, largestPage);
 
     /// <summary>Of all that this frame has drawn so far, through the batch or beside it.</summary>
     public ref Fingerprint Fingerprint => ref fingerprint;
+
+    /// <summary>What this frame has asked of the driver so far.</summary>
+    public ref FrameCounts Counts => ref counts;
 
     /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
     public bool IsIncomplete { get; private set; }
@@ -27,6 +36,10 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     {
         canvas = target;
         fingerprint = Fingerprint.New;
+        counts = default;
+        ForgetRunsBeyond(runsDrawn);
+        runsDrawn = 0;
+        (lastShader, lastPage) = (null, null);
         IsIncomplete = false;
         Atlas.BeginFrame();
     }
@@ -50,8 +63,6 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
             count = 0;
             return;
         }
-        for (var i = 0; i < count; i++)
-            Record(quads[i], regions[i]);
         for (int start = 0, end = 1; start < count; start = end++)
         {
             var style = StyleOf(start);
@@ -62,8 +73,17 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
         count = 0;
     }
 
+    /// <summary>Counts a drawing that was handed the canvas directly, with a shader of its own.</summary>
+    public void CountDirectDrawing()
+    {
+        counts.DrawCalls++;
+        counts.ShaderSwitches++;
+        lastShader = null;
+    }
+
     public void Dispose()
     {
+        ForgetRunsBeyond(0);
         paint.Dispose();
         Atlas.Dispose();
     }
@@ -80,15 +100,59 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
     void DrawRun(Range run, Style style)
     {
         var members = quads.AsSpan(run);
-        using var vertices = MeshFor(members.Length).Build(members, regions.AsSpan(run));
+        var looks = Fingerprint.New;
+        for (var i = run.Start.Value; i < run.End.Value; i++)
+            Record(ref looks, quads[i], regions[i]);
+        fingerprint.Add(looks.Value);
+        var made = VerticesFor(members, regions.AsSpan(run), looks.Value);
         paint.Shader = style.IsInked ? style.Page.InkShader : style.Page.PlainShader;
+        Count(run, style, made.Count, paint.Shader);
         paint.BlendMode = style.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas?.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        canvas?.DrawVertices(made.Vertices, SKBlendMode.Modulate, paint);
         paint.Shader = null;
     }
 
+    /// <summary>
+    /// The vertices of the run that comes next in the frame: those of the frame before, when its run in the same
+    /// place looked just the same, as the still parts of a scene mostly do; or else made afresh.
+    /// </summary>
+    KeptRun VerticesFor(ReadOnlySpan<Quad> members, ReadOnlySpan<AtlasRegion> found, ulong looks)
+    {
+        var place = runsDrawn++;
+        if (place == kept.Count)
+            kept.Add(default);
+        if (kept[place] is { Vertices: not null } last && last.Looks == looks)
+        {
+            counts.VerticesKept += last.Count;
+            return last;
+        }
+
+        kept[place].Vertices?.Dispose();
+        var mesh = MeshFor(members.Length);
+        return kept[place] = new(looks, mesh.Build(members, found), mesh.Vertices);
+    }
+
+    void Count(Range run, Style style, int vertices, SKShader shader)
+    {
+        counts.DrawCalls++;
+        counts.Batches++;
+        if (shader != lastShader)
+            counts.ShaderSwitches++;
+        if (style.Page != lastPage)
+            counts.PageSwitches++;
+        (lastShader, lastPage) = (shader, style.Page);
+        counts.Vertices += vertices;
+        // Batches are drawn with the canvas only moved, to where the picture begins in the window.
+        var (clip, matrix) = (canvas?.DeviceClipBounds ?? SKRectI.Empty, canvas?.TotalMatrix ?? SKMatrix.Identity);
+        var offset = new Vector2(matrix.TransX, matrix.TransY);
+        var visible = new Box(new Vector2(clip.Left, clip.Top) - offset, new Vector2(clip.Right, clip.Bottom) - offset);
+        var (start, end) = (run.Start.Value, run.End.Value);
+        for (var i = start; i < end; i++)
+            counts.PixelsFilled += QuadMesh.AreaOf(quads[i], regions[i], visible);
+    }
+
     // All that the mesh and the run take from a quad and its raster.
-    void Record(in Quad quad, AtlasRegion region)
+    static void Record(ref Fingerprint fingerprint, in Quad quad, AtlasRegion region)
     {
         fingerprint.Add(quad.BottomLeft);
         fingerprint.Add(quad.BottomRight);
@@ -103,11 +167,27 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact) : IDisposable
         fingerprint.Add(region.EmptyCorners.Z, region.EmptyCorners.W);
     }
 
+    /// <summary>
+    /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
+    /// that few meshes are kept and few flat spares are handed over.
+    /// </summary>
+    /// <summary>Lets go of the vertices kept for runs from this place in the frame on, which the last frame did not have.</summary>
+    void ForgetRunsBeyond(int place)
+    {
+        for (var i = place; i < kept.Count; i++)
+            kept[i].Vertices?.Dispose();
+        kept.RemoveRange(place, kept.Count - place);
+    }
+
     QuadMesh MeshFor(int quadCount)
     {
-        var capacity = (int)BitOperations.RoundUpToPowerOf2((uint)quadCount);
+        var step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)quadCount) / MeshSteps);
+        var capacity = (quadCount + step - 1) / step * step;
         return meshes.TryGetValue(capacity, out var mesh) ? mesh : meshes[capacity] = new(capacity);
     }
 
     readonly record struct Style(AtlasPage Page, bool IsAdditive, bool IsInked);
+
+    /// <summary>The vertices made for a run, with the digest of all they were made from.</summary>
+    readonly record struct KeptRun(ulong Looks, SKVertices? Vertices, int Count);
 }

@@ -15,6 +15,28 @@ sealed class QuadMesh(int capacity)
     readonly SKColor[] colors = new SKColor[capacity * Points];
     readonly ushort[] indices = Triangulate(capacity);
 
+    /// <summary>The vertices it hands over, whatever the number of quads in it.</summary>
+    public int Vertices => capacity * Points;
+
+    /// <summary>
+    /// The pixels that a quad's shape covers within a rectangle of the picture: its area less its empty corners, the
+    /// part of it outside the rectangle taken as a share of its bounds.
+    /// </summary>
+    public static double AreaOf(in Quad quad, AtlasRegion region, Box visible)
+    {
+        var (across, up) = (quad.BottomRight - quad.BottomLeft, quad.TopLeft - quad.BottomLeft);
+        var area = Math.Abs((double)across.X * up.Y - (double)across.Y * up.X);
+        var cut = quad.Portion.Size == Vector2.One ? region.EmptyCorners : default;
+        area *= 1 - (cut.X * cut.X + cut.Y * cut.Y + cut.Z * cut.Z + cut.W * cut.W) / 2;
+
+        var bounds = quad.Bounds;
+        var (min, max) = (Vector2.Max(bounds.Min, visible.Min), Vector2.Min(bounds.Max, visible.Max));
+        if (min.X >= max.X || min.Y >= max.Y)
+            return 0;
+        var whole = (double)bounds.Width * bounds.Height;
+        return whole > 0 ? area * ((double)(max.X - min.X) * (max.Y - min.Y) / whole) : 0;
+    }
+
     public SKVertices Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<AtlasRegion> regions)
     {
         for (var i = 0; i < quads.Length; i++)

@@ -12,6 +12,7 @@ namespace Brambleholt.Harness.Commands.Bench;
 static class Bench
 {
     const int WarmUpFrames = 60;
+    const int CountedFrames = 30;
     const float FrameSeconds = 1f / 60;
     const int Frames = 300;
     const int Drags = 40;
@@ -75,6 +76,7 @@ static class Bench
             Frame();
 
         var (frames, floor, frameBytes) = MeasureFrames(window, Frame);
+        PrintCounts(window);
         var steps = new Samples();
         for (var i = 0; i < Frames; i++)
             steps.Time(() => game.App.Step(FrameSeconds));
@@ -121,6 +123,25 @@ static class Bench
             floor.Time(() => window.Draw(picture));
         }
         return (frames, floor.Median, bytes);
+    }
+
+    /// <summary>
+    /// What the game's frame and the floor's each ask of the driver. Unlike the timings these do not depend on the
+    /// machine's load, so they compare two versions of the game on a busy machine too.
+    /// </summary>
+    static void PrintCounts(BenchWindow window)
+    {
+        var preparing = new Samples();
+        var game = FrameRenderer.Current.LastCounts;
+        for (var i = 0; i < CountedFrames; i++)
+        {
+            window.DrawGame();
+            game = FrameRenderer.Current.LastCounts;
+            preparing.Add(game.Preparing.TotalMilliseconds);
+        }
+        using var picture = window.RecordGame();
+        Console.WriteLine($"Counts of the game's frame: {game}; {preparing.Median:0.###} ms preparing at the median.");
+        Console.WriteLine($"Counts of the floor's frame: {window.PictureCounts with { Preparing = default }}.");
     }
 
     /// <summary>

@@ -42,6 +42,9 @@ sealed class BenchWindow : IDisposable
         window.Present();
     }
 
+    /// <summary>What the picture last recorded by <see cref="RecordGame"/> asks of the driver each time it is drawn.</summary>
+    public FrameCounts PictureCounts { get; private set; }
+
     /// <summary>The running game's frame as a picture, to be drawn again with no game behind it.</summary>
     public SKPicture RecordGame()
     {
@@ -49,7 +52,13 @@ sealed class BenchWindow : IDisposable
         var (width, height) = window.PixelSize;
         using var recorder = new SKPictureRecorder();
         FrameRenderer.Current.Draw(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
-        return recorder.EndRecording();
+        var picture = recorder.EndRecording();
+        // Drawing it again prepares nothing: it is handed over as it stands.
+        PictureCounts = FrameRenderer.Current.LastCounts with
+        {
+            Operations = picture.ApproximateOperationCount,
+        };
+        return picture;
     }
 
     public void Draw(SKPicture picture)
