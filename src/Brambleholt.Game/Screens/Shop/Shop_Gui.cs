@@ -159,6 +159,8 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
         botPanel.LocalScale = new(MathF.Min(uiScale, (PageWidth - 2 * TabRowMargin) / TabRowWidth));
         foreach (var scroll in Scrolls)
             scroll.Rect.LocalScale = scale;
+        // The word that rises over a tile just bought is sized for a tile at full scale, and shrinks with the tiles.
+        boughtWord_Txt.Node.LocalScale = scale;
         ScaleGemPackPopup(uiScale);
 
         foreach (

@@ -98,6 +98,7 @@ public sealed class WindowShapeTests
         "creature book's close button",
         "shop chest y",
         "shop chest's flight scale",
+        "shop's bought word",
         "gem popup",
         "premium land panel",
         "lucky wheel",
@@ -110,21 +111,53 @@ public sealed class WindowShapeTests
 
     static readonly (int Width, int Height, float[] Expected)[] ShapedParts =
     [
-        (1024, 768, [-365, 1, 1, 0.9f, -115, 1, 1.1f, 1, 1, 0.95f, 0.7f, -90, 1, 1]),
+        (1024, 768, [-365, 1, 1, 0.9f, -115, 1, 1, 1.1f, 1, 1, 0.95f, 0.7f, -90, 1, 1]),
         (
             1280,
             800,
-            [-331, 0.83f, 0.85f, 0.815f, -93.75f, 0.83f, 0.913f, 0.85f, 0.894f, 0.801f, 0.594f, -76.188f, 0.83f, 1.2f]
+            [
+                -331,
+                0.83f,
+                0.85f,
+                0.815f,
+                -93.75f,
+                0.83f,
+                0.83f,
+                0.913f,
+                0.85f,
+                0.894f,
+                0.801f,
+                0.594f,
+                -76.188f,
+                0.83f,
+                1.2f,
+            ]
         ),
         (
             1280,
             720,
-            [-285, 0.75f, 0.85f, 0.775f, -83.75f, 0.75f, 0.825f, 0.85f, 0.844f, 0.731f, 0.544f, -69.688f, 0.75f, 1.33f]
+            [
+                -285,
+                0.75f,
+                0.85f,
+                0.775f,
+                -83.75f,
+                0.75f,
+                0.75f,
+                0.825f,
+                0.85f,
+                0.844f,
+                0.731f,
+                0.544f,
+                -69.688f,
+                0.75f,
+                1.33f,
+            ]
         ),
         (
             2560,
             1080,
-            [-285, 0.65f, 0.85f, 0.68f, -60, 0.56f, 0.715f, 0.85f, 0.725f, 0.565f, 0.425f, -57.5f, 0.65f, 1.538f]
+            [-285, 0.65f, 0.85f, 0.68f, -60, 0.56f, 0.56f, 0.715f, 0.85f, 0.725f, 0.565f, 0.425f, -57.5f, 0.65f, 1.538f]
         ),
     ];
 
@@ -157,6 +190,7 @@ public sealed class WindowShapeTests
                 creatures.close_Btn.Node.LocalScale.X,
                 shop.shopChest_Btn.Rect.AnchoredPosition.Y,
                 shop.shopChestScale,
+                shop.boughtWord_Txt.Node.LocalScale.X,
                 shop.gemPackPurchasePopup_Rect.Panel.LocalScale.X,
                 premium.premiumLandPanel.LocalScale.X,
                 spin.wheelPanel_Rect.LocalScale.X,
