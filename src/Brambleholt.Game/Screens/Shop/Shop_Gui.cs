@@ -100,7 +100,6 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
         SetCanvas(false);
         SetGemPacksParents();
         SetGemPackDailyState(!(Logic?.dailyGemPackManager?.GemPackPurchased() ?? false));
-        shopChestScale = Data_Manager.uiScale;
         if (!AtMap)
         {
             SetEggsShop();
@@ -152,12 +151,16 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
 
         var scale = new Vector2(uiScale, uiScale);
         shopChest_Btn.Rect.LocalScale = shopChestStartScale = scale;
+        // A purchase flies off the chest at its size, which a resized window has just changed.
+        shopChestScale = uiScale;
         // The page grows with the canvas, which is taller in a narrow window, and the tabs, larger there, only as far
         // as the page is wide.
         AsBuilt.GrowPage(page, [botPanel, topPanel, .. Scrolls.Select(scroll => scroll.Rect)]);
         botPanel.LocalScale = new(MathF.Min(uiScale, (PageWidth - 2 * TabRowMargin) / TabRowWidth));
         foreach (var scroll in Scrolls)
             scroll.Rect.LocalScale = scale;
+        // The word that rises over a tile just bought is sized for a tile at full scale, and shrinks with the tiles.
+        boughtWord_Txt.Node.LocalScale = scale;
         ScaleGemPackPopup(uiScale);
 
         foreach (

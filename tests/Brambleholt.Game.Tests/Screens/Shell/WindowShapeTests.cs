@@ -85,6 +85,129 @@ public sealed class WindowShapeTests
             );
     }
 
+    /// <summary>
+    /// What the screens' shape-driven parts come to in each window, worked out by hand from their lines and floors:
+    /// interface scale 1 at 4:3, 0.83 at 16:10, 0.75 at 16:9 (the level end's knee) and 0.56 at 21:9 (below every
+    /// floor, where the lines run on past their narrowest point).
+    /// </summary>
+    static readonly string[] ShapedPartNames =
+    [
+        "level end's next button y",
+        "skin book's bottom panel",
+        "skin book's buttons",
+        "creature book's close button",
+        "shop chest y",
+        "shop chest's flight scale",
+        "shop's bought word",
+        "gem popup",
+        "premium land panel",
+        "lucky wheel",
+        "offer card",
+        "god offer card",
+        "chain book's row y",
+        "chain book's row scale",
+        "chain book's viewport widening",
+    ];
+
+    static readonly (int Width, int Height, float[] Expected)[] ShapedParts =
+    [
+        (1024, 768, [-365, 1, 1, 0.9f, -115, 1, 1, 1.1f, 1, 1, 0.95f, 0.7f, -90, 1, 1]),
+        (
+            1280,
+            800,
+            [
+                -331,
+                0.83f,
+                0.85f,
+                0.815f,
+                -93.75f,
+                0.83f,
+                0.83f,
+                0.913f,
+                0.85f,
+                0.894f,
+                0.801f,
+                0.594f,
+                -76.188f,
+                0.83f,
+                1.2f,
+            ]
+        ),
+        (
+            1280,
+            720,
+            [
+                -285,
+                0.75f,
+                0.85f,
+                0.775f,
+                -83.75f,
+                0.75f,
+                0.75f,
+                0.825f,
+                0.85f,
+                0.844f,
+                0.731f,
+                0.544f,
+                -69.688f,
+                0.75f,
+                1.33f,
+            ]
+        ),
+        (
+            2560,
+            1080,
+            [-285, 0.65f, 0.85f, 0.68f, -60, 0.56f, 0.56f, 0.715f, 0.85f, 0.725f, 0.565f, 0.425f, -57.5f, 0.65f, 1.538f]
+        ),
+    ];
+
+    [Fact]
+    public void The_screens_follow_their_layout_lines_and_floors_in_every_window_shape()
+    {
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Level_1") });
+        game.Run(seconds: 1);
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        var (gameOver, skins, creatures, shop) = (ui.gameOver_Gui!, ui.itemSkin_Gui!, ui.creatures_Gui!, ui.shop_Gui!);
+        var (premium, spin, offer, god, chain) = (
+            ui.premiumLand_Gui!,
+            ui.luckySpin_Gui!,
+            ui.specialOffer_Gui!,
+            ui.specialOfferLimited_Gui!,
+            ui.itemChain_Gui!
+        );
+        var chainView = chain.itemChain_Scroll.Rect;
+
+        foreach (var (width, height, expected) in ShapedParts)
+        {
+            game.ResizeWindow(width, height);
+            game.Step();
+
+            float[] actual =
+            [
+                gameOver.nextStep2_Btn.Rect.AnchoredPosition.Y,
+                skins.itemSkinBotPanel.LocalScale.X,
+                skins.unlock_Btn.Node.LocalScale.X,
+                creatures.close_Btn.Node.LocalScale.X,
+                shop.shopChest_Btn.Rect.AnchoredPosition.Y,
+                shop.shopChestScale,
+                shop.boughtWord_Txt.Node.LocalScale.X,
+                shop.gemPackPurchasePopup_Rect.Panel.LocalScale.X,
+                premium.premiumLandPanel.LocalScale.X,
+                spin.wheelPanel_Rect.LocalScale.X,
+                offer.offerPanel.LocalScale.X,
+                god.offerPanel.LocalScale.X,
+                chainView.LocalPosition.Y,
+                chain.itemChainPanel.LocalScale.X,
+                chainView.Width / AsBuilt.Of(chainView).Size.X,
+            ];
+            for (var i = 0; i < actual.Length; i++)
+                Assert.True(
+                    MathF.Abs(actual[i] - expected[i]) < 0.001f,
+                    $"{width}x{height}, {ShapedPartNames[i]}: {actual[i]}, not {expected[i]}"
+                );
+        }
+    }
+
     [Fact]
     public void In_a_window_of_any_shape_the_chain_book_s_cards_stand_on_its_page_clear_of_its_description()
     {
