@@ -3,7 +3,8 @@ using Brambleholt.Game.Screens.Shell;
 namespace Brambleholt.Game.Boards;
 
 /// <summary>
-/// The store's sign over a camp premium land: a tap on it offers the land, and it goes once the land is bought.
+/// The store's sign over a premium land, at the camp or on an event board: a tap on it offers the land, and it goes
+/// once the land is bought.
 /// </summary>
 public sealed class PremiumGround : Component
 {
@@ -21,7 +22,8 @@ public sealed class PremiumGround : Component
     /// <summary>The tap area; the board's input knows a premium land's ground by its name.</summary>
     public Collider Ground = null!;
 
-    public static PremiumGround Create(int lockUID)
+    /// <param name="groundName">The name by which the board's input knows which land's offer to open.</param>
+    public static PremiumGround Create(int lockUID, string groundName)
     {
         var title = Kit.Outlined(LocalizationDynamic.PremiumLand(), width: Width - IconSize - 40, size: TitleSize)
             .Anchored(Anchor.Right, -24, 0);
@@ -34,7 +36,7 @@ public sealed class PremiumGround : Component
             .Sized(Width, Height)
             .With(plaque);
 
-        var sign = new Node($"Premium_Ground_{-lockUID}");
+        var sign = new Node(groundName);
         sign.AddChild(canvas.Node);
         var ground = sign.Add(
             new BoxCollider(Box.Around(Vector2.Zero, new Vector2(Width, Height) * UnlockLandPanelLooks.WorldScale))

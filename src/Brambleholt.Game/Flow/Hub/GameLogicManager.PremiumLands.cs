@@ -104,10 +104,7 @@ public sealed partial class GameLogicManager
             if (lands.Count == 0)
                 continue;
             var place = PanelPlace(lands) + new Vector2(0, PremiumSignLift);
-            var ground = PremiumGround.Create(lockUID);
-            ground.Node.Position = place;
-            parent.AddChild(ground.Node);
-            premiumGrounds.Add(ground);
+            var ground = PutUpPremiumSign(parent, lands, lockUID, $"Premium_Ground_{-lockUID}");
             HandToStore(gui, ground);
             if (IsFirstPremiumLand(lockUID))
                 continue;
@@ -126,6 +123,39 @@ public sealed partial class GameLogicManager
                 unlockPremiumLand2Manager = holder;
             else
                 unlockPremiumLand3Manager = holder;
+        }
+    }
+
+    PremiumGround PutUpPremiumSign(Node parent, List<Land> lands, int lockUID, string groundName)
+    {
+        var ground = PremiumGround.Create(lockUID, groundName);
+        ground.Node.Position = PanelPlace(lands) + new Vector2(0, PremiumSignLift);
+        parent.AddChild(ground.Node);
+        premiumGrounds.Add(ground);
+        return ground;
+    }
+
+    /// <summary>
+    /// An event board's premium land, on land or at sea, gets the store's sign until it is bought; buying it opens
+    /// both, so one sign serves, over the first that the board has.
+    /// </summary>
+    void BuildEventPremiumLandSign()
+    {
+        if (!isAtEvent || premiumGrounds.Count > 0 || gridStateManager is not { } board)
+            return;
+        if (save_Manager?.eventValues.hasPurchasedPremiumLand == true)
+            return;
+        foreach (var lockUID in (int[])[RegularEventPremiumLandID, SeaEventPremiumLandID])
+        {
+            var lands = board.GetLands().Where(land => land.IsLocked && land.LockUID == lockUID).ToList();
+            if (lands.Count == 0)
+                continue;
+            var parent = new Node(PremiumLandsName);
+            (Node.Scene ?? Scenes.Active).Add(parent);
+            var ground = PutUpPremiumSign(parent, lands, lockUID, "Premium_Ground_Event");
+            if (ui_Manager?.premiumLand_Gui is { } gui)
+                (gui.premiumLocked_Event, gui.collider_Event) = (ground.Sign, ground.Ground);
+            return;
         }
     }
 
@@ -177,7 +207,10 @@ public sealed partial class GameLogicManager
         if (isAtCamp)
             SetCampPremiumLands();
         else if (isAtEvent)
+        {
+            BuildEventPremiumLandSign();
             eventManager?.CheckUnlockPremiumLand();
+        }
     }
 
     void SetCampPremiumLands()

@@ -1,9 +1,13 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Offers;
+using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Game.Store;
 using static Brambleholt.Game.Tests.Flow.Events.EventsFixture;
 
@@ -150,5 +154,49 @@ public sealed class EventOfferTests
         Assert.True(Saved.hasPurchasedPremiumLand);
         Assert.All(locks, lockUID => Assert.False(hub.gridStateManager.HasLockedLand(lockUID)));
         Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
+    }
+
+    [Fact]
+    public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open()
+    {
+        using var game = WithEvent();
+        var now = game.Now();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game);
+        var hub = EventsFixture.Hub;
+        var gui = hub.ui_Manager!.premiumLand_Gui!;
+        var ground = Assert.Single(hub.premiumGrounds);
+        Assert.Equal(("Premium_Ground_Event", hub.GetRegularEventPremiumLandID()), (ground.Sign.Name, ground.LockUID));
+        Assert.Same(ground.Sign, gui.premiumLocked_Event);
+        Assert.Same(ground.Ground, gui.collider_Event);
+
+        Camera.Main!.Node.Position = ground.Node.Position;
+        game.Step();
+        game.Tap(Camera.Main.WorldToScreen(ground.Node.Position));
+        game.Run(1);
+        Assert.Equal(WhichGuiIsOpen.PremiumLand_Gui, hub.ui_Manager.whichGuiIsOpen);
+        Assert.Equal(PremiumLand_Gui.PremiumLandType.premiumLand_Event, gui.premiumLandTypeSelected);
+
+        game.TapWhenReady(gui.premiumLand_Btn);
+        game.Step(2);
+        var sheet = game.Find<StoreSheet_Gui>();
+        Assert.Equal(gui.premiumLandPrice_Txt.Text, sheet.price_Txt.Text);
+        game.Tap(sheet.buy_Btn);
+        game.RunUntil(
+            () => !hub.gridStateManager.HasLockedLand(hub.GetSeaEventPremiumLandID()),
+            description: "the bought lands to open"
+        );
+        game.Run(2);
+
+        Assert.True(Saved.hasPurchasedPremiumLand);
+        Assert.False(hub.gridStateManager.HasLockedLand(hub.GetRegularEventPremiumLandID()));
+        Assert.False(ground.Sign.IsActive);
+        Assert.False(ground.Ground.IsEnabled);
+
+        // Back on the board another day, the bought land has no sign.
+        game.Restart();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game);
+        Assert.Empty(EventsFixture.Hub.premiumGrounds);
     }
 }

@@ -5,8 +5,9 @@ using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands;
 
-// The camp's event tower locked, lit and tapped, the locked tower's notice, and the summer event's screens: its
-// information and reward ladder, its quest rewards and the notice that it has ended.
+// The camp's event tower locked, lit and tapped, the locked tower's notice, both event boards, and the summer event's
+// screens: its premium land's offer, its information and reward ladder, its quest rewards and the notice that it has
+// ended.
 static partial class Shots
 {
     const string SummerEvent = "Event_Summer";
@@ -14,6 +15,21 @@ static partial class Shots
     static IEnumerable<Shot> Events() =>
         [
             new("event_summer_scene", game => game.Run(seconds: 3), InSummerWeek(StartingIn(SummerEvent))),
+            new("event_halloween_scene", game => game.Run(seconds: 3), StartingIn("Event_Halloween")),
+            new(
+                "event_premium_land_offer",
+                game =>
+                {
+                    // The player taps the store's sign over the event's premium land.
+                    game.Run(seconds: 3);
+                    var ground = GameLogicManager.instance!.premiumGrounds.Single();
+                    Camera.Main!.Node.Position = ground.Node.Position;
+                    game.Step();
+                    game.Tap(Camera.Main.WorldToScreen(ground.Node.Position));
+                    game.Run(seconds: 1);
+                },
+                InSummerWeek(StartingIn(SummerEvent))
+            ),
             new("event_tower_locked", game => ShowEventTower(game, 12), AtCampSetup),
             new("event_tower_ready", game => ShowEventTower(game, 20), AtCampSetup),
             new(
