@@ -76,7 +76,7 @@ static class Bench
             Frame();
 
         var (frames, floor, frameBytes) = MeasureFrames(window, Frame);
-        PrintCounts(window);
+        PrintCounts(window, Frame);
         var steps = new Samples();
         for (var i = 0; i < Frames; i++)
             steps.Time(() => game.App.Step(FrameSeconds));
@@ -126,16 +126,16 @@ static class Bench
     }
 
     /// <summary>
-    /// What the game's frame and the floor's each ask of the driver. Unlike the timings these do not depend on the
-    /// machine's load, so they compare two versions of the game on a busy machine too.
+    /// What the game's frame and the floor's each ask of the driver, the game's counted as it plays on. Unlike the
+    /// timings these do not depend on the machine's load, so they compare two versions of the game on a busy machine.
     /// </summary>
-    static void PrintCounts(BenchWindow window)
+    static void PrintCounts(BenchWindow window, Action frame)
     {
         var preparing = new Samples();
         var game = FrameRenderer.Current.LastCounts;
         for (var i = 0; i < CountedFrames; i++)
         {
-            window.DrawGame();
+            frame();
             game = FrameRenderer.Current.LastCounts;
             preparing.Add(game.Preparing.TotalMilliseconds);
         }
