@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Ui.Routing;
+
 namespace Brambleholt.Game.Boards.Spawning;
 
 /// <summary>
@@ -98,6 +100,94 @@ public abstract class FloaterSender : Component
         var grid = hub.gridDataManager;
         spawnXPos = grid.GetCameraLeftPoint() - OffscreenMargin;
         spawnYPos = hub.mainCamera.Node.Position.Y + yOffset + randomYOffset;
-        grid.SpawnFloaterAt(floater, new(spawnXPos, spawnYPos, 0));
+        if (grid.SpawnFloaterAt(floater, new(spawnXPos, spawnYPos, 0)) is not { } sent)
+            return;
+
+        // The floater crosses the whole view at this height: it goes where no panel of the HUD lies over its way.
+        if (ClearHeight(hub.mainCamera, sent) is { } clear && clear != spawnYPos)
+        {
+            spawnYPos = clear;
+            sent.PlaceAt(new(spawnXPos, spawnYPos, 0));
+            sent.jobs?.GetJob(Actor.JobType.FLOAT)?.Start(null, false);
+        }
+    }
+
+    /// <summary>How far apart the heights are that a clear way is looked for at, and the points across the screen.</summary>
+    const float HeightStep = 0.1f;
+
+    const float ScreenStep = 24;
+
+    /// <summary>The height of the bands of the screen that are looked over for panels, in pixels.</summary>
+    const float RowHeight = 4;
+
+    /// <summary>The room kept between a floater's way and a panel, for what a panel draws past its edge.</summary>
+    const float PanelGap = 16;
+
+    /// <summary>
+    /// The height nearest the floater's own at which its picture, drifting across the view, passes under no panel
+    /// of the screen; its own height when it is clear already, none when no height in the view is.
+    /// </summary>
+    static float? ClearHeight(Camera camera, Actor floater)
+    {
+        if (floater.primaryCollider is not { } collider || collider.Bounds.Size == Vector2.Zero)
+            return null;
+        var picture = collider.Bounds;
+        if (floater.worldArrowCanvasObject is { } arrow)
+            picture = WithPictures(arrow, picture);
+        var y = floater.WorldPos.Y;
+        var (below, above) = (y - picture.Min.Y, picture.Max.Y - y);
+        var view = camera.View;
+        var covered = CoveredRows();
+        for (var shift = 0f; shift < view.Size.Y; shift += HeightStep)
+            foreach (var candidate in shift == 0 ? [y] : new[] { y - shift, y + shift })
+                if (
+                    candidate - below >= view.Min.Y
+                    && candidate + above <= view.Max.Y
+                    && IsClear(camera, covered, candidate - below, candidate + above)
+                )
+                    return candidate;
+        return null;
+    }
+
+    /// <summary>The box grown over every picture drawn by the node and those under it, as the tap arrow's.</summary>
+    static Box WithPictures(Node node, Box box)
+    {
+        if (!node.IsActive)
+            return box;
+        if (node is UiRect rect && node.Get<Graphic>() is { IsEnabled: true })
+            box = box.Union(rect.WorldBounds);
+        foreach (var child in node.Children)
+            box = WithPictures(child, box);
+        return box;
+    }
+
+    /// <summary>For each band of the screen, from its top edge down, whether a panel lies anywhere across it.</summary>
+    static bool[] CoveredRows()
+    {
+        var size = Screen.Current.Size;
+        var rows = new bool[(int)MathF.Ceiling(size.Y / RowHeight)];
+        for (var row = 0; row < rows.Length; row++)
+        for (var screenX = ScreenStep / 2; screenX < size.X && !rows[row]; screenX += ScreenStep)
+            rows[row] = IsUnderScreenPanel(new(screenX, Math.Min((row + 0.5f) * RowHeight, size.Y - 1)));
+        return rows;
+    }
+
+    static bool IsClear(Camera camera, bool[] covered, float bottom, float top)
+    {
+        var (low, high) = (camera.WorldToScreen(new(0, bottom)).Y, camera.WorldToScreen(new(0, top)).Y);
+        var first = Math.Clamp((int)((Math.Min(low, high) - PanelGap) / RowHeight), 0, covered.Length - 1);
+        var last = Math.Clamp((int)((Math.Max(low, high) + PanelGap) / RowHeight), 0, covered.Length - 1);
+        for (var row = first; row <= last; row++)
+            if (covered[row])
+                return false;
+        return true;
+    }
+
+    static bool IsUnderScreenPanel(Vector2 screenPosition)
+    {
+        for (Node? node = HitTest.At(screenPosition); node is not null; node = node.Parent)
+            if (node.Get<ScreenCanvas>() is not null)
+                return true;
+        return false;
     }
 }

@@ -1,8 +1,10 @@
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -125,5 +127,37 @@ public sealed class FloaterSpawnerTests
         Assert.Equal(0, Floaters(game));
         game.Run(0.3f);
         Assert.Equal(1, Floaters(game));
+    }
+
+    static bool OnScreenPanel(Node? node) =>
+        node is not null && (node.Get<ScreenCanvas>() is not null || OnScreenPanel(node.Parent));
+
+    // The race's balloons come in past the goal panels on the left and may be sent as high as the currency bar.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.5f)]
+    [InlineData(4.5f)]
+    [InlineData(-4.5f)]
+    public void A_floater_crosses_the_view_where_no_panel_of_the_screen_lies_over_it(float height)
+    {
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Challenge_1_A") });
+        game.TapWhenReady(game.Find<Ui_Manager>().challenge_Gui!.challengeStart_Btn);
+        game.Run(1);
+        var sender = game.Find<FloaterSpawner>();
+        sender.StopRoutine("SpawnCR");
+        sender.SpawnFloater(height);
+        var floater = game.Find<GridStateManager>().GetActors().Single(actor => actor.data.IsFloater);
+        game.Run(0.5f);
+
+        var camera = game.Find<GameLogicManager>().mainCamera;
+        var picture = floater.primaryCollider!.Bounds;
+        Assert.InRange(picture.Min.Y, camera.View.Min.Y, camera.View.Max.Y);
+        Assert.InRange(picture.Max.Y, camera.View.Min.Y, camera.View.Max.Y);
+        var (bottom, top) = (camera.WorldToScreen(picture.Min).Y, camera.WorldToScreen(picture.Max).Y);
+        game.App.MakeCurrent();
+        for (var x = 0f; x < Brambleholt.Engine.Cameras.Screen.Current.Size.X; x += 10)
+            foreach (var y in new[] { bottom, (bottom + top) / 2, top })
+                Assert.False(OnScreenPanel(HitTest.At(new(x, y))), $"a panel lies over the floater's way at {x}, {y}");
+        Assert.Equal(floater.WorldPos.Y, sender.spawnYPos, 0.01f);
     }
 }
