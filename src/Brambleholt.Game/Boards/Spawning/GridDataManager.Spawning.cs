@@ -144,6 +144,10 @@ public sealed partial class GridDataManager
         }
         if (data.IsAgent || data.IsEnemy || data.IsDailyGemPack)
             PlaySpawnMove(actor, worldPos, moveAnimationType);
+        // A creature that makes no hop (laid out with the board, put down standing, or restored from a save made
+        // before it was ever seen) has no hop's end to be seen at: it is seen, and entered in the books, as it stands.
+        if (moveAnimationType == SpawnMoveAnimationType.NONE && registerActor && !isJar)
+            actor.abilities?.Find<AbilityContext<Actor>>()?.AppearIfNew(actor);
         return actor;
     }
 

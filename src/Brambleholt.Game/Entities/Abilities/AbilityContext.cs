@@ -148,17 +148,26 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
 
     void OnActorEvent(Actor actor, Entity.Event entityEvent)
     {
-        if (entityEvent == Entity.Event.FINISHED_MOVING && !firstAppearance)
-        {
-            firstAppearance = true;
-            Logic.CheckEntityDiscovery(actor);
-            if (actor.entityData.IsAgent && Logic.GetCreatureEgg(actor) is { } egg)
-                Logic.SetEggOwnedCamp(egg);
-            actor.TriggerEvent(Entity.Event.FIRST_APPEARANCE);
-        }
+        if (entityEvent == Entity.Event.FINISHED_MOVING)
+            AppearIfNew(actor);
 
         if (IsEggBookEvent(entityEvent) && Logic.isAtCamp && actor.entityData.IsAgent)
             Logic.UpdateCreatureBookCount();
+    }
+
+    /// <summary>
+    /// A creature's first appearance: it comes when its spawn hop ends, or at once for one put down standing, which
+    /// makes no hop. Later calls do nothing.
+    /// </summary>
+    public void AppearIfNew(Actor actor)
+    {
+        if (firstAppearance || !_entity.entityData.context.enabled)
+            return;
+        firstAppearance = true;
+        Logic.CheckEntityDiscovery(actor);
+        if (actor.entityData.IsAgent && Logic.GetCreatureEgg(actor) is { } egg)
+            Logic.SetEggOwnedCamp(egg);
+        actor.TriggerEvent(Entity.Event.FIRST_APPEARANCE);
     }
 
     static bool IsEggBookEvent(Entity.Event entityEvent) =>

@@ -1,7 +1,9 @@
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
+using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Tests.Screens.Books;
 using static Brambleholt.Game.Tests.Screens.Books.CampBook;
@@ -69,6 +71,49 @@ public sealed class DiscoveryTests
         );
         game.Step();
         Assert.Equal(["Discovered " + item.data.LocalizedTitle()], Labels());
+    }
+
+    [Theory]
+    [InlineData("owl_2", "owl_1")]
+    [InlineData("griffin_3", "griffin_1")]
+    public void A_creature_put_down_standing_is_entered_in_the_book_without_a_hop_and_owns_its_egg(
+        string creature,
+        string egg
+    )
+    {
+        using var game = AtCamp();
+        Assert.Equal(Discovery.Locked, DiscoveryOf(creature));
+
+        CampBook.Hub.gridDataManager.SpawnActorStanding(
+            (ActorData)Definition(creature),
+            new(CampBook.Hub.mainCameraTransform.Position, 0)
+        );
+        game.Settle();
+
+        Assert.Equal(Discovery.Unlocked, DiscoveryOf(creature));
+        Assert.True(CampBook.Hub.data_Manager.EggsValues.Single(entry => entry.eggData?.id == egg).GetOwnedAtCamp());
+    }
+
+    [Fact]
+    public void A_level_enters_in_the_book_the_creatures_it_is_laid_out_with()
+    {
+        using var game = GameDriver.Start();
+        game.RunUntil(() => game.App.Scenes.Active.Name != LoadingScene.Name, description: "the loading to end");
+        Assert.Equal(Discovery.Locked, DiscoveryOf("fox_2"));
+
+        game.App.Scenes.Load("Level_16");
+        game.RunUntil(
+            () =>
+                game.App.Scenes.Active.Name == "Level_16"
+                && CampBook.Hub.gridStateManager?.creationState == GridStateManager.LevelCreationState.Running,
+            description: "the level's board to run"
+        );
+        game.Run(1);
+
+        Assert.True(Creatures(game, "fox_2") > 0);
+        Assert.Equal(Discovery.Unlocked, DiscoveryOf("fox_2"));
+        var saved = Saves_Discovery.LoadDiscoveryChainValues("fox_chain").Discoveries!;
+        Assert.Equal(Discovery.Unlocked, saved.GetValueOrDefault("fox_2"));
     }
 
     static IEnumerable<string> Labels() =>
