@@ -50,6 +50,7 @@ public sealed class GameplaySaveTests
     {
         using var game = GameDriver.Start(NoScene());
         Saves_Gameplay.InitGameplaySave();
+        Save_Manager.CommitSaves();
         var values = Data.Load<GameplayValues>(Main);
         values.intValues!["Gold"] = -50;
         values.intValues["Gems"] = int.MaxValue;
