@@ -54,6 +54,36 @@ public sealed class ItemAbilityRulesTests
         );
     }
 
+    [Theory]
+    [InlineData("", "no surprise table for Rare")]
+    [InlineData("rareSurpriseSpawnChances: [{ spawnItem: coin_1, chance: 100 }]", null)]
+    public void A_chain_that_may_yield_surprises_needs_the_table_of_its_harvestables_rarity(
+        string tables,
+        string? reason
+    )
+    {
+        ContentProblems problems = new();
+        var chain = """
+            id: grove_chain
+            canSpawnSurprise: true
+            members:
+              - { id: grove_1, sprite: divine_tree_1 }
+              - { id: grove_2, sprite: divine_tree_2, rarity: Rare, harvestable: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 100 }] } }
+            """;
+        var content = ContentFolder
+            .Empty.With("entities/bubbles.yaml", Bubble)
+            .With("entities/test.yaml", "coin_1: { sprite: coin_1 }")
+            .With("chains/grove.yaml", chain)
+            .With(ContentCatalogue.TablesFile, tables);
+        ContentCatalogue.Read(content, ArtLibrary.Shipped, problems);
+
+        var messages = problems.All.Select(problem => problem.Message).ToList();
+        if (reason is null)
+            Assert.Empty(messages);
+        else
+            Assert.Contains(reason, Assert.Single(messages));
+    }
+
     static IEnumerable<string> Problems(string records)
     {
         ContentProblems problems = new();
