@@ -26,9 +26,19 @@ public sealed class EventOfferTests
                 .Select(child => child.entityData.id),
         ];
 
-    static void EnterEvent(GameDriver game)
+    /// <summary>Every event board the game ships.</summary>
+    public static TheoryData<string> ShippedEvents =>
+        [
+            .. Brambleholt
+                .Engine.Storage.Authored.ContentFolder.Shipped.List(Brambleholt.Game.Boards.BoardScenes.LevelsFolder)
+                .Select(Brambleholt.Engine.Storage.Authored.ContentFolder.Stem)
+                .Where(scene => scene.StartsWith("Event_", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ];
+
+    static void EnterEvent(GameDriver game, string scene = EventScene)
     {
-        EventsFixture.Hub.ui_Manager!.LoadScene(EventScene, null);
+        EventsFixture.Hub.ui_Manager!.LoadScene(scene, null);
         game.RunUntil(() => GameLogicManager.instance is { isAtEvent: true, ui_Manager: not null });
         game.Run(1.5f);
     }
@@ -156,19 +166,23 @@ public sealed class EventOfferTests
         Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
     }
 
-    [Fact]
-    public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open()
+    [Theory]
+    [MemberData(nameof(ShippedEvents))]
+    public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open(string scene)
     {
         using var game = WithEvent();
         var now = game.Now();
-        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
-        EnterEvent(game);
+        game.Schedule(Schedule((scene, now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game, scene);
         var hub = EventsFixture.Hub;
         var gui = hub.ui_Manager!.premiumLand_Gui!;
+        int[] locks = [hub.GetRegularEventPremiumLandID(), hub.GetSeaEventPremiumLandID()];
         var ground = Assert.Single(hub.premiumGrounds);
-        Assert.Equal(("Premium_Ground_Event", hub.GetRegularEventPremiumLandID()), (ground.Sign.Name, ground.LockUID));
+        Assert.Equal("Premium_Ground_Event", ground.Sign.Name);
+        Assert.Contains(ground.LockUID, locks);
         Assert.Same(ground.Sign, gui.premiumLocked_Event);
         Assert.Same(ground.Ground, gui.collider_Event);
+        var cells = hub.gridStateManager.cmdLandWatch.lockedLandsList[ground.LockUID].Count;
 
         Camera.Main!.Node.Position = ground.Node.Position;
         game.Step();
@@ -176,27 +190,25 @@ public sealed class EventOfferTests
         game.Run(1);
         Assert.Equal(WhichGuiIsOpen.PremiumLand_Gui, hub.ui_Manager.whichGuiIsOpen);
         Assert.Equal(PremiumLand_Gui.PremiumLandType.premiumLand_Event, gui.premiumLandTypeSelected);
+        // The offer counts the tiles that the board holds under the sign.
+        Assert.Equal(LocalizationDynamic.OpenMoreTiles($"{cells}"), gui.premiumLandInfo_Txt.Text);
 
         game.TapWhenReady(gui.premiumLand_Btn);
         game.Step(2);
         var sheet = game.Find<StoreSheet_Gui>();
         Assert.Equal(gui.premiumLandPrice_Txt.Text, sheet.price_Txt.Text);
         game.Tap(sheet.buy_Btn);
-        game.RunUntil(
-            () => !hub.gridStateManager.HasLockedLand(hub.GetSeaEventPremiumLandID()),
-            description: "the bought lands to open"
-        );
+        game.RunUntil(() => !locks.Any(hub.gridStateManager.HasLockedLand), description: "the bought lands to open");
         game.Run(2);
 
         Assert.True(Saved.hasPurchasedPremiumLand);
-        Assert.False(hub.gridStateManager.HasLockedLand(hub.GetRegularEventPremiumLandID()));
         Assert.False(ground.Sign.IsActive);
         Assert.False(ground.Ground.IsEnabled);
 
         // Back on the board another day, the bought land has no sign.
         game.Restart();
-        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
-        EnterEvent(game);
+        game.Schedule(Schedule((scene, now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game, scene);
         Assert.Empty(EventsFixture.Hub.premiumGrounds);
     }
 }
