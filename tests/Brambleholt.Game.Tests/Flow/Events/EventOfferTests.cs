@@ -1,4 +1,6 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
@@ -26,9 +28,9 @@ public sealed class EventOfferTests
                 .Select(child => child.entityData.id),
         ];
 
-    static void EnterEvent(GameDriver game)
+    static void EnterEvent(GameDriver game, string scene = EventScene)
     {
-        EventsFixture.Hub.ui_Manager!.LoadScene(EventScene, null);
+        EventsFixture.Hub.ui_Manager!.LoadScene(scene, null);
         game.RunUntil(() => GameLogicManager.instance is { isAtEvent: true, ui_Manager: not null });
         game.Run(1.5f);
     }
@@ -156,17 +158,32 @@ public sealed class EventOfferTests
         Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
     }
 
-    [Fact]
-    public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open()
+    /// <summary>The small board of these tests, and every event board that the game ships.</summary>
+    public static TheoryData<string> EveryEvent =>
+        [
+            EventScene,
+            .. ContentCatalogue
+                .ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped)
+                .Levels.Where(level => level.isEvent)
+                .Select(level => level.levelID)
+                .Order(StringComparer.Ordinal),
+        ];
+
+    [Theory]
+    [MemberData(nameof(EveryEvent))]
+    public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open(string scene)
     {
         using var game = WithEvent();
         var now = game.Now();
-        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
-        EnterEvent(game);
+        game.Schedule(Schedule((scene, now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game, scene);
         var hub = EventsFixture.Hub;
+        int[] locks = [hub.GetRegularEventPremiumLandID(), hub.GetSeaEventPremiumLandID()];
         var gui = hub.ui_Manager!.premiumLand_Gui!;
         var ground = Assert.Single(hub.premiumGrounds);
-        Assert.Equal(("Premium_Ground_Event", hub.GetRegularEventPremiumLandID()), (ground.Sign.Name, ground.LockUID));
+        Assert.Equal("Premium_Ground_Event", ground.Sign.Name);
+        Assert.Contains(ground.LockUID, locks);
+        Assert.True(hub.gridStateManager.HasLockedLand(ground.LockUID));
         Assert.Same(ground.Sign, gui.premiumLocked_Event);
         Assert.Same(ground.Ground, gui.collider_Event);
 
@@ -182,21 +199,17 @@ public sealed class EventOfferTests
         var sheet = game.Find<StoreSheet_Gui>();
         Assert.Equal(gui.premiumLandPrice_Txt.Text, sheet.price_Txt.Text);
         game.Tap(sheet.buy_Btn);
-        game.RunUntil(
-            () => !hub.gridStateManager.HasLockedLand(hub.GetSeaEventPremiumLandID()),
-            description: "the bought lands to open"
-        );
+        game.RunUntil(() => !locks.Any(hub.gridStateManager.HasLockedLand), description: "the bought lands to open");
         game.Run(2);
 
         Assert.True(Saved.hasPurchasedPremiumLand);
-        Assert.False(hub.gridStateManager.HasLockedLand(hub.GetRegularEventPremiumLandID()));
         Assert.False(ground.Sign.IsActive);
         Assert.False(ground.Ground.IsEnabled);
 
         // Back on the board another day, the bought land has no sign.
         game.Restart();
-        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
-        EnterEvent(game);
+        game.Schedule(Schedule((scene, now.AddHours(-1), now.AddDays(2))));
+        EnterEvent(game, scene);
         Assert.Empty(EventsFixture.Hub.premiumGrounds);
     }
 }
