@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
@@ -21,6 +22,25 @@ static partial class Shots
         return
         [
             new($"event_{name}_scene", game => game.Run(seconds: 3), onBoard),
+            new(
+                $"event_{name}_tower",
+                game =>
+                {
+                    // The player opens the lit tower and taps it: its balloon names the season's event.
+                    ShowEventTower(game, 20);
+                    var tower = EventTowerActor();
+                    var plaque = GameLogicManager.instance!.gridStateManager.GetEventTower()!.unlockCanvas!;
+                    game.Tap(Camera.Main!.WorldToScreen(plaque.Node.Position));
+                    game.Run(seconds: 8);
+                    var at = tower.GetObjectRendererRealWordPos();
+                    game.Tap(Camera.Main.WorldToScreen(new(at.X, at.Y)));
+                    game.Run(seconds: 1);
+                },
+                AtCampSetup with
+                {
+                    Now = inSeason,
+                }
+            ),
             new(
                 $"event_{name}_info",
                 game =>
