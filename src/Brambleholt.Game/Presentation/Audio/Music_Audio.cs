@@ -18,6 +18,14 @@ public sealed class Music_Audio(Func<string, float, SoundSource> source)
     public SoundSource levelSelectionMusic = source(nameof(levelSelectionMusic), Background);
     public SoundSource levelMusic = source(nameof(levelMusic), Background);
 
+    /// <summary>Gives the level track the tune of the board about to play: its own, or the levels' common one.</summary>
+    public void TuneLevelMusicTo(string? music)
+    {
+        var wanted = music ?? nameof(levelMusic);
+        if (levelMusic.Clip?.Name != wanted)
+            levelMusic.Clip = SoundClip.Named(wanted);
+    }
+
     public IEnumerable<SoundSource> Sources => [campMusic, campNightMusic, levelSelectionMusic, levelMusic];
 
     public (SoundSource Source, float StartVolume) Of(Audio_Manager.MusicTrack track) =>
