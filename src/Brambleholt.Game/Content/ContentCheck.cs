@@ -21,9 +21,30 @@ public static class ContentCheck
         Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems, art);
         problems.Catch(() => ContentRules.CheckLevels(catalogue, problems));
         Screens.Map.MapFile.Check(content, catalogue, art, problems);
-        problems.Catch(() => _ = new Brambleholt.Engine.Audio.SoundLibrary(content, problems));
+        problems.Catch(() =>
+            CheckTunes(catalogue, new Brambleholt.Engine.Audio.SoundLibrary(content, problems), problems)
+        );
         problems.Catch(() => CheckTitles(catalogue, CheckLanguages(content, problems), problems));
         return problems;
+    }
+
+    /// <summary>A board's own music is a sound of the game.</summary>
+    static void CheckTunes(
+        ContentCatalogue catalogue,
+        Brambleholt.Engine.Audio.SoundLibrary sounds,
+        ContentProblems problems
+    )
+    {
+        var names = sounds.Clips.Select(clip => clip.Name).ToHashSet();
+        foreach (var level in catalogue.Levels.Where(level => level.music is not null && !names.Contains(level.music)))
+        {
+            var at = catalogue.LevelFiles.GetValueOrDefault(level.levelID)?.Location;
+            problems.Add(
+                (at ?? new ContentLocation(ContentCatalogue.LevelsFolder, 1)).Error(
+                    $"level '{level.levelID}' plays the music '{level.music}', which is no sound"
+                )
+            );
+        }
     }
 
     /// <summary>

@@ -51,6 +51,9 @@ public sealed partial class Level_Values
     public ChallengeGuide challengeGuide = ChallengeGuide.None;
     public string? eventDescription;
     public Sprite? eventBackground;
+
+    /// <summary>The sound that plays on this board in place of the boards' own music: an event's tune.</summary>
+    public string? music;
     public int healthyLandsToEnableCapsuleShop = 65;
     public int healthyLandsToEnableShop = 65;
     public Sprite? buttonSprite;

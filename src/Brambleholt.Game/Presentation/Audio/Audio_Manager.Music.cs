@@ -10,7 +10,10 @@ public sealed partial class Audio_Manager
 
     const float BeforeMusic = 1;
 
-    /// <summary>Starts the scene's music: day or night at the camp, its own track on the map, the level track elsewhere.</summary>
+    /// <summary>
+    /// Starts the scene's music: day or night at the camp, its own track on the map, and elsewhere the level track, in
+    /// the tune of the board's own where it has one.
+    /// </summary>
     public void CheckPlayMusic()
     {
         if (!Prefs_Settings.LoadMusicSetUp() || playMusicCr_running)
@@ -21,7 +24,10 @@ public sealed partial class Audio_Manager
         else if (logic is { isAtMap: true })
             FadeInMusicTrack(MusicTrack.LEVEL_SELECTION);
         else
+        {
+            musicAudio.TuneBoardsTo(logic?.progress_Manager.OrNull()?.level_Values?.music);
             FadeInMusicTrack(MusicTrack.LEVEL);
+        }
     }
 
     /// <summary>Cross-fades the camp between its day track, while creatures are about, and its sleeping track.</summary>

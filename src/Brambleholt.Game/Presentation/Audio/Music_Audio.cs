@@ -18,6 +18,17 @@ public sealed class Music_Audio(Func<string, float, SoundSource> source)
     public SoundSource levelSelectionMusic = source(nameof(levelSelectionMusic), Background);
     public SoundSource levelMusic = source(nameof(levelMusic), Background);
 
+    /// <summary>
+    /// Sets the board track to the tune a board names, or back to the boards' own; it sounds from the track's next
+    /// start.
+    /// </summary>
+    public void TuneBoardsTo(string? tune)
+    {
+        var clip = SoundClip.Named(tune ?? nameof(levelMusic));
+        if (levelMusic.Clip != clip)
+            levelMusic.Clip = clip;
+    }
+
     public IEnumerable<SoundSource> Sources => [campMusic, campNightMusic, levelSelectionMusic, levelMusic];
 
     public (SoundSource Source, float StartVolume) Of(Audio_Manager.MusicTrack track) =>

@@ -14,6 +14,9 @@ public sealed class SoundContentTests
 
     static readonly string[] Music = ["campMusic", "campNightMusic", "levelSelectionMusic", "levelMusic"];
 
+    /// <summary>The tracks, and the tunes that boards play in place of the level track.</summary>
+    static bool IsMusic(string name) => Music.Contains(name) || name.EndsWith("Music", StringComparison.Ordinal);
+
     [Fact]
     public void Effects_are_short_and_soft_music_sits_well_below_them_and_nothing_clicks()
     {
@@ -24,7 +27,7 @@ public sealed class SoundContentTests
         {
             var samples = clip.Render();
             var peak = samples.Max(sample => Math.Abs((int)sample)) / (float)short.MaxValue;
-            var isMusic = Music.Contains(clip.Name);
+            var isMusic = IsMusic(clip.Name);
             if (peak > (isMusic ? MusicPeak : EffectPeak))
                 faults.Add($"{clip.Name} peaks at {peak:0.00}");
             if (!isMusic && !clip.IsLoop && clip.Length > LongestEffect)
@@ -38,7 +41,10 @@ public sealed class SoundContentTests
         }
 
         Assert.Empty(faults);
-        Assert.All(Music, name => Assert.True(library[name].Length > 20, $"{name} is too short a loop"));
+        Assert.All(
+            library.Clips.Where(clip => IsMusic(clip.Name)).Select(clip => clip.Name).Concat(Music),
+            name => Assert.True(library[name].Length > 20, $"{name} is too short a loop")
+        );
     }
 
     static float Level(short sample) => sample / (float)short.MaxValue;
