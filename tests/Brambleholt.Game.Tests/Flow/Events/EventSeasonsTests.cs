@@ -1,10 +1,7 @@
 using Brambleholt.Engine.Cameras;
-using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Tutorials;
-using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Flow.Events;
@@ -27,17 +24,9 @@ public sealed class EventSeasonsTests
     {
         var clock = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
         using var game = GameDriver.Start(new() { Now = new DateTimeOffset(clock, TimeSpan.Zero) });
-        // A player of twenty medals who has read the camp's lesson and left the game there.
-        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
-        Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
-        Save_Manager.stars = 20;
-        Saves_Gameplay.SaveStars(Save_Manager.stars);
-        Saves_Gameplay.SaveCampaignMapOnWin(8);
-        Saves_Gameplay.SaveCampaignMapUnlocked();
-        Saves_Gameplay.SaveCampaignCampUnlocked();
-        Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
+        EventsFixture.SavePlayerAtCamp();
         game.Restart();
-        RunUntilBoard(game, hub => hub.isAtCamp, "the camp");
+        game.RunUntilBoard(hub => hub.isAtCamp, "the camp");
         game.Run(2);
         var ui = Hub.ui_Manager!;
         // The camp greets a player of this standing with its offers of the season, each put away by the back key.
@@ -69,7 +58,7 @@ public sealed class EventSeasonsTests
         game.Run(1);
         Assert.Equal(WhichGuiIsOpen.EventInfo_Gui, ui.whichGuiIsOpen);
         game.Tap(ui.eventInfo_Gui!.play_Btn);
-        RunUntilBoard(game, hub => hub.isAtEvent, $"{id}'s board");
+        game.RunUntilBoard(hub => hub.isAtEvent, $"{id}'s board");
         game.Run(3);
 
         Assert.Equal(id, game.App.Scenes.Active.Name);
@@ -77,13 +66,4 @@ public sealed class EventSeasonsTests
         Assert.True(music.IsPlaying);
         Assert.Equal(level.music ?? "levelMusic", music.Clip!.Name);
     }
-
-    static void RunUntilBoard(GameDriver game, Func<GameLogicManager, bool> scene, string description) =>
-        game.RunUntil(
-            () =>
-                GameLogicManager.instance is { } hub
-                && scene(hub)
-                && hub.gridStateManager?.creationState == GridStateManager.LevelCreationState.Running,
-            description: description
-        );
 }
