@@ -5,7 +5,6 @@ using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
@@ -99,14 +98,7 @@ public sealed class EventJourneyTests : IDisposable
     DateTime PrepareThePlayer()
     {
         using var game = GameDriver.Start(At(new(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc)));
-        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
-        Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
-        Save_Manager.stars = 20;
-        Saves_Gameplay.SaveStars(Save_Manager.stars);
-        Saves_Gameplay.SaveCampaignMapOnWin(8);
-        Saves_Gameplay.SaveCampaignMapUnlocked();
-        Saves_Gameplay.SaveCampaignCampUnlocked();
-        Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
+        EventsFixture.SavePlayerAtCamp();
         var now = game.UtcNow;
         var start = Hub.data_Manager!.Catalogue.Tables.eventCalendar.ScheduleAround(now)
             .events.Where(each => each.id == Fair)
@@ -115,15 +107,6 @@ public sealed class EventJourneyTests : IDisposable
         game.Quit();
         return start;
     }
-
-    static void RunUntilBoard(GameDriver game, Func<GameLogicManager, bool> scene, string description) =>
-        game.RunUntil(
-            () =>
-                GameLogicManager.instance is { } hub
-                && scene(hub)
-                && hub.gridStateManager?.creationState == GridStateManager.LevelCreationState.Running,
-            description: description
-        );
 
     // The camp greets a player of this standing with the starter pack, at the start and on every return.
     static void CloseStarterPack(GameDriver game)
@@ -150,7 +133,7 @@ public sealed class EventJourneyTests : IDisposable
 
         using (var game = GameDriver.Start(At(fairStart.AddHours(-46))))
         {
-            RunUntilBoard(game, hub => hub.isAtCamp, "the camp");
+            game.RunUntilBoard(hub => hub.isAtCamp, "the camp");
             game.Run(2);
             CloseStarterPack(game);
             var quests = Ui.quests_Gui!;
@@ -192,7 +175,7 @@ public sealed class EventJourneyTests : IDisposable
             game.Run(1);
             Assert.Equal(WhichGuiIsOpen.EventInfo_Gui, Ui.whichGuiIsOpen);
             game.Tap(Ui.eventInfo_Gui!.play_Btn);
-            RunUntilBoard(game, hub => hub.isAtEvent, "the fair's board");
+            game.RunUntilBoard(hub => hub.isAtEvent, "the fair's board");
             game.Run(2);
             Assert.Equal(Fair, game.App.Scenes.Active.Name);
             Assert.Equal(LocalizationDynamic.EndsIn(), quests.eventTitle_Txt.Text);
@@ -263,7 +246,7 @@ public sealed class EventJourneyTests : IDisposable
             // The first tap names the camp, the second goes in.
             game.Tap(map.campOverlay_Btn!);
             game.Tap(map.campOverlay_Btn!);
-            RunUntilBoard(game, hub => hub.isAtCamp, "the camp");
+            game.RunUntilBoard(hub => hub.isAtCamp, "the camp");
             game.Run(2);
             CloseStarterPack(game);
             // The time was learnt on the map, and the open tower still shows that an event runs.

@@ -158,10 +158,9 @@ public sealed class EventOfferTests
         Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
     }
 
-    /// <summary>The small board of these tests, and every event board that the game ships.</summary>
+    /// <summary>Every event board that the game ships.</summary>
     public static TheoryData<string> EveryEvent =>
         [
-            EventScene,
             .. ContentCatalogue
                 .ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped)
                 .Levels.Where(level => level.isEvent)

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Text.Json;
 using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
 using Brambleholt.Services.RemoteConfig;
 
@@ -144,6 +147,32 @@ public static class EventsFixture
         EventManager.isEventActive = false;
         return events;
     }
+
+    /// <summary>
+    /// A player of twenty medals who has reached the camp, read its lesson and left the game there, written by the
+    /// game's own saves.
+    /// </summary>
+    public static void SavePlayerAtCamp()
+    {
+        Saves_Extra.InitGameplaySave(GameLogicManager.CampScene, [""], Tutorial_Manager_Camp.QuestUnlocked);
+        Saves_Extra.SaveExtraStep(GameLogicManager.CampScene, Tutorial_Manager_Camp.QuestUnlocked);
+        Save_Manager.stars = 20;
+        Saves_Gameplay.SaveStars(Save_Manager.stars);
+        Saves_Gameplay.SaveCampaignMapOnWin(8);
+        Saves_Gameplay.SaveCampaignMapUnlocked();
+        Saves_Gameplay.SaveCampaignCampUnlocked();
+        Saves_Gameplay.SaveQuitScene(GameLogicManager.CampScene);
+    }
+
+    /// <summary>Runs until the scene that <paramref name="scene"/> asks for has its board up and running.</summary>
+    public static void RunUntilBoard(this GameDriver game, Func<GameLogicManager, bool> scene, string description) =>
+        game.RunUntil(
+            () =>
+                GameLogicManager.instance is { } hub
+                && scene(hub)
+                && hub.gridStateManager?.creationState == GridStateManager.LevelCreationState.Running,
+            description: description
+        );
 
     public static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,124 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Flow.Events;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Saves;
+
+namespace Brambleholt.Harness.Commands;
+
+// Every event board in a day of its own window: the camp's tower naming it, its information opened from the quests
+// panel, its board entered from there, and on the board its capsule shop and its completion offer.
+static partial class Shots
+{
+    static IEnumerable<Shot> EventBoards()
+    {
+        var calendar = ContentCatalogue.ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped).Tables.eventCalendar;
+        foreach (
+            var id in ContentFolder
+                .Shipped.List(BoardScenes.LevelsFolder)
+                .Select(ContentFolder.Stem)
+                .Where(scene => scene.StartsWith("Event_", StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal)
+        )
+        {
+            if (DayOf(calendar, id) is not { } day)
+                continue;
+            var name = id["Event_".Length..].ToLowerInvariant();
+            yield return new($"event_{name}_tower", game => TowerNamesTheEvent(game), AtCampSetup with { Now = day });
+            yield return new(
+                $"event_{name}_info",
+                game =>
+                {
+                    TowerNamesTheEvent(game);
+                    OpenEventInfo(game);
+                },
+                AtCampSetup with
+                {
+                    Now = day,
+                }
+            );
+            yield return new(
+                $"event_{name}_board",
+                game =>
+                {
+                    TowerNamesTheEvent(game);
+                    OpenEventInfo(game);
+                    game.Tap(GameLogicManager.instance!.ui_Manager!.eventInfo_Gui!.play_Btn);
+                    game.RunUntil(
+                        () => GameLogicManager.instance is { isAtEvent: true, ui_Manager: not null },
+                        description: $"{id} from the event's screen"
+                    );
+                    game.Run(seconds: 3);
+                },
+                AtCampSetup with
+                {
+                    Now = day,
+                }
+            );
+            yield return new(
+                $"event_{name}_shop",
+                game =>
+                {
+                    game.Run(seconds: 2);
+                    GameLogicManager.instance!.ui_Manager!.eventCapsuleShop_Gui!.OpenCapsuleShop();
+                    game.Run(seconds: 1);
+                },
+                StartingIn(id) with
+                {
+                    Now = day,
+                }
+            );
+            yield return new(
+                $"event_{name}_offer",
+                game =>
+                {
+                    game.Run(seconds: 2);
+                    var hub = GameLogicManager.instance!;
+                    var level = hub.data_Manager!.GetLevelValuesBasedOnID(id);
+                    hub.ui_Manager!.eventCompletionOffer_Gui!.ShowEventCompletionOffer(level.eventCompletionOfferData);
+                    game.Run(seconds: 2);
+                },
+                StartingIn(id) with
+                {
+                    Now = day,
+                }
+            );
+        }
+    }
+
+    /// <summary>Noon of the first day, from the new year of 2027 on, on which the calendar runs the event.</summary>
+    static DateTimeOffset? DayOf(EventCalendar calendar, string id)
+    {
+        for (var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc); day.Year < 2028; day = day.AddDays(1))
+            if (
+                calendar
+                    .ScheduleAround(day)
+                    .events.FirstOrDefault(each => each.GetStartDateTime() <= day && day < each.GetEndDateTime())
+                    ?.id == id
+            )
+                return new DateTimeOffset(day);
+        return null;
+    }
+
+    /// <summary>A player of twenty medals unlocks the tower by its plaque, and a tap on the tower names the event.</summary>
+    static void TowerNamesTheEvent(GameDriver game)
+    {
+        ShowEventTower(game, 20);
+        var tower = GameLogicManager.instance!.gridStateManager!.GetEventTower()!;
+        game.Tap(Camera.Main!.WorldToScreen(tower.unlockCanvas!.Node.Position));
+        game.Run(seconds: 8);
+        var at = EventTowerActor().GetObjectRendererRealWordPos();
+        game.Tap(Camera.Main.WorldToScreen(new(at.X, at.Y)));
+        game.Run(seconds: 1);
+    }
+
+    /// <summary>The quests panel's event button, pressed as the player does once the tower has named the event.</summary>
+    static void OpenEventInfo(GameDriver game)
+    {
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        game.Tap(ui.quests_Gui!.eventPlay_Btn);
+        game.Run(seconds: 1);
+    }
+}
