@@ -20,7 +20,7 @@ abstract record Move(string Why)
 /// nothing are not tried again and again. A newcomer's style picks up one item and weighs only its own merges, makes
 /// no step that only a look ahead would find, and now and then settles for less than the best.
 /// </summary>
-sealed class Planner(PlayStyle style, Random chance)
+sealed partial class Planner(PlayStyle style, Random chance)
 {
     const int MaxTurnsAtOneItem = 2;
 
@@ -37,6 +37,7 @@ sealed class Planner(PlayStyle style, Random chance)
             ?? Key(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? TakeOut(board)
             ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
@@ -373,10 +374,14 @@ sealed class Planner(PlayStyle style, Random chance)
     }
 
     /// <summary>
-    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, so
-    /// each is worth another try.
+    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, and an
+    /// item whose stock would not come out may give it now, so each is worth another try.
     /// </summary>
-    public void LookAgain() => harvested.Clear();
+    public void LookAgain()
+    {
+        harvested.Clear();
+        stockSeen.Clear();
+    }
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
