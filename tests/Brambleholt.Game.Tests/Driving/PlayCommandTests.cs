@@ -99,6 +99,48 @@ public sealed class PlayCommandTests
         Assert.True(Regex.Matches(log.ToString(), "take out what the clay_kiln_1 shows").Count >= 6, log.ToString());
     }
 
+    [Fact]
+    public void The_bot_pays_the_gems_that_a_locked_chest_asks_when_the_cup_it_lacks_is_inside()
+    {
+        const string level = """
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # #
+              # # #
+              # # #
+            legend: { c: chalice_1, k: cupboard_1 }
+            items: |
+              c . .
+              . k .
+              . . c
+            """;
+        const string cupboard = """
+            cupboard_1:
+              sprite: chest_3
+              isChest: true
+              tappable: { enabled: true, isLocked: true, unlockPrice: 5, isFullOnStart: true, capLimit: 1, totalTaps: [1, 1], spawnChances: [{ spawnItem: chalice_1, chance: 100 }] }
+            """;
+        var log = new StringWriter();
+
+        var result = Play.PlayLevel(
+            "Level_Cupboard",
+            seed: 1,
+            log,
+            configure: host =>
+                host with
+                {
+                    Content = host
+                        .Content.With("levels/Level_Cupboard.yaml", level)
+                        .With("entities/cupboard_fixture.yaml", cupboard),
+                },
+            budget: TimeSpan.FromMinutes(1)
+        );
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("pay 5 gems to open what is locked", log.ToString());
+    }
+
     /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
     static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
         Play.PlayLevel(

@@ -16,9 +16,9 @@ static class Tappables
 sealed partial class Planner
 {
     /// <summary>
-    /// An item that shows what waits on it, as a kiln shows its cups, is tapped to take one out while the board has
-    /// room for it; it fills again after a while, so it is tapped again whenever it shows more. Chests and bubbles
-    /// open elsewhere.
+    /// An item that shows what waits on it, as a kiln shows its cups or a chest the loot over its rim, is tapped to
+    /// take one out while the board has room for it; a kiln fills again after a while, so it is tapped again whenever
+    /// it shows more.
     /// </summary>
     Move? TakeOut(BoardView board)
     {
@@ -28,7 +28,7 @@ sealed partial class Planner
         if (board.Cells.Values.Count(cell => TakesItems(cell) && !cell.Covered) <= RoomKept)
             return null;
         return board
-            .Items.Where(item => item.Stock > 0 && !item.Opens && !item.Asleep && !item.HasArrow)
+            .Items.Where(item => item.Stock > 0 && !item.Asleep && !item.HasArrow)
             .OrderByDescending(item => item.Stock)
             .Select(item => TakeOutOf(item))
             .FirstOrDefault(move => move is not null);
