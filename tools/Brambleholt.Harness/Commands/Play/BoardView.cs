@@ -41,7 +41,8 @@ sealed record ItemView(
     bool Movable,
     bool Mergeable,
     bool Asleep,
-    bool HasArrow
+    bool HasArrow,
+    int Stock = 0
 )
 {
     public string Id => Data.id;
@@ -203,7 +204,8 @@ sealed partial class BoardView
                     data.movable && !land.IsLocked && land.State == HealthState.ALIVE && press is not null,
                     data.mergable.enabled,
                     land.State != HealthState.ALIVE,
-                    item.worldArrowCanvasObject is not null
+                    item.worldArrowCanvasObject is not null,
+                    Tappables.StockShown(item)
                 )
             );
         }

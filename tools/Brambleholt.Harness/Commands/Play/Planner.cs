@@ -38,6 +38,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
             ?? Key(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? TakeOut(board)
             ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
@@ -375,10 +376,14 @@ sealed partial class Planner(PlayStyle style, Random chance)
     }
 
     /// <summary>
-    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, so
-    /// each is worth another try.
+    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, and an
+    /// item whose stock would not come out may give it now, so each is worth another try.
     /// </summary>
-    public void LookAgain() => harvested.Clear();
+    public void LookAgain()
+    {
+        harvested.Clear();
+        stockSeen.Clear();
+    }
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 
