@@ -36,10 +36,18 @@ public static class LandLooks
     /// <summary>Sand takes the same alternation as grass.</summary>
     static readonly Color32 DarkSand = new(240, 228, 206, 255);
 
+    /// <summary>Snow takes it too, with a cold blue shade.</summary>
+    static readonly Color32 DarkSnow = new(226, 230, 248, 255);
+
     public static LandSmartTile Grass() => Tile("grass", DarkGrass);
 
     public static LandSmartTile Surface(LandSurface surface) =>
-        surface == LandSurface.Sand ? Tile("sand", DarkSand) : Grass();
+        surface switch
+        {
+            LandSurface.Sand => Tile("sand", DarkSand),
+            LandSurface.Snow => Tile("snow", DarkSnow),
+            _ => Grass(),
+        };
 
     public static LandSmartTile LockedGrass() => Tile("locked_grass", new(255, 255, 255, 255));
 

@@ -26,6 +26,7 @@ public enum LandSurface
 {
     Grass,
     Sand,
+    Snow,
 }
 
 /// <summary>One land cell of a level file.</summary>

@@ -186,6 +186,7 @@ public sealed class EventOfferTests
         Assert.True(hub.gridStateManager.HasLockedLand(ground.LockUID));
         Assert.Same(ground.Sign, gui.premiumLocked_Event);
         Assert.Same(ground.Ground, gui.collider_Event);
+        var cells = hub.gridStateManager.cmdLandWatch.lockedLandsList[ground.LockUID].Count;
 
         Camera.Main!.Node.Position = ground.Node.Position;
         game.Step();
@@ -193,6 +194,8 @@ public sealed class EventOfferTests
         game.Run(1);
         Assert.Equal(WhichGuiIsOpen.PremiumLand_Gui, hub.ui_Manager.whichGuiIsOpen);
         Assert.Equal(PremiumLand_Gui.PremiumLandType.premiumLand_Event, gui.premiumLandTypeSelected);
+        // The offer counts the tiles that the board holds under the sign.
+        Assert.Equal(LocalizationDynamic.OpenMoreTiles($"{cells}"), gui.premiumLandInfo_Txt.Text);
 
         game.TapWhenReady(gui.premiumLand_Btn);
         game.Step(2);

@@ -16,11 +16,12 @@ abstract record Move(string Why)
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
 /// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
-/// grey land is left, picking up coins, and last a step that makes room for a merge or brings two of a kind together. Moves that did
-/// nothing are not tried again and again. A newcomer's style picks up one item and weighs only its own merges, makes
-/// no step that only a look ahead would find, and now and then settles for less than the best.
+/// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
+/// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
+/// newcomer's style picks up one item and weighs only its own merges, makes no step that only a look ahead would
+/// find, and now and then settles for less than the best.
 /// </summary>
-sealed class Planner(PlayStyle style, Random chance)
+sealed partial class Planner(PlayStyle style, Random chance)
 {
     const int MaxTurnsAtOneItem = 2;
 
@@ -40,6 +41,7 @@ sealed class Planner(PlayStyle style, Random chance)
             ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
+            ?? Clear(board)
             ?? Collect(board)
             ?? (style.SeesWholeBoard ? Prepare(board) : null)
             ?? Gather(board)
