@@ -87,7 +87,7 @@ static partial class Shots
         ];
 
     /// <summary>A day of a summer week of the game's own schedule, so that the summer event is the one running.</summary>
-    static GameSetup InSummerWeek(GameSetup setup) => setup with { Now = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero) };
+    static GameSetup InSummerWeek(GameSetup setup) => setup with { Now = new(2026, 5, 19, 12, 0, 0, TimeSpan.Zero) };
 
     /// <summary>The player taps the store's sign over the event board's premium land.</summary>
     static void TapEventLandSign(GameDriver game)
