@@ -21,7 +21,7 @@ HarnessCommand[] commands =
     ),
     new(
         "monkey",
-        "[--seed N] [--minutes M]",
+        "[--seed N] [--minutes M] [--on YYYY-MM-DD]",
         "plays at random for M minutes of game time, checking as it goes",
         Monkey.Run
     ),

@@ -31,10 +31,6 @@ static class Definitions
         "candy_",
         "lantern_",
         "bat_statue_",
-        "blossom_tree_",
-        "painted_egg_",
-        "rose_bush_",
-        "gilded_heart_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

@@ -14,15 +14,15 @@ public static class Monkey
 
     public static bool Run(string[] arguments)
     {
-        var (seed, minutes) = Parse(arguments);
-        var report = new MonkeyRun(seed, TimeSpan.FromMinutes(minutes)).Play();
+        var (seed, minutes, day) = Parse(arguments);
+        var report = new MonkeyRun(seed, TimeSpan.FromMinutes(minutes), day).Play();
         Console.WriteLine(report);
         return report.Failure is null;
     }
 
-    static (int Seed, double Minutes) Parse(string[] arguments)
+    static (int Seed, double Minutes, DateTimeOffset? Day) Parse(string[] arguments)
     {
-        var (seed, minutes) = (DefaultSeed, DefaultMinutes);
+        var (seed, minutes, day) = (DefaultSeed, DefaultMinutes, (DateTimeOffset?)null);
         for (var i = 0; i < arguments.Length; i += 2)
         {
             var value = i + 1 < arguments.Length ? arguments[i + 1] : throw new UsageException();
@@ -34,10 +34,21 @@ public static class Monkey
                 case "--minutes" when double.TryParse(value, CultureInfo.InvariantCulture, out var given) && given > 0:
                     minutes = given;
                     break;
+                // The day whose noon, UTC, the run's clock starts at, so that a run can play in an event's season.
+                case "--on"
+                    when DateTime.TryParseExact(
+                        value,
+                        "yyyy-MM-dd",
+                        CultureInfo.InvariantCulture,
+                        DateTimeStyles.None,
+                        out var given
+                    ):
+                    day = new DateTimeOffset(given.AddHours(12), TimeSpan.Zero);
+                    break;
                 default:
                     throw new UsageException();
             }
         }
-        return (seed, minutes);
+        return (seed, minutes, day);
     }
 }

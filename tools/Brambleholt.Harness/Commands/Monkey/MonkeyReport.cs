@@ -10,6 +10,7 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
     readonly SortedSet<string> scenes = new(StringComparer.Ordinal);
     readonly SortedSet<string> screens = new(StringComparer.Ordinal);
     readonly Queue<string> lastMoves = [];
+    readonly SortedSet<string> eventsEntered = new(StringComparer.Ordinal);
 
     /// <summary>Who the player was at the first move.</summary>
     public string Player { get; set; } = "a new player";
@@ -33,6 +34,9 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
         screens.UnionWith(shown);
     }
 
+    /// <summary>An event whose board the player set off for from the camp, by the event's own screen.</summary>
+    public void EnteredEvent(string id) => eventsEntered.Add(id);
+
     public void Moved(string move)
     {
         Moves++;
@@ -48,6 +52,8 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
         text.AppendLine($"Seed {seed}, played as {Player}.");
         text.AppendLine($"Scenes reached ({scenes.Count}): {string.Join(", ", scenes)}");
         text.AppendLine($"Screens reached ({screens.Count}): {string.Join(", ", screens)}");
+        if (eventsEntered.Count > 0)
+            text.AppendLine($"Events entered from the camp: {string.Join(", ", eventsEntered)}");
         text.AppendLine(
             $"{Moves} moves, {Launches} launches, {RoundTrips} boards saved and loaded, {GameTime.TotalMinutes:0.0} of {planned.TotalMinutes:0.0} minutes of game time."
         );

@@ -35,6 +35,7 @@ public sealed partial class MonkeyRun
             (1.5f, Restart),
             (1.5f, ChangeScene),
             (1.5f, SaveAndLoadBoard),
+            (3, GoToTheEvent),
         ];
         var pick = random.NextSingle() * moves.Sum(move => move.Weight);
         // Rounding may carry the pick past the last weight; the last move takes it then.

@@ -11,7 +11,7 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// One run of the monkey on a data folder of its own, as a new player or as one further on, whose save the game's
 /// own code writes before the first move.
 /// </summary>
-public sealed partial class MonkeyRun(int seed, TimeSpan budget)
+public sealed partial class MonkeyRun(int seed, TimeSpan budget, DateTimeOffset? startsOn = null)
 {
     /// <summary>A game that takes no input for this long, with no screen left to close, has trapped its player.</summary>
     static readonly TimeSpan StuckAfter = TimeSpan.FromSeconds(20);
@@ -78,7 +78,7 @@ public sealed partial class MonkeyRun(int seed, TimeSpan budget)
     /// </summary>
     void Launch()
     {
-        var now = new GameSetup().Now;
+        var now = startsOn ?? new GameSetup().Now;
         if (game is { } previous)
         {
             (playedBefore, now) = (Played, previous.UtcNow);
