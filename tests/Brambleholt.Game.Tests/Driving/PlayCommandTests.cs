@@ -49,29 +49,48 @@ public sealed class PlayCommandTests
         Assert.Contains("LOST", result.ToString());
     }
 
-    [Fact]
-    public void The_bot_lights_a_lantern_of_life_to_wake_a_cup_that_no_merge_can_reach()
+    // The third cup sleeps on cursed land, hemmed in by sky and more curse; only the lantern beside it wakes it.
+    const string Lantern = """
+        winData: chalice_2
+        winAmount: 1
+        land: |
+          # # . .
+          # # x x
+          # # . .
+        legend: { c: chalice_1, l: heal_extender_1 }
+        items: |
+          c . . .
+          . l c .
+          c . . .
+        """;
+
+    // The third cup sleeps on grey land behind a thicket, the only way to it: cleared with the bin, the thicket
+    // leaves the spark that wakes the cup, and its cell for the merge.
+    const string Thicket = """
+        winData: chalice_2
+        winAmount: 1
+        land: |
+          # # . .
+          # # 1 .
+          # # . .
+        legend: { c: chalice_1, k: thorn_thicket_1 }
+        items: |
+          c . . .
+          . k c .
+          c . . .
+        """;
+
+    [Theory]
+    [InlineData(Lantern, "light the heal_extender_1")]
+    [InlineData(Thicket, "clear the thorn_thicket_1 with the bin")]
+    public void The_bot_wakes_a_cup_that_no_merge_can_reach_by_what_the_board_offers(string level, string move)
     {
-        // The third cup sleeps on cursed land, hemmed in by sky and more curse; only the lantern beside it wakes it.
-        const string level = """
-            winData: chalice_2
-            winAmount: 1
-            land: |
-              # # . .
-              # # x x
-              # # . .
-            legend: { c: chalice_1, l: heal_extender_1 }
-            items: |
-              c . . .
-              . l c .
-              c . . .
-            """;
         var log = new StringWriter();
 
-        var result = PlayDrawn("Level_Lantern", level, log, TimeSpan.FromMinutes(1));
+        var result = PlayDrawn("Level_Asleep", level, log, TimeSpan.FromMinutes(1));
 
         Assert.True(result.Won, $"{result}\n{log}");
-        Assert.Contains("light the heal_extender_1", log.ToString());
+        Assert.Contains(move, log.ToString());
     }
 
     [Fact]

@@ -1,12 +1,38 @@
+using Brambleholt.Engine.Cameras;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Tutorials;
+using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
-/// <summary>The level hints that point at an item until the player moves it.</summary>
+/// <summary>The level hints: those told when the scroll is tapped, and those that point at an item until it moves.</summary>
 public sealed class LevelHintTests
 {
+    [Theory]
+    [InlineData("Level_11", 2, "Thorn Beetles")]
+    [InlineData("Level_26", 3, "A Fairy Ring")]
+    public void A_scroll_hint_waits_for_a_tap_and_tells_its_pages_at_every_tap(string scene, int pages, string first)
+    {
+        using var game = TutorialScenes.Open(scene);
+        var box = game.Find<Message_Gui>();
+        Assert.False(box.thisPanel.IsActiveInHierarchy);
+        Assert.True(TutorialScenes.HudShows(game));
+
+        for (var tap = 0; tap < 2; tap++)
+        {
+            var scroll = game.App.Scenes.FindAll<Item>().Single(item => item.data.isTutorialItem && item.IsActive);
+            game.Tap(Camera.Main!.WorldToScreen(scroll.Node.Position));
+            game.Step();
+            Assert.True(box.thisPanel.IsActiveInHierarchy);
+            Assert.False(TutorialScenes.HudShows(game));
+            Assert.Equal((pages, first), (box.MessagesValues.Length, box.messageTitle_Txt.Text));
+
+            TutorialScenes.CloseMessage(game);
+            Assert.True(TutorialScenes.HudShows(game));
+        }
+    }
+
     [Theory]
     [InlineData("Level_27", "Tutorial_Manager_Level_27", "heal_extender_1_custom_1", "heal_extender_1")]
     [InlineData("Level_62", "Tutorial_Manager_Level_62", "cage_1", "chalice_1")]

@@ -6,6 +6,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Entities.Jobs;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
@@ -54,8 +55,11 @@ sealed record ItemView(
     public bool Harvestable => AsItem?.harvestable.enabled == true;
 }
 
-/// <summary>A creature where it walks, or a balloon or bubble where it floats, on the screen.</summary>
-sealed record CreatureView(Vector2 Screen, EntityData Data);
+/// <summary>
+/// A creature where it walks, or a balloon or bubble where it floats, on the screen; busy while it is seen at work
+/// on a harvest or on its way to one.
+/// </summary>
+sealed record CreatureView(Vector2 Screen, EntityData Data, bool Busy = false);
 
 /// <summary>
 /// What the goal panel shows: the item the level asks for, how many, and how many stand on the board; with the moves
@@ -212,7 +216,11 @@ sealed partial class BoardView
 
         var creatures = board
             .AllAgents.Keys.Where(actor => actor.IsActive && !actor.IsMarkedDestroyed())
-            .Select(actor => new CreatureView(camera.WorldToScreen(actor.Node.Position), actor.data))
+            .Select(actor => new CreatureView(
+                camera.WorldToScreen(actor.Node.Position),
+                actor.data,
+                actor.jobs?.CurrentJob is JobHarvest { currentTargetItem: not null }
+            ))
             .Where(creature => screen.Contains(creature.Screen))
             .ToList();
 

@@ -262,7 +262,8 @@ sealed partial class Planner(PlayStyle style, Random chance)
     /// </summary>
     Move? Harvest(BoardView board)
     {
-        if (board.Creatures.FirstOrDefault() is not { } creature)
+        // A creature at work on a harvest is left to finish it: called away, it would drop what it was picking.
+        if (board.Creatures.FirstOrDefault(creature => !creature.Busy) is not { } creature)
             return null;
         var crop = board
             .Items.Where(item => item.Harvestable && !item.Asleep)
