@@ -75,6 +75,8 @@ static class Definitions
                     || id.StartsWith("mushroom_")
                     || id.StartsWith("cursed_statue_")
                     || id is "heal_extender_1" or "seed_pod_1"
+                    // The deepwood's golden lantern, its kiln and its chests.
+                    || id is "heal_extender_1_custom_1" or "clay_kiln_1" or "locked_chest_1" or "level_chest_2"
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,
