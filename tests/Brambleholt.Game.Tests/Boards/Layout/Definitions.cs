@@ -48,6 +48,9 @@ static class Definitions
             },
             // The creatures of the chapter's last levels.
             "fox_2" or "griffin_2" => new ActorData { id = id },
+            // The creature and the items of the bog, at the second chapter's end.
+            "pegasus_3" => new ActorData { id = id },
+            "griffin_1" or "cage_1" or "withered_bush_1" => new ItemData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,
