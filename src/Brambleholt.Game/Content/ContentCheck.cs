@@ -22,14 +22,14 @@ public static class ContentCheck
         problems.Catch(() => ContentRules.CheckLevels(catalogue, problems));
         Screens.Map.MapFile.Check(content, catalogue, art, problems);
         problems.Catch(() =>
-            CheckTunes(catalogue, new Brambleholt.Engine.Audio.SoundLibrary(content, problems), problems)
+            CheckMusic(catalogue, new Brambleholt.Engine.Audio.SoundLibrary(content, problems), problems)
         );
         problems.Catch(() => CheckTitles(catalogue, CheckLanguages(content, problems), problems));
         return problems;
     }
 
-    /// <summary>A board's own music is a sound of the game.</summary>
-    static void CheckTunes(
+    /// <summary>A board that plays a tune of its own names one that the sounds define.</summary>
+    static void CheckMusic(
         ContentCatalogue catalogue,
         Brambleholt.Engine.Audio.SoundLibrary sounds,
         ContentProblems problems
@@ -41,7 +41,7 @@ public static class ContentCheck
             var at = catalogue.LevelFiles.GetValueOrDefault(level.levelID)?.Location;
             problems.Add(
                 (at ?? new ContentLocation(ContentCatalogue.LevelsFolder, 1)).Error(
-                    $"level '{level.levelID}' plays the music '{level.music}', which is no sound"
+                    $"level '{level.levelID}': its music '{level.music}' is no sound of content/sounds"
                 )
             );
         }

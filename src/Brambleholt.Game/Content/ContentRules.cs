@@ -17,6 +17,10 @@ static partial class ContentRules
         ContentProblems problems
     )
     {
+        var surprising = catalogue
+            .ItemChains.Where(chain => chain.canSpawnSurprise)
+            .SelectMany(chain => chain.Entities)
+            .ToHashSet();
         foreach (var definition in catalogue.Definitions)
         {
             var at = catalogue.WhereIs(definition);
@@ -37,6 +41,15 @@ static partial class ContentRules
             CheckItemAbilities(definition, Refuse);
             foreach (var (name, chances, multi) in SpawnTables(definition))
                 CheckTable(name, chances, multi, Refuse);
+            // A harvest at the camp may draw its surprise from the table of the harvested item's rarity.
+            if (
+                definition is ItemData { harvestable.enabled: true }
+                && surprising.Contains(definition)
+                && catalogue.Tables.SurpriseOf(definition.rarity).Chances.Count == 0
+            )
+                Refuse(
+                    $"its chain may yield surprises, but the catalogue has no surprise table for {definition.rarity}"
+                );
         }
 
         foreach (var level in catalogue.Levels)

@@ -25,6 +25,7 @@ public sealed class SaveCheckpoint
     readonly Dictionary<string, Func<byte[]>?> staged = [];
     readonly List<string> order = [];
     readonly List<Action> afterCommit = [];
+    readonly List<Action> onceOnDisk = [];
 
     SaveJournal journal = new();
     bool closed;
@@ -60,6 +61,19 @@ public sealed class SaveCheckpoint
         staged[name] = content;
         if (written is not null)
             afterCommit.Add(written);
+    }
+
+    /// <summary>
+    /// Runs once every change that waits now is on the disk, or would be finished from the journal at the next start:
+    /// at once when nothing waits. What is told to the world outside the saves, as a purchase confirmed to the store,
+    /// must not run ahead of what the saves hold of it.
+    /// </summary>
+    public void OnceOnDisk(Action action)
+    {
+        if (order.Count == 0 && !IsFailing)
+            action();
+        else
+            onceOnDisk.Add(action);
     }
 
     /// <summary>The file goes with the next step, which also drops any change still waiting for it.</summary>
@@ -133,6 +147,8 @@ public sealed class SaveCheckpoint
 
         journal = next;
         var callbacks = afterCommit.ToList();
+        var counted = onceOnDisk.ToList();
+        onceOnDisk.Clear();
         Discard();
         var allWritten = true;
         foreach (var entry in entries)
@@ -152,6 +168,9 @@ public sealed class SaveCheckpoint
                 callback();
         else
             afterCommit.AddRange(callbacks);
+        // The step is on the disk with its journal, which the next start finishes from if a file lags behind.
+        foreach (var action in counted)
+            action();
         return allWritten;
     }
 

@@ -39,6 +39,9 @@ public abstract class SaveFile<T>
     /// </summary>
     protected virtual T Bounded(T root) => root;
 
+    /// <summary>The record with whatever it keeps by a scene's earlier name moved to the scene's present name.</summary>
+    protected virtual T Renamed(T root) => root;
+
     /// <summary>What a player starts with: for a new player, or for one whose files could both not be read.</summary>
     protected abstract void CreateDefaults(bool newUser);
 
@@ -167,10 +170,8 @@ public abstract class SaveFile<T>
         try
         {
             bytes = Data.Read(Name(BackupFile));
-            var root = Serializer.Deserialize<T>(bytes);
-            if (!IsValid(root))
-                root = Repair(root);
-            bytes = Serializer.Serialize(root = Bounded(root));
+            var root = Validated(Serializer.Deserialize<T>(bytes));
+            bytes = Serializer.Serialize(root);
             Root = root;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
@@ -188,7 +189,7 @@ public abstract class SaveFile<T>
             Log.Error($"{Name(MainFile)} could not be restored from its backup, and is tried again.");
     }
 
-    T Validated(T root) => Bounded(IsValid(root) ? root : Repair(root));
+    T Validated(T root) => Bounded(Renamed(IsValid(root) ? root : Repair(root)));
 
     void Report(string step, Exception failure) =>
         BackendManager.ReportCrash(string.Format(ReportText, step, failure.Message));

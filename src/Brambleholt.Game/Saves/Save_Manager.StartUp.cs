@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Legacy;
@@ -21,6 +22,7 @@ public sealed partial class Save_Manager
             settings = LegacySettings(LegacySaveLocation.File);
             // A save or a restore cut short is finished before any file is read.
             SaveCheckpoint.Current.Recover();
+            GridStateManager.StageRenamedBoards();
             CloudSaveStorage.TakeRestoredPreferences();
             step = "1";
             settingsCache = LegacySettings(LegacySaveLocation.Cache);

@@ -121,6 +121,12 @@ public static class Saves_Extra
             return root;
         }
 
+        protected override ExtraGameplayValues Renamed(ExtraGameplayValues root)
+        {
+            RenamedScenes.RenameKeys(root.values, KeySuffix);
+            return root;
+        }
+
         protected override void CreateDefaults(bool newUser) => Root.values ??= [];
 
         protected override string LegacyCode => "SE";

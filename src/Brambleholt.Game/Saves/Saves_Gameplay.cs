@@ -101,7 +101,8 @@ public static partial class Saves_Gameplay
 
     public static void SaveQuitScene(string tempQuitLevel) => SaveStringValue(QuitScene, tempQuitLevel);
 
-    public static string LoadQuitScene() => LoadString(QuitScene);
+    /// <summary>The scene to resume in, by its present name.</summary>
+    public static string LoadQuitScene() => RenamedScenes.Present(LoadString(QuitScene));
 
     public static void SaveAnalyticsVersion(string analyticsVersion) =>
         SaveStringValue(AnalyticsVersion, analyticsVersion);

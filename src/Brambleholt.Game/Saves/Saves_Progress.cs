@@ -213,6 +213,12 @@ public static class Saves_Progress
 
         protected override ProgressData Repair(ProgressData root) => CreateDefaultProgressData(root);
 
+        protected override ProgressData Renamed(ProgressData root)
+        {
+            RenamedScenes.RenameKeys(root.progressValues, KeySuffix);
+            return root;
+        }
+
         protected override void CreateDefaults(bool newUser) => Root = CreateDefaultProgressData(null);
 
         protected override string LegacyCode => "SP";

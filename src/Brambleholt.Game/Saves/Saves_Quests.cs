@@ -132,6 +132,12 @@ public static class Saves_Quests
 
         protected override QuestProgress Repair(QuestProgress root) => CreatDefaultQuestProgress(root);
 
+        protected override QuestProgress Renamed(QuestProgress root)
+        {
+            RenamedScenes.RenameKeys(root.questValues, KeySuffix);
+            return root;
+        }
+
         protected override void CreateDefaults(bool newUser) => Root = CreatDefaultQuestProgress(Root);
 
         protected override string LegacyCode => "SQ";

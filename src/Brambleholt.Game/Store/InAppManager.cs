@@ -172,8 +172,13 @@ public sealed partial class InAppManager : Component
         {
             var purchase = heldPurchases[0];
             heldPurchases.RemoveAt(0);
-            if (ProcessPurchase(purchase) == PurchaseProcessingResult.Complete)
-                storeController?.Confirm(purchase);
+            if (ProcessPurchase(purchase) != PurchaseProcessingResult.Complete)
+                continue;
+            // The store forgets a confirmed purchase: it is confirmed only once what it brought is saved, or a kill
+            // in between would lose what the player paid for. Until then the store hands it over at every start.
+            var store = storeController;
+            SaveCheckpoint.Current.OnceOnDisk(() => store?.Confirm(purchase));
+            Save_Manager.CommitSaves();
         }
     }
 

@@ -82,4 +82,72 @@ public sealed class ColliderTests : IDisposable
         var disc = studio.Test.Add(new CircleCollider { Radius = radius, Center = new(x, y) });
         Assert.Equal(expected, disc.Overlapping(LayerSet.All));
     }
+
+    /// <summary>How often the searches of the enabled colliders and of a parent's children have looked at an entry.</summary>
+    sealed class Looks
+    {
+        public int Count;
+    }
+
+    sealed class LookedAtCollider(Looks looks) : Collider
+    {
+        public override Box LocalBounds => new(Vector2.Zero, Vector2.One);
+
+        protected override bool ContainsLocal(Vector2 point) => LocalBounds.Contains(point);
+
+        protected override IEnumerable<Vector2> LocalRing() =>
+            [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY];
+
+        public override bool Equals(object? other)
+        {
+            looks.Count++;
+            return ReferenceEquals(this, other);
+        }
+
+        public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    }
+
+    sealed class LookedAtNode(Looks looks) : Node("looked at")
+    {
+        public override bool Equals(object? other)
+        {
+            looks.Count++;
+            return ReferenceEquals(this, other);
+        }
+
+        public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+    }
+
+    [Fact]
+    public void An_entity_that_goes_as_soon_as_it_came_is_found_without_looking_through_all_the_others()
+    {
+        // A board of many standing entities, each with its collider, and a stream of new ones that are built on it
+        // and moved into a bubble at once, as a loaded board with too little room does.
+        const int Standing = 5_000;
+        const int Passing = 1_000;
+        var looks = new Looks();
+        var board = studio.Show("red").Node;
+        var bubble = studio.Show("red", 3).Node;
+        for (var i = 0; i < Standing; i++)
+        {
+            var standing = new LookedAtNode(looks);
+            board.AddChild(standing);
+            standing.Add(new LookedAtCollider(looks));
+        }
+        looks.Count = 0;
+
+        for (var i = 0; i < Passing; i++)
+        {
+            var passing = new LookedAtNode(looks);
+            board.AddChild(passing);
+            var collider = passing.Add(new LookedAtCollider(looks));
+            collider.IsEnabled = false;
+            bubble.AddChild(passing);
+        }
+
+        // Some two looks each, one for its collider and one among the board's children, rather than thousands.
+        Assert.InRange(looks.Count, 0, 4 * Passing);
+        Assert.Equal((Standing, Passing), (board.Children.Count, bubble.Children.Count));
+        Assert.Equal(Standing, Colliders.InCircle(Vector2.Zero, 1, LayerSet.All).OfType<LookedAtCollider>().Count());
+    }
 }

@@ -40,11 +40,12 @@ public sealed class TextEntryTests : IDisposable
         Assert.InRange(field.Rect.Width / 2, left - 20, right + 40);
 
         field.Node.IsActive = false;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         var longer = stage.Add(new TextField(new Label()) { Text = Start + new string('w', 16_000) }.Sized(600, 80));
+        // What a tap costs, counted by the memory it takes rather than by a clock: measuring every prefix of this
+        // line took some twenty-five gigabytes a tap, and twenty seconds; halving the line takes some thirty megabytes.
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Equal(place, PlaceOfTap(longer));
-        // Measuring every prefix of this line took some twenty seconds a tap.
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 300_000_000);
     }
 
     /// <summary>

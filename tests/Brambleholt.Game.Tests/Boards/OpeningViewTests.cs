@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Engine.Ui;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
@@ -9,10 +10,19 @@ namespace Brambleholt.Game.Tests.Boards;
 
 public sealed class OpeningViewTests
 {
+    /// <summary>
+    /// Every campaign level and challenge part that the build ships, but Level 5, whose lesson opens on the corner it
+    /// teaches from.
+    /// </summary>
     public static TheoryData<string> ShippedLevels() =>
         [
-            .. new[] { 1, 2, 3 }.Concat(Enumerable.Range(6, 15)).Select(number => $"Level_{number}"),
-            .. new[] { 1, 2 }.SelectMany(challenge => "ABC".Select(part => $"Challenge_{challenge}_{part}")),
+            .. ContentFolder
+                .Shipped.List(BoardScenes.LevelsFolder)
+                .Select(Path.GetFileNameWithoutExtension)
+                .OfType<string>()
+                .Where(name => name.StartsWith("Level_") || name.StartsWith("Challenge_"))
+                .Where(name => name != "Level_5")
+                .Order(),
         ];
 
     [Theory]

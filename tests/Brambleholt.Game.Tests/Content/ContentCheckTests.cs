@@ -68,6 +68,25 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void A_board_whose_music_is_no_sound_is_reported()
+    {
+        const string Path = "levels/Event_Easter.yaml";
+        var level = ContentFolder.Shipped.ReadText(Path);
+        Assert.Contains("music: easterMusic", level);
+        var content = ContentFolder.Shipped.With(Path, level.Replace("music: easterMusic", "music: easterHymn"));
+
+        var problems = ContentCheck.Run(content, ArtLibrary.Shipped).All.Select(problem => problem.Message);
+
+        var problem = Assert.Single(problems, message => message.Contains("music"));
+        Assert.StartsWith("levels/Event_Easter.yaml:", problem);
+        Assert.EndsWith("level 'Event_Easter': its music 'easterHymn' is no sound of content/sounds", problem);
+        Assert.DoesNotContain(
+            ContentCheck.Run(ContentFolder.Shipped, ArtLibrary.Shipped).All,
+            problem => problem.Message.Contains("music")
+        );
+    }
+
+    [Fact]
     public void A_language_writes_its_days_and_times_in_digits_and_its_percentages_with_their_number()
     {
         var content = ContentFolder

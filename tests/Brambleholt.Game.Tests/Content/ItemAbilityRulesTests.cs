@@ -54,13 +54,42 @@ public sealed class ItemAbilityRulesTests
         );
     }
 
-    static IEnumerable<string> Problems(string records)
+    [Theory]
+    [InlineData("", "no surprise table for Rare")]
+    [InlineData("rareSurpriseSpawnChances: [{ spawnItem: coin_1, chance: 100 }]", null)]
+    public void A_chain_that_may_yield_surprises_needs_the_table_of_its_harvestables_rarity(
+        string tables,
+        string? reason
+    )
+    {
+        ContentProblems problems = new();
+        var chain = """
+            id: grove_chain
+            canSpawnSurprise: true
+            members:
+              - { id: grove_1, sprite: divine_tree_1 }
+              - { id: grove_2, sprite: divine_tree_2, rarity: Rare, harvestable: { enabled: true, spawnChances: [{ spawnItem: coin_1, chance: 100 }] } }
+            """;
+        var messages = Problems(
+                "harvestable: { enabled: true }",
+                content => content.With("chains/grove.yaml", chain).With(ContentCatalogue.TablesFile, tables)
+            )
+            .ToList();
+
+        if (reason is null)
+            Assert.Empty(messages);
+        else
+            Assert.Contains(reason, Assert.Single(messages));
+    }
+
+    /// <summary>What the check says of a thing with these records, beside what else the content is given.</summary>
+    static IEnumerable<string> Problems(string records, Func<ContentFolder, ContentFolder>? beside = null)
     {
         ContentProblems problems = new();
         var content = ContentFolder
             .Empty.With("entities/bubbles.yaml", Bubble)
             .With("entities/test.yaml", $"coin_1: {{ sprite: coin_1 }}\nthing: {{ sprite: chest_2, {records} }}");
-        ContentCatalogue.Read(content, ArtLibrary.Shipped, problems);
+        ContentCatalogue.Read(beside?.Invoke(content) ?? content, ArtLibrary.Shipped, problems);
         return problems.All.Select(problem => problem.Message);
     }
 }

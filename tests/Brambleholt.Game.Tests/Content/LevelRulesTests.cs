@@ -28,9 +28,9 @@ public sealed class LevelRulesTests
     [InlineData("Level_9", $"WinRewards: [{Once}]", null)]
     [InlineData("Level_9", $"WinRewardsBar: [{Bar}, {Bar}]", "the bar gives 3 rewards")]
     [InlineData("Level_9", $"WinRewardsBar: [{Bar}, {Bar}, {Bar}]", null)]
-    [InlineData("Challenge_9_A", $"{Challenge}WinRewards: [{Once}, {Free}]", "a challenge has 3 rewards, not 2")]
-    [InlineData("Challenge_9_A", $"{Challenge}WinRewards: [{Bought}, {Free}, {Once}]", "cannot be bought")]
-    [InlineData("Challenge_9_A", $"{Challenge}WinRewards: [{Once}, {Free}, {Bought}]", null)]
+    [InlineData("Challenge_9_Part_1", $"{Challenge}WinRewards: [{Once}, {Free}]", "a challenge has 3 rewards, not 2")]
+    [InlineData("Challenge_9_Part_1", $"{Challenge}WinRewards: [{Bought}, {Free}, {Once}]", "cannot be bought")]
+    [InlineData("Challenge_9_Part_1", $"{Challenge}WinRewards: [{Once}, {Free}, {Bought}]", null)]
     [InlineData("Level_9", $"QuestsValues1st: [{Quest}]\nQuestsValues2st: [{Quest}]", "all three quest lines or none")]
     [InlineData(
         "Level_9",

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brambleholt.Harness.Commands.Play;
 
 namespace Brambleholt.Game.Tests.Driving;
@@ -81,17 +82,88 @@ public sealed class PlayCommandTests
             """;
         var log = new StringWriter();
 
-        var result = Play.PlayLevel(
-            "Level_Lantern",
-            seed: 1,
-            log,
-            configure: host => host with { Content = host.Content.With("levels/Level_Lantern.yaml", level) },
-            budget: TimeSpan.FromMinutes(1)
-        );
+        var result = PlayDrawn("Level_Lantern", level, log, TimeSpan.FromMinutes(1));
 
         Assert.True(result.Won, $"{result}\n{log}");
         Assert.Contains("light the heal_extender_1", log.ToString());
     }
+
+    [Fact]
+    public void The_bot_takes_cups_out_of_a_kiln_again_each_time_it_has_fired_more()
+    {
+        // Six cups make the two bowls, and the kiln holds three at a time: the rest come only as it fires again.
+        const string level = """
+            winData: chalice_2
+            winAmount: 2
+            land: |
+              # # # #
+              # # # #
+              # # # #
+            legend: { k: clay_kiln_1 }
+            items: |
+              . . . .
+              . k . .
+              . . . .
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Kiln", level, log, TimeSpan.FromMinutes(3));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.True(Regex.Matches(log.ToString(), "take out what the clay_kiln_1 shows").Count >= 6, log.ToString());
+    }
+
+    [Fact]
+    public void The_bot_pays_the_gems_that_a_locked_chest_asks_when_the_cup_it_lacks_is_inside()
+    {
+        const string level = """
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # #
+              # # #
+              # # #
+            legend: { c: chalice_1, k: cupboard_1 }
+            items: |
+              c . .
+              . k .
+              . . c
+            """;
+        const string cupboard = """
+            cupboard_1:
+              sprite: chest_3
+              isChest: true
+              tappable: { enabled: true, isLocked: true, unlockPrice: 5, isFullOnStart: true, capLimit: 1, totalTaps: [1, 1], spawnChances: [{ spawnItem: chalice_1, chance: 100 }] }
+            """;
+        var log = new StringWriter();
+
+        var result = Play.PlayLevel(
+            "Level_Cupboard",
+            seed: 1,
+            log,
+            configure: host =>
+                host with
+                {
+                    Content = host
+                        .Content.With("levels/Level_Cupboard.yaml", level)
+                        .With("entities/cupboard_fixture.yaml", cupboard),
+                },
+            budget: TimeSpan.FromMinutes(1)
+        );
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("pay 5 gems to open what is locked", log.ToString());
+    }
+
+    /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
+    static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
+        Play.PlayLevel(
+            scene,
+            seed: 1,
+            log,
+            configure: host => host with { Content = host.Content.With($"levels/{scene}.yaml", level) },
+            budget: budget
+        );
 
     [Fact]
     public void The_newcomer_thinks_before_each_move_and_is_held_to_the_level_files_intended_length()

@@ -1,5 +1,11 @@
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.Shop;
+using Brambleholt.Game.Store;
+using Brambleholt.Game.Tests.Screens.Shop;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -93,5 +99,134 @@ public sealed class PowerCutTests
         game.Kill();
         game.Launch();
         Assert.Equal((gems, 0), (Save_Manager.gems, game.Count("gem_cauldron")));
+    }
+
+    public enum Purchase
+    {
+        /// <summary>A pack of a hundred gems bought on the store's sheet.</summary>
+        GemPackFromTheStore,
+
+        /// <summary>A treasure bought in the shop for gems, which goes into the shop's chest.</summary>
+        TreasureForGems,
+
+        /// <summary>A statue traded for ten gems, which turns into a foal on the board.</summary>
+        StatueForGems,
+
+        /// <summary>The energy filled up for ten gems a missing point.</summary>
+        EnergyForGems,
+    }
+
+    [Theory]
+    [InlineData(Purchase.GemPackFromTheStore, 0f)]
+    [InlineData(Purchase.GemPackFromTheStore, 2f)]
+    [InlineData(Purchase.TreasureForGems, 0f)]
+    [InlineData(Purchase.TreasureForGems, 2f)]
+    [InlineData(Purchase.StatueForGems, 0f)]
+    [InlineData(Purchase.StatueForGems, 2f)]
+    [InlineData(Purchase.EnergyForGems, 0f)]
+    [InlineData(Purchase.EnergyForGems, 2f)]
+    public void A_kill_right_after_a_purchase_keeps_both_its_price_and_its_goods_or_neither(
+        Purchase purchase,
+        float seconds
+    )
+    {
+        using var game = EnergyCamp.Start();
+        game.Run(1);
+        Save_Manager.gems = 100;
+        Saves_Gameplay.SaveGems(100);
+        Saves_Gameplay.SaveEnergy(4);
+        Save_Manager.CommitSaves();
+        var goods = purchase == Purchase.TreasureForGems ? Treasure : Foal;
+        var before = Purse(game, goods);
+        var price = Shop_Gui.GetShopPrice(TreasureEntry, ShopValueType.ShopTreasures);
+
+        Buy(game, purchase);
+        var bought = purchase switch
+        {
+            Purchase.GemPackFromTheStore => (200, 0, 4),
+            Purchase.TreasureForGems => (100 - price, 1, 4),
+            Purchase.StatueForGems => (90, 1, 4),
+            _ => (30, 0, 11),
+        };
+        // The price is taken, or the pack given, at once; a foal comes onto the board a moment later.
+        Assert.Equal(bought.Item1, Save_Manager.gems);
+        game.Run(seconds);
+        game.Kill();
+        game.Launch();
+        game.RunUntil(game.Find<InAppManager>().IsInitialized, description: "the store to hand over what waits");
+        game.Run(1);
+
+        // Two seconds on, the purchase is on the disk. Before, it may still be lost to the kill, but only whole: a
+        // pack the store took is handed over again, and a price is never paid without its goods, nor goods had free.
+        var after = Purse(game, goods);
+        if (seconds >= 2 || purchase == Purchase.GemPackFromTheStore)
+            Assert.Equal(bought, after);
+        else
+            Assert.Contains(after, (IEnumerable<(int, int, int)>)[before, bought]);
+    }
+
+    const string Foal = "pegasus_2";
+    const string Treasure = "gem_2";
+
+    static ShopValues TreasureEntry =>
+        GameLogicManager.instance!.data_Manager.TreasuresShopValues.First(entry => entry.entityData?.id == Treasure);
+
+    /// <summary>
+    /// The gems, the goods of the purchase wherever they are (on the board, in a bubble or in the shop's chest) and
+    /// the energy, once the board has settled.
+    /// </summary>
+    static (int Gems, int Goods, int Energy) Purse(GameDriver game, string goods)
+    {
+        game.Settle();
+        // An item in a bubble is an item of the scene too, and counts among them.
+        var count =
+            game.App.Scenes.FindAll<Actor>().Count(actor => actor.data?.id == goods)
+            + game.Count(goods)
+            + Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Count(reward => reward.rewardDataID == goods);
+        return (Save_Manager.gems, count, Save_Manager.energyValues.energy);
+    }
+
+    static void Buy(GameDriver game, Purchase purchase)
+    {
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        switch (purchase)
+        {
+            case Purchase.GemPackFromTheStore:
+                var store = game.Find<InAppManager>();
+                game.RunUntil(store.IsInitialized, description: "the store to be ready");
+                // A player buys gems in the shop, which holds back what the pack brings for the board.
+                ui.shop_Gui!.OpenShop(true);
+                game.Run(1);
+                game.App.Post(() => store.TryPurchaseGempack(GemPackType.gempack_1));
+                game.Step(3);
+                var sheet = game.Find<StoreSheet_Gui>();
+                // The last move was saved a moment ago, so the next step of saving waits its second.
+                Saves_Gameplay.SaveGold(Save_Manager.gold + 1);
+                game.Step();
+                game.Tap(sheet.buy_Btn);
+                game.RunUntil(() => Save_Manager.gems != 100, description: "the pack to be handed over");
+                break;
+            case Purchase.TreasureForGems:
+                game.Tap(ui.main_Gui!.shop_Btn);
+                game.Tap(ui.shop_Gui!.treasures_Btn.Tab);
+                game.Run(0.5f);
+                var buy = TreasureEntry.shopParent!.Get<ShopTile>()!.Buy;
+                // The first tap asks, the second pays.
+                game.Tap(buy);
+                game.Tap(buy);
+                break;
+            case Purchase.StatueForGems:
+                BackendManager.isInitialized = true;
+                game.Tap(EnergyCamp.StatueCell);
+                game.Tap(ui.itemSelectionInfo_Gui!.tradeStatue_Btn);
+                game.Tap(ui.statueTrade_Gui!.trade_Btn);
+                game.Run(1);
+                game.Tap(ui.statueTrade_Gui.trade_Btn);
+                break;
+            default:
+                game.Tap(ui.top_Gui!.energy_Btn);
+                game.Tap(ui.energyInfo_Gui!.energyBuy_Btn);
+                break;
+        }
     }
 }

@@ -1,6 +1,10 @@
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Store;
+using Brambleholt.Services;
+using Brambleholt.Services.Accounts;
+using Brambleholt.Services.Notifications;
+using Brambleholt.Services.RemoteConfig;
 
 namespace Brambleholt.Game.Tests.Store;
 
@@ -99,6 +103,59 @@ public sealed class BackendTests
 
         Assert.EndsWith("after the flood", Assert.Single(BackendManager.CrashReports.Lines()));
         Assert.InRange(DataFolder.Current.Read(name).Length, 1, BackendManager.LocalFileBytes);
+    }
+
+    [Theory]
+    [InlineData("reminders")]
+    [InlineData("services player")]
+    [InlineData("account session")]
+    [InlineData("account book")]
+    [InlineData("letter")]
+    public void A_small_file_grown_huge_by_another_hand_is_passed_over_without_being_read(string kind)
+    {
+        using var game = Start();
+        var data = DataFolder.Current;
+        var cloud = new CloudFolder(Directory.CreateTempSubdirectory("brambleholt-cloud-").FullName, data.FullPath);
+        var path = kind switch
+        {
+            "reminders" => data.PathOf(LocalNotifications.FileName),
+            "services player" => data.PathOf(LocalRemoteConfig.PlayerFile),
+            "account session" => data.PathOf("account_session"),
+            "account book" => Path.Combine(cloud.Accounts, "accounts.json"),
+            _ => Path.Combine(cloud.Mailbox, "hand.letter"),
+        };
+        if (kind == "account book")
+            data.WriteText("account_session", "a-session");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // Sparse: a hundred megabytes long, and next to nothing on the disk.
+        using (var huge = File.Create(path))
+            huge.SetLength(100L << 20);
+
+        try
+        {
+            // Read whole, the file takes four hundred megabytes or more on its way to being found wrong.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            switch (kind)
+            {
+                case "reminders":
+                    Assert.Empty(new LocalNotifications(data, null).Stored.Scheduled);
+                    break;
+                case "services player":
+                    Assert.Null(new LocalRemoteConfig(ContentFolder.Empty, data).PlayerId);
+                    break;
+                case "account session" or "account book":
+                    Assert.Null(new LocalAccounts(cloud, data).CurrentUser);
+                    break;
+                default:
+                    Assert.Empty(new LocalMailbox(new DataFolder(cloud.Mailbox)).Letters());
+                    break;
+            }
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10_000_000);
+        }
+        finally
+        {
+            Directory.Delete(cloud.FullPath, recursive: true);
+        }
     }
 }
 

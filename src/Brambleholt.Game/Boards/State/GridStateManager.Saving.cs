@@ -35,6 +35,27 @@ public sealed partial class GridStateManager
             Log.Info($"* Cleared State {SavePath(sceneName)} *");
     }
 
+    /// <summary>
+    /// Hands the boards that were saved under a scene's earlier name, and their backups, to the next step of saving
+    /// under the scene's present name, deleting the earlier files in the same step. A board already saved under the
+    /// present name is kept.
+    /// </summary>
+    public static void StageRenamedBoards()
+    {
+        foreach (var (earlier, present) in RenamedScenes.Renames)
+        foreach (var name in (Func<string, string>[])[FileName, BackupName])
+        {
+            if (!Folder.Exists(name(earlier)))
+                continue;
+            if (!Folder.Exists(name(present)))
+            {
+                var bytes = Folder.Read(name(earlier));
+                SaveCheckpoint.Current.Stage(name(present), () => bytes);
+            }
+            SaveCheckpoint.Current.StageDelete(name(earlier));
+        }
+    }
+
     /// <summary>Whether the scene has a saved board to restore instead of building the designer's.</summary>
     bool HasSavedState(string sceneName) => SaveExists(sceneName) || (logic.isAtCamp && SaveExistsBackup(sceneName));
 

@@ -52,7 +52,7 @@ public sealed partial class Level_Values
     public string? eventDescription;
     public Sprite? eventBackground;
 
-    /// <summary>The sound that plays on this board in place of the boards' own music: an event's tune.</summary>
+    /// <summary>The sound that this board plays for its music, in place of the levels' common tune; none keeps that.</summary>
     public string? music;
     public int healthyLandsToEnableCapsuleShop = 65;
     public int healthyLandsToEnableShop = 65;

@@ -273,8 +273,12 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
     {
         if (Owner.lockChild is { } lockPicture)
         {
+            // The lock waits hidden on every item that could be locked; a locked one wears it.
             if (isLocked)
+            {
                 lockPicture.SetParent(Owner.Node);
+                lockPicture.IsActive = true;
+            }
             else
                 lockPicture.IsActive = false;
         }

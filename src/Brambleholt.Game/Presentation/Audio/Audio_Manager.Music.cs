@@ -11,8 +11,8 @@ public sealed partial class Audio_Manager
     const float BeforeMusic = 1;
 
     /// <summary>
-    /// Starts the scene's music: day or night at the camp, its own track on the map, and elsewhere the level track, in
-    /// the tune of the board's own where it has one.
+    /// Starts the scene's music: day or night at the camp, its own track on the map, and elsewhere the level track,
+    /// playing the board's own tune where it has one.
     /// </summary>
     public void CheckPlayMusic()
     {
@@ -25,7 +25,7 @@ public sealed partial class Audio_Manager
             FadeInMusicTrack(MusicTrack.LEVEL_SELECTION);
         else
         {
-            musicAudio.TuneBoardsTo(logic?.progress_Manager.OrNull()?.level_Values?.music);
+            musicAudio.TuneLevelMusicTo(logic?.data_Manager.OrNull()?.CurrentLevelValues.music);
             FadeInMusicTrack(MusicTrack.LEVEL);
         }
     }

@@ -18,15 +18,12 @@ public sealed class Music_Audio(Func<string, float, SoundSource> source)
     public SoundSource levelSelectionMusic = source(nameof(levelSelectionMusic), Background);
     public SoundSource levelMusic = source(nameof(levelMusic), Background);
 
-    /// <summary>
-    /// Sets the board track to the tune a board names, or back to the boards' own; it sounds from the track's next
-    /// start.
-    /// </summary>
-    public void TuneBoardsTo(string? tune)
+    /// <summary>Gives the level track the tune of the board about to play: its own, or the levels' common one.</summary>
+    public void TuneLevelMusicTo(string? music)
     {
-        var clip = SoundClip.Named(tune ?? nameof(levelMusic));
-        if (levelMusic.Clip != clip)
-            levelMusic.Clip = clip;
+        var wanted = music ?? nameof(levelMusic);
+        if (levelMusic.Clip?.Name != wanted)
+            levelMusic.Clip = SoundClip.Named(wanted);
     }
 
     public IEnumerable<SoundSource> Sources => [campMusic, campNightMusic, levelSelectionMusic, levelMusic];

@@ -1,8 +1,10 @@
+using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Layout;
+using Brambleholt.Game.Content;
 
 namespace Brambleholt.Game.Tests.Boards.Layout;
 
@@ -17,17 +19,19 @@ public sealed class BoardContentTests
     [Fact]
     public void Every_shipped_level_reads_under_the_shipped_board_settings()
     {
+        // Every shipped board names shipped things, so they are read under the shipped catalogue.
+        var catalogue = ContentCatalogue.ReadStrictly(Shipped, ArtLibrary.Shipped);
         var settings = new GridInteraction();
         var orbs = new HealingParticleManager();
         var reserve = BoardSettings.Apply(
             Shipped.ReadYaml(BoardSettings.File),
             settings,
             orbs,
-            Definitions.Find,
-            Definitions.FindChain
+            catalogue.Find,
+            catalogue.FindChain
         );
         var reader = new LevelFile(
-            Definitions.Find,
+            catalogue.Find,
             new(reserve, digit => BoardSettings.HealthOfDeadGroup(settings.landHealthGroups, digit))
         );
 
@@ -59,7 +63,9 @@ public sealed class BoardContentTests
             .With("levels/Level_Sky.yaml", "land: |\n  # .\nlegend: { t: tree }\nitems: |\n  . t\n");
         var problems = new ContentProblems();
 
-        BoardScenes.Check(content, Definitions.Find, Definitions.FindChain, problems);
+        var catalogue = ContentCatalogue.ReadStrictly(Shipped, ArtLibrary.Shipped);
+
+        BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems);
 
         Assert.Equal(
             ["levels/Level_Ragged.yaml:3", "levels/Level_Sky.yaml:5"],

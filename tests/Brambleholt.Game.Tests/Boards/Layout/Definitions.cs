@@ -31,13 +31,6 @@ static class Definitions
         "candy_",
         "lantern_",
         "bat_statue_",
-        "fir_",
-        "ornament_",
-        "snowman_",
-        "ice_fox_",
-        "oak_",
-        "harvest_",
-        "sheaf_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

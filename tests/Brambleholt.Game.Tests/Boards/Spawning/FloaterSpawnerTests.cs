@@ -140,7 +140,7 @@ public sealed class FloaterSpawnerTests
     [InlineData(-4.5f)]
     public void A_floater_crosses_the_view_where_no_panel_of_the_screen_lies_over_it(float height)
     {
-        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Challenge_1_A") });
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Challenge_1_Part_1") });
         game.TapWhenReady(game.Find<Ui_Manager>().challenge_Gui!.challengeStart_Btn);
         game.Run(1);
         var sender = game.Find<FloaterSpawner>();

@@ -61,6 +61,7 @@ public sealed class TappableTests
         var box = TappableAt(game, (0, 0));
         var item = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
         Assert.NotNull(item.worldArrowCanvasObject);
+        Assert.True(item.lockChild!.IsActiveInHierarchy);
 
         game.Tap((0, 0));
         game.Run(1);
@@ -70,7 +71,9 @@ public sealed class TappableTests
         game.Tap(game.Find<Ui_Manager>().confirmUnlock_Gui!.confirmUnlockClose_Btn);
 
         // The offer took the board's input, so the first tap lets go of the box and the next one opens it.
+        Assert.True(item.lockChild!.IsActiveInHierarchy);
         game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!.UnlockItem();
+        Assert.False(item.lockChild!.IsActiveInHierarchy);
         game.Tap((0, 0));
         game.Run(1);
         Assert.Equal(0, game.Count("chalice_1"));

@@ -1,4 +1,6 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Graphics;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
@@ -24,16 +26,6 @@ public sealed class EventOfferTests
                 .Where(actor => actor.data?.IsBubbleActor == true)
                 .SelectMany(bubble => bubble.children)
                 .Select(child => child.entityData.id),
-        ];
-
-    /// <summary>Every event board the game ships.</summary>
-    public static TheoryData<string> ShippedEvents =>
-        [
-            .. Brambleholt
-                .Engine.Storage.Authored.ContentFolder.Shipped.List(Brambleholt.Game.Boards.BoardScenes.LevelsFolder)
-                .Select(Brambleholt.Engine.Storage.Authored.ContentFolder.Stem)
-                .Where(scene => scene.StartsWith("Event_", StringComparison.Ordinal))
-                .Order(StringComparer.Ordinal),
         ];
 
     static void EnterEvent(GameDriver game, string scene = EventScene)
@@ -166,8 +158,18 @@ public sealed class EventOfferTests
         Assert.False(hub.ui_Manager!.premiumLand_Gui!.premiumLocked_Event?.IsActive ?? false);
     }
 
+    /// <summary>Every event board that the game ships.</summary>
+    public static TheoryData<string> EveryEvent =>
+        [
+            .. ContentCatalogue
+                .ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped)
+                .Levels.Where(level => level.isEvent)
+                .Select(level => level.levelID)
+                .Order(StringComparer.Ordinal),
+        ];
+
     [Theory]
-    [MemberData(nameof(ShippedEvents))]
+    [MemberData(nameof(EveryEvent))]
     public void A_player_taps_the_event_lands_sign_buys_it_in_the_store_and_sees_it_open(string scene)
     {
         using var game = WithEvent();
@@ -175,11 +177,12 @@ public sealed class EventOfferTests
         game.Schedule(Schedule((scene, now.AddHours(-1), now.AddDays(2))));
         EnterEvent(game, scene);
         var hub = EventsFixture.Hub;
-        var gui = hub.ui_Manager!.premiumLand_Gui!;
         int[] locks = [hub.GetRegularEventPremiumLandID(), hub.GetSeaEventPremiumLandID()];
+        var gui = hub.ui_Manager!.premiumLand_Gui!;
         var ground = Assert.Single(hub.premiumGrounds);
         Assert.Equal("Premium_Ground_Event", ground.Sign.Name);
         Assert.Contains(ground.LockUID, locks);
+        Assert.True(hub.gridStateManager.HasLockedLand(ground.LockUID));
         Assert.Same(ground.Sign, gui.premiumLocked_Event);
         Assert.Same(ground.Ground, gui.collider_Event);
         var cells = hub.gridStateManager.cmdLandWatch.lockedLandsList[ground.LockUID].Count;
@@ -190,8 +193,10 @@ public sealed class EventOfferTests
         game.Run(1);
         Assert.Equal(WhichGuiIsOpen.PremiumLand_Gui, hub.ui_Manager.whichGuiIsOpen);
         Assert.Equal(PremiumLand_Gui.PremiumLandType.premiumLand_Event, gui.premiumLandTypeSelected);
-        // The offer counts the tiles that the board holds under the sign.
-        Assert.Equal(LocalizationDynamic.OpenMoreTiles($"{cells}"), gui.premiumLandInfo_Txt.Text);
+        // The offer counts the tiles that the board holds under the sign; the tests' own board goes by the name of no
+        // event, and its offer keeps the line as it was.
+        if (scene != EventScene)
+            Assert.Equal(LocalizationDynamic.OpenMoreTiles($"{cells}"), gui.premiumLandInfo_Txt.Text);
 
         game.TapWhenReady(gui.premiumLand_Btn);
         game.Step(2);

@@ -30,17 +30,21 @@ public sealed class EventScheduleTests
     /// season, the rotation between them, a rotation week that would run into a season left out, and the new year.
     /// </summary>
     [Theory]
+    [InlineData("2027-01-07 12:00", "Event_Valentine", "11/01/2027 10:00:00", "14/01/2027 10:00:00")]
+    [InlineData("2027-02-10 12:00", "Event_Valentine", "07/02/2027 00:00:00", "17/02/2027 00:00:00")]
     [InlineData("2027-03-10 12:00", "Event_Summer", "08/03/2027 10:00:00", "11/03/2027 10:00:00")]
+    [InlineData("2027-03-16 12:00", "Event_Christmas", "15/03/2027 10:00:00", "18/03/2027 10:00:00")]
+    [InlineData("2027-03-21 12:00", "Event_Easter", "25/03/2027 00:00:00", "13/04/2027 00:00:00")]
+    [InlineData("2027-03-23 12:00", "Event_Easter", "25/03/2027 00:00:00", "13/04/2027 00:00:00")]
+    [InlineData("2027-04-12 23:00", "Event_Easter", "25/03/2027 00:00:00", "13/04/2027 00:00:00")]
+    [InlineData("2027-04-13 01:00", "Event_Summer", "19/04/2027 10:00:00", "22/04/2027 10:00:00")]
     [InlineData("2027-06-29 12:00", "Event_Summer", "01/07/2027 00:00:00", "15/07/2027 00:00:00")]
     [InlineData("2027-07-05 12:00", "Event_Summer", "01/07/2027 00:00:00", "15/07/2027 00:00:00")]
-    [InlineData("2027-07-15 01:00", "Event_Halloween", "19/07/2027 10:00:00", "22/07/2027 10:00:00")]
+    [InlineData("2027-07-15 01:00", "Event_Christmas", "19/07/2027 10:00:00", "22/07/2027 10:00:00")]
     [InlineData("2027-10-25 00:00", "Event_Halloween", "20/10/2027 00:00:00", "03/11/2027 00:00:00")]
-    [InlineData("2027-03-16 12:00", "Event_Christmas", "15/03/2027 10:00:00", "18/03/2027 10:00:00")]
-    [InlineData("2027-03-23 12:00", "Event_Thanksgiving", "22/03/2027 10:00:00", "25/03/2027 10:00:00")]
     [InlineData("2027-11-20 08:00", "Event_Thanksgiving", "14/11/2027 00:00:00", "29/11/2027 00:00:00")]
     [InlineData("2026-12-31 22:00", "Event_Christmas", "15/12/2026 00:00:00", "06/01/2027 00:00:00")]
-    [InlineData("2027-01-07 12:00", "Event_Summer", "11/01/2027 10:00:00", "14/01/2027 10:00:00")]
-    [InlineData("2028-02-29 12:00", "Event_Halloween", "28/02/2028 10:00:00", "02/03/2028 10:00:00")]
+    [InlineData("2028-02-29 12:00", "Event_Easter", "28/02/2028 10:00:00", "02/03/2028 10:00:00")]
     public void The_calendar_gives_each_date_of_the_year_its_event(string now, string id, string start, string end)
     {
         var clock = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
@@ -107,8 +111,8 @@ public sealed class EventScheduleTests
 
     [Theory]
     [InlineData(
-        "rotation: { ids: [Event_Easter] }",
-        "'Event_Easter' has no event board to play, so it cannot be scheduled"
+        "rotation: { ids: [Event_Atlantis] }",
+        "'Event_Atlantis' has no event board to play, so it cannot be scheduled"
     )]
     [InlineData("eventVersion: 9\nrotation: { ids: [Event_Summer] }", "the calendar needs event version 9")]
     [InlineData("stores: [steam, arcade]\nrotation: { ids: [Event_Summer] }", "'arcade' is not a store")]

@@ -12,6 +12,8 @@ public sealed class EventSeasonsTests
     static GameLogicManager Hub => GameLogicManager.instance!;
 
     [Theory]
+    [InlineData("2027-02-11 09:00", "Event_Valentine")]
+    [InlineData("2027-04-02 09:00", "Event_Easter")]
     [InlineData("2027-07-05 12:00", "Event_Summer")]
     [InlineData("2027-10-25 12:00", "Event_Halloween")]
     [InlineData("2027-11-20 12:00", "Event_Thanksgiving")]

@@ -23,12 +23,12 @@ public sealed class ChallengeFromMapTests
     const string IdleMoves = "2,3>3,3;3,3>4,3;4,3>3,3";
 
     [Theory]
-    [InlineData(TimedStop, "Challenge_1_A", Ending.Won)]
-    [InlineData(TimedStop, "Challenge_1_A", Ending.Lost)]
-    [InlineData(TimedStop, "Challenge_1_A", Ending.WonOnTheSecondChance)]
-    [InlineData(MovesStop, "Challenge_2_A", Ending.Won)]
-    [InlineData(MovesStop, "Challenge_2_A", Ending.Lost)]
-    [InlineData(MovesStop, "Challenge_2_A", Ending.WonOnTheSecondChance)]
+    [InlineData(TimedStop, "Challenge_1_Part_1", Ending.Won)]
+    [InlineData(TimedStop, "Challenge_1_Part_1", Ending.Lost)]
+    [InlineData(TimedStop, "Challenge_1_Part_1", Ending.WonOnTheSecondChance)]
+    [InlineData(MovesStop, "Challenge_2_Part_1", Ending.Won)]
+    [InlineData(MovesStop, "Challenge_2_Part_1", Ending.Lost)]
+    [InlineData(MovesStop, "Challenge_2_Part_1", Ending.WonOnTheSecondChance)]
     public void A_challenge_from_the_map_is_won_lost_or_continued_for_gems(int stop, string scene, Ending ending)
     {
         using var game = GameDriver.Start(

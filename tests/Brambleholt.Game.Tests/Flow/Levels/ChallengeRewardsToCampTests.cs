@@ -14,7 +14,7 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 public sealed class ChallengeRewardsToCampTests
 {
     const int FirstChallengeStop = 5;
-    const string Scene = "Challenge_1_A";
+    const string Scene = "Challenge_1_Part_1";
 
     [Fact]
     public void A_first_challenge_win_sends_its_gem_and_the_chosen_emblem_to_the_camp_in_the_level_bubble()

@@ -67,8 +67,8 @@ static class LevelStage
         };
     }
 
-    public const string QuickTimedPart = "Challenge_1_A";
-    public const string QuickMovesPart = "Challenge_2_A";
+    public const string QuickTimedPart = "Challenge_1_Part_1";
+    public const string QuickMovesPart = "Challenge_2_Part_1";
 
     /// <summary>Three little cups, joined by the drop from (0, 1) onto (1, 1).</summary>
     const string QuickTimedBoard = """

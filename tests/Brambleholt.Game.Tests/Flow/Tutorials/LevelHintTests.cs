@@ -1,4 +1,5 @@
 using Brambleholt.Game.Boards;
+using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
@@ -6,9 +7,6 @@ namespace Brambleholt.Game.Tests.Flow.Tutorials;
 /// <summary>The level hints that point at an item until the player moves it.</summary>
 public sealed class LevelHintTests
 {
-    const string SpecialExtender =
-        "heal_extender_1_custom_1: { variantOf: heal_extender_1, sprite: heal_extender_1, healExtender: { enabled: true } }";
-
     [Theory]
     [InlineData("Level_27", "Tutorial_Manager_Level_27", "heal_extender_1_custom_1", "heal_extender_1")]
     [InlineData("Level_62", "Tutorial_Manager_Level_62", "cage_1", "chalice_1")]
@@ -31,16 +29,7 @@ public sealed class LevelHintTests
             """;
         using var game = TutorialScenes.Open(
             scene,
-            new()
-            {
-                Configure = host =>
-                    host with
-                    {
-                        Content = host
-                            .Content.With(BoardScenes.PathOf(scene), level)
-                            .With("entities/level_hint_fixture.yaml", SpecialExtender),
-                    },
-            }
+            new() { Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(scene), level) } }
         );
         var pointer = game.App.Scenes.FindAll<TutorialController>().Single() switch
         {
@@ -60,5 +49,35 @@ public sealed class LevelHintTests
 
         game.Drag(from: (0, 0), to: (1, 1));
         Assert.False(pointer.IsActive);
+    }
+
+    [Fact]
+    public void The_golden_lantern_of_the_ravine_lights_the_fuse_and_takes_its_pointer_with_it()
+    {
+        using var game = TutorialScenes.Open("Level_27");
+        var pointer = game.App.Scenes.FindAll<Tutorial_Manager_Level_27>().Single().pointerGO!;
+        Assert.True(pointer.IsActive);
+        var ravine = Enumerable.Range(0, 11).Select(x => new Vector2Int(x, 5)).ToList();
+        Assert.All(ravine, cell => Assert.False(ItemOn(game, cell)!.IsActive));
+
+        game.Tap(new Vector2Int(5, 3));
+        Assert.False(pointer.IsActive);
+        game.Run(5);
+
+        // The lanterns along the ravine have all gone off, and the cups on both sides of them are awake.
+        Assert.All(ravine, cell => Assert.Null(ItemOn(game, cell)));
+        Assert.All(
+            [new Vector2Int(0, 4), new(10, 6), new(4, 4), new(8, 6)],
+            cell => Assert.True(ItemOn(game, cell)!.IsActive)
+        );
+        Assert.Equal(0, game.Count("heal_extender_1_custom_1"));
+    }
+
+    static Item? ItemOn(GameDriver game, Vector2Int cell)
+    {
+        game.App.MakeCurrent();
+        return game
+            .App.Scenes.FindAll<Item>()
+            .SingleOrDefault(item => !item.IsMarkedDestroyed() && item.Parent?.Position == cell);
     }
 }

@@ -12,10 +12,10 @@ public sealed class SoundContentTests
     /// <summary>A jump bigger than this between the silence around a sound and its first or last sample is a click.</summary>
     const float Click = 0.02f;
 
-    static readonly string[] Music = ["campMusic", "campNightMusic", "levelSelectionMusic", "levelMusic"];
+    static readonly string[] Tracks = ["campMusic", "campNightMusic", "levelSelectionMusic", "levelMusic"];
 
-    /// <summary>The tracks, and the tunes that boards play in place of the level track.</summary>
-    static bool IsMusic(string name) => Music.Contains(name) || name.EndsWith("Music", StringComparison.Ordinal);
+    /// <summary>The game's four tracks, and the tunes that boards play on the level track in place of its own.</summary>
+    static bool IsMusic(string name) => name.EndsWith("Music", StringComparison.Ordinal);
 
     [Fact]
     public void Effects_are_short_and_soft_music_sits_well_below_them_and_nothing_clicks()
@@ -41,9 +41,10 @@ public sealed class SoundContentTests
         }
 
         Assert.Empty(faults);
+        Assert.All(Tracks, name => Assert.True(IsMusic(library[name].Name)));
         Assert.All(
-            library.Clips.Where(clip => IsMusic(clip.Name)).Select(clip => clip.Name).Concat(Music),
-            name => Assert.True(library[name].Length > 20, $"{name} is too short a loop")
+            library.Clips.Where(clip => IsMusic(clip.Name)),
+            clip => Assert.True(clip.Length > 20, $"{clip.Name} is too short a loop")
         );
     }
 

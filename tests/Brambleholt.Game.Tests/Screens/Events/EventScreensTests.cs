@@ -57,6 +57,8 @@ public sealed class EventScreensTests
     [Theory]
     [InlineData(Summer)]
     [InlineData("Event_Halloween")]
+    [InlineData("Event_Easter")]
+    [InlineData("Event_Valentine")]
     public void An_event_opens_on_its_whole_island_with_the_points_widget_and_the_countdown_clear_of_the_other_panels(
         string scene
     )

@@ -243,7 +243,7 @@ public sealed class MapTests
             """
             stops:
               - { title: Intro 1, levels: [Tutorial_1] }
-              - { title: Challenge 1, levels: [Challenge_1_A, Challenge_1_B] }
+              - { title: Challenge 1, levels: [Challenge_1_Part_1, Challenge_1_Part_2] }
             """
         );
 

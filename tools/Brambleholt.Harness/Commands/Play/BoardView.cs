@@ -41,7 +41,8 @@ sealed record ItemView(
     bool Movable,
     bool Mergeable,
     bool Asleep,
-    bool HasArrow
+    bool HasArrow,
+    int Stock = 0
 )
 {
     public string Id => Data.id;
@@ -74,7 +75,7 @@ sealed record GoalView(
 /// The board as the player sees it at one moment: the cells, the items on them, the creatures, the goal panel and the
 /// lesson's pointing hand. It is read afresh before every move, and holds nothing that the screen does not show.
 /// </summary>
-sealed class BoardView
+sealed partial class BoardView
 {
     public required IReadOnlyDictionary<Vector2Int, CellView> Cells { get; init; }
     public required IReadOnlyList<ItemView> Items { get; init; }
@@ -84,6 +85,11 @@ sealed class BoardView
     public IReadOnlyList<CreatureView> Floating { get; init; } = [];
     public required GoalView? Goal { get; init; }
     public required Vector2? Hand { get; init; }
+
+    /// <summary>The cell of the item that the selection bar names, and where the bar shows its bin, if it does.</summary>
+    public Vector2Int? Selected { get; init; }
+
+    public Vector2? Bin { get; init; }
 
     public IEnumerable<ItemView> ItemsAt(Vector2Int cell) => Items.Where(item => item.At == cell);
 
@@ -133,6 +139,8 @@ sealed class BoardView
             Creatures = Creatures,
             Goal = Goal,
             Hand = Hand,
+            Selected = Selected,
+            Bin = Bin,
         };
     }
 
@@ -196,7 +204,8 @@ sealed class BoardView
                     data.movable && !land.IsLocked && land.State == HealthState.ALIVE && press is not null,
                     data.mergable.enabled,
                     land.State != HealthState.ALIVE,
-                    item.worldArrowCanvasObject is not null
+                    item.worldArrowCanvasObject is not null,
+                    Tappables.StockShown(item)
                 )
             );
         }
@@ -223,6 +232,8 @@ sealed class BoardView
             Floating = floating,
             Goal = ReadGoal(game, board, items),
             Hand = ReadHand(game, camera),
+            Selected = (logic.gridInteraction?.GetSelectedEntity() as Item)?.Parent?.Position,
+            Bin = ReadBin(game),
         };
     }
 

@@ -285,6 +285,11 @@ sealed class LevelRun(
         }
         if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
             return TapThrough(message.nextMessage_Btn);
+        if (Unlocking.Answer(ui) is var (button, why))
+        {
+            log?.WriteLine($"    {level}: {why}");
+            return TapThrough(button);
+        }
         if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
         {
             var again = challenge.challengeSecondChance_Btn;

@@ -16,11 +16,12 @@ abstract record Move(string Why)
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
 /// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
-/// grey land is left, picking up coins, and last a step that makes room for a merge or brings two of a kind together. Moves that did
-/// nothing are not tried again and again. A newcomer's style picks up one item and weighs only its own merges, makes
-/// no step that only a look ahead would find, and now and then settles for less than the best.
+/// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
+/// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
+/// newcomer's style picks up one item and weighs only its own merges, makes no step that only a look ahead would
+/// find, and now and then settles for less than the best.
 /// </summary>
-sealed class Planner(PlayStyle style, Random chance)
+sealed partial class Planner(PlayStyle style, Random chance)
 {
     const int MaxTurnsAtOneItem = 2;
 
@@ -37,9 +38,11 @@ sealed class Planner(PlayStyle style, Random chance)
             ?? Key(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? TakeOut(board)
             ?? Lantern(board)
             ?? Harvest(board)
             ?? Spark(board)
+            ?? Clear(board)
             ?? Collect(board)
             ?? (style.SeesWholeBoard ? Prepare(board) : null)
             ?? Gather(board)
@@ -373,10 +376,14 @@ sealed class Planner(PlayStyle style, Random chance)
     }
 
     /// <summary>
-    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, so
-    /// each is worth another try.
+    /// The player has waited a while with nothing to do: a tree that rested after its harvests may bear again, and an
+    /// item whose stock would not come out may give it now, so each is worth another try.
     /// </summary>
-    public void LookAgain() => harvested.Clear();
+    public void LookAgain()
+    {
+        harvested.Clear();
+        stockSeen.Clear();
+    }
 
     static bool Draggable(ItemView item) => item.Movable && !item.Large;
 

@@ -10,7 +10,7 @@ static partial class Shots
 {
     static IEnumerable<Shot> Balloons() =>
         [
-            new("balloons_drifting", game => SendBalloons(game), InChallenge("Challenge_1_A")),
+            new("balloons_drifting", game => SendBalloons(game), InChallenge("Challenge_1_Part_1")),
             new(
                 "balloons_paused",
                 game =>
@@ -19,7 +19,7 @@ static partial class Shots
                     game.Find<Pause_Gui>().OpenPauseGui();
                     game.Run(seconds: 1);
                 },
-                InChallenge("Challenge_1_A")
+                InChallenge("Challenge_1_Part_1")
             ),
         ];
 

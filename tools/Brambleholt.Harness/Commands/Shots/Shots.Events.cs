@@ -16,20 +16,7 @@ static partial class Shots
         [
             new("event_summer_scene", game => game.Run(seconds: 3), InSummerWeek(StartingIn(SummerEvent))),
             new("event_halloween_scene", game => game.Run(seconds: 3), StartingIn("Event_Halloween")),
-            new(
-                "event_premium_land_offer",
-                game =>
-                {
-                    // The player taps the store's sign over the event's premium land.
-                    game.Run(seconds: 3);
-                    var ground = GameLogicManager.instance!.premiumGrounds.Single();
-                    Camera.Main!.Node.Position = ground.Node.Position;
-                    game.Step();
-                    game.Tap(Camera.Main.WorldToScreen(ground.Node.Position));
-                    game.Run(seconds: 1);
-                },
-                InSummerWeek(StartingIn(SummerEvent))
-            ),
+            new("event_premium_land_offer", TapEventLandSign, InSummerWeek(StartingIn(SummerEvent))),
             new("event_tower_locked", game => ShowEventTower(game, 12), AtCampSetup),
             new("event_tower_ready", game => ShowEventTower(game, 20), AtCampSetup),
             new(
@@ -100,7 +87,18 @@ static partial class Shots
         ];
 
     /// <summary>A day of a summer week of the game's own schedule, so that the summer event is the one running.</summary>
-    static GameSetup InSummerWeek(GameSetup setup) => setup with { Now = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero) };
+    static GameSetup InSummerWeek(GameSetup setup) => setup with { Now = new(2026, 5, 19, 12, 0, 0, TimeSpan.Zero) };
+
+    /// <summary>The player taps the store's sign over the event board's premium land.</summary>
+    static void TapEventLandSign(GameDriver game)
+    {
+        game.Run(seconds: 3);
+        var ground = GameLogicManager.instance!.premiumGrounds.Single();
+        Camera.Main!.Node.Position = ground.Node.Position;
+        game.Step();
+        game.Tap(Camera.Main.WorldToScreen(ground.Node.Position));
+        game.Run(seconds: 1);
+    }
 
     static Actor EventTowerActor() =>
         GameLogicManager.instance!.gridStateManager!.GetActors().First(actor => actor.data.IsEventTower);

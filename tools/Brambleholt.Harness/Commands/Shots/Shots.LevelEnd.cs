@@ -83,7 +83,7 @@ static partial class Shots
                     game.Run(seconds: 0.6f);
                 }
             ),
-            new("challenge_start", game => game.Run(seconds: 2), InChallenge("Challenge_1_A")),
+            new("challenge_start", game => game.Run(seconds: 2), InChallenge("Challenge_1_Part_1")),
             new(
                 "challenge_second_chance",
                 game =>
@@ -99,7 +99,7 @@ static partial class Shots
                     }
                     game.Run(seconds: 1);
                 },
-                InChallenge("Challenge_2_A")
+                InChallenge("Challenge_2_Part_1")
             ),
         ];
 

@@ -1,0 +1,42 @@
+using Brambleholt.Game.Screens.Dialogs;
+
+namespace Brambleholt.Game.Tests.Flow.Tutorials;
+
+/// <summary>The level hints that say nothing until their scroll is tapped, and say it again at every tap.</summary>
+public sealed class LevelMessageHintTests
+{
+    [Theory]
+    [InlineData("Level_11", 1, 0, new[] { "Thorn Beetles", "The Goal" })]
+    [InlineData("Level_40", 8, 0, new[] { "The Heart of the Bog", "The Withered Hedge", "The Seed Beds" })]
+    public void The_scroll_tells_the_hint_page_by_page_at_every_tap_and_the_HUD_comes_back_after_it(
+        string scene,
+        int scrollX,
+        int scrollY,
+        string[] titles
+    )
+    {
+        using var game = TutorialScenes.Open(scene);
+        game.Step(3);
+        var box = game.Find<Message_Gui>();
+        Assert.False(box.thisPanel.IsActiveInHierarchy);
+        Assert.True(TutorialScenes.HudShows(game));
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Tap(new Vector2Int(scrollX, scrollY));
+            game.Step();
+            Assert.True(box.thisPanel.IsActiveInHierarchy, $"tap {visit + 1} left the hint unsaid");
+            Assert.False(TutorialScenes.HudShows(game));
+            var read = new List<string>();
+            while (box.thisPanel.IsActiveInHierarchy)
+            {
+                read.Add(box.messageTitle_Txt.Text);
+                game.TapWhenReady(box.nextMessage_Btn);
+                game.Step();
+            }
+            Assert.Equal(titles, read);
+            game.Step(2);
+            Assert.True(TutorialScenes.HudShows(game));
+        }
+    }
+}
