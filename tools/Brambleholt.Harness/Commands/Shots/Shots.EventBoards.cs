@@ -20,9 +20,9 @@ static partial class Shots
         {
             var day = Play.EventBoardRun.For(id)!.Day;
             var name = id["Event_".Length..].ToLowerInvariant();
-            yield return new($"event_{name}_tower", game => TowerNamesTheEvent(game), AtCampSetup with { Now = day });
+            yield return new($"season_{name}_tower", game => TowerNamesTheEvent(game), AtCampSetup with { Now = day });
             yield return new(
-                $"event_{name}_info",
+                $"season_{name}_info",
                 game =>
                 {
                     TowerNamesTheEvent(game);
@@ -34,7 +34,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_board",
+                $"season_{name}_board",
                 game =>
                 {
                     TowerNamesTheEvent(game);
@@ -52,7 +52,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_shop",
+                $"season_{name}_shop",
                 game =>
                 {
                     game.Run(seconds: 2);
@@ -65,7 +65,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_offer",
+                $"season_{name}_completion_offer",
                 game =>
                 {
                     game.Run(seconds: 2);
