@@ -22,6 +22,20 @@ public sealed class PlayCommandTests
     }
 
     [Fact]
+    public void The_bot_plays_an_event_board_in_the_events_window_and_wins_it_by_lifting_every_cloud()
+    {
+        var log = new StringWriter();
+
+        var result = Play.PlayLevel("Event_Christmas", seed: 1, log);
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("every cloud lifted", result.Note);
+        // Each of the three keys is made on the board and carried onto its cell.
+        Assert.Contains("snowman_2", log.ToString());
+        Assert.Contains("ice_fox_2", log.ToString());
+    }
+
+    [Fact]
     public void A_level_whose_goal_cannot_be_reached_is_reported_lost_once_its_game_time_is_spent()
     {
         // Two cups are one short of the three that the goal needs, and nothing on the board brings a third.

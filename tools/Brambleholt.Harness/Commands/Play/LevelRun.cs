@@ -70,7 +70,8 @@ sealed class LevelRun(
     int seed,
     TimeSpan budget,
     TextWriter? log = null,
-    PlayStyle? style = null
+    PlayStyle? style = null,
+    EventBoardRun? eventBoard = null
 )
 {
     const float AfterMoveSeconds = 3;
@@ -117,6 +118,11 @@ sealed class LevelRun(
             {
                 game.Run(AfterMoveSeconds);
                 continue;
+            }
+            if (eventBoard is not null && GameLogicManager.instance?.gridStateManager is { } grid)
+            {
+                if (EventBoardRun.CloudsLifted(grid))
+                    return Won(new(level, seed, true, moves, spent, "every cloud lifted"));
             }
             // The goal is met: the win screen is on its way.
             if (board.Goal is { } goal && goal.Have >= goal.Amount)
@@ -301,6 +307,8 @@ sealed class LevelRun(
             if (challenge.challengeStart_Btn.IsShown)
                 return TapThrough(challenge.challengeStart_Btn);
         }
+        if (eventBoard is not null && EventBoardRun.ScreenOver(ui) is { } close)
+            return TapThrough(close);
         return Showing.Board;
     }
 

@@ -68,17 +68,22 @@ public static class Play
         PlayStyle? style = null
     )
     {
+        // An event board is played on a day of its own window, and won once its clouds are lifted.
+        var eventBoard = EventBoardRun.For(level);
         using var game = GameDriver.Start(
-            new()
+            new GameSetup
             {
                 Seed = seed,
                 Configure = configure ?? (host => host),
                 Entry = app => BrambleholtGame.Start(app, level),
+            } with
+            {
+                Now = eventBoard?.Day ?? new GameSetup().Now,
             }
         );
         try
         {
-            return new LevelRun(game, level, seed, budget ?? Budget, log, style).Play();
+            return new LevelRun(game, level, seed, budget ?? Budget, log, style, eventBoard).Play();
         }
         catch (DriverException failure)
         {

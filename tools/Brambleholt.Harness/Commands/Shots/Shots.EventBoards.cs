@@ -1,10 +1,6 @@
 using Brambleholt.Engine.Cameras;
-using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards;
-using Brambleholt.Game.Content;
-using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -14,7 +10,6 @@ static partial class Shots
 {
     static IEnumerable<Shot> EventBoards()
     {
-        var calendar = ContentCatalogue.ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped).Tables.eventCalendar;
         foreach (
             var id in ContentFolder
                 .Shipped.List(BoardScenes.LevelsFolder)
@@ -23,12 +18,11 @@ static partial class Shots
                 .Order(StringComparer.Ordinal)
         )
         {
-            if (DayOf(calendar, id) is not { } day)
-                continue;
+            var day = Play.EventBoardRun.For(id)!.Day;
             var name = id["Event_".Length..].ToLowerInvariant();
-            yield return new($"event_{name}_tower", game => TowerNamesTheEvent(game), AtCampSetup with { Now = day });
+            yield return new($"season_{name}_tower", game => TowerNamesTheEvent(game), AtCampSetup with { Now = day });
             yield return new(
-                $"event_{name}_info",
+                $"season_{name}_info",
                 game =>
                 {
                     TowerNamesTheEvent(game);
@@ -40,7 +34,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_board",
+                $"season_{name}_board",
                 game =>
                 {
                     TowerNamesTheEvent(game);
@@ -58,7 +52,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_shop",
+                $"season_{name}_shop",
                 game =>
                 {
                     game.Run(seconds: 2);
@@ -71,7 +65,7 @@ static partial class Shots
                 }
             );
             yield return new(
-                $"event_{name}_offer",
+                $"season_{name}_completion_offer",
                 game =>
                 {
                     game.Run(seconds: 2);
@@ -86,20 +80,6 @@ static partial class Shots
                 }
             );
         }
-    }
-
-    /// <summary>Noon of the first day, from the new year of 2027 on, on which the calendar runs the event.</summary>
-    static DateTimeOffset? DayOf(EventCalendar calendar, string id)
-    {
-        for (var day = new DateTime(2027, 1, 1, 12, 0, 0, DateTimeKind.Utc); day.Year < 2028; day = day.AddDays(1))
-            if (
-                calendar
-                    .ScheduleAround(day)
-                    .events.FirstOrDefault(each => each.GetStartDateTime() <= day && day < each.GetEndDateTime())
-                    ?.id == id
-            )
-                return new DateTimeOffset(day);
-        return null;
     }
 
     /// <summary>A player of twenty medals unlocks the tower by its plaque, and a tap on the tower names the event.</summary>
