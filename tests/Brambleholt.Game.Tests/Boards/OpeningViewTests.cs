@@ -11,8 +11,10 @@ public sealed class OpeningViewTests
 {
     public static TheoryData<string> ShippedLevels() =>
         [
-            .. new[] { 1, 2, 3 }.Concat(Enumerable.Range(6, 15)).Select(number => $"Level_{number}"),
-            .. new[] { 1, 2 }.SelectMany(challenge => "ABC".Select(part => $"Challenge_{challenge}_{part}")),
+            .. new[] { 1, 2, 3 }.Concat(Enumerable.Range(6, 21)).Select(number => $"Level_{number}"),
+            .. new[] { 1, 2, 3 }.SelectMany(challenge =>
+                Enumerable.Range(1, 3).Select(part => $"Challenge_{challenge}_Part_{part}")
+            ),
         ];
 
     [Theory]

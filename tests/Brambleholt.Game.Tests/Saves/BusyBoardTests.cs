@@ -36,7 +36,8 @@ public sealed class BusyBoardTests : IDisposable
         );
     static readonly string Mushrooms =
         "id: mushrooms_chain\nmembers:\n  - { id: mushroom_1 }\n  - { id: mushroom_2 }\n"
-        + $"  - {{ id: mushroom_3, jarSpawner: {{ enabled: true, minutesAvailable: {JarMinutes} }} }}\n";
+        + $"  - {{ id: mushroom_3, jarSpawner: {{ enabled: true, minutesAvailable: {JarMinutes} }} }}\n"
+        + "  - { id: mushroom_4 }\n  - { id: mushroom_5 }\n  - { id: mushroom_6 }\n";
 
     const string Layout =
         "land: |\n  # # # # # #\n  # # # # # #\n  # # # # # #\n  # # # # # #\n"

@@ -75,6 +75,7 @@ static class Definitions
                     || id.StartsWith("mushroom_")
                     || id.StartsWith("cursed_statue_")
                     || id is "heal_extender_1" or "seed_pod_1"
+                    || id is "fairy_ring" or "thorn_thicket_1" or "wild_berry_bush"
                     || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
             {
                 id = id,
