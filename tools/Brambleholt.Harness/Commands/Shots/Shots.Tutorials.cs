@@ -4,7 +4,8 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands;
 
 // The introductions as a new player first sees them, the first once its creature has led the camera on, the third
-// once a foal has hatched, the video overlay playing its clip, and the hint that greets the cup of the hill.
+// once a foal has hatched, the video overlay playing its clip, the hint that greets the cup of the hill, and each page
+// of the old grove's scroll.
 static partial class Shots
 {
     static IEnumerable<Shot> Tutorials() =>
@@ -16,7 +17,24 @@ static partial class Shots
             new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
             new("level_5_hint", game => game.Run(seconds: 1), InScene("Level_5")),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(page => new Shot($"level_26_hint_{page}", game => ReadScroll(game, page), InScene("Level_26"))),
         ];
+
+    /// <summary>The grove's scroll tapped, and its message read as far as the page.</summary>
+    static void ReadScroll(GameDriver game, int page)
+    {
+        game.Run(seconds: 1);
+        game.Tap(new Vector2Int(0, 4));
+        game.Run(seconds: 1);
+        var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
+        for (var turned = 1; turned < page; turned++)
+        {
+            game.TapWhenReady(box.nextMessage_Btn);
+            game.Run(seconds: 0.5f);
+        }
+    }
 
     static GameSetup InScene(string scene) => new() { Entry = app => BrambleholtGame.Start(app, scene) };
 
