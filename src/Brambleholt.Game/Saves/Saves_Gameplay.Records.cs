@@ -145,6 +145,44 @@ public static partial class Saves_Gameplay
 
     public static Dictionary<string, int>? LoadPurchaseCount() => gameplayValues.purchaseCount;
 
+    /// <summary>
+    /// The text key under which a granted store purchase is remembered, with its product as the value. The record
+    /// lives among the texts so that the file keeps its layout, and a build that knows nothing of it carries it along.
+    /// </summary>
+    const string GrantedPurchase = "GrantedPurchase ";
+
+    /// <summary>
+    /// Remembers that a store purchase has been granted, in the same step as what it brought, so that a game killed
+    /// before the store heard of it confirms it at the next start instead of granting it again.
+    /// </summary>
+    public static void SaveGrantedPurchase(string transactionId, string productId) =>
+        SaveStringValue(GrantedPurchase + transactionId, productId);
+
+    /// <summary>Whether this very purchase has been granted already.</summary>
+    public static bool LoadPurchaseGranted(string transactionId, string productId) =>
+        gameplayValues.stringValues?.GetValueOrDefault(GrantedPurchase + transactionId) == productId;
+
+    /// <summary>
+    /// Forgets every granted purchase but those the store still lists as waiting for its confirmation: the others
+    /// can never come again, so the record holds no more than the purchases on their way.
+    /// </summary>
+    public static void KeepGrantedPurchases(IReadOnlyCollection<string> unconfirmed)
+    {
+        if (gameplayValues.stringValues is not { } texts)
+            return;
+        var done = texts
+            .Keys.Where(key =>
+                key.StartsWith(GrantedPurchase, StringComparison.Ordinal)
+                && !unconfirmed.Contains(key[GrantedPurchase.Length..])
+            )
+            .ToList();
+        if (done.Count == 0)
+            return;
+        foreach (var key in done)
+            texts.Remove(key);
+        SaveGameplayValues();
+    }
+
     public static void SaveDailyGemPackValues(DailyGemPackValues gemPackValues)
     {
         gameplayValues.dailyGemPackValues = gemPackValues;

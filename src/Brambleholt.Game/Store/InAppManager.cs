@@ -40,6 +40,15 @@ public sealed partial class InAppManager : Component
     /// <summary>Purchases that the store handed over before the saves were loaded; they wait, unconfirmed.</summary>
     readonly List<StorePurchase> heldPurchases = [];
 
+    /// <summary>Whether the routine that grants the held purchases runs.</summary>
+    bool delivering;
+
+    /// <summary>
+    /// The purchases that the store still listed as unconfirmed when it got ready, until the saves have forgotten
+    /// every granted purchase that is not among them.
+    /// </summary>
+    HashSet<string>? listedUnconfirmed;
+
     protected override void OnCreate()
     {
         Node.MakePersistent();
@@ -82,8 +91,9 @@ public sealed partial class InAppManager : Component
             return;
         }
         OnInitialized(service, catalogue.Products.ToDictionary(product => product.Id));
-        foreach (var purchase in catalogue.Unconfirmed)
-            Deliver(purchase);
+        listedUnconfirmed = [.. catalogue.Unconfirmed.Select(purchase => purchase.TransactionId)];
+        heldPurchases.AddRange(catalogue.Unconfirmed);
+        DeliverHeld();
     }
 
     public void OnInitialized(IStore controller, IReadOnlyDictionary<string, StoreProduct> extensions)
@@ -160,26 +170,59 @@ public sealed partial class InAppManager : Component
     void Deliver(StorePurchase purchase)
     {
         heldPurchases.Add(purchase);
-        if (heldPurchases.Count == 1)
-            StartRoutine(DeliverHeld_CR());
+        DeliverHeld();
+    }
+
+    void DeliverHeld()
+    {
+        if (delivering)
+            return;
+        delivering = true;
+        StartRoutine(DeliverHeld_CR());
     }
 
     IEnumerator<Wait> DeliverHeld_CR()
     {
-        if (!Save_Manager.savesLoaded)
-            yield return Wait.Until(() => Save_Manager.savesLoaded);
-        while (heldPurchases.Count > 0)
+        try
         {
-            var purchase = heldPurchases[0];
-            heldPurchases.RemoveAt(0);
-            if (ProcessPurchase(purchase) != PurchaseProcessingResult.Complete)
-                continue;
-            // The store forgets a confirmed purchase: it is confirmed only once what it brought is saved, or a kill
-            // in between would lose what the player paid for. Until then the store hands it over at every start.
-            var store = storeController;
-            SaveCheckpoint.Current.OnceOnDisk(() => store?.Confirm(purchase));
-            Save_Manager.CommitSaves();
+            if (!Save_Manager.savesLoaded)
+                yield return Wait.Until(() => Save_Manager.savesLoaded);
+            if (listedUnconfirmed is { } listed)
+            {
+                listedUnconfirmed = null;
+                Saves_Gameplay.KeepGrantedPurchases(listed);
+            }
+            while (heldPurchases.Count > 0)
+            {
+                var purchase = heldPurchases[0];
+                heldPurchases.RemoveAt(0);
+                GrantOnce(purchase);
+            }
         }
+        finally
+        {
+            delivering = false;
+        }
+    }
+
+    /// <summary>Grants a held purchase unless the saves hold its grant already, and confirms it once that is saved.</summary>
+    void GrantOnce(StorePurchase purchase)
+    {
+        var store = storeController;
+        // A game killed after saving a grant and before the store heard of it finds the purchase listed again.
+        if (Saves_Gameplay.LoadPurchaseGranted(purchase.TransactionId, purchase.ProductId))
+        {
+            Write($"ProcessPurchase: granted before. Product: '{purchase.ProductId}'");
+            SaveCheckpoint.Current.OnceOnDisk(() => store?.Confirm(purchase));
+            return;
+        }
+        if (ProcessPurchase(purchase) != PurchaseProcessingResult.Complete)
+            return;
+        // The grant and its record reach the disk in one step; the store forgets a confirmed purchase, so it is
+        // confirmed only once that step is saved, or a kill in between would lose what the player paid for.
+        Saves_Gameplay.SaveGrantedPurchase(purchase.TransactionId, purchase.ProductId);
+        SaveCheckpoint.Current.OnceOnDisk(() => store?.Confirm(purchase));
+        Save_Manager.CommitSaves();
     }
 
     static void Write(string line)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
@@ -6,6 +7,7 @@ using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Game.Store;
 using Brambleholt.Game.Tests.Screens.Shop;
+using Brambleholt.Services.Store;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -164,6 +166,49 @@ public sealed class PowerCutTests
         else
             Assert.Contains(after, (IEnumerable<(int, int, int)>)[before, bought]);
     }
+
+    [Fact]
+    public void A_kill_between_saving_a_pack_and_confirming_it_to_the_store_grants_it_once()
+    {
+        string? ledger = null;
+        string? transaction = null;
+        using var game = EnergyCamp.Start(beforeWrite: name =>
+        {
+            // The store writes its ledger twice for a purchase: when the player pays, and when the game confirms it,
+            // which comes after the step that holds the pack is on the disk. The game dies at the second write.
+            if (name != LocalStore.LedgerFile || ledger is null || !File.Exists(ledger))
+                return;
+            using var listed = JsonDocument.Parse(File.ReadAllBytes(ledger));
+            transaction = listed.RootElement.GetProperty("Unconfirmed")[0].GetProperty("TransactionId").GetString();
+            throw new PowerCut();
+        });
+        game.Run(1);
+        Save_Manager.gems = 100;
+        Saves_Gameplay.SaveGems(100);
+        Save_Manager.CommitSaves();
+        ledger = Path.Combine(game.DataPath, LocalStore.LedgerFile);
+
+        // The game reports the fault that stopped its routine, and is killed where it stands.
+        var stopped = Assert.Throws<DriverException>(() => Buy(game, Purchase.GemPackFromTheStore));
+        Assert.IsType<PowerCut>(stopped.InnerException);
+        game.Kill();
+        ledger = null;
+        game.Launch();
+        game.RunUntil(game.Find<InAppManager>().IsInitialized, description: "the store to hand over what waits");
+        game.Run(1);
+
+        // The store handed the pack over again, and the saves knew it as granted: it is confirmed, and given once.
+        Assert.Equal((200, 1), (Save_Manager.gems, Saves_Gameplay.LoadPurchaseCount()![InAppManager.PID_GEMPACK_1]));
+        game.Quit();
+        game.Launch();
+        game.RunUntil(game.Find<InAppManager>().IsInitialized, description: "the store to be ready");
+        game.Run(1);
+        // The store lists the purchase no more, and the saves forget it.
+        Assert.Equal(200, Save_Manager.gems);
+        Assert.False(Saves_Gameplay.LoadPurchaseGranted(transaction!, InAppManager.PID_GEMPACK_1));
+    }
+
+    sealed class PowerCut : Exception;
 
     const string Foal = "pegasus_2";
     const string Treasure = "gem_2";

@@ -20,7 +20,7 @@ static class EnergyCamp
         + "legend: { E: energy_tower_1, s: trade_statue }\n"
         + "items: |\n  . . . . .\n  . . . . .\n  . E . s .\n  . . . . .\n";
 
-    public static GameDriver Start(string? board = null) =>
+    public static GameDriver Start(string? board = null, Action<string>? beforeWrite = null) =>
         GameDriver.Start(
             new()
             {
@@ -30,6 +30,7 @@ static class EnergyCamp
                         Content = host
                             .Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), board ?? Board)
                             .With("entities/test_statues.yaml", Statues),
+                        BeforeWrite = beforeWrite,
                     },
                 Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene),
             }
