@@ -140,6 +140,9 @@ public sealed partial class EventManager
             }
         }
         updateTime_CR = null;
+        // The next event is looked for at once where the player stays; out of an event's scene, once the map is up.
+        if (!AtEvent)
+            InitializeEvent();
     }
 
     public void UpdateTimerTitle()

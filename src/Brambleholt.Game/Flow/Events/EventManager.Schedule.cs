@@ -102,7 +102,7 @@ public sealed partial class EventManager
         if (
             eventStores.Contains(BuildStore.ToString().ToLowerInvariant())
             && getGlobalTime_CR is not { IsRunning: true }
-            && (AtEvent || !globalTimeAcquired)
+            && (AtEvent || !globalTimeAcquired || ScheduleClock.Now >= choiceDueAgain)
         )
             getGlobalTime_CR = StartRoutine(GetGlobalTime_CR());
         else if (globalTimeAcquired)
@@ -194,7 +194,20 @@ public sealed partial class EventManager
         remainingSecondsToEnd = Saturated((long)(eventEndDateTime - globalTime).TotalSeconds);
         hasEvent = eventEndDateTime > globalTime;
         isEventActive = hasEvent && (eventStartDateTime - globalTime).TotalHours <= hoursBeforeOpenButton;
+        choiceDueAgain = DueAgain(globalTime);
         UpdateEvent();
+    }
+
+    /// <summary>The moment on the device's clock at which the event chosen at <paramref name="globalTime"/> changes.</summary>
+    DateTime DueAgain(DateTime globalTime)
+    {
+        var untilAnnounced = eventStartDateTime - globalTime - TimeSpan.FromHours(hoursBeforeOpenButton);
+        TimeSpan? wait =
+            untilAnnounced > TimeSpan.Zero ? untilAnnounced
+            : hasEvent ? eventEndDateTime - globalTime
+            : null;
+        var now = ScheduleClock.Now;
+        return wait is { } due && due < DateTime.MaxValue - now ? now + due : DateTime.MaxValue;
     }
 
     /// <summary>The first event not ended yet, or the last listed; false when the schedule holds none.</summary>
@@ -225,11 +238,15 @@ public sealed partial class EventManager
         }
         var coming = scheduled.Where(each => each.End >= now).OrderBy(each => each.Start).ToList();
         var (chosen, start, end) = coming.Count > 0 ? coming[0] : scheduled[^1];
+        var startDate = start.ToString(DatePattern, CultureInfo.InvariantCulture);
+        // A game left running past one event meets the next: that one wipes the last one's saves in its turn.
+        if (eventStartDate.Length > 0 && startDate != eventStartDate)
+            eventsResetChecked = false;
         eventID = chosen.id;
         eventNameOverride = chosen.nameOverride;
         eventStartDateTime = start;
         eventEndDateTime = end;
-        eventStartDate = start.ToString(DatePattern, CultureInfo.InvariantCulture);
+        eventStartDate = startDate;
         if (BuildStore == App_Stores.UDP)
             ChoseEventForUDP();
         cloudID = eventID + "_" + eventStartDate;

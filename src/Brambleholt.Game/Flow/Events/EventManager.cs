@@ -30,6 +30,12 @@ public sealed partial class EventManager : Component
     public bool remoteConfigDownloaded;
     public bool globalTimeAcquired;
 
+    /// <summary>
+    /// When, on the device's clock, the chosen event is next due to change: its announcement, or else its end; never
+    /// once it is over. From then on the time is asked again, so a game left running meets the next event.
+    /// </summary>
+    public DateTime choiceDueAgain = DateTime.MaxValue;
+
     /// <summary>Whether this run has already compared the saved event with the running one.</summary>
     public bool eventsResetChecked;
 

@@ -68,6 +68,39 @@ public sealed class EventLifeTests
     }
 
     [Fact]
+    public void A_game_left_running_past_an_event_meets_the_next_one_afresh_and_announces_it_when_due()
+    {
+        using var game = WithEvent();
+        Save_Manager.campaignMapValues.campUnlocked = true;
+        var now = game.Now();
+        var (next, nextEnd) = (now.AddHours(101), now.AddHours(170));
+        var events = game.Schedule(
+            Schedule(("Event_Test", now.AddDays(-1), now.AddHours(1)), ("Event_Test", next, nextEnd))
+        );
+        Assert.True(EventManager.IsEventRunning());
+        var values = Saved;
+        values.lastEventStartDate = Day(now.AddDays(-1));
+        Saves_Event.SaveEventValues(values);
+        SetPoints(40);
+
+        // The first event ends while the game runs: the next is chosen without a restart, and wipes the last one's.
+        game.StayAway(TimeSpan.FromHours(2));
+        game.RunUntil(() => events.eventStartDate == Day(next), withinSeconds: 5);
+        Assert.True(EventManager.hasEvent);
+        Assert.False(EventManager.isEventActive);
+        Assert.Equal(0, Saved.points);
+        Assert.Equal("", Saved.lastEventStartDate);
+
+        // Not yet announced, it is announced once its three days before the start have come.
+        game.StayAway(TimeSpan.FromHours(26.5));
+        Assert.False(EventManager.isEventActive);
+        game.StayAway(TimeSpan.FromHours(1));
+        game.RunUntil(EventManager.IsEventWaiting, withinSeconds: 5);
+        Assert.True(EventsFixture.Hub.ui_Manager!.quests_Gui!.eventPlay_Btn.Node.IsActive);
+        Assert.Equal(Day(next), events.eventStartDate);
+    }
+
+    [Fact]
     public void While_no_event_is_known_a_reset_check_keeps_the_saved_event_and_waits()
     {
         using var game = WithEvent();
