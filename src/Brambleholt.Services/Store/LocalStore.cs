@@ -28,6 +28,8 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
 
     const int SealKeyBytes = 32;
 
+    const int TransactionTagBytes = 8;
+
     // A ledger holds a handful of purchases waiting for the game and the products owned for good.
     const int MaxLedgerBytes = 256 * 1024;
 
@@ -119,7 +121,11 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
     {
         var ledger = ReadLedger();
         ledger.Next++;
-        var purchase = new StorePurchase("local-" + ledger.Next.ToString(CultureInfo.InvariantCulture), product.Id);
+        // The number counts this folder's purchases; the random part keeps them apart from another machine's, whose
+        // save may come here through the cloud remembering its own purchases by their ids.
+        var tag = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TransactionTagBytes));
+        var number = ledger.Next.ToString(CultureInfo.InvariantCulture);
+        var purchase = new StorePurchase($"local-{number}-{tag}", product.Id);
         ledger.Unconfirmed.Add(Entry.Sealed(purchase, SealOf(purchase, SealKey(create: true)!)));
         if (product.Kind == ProductKind.NonConsumable && !ledger.Owned.Contains(product.Id))
             ledger.Owned.Add(product.Id);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
@@ -209,6 +210,42 @@ public sealed class PowerCutTests
     }
 
     sealed class PowerCut : Exception;
+
+    [Fact]
+    public async Task A_pack_that_a_save_from_another_machine_remembers_as_granted_is_still_granted_here()
+    {
+        using var game = EnergyCamp.Start();
+        game.Run(1);
+        // Another machine's store sold the same pack as its first purchase, and its save, brought here through the
+        // cloud, remembers that grant.
+        var elsewhere = Directory.CreateTempSubdirectory("brambleholt-elsewhere-");
+        try
+        {
+            var other = new LocalStore(ContentFolder.Current, new DataFolder(elsewhere.FullName), new SaysYes());
+            var ready = other.Initialize([new(InAppManager.PID_GEMPACK_1, ProductKind.Consumable)]);
+            game.RunUntil(() => ready.IsCompleted, description: "the other store to be ready");
+            Task<StorePurchase>? sold = null;
+            game.App.Post(() => sold = other.Purchase(InAppManager.PID_GEMPACK_1));
+            game.RunUntil(() => sold?.IsCompleted == true, description: "the other store to sell");
+            Saves_Gameplay.SaveGrantedPurchase((await sold!).TransactionId, InAppManager.PID_GEMPACK_1);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+        Save_Manager.gems = 100;
+        Saves_Gameplay.SaveGems(100);
+        Save_Manager.CommitSaves();
+
+        Buy(game, Purchase.GemPackFromTheStore);
+
+        Assert.Equal(200, Save_Manager.gems);
+    }
+
+    sealed class SaysYes : IPurchaseSheet
+    {
+        public Task<bool> Ask(StoreProduct product) => Task.FromResult(true);
+    }
 
     const string Foal = "pegasus_2";
     const string Treasure = "gem_2";
