@@ -18,7 +18,6 @@ public sealed partial class Shop_Gui
     const float FlightSettleSeconds = 0.6f;
     const float FlightSeconds = 1.25f;
     const float FlightEndScale = 0.3f;
-    const float BoughtWordRise = 160;
     const float BoughtWordSeconds = 1.8f;
     const float FlightVanishSeconds = 0.3f;
     const float FlightStartScale = 1.1f;
@@ -279,16 +278,20 @@ public sealed partial class Shop_Gui
         Logic?.gridStateManager.OrNull()?.Notify(GridStateManager.Event.PLAYER_BOUGHT_ENTITY, purchase.Good, false);
     }
 
-    /// <summary>Over the tile just bought, a word rises and fades: the purchase went through, and where the good is.</summary>
-    void ShowBoughtWord(UiRect tile)
+    /// <summary>
+    /// Over the picture just bought, a word rises and fades: the purchase went through, and where the good is. It
+    /// rises from the picture's foot to its middle, so that it stays on the tile, clear of the good's name above.
+    /// </summary>
+    void ShowBoughtWord(UiRect picture)
     {
         var word = boughtWord_Txt;
         word.StopTweens();
         word.Node.StopTweens();
         word.Text = LocalizationDynamic.BoughtWaitsInChest();
         word.Node.IsActive = true;
-        word.Node.Position = tile.Position;
-        word.Node.TweenLocalMoveY(word.Node.LocalPosition.Y + BoughtWordRise, BoughtWordSeconds).With(Ease.OutQuad);
+        var bounds = picture.WorldBounds;
+        word.Node.Position = new(bounds.Center.X, bounds.Min.Y);
+        word.Node.TweenMoveY(bounds.Center.Y, BoughtWordSeconds).With(Ease.OutQuad);
         word.TweenFade(1, 0, BoughtWordSeconds).With(Ease.InQuart).OnComplete(() => word.Node.IsActive = false);
     }
 

@@ -185,7 +185,19 @@ public sealed class ShopTests
         Assert.Equal(owl.GetEggShopPrice().ToString(), tile.Buy.Caption.Text);
         var word = ui.shop_Gui!.boughtWord_Txt;
         Assert.Equal((true, "Bought! It waits in the chest."), (word.Node.IsActiveInHierarchy, word.Text));
-        game.Run(2);
+        // As it rises and fades it stays on the tile, under the egg's name.
+        for (var frame = 0; word.Node.IsActive && frame < 180; frame++)
+        {
+            Assert.False(
+                word.Rect.WorldBounds.Overlaps(tile.Title.Rect.WorldBounds),
+                $"over the name at frame {frame}"
+            );
+            Assert.True(
+                tile.Picture.WorldBounds.Contains(word.Rect.WorldBounds.Center),
+                $"off the picture at frame {frame}"
+            );
+            game.Step();
+        }
         Assert.False(word.Node.IsActive);
         Assert.Equal(1, owl.eggShopValues.purchasedTimes);
         Assert.Equal(["owl_1"], Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(r => r.rewardDataID));
