@@ -52,8 +52,10 @@ public sealed partial class Camera_Manager : Component
     GameLogicManager logic = null!;
     CameraRig? rig;
 
-    /// <summary>The picture's shape when the limits were last worked out.</summary>
+    /// <summary>The picture's shape and the camera's size when the limits were last worked out.</summary>
     float boundedAspect;
+
+    float boundedSize;
 
     /// <summary>Added to the corners of the board's land.</summary>
     public sealed class CustomOffset
@@ -79,11 +81,14 @@ public sealed partial class Camera_Manager : Component
 
     protected override void OnUpdate()
     {
-        // The view's size is the limits' margin: a zoom or a window of another shape changes it.
-        var reshaped = Screen.Current.Aspect != boundedAspect;
+        // The view's size is the limits' margin: a zoom by the fingers, by a lesson or by a restored view, or a window
+        // of another shape changes it.
+        var reshaped = Screen.Current.Aspect != boundedAspect || ViewSize != boundedSize;
         if ((Rig?.Gestures.IsZooming == true || reshaped) && logic.gridDataManager.Exists())
             UpdateBoundaries();
     }
+
+    float ViewSize => logic.mainCamera.OrNull()?.Size ?? 0;
 
     // A board without a camera, as in a test of its parts, has nothing to steer.
     CameraRig? Rig => rig ??= RigOf(logic);
@@ -113,6 +118,7 @@ public sealed partial class Camera_Manager : Component
     public void UpdateBoundaries()
     {
         boundedAspect = Screen.Current.Aspect;
+        boundedSize = ViewSize;
         var view = logic.gridDataManager.GetCameraBounds();
         var extents = new Vector3(view.Size / 2, 0);
         tempMinPoint = minPoint - extents;

@@ -63,6 +63,23 @@ public sealed class Camera_ManagerTests : IDisposable
         );
     }
 
+    // A lesson's zoom or a restored view changes the size without a gesture; the limits must widen with the view.
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(0.6f)]
+    public void The_limits_follow_the_view_when_the_camera_is_zoomed_by_anything_but_the_fingers(float zoom)
+    {
+        Cameras.SetMinMaxPoints();
+        Cameras.UpdateBoundaries();
+        board.Game.Run(0.1f);
+        board.Hub.mainCamera.Size *= zoom;
+        board.Game.Run(0.1f);
+
+        var limits = board.Rig.Limits!.Value;
+        Assert.Equal(10 + HalfView.X, limits.Max.X, 0.001f);
+        Assert.Equal(-HalfView.Y, limits.Min.Y, 0.001f);
+    }
+
     void Use(Camera_Manager.HeavyBoundaries rectangle)
     {
         Cameras.heavyBoundaries = [rectangle];

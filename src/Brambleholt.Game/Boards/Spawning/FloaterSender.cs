@@ -125,7 +125,8 @@ public abstract class FloaterSender : Component
 
     /// <summary>
     /// The height nearest the floater's own at which its picture, drifting across the view, passes under no panel
-    /// of the screen; its own height when it is clear already, none when no height in the view is.
+    /// of the screen; its own height when it is clear already. Where every height passes some panel, as beside a
+    /// column of panels down one side, the one whose way is hidden least; none when no height fits in the view.
     /// </summary>
     static float? ClearHeight(Camera camera, Actor floater)
     {
@@ -138,15 +139,19 @@ public abstract class FloaterSender : Component
         var (below, above) = (y - picture.Min.Y, picture.Max.Y - y);
         var view = camera.View;
         var covered = CoveredRows();
+        (float Height, int Hidden)? best = null;
         for (var shift = 0f; shift < view.Size.Y; shift += HeightStep)
             foreach (var candidate in shift == 0 ? [y] : new[] { y - shift, y + shift })
-                if (
-                    candidate - below >= view.Min.Y
-                    && candidate + above <= view.Max.Y
-                    && IsClear(camera, covered, candidate - below, candidate + above)
-                )
+            {
+                if (candidate - below < view.Min.Y || candidate + above > view.Max.Y)
+                    continue;
+                var hidden = Hidden(camera, covered, candidate - below, candidate + above);
+                if (hidden == 0)
                     return candidate;
-        return null;
+                if (best is null || hidden < best.Value.Hidden)
+                    best = (candidate, hidden);
+            }
+        return best?.Height;
     }
 
     /// <summary>The box grown over every picture drawn by the node and those under it, as the tap arrow's.</summary>
@@ -161,26 +166,28 @@ public abstract class FloaterSender : Component
         return box;
     }
 
-    /// <summary>For each band of the screen, from its top edge down, whether a panel lies anywhere across it.</summary>
-    static bool[] CoveredRows()
+    /// <summary>For each band of the screen, from its top edge down, at how many points across it a panel lies.</summary>
+    static int[] CoveredRows()
     {
         var size = Screen.Current.Size;
-        var rows = new bool[(int)MathF.Ceiling(size.Y / RowHeight)];
+        var rows = new int[(int)MathF.Ceiling(size.Y / RowHeight)];
         for (var row = 0; row < rows.Length; row++)
-        for (var screenX = ScreenStep / 2; screenX < size.X && !rows[row]; screenX += ScreenStep)
-            rows[row] = IsUnderScreenPanel(new(screenX, Math.Min((row + 0.5f) * RowHeight, size.Y - 1)));
+        for (var screenX = ScreenStep / 2; screenX < size.X; screenX += ScreenStep)
+            if (IsUnderScreenPanel(new(screenX, Math.Min((row + 0.5f) * RowHeight, size.Y - 1))))
+                rows[row]++;
         return rows;
     }
 
-    static bool IsClear(Camera camera, bool[] covered, float bottom, float top)
+    /// <summary>How much of the way between the two heights a panel hides, as the most points of one band.</summary>
+    static int Hidden(Camera camera, int[] covered, float bottom, float top)
     {
         var (low, high) = (camera.WorldToScreen(new(0, bottom)).Y, camera.WorldToScreen(new(0, top)).Y);
         var first = Math.Clamp((int)((Math.Min(low, high) - PanelGap) / RowHeight), 0, covered.Length - 1);
         var last = Math.Clamp((int)((Math.Max(low, high) + PanelGap) / RowHeight), 0, covered.Length - 1);
+        var hidden = 0;
         for (var row = first; row <= last; row++)
-            if (covered[row])
-                return false;
-        return true;
+            hidden = Math.Max(hidden, covered[row]);
+        return hidden;
     }
 
     static bool IsUnderScreenPanel(Vector2 screenPosition)

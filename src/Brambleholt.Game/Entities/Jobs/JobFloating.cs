@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Jobs;
 /// <summary>A floater drifts right across the board and out of view, where it is gone. A tap lets out its cargo.</summary>
 public sealed class JobFloating : ActorJob
 {
-    /// <summary>How far past the camera's right limit the floater drifts before it is gone.</summary>
+    /// <summary>How far past the camera's right limit, and past the view's right edge, the floater drifts before it is gone.</summary>
     const float BeyondView = 2;
 
     const float AlertLift = 0.4f;
@@ -22,7 +22,9 @@ public sealed class JobFloating : ActorJob
     public override void Start(object? target, bool force)
     {
         var from = Actor.WorldPos;
-        var goal = new Vector3(Logic.camera_Manager.tempMaxPoint.X + BeyondView, from.Y, from.Z);
+        // It is gone only where nobody sees it go, even where the limits lie inside the present view.
+        var viewEdge = Grid.GetCameraBounds().Max.X;
+        var goal = new Vector3(Math.Max(Logic.camera_Manager.tempMaxPoint.X, viewEdge) + BeyondView, from.Y, from.Z);
         var duration = Math.Max(0, goal.X - from.X) / Actor.data.GetSpeed(Actor);
         Actor.Animations.creatureAnimations.CreatureMoveAnimationFloater(Actor, goal, duration);
     }

@@ -5,6 +5,8 @@ using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Flow.Levels;
+using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -132,6 +134,27 @@ public sealed class FloaterSpawnerTests
     static bool OnScreenPanel(Node? node) =>
         node is not null && (node.Get<ScreenCanvas>() is not null || OnScreenPanel(node.Parent));
 
+    /// <summary>
+    /// Sends one floater at the height offset and lets it come in; it must be wholly in view, at the height it was
+    /// sent to. Answers the screen heights of its picture's lower and upper edges.
+    /// </summary>
+    static (float Bottom, float Top) SendInView(GameDriver game, float height)
+    {
+        var sender = game.Find<FloaterSpawner>();
+        sender.StopRoutine("SpawnCR");
+        sender.SpawnFloater(height);
+        var floater = game.Find<GridStateManager>().GetActors().Single(actor => actor.data.IsFloater);
+        game.Run(0.5f);
+
+        var camera = game.Find<GameLogicManager>().mainCamera;
+        var picture = floater.primaryCollider!.Bounds;
+        Assert.InRange(picture.Min.Y, camera.View.Min.Y, camera.View.Max.Y);
+        Assert.InRange(picture.Max.Y, camera.View.Min.Y, camera.View.Max.Y);
+        Assert.Equal(floater.WorldPos.Y, sender.spawnYPos, 0.01f);
+        game.App.MakeCurrent();
+        return (camera.WorldToScreen(picture.Min).Y, camera.WorldToScreen(picture.Max).Y);
+    }
+
     // The race's balloons come in past the goal panels on the left and may be sent as high as the currency bar.
     [Theory]
     [InlineData(0f)]
@@ -143,21 +166,35 @@ public sealed class FloaterSpawnerTests
         using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Challenge_1_Part_1") });
         game.TapWhenReady(game.Find<Ui_Manager>().challenge_Gui!.challengeStart_Btn);
         game.Run(1);
-        var sender = game.Find<FloaterSpawner>();
-        sender.StopRoutine("SpawnCR");
-        sender.SpawnFloater(height);
-        var floater = game.Find<GridStateManager>().GetActors().Single(actor => actor.data.IsFloater);
-        game.Run(0.5f);
-
-        var camera = game.Find<GameLogicManager>().mainCamera;
-        var picture = floater.primaryCollider!.Bounds;
-        Assert.InRange(picture.Min.Y, camera.View.Min.Y, camera.View.Max.Y);
-        Assert.InRange(picture.Max.Y, camera.View.Min.Y, camera.View.Max.Y);
-        var (bottom, top) = (camera.WorldToScreen(picture.Min).Y, camera.WorldToScreen(picture.Max).Y);
-        game.App.MakeCurrent();
+        var (bottom, top) = SendInView(game, height);
         for (var x = 0f; x < Brambleholt.Engine.Cameras.Screen.Current.Size.X; x += 10)
             foreach (var y in new[] { bottom, (bottom + top) / 2, top })
                 Assert.False(OnScreenPanel(HitTest.At(new(x, y))), $"a panel lies over the floater's way at {x}, {y}");
-        Assert.Equal(floater.WorldPos.Y, sender.spawnYPos, 0.01f);
+    }
+
+    // Down the left of a level the quest column may take the whole height between the bars: no way is wholly clear,
+    // so the floater takes the one hidden least, behind the column for a moment and under no bar across the screen.
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(-4.5f)]
+    public void Beside_a_column_of_panels_a_floater_crosses_where_they_hide_it_least(float height)
+    {
+        using var game = LevelStage.Open("Level_5");
+        TutorialScenes.CloseMessageIfOpen(game);
+        game.App.MakeCurrent();
+        var column = new Image { Color = Color.White };
+        game.Find<Ui_Manager>().canvasCustomSize!.Node.AddChild(column.Node);
+        var rect = (UiRect)column.Node;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, 0), new(0, 1), new(0, 0.5f));
+        (rect.SizeDelta, rect.AnchoredPosition) = (new(120, 0), Vector2.Zero);
+        game.Run(1);
+        game.App.MakeCurrent();
+        var (bottom, top) = SendInView(game, height);
+        var width = Brambleholt.Engine.Cameras.Screen.Current.Size.X;
+        var hidden = 0;
+        for (var x = 5f; x < width; x += 10)
+            if (new[] { bottom, (bottom + top) / 2, top }.Any(y => OnScreenPanel(HitTest.At(new(x, y)))))
+                hidden++;
+        Assert.InRange(hidden, 0, width / 10 / 4);
     }
 }

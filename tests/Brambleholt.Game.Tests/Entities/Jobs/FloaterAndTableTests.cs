@@ -1,6 +1,7 @@
 using Brambleholt.Framework.Abilities;
 using Brambleholt.Framework.Collections;
 using Brambleholt.Framework.Jobs;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
@@ -49,6 +50,32 @@ public sealed class FloaterAndTableTests
 
         Assert.Equal(1, OnLand(game, "orb_1"));
         Assert.False(floater.Exists());
+    }
+
+    // Limits cut by a lesson's rectangle, or left behind by a zoom, may end inside the view.
+    [Fact]
+    public void A_floater_is_gone_only_once_it_has_left_the_view_even_where_the_limits_end_inside_it()
+    {
+        using var game = GameDriver.OnBoard("c . . . .\n. . . . .");
+        game.Settle();
+        game.App.MakeCurrent();
+        var cameras = game.Find<Camera_Manager>();
+        var view = game.Find<GridDataManager>().GetCameraBounds();
+        cameras.tempMaxPoint.X = view.Center.X;
+        var floater = Floater(game);
+
+        var lastSeen = float.NaN;
+        for (var frame = 0; frame < 3000 && floater.Exists(); frame++)
+        {
+            lastSeen = floater.WorldPos.X;
+            game.Run(0.1f);
+        }
+
+        Assert.False(floater.Exists());
+        Assert.True(
+            lastSeen > view.Max.X,
+            $"the floater was last seen at {lastSeen}, inside the view up to {view.Max.X}"
+        );
     }
 
     [Theory]
