@@ -133,7 +133,8 @@ public sealed partial class GameOver_Gui : Component, IShapedScreen
         scoreBest_Txt.Text = Ui_Manager.SetNumbersWithComma(level?.scoreBest ?? 0);
         time_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTime ?? 0);
         timeBest_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTimeBest ?? 0);
-        achievedScoreBestPanel.IsActive = level?.achievedBestScore == true;
+        // A run that scored nothing, as in the first introductions that count no score, has no record to cheer.
+        achievedScoreBestPanel.IsActive = level is { achievedBestScore: true, score: > 0 };
         achievedScoreTimePanel.IsActive = level?.achievedBestTime == true;
         scoreBestRow.IsActive = !achievedScoreBestPanel.IsActive;
         timeBestRow.IsActive = !achievedScoreTimePanel.IsActive;

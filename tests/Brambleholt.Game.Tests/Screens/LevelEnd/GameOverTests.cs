@@ -179,6 +179,23 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(120, true)]
+    public void Only_a_score_above_nothing_is_cheered_as_a_new_best(int score, bool cheered)
+    {
+        using var stage = new LevelEndStage();
+        stage.Win();
+        (stage.Run.score, stage.Run.scoreBest) = (score, 0);
+        stage.Run.CheckScoreBest();
+        stage.Screen.OpenGameOverStep1(0);
+
+        Assert.Equal(
+            (cheered, !cheered),
+            (stage.Screen.achievedScoreBestPanel.IsActive, stage.Screen.scoreBestRow.IsActive)
+        );
+    }
+
+    [Theory]
     [InlineData(true, 2, "icon_medal icon_medal icon_medal_faded")]
     [InlineData(true, 0, "icon_medal_faded icon_medal_faded icon_medal_faded")]
     [InlineData(false, 3, "- - -")]
