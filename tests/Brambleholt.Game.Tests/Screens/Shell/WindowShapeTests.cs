@@ -233,6 +233,30 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void In_a_window_of_any_shape_the_skin_book_s_look_buttons_stand_on_its_page_below_its_cards()
+    {
+        using var game = CampBook.AtCamp();
+        var book = CampBook.Ui.itemSkin_Gui!;
+        book.OpenItemSkinGui(CampBook.Definition(CampBook.Egg), forceSnap: true);
+        game.Step();
+        var frame = (UiRect)book.close_Btn.Node.Parent!;
+
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
+        {
+            game.ResizeWindow(width, height);
+            game.Step();
+
+            var (card, look, page) = (
+                book.ItemParentTRs[0].Rect.WorldBounds,
+                book.skin1_Btn.Button.Rect.WorldBounds,
+                frame.WorldBounds
+            );
+            Assert.True(page.Contains(look.Min) && page.Contains(look.Max), $"{width}x{height}: {look} off {page}");
+            Assert.True(look.Max.Y < card.Min.Y, $"{width}x{height}: {look} over {card}");
+        }
+    }
+
+    [Fact]
     public void The_loading_scene_s_background_rises_and_grows_on_a_wider_window_and_follows_a_resize()
     {
         using var game = GameDriver.Start(new() { PassesLoading = false });
