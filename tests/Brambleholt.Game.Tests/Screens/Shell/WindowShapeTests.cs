@@ -215,21 +215,12 @@ public sealed class WindowShapeTests
         var book = CampBook.Ui.itemChain_Gui!;
         book.OpenItemChainGui(CampBook.Definition(CampBook.Egg), forceSnap: false);
         game.Step();
-        var frame = (UiRect)book.close_Btn.Node.Parent!;
 
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
-        {
-            game.ResizeWindow(width, height);
-            game.Step();
-
-            var (card, page, words) = (
-                book.ItemParentTRs[0].Rect.WorldBounds,
-                frame.WorldBounds,
-                book.itemChainTopPanel.WorldBounds
-            );
-            Assert.True(page.Contains(card.Min) && page.Contains(card.Max), $"{width}x{height}: {card} off {page}");
-            Assert.True(card.Max.Y < words.Min.Y, $"{width}x{height}: {card} under {words}");
-        }
+        StandsOnPageBelow(
+            game,
+            (UiRect)book.close_Btn.Node.Parent!,
+            () => (book.ItemParentTRs[0].Rect.WorldBounds, book.itemChainTopPanel.WorldBounds)
+        );
     }
 
     [Fact]
@@ -239,20 +230,25 @@ public sealed class WindowShapeTests
         var book = CampBook.Ui.itemSkin_Gui!;
         book.OpenItemSkinGui(CampBook.Definition(CampBook.Egg), forceSnap: true);
         game.Step();
-        var frame = (UiRect)book.close_Btn.Node.Parent!;
 
+        StandsOnPageBelow(
+            game,
+            (UiRect)book.close_Btn.Node.Parent!,
+            () => (book.skin1_Btn.Button.Rect.WorldBounds, book.ItemParentTRs[0].Rect.WorldBounds)
+        );
+    }
+
+    /// <summary>In windows of four shapes, a part lies wholly on its page and below what stands over it.</summary>
+    static void StandsOnPageBelow(GameDriver game, UiRect frame, Func<(Box Part, Box Above)> read)
+    {
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
         {
             game.ResizeWindow(width, height);
             game.Step();
 
-            var (card, look, page) = (
-                book.ItemParentTRs[0].Rect.WorldBounds,
-                book.skin1_Btn.Button.Rect.WorldBounds,
-                frame.WorldBounds
-            );
-            Assert.True(page.Contains(look.Min) && page.Contains(look.Max), $"{width}x{height}: {look} off {page}");
-            Assert.True(look.Max.Y < card.Min.Y, $"{width}x{height}: {look} over {card}");
+            var ((part, above), page) = (read(), frame.WorldBounds);
+            Assert.True(page.Contains(part.Min) && page.Contains(part.Max), $"{width}x{height}: {part} off {page}");
+            Assert.True(part.Max.Y < above.Min.Y, $"{width}x{height}: {part} under {above}");
         }
     }
 
