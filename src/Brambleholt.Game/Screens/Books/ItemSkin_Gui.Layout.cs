@@ -53,7 +53,7 @@ public sealed partial class ItemSkin_Gui
                 Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -40),
                 gui.rowArea = Kit.Area(BodyWidth, 500, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -140),
                 gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
-                gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, 20),
+                gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, -50),
                 Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
                 hint
             )

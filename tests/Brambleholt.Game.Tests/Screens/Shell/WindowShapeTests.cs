@@ -215,20 +215,40 @@ public sealed class WindowShapeTests
         var book = CampBook.Ui.itemChain_Gui!;
         book.OpenItemChainGui(CampBook.Definition(CampBook.Egg), forceSnap: false);
         game.Step();
-        var frame = (UiRect)book.close_Btn.Node.Parent!;
 
+        StandsOnPageBelow(
+            game,
+            (UiRect)book.close_Btn.Node.Parent!,
+            () => (book.ItemParentTRs[0].Rect.WorldBounds, book.itemChainTopPanel.WorldBounds)
+        );
+    }
+
+    [Fact]
+    public void In_a_window_of_any_shape_the_skin_book_s_look_buttons_stand_on_its_page_below_its_cards()
+    {
+        using var game = CampBook.AtCamp();
+        var book = CampBook.Ui.itemSkin_Gui!;
+        book.OpenItemSkinGui(CampBook.Definition(CampBook.Egg), forceSnap: true);
+        game.Step();
+
+        StandsOnPageBelow(
+            game,
+            (UiRect)book.close_Btn.Node.Parent!,
+            () => (book.skin1_Btn.Button.Rect.WorldBounds, book.ItemParentTRs[0].Rect.WorldBounds)
+        );
+    }
+
+    /// <summary>In windows of four shapes, a part lies wholly on its page and below what stands over it.</summary>
+    static void StandsOnPageBelow(GameDriver game, UiRect frame, Func<(Box Part, Box Above)> read)
+    {
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
         {
             game.ResizeWindow(width, height);
             game.Step();
 
-            var (card, page, words) = (
-                book.ItemParentTRs[0].Rect.WorldBounds,
-                frame.WorldBounds,
-                book.itemChainTopPanel.WorldBounds
-            );
-            Assert.True(page.Contains(card.Min) && page.Contains(card.Max), $"{width}x{height}: {card} off {page}");
-            Assert.True(card.Max.Y < words.Min.Y, $"{width}x{height}: {card} under {words}");
+            var ((part, above), page) = (read(), frame.WorldBounds);
+            Assert.True(page.Contains(part.Min) && page.Contains(part.Max), $"{width}x{height}: {part} off {page}");
+            Assert.True(part.Max.Y < above.Min.Y, $"{width}x{height}: {part} under {above}");
         }
     }
 
