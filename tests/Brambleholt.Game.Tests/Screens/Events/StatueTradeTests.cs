@@ -142,6 +142,7 @@ public sealed class StatueTradeTests
         game.Run(2);
         Save_Manager.gems = 100;
         var owls = Owls(game);
+        var bats = game.Count("bat_statue_1");
 
         game.Tap(new Vector2Int(6, 1));
         game.Tap(Hub.ui_Manager!.itemSelectionInfo_Gui!.tradeStatue_Btn);
@@ -157,6 +158,6 @@ public sealed class StatueTradeTests
         game.Tap(Screen.trade_Btn);
         Assert.Equal(100 - StatueTrade_Gui.LabelPrice, Save_Manager.gems);
         game.RunUntil(() => Owls(game) == owls + 1, description: "the owl out of the stone");
-        Assert.Equal(1, game.Count("bat_statue_1"));
+        Assert.Equal(bats - 1, game.Count("bat_statue_1"));
     }
 }
