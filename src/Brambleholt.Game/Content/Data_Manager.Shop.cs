@@ -10,8 +10,22 @@ public sealed partial class Data_Manager
     public List<ShopValues> BuildingsShopValues => Catalogue.Tables.BuildingsShopValues;
     public List<ShopValues> MiscellaneousShopValues => Catalogue.Tables.MiscellaneousShopValues;
 
-    /// <summary>Every egg kind: the shop's first row, its second row, then those it does not sell.</summary>
-    public List<EggValues> EggsValues = [];
+    /// <summary>
+    /// Every egg kind: the shop's first row, its second row, then those it does not sell. A board opened straight
+    /// from the catalogue, before start-up has joined them, joins them when first asked.
+    /// </summary>
+    public List<EggValues> EggsValues
+    {
+        get
+        {
+            if (eggsValues is null)
+                GatherEggs();
+            return eggsValues!;
+        }
+        set => eggsValues = value;
+    }
+
+    List<EggValues>? eggsValues;
 
     void GatherEggs()
     {

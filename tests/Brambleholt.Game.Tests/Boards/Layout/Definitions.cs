@@ -51,6 +51,8 @@ static class Definitions
             // The creature and the items of the bog, at the second chapter's end.
             "pegasus_3" => new ActorData { id = id },
             "griffin_1" or "cage_1" or "withered_bush_1" => new ItemData { id = id },
+            // The starry egg that every board names, and the starry nest of its level.
+            "superb_egg_1" or "superb_nest_1" => new ItemData { id = id },
             "zeus" or "thor" or "aphrodite" => new ActorData
             {
                 id = id,
