@@ -82,13 +82,10 @@ static class Definitions
                     || id is "heal_extender_1" or "seed_pod_1"
                     // The deepwood's golden lantern, its kiln and its chests.
                     || id is "heal_extender_1_custom_1" or "clay_kiln_1" or "locked_chest_1" or "level_chest_2"
-                    || id
-                        is "tree"
-                            or "egg"
-                            or "superb_egg_1"
-                            or "pegasus_1"
-                            or "tutorial_scroll_1"
-                            or "medal_tutorial_1" => new ItemData { id = id },
+                    || id is "tree" or "egg" or "pegasus_1" or "tutorial_scroll_1" or "medal_tutorial_1" => new ItemData
+            {
+                id = id,
+            },
             // What the camp holds.
             _ when CampItems.Any(id.StartsWith) => new ItemData { id = id },
             _ => null,
