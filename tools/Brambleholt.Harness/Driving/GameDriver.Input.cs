@@ -91,7 +91,8 @@ public sealed partial class GameDriver
         Step();
     }
 
-    bool IsOnScreen(Vector2 position) => new Box(Vector2.Zero, App.State<Screen>().Size).Contains(position);
+    /// <summary>Whether a point of the screen lies within the window.</summary>
+    public bool IsOnScreen(Vector2 position) => new Box(Vector2.Zero, App.State<Screen>().Size).Contains(position);
 
     string? ObstacleTo(Control control) =>
         control switch

@@ -32,9 +32,16 @@ public sealed partial class MonkeyRun
         {
             camera.Node.Position = plaque.Node.Position;
             game.Step();
-            game.Tap(camera.WorldToScreen(plaque.Node.Position));
-            game.Run(TowerFilmSeconds);
-            steps.Add("open the event tower by its plaque");
+            // The camera keeps within the camp's bounds, which can leave the plaque beyond the screen's edge.
+            var at = camera.WorldToScreen(plaque.Node.Position);
+            if (game.IsOnScreen(at))
+            {
+                game.Tap(at);
+                game.Run(TowerFilmSeconds);
+                steps.Add("open the event tower by its plaque");
+            }
+            else
+                steps.Add("look for the event tower's plaque, out of sight");
         }
         if (
             AtCamp() is
