@@ -46,6 +46,7 @@ public sealed partial class CreaturesInfo_Gui
         gui.watchTitle_Txt = gui.creaturesWatch_Btn.Caption;
         gui.creaturesWatchGroup = gui.creaturesWatch_Btn.Node.Add(new CanvasGroup());
         var nudge = gui.creaturesWatch_Btn.Node.Add(LoopingTween.Pulse(NudgeFactor, NudgeSeconds)).Waiting();
+        // The watch button's nudge first, then the lights behind the creature that a video can wake.
         gui.TweenAnimations = [nudge, glow];
         var page = Kit.Area(
             BodyWidth,

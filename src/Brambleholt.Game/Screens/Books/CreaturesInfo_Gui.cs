@@ -14,7 +14,7 @@ public enum CreatureInfoPanel
 /// The panel of the creatures asleep in the houses: wake the strongest for a short video, or the three strongest for
 /// gems. While it shows them, the houses keep those creatures in.
 /// </summary>
-public sealed partial class CreaturesInfo_Gui : Component
+public sealed partial class CreaturesInfo_Gui : GuiScreen
 {
     const int DefaultBuyPrice = 40;
     const float SelectedTabScale = 1;
@@ -26,7 +26,6 @@ public sealed partial class CreaturesInfo_Gui : Component
     const float PopSettleSeconds = 1.75f;
     const string NoStamina = "---";
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
     public Node creaturesWatchPanel = null!;
@@ -54,18 +53,11 @@ public sealed partial class CreaturesInfo_Gui : Component
     public Label dialogueInfoWatch_Txt = null!;
     public Label staminaInfo_Txt = null!;
 
-    /// <summary>The watch button's nudge first, then the lights behind the creature that a video can wake.</summary>
-    public LoopingTween[] TweenAnimations = [];
-
     public Actor? wakeCreatureActor;
     public List<Actor> BuyCreatureActors = [];
     public int buyPrice = DefaultBuyPrice;
     public float selectedScale = SelectedTabScale;
     public float notSelectedScale = OtherTabScale;
-
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
 
     EntityPicture[] BuyHolders => [CreatureBuy1_Skeleton, CreatureBuy2_Skeleton, CreatureBuy3_Skeleton];
 
@@ -75,13 +67,8 @@ public sealed partial class CreaturesInfo_Gui : Component
         && gui.thisCanvas.IsEnabled
         && (creature == gui.wakeCreatureActor || gui.BuyCreatureActors.Contains(creature));
 
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         creaturesWatchPanel_Btn.OnClick(SetCreaturesWatchPanel).OnClick(Click);
         creaturesWatch_Btn
             .OnClick(() => RewardedAdsMediator.ShowRewarded(RewardType.WakeUp, AdType.None))

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The camp's book of creatures: a row of every egg of the game, the camp's own first, and above it the creatures of
 /// the chosen egg's chain that stand on the board, with a merge of three or five where enough equal ones stand.
 /// </summary>
-public sealed partial class Creatures_Gui : Component, IShapedScreen
+public sealed partial class Creatures_Gui : GuiScreen, IShapedScreen
 {
     const int MergeOfThree = 3;
     const int MergeOfFive = 5;
@@ -20,7 +20,6 @@ public sealed partial class Creatures_Gui : Component, IShapedScreen
     static readonly Vector3 LargeFigureLift = new(0, 20, 0);
     const float LargeFigureScale = 0.75f;
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
     public Node creaturesPanel = null!;
@@ -88,20 +87,13 @@ public sealed partial class Creatures_Gui : Component, IShapedScreen
     public bool hasShop;
     public bool hasSkin;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Data_Manager? Catalogue => Logic?.data_Manager.OrNull();
     static GridStateManager? Board => Logic?.gridStateManager.OrNull();
 
     public bool IsOpen => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         ui_Manager = SceneManager.Current.FindTagged<Ui_Manager>(Ui_Manager.Tag);
         // The question and the shop hang under the shell beside the book.
         confirmAction_Gui = ui_Manager?.confirmAction_Gui;

@@ -6,11 +6,10 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
 /// player has tapped the new card to look at it.
 /// </summary>
-public sealed partial class ItemChain_Gui : Component, IShapedScreen
+public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
 {
     public const string Tag = "ItemChain_Gui";
 
-    public Canvas thisCanvas = null!;
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
 
@@ -36,18 +35,10 @@ public sealed partial class ItemChain_Gui : Component, IShapedScreen
     public Ui_Manager? ui_Manager;
     public TextColorManager? textColorManager;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     public bool IsOpen => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         var scene = SceneManager.Current;
         ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
         textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);

@@ -6,14 +6,13 @@ namespace Brambleholt.Game.Screens.Books;
 /// Every chain that has looks, two to a column: which of its looks the player has unlocked, how many are collected
 /// in all, and how many of each skin potion the board holds. A chain whose egg never came to the camp is a mystery.
 /// </summary>
-public sealed partial class ItemSkinInfo_Gui : Component, IShapedScreen
+public sealed partial class ItemSkinInfo_Gui : GuiScreen, IShapedScreen
 {
     const string MysteryTitle = "??????????";
     const int LooksPerChain = 3;
     const float MysteryEggScale = 0.8f;
     const float IncompleteFade = 0.6f;
 
-    public Canvas thisCanvas = null!;
     public UiRect topPanel = null!;
     public UiRect botPanel = null!;
     public Node[] Default_GOs = [];
@@ -38,21 +37,13 @@ public sealed partial class ItemSkinInfo_Gui : Component, IShapedScreen
     public float itemSkinInfoParentScale = 0.7f;
     public Func<ItemSkinInfoEntry> itemSkinInfoParentTemplate = ItemSkinInfoEntry.Create;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     public bool IsOpen => thisCanvas.IsEnabled;
 
     Label[] IngredientCounts =>
         [ingredient1Count_Txt, ingredient2Count_Txt, ingredient3Count_Txt, ingredient4Count_Txt, ingredient5Count_Txt];
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         SetViewportsBasedOnAspectRation(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
         CloseDefaultGOs();

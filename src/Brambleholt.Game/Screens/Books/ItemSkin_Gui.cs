@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
 /// costs in skin potions, and the buttons that unlock it or put it on.
 /// </summary>
-public sealed partial class ItemSkin_Gui : Component, IShapedScreen
+public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 {
     public const string Tag = "ItemSkin_Gui";
 
@@ -32,7 +32,6 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     static readonly Color UnselectedButton = new(175 / 255f, 175 / 255f, 175 / 255f, 200 / 255f);
     static readonly Color UnselectedEgg = new(190 / 255f, 190 / 255f, 190 / 255f, 230 / 255f);
 
-    public Canvas thisCanvas = null!;
     public UiRect itemSkinTopPanel = null!;
     public UiRect itemSkinBotPanel = null!;
     public UiRect ingredientsPanel = null!;
@@ -64,10 +63,6 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     public EntityData? tempEntityData;
     public int selectSkinIndex;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     public bool IsOpen => thisCanvas.IsEnabled;
 
     SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
@@ -75,12 +70,8 @@ public sealed partial class ItemSkin_Gui : Component, IShapedScreen
     /// <summary>The page that opened this one, reopened when it closes; none from the HUD.</summary>
     Action? cameFrom;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         var scene = SceneManager.Current;
         ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
         textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);

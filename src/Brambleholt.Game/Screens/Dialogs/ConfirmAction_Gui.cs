@@ -4,13 +4,12 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// Asks before an item is sold or thrown away, creatures are merged from the book, or the bubbles are sorted, and on
 /// the player's yes hands the action back to the screen that owns it.
 /// </summary>
-public sealed partial class ConfirmAction_Gui : Component
+public sealed partial class ConfirmAction_Gui : GuiScreen
 {
     const float NestScale = 0.7f;
     const float BubblePictureSize = 300;
     const float ItemPictureSize = 400;
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
 
@@ -30,7 +29,6 @@ public sealed partial class ConfirmAction_Gui : Component
     /// <summary>Draws the eye to the cancelling side: a special item may be worth keeping.</summary>
     public LoopingTween cancel_Anim = null!;
 
-    public LoopingTween[] TweenAnimations = [];
     public EntityPicture picture = null!;
 
     /// <summary>Marks the picture as that of a bubble.</summary>
@@ -43,17 +41,8 @@ public sealed partial class ConfirmAction_Gui : Component
 
     public Vector2 infoPlaceLow;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         confirmAction_Btn.OnClick(ConfirmActionBasedOnGUI);
         confirmActionClose_Btn.OnClick(CloseConfirmActionGui);

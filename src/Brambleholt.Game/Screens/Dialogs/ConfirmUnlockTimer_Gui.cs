@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// Offers to open a timed bubble at once for gems, showing the time it has left as its hourglass on the board does.
 /// When the time runs out the offer goes with it.
 /// </summary>
-public sealed partial class ConfirmUnlockTimer_Gui : Component
+public sealed partial class ConfirmUnlockTimer_Gui : GuiScreen
 {
     const float NestScale = 0.775f;
     const float CountdownSeconds = 0.5f;
@@ -16,7 +16,6 @@ public sealed partial class ConfirmUnlockTimer_Gui : Component
     static readonly Vector2 FigureHome = new(-225, 40);
     const float FigureScale = 0.3f;
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
 
@@ -36,24 +35,14 @@ public sealed partial class ConfirmUnlockTimer_Gui : Component
     public Label confirmUnlockTimerTitle_Txt = null!;
     public Label timeRemainingTitle_Txt = null!;
     public Label unlockTimerTitle_Txt = null!;
-    public LoopingTween[] TweenAnimations = [];
 
     /// <summary>The bubble's hourglass on the board, while the dialog is open.</summary>
     public TimerBarOverlay? gridHourglassCanvas;
 
     public AbilityJarSpawner<Item>? abilityJarSpawner;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         confirmUnlockTimer_Btn.OnClick(UnlockRewardTimer);
         confirmUnlockTimerClose_Btn.OnClick(CloseConfirmUnlockTimerGui);

@@ -3,9 +3,8 @@ using Brambleholt.Game.Store;
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>Asks before a locked premium item is opened for gems. It acts on the board's selection, which the tap made.</summary>
-public sealed partial class ConfirmUnlock_Gui : Component
+public sealed partial class ConfirmUnlock_Gui : GuiScreen
 {
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
     public SkeletonView confirmSellSkeletonView = null!;
@@ -19,19 +18,9 @@ public sealed partial class ConfirmUnlock_Gui : Component
     public Image confirmUnlockShadow_Img = null!;
     public Label confirmUnlockTitle_Txt = null!;
     public Label confirmUnlockInfo_Txt_Txt = null!;
-    public LoopingTween[] TweenAnimations = [];
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         confirmUnlock_Btn.OnClick(UnlockReward).OnClick(() => Logic?.audio_Manager.OrNull()?.MenuClick());
         confirmUnlockClose_Btn.OnClick(CloseConfirmUnlockGui);

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>The question whether to quit the game, asked by the back key on the map.</summary>
-public sealed partial class Exit_Gui : Component
+public sealed partial class Exit_Gui : GuiScreen
 {
     public Node thisPanel = null!;
     public Button close_Btn = null!;
@@ -11,17 +11,10 @@ public sealed partial class Exit_Gui : Component
     public Label exitTitle_Txt = null!;
     public Label exitDescription_Txt = null!;
 
-    SetUpOnce setUp;
+    public override void SetCanvas(bool state) => thisPanel.IsActive = state;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => thisPanel.IsActive = state;
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         close_Btn.OnClick(CloseExitPanel);
         closeBackground_Btn.OnClick(CloseExitPanel);
         exitActionClose_Btn.OnClick(CloseExitPanel);

@@ -6,12 +6,11 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// The general dialog: a title, a text and one or two buttons. A plain message or the update prompt confirms with one
 /// button; the cloud questions ask with two, and this dialog carries out the answer.
 /// </summary>
-public sealed partial class Info_Gui : Component
+public sealed partial class Info_Gui : GuiScreen
 {
     /// <summary>How far from the middle the two buttons of a question stand.</summary>
     const float QuestionButtonX = 200;
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
     public Button? close_Btn;
@@ -26,17 +25,8 @@ public sealed partial class Info_Gui : Component
 
     public InfoChoice currentInfoChoice;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         close_Btn?.OnClick(() => CloseInfoPanel(true));
         closeBackground_Btn.OnClick(() => CloseInfoPanel(true));
         infoAction_Btn.OnClick(ConfirmAction).OnClick(Click);

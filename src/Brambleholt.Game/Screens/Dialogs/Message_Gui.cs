@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// The tutorials' message box: pages with a title, a message and a picture or a creature, turned with previous and
 /// next. Closing it tells the scene's tutorial. It never changes which screen is open.
 /// </summary>
-public sealed partial class Message_Gui : Component
+public sealed partial class Message_Gui : GuiScreen
 {
     const string TutorialScene = "Tutorial_1";
     const string GoalImageTitle = "Goal Chalice";
@@ -34,23 +34,17 @@ public sealed partial class Message_Gui : Component
     public MessageValues[] MessagesValues = [];
     public int messageIndex;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     MessageValues Page => MessagesValues[messageIndex];
 
-    /// <summary>Binds the page turners, once; whether the box shows is left as it is.</summary>
-    public void Initialize()
+    /// <summary>Binds the page turners; whether the box shows is left as it is.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         previousMessage_Btn.OnClick(SetPreviousMessage).OnClick(Click);
         nextMessage_Btn.OnClick(SetNextMessage).OnClick(Click);
     }
 
     /// <summary>Hiding the box tells the tutorial that its message was read.</summary>
-    public void SetCanvas(bool state)
+    public override void SetCanvas(bool state)
     {
         thisPanel.IsActive = state;
         if (!state)

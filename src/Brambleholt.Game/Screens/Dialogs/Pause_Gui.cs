@@ -6,12 +6,11 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// The pause screen of a level or an event: back to the camp, to the map, or the level afresh. The travel buttons stay
 /// locked until the introductions are behind the player.
 /// </summary>
-public sealed partial class Pause_Gui : Component
+public sealed partial class Pause_Gui : GuiScreen
 {
     /// <summary>The map node after the last introduction.</summary>
     const int LastIntroductionIndex = 3;
 
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
 
@@ -29,19 +28,9 @@ public sealed partial class Pause_Gui : Component
     public Label goToMap_Txt = null!;
     public Label restart_Txt = null!;
     public Label lockPauseTitle_Txt = null!;
-    public LoopingTween[] TweenAnimations = [];
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         goToCamp_Btn.OnClick(GoToCamp).OnClick(BackClick);
         goToMap_Btn.OnClick(GoToMap).OnClick(BackClick);

@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// The start of a challenge, with its goal and its limit of time or moves, and the offer of a second chance when the
 /// limit runs out. Leaving the start view in any way starts the clock; declining the second chance loses the level.
 /// </summary>
-public sealed partial class Challenge_Gui : Component
+public sealed partial class Challenge_Gui : GuiScreen
 {
     /// <summary>The one level whose extra time is a gift: its badge reads "100%" and its seconds are no extra.</summary>
     public const string GiftedTimeScene = "Challenge_8_Part_1";
@@ -18,9 +18,6 @@ public sealed partial class Challenge_Gui : Component
     static readonly Vector2 SecondChanceLights = new(0, 10);
     static readonly Vector2 StartLights = new(0, -30);
     const float StartGoalScale = 1.4f;
-
-    public Canvas thisCanvas = null!;
-    public LoopingTween[] TweenAnimations = [];
 
     /// <summary>The badge of a discount, and its words.</summary>
     public Node discountPanel = null!;
@@ -56,7 +53,6 @@ public sealed partial class Challenge_Gui : Component
     /// <summary>Gems for a second chance, as the level asks.</summary>
     public int priceSecondChance;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Progress_Manager? Level => Logic?.progress_Manager.OrNull();
     static Ui_Manager? Shell => Logic?.ui_Manager.OrNull();
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
@@ -68,15 +64,11 @@ public sealed partial class Challenge_Gui : Component
     static Level_Values? Values =>
         Level?.level_Values ?? Logic?.data_Manager.OrNull()?.GetLevelValuesBasedOnID(Logic.sceneName);
 
-    SetUpOnce setUp;
-
     protected override void OnCreate() => Ui_Manager.SetTweenAnimations(TweenAnimations, false);
 
-    /// <summary>Wires the buttons and writes the price of a second chance, once for the scene.</summary>
-    public void Initialize()
+    /// <summary>Wires the buttons and writes the price of a second chance.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         challengeStart_Btn.Clicked += ChallengeStart;
         challengeSecondChance_Btn.Clicked += ChallengeSecondStart;
         challengeClose_Btn.Clicked += CloseChallengeGui;
@@ -84,9 +76,6 @@ public sealed partial class Challenge_Gui : Component
         priceSecondChance = Values?.priceSecondChance ?? 0;
         challengeSecondChance_Btn.ShowPrice(priceSecondChance);
     }
-
-    /// <summary>Shows or hides the screen with its input, and lets its ornaments move only while it shows.</summary>
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
 
     public void OpenChallengeGui(ChallengeState tempChallengeState)
     {

@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// The end of a level run: the result with its medals, the choice of the rewards to take to the camp, and the way
 /// back to the map, on which the level's saves are reset and a win is recorded.
 /// </summary>
-public sealed partial class GameOver_Gui : Component, IShapedScreen
+public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
 {
     public const string MapScene = "Map";
 
@@ -34,8 +34,6 @@ public sealed partial class GameOver_Gui : Component, IShapedScreen
         App_Stores.Steam,
         App_Stores.Epic,
     ];
-
-    public Canvas thisCanvas = null!;
 
     /// <summary>What the title banner and the currency bar are moved onto.</summary>
     public UiRect thisPanel = null!;
@@ -94,20 +92,15 @@ public sealed partial class GameOver_Gui : Component, IShapedScreen
     public Label extraReward2Title_Txt = null!;
     public Label defeatToolBox_Txt = null!;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Progress_Manager? Level => Logic?.progress_Manager.OrNull();
     static Ui_Manager? Shell => Logic?.ui_Manager.OrNull();
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
     static Data_Manager? Catalogue => Logic?.data_Manager.OrNull();
     static string SceneName => Level?.sceneName ?? "";
 
-    SetUpOnce setUp;
-
-    /// <summary>Sets the screen up once for its scene: hidden, laid out for the screen's shape, its buttons wired.</summary>
-    public void Initialize()
+    /// <summary>Hides the screen, lays it out for the screen's shape and wires its buttons.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         foreach (var hidden in Default_GOs)
             hidden.IsActive = false;
@@ -119,9 +112,6 @@ public sealed partial class GameOver_Gui : Component, IShapedScreen
         closeSelectRewardsBackground_Btn.Clicked += CloseSelectRewardsGui;
         Ui_Manager.SetTweenAnimations(TweenAnimationsSelectRewards, false);
     }
-
-    /// <summary>Shows or hides the screen together with its input.</summary>
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
 
     /// <summary>The result of the run: its score and time against the bests, and room for the medals.</summary>
     public void OpenGameOverStep1(float delayOpen)

@@ -4,11 +4,10 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// Asks the player, over the level-end screen, to rate the game in the store. However it closes, the level-end
 /// screen comes back. Nothing about it is saved: a level is won for the first time only once.
 /// </summary>
-public sealed partial class Rate_Gui : Component
+public sealed partial class Rate_Gui : GuiScreen
 {
     const float PopScale = 1.1f;
 
-    public Canvas thisCanvas = null!;
     public Node thisPanel = null!;
 
     /// <summary>What pops in when the prompt opens.</summary>
@@ -24,19 +23,9 @@ public sealed partial class Rate_Gui : Component
     public Label ratingTitle_Txt = null!;
     public Label ratingInfo_Txt = null!;
     public Label rate_Txt = null!;
-    public LoopingTween[] TweenAnimations = [];
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Binds the controls and hides the screen, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         rate_Btn.OnClick(Rate);
         ratingClose_Btn.OnClick(CloseRatingGui);

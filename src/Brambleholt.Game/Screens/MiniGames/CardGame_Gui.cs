@@ -11,7 +11,7 @@ namespace Brambleholt.Game.Screens.MiniGames;
 /// Won rewards come out beside the item when the table is closed with its button, or by themselves after the last win.
 /// All it shows is drawn afresh from the item each time it opens.
 /// </summary>
-public sealed partial class CardGame_Gui : Component
+public sealed partial class CardGame_Gui : GuiScreen
 {
     const float ConfirmScale = 0.75f;
     const float TurnSeconds = 0.25f;
@@ -22,8 +22,6 @@ public sealed partial class CardGame_Gui : Component
 
     /// <summary>A focus that asks for this zoom takes the camera's own.</summary>
     const float DefaultFocusZoom = -1;
-
-    public Canvas thisCanvas = null!;
 
     /// <summary>The layer onto which the gem counter is lent while the table is open, so the player sees what is spent.</summary>
     public Node thisPanel = null!;
@@ -49,20 +47,12 @@ public sealed partial class CardGame_Gui : Component
     public Curve scaleUpCurve = Curve.Smooth((0, 0), (1, 1));
     public Curve scaleDownCurve = Curve.Smooth((0, 1), (1, 0));
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
     AbilityCardGame? Game => activeCardGame?.abilities?.Find<AbilityCardGame>();
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         ui_Manager = Logic?.ui_Manager;
         close_Btn.OnClick(OnCloseButtonPressed);

@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Screens.MiniGames;
 /// so and stops it exactly on the prize drawn; the winnings drop beside the item in one bubble when the wheel closes
 /// or its spins run out. The draw, the prices and what was won live in the item's ability.
 /// </summary>
-public sealed partial class LuckySpin_Gui : Component, IShapedScreen
+public sealed partial class LuckySpin_Gui : GuiScreen, IShapedScreen
 {
     const float BubbleScale = 0.65f;
     const float RewardScale = 0.4f;
@@ -30,7 +30,6 @@ public sealed partial class LuckySpin_Gui : Component, IShapedScreen
     const float PauseAfterLastSpin = 1;
     const float DropStepSeconds = 1;
 
-    public Canvas thisCanvas = null!;
     public Node thisPanel = null!;
     public CanvasGroup spinCanvasGroup = null!;
     public UiRect wheelPanel_Rect = null!;
@@ -53,23 +52,15 @@ public sealed partial class LuckySpin_Gui : Component, IShapedScreen
     float totalDegreesRotated;
     float prevSoundRot;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Ui_Manager? Ui => Logic?.ui_Manager;
 
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
     AbilitySpin? Spin => activeSpin.OrNull()?.AbilityIn<AbilitySpin>(Item.AbilityType.LUCKYSPIN);
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    /// <summary>Hides the wheel, sizes it for the device and binds its buttons, once.</summary>
-    public void Initialize()
+    /// <summary>Hides the wheel, sizes it for the device and binds its buttons.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         confirmBuy_Rect.Dismiss();
         SetGUIBasedOnAspectRatio();

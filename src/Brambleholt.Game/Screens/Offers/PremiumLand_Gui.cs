@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// and the store's price. Buying only hands the purchase to the store and closes; the land opens once the store
 /// confirms it.
 /// </summary>
-public sealed partial class PremiumLand_Gui : Component, IShapedScreen
+public sealed partial class PremiumLand_Gui : GuiScreen, IShapedScreen
 {
     const float SmallestPanelScale = 0.85f;
 
@@ -31,10 +31,6 @@ public sealed partial class PremiumLand_Gui : Component, IShapedScreen
         ("Atlantis", " 13 "),
     ];
 
-    /// <summary>Takes and gives up the taps along with its drawing.</summary>
-    public Canvas thisCanvas = null!;
-
-    public LoopingTween[] TweenAnimations = [];
     public Node premiumLightsPanel = null!;
     public Node premiumLandPanel = null!;
     public Node ribbon_GO = null!;
@@ -66,19 +62,11 @@ public sealed partial class PremiumLand_Gui : Component, IShapedScreen
 
     public PremiumLandType premiumLandTypeSelected;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static InAppManager? Store => Logic?.inAppManager;
 
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
-    /// <summary>Sizes the panels for the screen, binds the buttons and hides the offer, once.</summary>
-    public void Initialize()
+    /// <summary>Sizes the panels for the screen, binds the buttons and hides the offer.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetViewportsBasedOnAspectRation(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
         SetCanvas(false);
         premiumLand_Btn.OnClick(() =>

@@ -11,15 +11,13 @@ namespace Brambleholt.Game.Screens.Offers;
 /// one-time offer and hands back here for the gems to fly to the top bar; the chest drops onto the board as the screen
 /// closes. The gifts wait as a saved bubble until the screen closes at the camp.
 /// </summary>
-public sealed partial class SpecialOfferLimited_Gui : Component, IShapedScreen
+public sealed partial class SpecialOfferLimited_Gui : GuiScreen, IShapedScreen
 {
     const float BubbleScale = 0.65f;
     const float NotSelectedShade = 0.5f;
 
     /// <summary>The words that replace the price the moment the store has granted the offer.</summary>
     const string PurchasedAtOnce = "Purchased";
-
-    public Canvas thisCanvas = null!;
 
     /// <summary>Dims the one-time row while that offer is sold; it acts only while enabled.</summary>
     public CanvasGroup oneTimeOfferLimitedCanvasGroup = null!;
@@ -71,10 +69,6 @@ public sealed partial class SpecialOfferLimited_Gui : Component, IShapedScreen
 
     public readonly List<GodOfferTile> oneTimeTiles = [];
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Ui_Manager? Ui => Logic?.ui_Manager;
 
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
@@ -91,13 +85,9 @@ public sealed partial class SpecialOfferLimited_Gui : Component, IShapedScreen
     bool IsShowing(GodType godType) =>
         thisCanvas.IsEnabled && Ui?.whichGuiIsOpen == WhichGuiIsOpen.GodPurchases_Gui && ShownGodType == godType;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    /// <summary>Sizes the screen for the device, hides it and binds its buttons, once per scene.</summary>
-    public void Initialize()
+    /// <summary>Sizes the screen for the device, hides it and binds its buttons.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
         SetCanvas(false);
         buyWeeklyOffer_Btn.OnClick(BuyWeeklyOffer);

@@ -7,12 +7,11 @@ namespace Brambleholt.Game.Screens.Settings;
 /// The local mailbox: the letters that the accounts of this machine post instead of sending mail. Here the player
 /// follows a letter's link, to confirm an address or to choose a new password. It says plainly that it is local.
 /// </summary>
-public sealed partial class Mailbox_Gui : Component
+public sealed partial class Mailbox_Gui : GuiScreen
 {
     /// <summary>The newest letters shown; older ones have long run out.</summary>
     const int ShownLetters = 8;
 
-    public Canvas thisCanvas = null!;
     public Label title_Txt = null!;
     public Label localNote_Txt = null!;
 
@@ -39,7 +38,6 @@ public sealed partial class Mailbox_Gui : Component
     public List<(Letter Letter, Button? Follow)> shownLetters = [];
 
     Letter? resetting;
-    SetUpOnce setUp;
 
     static LocalAccounts? Local => CloudAuthManager.instance?.service as LocalAccounts;
 
@@ -48,10 +46,8 @@ public sealed partial class Mailbox_Gui : Component
 
     public bool IsOpen => thisCanvas.IsEnabled;
 
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         thisCanvas.SetShown(false);
         close_Btn.OnClick(() => CloseMailbox(quietly: false));
         closeBackground_Btn.OnClick(() => CloseMailbox(quietly: false));

@@ -11,7 +11,7 @@ namespace Brambleholt.Game.Screens.Settings;
 /// the cloud save with the account. It checks what was typed and waits for the account service; the cloud saves do
 /// the rest.
 /// </summary>
-public sealed partial class SettingsCloud_Gui : Component
+public sealed partial class SettingsCloud_Gui : GuiScreen
 {
     public const int MinPasswordLength = 6;
 
@@ -24,7 +24,6 @@ public sealed partial class SettingsCloud_Gui : Component
 
     static readonly Regex EmailPattern = new(@"^[\w\-\.]+@([\w\-]+\.)+[\w\-]{2,}$", RegexOptions.CultureInvariant);
 
-    public Canvas thisCanvas = null!;
     public Canvas thisRaycaster = null!;
 
     public Node settingsCloudPanel = null!;
@@ -120,16 +119,10 @@ public sealed partial class SettingsCloud_Gui : Component
     public Label openSignUpPanel_Txt = null!;
     public Label openSignInPanel_Txt = null!;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Map_Gui? Map => Logic?.map_Gui;
 
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         thisCanvas.SetShown(false);
         openSignUpPanel_Btn.Node.IsActive = openSignInPanel_Btn.Node.IsActive = true;
         BindControls();

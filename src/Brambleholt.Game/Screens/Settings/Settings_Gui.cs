@@ -10,14 +10,11 @@ namespace Brambleholt.Game.Screens.Settings;
 /// confirmation, the input method and the language, with the game's version and account. Every change is written to
 /// the preferences at once.
 /// </summary>
-public sealed partial class Settings_Gui : Component
+public sealed partial class Settings_Gui : GuiScreen
 {
     const string NoInput = "??";
     const string Unknown = "-";
     const float LockedInputAlpha = 0.6f;
-
-    public Canvas thisCanvas = null!;
-    public LoopingTween[] TweenAnimations = [];
 
     /// <summary>The list of options, and its bar.</summary>
     public ScrollView optionsScroll = null!;
@@ -96,9 +93,6 @@ public sealed partial class Settings_Gui : Component
     public Label cloudTitle_Txt = null!;
 
     IReadOnlyList<TextLanguage> languages = [];
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
 
     static bool IsAtCamp => Logic?.isAtCamp == true;
 
@@ -106,16 +100,12 @@ public sealed partial class Settings_Gui : Component
 
     static Packages_Manager? Packages => Logic?.data_Manager.OrNull()?.packages_Manager;
 
-    public void SetCanvas(bool state) => Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-
     // The camera's input method is set here, so every scene must have run this, whether or not its shell did.
     protected override void OnStart() => Initialize();
 
-    /// <summary>Builds the screen from what is stored, and leaves it closed. A second call changes nothing.</summary>
-    public void Initialize()
+    /// <summary>Builds the screen from what is stored, and leaves it closed.</summary>
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         InitInputDropDown();
         InitTogglesSettings();

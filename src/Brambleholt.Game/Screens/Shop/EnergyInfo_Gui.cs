@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.Shop;
 /// to more: filling up for gems, or a video for a few points. It holds nothing of its own; every opening and every
 /// change of energy writes it afresh.
 /// </summary>
-public sealed partial class EnergyInfo_Gui : Component
+public sealed partial class EnergyInfo_Gui : GuiScreen
 {
     static readonly Vector2 OneDigitPlace = Vector2.Zero;
     static readonly Vector2 MoreDigitsPlace = new(0, 1.25f);
@@ -22,8 +22,6 @@ public sealed partial class EnergyInfo_Gui : Component
     static readonly Vector2 CountdownSize = new(350, 85);
     static readonly Vector2 FullSize = new(600, 85);
 
-    public Canvas? thisCanvas;
-    public LoopingTween[] TweenAnimations = [];
     public Button energyVideo_Btn = null!;
     public Button energyBuy_Btn = null!;
     public Button energyInfoClose_Btn = null!;
@@ -39,25 +37,12 @@ public sealed partial class EnergyInfo_Gui : Component
     /// <summary>How faint a button that cannot be used is drawn.</summary>
     public float maxAlpha = 0.5f;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Energy_Manager? Energy => Logic?.energy_Manager;
 
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
-    public void SetCanvas(bool state)
+    protected override void Bind()
     {
-        if (thisCanvas is not null)
-            Ui_Manager.ShowWithAnimations(thisCanvas, TweenAnimations, state);
-    }
-
-    /// <summary>Binds the controls and hides the panel, once: a second call changes nothing.</summary>
-    public void Initialize()
-    {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         energyVideo_Btn
             .OnClick(() => RewardedAdsMediator.ShowRewarded(RewardType.Energy, AdType.EnergyTop))

@@ -8,11 +8,10 @@ namespace Brambleholt.Game.Screens.Shop;
 /// The upgrade panel of the camp's energy tower: the tower now and after the upgrade, what the next level adds to
 /// the energy cap, and its price in gems, paid on a second tap.
 /// </summary>
-public sealed partial class EnergyTower_Gui : Component
+public sealed partial class EnergyTower_Gui : GuiScreen
 {
     const float BubbleScale = 0.65f;
 
-    public Canvas thisCanvas = null!;
     public Button upgrade_Btn = null!;
     public Button close_Btn = null!;
     public Button closeBackground_Btn = null!;
@@ -28,19 +27,10 @@ public sealed partial class EnergyTower_Gui : Component
     /// <summary>The tower whose panel is open, or was last.</summary>
     public Item? energyTower;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    /// <summary>Binds the controls and hides the panel, once: a second call changes nothing.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         SetCanvas(false);
         confirmUpgrade_Rect.Dismiss();
         upgrade_Btn.OnClick(Upgrade).OnClick(() => Audio?.MenuClick());

@@ -9,14 +9,12 @@ namespace Brambleholt.Game.Screens.Shop;
 /// The shop and its tabs: eggs, treasures, buildings, other goods and gem packs, as the scene allows. What is bought
 /// waits in the shop chest, which is spawned on the board as one bubble when the shop closes.
 /// </summary>
-public sealed partial class Shop_Gui : Component, IShapedScreen
+public sealed partial class Shop_Gui : GuiScreen, IShapedScreen
 {
     const float SmallestUiScale = 0.6f;
     const float ChestGrowSeconds = 0.75f;
     const int UnseenGemPacksBadge = 6;
     const float TabGap = 10;
-
-    public Canvas? thisCanvas;
 
     /// <summary>The screen's main panel: the currency bar and the flying purchases stand on it.</summary>
     public Node? thisPanel;
@@ -79,9 +77,6 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
     public Vector2 shopChestStartScale = Vector2.One;
     public float shopChestScale = 1;
 
-    SetUpOnce setUp;
-
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Progress_Manager? Level => Logic?.progress_Manager.OrNull();
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
     static bool AtMap => Logic?.isAtMap == true;
@@ -91,10 +86,8 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
     ScrollView[] Scrolls => [eggs_Scroll, treasures_Scroll, buildings_Scroll, miscellaneous_Scroll, consumables_Scroll];
     ShopTab[] Tabs => [eggs_Btn, treasures_Btn, buildings_Btn, miscellaneous_Btn, consumables_Btn];
 
-    public void Initialize()
+    protected override void Bind()
     {
-        if (!setUp.IsDue())
-            return;
         ui_Manager = SceneManager.Current.FindTagged<Ui_Manager>(Ui_Manager.Tag);
         SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
         SetCanvas(false);
@@ -130,8 +123,8 @@ public sealed partial class Shop_Gui : Component, IShapedScreen
         }
     }
 
-    /// <summary>The canvas, its input and the main panel go on and off together.</summary>
-    public void SetCanvas(bool state)
+    /// <summary>The canvas, its input and the main panel go on and off together (a shop put together without its layout has neither).</summary>
+    public override void SetCanvas(bool state)
     {
         thisCanvas?.SetShown(state);
         thisPanel?.IsActive = state;
