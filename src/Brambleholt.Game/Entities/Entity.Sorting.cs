@@ -15,7 +15,7 @@ public abstract partial class Entity
 
     public string GetSortingLayerName(bool useObjectRenderer) => SortingLayerOf(useObjectRenderer).ToString();
 
-    SortingLayer SortingLayerOf(bool useObjectRenderer) =>
+    public SortingLayer SortingLayerOf(bool useObjectRenderer) =>
         SortingSource(useObjectRenderer)?.SortingLayer ?? GetDefaultSortingLayerName();
 
     public SortingLayer GetDefaultSortingLayerName() => this is Item ? SortingLayer.Items : SortingLayer.Actors;

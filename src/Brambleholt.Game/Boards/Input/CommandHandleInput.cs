@@ -5,9 +5,19 @@ public sealed class CommandHandleInput : Command<InputEvent, InputEvent.State, V
 {
     readonly GridInteraction _interaction;
 
+    /// <summary>By target, in the order of <see cref="InputEvent.Target"/>: nothing hit, land, an item, a creature.</summary>
+    readonly Phases[] _phases;
+
     public CommandHandleInput(GridInteraction interaction)
     {
         _interaction = interaction;
+        _phases =
+        [
+            new(interaction.OnNoHitDown, interaction.OnNoHitDrag, interaction.OnNoHitUp),
+            new(interaction.OnLandDown, interaction.OnLandDrag, interaction.OnLandUp),
+            new(interaction.OnItemDown, interaction.OnItemDrag, interaction.OnItemUp),
+            new(interaction.OnActorDown, interaction.OnActorDrag, interaction.OnActorUp),
+        ];
         concurrency = Concurrency.SINGLE_DENY_NEW;
         OnStart = OnInputEventStart;
         OnUpdate = OnInputEventUpdate;
@@ -34,59 +44,20 @@ public sealed class CommandHandleInput : Command<InputEvent, InputEvent.State, V
         var overlays = _interaction.logic.worldCanvas_Manager.OrNull();
         overlays?.CloseSuperCursedLandInfoCanvas();
         overlays?.CloseEventKeyInfoCanvas();
-
-        switch (press.primary)
-        {
-            case InputEvent.Target.NONE:
-                _interaction.OnNoHitDown(press, state, position);
-                break;
-            case InputEvent.Target.LAND:
-                _interaction.OnLandDown(press, state, position);
-                break;
-            case InputEvent.Target.ITEM:
-                _interaction.OnItemDown(press, state, position);
-                break;
-            case InputEvent.Target.ACTOR:
-                _interaction.OnActorDown(press, state, position);
-                break;
-        }
+        PhasesOf(press.primary)?.Down(press, state, position);
     }
 
-    void OnInputEventUpdate(InputEvent press, InputEvent.State state, Vector2 position)
-    {
-        switch (press.primary)
-        {
-            case InputEvent.Target.NONE:
-                _interaction.OnNoHitDrag(press, state, position);
-                break;
-            case InputEvent.Target.LAND:
-                _interaction.OnLandDrag(press, state, position);
-                break;
-            case InputEvent.Target.ITEM:
-                _interaction.OnItemDrag(press, state, position);
-                break;
-            case InputEvent.Target.ACTOR:
-                _interaction.OnActorDrag(press, state, position);
-                break;
-        }
-    }
+    void OnInputEventUpdate(InputEvent press, InputEvent.State state, Vector2 position) =>
+        PhasesOf(press.primary)?.Drag(press, state, position);
 
-    void OnInputEventComplete(InputEvent press, InputEvent.State state, Vector2 position)
-    {
-        switch (press.primary)
-        {
-            case InputEvent.Target.NONE:
-                _interaction.OnNoHitUp(press, state, position);
-                break;
-            case InputEvent.Target.LAND:
-                _interaction.OnLandUp(press, state, position);
-                break;
-            case InputEvent.Target.ITEM:
-                _interaction.OnItemUp(press, state, position);
-                break;
-            case InputEvent.Target.ACTOR:
-                _interaction.OnActorUp(press, state, position);
-                break;
-        }
-    }
+    void OnInputEventComplete(InputEvent press, InputEvent.State state, Vector2 position) =>
+        PhasesOf(press.primary)?.Up(press, state, position);
+
+    /// <summary>The handlers of a press on one kind of target; the unlock signs take their taps elsewhere.</summary>
+    Phases? PhasesOf(InputEvent.Target target) => (int)target < _phases.Length ? _phases[(int)target] : null;
+
+    /// <summary>What the interaction does with a press on one kind of target: on touching, while dragging, on letting go.</summary>
+    sealed record Phases(Handler Down, Handler Drag, Handler Up);
+
+    delegate void Handler(InputEvent press, InputEvent.State state, Vector2 position);
 }

@@ -253,7 +253,7 @@ public sealed partial class CommandEntityMerge : Command<Vector3, bool, int, Mer
         {
             var particles = Logic.particlesManager.particleManager_Basic;
             var order = actor.GetSortingOrder(false) - 1;
-            var layer = Enum.Parse<SortingLayer>(actor.GetSortingLayerName(false));
+            var layer = actor.SortingLayerOf(false);
             particles.Trigger(position, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, actor.Node, layer, order, 1);
             particles.Trigger(position, ParticlePoolManager.ParticleType.GLOW_INSTANT, actor.Node, layer, order, 1);
         }

@@ -6,8 +6,6 @@ namespace Brambleholt.Game.Flow.Hub;
 // claimed before the board is saved, and the storage caps are worked out again from the storages standing there.
 public sealed partial class GameLogicManager
 {
-    const string HousesChainID = "treehouses_chain";
-
     public void CheckFixNotLandedItems()
     {
         if (gridStateManager is not { } board)
@@ -34,7 +32,7 @@ public sealed partial class GameLogicManager
     /// <summary>The camp's only house is put back on its cell.</summary>
     public void CheckFixNotLandedHouse()
     {
-        if (gridStateManager is not { } board || board.GetChain(HousesChainID) is not { } chain)
+        if (gridStateManager is not { } board || board.GetChain(HousesChain) is not { } chain)
             return;
         var total = 0;
         EntityData? only = null;

@@ -18,6 +18,7 @@ public sealed partial class GameLogicManager
     /// <summary>What a house of a level outside the chain's weighted levels counts for.</summary>
     const int PlainHouseWeight = 2;
 
+    /// <summary>The chain of the camp's creature houses.</summary>
     const string HousesChain = "treehouses_chain";
 
     /// <summary>At the camp, the last creature to go in sends the whole camp to sleep: its music, its lesson, a banner.</summary>

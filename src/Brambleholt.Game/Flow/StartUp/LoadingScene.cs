@@ -215,21 +215,26 @@ public sealed partial class LoadingScene : Component
 
         loading_Txt.Text = Line("loading_five_merging_orbs");
         var (data, saves, energy, gemPack) = LastingManagers();
-        loading_Txt.Text = Line("loading_planting_trees");
-        data.Initialize();
-        loading_Txt.Text = Line("loading_tapping_trees");
-        saves.InitializeSaves();
-        loading_Txt.Text = Line("loading_cultivating_bushes");
-        saves.LoadSaves();
-        loading_Txt.Text = Line("loading_catching_floaters");
-        data.UpdateLevel();
-        loading_Txt.Text = Line("loading_merging_sprouts");
-        energy.InitSetupEnergy();
-        loading_Txt.Text = Line("loading_harvesting_orbs");
-        gemPack.Init();
-
+        Steps(
+            ("loading_planting_trees", data.Initialize),
+            ("loading_tapping_trees", saves.InitializeSaves),
+            ("loading_cultivating_bushes", saves.LoadSaves),
+            ("loading_catching_floaters", data.UpdateLevel),
+            ("loading_merging_sprouts", energy.InitSetupEnergy),
+            ("loading_harvesting_orbs", gemPack.Init)
+        );
         loading_Txt.Text = Line("loading_tapping_coins");
         yield return Wait.For(OpenScene_CR(SceneToOpen(Saves_Gameplay.LoadQuitScene())));
+    }
+
+    /// <summary>Runs the start-up's steps in order, each under its own line.</summary>
+    void Steps(params ReadOnlySpan<(string Line, Action Run)> steps)
+    {
+        foreach (var (line, run) in steps)
+        {
+            loading_Txt.Text = Line(line);
+            run();
+        }
     }
 
     static (Data_Manager, Save_Manager, Energy_Manager, DailyGemPackManager) LastingManagers()
@@ -270,14 +275,12 @@ public sealed partial class LoadingScene : Component
         var events = SceneManager.Current.FindTagged<EventManager>(EventManager.Tag);
         // Reading the saves again rebuilds the list, each entity once.
         data.AllEntitiesUnlocked = [];
-        loading_Txt.Text = Line("loading_five_merging_orbs");
-        saves.InitializeSaves();
-        loading_Txt.Text = Line("loading_planting_trees");
-        saves.LoadSaves();
-        loading_Txt.Text = Line("loading_tapping_trees");
-        energy.InitSetupEnergy();
-        loading_Txt.Text = Line("loading_cultivating_bushes");
-        gemPack.Init();
+        Steps(
+            ("loading_five_merging_orbs", saves.InitializeSaves),
+            ("loading_planting_trees", saves.LoadSaves),
+            ("loading_tapping_trees", energy.InitSetupEnergy),
+            ("loading_cultivating_bushes", gemPack.Init)
+        );
         loading_Txt.Text = Line("loading_tapping_coins");
         if (events is not null)
         {
