@@ -89,36 +89,37 @@ public sealed partial class ItemAnimations
 
     /// <summary>A dropped item glides onto its cell; its arrival finishes the move.</summary>
     public void ItemMoveAnimation(Item item, Vector3 target, CommandItemMove command) =>
-        item.PositionTween = item
-            .Node.TweenMove(target.Flat() - new Vector2(0, RestBelowCell), itemMoveDuration)
-            .With(itemMoveEase)
-            .OnUpdate(command.OnMoveTweenUpdate)
-            .OnComplete(command.OnMoveTweenFinished);
+        Glide(item, OnCell(target), itemMoveDuration, itemMoveEase, command);
 
     public void ItemMoveAnimationNoLand(Item item, Vector3 target, CommandItemMove command) =>
-        item.PositionTween = item
-            .Node.TweenMove(target.Flat(), itemMoveDurationNoLand)
-            .With(itemMoveEase)
-            .OnUpdate(command.OnMoveTweenUpdateNoLand)
-            .OnComplete(command.OnMoveTweenFinished);
+        Glide(item, target.Flat(), itemMoveDurationNoLand, itemMoveEase, command, command.OnMoveTweenUpdateNoLand);
 
     public void ItemKickMoveAnimation(Item item, Vector3 target, CommandItemMove command) =>
-        item.PositionTween = item
-            .Node.TweenMove(target.Flat(), itemKickMoveDuration)
-            .With(itemKickMoveEase)
-            .OnUpdate(command.OnMoveTweenUpdate)
-            .OnComplete(command.OnMoveTweenFinished);
+        Glide(item, target.Flat(), itemKickMoveDuration, itemKickMoveEase, command);
 
     public void ItemBlackHoleMoveAnimation(Item item, Vector3 target, CommandItemMove command) =>
+        Glide(item, OnCell(target), itemBlackHoleDuration, itemBlackHoleEase, command)
+            .OnComplete(() => item.logic?.audio_Manager?.BlackHolePop());
+
+    /// <summary>
+    /// Every move of this group is the item's position tween, which tells the move command of each step and of its
+    /// end; what a caller hangs on the tween runs after the command has been told.
+    /// </summary>
+    static Tween Glide(
+        Item item,
+        Vector2 target,
+        float seconds,
+        Ease ease,
+        CommandItemMove command,
+        Action? onUpdate = null
+    ) =>
         item.PositionTween = item
-            .Node.TweenMove(target.Flat() - new Vector2(0, RestBelowCell), itemBlackHoleDuration)
-            .With(itemBlackHoleEase)
-            .OnUpdate(command.OnMoveTweenUpdate)
-            .OnComplete(() =>
-            {
-                command.OnMoveTweenFinished();
-                item.logic?.audio_Manager?.BlackHolePop();
-            });
+            .Node.TweenMove(target, seconds)
+            .With(ease)
+            .OnUpdate(onUpdate ?? command.OnMoveTweenUpdate)
+            .OnComplete(command.OnMoveTweenFinished);
+
+    static Vector2 OnCell(Vector3 target) => target.Flat() - new Vector2(0, RestBelowCell);
 
     /// <summary>
     /// A new item flies to its cell, straightening and growing to its size on the way. A merge's product is scored
@@ -168,9 +169,10 @@ public sealed partial class ItemAnimations
     }
 
     public void ItemSelectPopAnimation(Item item) =>
-        Pop(
+        PopBy(
             item,
-            node => node.TweenScale(Usable(item) * itemSelectTargetScale, itemSelectDurationStart),
+            itemSelectTargetScale,
+            itemSelectDurationStart,
             itemSelectEaseStart,
             itemSelectDurationEnd,
             itemSelectEaseEnd
@@ -234,18 +236,20 @@ public sealed partial class ItemAnimations
     }
 
     public void TutorialItemScaleAnimation(Item item) =>
-        Pop(
+        PopBy(
             item,
-            node => node.TweenScale(Usable(item) * tutorialItemTargetScale, tutorialItemDurationStart),
+            tutorialItemTargetScale,
+            tutorialItemDurationStart,
             tutorialItemEaseStart,
             tutorialItemDurationEnd,
             tutorialItemEaseEnd
         );
 
     public void HorseStatueScaleAnimation(Item item) =>
-        Pop(
+        PopBy(
             item,
-            node => node.TweenScale(Usable(item) * horseStatueTargetScale, horseStatueDurationStart),
+            horseStatueTargetScale,
+            horseStatueDurationStart,
             horseStatueEaseStart,
             horseStatueDurationEnd,
             horseStatueEaseEnd
@@ -272,6 +276,16 @@ public sealed partial class ItemAnimations
         entity.ScaleTween.Stop();
         entity.PopAndSettle(Slot.Scale, rise(entity.Node).With(riseEase), Usable(entity), settleSeconds, settleEase);
     }
+
+    /// <summary>A pop that grows the item by a factor of its usable scale and settles back.</summary>
+    static void PopBy(
+        Item item,
+        float factor,
+        float riseSeconds,
+        Ease riseEase,
+        float settleSeconds,
+        Ease settleEase
+    ) => Pop(item, node => node.TweenScale(Usable(item) * factor, riseSeconds), riseEase, settleSeconds, settleEase);
 
     static Vector2 Usable(Entity entity) => entity.GetUsableScale().Flat();
 
