@@ -186,7 +186,8 @@ public sealed partial class Shop_Gui : GuiScreen, IShapedScreen
     {
         if (Logic is not { } logic || logic.isAtCamp)
             return;
-        if (AtLevelWithOwnTreasures)
+        // A challenge or event that sells no treasures of its own shows gems alone, not an empty tab beside them.
+        if (AtLevelWithOwnTreasures && TreasureList.Count > 0)
         {
             eggs_Btn.Node.IsActive = buildings_Btn.Node.IsActive = miscellaneous_Btn.Node.IsActive = false;
             var spread = Math.Abs(eggs_Btn.Rect.LocalPosition.X - buildings_Btn.Rect.LocalPosition.X) + TabGap;

@@ -32,17 +32,7 @@ public sealed class ShopTests
 
         game.TapWhenReady(top.gems_Btn);
         Assert.Equal(WhichGuiIsOpen.Shop_Gui, ui.whichGuiIsOpen);
-        Assert.Equal(
-            [false, false, false, false, true],
-            new[]
-            {
-                shop.eggs_Btn,
-                shop.treasures_Btn,
-                shop.buildings_Btn,
-                shop.miscellaneous_Btn,
-                shop.consumables_Btn,
-            }.Select(tab => tab.Node.IsActive)
-        );
+        Assert.Equal([false, false, false, false, true], TabsShown(shop));
         Assert.Equal(0, shop.consumables_Btn.Rect.LocalPosition.X);
         Assert.Same(shop.thisPanel, top.topConsumablesPanel.Parent);
         game.Tap(shop.close_Btn);
@@ -55,16 +45,9 @@ public sealed class ShopTests
     [Fact]
     public void A_challenge_sells_its_own_treasures_whose_counts_stay_out_of_the_camp_save()
     {
-        using var game = LevelStage.Drawn(
-            "challengeType: ChallengeTime\ntimeLimit: 300\nwinData: chalice_3\nwinAmount: 1\n"
-                + "TreasuresShopValues: [{ entityData: chest_1, unlockedAtShop: true, priceCurrency: Gold, price: 10, incrementPrice: 5 }]",
-            land: "# # # #",
-            items: "c . . .",
-            legend: "{ c: chalice_1 }",
-            scene: LevelStage.DrawnChallenge
+        using var game = StartedChallenge(
+            "TreasuresShopValues: [{ entityData: chest_1, unlockedAtShop: true, priceCurrency: Gold, price: 10, incrementPrice: 5 }]"
         );
-        game.Run(1);
-        game.StartChallenge();
         var ui = game.Find<Ui_Manager>();
         var shop = ui.shop_Gui!;
         var entry = game.Run().level_Values!.TreasuresShopValues.Single();
@@ -85,6 +68,22 @@ public sealed class ShopTests
             (campCount, savedCount),
             (camp.purchasedTimes, Saves_ShopValues.LoadTreasurePurchasedTimes("chest_1"))
         );
+    }
+
+    [Fact]
+    public void A_challenge_without_treasures_of_its_own_opens_its_shop_on_the_gems_alone()
+    {
+        using var game = StartedChallenge("");
+        var ui = game.Find<Ui_Manager>();
+        var shop = ui.shop_Gui!;
+
+        game.Tap(ui.main_Gui!.shop_Btn);
+
+        Assert.Equal(WhichGuiIsOpen.Shop_Gui, ui.whichGuiIsOpen);
+        Assert.Equal([false, false, false, false, true], TabsShown(shop));
+        Assert.False(shop.treasures_Scroll.Node.IsActive);
+        Assert.True(shop.consumables_Scroll.Node.IsActive);
+        Assert.Equal(0, shop.consumables_Btn.Rect.LocalPosition.X);
     }
 
     [Fact]
@@ -342,5 +341,31 @@ public sealed class ShopTests
                 shell.top_Gui.thisPanel.IsActive
             )
         );
+    }
+
+    // Which of the eggs, treasures, buildings, miscellaneous goods and gem packs tabs the shop offers.
+    static IEnumerable<bool> TabsShown(Shop_Gui shop) =>
+        new[]
+        {
+            shop.eggs_Btn,
+            shop.treasures_Btn,
+            shop.buildings_Btn,
+            shop.miscellaneous_Btn,
+            shop.consumables_Btn,
+        }.Select(tab => tab.Node.IsActive);
+
+    // A small timed challenge, started, whose definition ends with the given lines.
+    static GameDriver StartedChallenge(string more)
+    {
+        var game = LevelStage.Drawn(
+            "challengeType: ChallengeTime\ntimeLimit: 300\nwinData: chalice_3\nwinAmount: 1\n" + more,
+            land: "# # # #",
+            items: "c . . .",
+            legend: "{ c: chalice_1 }",
+            scene: LevelStage.DrawnChallenge
+        );
+        game.Run(1);
+        game.StartChallenge();
+        return game;
     }
 }
