@@ -1,4 +1,6 @@
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 
@@ -8,7 +10,7 @@ namespace Brambleholt.Game.Tests.Flow.Levels;
 public sealed class DefeatTests
 {
     const string Eggs =
-        "{ f: pegasus_2, e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest }";
+        "{ f: pegasus_2, e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest, b: { creature: bog_toad_1 } }";
 
     // A nest counts the eggs it has still to give, under the egg it gives.
     const string Definitions = """
@@ -17,9 +19,9 @@ public sealed class DefeatTests
         spent_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [0, 0], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
         """;
 
-    static GameDriver Level(string items, bool mayLose = true) =>
+    static GameDriver Level(string items, bool mayLose = true, string rules = "") =>
         LevelStage.Drawn(
-            $"winData: chalice_3\nwinAmount: 1\nmayLose: {(mayLose ? "true" : "false")}",
+            $"winData: chalice_3\nwinAmount: 1\nmayLose: {(mayLose ? "true" : "false")}\n{rules}",
             land: string.Join(
                 '\n',
                 items.Split('\n').Select(row => string.Concat(row.Select(cell => cell == ' ' ? ' ' : '#')))
@@ -83,5 +85,33 @@ public sealed class DefeatTests
 
         Assert.Equal(LevelState.Playing, game.Run().levelState);
         Assert.Equal(1, game.Find<GridStateManager>().TotalAgents);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_foe_that_beats_the_last_creature_loses_the_level_unless_the_level_keeps_its_foes_from_attacking(
+        bool foesHeldBack
+    )
+    {
+        using var game = Level("f . b .", rules: $"preventEnemiesAttacking: {(foesHeldBack ? "true" : "false")}");
+        game.Run(1);
+        var grid = game.Find<GridStateManager>();
+        var creature = grid.GetActors().Single(actor => actor.entityData.IsAgent);
+        var health = (AbilityAttackable<Actor>)creature.abilities!.GetAbility(Actor.AbilityType.ATTACKABLE)!;
+        Assert.Equal(creature.data.GetHealth(), health.startHealth);
+
+        // Long enough for the toad to come over and win the fight many times over: a foal has a few blows in it.
+        for (var second = 0; second < 120 && game.Run().levelState == LevelState.Playing; second++)
+        {
+            game.Run(1);
+            if (!foesHeldBack && health.currentHealth < health.startHealth && health.currentHealth > 0)
+                // The wound is drawn over the creature as it is dealt.
+                Assert.NotNull(creature.worldHealthBarCanvasObject);
+        }
+
+        Assert.Equal(foesHeldBack ? LevelState.Playing : LevelState.Gameover, game.Run().levelState);
+        Assert.Equal(foesHeldBack ? 1 : 0, grid.TotalAgents);
+        Assert.Equal(foesHeldBack ? health.startHealth : 0, health.currentHealth);
     }
 }
