@@ -238,6 +238,7 @@ sealed partial class BoardView
             Items = items,
             Creatures = creatures,
             Floating = floating,
+            DryClouds = ReadDryClouds(game, camera, screen),
             Goal = ReadGoal(game, board, items),
             Hand = ReadHand(game, camera),
             Selected = (logic.gridInteraction?.GetSelectedEntity() as Item)?.Parent?.Position,
