@@ -101,7 +101,26 @@ static partial class Shots
                 },
                 InChallenge("Challenge_2_Part_1")
             ),
+            // A god offers the second chance: the clock of a timed challenge left to run out.
+            new("challenge_second_chance_god", game => LetTheClockRunOut(game), InChallenge("Challenge_5_Part_1")),
+            // A challenge's own stall, beside the gem packs.
+            new(
+                "challenge_shop_treasures",
+                game =>
+                {
+                    game.TapWhenReady(game.Find<Challenge_Gui>().challengeStart_Btn);
+                    game.Tap(game.Find<Ui_Manager>().main_Gui!.shop_Btn);
+                    game.Run(seconds: 1);
+                },
+                InChallenge("Challenge_5_Part_1")
+            ),
         ];
+
+    static void LetTheClockRunOut(GameDriver game)
+    {
+        game.TapWhenReady(game.Find<Challenge_Gui>().challengeStart_Btn);
+        game.Run(seconds: game.Find<Progress_Manager>().level_Values!.timeLimit + 2);
+    }
 
     /// <summary>The run as its win or its defeat leaves it, on a level that gives a reward of every kind.</summary>
     static GameOver_Gui EndOfRun(GameDriver game, bool won)
