@@ -27,6 +27,21 @@ public sealed class CollectableTests
         Assert.Null(game.Find<GridStateManager>().GetLand(new(0, 0))!.Child);
     }
 
+    [Theory]
+    [InlineData("star_1", 25)]
+    [InlineData("star_3", 250)]
+    public void A_tapped_fallen_star_adds_its_worth_to_the_score_and_leaves(string star, int worth)
+    {
+        using var game = GameDriver.OnBoard(". . .\ns . .", legend: $"{{ s: {star} }}");
+        var progress = game.Find<Brambleholt.Game.Flow.Levels.Progress_Manager>();
+        var before = progress.score;
+
+        game.Tap((0, 0));
+        game.Settle();
+
+        Assert.Equal((0, before + worth), (game.Count(star), progress.score));
+    }
+
     [Fact]
     public void A_tapped_healing_orb_sends_orbs_that_heal_a_dead_cell()
     {
