@@ -34,7 +34,7 @@ public sealed class MonkeyReport(int seed, TimeSpan planned)
         screens.UnionWith(shown);
     }
 
-    /// <summary>An event whose board the player set off for from the camp, by the event's own screen.</summary>
+    /// <summary>An event whose board the player reached from the camp, by the event's own screen.</summary>
     public void EnteredEvent(string id) => eventsEntered.Add(id);
 
     public void Moved(string move)

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Brambleholt.Engine.Scenes;
 using Brambleholt.Game.Boards;
+using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Tutorials;
@@ -88,12 +89,21 @@ public sealed partial class MonkeyRun
         game.Quit();
     }
 
-    /// <summary>Travels as the map and the pause screen do. Other players go only where the screens take them.</summary>
+    /// <summary>
+    /// Travels as the map and the pause screen do, and to the running event's board as its screen does: an event's
+    /// board is open only in its window. Other players go only where the screens take them.
+    /// </summary>
     string? ChangeScene()
     {
         if (!TravelsAnywhere || Hub?.ui_Manager.OrNull() is not { } shell)
             return null;
-        var scene = TravelScenes[random.Next(TravelScenes.Length)];
+        string[] open =
+        [
+            .. TravelScenes.Where(scene =>
+                !EventManager.IsEventLevelID(scene) || EventManager.IsEventRunning() && scene == EventManager.eventID
+            ),
+        ];
+        var scene = open[random.Next(open.Length)];
         shell.LoadScene(scene, null);
         return $"travel to {scene}";
     }
