@@ -64,7 +64,8 @@ public sealed partial class ItemChain_Gui : Component, IShapedScreen
             template.IsActive = false;
     }
 
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    {
         CardRow.Fit(
             (body, rowArea),
             itemChainTopPanel,
@@ -74,6 +75,8 @@ public sealed partial class ItemChain_Gui : Component, IShapedScreen
             viewportWidthMultiplier,
             rowY: (-57.5f, -90)
         );
+        CardRow.KeepWellOnPage(body, rowArea, itemChainPanel, itemChain_Scroll);
+    }
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)
