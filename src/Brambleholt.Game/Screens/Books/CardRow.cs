@@ -11,6 +11,12 @@ static class CardRow
     public const float Height = 880;
     const float Padding = 40;
 
+    /// <summary>
+    /// How far a row's well may reach below a book's page, into the frame's margin: that margin is its rim and a
+    /// little room.
+    /// </summary>
+    const float ReachBelowPage = 52;
+
     /// <summary>At or below this interface scale the viewport is widened to make up for the narrowest screens.</summary>
     const float NarrowUiScale = 0.65f;
 
@@ -82,6 +88,23 @@ static class CardRow
         view.Width =
             AsBuilt.Of(view).Size.X * (uiScale <= NarrowUiScale ? NarrowViewportWidening : viewportWidthMultiplier);
     }
+
+    /// <summary>
+    /// Raises the row, if need be, until its well ends clear of the rim at the foot of the book's frame: in a narrow
+    /// window the row is drawn larger than its part of the page grows, and its well would hang over the rim.
+    /// </summary>
+    public static void KeepWellOnPage(UiRect body, UiRect rowArea, UiRect rowPanel, ScrollView scroll)
+    {
+        rowPanel.AnchoredPosition = AsBuilt.Of(rowPanel).Position;
+        // Worked out through the parts' own places: the frame fits itself around the page only at its next layout.
+        var well = InParent(rowArea, InParent(rowPanel, scroll.Rect.BoundsInParent));
+        var overhang = body.Bounds.Min.Y - ReachBelowPage - well.Min.Y;
+        if (overhang > 0)
+            rowPanel.AnchoredPosition += new Vector2(0, overhang / rowArea.LocalScale.Y);
+    }
+
+    static Box InParent(UiRect part, Box box) =>
+        box.Transformed(Matrix3x2.CreateScale(part.LocalScale) * Matrix3x2.CreateTranslation(part.LocalPosition));
 
     /// <summary>
     /// Lays one fresh card per definition along the row, spaced as the two template slots are, hides the arrow after the

@@ -55,7 +55,8 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
             template.IsActive = false;
     }
 
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    {
         CardRow.Fit(
             (body, rowArea),
             itemChainTopPanel,
@@ -65,6 +66,8 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
             viewportWidthMultiplier,
             rowY: (-57.5f, -90)
         );
+        CardRow.KeepWellOnPage(body, rowArea, itemChainPanel, itemChain_Scroll);
+    }
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)

@@ -209,17 +209,25 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
-    public void In_a_window_of_any_shape_the_chain_book_s_cards_stand_on_its_page_clear_of_its_description()
+    public void In_a_window_of_any_shape_the_chain_book_s_cards_and_their_well_stand_on_its_page_clear_of_its_description()
     {
         using var game = CampBook.AtCamp();
         var book = CampBook.Ui.itemChain_Gui!;
         book.OpenItemChainGui(CampBook.Definition(CampBook.Egg), forceSnap: false);
         game.Step();
 
+        var frame = (UiRect)book.close_Btn.Node.Parent!;
         StandsOnPageBelow(
             game,
-            (UiRect)book.close_Btn.Node.Parent!,
+            frame,
             () => (book.ItemParentTRs[0].Rect.WorldBounds, book.itemChainTopPanel.WorldBounds)
+        );
+        // The well of the row keeps inside the frame's rim too.
+        StandsOnPageBelow(
+            game,
+            frame,
+            () => (book.itemChain_Scroll.Rect.WorldBounds, book.itemChainTopPanel.WorldBounds),
+            rim: 40
         );
     }
 
@@ -238,15 +246,19 @@ public sealed class WindowShapeTests
         );
     }
 
-    /// <summary>In windows of four shapes, a part lies wholly on its page and below what stands over it.</summary>
-    static void StandsOnPageBelow(GameDriver game, UiRect frame, Func<(Box Part, Box Above)> read)
+    /// <summary>
+    /// In windows of four shapes, a part lies wholly on its page, inside a rim of that many of the frame's units, and
+    /// below what stands over it.
+    /// </summary>
+    static void StandsOnPageBelow(GameDriver game, UiRect frame, Func<(Box Part, Box Above)> read, float rim = 0)
     {
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1024, 768), (1280, 800), (2560, 1080), (1280, 720)])
         {
             game.ResizeWindow(width, height);
             game.Step();
 
-            var ((part, above), page) = (read(), frame.WorldBounds);
+            var inset = new Vector2(rim * frame.WorldBounds.Height / frame.Height);
+            var ((part, above), page) = (read(), new Box(frame.WorldBounds.Min + inset, frame.WorldBounds.Max - inset));
             Assert.True(page.Contains(part.Min) && page.Contains(part.Max), $"{width}x{height}: {part} off {page}");
             Assert.True(part.Max.Y < above.Min.Y, $"{width}x{height}: {part} under {above}");
         }
