@@ -138,6 +138,42 @@ public sealed class BubbleTests
     }
 
     [Fact]
+    public void A_dew_bubble_stays_shut_on_dead_land_and_lifts_off_as_a_bubble_once_the_land_under_it_heals()
+    {
+        using var game = GameDriver.OnBoard(
+            "d . . .\n. . . o",
+            land: "1 # # #\n# # # #",
+            legend: "{ d: dew_bubble_1, o: orb_2 }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var dew = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "dew_bubble_1");
+        // It always holds a cup and a spark; the rest of what it rolled may vary.
+        var held = dew.children.Select(child => child.entityData.id).ToList();
+        Assert.Contains("chalice_1", held);
+        Assert.Contains("orb_1", held);
+
+        game.Tap(new Vector2Int(0, 1));
+        game.Settle();
+        Assert.Empty(Bubbles(game));
+        Assert.Equal(1, game.Count("dew_bubble_1"));
+
+        // The spark flies to the only dead cell, and its three points heal it.
+        game.Tap(new Vector2Int(3, 0));
+        game.Settle();
+
+        Assert.Equal(0, game.Count("dew_bubble_1"));
+        var bubble = Assert.Single(Bubbles(game));
+        Assert.Equal(held, bubble.children.Select(child => child.entityData.id));
+
+        var cups = OnLand(game, "chalice_1");
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+        Assert.Empty(Bubbles(game));
+        Assert.Equal(cups + held.Count(id => id == "chalice_1"), OnLand(game, "chalice_1"));
+    }
+
+    [Fact]
     public void A_creature_let_out_of_a_bubble_hops_out_beside_it_and_joins_the_board()
     {
         using var game = GameDriver.OnBoard("c . . .\n. . . .");
