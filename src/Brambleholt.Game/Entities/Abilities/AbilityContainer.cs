@@ -40,6 +40,9 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
 
     IEnumerator<Wait> SpawnParticleCR()
     {
+        // A crate drawn on the board hears that it spawned before the board has set it on its cell: the portal
+        // waits for that, or it would open over the board's first cell.
+        yield return Wait.NextFrame;
         var effectPos = _entity.WorldPos + Data.offset;
         var portal = Data.spawnParticle == SpawnParticle.VikingShip ? ShowPortal(effectPos) : null;
 

@@ -3,6 +3,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Presentation.Particles;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -18,6 +19,19 @@ public sealed class CampExtrasTests
         game.Run(2);
         game.Settle();
         Assert.Equal((0, 1), (game.Count("portal_crate_1"), game.Count("bush_1")));
+    }
+
+    [Fact]
+    public void A_crate_drawn_on_the_board_opens_its_portal_over_its_own_cell()
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . c", legend: "{ c: portal_crate_1 }");
+        game.Run(1);
+        var crate = game.App.Scenes.FindAll<Item>().Single(item => item.data.id == "portal_crate_1");
+        var portal = game.Find<GameLogicManager>()
+            .particlesManager.particleManager_Basic.ListOf(ParticlePoolManager.ParticleType.PORTAL_VIKING_SHIP)
+            .Single(particle => particle.thisObject.IsActive);
+
+        Assert.True(Vector2.Distance(crate.WorldPos.Flat(), portal.thisTransform.Position) < 0.01f);
     }
 
     [Fact]
