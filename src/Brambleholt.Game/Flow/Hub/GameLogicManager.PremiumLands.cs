@@ -294,13 +294,19 @@ public sealed partial class GameLogicManager
         return data.IsHealExtender ? IndicatorEntities.HealExtender : IndicatorEntities.None;
     }
 
+    /// <summary>
+    /// The kind that a lesson points at with its own hand: its help arrows wait meanwhile, so that the player is shown
+    /// one thing at a time.
+    /// </summary>
+    public IndicatorEntities indicatorLessonShows = IndicatorEntities.None;
+
     /// <summary>Points a help arrow at an entity of a kind that the player has never used yet.</summary>
     public void CheckPutIndicatorEntity(Entity entity)
     {
         if (debug_Variables?.preventArrowsAutoSpawn == true)
             return;
         var kind = GetIndicatorEntity(entity);
-        if (kind == IndicatorEntities.None || !IsIndicatorShown(kind))
+        if (kind == IndicatorEntities.None || kind == indicatorLessonShows || !IsIndicatorShown(kind))
             return;
         entity.PutArrowWorldCanvas(IndicatorOffset(kind), "");
     }

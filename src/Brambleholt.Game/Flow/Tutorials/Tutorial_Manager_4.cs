@@ -28,8 +28,13 @@ public sealed partial class Tutorial_Manager_4 : IntroductionTutorial
             PlaceCamera(FirstView.Position, FirstView.Size);
 
         orbItem = ItemsOf(OrbId).LastOrDefault(orb => orb.entityData.id == SpecialOrbId);
-        if (orbItem is not null)
-            pointerGO?.IsActive = true;
+        if (orbItem is null)
+            return;
+        pointerGO?.IsActive = true;
+        // The hand says what the orbs' help arrows would: they wait until it has gone.
+        Logic.indicatorLessonShows = IndicatorEntities.Orb;
+        foreach (var orb in ItemsOf(OrbId))
+            orb.RemoveArrowWorldCanvas();
     }
 
     public void OnItemIsMoving(Entity entity) => HidePointerFor(entity);
@@ -38,7 +43,9 @@ public sealed partial class Tutorial_Manager_4 : IntroductionTutorial
 
     void HidePointerFor(Entity entity)
     {
-        if (entity.entityData.Base.id == OrbId)
-            pointerGO?.IsActive = false;
+        if (entity.entityData.Base.id != OrbId)
+            return;
+        pointerGO?.IsActive = false;
+        Logic.indicatorLessonShows = IndicatorEntities.None;
     }
 }

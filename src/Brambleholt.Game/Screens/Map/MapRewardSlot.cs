@@ -61,16 +61,15 @@ public sealed class MapRewardSlot : Image
     /// <summary>A reward of a challenge, under its name and level.</summary>
     public static MapRewardSlot ChallengeSlot()
     {
-        var slot = new MapRewardSlot(230, 300)
-        {
-            Sprite = Sprite.Named("ui_slip"),
-            Caption = Kit.Paragraph(width: 210, lines: 2, size: 30).Weighted(FontWeight.Bold),
-        };
+        // A long name wraps onto a third line rather than shrinking, so that the three names read at one size.
+        var caption = Kit.Paragraph(width: 210, lines: 3, size: 30).Weighted(FontWeight.Bold);
+        caption.Alignment = TextAlignment.Top;
+        var slot = new MapRewardSlot(230, 300) { Sprite = Sprite.Named("ui_slip"), Caption = caption };
         slot.With(
             slot.Caption.Anchored(Anchor.Top, 0, -12),
-            slot.Picture.At(0, -30),
-            slot.FigureGroup.At(0, -36),
-            slot.NestGroup.At(0, -20),
+            slot.Picture.At(0, -44),
+            slot.FigureGroup.At(0, -50),
+            slot.NestGroup.At(0, -34),
             slot.Mark.Anchored(Anchor.BottomRight, 8, -8)
         );
         return slot;

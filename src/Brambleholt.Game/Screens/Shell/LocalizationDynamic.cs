@@ -15,6 +15,7 @@ public static partial class LocalizationDynamic
     const string PartLetterA = "Part A";
     const string PartLetterB = "Part B";
     const string PartLetterC = "Part C";
+    const char NoBreakSpace = '\u00A0';
 
     public static string TheRealm() => Term("the_realm");
 
@@ -59,7 +60,8 @@ public static partial class LocalizationDynamic
             Log.Warning("Challenge part not found!");
             return alias;
         }
-        return $"{Challenge()} {number} - {part}";
+        // A part's word and its letter stay on one line however narrow the label.
+        return $"{Challenge()} {number} - {part.Replace(' ', NoBreakSpace)}";
     }
 
     /// <summary>The text of a term that authored data names, or the data's own text when no language has one.</summary>

@@ -44,7 +44,7 @@ public sealed class LevelValuesTests
     [InlineData("Japanese", "Tutorial_2", "Intro 2", ChallengeType.None, "五つの種")]
     [InlineData("English", "Level_99", "Level 99", ChallengeType.None, "Forest glade")]
     [InlineData("German", "Level_99", "Level 99", ChallengeType.None, "Level 99")]
-    [InlineData("English", "Level_9", "Challenge 9 - Part A", ChallengeType.ChallengeTime, "Challenge 9 - Part A")]
+    [InlineData("English", "Level_9", "Challenge 9 - Part A", ChallengeType.ChallengeTime, "Challenge 9 - Part\u00A0A")]
     public void A_level_is_titled_in_the_players_language_and_a_challenge_by_its_alias(
         string language,
         string levelID,

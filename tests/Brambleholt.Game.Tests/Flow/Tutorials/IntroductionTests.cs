@@ -195,6 +195,17 @@ public sealed class IntroductionTests
         Assert.True(TutorialScenes.HudShows(game));
     }
 
+    [Fact]
+    public void The_fourth_introduction_opens_with_the_scroll_s_arrow_and_the_hand_alone()
+    {
+        using var game = TutorialScenes.Open("Tutorial_4");
+        game.Settle();
+
+        var pointedAt = game.App.Scenes.FindAll<Item>().Where(item => item.worldArrowCanvasObject?.IsActive == true);
+        Assert.Equal(["tutorial_scroll_1"], pointedAt.Select(item => item.data.id));
+        Assert.True(game.Find<Tutorial_Manager_4>().pointerGO!.IsActive);
+    }
+
     /// <summary>
     /// A small board with a lesson scroll, under the given tutorial with a one-page first message, centred where the
     /// lesson looks; the scene's own camera starts elsewhere.

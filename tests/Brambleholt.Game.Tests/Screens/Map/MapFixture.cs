@@ -65,7 +65,7 @@ static class MapFixture
             WinRewards:
               - { rewardData: chalice_2, rewardAmount: 1, winType: WinAlways }
               - { rewardData: orb_2, rewardAmount: 1, winType: WinOnce }
-              - { rewardData: divine_tree_3, rewardAmount: 1, winType: WinOnce }
+              - { rewardData: divine_tree_4, rewardAmount: 1, winType: WinOnce }
             """;
 
     /// <summary>Starts the game on the fixture's map, with the campaign record as <paramref name="campaign"/> leaves it.</summary>

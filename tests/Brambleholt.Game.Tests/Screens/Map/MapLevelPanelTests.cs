@@ -94,6 +94,14 @@ public sealed class MapLevelPanelTests
         Assert.True(map.rewardChallengeUnique_Rect!.Mark.Node.IsActive);
         Assert.False(map.rewardChallengeExtra1_Rect!.Mark.Node.IsActive);
         Assert.True(map.rewardChallengeExtra2_Rect!.Picture.Node.IsActive);
+        // The three names read at one size: a long one wraps rather than shrinks.
+        var captions = new[]
+        {
+            map.rewardChallengeUnique_Rect,
+            map.rewardChallengeExtra1_Rect,
+            map.rewardChallengeExtra2_Rect,
+        };
+        Assert.All(captions, slot => Assert.Equal(slot.Caption.FontSize, slot.Caption.DrawnFontSize));
     }
 
     [Fact]

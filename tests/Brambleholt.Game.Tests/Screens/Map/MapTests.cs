@@ -108,7 +108,7 @@ public sealed class MapTests
         Assert.Equal((Vector2.One, game.Map().lockSP), (third.Badge.Node.LocalScale, third.Badge.Sprite));
 
         game.Map().Localize();
-        Assert.Equal("Challenge 1 - Part B", second.Title.Text);
+        Assert.Equal("Challenge 1 - Part\u00A0B", second.Title.Text);
         Assert.Equal(LocalizationDynamic.Locked(), third.Title.Text);
 
         Texts.Language = "German";
@@ -128,10 +128,10 @@ public sealed class MapTests
 
         game.Tap(map.partLock_Btns[game.Button(Challenge, 2)]);
         Assert.True(hint.IsAsking);
-        Assert.Equal("Win Challenge 1 - Part B to open this part.", hint.Caption.Text);
+        Assert.Equal("Win Challenge 1 - Part\u00A0B to open this part.", hint.Caption.Text);
 
         game.Tap(map.veil_Btns[Challenge + 1]);
-        Assert.Equal("Win Challenge 1 - Part A to reach this island.", hint.Caption.Text);
+        Assert.Equal("Win Challenge 1 - Part\u00A0A to reach this island.", hint.Caption.Text);
         game.Run(3);
         Assert.False(hint.IsAsking);
     }

@@ -132,8 +132,8 @@ public sealed class LocalizationDynamicTests : IDisposable
     [InlineData("Level 12", "Stufe 12")]
     [InlineData("Bonus 1", "Stufe Bonus 1")]
     [InlineData("Challenge 3", "Prüfung 3")]
-    [InlineData("Challenge 3 - Part A", "Prüfung 3 - Teil A")]
-    [InlineData("Challenge 3 - Part C", "Prüfung 3 - Teil C")]
+    [InlineData("Challenge 3 - Part A", "Prüfung 3 - Teil\u00A0A")]
+    [InlineData("Challenge 3 - Part C", "Prüfung 3 - Teil\u00A0C")]
     public void Level_names_are_built_from_their_alias_in_the_players_words(string alias, string expected)
     {
         Texts.Language = "German";
