@@ -67,9 +67,9 @@ public sealed class MapRewardSlot : Image
         var slot = new MapRewardSlot(230, 300) { Sprite = Sprite.Named("ui_slip"), Caption = caption };
         slot.With(
             slot.Caption.Anchored(Anchor.Top, 0, -12),
-            slot.Picture.At(0, -44),
-            slot.FigureGroup.At(0, -50),
-            slot.NestGroup.At(0, -34),
+            slot.Picture.At(0, -30),
+            slot.FigureGroup.At(0, -36),
+            slot.NestGroup.At(0, -20),
             slot.Mark.Anchored(Anchor.BottomRight, 8, -8)
         );
         return slot;

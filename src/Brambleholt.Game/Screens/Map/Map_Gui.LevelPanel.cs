@@ -258,14 +258,18 @@ public sealed partial class Map_Gui
         ShowPreview(slot, entry.rewardData, BarNestScale);
     }
 
+    /// <summary>How much lower than in a level's rows a challenge card's preview stands.</summary>
+    const float ChallengePreviewDrop = 40;
+
     void SetChallengeRewardParent(MapRewardSlot slot, WinReward reward)
     {
         if (reward.rewardData is { } entity)
             slot.Caption.Text = $"{entity.LocalizedTitle()}\n({LocalizationDynamic.Lv()} - {entity.level})";
         slot.Mark.Node.IsActive = !reward.canGet;
-        slot.NestGroup.LocalPosition = new(0, -20);
-        slot.Figure.Node.LocalPosition = Vector2.Zero;
-        slot.Picture.Node.LocalPosition = new(0, 5);
+        // The preview stands low enough on the card to leave the name its third line.
+        slot.NestGroup.LocalPosition = new(0, -20 - ChallengePreviewDrop);
+        slot.Figure.Node.LocalPosition = new(0, -ChallengePreviewDrop);
+        slot.Picture.Node.LocalPosition = new(0, 5 - ChallengePreviewDrop);
         ShowPreview(slot, reward.rewardData, ChallengeNestScale);
     }
 
