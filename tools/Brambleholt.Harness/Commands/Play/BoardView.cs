@@ -56,10 +56,10 @@ sealed record ItemView(
 }
 
 /// <summary>
-/// A creature where it walks, or a balloon or bubble where it floats, on the screen; busy while it is seen at work
-/// on a harvest or on its way to one.
+/// A creature where it walks, or a balloon, bubble or foe where it floats or prowls, on the screen; busy while it is
+/// seen at work on a harvest or on its way to one, fighting while it is seen shooting at a foe.
 /// </summary>
-sealed record CreatureView(Vector2 Screen, EntityData Data, bool Busy = false);
+sealed record CreatureView(Vector2 Screen, EntityData Data, bool Busy = false, bool Fighting = false);
 
 /// <summary>
 /// What the goal panel shows: the item the level asks for, how many, and how many stand on the board; with the moves
@@ -87,6 +87,9 @@ sealed partial class BoardView
 
     /// <summary>Balloons drifting over the board and bubbles floating on it, which a tap opens.</summary>
     public IReadOnlyList<CreatureView> Floating { get; init; } = [];
+
+    /// <summary>The foes prowling the board.</summary>
+    public IReadOnlyList<CreatureView> Foes { get; init; } = [];
     public required GoalView? Goal { get; init; }
     public required Vector2? Hand { get; init; }
 
@@ -219,7 +222,8 @@ sealed partial class BoardView
             .Select(actor => new CreatureView(
                 camera.WorldToScreen(actor.Node.Position),
                 actor.data,
-                actor.jobs?.CurrentJob is JobHarvest { currentTargetItem: not null }
+                actor.jobs?.CurrentJob is JobHarvest { currentTargetItem: not null },
+                actor.jobs?.CurrentJob is JobAttack { currentTarget: not null }
             ))
             .Where(creature => screen.Contains(creature.Screen))
             .ToList();
@@ -239,6 +243,7 @@ sealed partial class BoardView
             Creatures = creatures,
             Floating = floating,
             DryClouds = ReadDryClouds(game, camera, screen),
+            Foes = ReadFoes(game, camera, screen),
             Goal = ReadGoal(game, board, items),
             Hand = ReadHand(game, camera),
             Selected = (logic.gridInteraction?.GetSelectedEntity() as Item)?.Parent?.Position,

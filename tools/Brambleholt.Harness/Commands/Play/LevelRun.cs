@@ -218,6 +218,10 @@ sealed class LevelRun(
             case Move.Tap tap:
                 game.Tap(tap.At);
                 break;
+            case Move.DoubleTap twice:
+                game.Tap(twice.At);
+                game.Tap(twice.At);
+                break;
             case Move.Drag drag:
                 game.Drag(drag.From, drag.To);
                 break;

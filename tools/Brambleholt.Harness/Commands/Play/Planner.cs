@@ -8,13 +8,16 @@ abstract record Move(string Why)
     /// <summary>A tap on a point of the board.</summary>
     public sealed record Tap(Vector2 At, string Why) : Move(Why);
 
+    /// <summary>Two quick taps on one point of the board.</summary>
+    public sealed record DoubleTap(Vector2 At, string Why) : Move(Why);
+
     /// <summary>A drag from one point of the board to another.</summary>
     public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
 }
 
 /// <summary>
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
-/// carried onto its key cell, a merge (the goal's chain before others, five before three, and with grey land in the
+/// carried onto its key cell, calling the creatures to fight a foe together, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
 /// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
 /// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
@@ -36,6 +39,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         return Hand(board)
             ?? Arrowed(board)
             ?? Key(board)
+            ?? Rally(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
             ?? Rain(board)
@@ -264,8 +268,9 @@ sealed partial class Planner(PlayStyle style, Random chance)
     /// </summary>
     Move? Harvest(BoardView board)
     {
-        // A creature at work on a harvest is left to finish it: called away, it would drop what it was picking.
-        if (board.Creatures.FirstOrDefault(creature => !creature.Busy) is not { } creature)
+        // A creature at work on a harvest is left to finish it: called away, it would drop what it was picking. One
+        // in a fight is left to it.
+        if (board.Creatures.FirstOrDefault(creature => !creature.Busy && !creature.Fighting) is not { } creature)
             return null;
         var crop = board
             .Items.Where(item => item.Harvestable && !item.Asleep)
