@@ -20,13 +20,20 @@ static partial class Shots
             .. Enumerable
                 .Range(1, 3)
                 .Select(page => new Shot($"level_26_hint_{page}", game => ReadScroll(game, page), InScene("Level_26"))),
+            .. Enumerable
+                .Range(1, 3)
+                .Select(page => new Shot(
+                    $"level_51_hint_{page}",
+                    game => ReadScroll(game, page, new(1, 0)),
+                    InScene("Level_51")
+                )),
         ];
 
-    /// <summary>The grove's scroll tapped, and its message read as far as the page.</summary>
-    static void ReadScroll(GameDriver game, int page)
+    /// <summary>A level's scroll tapped (the grove's unless another cell is named), and its message read as far as the page.</summary>
+    static void ReadScroll(GameDriver game, int page, Vector2Int? scroll = null)
     {
         game.Run(seconds: 1);
-        game.Tap(new Vector2Int(0, 4));
+        game.Tap(scroll ?? new Vector2Int(0, 4));
         game.Run(seconds: 1);
         var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
         for (var turned = 1; turned < page; turned++)
