@@ -5,6 +5,7 @@ using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands.Monkey;
@@ -40,10 +41,19 @@ public sealed partial class MonkeyRun
             && Camera.Main is { } camera
         )
         {
+            // A locked camera stays where it is, so a player who locked it frees it first by the same button.
+            if (
+                Prefs_Settings.LoadCameraLockedState()
+                && AtCamp()?.itemSelectionInfo_Gui?.toggleCameraLock_Btn is { CanBeTapped: true } cameraLock
+            )
+            {
+                game.Tap(cameraLock.ScreenCenter);
+                steps.Add("free the camera");
+            }
             camera.Node.Position = plaque.Node.Position;
             game.Step();
-            // The camera keeps within the camp's bounds, which can leave the plaque beyond the screen's edge; and an
-            // offer coming in can lie over it.
+            // A camera the player could not free stays put, which can leave the plaque beyond the screen's edge; and
+            // an offer coming in can lie over it.
             var at = camera.WorldToScreen(plaque.Node.Position);
             if (game.IsOnScreen(at) && !OnAScreen(at))
             {
