@@ -190,7 +190,8 @@ public abstract class FloaterSender : Component
         return hidden;
     }
 
-    static bool IsUnderScreenPanel(Vector2 screenPosition)
+    /// <summary>Whether a panel of the HUD or a screen lies over this point of the window.</summary>
+    public static bool IsUnderScreenPanel(Vector2 screenPosition)
     {
         for (Node? node = HitTest.At(screenPosition); node is not null; node = node.Parent)
             if (node.Get<ScreenCanvas>() is not null)

@@ -5,6 +5,7 @@ namespace Brambleholt.Game.Flow.StartUp;
 public sealed partial class LoadingScene
 {
     const float PanelWidth = 1500;
+    const float LinkWidth = 480;
     const float IslandRest = -150;
 
     /// <summary>The island over the sky, the name of the game, the bar and, for a new player, the terms.</summary>
@@ -85,8 +86,9 @@ public sealed partial class LoadingScene
         japanese_Btn = LanguageButton.Create(Language.Japanese, "日本語");
         languagesPanel = Kit.Grid(4, new(300, 120), [.. LanguageButtons.Select(button => (Node)button.Button)]).Node;
 
-        policy_Txt = Kit.Paragraph(width: 360, lines: 2, size: 38);
-        terms_Txt = Kit.Paragraph(width: 360, lines: 2, size: 38);
+        // Wide enough for the longest single word of a link, German's, at the links' one size.
+        policy_Txt = Kit.Paragraph(width: LinkWidth, lines: 2, size: 38);
+        terms_Txt = Kit.Paragraph(width: LinkWidth, lines: 2, size: 38);
         privacy_Btn = Kit.Link(policy_Txt);
         terms_Btn = Kit.Link(terms_Txt);
         ok_Txt = Kit.Outlined(size: 52);

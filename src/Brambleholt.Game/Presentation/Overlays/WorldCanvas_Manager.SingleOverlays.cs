@@ -37,8 +37,25 @@ public sealed partial class WorldCanvas_Manager
         plate.Plate.Node.LocalScale = LabelOverlay.BodyScale;
         plate.Text.Text = tempInfo;
         plate.Node.Position = Flat(position);
+        // Over a creature high in the view the plate would lie under the purse and the energy: it goes under its feet.
+        if (Camera.Main is { } camera && UnderTheHud(camera, plate.Text.Rect.WorldBounds))
+            plate.Node.Position = tempActor.WorldPos.Flat() - new Vector2(0, PlateBelowFeet);
         tempActor.worldNameCanvasObject = plate.Node;
     }
+
+    /// <summary>How far under a creature's feet its name plate stands when there is no room over it.</summary>
+    const float PlateBelowFeet = 0.45f;
+
+    static bool UnderTheHud(Camera camera, Box plate) =>
+        new[] { new Vector2(plate.Min.X, plate.Max.Y), plate.Max, new Vector2(plate.Center.X, plate.Max.Y) }.Any(
+            corner =>
+                camera.WorldToScreen(corner) is var point
+                && (
+                    point.Y < 0
+                    || point.Y > Screen.Current.Size.Y
+                    || Boards.Spawning.FloaterSender.IsUnderScreenPanel(point)
+                )
+        );
 
     /// <summary>Squashes the name plate away, when it is showing.</summary>
     public void CloseCreatureNameCanvas()

@@ -51,6 +51,9 @@ public sealed class LoadingSceneTests
         );
         Assert.True(Prefs_Settings.LoadCameraLockedState());
         Assert.False(Prefs_Saves.LoadTermsAccepted());
+        // The two links read at one size: a long word has the room it needs rather than shrinking.
+        game.Step();
+        Assert.All([loading.policy_Txt!, loading.terms_Txt!], link => Assert.Equal(link.FontSize, link.DrawnFontSize));
     }
 
     [Fact]
