@@ -135,7 +135,5 @@ public sealed partial class Data_Manager : Component
         // Only a node of its own is kept across scenes: one that it shares belongs to its scene.
         if (Node.Components.Count == 1 && Node.Parent is null)
             Node.MakePersistent();
-        // A board opened straight from the catalogue, before start-up, still dresses its families in their looks.
-        SetUpSkins();
     }
 }

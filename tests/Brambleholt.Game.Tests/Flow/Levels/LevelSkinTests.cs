@@ -13,6 +13,8 @@ public sealed class LevelSkinTests
         {
             using var game = LevelStage.Open(scene);
             game.Run(1);
+            // Start-up gives the families their looks; a board opened straight has not been through it.
+            game.Find<Data_Manager>().Initialize();
             return
             [
                 .. game
