@@ -12,11 +12,12 @@ public sealed class DefeatTests
     const string Eggs =
         "{ f: pegasus_2, e: pegasus_1, g: pegasus_6, p: test_portal, t: divine_tree_1, n: test_nest, z: spent_nest, b: { creature: bog_toad_1 } }";
 
-    // A nest counts the eggs it has still to give, under the egg it gives.
+    // A nest counts the eggs it has still to give, under the egg it gives. The nests are kinds of the pegasus nest,
+    // as a creature family's nests must be for the family's looks to dress them.
     const string Definitions = """
         test_portal: { sprite: rock_1, isPortal: true }
-        test_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [1, 1], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
-        spent_nest: { sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [0, 0], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
+        test_nest: { variantOf: pegasus_nest_1, sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [1, 1], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
+        spent_nest: { variantOf: pegasus_nest_1, sprite: chest_1, isNest: true, tappable: { enabled: true, totalTaps: [0, 0], spawnChances: [{ spawnItem: pegasus_1, chance: 100 }] } }
         """;
 
     static GameDriver Level(string items, bool mayLose = true, string rules = "") =>
