@@ -18,9 +18,6 @@ public abstract partial class EntityData
         var deciding = IsAgentNest ? (this as ItemData)?.tappable.spawnChances.FirstOrDefault()?.spawnItem : this;
         if (deciding?.GetChain() is not { skins: { } skins } chain)
             return false;
-        // A nest that its eggs' chain does not list among its nests has no look there: it wears its own picture.
-        if (IsAgentNest && !chain.nests.Contains(Base))
-            return false;
 
         var logic = GameLogicManager.instance;
         if (
