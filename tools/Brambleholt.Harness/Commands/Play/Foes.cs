@@ -17,6 +17,9 @@ sealed partial class BoardView
             ))
             .Where(foe => screen.Contains(foe.Screen) && !IsCovered(foe.Screen))
             .ToList();
+
+    /// <summary>Whether a foe is seen shooting at the creatures.</summary>
+    public bool FoesStrike => Foes.Any(foe => foe.Fighting);
 }
 
 sealed partial class Planner
@@ -28,7 +31,7 @@ sealed partial class Planner
     int foesSeen;
 
     /// <summary>
-    /// While foes prowl the board, the creatures are called to fight them together, as the lesson of the first foes
+    /// While foes that strike back prowl the board, the creatures are called to fight them together, as the lesson of the first foes
     /// taught: a foe tapped twice calls one more creature to it. The foe already under fire is called to first, else
     /// the one nearest the creatures, until every creature is seen fighting. Calls that bring nobody more to the
     /// fight, as when the creatures are too tired, are given up until a foe is beaten or another creature fights.
@@ -37,7 +40,7 @@ sealed partial class Planner
     {
         if (board.Foes.Count != foesSeen)
             (foesSeen, fruitlessRallies) = (board.Foes.Count, 0);
-        if (board.Foes.Count == 0 || board.Creatures.Count == 0)
+        if (!board.FoesStrike || board.Creatures.Count == 0)
             return null;
 
         var fighters = board.Creatures.Where(creature => creature.Fighting).ToList();

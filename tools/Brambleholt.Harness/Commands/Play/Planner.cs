@@ -269,8 +269,11 @@ sealed partial class Planner(PlayStyle style, Random chance)
     Move? Harvest(BoardView board)
     {
         // A creature at work on a harvest is left to finish it: called away, it would drop what it was picking. One
-        // in a fight is left to it.
-        if (board.Creatures.FirstOrDefault(creature => !creature.Busy && !creature.Fighting) is not { } creature)
+        // in a fight with foes that strike back is left to it.
+        if (
+            board.Creatures.FirstOrDefault(creature => !creature.Busy && !(creature.Fighting && board.FoesStrike))
+            is not { } creature
+        )
             return null;
         var crop = board
             .Items.Where(item => item.Harvestable && !item.Asleep)
