@@ -135,6 +135,7 @@ public sealed partial class GameLogicManager
             tutorial_Manage_Level_5,
             tutorial_Manage_Level_11,
             tutorial_Manage_Level_26,
+            tutorial_Manage_Level_31,
             tutorial_Manage_Level_34,
             tutorial_Manage_Level_39,
             tutorial_Manage_Level_40,

@@ -36,6 +36,7 @@ public sealed class TutorialScene
         [nameof(Tutorial_Manager_Level_11)] = () => new Tutorial_Manager_Level_11(),
         [nameof(Tutorial_Manager_Level_26)] = () => new Tutorial_Manager_Level_26(),
         [nameof(Tutorial_Manager_Level_27)] = () => new Tutorial_Manager_Level_27(),
+        [nameof(Tutorial_Manager_Level_31)] = () => new Tutorial_Manager_Level_31(),
         [nameof(Tutorial_Manager_Level_34)] = () => new Tutorial_Manager_Level_34(),
         [nameof(Tutorial_Manager_Level_39)] = () => new Tutorial_Manager_Level_39(),
         [nameof(Tutorial_Manager_Level_40)] = () => new Tutorial_Manager_Level_40(),

@@ -31,6 +31,8 @@ public static partial class LocalizationDynamic
 
     static readonly ImmutableArray<string> PagesOfLevel26 = Pages("tutorial_level_26", 3);
 
+    static readonly ImmutableArray<string> PagesOfLevel31 = Pages("tutorial_level_31", 3);
+
     static readonly ImmutableArray<string> PagesOfLevel34 = Pages("tutorial_level_34", 3);
 
     static readonly ImmutableArray<string> PagesOfLevel39 = Pages("tutorial_level_39", 3);
@@ -63,6 +65,8 @@ public static partial class LocalizationDynamic
 
     public static string? Tutorial_Manager_Level_26(string id, int type) => PageText(PagesOfLevel26, id, type);
 
+    public static string? Tutorial_Manager_Level_31(string id, int type) => PageText(PagesOfLevel31, id, type);
+
     public static string? Tutorial_Manager_Level_34(string id, int type) => PageText(PagesOfLevel34, id, type);
 
     public static string? Tutorial_Manager_Level_39(string id, int type) => PageText(PagesOfLevel39, id, type);
@@ -89,6 +93,7 @@ public static partial class LocalizationDynamic
         (PagesOfLevel5, Tutorial_Manager_Level_5),
         (PagesOfLevel11, Tutorial_Manager_Level_11),
         (PagesOfLevel26, Tutorial_Manager_Level_26),
+        (PagesOfLevel31, Tutorial_Manager_Level_31),
         (PagesOfLevel34, Tutorial_Manager_Level_34),
         (PagesOfLevel39, Tutorial_Manager_Level_39),
         (PagesOfLevel40, Tutorial_Manager_Level_40),
