@@ -5,7 +5,7 @@ namespace Brambleholt.Harness.Commands;
 
 // The introductions as a new player first sees them, the first once its creature has led the camera on, the third
 // once a foal has hatched, the video overlay playing its clip, the hint that greets the cup of the hill, and each page
-// of the old grove's scroll.
+// of the old grove's scroll and of the scrolls of the dew fen, the drowned orchard and the beetle causeway.
 static partial class Shots
 {
     static IEnumerable<Shot> Tutorials() =>
@@ -17,23 +17,28 @@ static partial class Shots
             new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
             new("level_5_hint", game => game.Run(seconds: 1), InScene("Level_5")),
-            .. Enumerable
-                .Range(1, 3)
-                .Select(page => new Shot($"level_26_hint_{page}", game => ReadScroll(game, page), InScene("Level_26"))),
-            .. Enumerable
-                .Range(1, 3)
-                .Select(page => new Shot(
-                    $"level_51_hint_{page}",
-                    game => ReadScroll(game, page, new(1, 0)),
-                    InScene("Level_51")
-                )),
+            .. ScrollPages("Level_26", new(0, 4)),
+            .. ScrollPages("Level_51", new(1, 0)),
+            .. ScrollPages("Level_31", new(5, 0)),
+            .. ScrollPages("Level_34", new(4, 0)),
+            .. ScrollPages("Level_39", new(4, 1)),
         ];
 
-    /// <summary>A level's scroll tapped (the grove's unless another cell is named), and its message read as far as the page.</summary>
-    static void ReadScroll(GameDriver game, int page, Vector2Int? scroll = null)
+    /// <summary>Each of the three pages of a level's scroll, which lies on the cell named.</summary>
+    static IEnumerable<Shot> ScrollPages(string scene, Vector2Int scroll) =>
+        Enumerable
+            .Range(1, 3)
+            .Select(page => new Shot(
+                $"{scene.ToLowerInvariant()}_hint_{page}",
+                game => ReadScroll(game, page, scroll),
+                InScene(scene)
+            ));
+
+    /// <summary>A level's scroll tapped on its cell, and its message read as far as the page.</summary>
+    static void ReadScroll(GameDriver game, int page, Vector2Int scroll)
     {
         game.Run(seconds: 1);
-        game.Tap(scroll ?? new Vector2Int(0, 4));
+        game.Tap(scroll);
         game.Run(seconds: 1);
         var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
         for (var turned = 1; turned < page; turned++)
