@@ -92,7 +92,9 @@ public sealed partial class EventManager
     }
 
     /// <summary>Once a reward screen closes, the completion offer comes up after a moment.</summary>
-    public void ShowCompletionOfferDelay() => RestartRoutine(ShowCompletionOfferDelay_CR());
+    public void ShowCompletionOfferDelay() => Restart(ref completionOfferDelay, ShowCompletionOfferDelay_CR());
+
+    Routine? completionOfferDelay;
 
     IEnumerator<Wait> ShowCompletionOfferDelay_CR()
     {
