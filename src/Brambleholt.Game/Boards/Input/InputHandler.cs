@@ -108,7 +108,7 @@ public sealed partial class InputHandler : Component
 
         if (enable)
         {
-            StopRoutine(nameof(DelayDisableCamera));
+            Stop(ref cameraRelease);
             Rig?.Smoothness = DragPanSmoothness;
         }
         Rig?.Gestures.IsEnabled = enable;
@@ -334,7 +334,7 @@ public sealed partial class InputHandler : Component
         TryRemoveCameraTarget(selectedItem);
 
         if (Node.IsActiveInHierarchy)
-            RestartRoutine(DelayDisableCamera());
+            Restart(ref cameraRelease, DelayDisableCamera());
         else
             EnableCameraMovement(false);
     }
@@ -366,6 +366,8 @@ public sealed partial class InputHandler : Component
         if (quests.winConditionPanel is { IsActive: true })
             quests.SetStateWinCondition(false);
     }
+
+    Routine? cameraRelease;
 
     IEnumerator<Wait> DelayDisableCamera()
     {
