@@ -180,7 +180,9 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
     }
 
     /// <summary>Lights the medals that the run earned, one after the other, as the win banner comes in.</summary>
-    public void StartStarsAnimation() => RestartRoutine(StartStarsAnimation_CR());
+    public void StartStarsAnimation() => Restart(ref lightingStars, StartStarsAnimation_CR());
+
+    Routine? lightingStars;
 
     /// <summary>A lost run gives nothing and keeps nothing: the level starts afresh next time.</summary>
     public void SetGameOverDefeat()
