@@ -1,16 +1,14 @@
-using System.Runtime.CompilerServices;
-
 namespace Brambleholt.Engine.Scenes;
 
 public abstract partial class Component
 {
     List<Routine>? routines;
 
-    /// <summary>Runs <paramref name="steps"/> up to its first wait. On an inactive node nothing runs.</summary>
-    /// <param name="steps">A call of the routine's method, whose name becomes the routine's name.</param>
-    /// <param name="call">Filled in by the compiler.</param>
-    public Routine StartRoutine(IEnumerator<Wait> steps, [CallerArgumentExpression(nameof(steps))] string call = "") =>
-        Begin(new Routine(this, steps, call));
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait. On an inactive node nothing runs. Keep the answer to stop
+    /// the routine later, or start it with <see cref="Restart"/> where only one of its kind may run.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Begin(new Routine(this, steps));
 
     /// <summary>
     /// Stops the routine kept in <paramref name="slot"/> if it still runs, then starts <paramref name="steps"/> and
@@ -20,7 +18,7 @@ public abstract partial class Component
     {
         slot?.Stop();
         // The slot holds the new routine before its first steps run, so that they may stop or restart it.
-        var routine = slot = new Routine(this, steps, "");
+        var routine = slot = new Routine(this, steps);
         return Begin(routine);
     }
 
@@ -29,21 +27,6 @@ public abstract partial class Component
     {
         slot?.Stop();
         slot = null;
-    }
-
-    /// <summary>Stops the running routines of the same name, then starts this one.</summary>
-    public Routine RestartRoutine(IEnumerator<Wait> steps, [CallerArgumentExpression(nameof(steps))] string call = "")
-    {
-        StopRoutine(call);
-        return StartRoutine(steps, call);
-    }
-
-    /// <summary>Stops every running instance of the routine: <c>StopRoutine(nameof(Blink_CR))</c>.</summary>
-    public void StopRoutine(string name)
-    {
-        for (var i = (routines?.Count ?? 0) - 1; i >= 0; i--)
-            if (routines![i].HasName(name))
-                routines[i].Stop();
     }
 
     public void StopAllRoutines()

@@ -27,7 +27,6 @@ public sealed class RoutineTests : IDisposable
 
     [Theory]
     [InlineData("handle", 3, 1)]
-    [InlineData("name", 2, 1)]
     [InlineData("all", 2, 1)]
     [InlineData("disable", 4, 1)]
     [InlineData("deactivate", 2, 1)]
@@ -42,7 +41,6 @@ public sealed class RoutineTests : IDisposable
         Action stop = how switch
         {
             "handle" => first.Stop,
-            "name" => () => owner.StopRoutine(nameof(Beat_CR)),
             "all" => owner.StopAllRoutines,
             "disable" => () => owner.IsEnabled = false,
             "deactivate" => () => owner.Node.IsActive = false,
