@@ -1,9 +1,11 @@
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Particles;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -102,5 +104,24 @@ public sealed class CampExtrasTests
         bonus.TryRemoveAmount();
 
         Assert.True(Added(game));
+    }
+
+    [Fact]
+    public void Opening_the_camp_recounts_the_discounts_from_the_bonus_items_that_stand_there()
+    {
+        using var game = GameDriver.OnBoard(". . . .\nb b a .", legend: "{ b: bonus_banner_1, a: atlas_statue_1 }");
+        var logic = game.Find<GameLogicManager>();
+        logic.isAtCamp = true;
+        // Totals that a lost board or a restore left wrong.
+        Save_Manager.SetBonusTotal(BonusType.DiscountEggs, 30);
+        Save_Manager.SetBonusTotal(BonusType.DiscountTreasures, 0);
+        Save_Manager.SetBonusTotal(BonusType.DiscountBuildings, 10);
+
+        logic.CheckBonuses();
+
+        // Two unique banners count once; a kind with nothing standing keeps what it had.
+        Assert.Equal(10, Save_Manager.priceDiscountEggs);
+        Assert.Equal(10, Save_Manager.priceDiscountTreasures);
+        Assert.Equal(10, Save_Manager.priceDiscountBuildings);
     }
 }
