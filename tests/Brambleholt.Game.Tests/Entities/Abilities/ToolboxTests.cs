@@ -4,6 +4,7 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Screens.LevelEnd;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -118,17 +119,27 @@ public sealed class ToolboxTests
     }
 
     [Theory]
-    [InlineData(0, "chalice_1")]
-    [InlineData(1, "divine_tree_1")]
-    public void A_toolbox_that_may_lose_still_hands_out_whatever_was_picked(int pick, string reward)
+    [InlineData(0, "chalice_1", true)]
+    [InlineData(1, "divine_tree_1", false)]
+    public void A_toolbox_that_may_lose_ends_the_level_on_a_wrong_pick_and_still_hands_it_out(
+        int pick,
+        string reward,
+        bool loses
+    )
     {
         using var game = Board("q . .");
         var toolbox = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        var run = game.Find<Progress_Manager>();
+        var defeat = game.Find<GameOver_Gui>().defeatToolBoxPanel;
 
         toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!.SpawnRewards(pick);
         game.Settle();
 
         Assert.Equal((0, 1), (game.Count("test_box"), game.Count(reward)));
+        Assert.Equal(loses ? LevelState.Gameover : LevelState.Playing, run.levelState);
+        Assert.Equal(loses, defeat.Node.IsActiveInHierarchy);
+        // A lost level starts afresh: what came out of the box after the loss is not kept for the next visit.
+        Assert.Equal(!loses, GridStateManager.SaveExists(run.sceneName));
     }
 
     [Fact]
