@@ -17,6 +17,8 @@ static class Definitions
         "gold_storage_",
         "mineral_storage_",
         "bonus_banner_",
+        "atlas_statue_",
+        "hygeia_statue_",
         "fairy_stump_",
         "pegasus_6",
         "energy_tower_",
