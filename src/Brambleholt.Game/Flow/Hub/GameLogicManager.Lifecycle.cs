@@ -173,6 +173,9 @@ public sealed partial class GameLogicManager
         tutorial_Manage_Level_11 = tutorial?.Get<Tutorial_Manager_Level_11>();
         tutorial_Manage_Level_26 = tutorial?.Get<Tutorial_Manager_Level_26>();
         tutorial_Manage_Level_27 = tutorial?.Get<Tutorial_Manager_Level_27>();
+        tutorial_Manage_Level_31 = tutorial?.Get<Tutorial_Manager_Level_31>();
+        tutorial_Manage_Level_34 = tutorial?.Get<Tutorial_Manager_Level_34>();
+        tutorial_Manage_Level_39 = tutorial?.Get<Tutorial_Manager_Level_39>();
         tutorial_Manage_Level_40 = tutorial?.Get<Tutorial_Manager_Level_40>();
         tutorial_Manage_Level_46 = tutorial?.Get<Tutorial_Manager_Level_46>();
         tutorial_Manage_Level_51 = tutorial?.Get<Tutorial_Manager_Level_51>();

@@ -123,6 +123,9 @@ public sealed partial class GameLogicManager : Component
     public Tutorial_Manager_Level_11? tutorial_Manage_Level_11;
     public Tutorial_Manager_Level_26? tutorial_Manage_Level_26;
     public Tutorial_Manager_Level_27? tutorial_Manage_Level_27;
+    public Tutorial_Manager_Level_31? tutorial_Manage_Level_31;
+    public Tutorial_Manager_Level_34? tutorial_Manage_Level_34;
+    public Tutorial_Manager_Level_39? tutorial_Manage_Level_39;
     public Tutorial_Manager_Level_40? tutorial_Manage_Level_40;
     public Tutorial_Manager_Level_46? tutorial_Manage_Level_46;
     public Tutorial_Manager_Level_51? tutorial_Manage_Level_51;

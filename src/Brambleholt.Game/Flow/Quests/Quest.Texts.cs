@@ -140,7 +140,7 @@ public sealed partial class Quest
                 return goalType switch
                 {
                     GoalType.EggNest => LocalizationDynamic.QuestOpen(AnyOf(LocalizationDynamic.EggNests())),
-                    GoalType.Bubble => LocalizationDynamic.QuestOpen(AnyOf(LocalizationDynamic.LootOrbs())),
+                    GoalType.Bubble => LocalizationDynamic.QuestOpen(AnyOf(LocalizationDynamic.Bubbles())),
                     _ => Named(LocalizationDynamic.QuestOpen),
                 };
             case QuestType.MergeOnDeadLand:

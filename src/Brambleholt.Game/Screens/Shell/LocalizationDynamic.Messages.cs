@@ -31,6 +31,12 @@ public static partial class LocalizationDynamic
 
     static readonly ImmutableArray<string> PagesOfLevel26 = Pages("tutorial_level_26", 3);
 
+    static readonly ImmutableArray<string> PagesOfLevel31 = Pages("tutorial_level_31", 3);
+
+    static readonly ImmutableArray<string> PagesOfLevel34 = Pages("tutorial_level_34", 3);
+
+    static readonly ImmutableArray<string> PagesOfLevel39 = Pages("tutorial_level_39", 3);
+
     static readonly ImmutableArray<string> PagesOfLevel40 = Pages("tutorial_level_40", 3);
 
     static readonly ImmutableArray<string> PagesOfLevel46 = Pages("tutorial_level_46", 3);
@@ -59,6 +65,12 @@ public static partial class LocalizationDynamic
 
     public static string? Tutorial_Manager_Level_26(string id, int type) => PageText(PagesOfLevel26, id, type);
 
+    public static string? Tutorial_Manager_Level_31(string id, int type) => PageText(PagesOfLevel31, id, type);
+
+    public static string? Tutorial_Manager_Level_34(string id, int type) => PageText(PagesOfLevel34, id, type);
+
+    public static string? Tutorial_Manager_Level_39(string id, int type) => PageText(PagesOfLevel39, id, type);
+
     public static string? Tutorial_Manager_Level_40(string id, int type) => PageText(PagesOfLevel40, id, type);
 
     public static string? Tutorial_Manager_Level_46(string id, int type) => PageText(PagesOfLevel46, id, type);
@@ -81,6 +93,9 @@ public static partial class LocalizationDynamic
         (PagesOfLevel5, Tutorial_Manager_Level_5),
         (PagesOfLevel11, Tutorial_Manager_Level_11),
         (PagesOfLevel26, Tutorial_Manager_Level_26),
+        (PagesOfLevel31, Tutorial_Manager_Level_31),
+        (PagesOfLevel34, Tutorial_Manager_Level_34),
+        (PagesOfLevel39, Tutorial_Manager_Level_39),
         (PagesOfLevel40, Tutorial_Manager_Level_40),
         (PagesOfLevel46, Tutorial_Manager_Level_46),
         (PagesOfLevel51, Tutorial_Manager_Level_51),

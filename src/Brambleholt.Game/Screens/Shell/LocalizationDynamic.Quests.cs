@@ -42,7 +42,7 @@ public static partial class LocalizationDynamic
 
     public static string EggNests() => Term("egg_nests");
 
-    public static string LootOrbs() => Term("loot_orbs");
+    public static string Bubbles() => Term("bubbles");
 
     public static string Seeds() => Term("seeds");
 

@@ -65,13 +65,13 @@ public sealed class AttackableTests
         var enemy = game.SpawnCreature("bog_toad_1", new(1, 1));
         var imp = enemy.data;
         var attackable = (AbilityAttackable<Actor>)enemy.abilities!.GetAbility(Actor.AbilityType.ATTACKABLE)!;
-        Assert.Equal((40, 40), (attackable.startHealth, attackable.currentHealth));
+        Assert.Equal((30, 30), (attackable.startHealth, attackable.currentHealth));
 
         imp.enemyUnbeatable = true;
         try
         {
             Assert.False(attackable.TakeDamage(100));
-            Assert.Equal(40, attackable.currentHealth);
+            Assert.Equal(30, attackable.currentHealth);
         }
         finally
         {

@@ -12,7 +12,7 @@ public sealed class QuestTextTests
     [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 Olive Seed at once")]
     [InlineData(QuestType.MergeFive, GoalType.Chain, "chalice_1", "Merge any 5 Chalices at once")]
     [InlineData(QuestType.MergeOnDeadLand, GoalType.Anything, "chalice_1", "Merge anything on dead land")]
-    [InlineData(QuestType.Open, GoalType.Bubble, "bubbleActor", "Open any loot orbs")]
+    [InlineData(QuestType.Open, GoalType.Bubble, "bubbleActor", "Open any bubbles")]
     [InlineData(QuestType.Tap, GoalType.Single, "orb_1", "Activate Spark of Life")]
     [InlineData(QuestType.Tap, GoalType.Chain, "floater_balloon_1", "Catch Drifting Gift")]
     [InlineData(QuestType.Tap, GoalType.EggNest, "chalice_1", "Tap any egg nests")]

@@ -7,6 +7,9 @@ public sealed class LevelMessageHintTests
 {
     [Theory]
     [InlineData("Level_11", 1, 0, new[] { "Thorn Beetles", "The Goal" })]
+    [InlineData("Level_31", 5, 0, new[] { "Dew Bubbles", "Sparks of Life", "Thorn Thickets" })]
+    [InlineData("Level_34", 4, 0, new[] { "The Sleeping Toads", "This Orchard Can Be Lost", "Three Pears" })]
+    [InlineData("Level_39", 4, 1, new[] { "The Causeway's Foes", "This Causeway Can Be Lost", "The Old Olives" })]
     [InlineData("Level_40", 8, 0, new[] { "The Heart of the Bog", "The Withered Hedge", "The Seed Beds" })]
     [InlineData("Level_46", 6, 0, new[] { "The Gloom Imps", "The Fairy Rings", "The Giant Cap" })]
     [InlineData("Level_51", 1, 0, new[] { "Rings in the Snow", "Frozen Thorns", "The Upper Glade" })]

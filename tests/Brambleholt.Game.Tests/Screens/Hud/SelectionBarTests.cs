@@ -57,6 +57,20 @@ public sealed class SelectionBarTests : IDisposable
         Assert.Equal(1, board.Game.Count("treehouse_1"));
     }
 
+    [Theory]
+    [InlineData("bog_toad_1")]
+    [InlineData("thorn_beetle_1")]
+    public void A_foe_on_a_level_is_beaten_or_caged_and_never_thrown_away(string foe)
+    {
+        using var board = HudStage.OnBoard("f . .", $"{{ f: {{ creature: {foe} }} }}");
+        var bar = board.Ui.itemSelectionInfo_Gui!;
+
+        board.Game.Tap((0, 0));
+
+        Assert.Equal(foe, board.Logic.entitySelected?.entityData.id);
+        Assert.False(bar.itemTrash_Btn.Node.IsActiveInHierarchy);
+    }
+
     [Fact]
     public void A_folded_bar_stays_folded_when_the_game_starts_again()
     {
