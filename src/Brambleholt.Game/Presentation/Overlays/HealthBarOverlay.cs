@@ -9,7 +9,7 @@ public sealed class HealthBarOverlay : Component
     public const float BackgroundHeight = 40;
     public const float FillHeight = 32;
     const float IconSize = 44;
-    const float TextSize = 26;
+    const float TextSize = 34;
 
     public WorldCanvas Canvas { get; private init; } = null!;
     public Image Background { get; private init; } = null!;

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Input;
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Items;
@@ -279,6 +280,21 @@ public sealed class DialogsTests
             (true, 1f, "Second"),
             (banner.thisPanel.IsActive, banner.thisCanvasGroup.Alpha, banner.infoTitle_Txt.Text)
         );
+    }
+
+    [Fact]
+    public void A_level_s_title_takes_no_tap_while_it_shows_so_the_board_beneath_it_does()
+    {
+        var (game, ui) = Board();
+        using var _ = game;
+        var banner = ui.infoTitle_Gui!;
+
+        banner.OpenInfoTitle("The Drowned Orchard", 0.5f, true, false);
+        game.Run(2);
+
+        Assert.Equal(1f, banner.thisCanvasGroup.Alpha);
+        var middle = banner.infoTitle_Txt.Node.WorldToScreen(banner.infoTitle_Txt.Rect.WorldBounds.Center);
+        Assert.Null(HitTest.At(middle));
     }
 
     [Theory]
