@@ -71,6 +71,9 @@ public sealed class JarSpawnerTests
         var (game, jar, timer) = BoardWithJar();
         using var _ = game;
         Assert.NotNull(jar.worldHourBarCanvasObject);
+        // Over the countdown, a line says what the time is for.
+        var title = jar.worldHourBarCanvasObject.Get<Brambleholt.Game.Presentation.Overlays.TimerBarOverlay>()!.Title!;
+        Assert.Equal(("Available for", true), (title.Text, title.Node.IsActiveInHierarchy));
         var before = timer.passedSeconds;
         game.Run(3);
         Assert.InRange(timer.passedSeconds - before, 2, 4);

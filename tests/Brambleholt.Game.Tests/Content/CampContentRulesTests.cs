@@ -5,7 +5,7 @@ using Brambleholt.Game.Content;
 
 namespace Brambleholt.Game.Tests.Content;
 
-public sealed class BoardListRulesTests
+public sealed class CampContentRulesTests
 {
     const string Things = "entities/test_things.yaml";
 
@@ -48,6 +48,33 @@ public sealed class BoardListRulesTests
 
         Assert.DoesNotContain(Messages(ContentFolder.Shipped), message => message.Contains("bonus"));
         Assert.Contains($"{BoardSettings.File}:1: bonusItems lists 'coin_1', which gives no bonus", Messages(content));
+    }
+
+    [Fact]
+    public void A_potion_that_a_look_needs_and_nothing_gives_is_reported()
+    {
+        const string Tables = ContentCatalogue.TablesFile;
+        const string Level = "levels/Level_61.yaml";
+        var shop = ContentFolder.Shipped.ReadText(Tables);
+        var level = ContentFolder.Shipped.ReadText(Level);
+        Assert.Contains("{ entityData: skin_potion_5,", shop);
+        Assert.Contains("{ rewardData: skin_potion_5,", level);
+        var content = ContentFolder
+            .Shipped.With(Tables, shop.Replace("{ entityData: skin_potion_5,", "{ entityData: skin_potion_4,"))
+            .With(Level, level.Replace("{ rewardData: skin_potion_5,", "{ rewardData: skin_potion_4,"));
+
+        Assert.DoesNotContain(
+            Messages(ContentFolder.Shipped),
+            message => message.Contains("neither the treasure shop")
+        );
+        Assert.Equal(
+            ["moss", "blossom"],
+            Messages(content)
+                .Where(message =>
+                    message.EndsWith("skin_potion_5, which neither the treasure shop sells nor a level gives")
+                )
+                .Select(message => message.Split('\'')[1])
+        );
     }
 
     static IEnumerable<string> Messages(ContentFolder content) =>
