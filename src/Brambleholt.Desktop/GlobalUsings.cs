@@ -1,12 +1,4 @@
-global using Brambleholt.Engine;
 global using Brambleholt.Engine.Audio;
-global using Brambleholt.Engine.Cameras;
-global using Brambleholt.Engine.Diagnostics;
-global using Brambleholt.Engine.Graphics;
-global using Brambleholt.Engine.Input;
-global using Brambleholt.Engine.Maths;
-global using Brambleholt.Engine.Storage;
-global using Brambleholt.Engine.Storage.Authored;
 global using SDL;
 global using static SDL.SDL_EventType;
 global using static SDL.SDL3;

@@ -1,11 +1,3 @@
-global using Brambleholt.Engine;
-global using Brambleholt.Engine.Cameras;
-global using Brambleholt.Engine.Diagnostics;
-global using Brambleholt.Engine.Graphics;
-global using Brambleholt.Engine.Input;
-global using Brambleholt.Engine.Maths;
-global using Brambleholt.Engine.Storage.Authored;
-global using Brambleholt.Engine.Ui.Controls;
 global using Brambleholt.Engine.Ui.Routing;
 global using Brambleholt.Game;
 global using Brambleholt.Harness.Driving;

@@ -7,15 +7,13 @@ public sealed class Routine : IAwaitable
     const double Slack = 1e-6;
 
     readonly Component owner;
-    readonly string call;
     Stack<IEnumerator<Wait>>? callers;
     IEnumerator<Wait> steps;
     Wait wait;
     double dueAt;
     int waitingSinceFrame;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps, string call) =>
-        (this.owner, this.steps, this.call) = (owner, steps, call);
+    internal Routine(Component owner, IEnumerator<Wait> steps) => (this.owner, this.steps) = (owner, steps);
 
     public bool IsRunning { get; private set; } = true;
 
@@ -30,8 +28,6 @@ public sealed class Routine : IAwaitable
 
     bool IAwaitable.HasEnded(int version) => !IsRunning;
 
-    internal bool HasName(string name) => MethodOf(call).SequenceEqual(MethodOf(name));
-
     internal void Resume(FrameClock clock, bool isFirstRun = false)
     {
         try
@@ -44,13 +40,6 @@ public sealed class Routine : IAwaitable
             Stop();
             Log.Exception(exception);
         }
-    }
-
-    static ReadOnlySpan<char> MethodOf(ReadOnlySpan<char> call)
-    {
-        if (call.IndexOf('(') is >= 0 and var arguments)
-            call = call[..arguments];
-        return call[(call.LastIndexOf('.') + 1)..];
     }
 
     void RunToNextWait(FrameClock clock)

@@ -34,8 +34,11 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
         }
     }
 
-    /// <summary>Reads the board settings and every level's board, gathering every mistake, for the content check.</summary>
-    public static void Check(
+    /// <summary>
+    /// Reads the board settings and every level's board, gathering every mistake, for the content check. Hands back
+    /// the shared settings, or null when the board file itself was refused.
+    /// </summary>
+    public static GridInteraction? Check(
         ContentFolder content,
         Func<string, EntityData?> findDefinition,
         Func<string, Chain?> findChain,
@@ -45,15 +48,18 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
     {
         var settings = new GridInteraction();
         var reserve = 0;
+        var read = false;
         problems.Catch(() =>
+        {
             reserve = BoardSettings.Apply(
                 content.ReadYaml(BoardSettings.File),
                 settings,
                 new HealingParticleManager(),
                 findDefinition,
                 findChain
-            )
-        );
+            );
+            read = true;
+        });
         problems.Catch(() => BoardSettings.ApplyHub(content.ReadYaml(BoardSettings.File), new GameLogicManager()));
         var reader = Reader(findDefinition, settings, reserve);
         foreach (var level in content.List(LevelsFolder))
@@ -65,6 +71,7 @@ public sealed class BoardScenes(Func<string, EntityData?> findDefinition, Func<s
                 if (art is not null)
                     TutorialScene.Read(file, findDefinition, art);
             });
+        return read ? settings : null;
     }
 
     void BuildBoard(Scene scene)

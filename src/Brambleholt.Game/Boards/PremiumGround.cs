@@ -13,6 +13,12 @@ public sealed class PremiumGround : Component
     const float IconSize = 110;
     const float TitleSize = 40;
 
+    // The names of the signs, by which a tap on the board knows a premium land and which land's offer to open.
+    public const string Camp1 = "Premium_Ground_1";
+    public const string Camp2 = "Premium_Ground_2";
+    public const string Camp3 = "Premium_Ground_3";
+    public const string Event = "Premium_Ground_Event";
+
     /// <summary>The premium land's lock id.</summary>
     public int LockUID;
 
@@ -53,6 +59,17 @@ public sealed class PremiumGround : Component
             }
         );
     }
+
+    /// <summary>The land whose sign has this name; none for any other object.</summary>
+    public static PremiumLand_Gui.PremiumLandType? TypeOf(string name) =>
+        name switch
+        {
+            Camp1 => PremiumLand_Gui.PremiumLandType.premiumLand_1,
+            Camp2 => PremiumLand_Gui.PremiumLandType.premiumLand_2,
+            Camp3 => PremiumLand_Gui.PremiumLandType.premiumLand_3,
+            Event => PremiumLand_Gui.PremiumLandType.premiumLand_Event,
+            _ => null,
+        };
 
     public void Localize() => Title.Text = LocalizationDynamic.PremiumLand();
 }

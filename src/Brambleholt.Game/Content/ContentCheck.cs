@@ -18,7 +18,9 @@ public static class ContentCheck
     {
         ContentProblems problems = new();
         var catalogue = ContentCatalogue.Read(content, art, problems);
-        Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems, art);
+        var board = Boards.BoardScenes.Check(content, catalogue.Find, catalogue.FindChain, problems, art);
+        if (board is not null)
+            problems.Catch(() => ContentRules.CheckBoardLists(catalogue, board, problems));
         problems.Catch(() => ContentRules.CheckLevels(catalogue, problems));
         Screens.Map.MapFile.Check(content, catalogue, art, problems);
         problems.Catch(() =>

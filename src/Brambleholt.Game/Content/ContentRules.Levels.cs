@@ -35,6 +35,7 @@ static partial class ContentRules
             foreach (var reason in LevelProblems(level, file, catalogue.Find))
                 problems.Add(at.Error($"level '{level.levelID}': {reason}"));
         }
+        CheckSkinIngredients(catalogue, problems);
     }
 
     /// <summary>Each rule that the level breaks, in words for its author.</summary>

@@ -15,32 +15,8 @@ public sealed partial class Data_Manager
     {
         // The saved selection refills the queue (CheckRewardsUpdated), so nothing chosen is queued twice.
         WinRewardsForCamp.Clear();
-        WinRewards = new WinReward[tempLevel_Values.WinRewards.Length];
-        for (var i = 0; i < WinRewards.Length; i++)
-        {
-            var authored = tempLevel_Values.WinRewards[i];
-            WinRewards[i] = new WinReward
-            {
-                inspectorTitle = authored.inspectorTitle,
-                rewardData = authored.rewardData,
-                rewardAmount = authored.rewardAmount,
-                winType = authored.winType,
-                buyPrice = authored.buyPrice,
-            };
-            WinRewards[i].InitRewardValues(i);
-        }
-        WinRewardsBar = new WinRewardBar[tempLevel_Values.WinRewardsBar.Length];
-        for (var i = 0; i < WinRewardsBar.Length; i++)
-        {
-            var authored = tempLevel_Values.WinRewardsBar[i];
-            WinRewardsBar[i] = new WinRewardBar
-            {
-                inspectorTitle = authored.inspectorTitle,
-                rewardData = authored.rewardData,
-                winCount = authored.winCount,
-            };
-            WinRewardsBar[i].InitRewardBarValues(i);
-        }
+        WinRewards = [.. tempLevel_Values.WinRewards.Select((authored, i) => authored.CopyAt(i))];
+        WinRewardsBar = [.. tempLevel_Values.WinRewardsBar.Select((authored, i) => authored.CopyAt(i))];
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public abstract partial class Entity
                 entityData.floatingAnimDuration
             );
         if (entityData.hasShakeAnim || entityData.IsEgg)
-            RestartRoutine(Shake_CR());
+            Restart(ref shaking, Shake_CR());
         if (entityData.hasShadow)
             shadowObject?.IsActive = true;
         if (skeletonAnimation is not null)
@@ -26,11 +26,13 @@ public abstract partial class Entity
     {
         EffectTween_DisplayObj.Stop();
         EffectTween.Stop();
-        StopRoutine(nameof(Shake_CR));
+        Stop(ref shaking);
         shadowObject?.IsActive = false;
         if (skeletonAnimation is not null)
             StopAnimations();
     }
+
+    Routine? shaking;
 
     /// <summary>Stops every tween that the entity keeps a handle of.</summary>
     public void StopTweenSlots()

@@ -64,7 +64,7 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
         AbilityManager<TEntity, TEvents, TAbilities> manager,
         ReadOnlySpan<TAbilities> slotOrder,
         SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities,
-        Func<TAbilities, (bool enabled, bool persistent)?> record,
+        Func<TAbilities, DataRecord?> record,
         Func<TAbilities, Ability<TEntity, TEvents>?> create
     )
     {

@@ -37,6 +37,7 @@ public static class Saves_Progress
     /// <summary>The level's stored record, or a new one from its definition that is not stored until it is saved.</summary>
     public static ProgressValues LoadProgressValues(string tempSceneName) => LoadProgressValues(tempSceneName, out _);
 
+    /// <exception cref="InvalidOperationException">No record is stored and no level catalogue is loaded.</exception>
     public static ProgressValues LoadProgressValues(string tempSceneName, out bool progressExists)
     {
         if (progressData.progressValues?.GetValueOrDefault(Key(tempSceneName)) is { } stored)
@@ -47,8 +48,8 @@ public static class Saves_Progress
         progressExists = false;
         var level =
             Catalogue?.GetLevelValuesBasedOnID(tempSceneName)
-            ?? throw new ArgumentNullException(
-                "GameLogicManager.instance.data_Manager.GetLevelValuesBasedOnID(tempSceneName)"
+            ?? throw new InvalidOperationException(
+                $"The scene {tempSceneName} has no stored progress, and no level catalogue is loaded to start one from."
             );
         var values = new ProgressValues();
         PlaceCamera(values, level);

@@ -32,9 +32,10 @@ public sealed partial class BoostStartManager : Component
         CalculatePassedTime();
         if (!hasBoost)
             return;
-        StopRoutine(nameof(UpdateTime_CR));
-        StartRoutine(UpdateTime_CR());
+        Restart(ref countdown, UpdateTime_CR());
     }
+
+    Routine? countdown;
 
     /// <summary>A save without an install time counts from the earliest date, so it gets no boost.</summary>
     public void CalculatePassedTime()

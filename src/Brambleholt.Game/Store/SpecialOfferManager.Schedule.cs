@@ -181,7 +181,7 @@ public sealed partial class SpecialOfferManager
     {
         if (LessonIsTalking)
         {
-            RestartRoutine(PopUpAfterLesson_CR());
+            Restart(ref popUpAfterLesson, PopUpAfterLesson_CR());
             return;
         }
         if (Logic?.ui_Manager is not { whichGuiIsOpen: WhichGuiIsOpen.Main_Gui })

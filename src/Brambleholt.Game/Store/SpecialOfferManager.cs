@@ -73,9 +73,12 @@ public sealed partial class SpecialOfferManager : Component
         var isCamp = scene.Name == GameLogicManager.CampScene || (hub.Node.Scene == scene && hub.isAtCamp);
         if (isCamp)
             return;
-        StopRoutine(nameof(Countdown_CR));
-        StopRoutine(nameof(PopUpAfterLesson_CR));
+        Stop(ref countdown);
+        Stop(ref popUpAfterLesson);
     }
+
+    Routine? countdown;
+    Routine? popUpAfterLesson;
 
     static bool OffersArePlayed() =>
         Logic is { isAtCamp: true } && Save_Manager.campaignMapValues.campaignMapIndex > LastMapIndexWithoutOffers;
@@ -93,8 +96,7 @@ public sealed partial class SpecialOfferManager : Component
         CheckOldUserOffer();
         RefreshButtons();
         CheckPopUps();
-        StopRoutine(nameof(Countdown_CR));
-        StartRoutine(Countdown_CR());
+        Restart(ref countdown, Countdown_CR());
     }
 
     public SpecialOffer? GetActiveSeasonalOffer() => Offers?.seasonalOffers.FirstOrDefault(offer => offer.isActive);

@@ -5,6 +5,7 @@ public sealed class RoutineTests : IDisposable
     readonly TestApp app = new();
     readonly Owner owner;
     int beats;
+    Routine? kept;
 
     public RoutineTests() => owner = app.Add(new Owner());
 
@@ -26,7 +27,6 @@ public sealed class RoutineTests : IDisposable
 
     [Theory]
     [InlineData("handle", 3, 1)]
-    [InlineData("name", 2, 1)]
     [InlineData("all", 2, 1)]
     [InlineData("disable", 4, 1)]
     [InlineData("deactivate", 2, 1)]
@@ -41,7 +41,6 @@ public sealed class RoutineTests : IDisposable
         Action stop = how switch
         {
             "handle" => first.Stop,
-            "name" => () => owner.StopRoutine(nameof(Beat_CR)),
             "all" => owner.StopAllRoutines,
             "disable" => () => owner.IsEnabled = false,
             "deactivate" => () => owner.Node.IsActive = false,
@@ -51,6 +50,41 @@ public sealed class RoutineTests : IDisposable
         app.Step();
 
         Assert.Equal((expectedBeats, expectedCalls), (beats, calls));
+    }
+
+    [Fact]
+    public void A_kept_routine_is_replaced_by_a_restart_and_stopped_through_its_slot()
+    {
+        Routine? slot = null;
+        var first = owner.Restart(ref slot, Beat_CR(0));
+        var second = owner.Restart(ref slot, Beat_CR(0));
+        app.Step();
+
+        Assert.Same(second, slot);
+        Assert.Equal((false, true, 3), (first.IsRunning, second.IsRunning, beats));
+
+        Component.Stop(ref slot);
+        Component.Stop(ref slot);
+        app.Step();
+
+        Assert.Null(slot);
+        Assert.Equal((false, 3), (second.IsRunning, beats));
+    }
+
+    [Fact]
+    public void A_restarted_routine_may_stop_itself_through_its_slot_before_its_first_wait()
+    {
+        owner.Restart(ref kept, Quits_CR());
+        app.Step(2);
+
+        Assert.Equal((null, 0), (kept, beats));
+
+        IEnumerator<Wait> Quits_CR()
+        {
+            Component.Stop(ref kept);
+            yield return Wait.Seconds(0);
+            beats++;
+        }
     }
 
     [Fact]

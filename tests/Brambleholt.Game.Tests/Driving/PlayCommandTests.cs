@@ -133,6 +133,31 @@ public sealed class PlayCommandTests
     }
 
     [Fact]
+    public void The_bot_wakes_a_drowsy_fairy_ring_again_each_time_it_has_dozed_off()
+    {
+        // Nine little mushrooms make the goal, and the ring gives three for each time it is woken.
+        const string level = """
+            winData: mushroom_3
+            winAmount: 1
+            land: |
+              # # # #
+              # # # #
+              # # # #
+            legend: { r: fairy_ring_asleep }
+            items: |
+              . . . .
+              . r . .
+              . . . .
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Ring", level, log, TimeSpan.FromMinutes(6));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.True(Regex.Matches(log.ToString(), "wake the fairy_ring_asleep").Count >= 3, log.ToString());
+    }
+
+    [Fact]
     public void The_bot_pays_the_gems_that_a_locked_chest_asks_when_the_cup_it_lacks_is_inside()
     {
         const string level = """

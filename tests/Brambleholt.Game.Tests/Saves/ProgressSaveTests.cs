@@ -11,6 +11,17 @@ public sealed class ProgressSaveTests
     static readonly string[] Rewards = ["always", "once_taken", "once_left"];
 
     [Fact]
+    public void A_scene_without_a_record_or_a_catalogue_to_start_one_is_named_in_the_error()
+    {
+        using var game = GameDriver.Start(NoScene);
+        Saves_Progress.InitProgressValues();
+
+        var error = Assert.Throws<InvalidOperationException>(() => Saves_Progress.LoadProgressValues("Level_7"));
+
+        Assert.Contains("Level_7", error.Message);
+    }
+
+    [Fact]
     public void Wins_rewards_and_a_reset_for_a_new_run_come_back_after_a_restart()
     {
         using var game = GameDriver.Start(NoScene);

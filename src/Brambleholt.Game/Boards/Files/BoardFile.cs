@@ -11,53 +11,9 @@ namespace Brambleholt.Game.Boards.Files;
 /// </summary>
 public static class BoardFile
 {
-    // Appended to only: a class's place in its list is what the file records.
-    static readonly ImmutableArray<Type> ItemAbilities =
-    [
-        typeof(AbilityContext<Item>),
-        typeof(AbilityMergable<Item>),
-        typeof(AbilityBubble<Item>),
-        typeof(AbilityStorage),
-        typeof(AbilityTappable),
-        typeof(AbilityReplacing),
-        typeof(AbilityHealExtender),
-        typeof(AbilityOnDestroy),
-        typeof(AbilityCollectable),
-        typeof(AbilitySpawner),
-        typeof(AbilityHouse),
-        typeof(AbilityBundler),
-        typeof(AbilityHarvestable),
-        typeof(AbilityAttackable<Item>),
-        typeof(AbilityBonus<Item>),
-        typeof(AbilityMarvel<Item>),
-        typeof(AbilityByProductSpawner<Item>),
-        typeof(AbilityJarSpawner<Item>),
-        typeof(AbilityContainer<Item>),
-        typeof(AbilityCage),
-        typeof(AbilityToolbox),
-        typeof(AbilityTradable),
-        typeof(AbilityCardGame),
-        typeof(AbilitySpin),
-    ];
-
-    static readonly ImmutableArray<Type> ActorAbilities =
-    [
-        typeof(AbilityContext<Actor>),
-        typeof(AbilityMergable<Actor>),
-        typeof(AbilityBubble<Actor>),
-        typeof(AbilityAttackable<Actor>),
-        typeof(AbilityBonus<Actor>),
-        typeof(AbilityMarvel<Actor>),
-        typeof(AbilityByProductSpawner<Actor>),
-        typeof(AbilityJarSpawner<Actor>),
-        typeof(AbilityContainer<Actor>),
-        typeof(AbilityRainCloud),
-        typeof(AbilityGod),
-        typeof(AbilityDailyGemPack),
-        typeof(AbilityEventTower),
-    ];
-
-    // Only jobs whose definitions keep them across a save are stored; the others are made afresh.
+    // The abilities' classes are numbered by the slot tables, Item.Slots and Actor.Slots. Jobs are numbered by their
+    // place in this list, which is appended to only. Only jobs whose definitions keep them across a save are stored;
+    // the others are made afresh.
     static readonly ImmutableArray<Type> ActorJobs = [typeof(JobSleep)];
 
     /// <summary>
@@ -111,8 +67,12 @@ public static class BoardFile
 
     static bool Register()
     {
-        MemoryPackFormatterProvider.Register(new ClosedUnion<Ability<Item, Entity.Event>>(ItemAbilities));
-        MemoryPackFormatterProvider.Register(new ClosedUnion<Ability<Actor, Entity.Event>>(ActorAbilities));
+        MemoryPackFormatterProvider.Register(
+            new ClosedUnion<Ability<Item, Entity.Event>>([.. Item.Slots.StoredClasses()])
+        );
+        MemoryPackFormatterProvider.Register(
+            new ClosedUnion<Ability<Actor, Entity.Event>>([.. Actor.Slots.StoredClasses()])
+        );
         MemoryPackFormatterProvider.Register(new ClosedUnion<Job<Actor, Entity.Event>>(ActorJobs));
         SDictionary<Item.AbilityType, Ability<Item, Entity.Event>>.RegisterFormatter();
         SDictionary<Actor.AbilityType, Ability<Actor, Entity.Event>>.RegisterFormatter();

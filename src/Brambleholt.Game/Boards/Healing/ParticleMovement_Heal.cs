@@ -186,7 +186,7 @@ public sealed partial class ParticleMovement_Heal : Component
     public void Disable(bool killIt)
     {
         isKilled = killIt;
-        RestartRoutine(DelayDisable_CR());
+        Restart(ref fading, DelayDisable_CR());
     }
 
     /// <summary>Makes a used orb new again.</summary>
@@ -206,6 +206,8 @@ public sealed partial class ParticleMovement_Heal : Component
         }
         trail?.IsEmitting = true;
     }
+
+    Routine? fading;
 
     IEnumerator<Wait> DelayDisable_CR()
     {

@@ -57,7 +57,7 @@ public sealed partial class ParticlePoolManager_Heal : Component
         HealParticleOnComplete? onComplete
     )
     {
-        StopRoutine(nameof(DelayEnd));
+        Stop(ref shrinking);
         var particle = particleList.Find(copy => !copy.thisTransform.IsActive) ?? AddToList();
         Trigger(particle, worldPos, targetPos, healingPoints, onComplete);
         return particle;
@@ -85,7 +85,9 @@ public sealed partial class ParticlePoolManager_Heal : Component
     }
 
     /// <summary>No orb is on its way any more, so the pool may shrink back.</summary>
-    public void ParticlesEnded() => RestartRoutine(DelayEnd());
+    public void ParticlesEnded() => Restart(ref shrinking, DelayEnd());
+
+    Routine? shrinking;
 
     public void TogglePauseParticles(bool pause)
     {

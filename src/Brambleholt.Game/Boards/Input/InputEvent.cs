@@ -174,8 +174,7 @@ public sealed class InputEvent
             actors.Add(actor);
     }
 
-    static bool IsPremiumGround(string name) =>
-        name is "Premium_Ground_1" or "Premium_Ground_2" or "Premium_Ground_3" or "Premium_Ground_Event";
+    static bool IsPremiumGround(string name) => PremiumGround.TypeOf(name) is not null;
 
     static Item? LowestItem(List<Item> candidates)
     {

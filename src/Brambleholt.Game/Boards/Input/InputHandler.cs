@@ -108,7 +108,7 @@ public sealed partial class InputHandler : Component
 
         if (enable)
         {
-            StopRoutine(nameof(DelayDisableCamera));
+            Stop(ref cameraRelease);
             Rig?.Smoothness = DragPanSmoothness;
         }
         Rig?.Gestures.IsEnabled = enable;
@@ -334,25 +334,14 @@ public sealed partial class InputHandler : Component
         TryRemoveCameraTarget(selectedItem);
 
         if (Node.IsActiveInHierarchy)
-            RestartRoutine(DelayDisableCamera());
+            Restart(ref cameraRelease, DelayDisableCamera());
         else
             EnableCameraMovement(false);
     }
 
     void OpenPendingPremiumLand()
     {
-        if (premiumLand is null)
-            return;
-
-        PremiumLand_Gui.PremiumLandType? type = premiumLand.Name switch
-        {
-            "Premium_Ground_1" => PremiumLand_Gui.PremiumLandType.premiumLand_1,
-            "Premium_Ground_2" => PremiumLand_Gui.PremiumLandType.premiumLand_2,
-            "Premium_Ground_3" => PremiumLand_Gui.PremiumLandType.premiumLand_3,
-            "Premium_Ground_Event" => PremiumLand_Gui.PremiumLandType.premiumLand_Event,
-            _ => null,
-        };
-        if (type is { } premiumLandType)
+        if (premiumLand is not null && PremiumGround.TypeOf(premiumLand.Name) is { } premiumLandType)
             logic.ui_Manager?.premiumLand_Gui?.OpenPremiumLandGui(premiumLandType);
     }
 
@@ -366,6 +355,8 @@ public sealed partial class InputHandler : Component
         if (quests.winConditionPanel is { IsActive: true })
             quests.SetStateWinCondition(false);
     }
+
+    Routine? cameraRelease;
 
     IEnumerator<Wait> DelayDisableCamera()
     {

@@ -58,24 +58,21 @@ public static class BoardSettings
             .Resolve("item", id => findDefinition(id) as ItemData)
             .Resolve("actor", id => findDefinition(id) as ActorData)
             .Convert(ReadVector3);
-        if (level["energyTower"] is { } tower)
-            settings.energyTower = binder.Read<ItemData>(tower);
-        if (level["energyTowerBubblePosition"] is { } at)
-            settings.energyTowerBubblePosition = binder.Read<Vector3>(at);
-        if (level["zeus"] is { } zeus)
-            settings.zeus = binder.Read<ActorData>(zeus);
-        if (level["thor"] is { } thor)
-            settings.thor = binder.Read<ActorData>(thor);
-        if (level["aphrodite"] is { } aphrodite)
-            settings.aphrodite = binder.Read<ActorData>(aphrodite);
-        if (level["dailyGemPack"] is { } dailyGemPack)
-            settings.dailyGemPack = binder.Read<ActorData>(dailyGemPack);
-        if (level["dailyGemPackSpawnPos"] is { } pouchAt)
-            settings.dailyGemPackSpawnPos = binder.Read<Vector3>(pouchAt);
-        if (level["eventTower"] is { } eventTower)
-            settings.eventTower = binder.Read<ActorData>(eventTower);
-        if (level["eventTowerStartPosition"] is { } eventTowerAt)
-            settings.eventTowerStartPosition = binder.Read<Vector3>(eventTowerAt);
+        Take<ItemData>("energyTower", value => settings.energyTower = value);
+        Take<Vector3>("energyTowerBubblePosition", value => settings.energyTowerBubblePosition = value);
+        Take<ActorData>("zeus", value => settings.zeus = value);
+        Take<ActorData>("thor", value => settings.thor = value);
+        Take<ActorData>("aphrodite", value => settings.aphrodite = value);
+        Take<ActorData>("dailyGemPack", value => settings.dailyGemPack = value);
+        Take<Vector3>("dailyGemPackSpawnPos", value => settings.dailyGemPackSpawnPos = value);
+        Take<ActorData>("eventTower", value => settings.eventTower = value);
+        Take<Vector3>("eventTowerStartPosition", value => settings.eventTowerStartPosition = value);
+
+        void Take<T>(string key, Action<T> set)
+        {
+            if (level[key] is { } node)
+                set(binder.Read<T>(node));
+        }
     }
 
     /// <summary>The numbers a board's hub takes from the board file: how many creatures work and rest at once.</summary>

@@ -36,6 +36,14 @@ public abstract class FloaterSender : Component
 
     static bool Paused => Hub?.gridStateManager.OrNull()?.IsPaused == true;
 
+    Routine? sending;
+
+    /// <summary>Sends batches from now on, in place of any sending before; see <see cref="SpawnCR"/> for the wait.</summary>
+    protected void StartSpawning(float waitFor) => Restart(ref sending, SpawnCR(waitFor));
+
+    /// <summary>Sends no more batches until the sending starts again.</summary>
+    public void StopSpawning() => Stop(ref sending);
+
     protected IEnumerator<Wait> SpawnCR(float waitFor)
     {
         while (true)

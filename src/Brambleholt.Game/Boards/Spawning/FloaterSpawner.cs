@@ -19,6 +19,6 @@ public sealed class FloaterSpawner : FloaterSender
     protected override void OnStart()
     {
         isFirstSpawn = true;
-        StartRoutine(SpawnCR(NoWait), nameof(SpawnCR));
+        StartSpawning(NoWait);
     }
 }

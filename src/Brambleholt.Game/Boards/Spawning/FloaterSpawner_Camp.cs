@@ -30,7 +30,7 @@ public sealed class FloaterSpawner_Camp : FloaterSender
             return;
         FindCurrentFloaterValues(hub.GetAllCreaturePower(null));
         if (Saves_Extra.LoadExtra(hub.sceneName).levelExtraStep == QuestUnlocked)
-            StartRoutine(SpawnCR(NoWait), nameof(SpawnCR));
+            StartSpawning(NoWait);
     }
 
     /// <summary>Takes the last row whose power the camp has reached, or the first row when it has reached none.</summary>
@@ -56,7 +56,6 @@ public sealed class FloaterSpawner_Camp : FloaterSender
     {
         if (!Node.IsActiveInHierarchy)
             return;
-        StopRoutine(nameof(SpawnCR));
-        StartRoutine(SpawnCR(delay), nameof(SpawnCR));
+        StartSpawning(delay);
     }
 }

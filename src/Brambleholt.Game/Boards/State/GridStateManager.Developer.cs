@@ -46,10 +46,12 @@ public sealed partial class GridStateManager
     {
         benchmarkOn = !benchmarkOn;
         if (benchmarkOn)
-            StartRoutine(Stress());
+            Restart(ref stress, Stress());
         else
-            StopRoutine(nameof(Stress));
+            Stop(ref stress);
     }
+
+    Routine? stress;
 
     IEnumerator<Wait> Stress()
     {

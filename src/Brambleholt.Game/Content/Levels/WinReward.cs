@@ -12,6 +12,14 @@ public sealed class WinReward
     public bool canGet;
     public bool isSelected;
 
+    /// <summary>A working copy of this authored reward, numbered as the one at <paramref name="index"/> of its level.</summary>
+    public WinReward CopyAt(int index)
+    {
+        var copy = (WinReward)MemberwiseClone();
+        copy.InitRewardValues(index);
+        return copy;
+    }
+
     public void InitRewardValues(int tempIndex)
     {
         rewardID = $"reward_{tempIndex}_{rewardData?.id}";

@@ -8,5 +8,13 @@ public sealed class WinRewardBar
     public int winCount;
     public string rewardID = "";
 
+    /// <summary>A working copy of this authored reward, numbered as the one at <paramref name="index"/> of its bar.</summary>
+    public WinRewardBar CopyAt(int index)
+    {
+        var copy = (WinRewardBar)MemberwiseClone();
+        copy.InitRewardBarValues(index);
+        return copy;
+    }
+
     public void InitRewardBarValues(int tempIndex) => rewardID = $"reward_bar_{tempIndex}_{rewardData?.id}";
 }

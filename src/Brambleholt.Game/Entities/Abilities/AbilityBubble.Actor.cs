@@ -181,14 +181,7 @@ public sealed partial class AbilityBubble<TEntity>
             handled.Add(key);
     }
 
-    void Sparkle(Entity child)
-    {
-        var particles = Logic.particlesManager.particleManager_Basic;
-        var layer = (SortingLayer)child.GetSortingLayerID(true);
-        var order = child.GetSortingOrder(true) - 1;
-        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, child.Node, layer, order);
-        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.GLOW_INSTANT, child.Node, layer, order);
-    }
+    static void Sparkle(Entity child) => RewardFlash.Play(child, child.WorldPos, layerOfPicture: true);
 
     void AfterRelease(Actor bubble, bool firstPass)
     {

@@ -172,11 +172,7 @@ public sealed partial class AbilityCardGame : Ability<Item, Entity.Event>
         {
             var at = Grid.GetSpawnPositionForRewardBubble(Owner, GetRewardEntities().Count);
             var bubble = Grid.SpawnBubbleAt(children, at, null, null, BubbleType.Common);
-            var particles = Logic.particlesManager.particleManager_Basic;
-            var layer = (SortingLayer)bubble.GetSortingLayerID(true);
-            var order = bubble.GetSortingOrder(true) - 1;
-            particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, bubble.Node, layer, order);
-            particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, bubble.Node, layer, order);
+            RewardFlash.Play(bubble, at, layerOfPicture: true);
         }
         spawnedRewardIndices.AddRange(pendingRewardIndices);
         pendingRewardIndices.Clear();

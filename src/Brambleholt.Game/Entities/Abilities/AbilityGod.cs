@@ -196,7 +196,10 @@ public sealed partial class AbilityGod : Ability<Actor, Entity.Event>
     }
 
     /// <summary>Checks the offers now and then every second while the god stands.</summary>
-    public void StartUpdateOfferIndicatorRoutine() => Owner.RestartRoutine(UpdateOfferIndicator());
+    public void StartUpdateOfferIndicatorRoutine() => Owner.Restart(ref offerCheck, UpdateOfferIndicator());
+
+    [MemoryPackIgnore]
+    Routine? offerCheck;
 
     IEnumerator<Wait> UpdateOfferIndicator()
     {

@@ -229,8 +229,12 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
         bar.Fill.FillAmount = (float)(1 - passedSeconds / LifetimeSeconds);
     }
 
-    // The hourglass bar has no label of its own: its text carries the countdown, so only the time is shown.
-    public void RefreshLocalization() { }
+    /// <summary>The line over the jar's countdown says what the time is: how long the jar stays.</summary>
+    public void RefreshLocalization()
+    {
+        if (_entity.worldHourBarCanvasObject?.Get<TimerBarOverlay>()?.Title is { } title)
+            title.Text = LocalizationDynamic.AvailableFor();
+    }
 
     public void RefreshLock()
     {

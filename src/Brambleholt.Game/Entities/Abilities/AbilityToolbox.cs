@@ -173,10 +173,6 @@ public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
             return;
         var at = Grid.GetSpawnPositionForRewardBubble(Owner, 1);
         var bubble = Grid.SpawnBubbleAt(children, at, BubbleTitle, null, BubbleType.GemBonus);
-        var particles = Logic.particlesManager.particleManager_Basic;
-        var layer = (SortingLayer)bubble.GetSortingLayerID(true);
-        var order = bubble.GetSortingOrder(true) - 1;
-        particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, bubble.Node, layer, order);
-        particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, bubble.Node, layer, order);
+        RewardFlash.Play(bubble, at, layerOfPicture: true);
     }
 }

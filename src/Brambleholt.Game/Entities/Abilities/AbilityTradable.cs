@@ -60,11 +60,7 @@ public sealed partial class AbilityTradable : Ability<Item, Entity.Event>
             false,
             GridDataManager.SpawnMoveAnimationType.TRADE
         );
-        var particles = Logic.particlesManager.particleManager_Basic;
-        var layer = (SortingLayer)creature.GetSortingLayerID(false);
-        var order = creature.GetSortingOrder(true) - 1;
-        particles.Trigger(at, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, creature.Node, layer, order);
-        particles.Trigger(at, ParticlePoolManager.ParticleType.GLOW_INSTANT, creature.Node, layer, order);
+        RewardFlash.Play(creature, at, layerOfPicture: false);
 
         shouldTrade = false;
         Owner.DestroyItemAnimation(true, null, true);

@@ -5,23 +5,35 @@ namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor
 {
-    /// <summary>The order in which an actor's abilities are made, which is also the order in which they hear events.</summary>
-    public static ReadOnlySpan<AbilityType> SlotOrder =>
-        [
-            AbilityType.CONTEXT,
-            AbilityType.MERGABLE,
-            AbilityType.ATTACKABLE,
-            AbilityType.JAR_SPAWNER,
+    /// <summary>
+    /// An actor's abilities, in the order in which they are made and hear events: the slot, the definition's record
+    /// that switches it on, how the ability is made and, for one that board files keep, the number its class is
+    /// written as. A new ability takes the next free number; a number once given is never changed or given again.
+    /// </summary>
+    public static readonly AbilitySlots<Actor, ActorData, AbilityType> Slots = new()
+    {
+        { AbilityType.CONTEXT, data => data.context, actor => new AbilityContext<Actor>(actor), 0 },
+        { AbilityType.MERGABLE, data => data.mergable, actor => new AbilityMergable<Actor>(actor), 1 },
+        { AbilityType.ATTACKABLE, data => data.attackable, actor => new AbilityAttackable<Actor>(actor), 3 },
+        { AbilityType.JAR_SPAWNER, data => data.jarSpawner, actor => new AbilityJarSpawner<Actor>(actor), 7 },
+        {
             AbilityType.BY_PRODUCT_SPAWNER,
-            AbilityType.BUBBLE,
-            AbilityType.MARVEL,
-            AbilityType.GOD,
-            AbilityType.RAIN_CLOUD,
-            AbilityType.BONUS,
-            AbilityType.CONTAINER,
-            AbilityType.DAILY_GEM_PACK,
-            AbilityType.EVENT_TOWER,
-        ];
+            data => data.byProductSpawner,
+            actor => new AbilityByProductSpawner<Actor>(actor),
+            6
+        },
+        { AbilityType.BUBBLE, data => data.bubble, actor => new AbilityBubble<Actor>(actor), 2 },
+        { AbilityType.MARVEL, data => data.marvel, actor => new AbilityMarvel<Actor>(actor), 5 },
+        { AbilityType.GOD, data => data.god, actor => new AbilityGod(actor), 10 },
+        { AbilityType.RAIN_CLOUD, data => data.rainCloud, actor => new AbilityRainCloud(actor), 9 },
+        { AbilityType.BONUS, data => data.bonus, actor => new AbilityBonus<Actor>(actor), 4 },
+        { AbilityType.CONTAINER, data => data.container, actor => new AbilityContainer<Actor>(actor), 8 },
+        { AbilityType.DAILY_GEM_PACK, data => data.dailyGemPack, actor => new AbilityDailyGemPack(actor), 11 },
+        { AbilityType.EVENT_TOWER, data => data.eventTower, actor => new AbilityEventTower(actor), 12 },
+    };
+
+    /// <summary>The order in which an actor's abilities are made, which is also the order in which they hear events.</summary>
+    public static ReadOnlySpan<AbilityType> SlotOrder => Slots.Order;
 
     /// <summary>
     /// Gives the actor one ability for each enabled record of its definition. A persistent record takes back the
@@ -33,50 +45,15 @@ public sealed partial class Actor
             new ActorAbilityManager(this, Board.ActorAbilityRegistrar, Board.scheduler),
             SlotOrder,
             restoredAbilities,
-            slot => Record(slot) is { } switchedOn ? (switchedOn.enabled, switchedOn.persistent) : null,
+            Record,
             CreateAbility
         );
     }
 
     /// <summary>The record of the definition that switches a slot on.</summary>
-    DataRecord? Record(AbilityType slot) =>
-        slot switch
-        {
-            AbilityType.CONTEXT => data.context,
-            AbilityType.MERGABLE => data.mergable,
-            AbilityType.ATTACKABLE => data.attackable,
-            AbilityType.JAR_SPAWNER => data.jarSpawner,
-            AbilityType.BY_PRODUCT_SPAWNER => data.byProductSpawner,
-            AbilityType.BUBBLE => data.bubble,
-            AbilityType.MARVEL => data.marvel,
-            AbilityType.GOD => data.god,
-            AbilityType.RAIN_CLOUD => data.rainCloud,
-            AbilityType.BONUS => data.bonus,
-            AbilityType.CONTAINER => data.container,
-            AbilityType.DAILY_GEM_PACK => data.dailyGemPack,
-            AbilityType.EVENT_TOWER => data.eventTower,
-            _ => null,
-        };
+    DataRecord? Record(AbilityType slot) => Slots.Record(slot, data);
 
-    // The slots whose ability classes exist; the others stay empty until they do.
-    Ability<Actor, Event>? CreateAbility(AbilityType slot) =>
-        slot switch
-        {
-            AbilityType.CONTEXT => new AbilityContext<Actor>(this),
-            AbilityType.MERGABLE => new AbilityMergable<Actor>(this),
-            AbilityType.BUBBLE => new AbilityBubble<Actor>(this),
-            AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Actor>(this),
-            AbilityType.BONUS => new AbilityBonus<Actor>(this),
-            AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Actor>(this),
-            AbilityType.MARVEL => new AbilityMarvel<Actor>(this),
-            AbilityType.CONTAINER => new AbilityContainer<Actor>(this),
-            AbilityType.ATTACKABLE => new AbilityAttackable<Actor>(this),
-            AbilityType.GOD => new AbilityGod(this),
-            AbilityType.RAIN_CLOUD => new AbilityRainCloud(this),
-            AbilityType.DAILY_GEM_PACK => new AbilityDailyGemPack(this),
-            AbilityType.EVENT_TOWER => new AbilityEventTower(this),
-            _ => null,
-        };
+    Ability<Actor, Event>? CreateAbility(AbilityType slot) => Slots.Create(slot, this);
 
     /// <summary>The ability in the slot, when the actor has one of that class there.</summary>
     public T? AbilityIn<T>(AbilityType slot)

@@ -39,7 +39,7 @@ public sealed partial class Actor
 
         skeletonAnimation.Play(IdleTrack, IdleAnimation, loop: true);
         if (data.IsAgent)
-            RestartRoutine(BlinkAnimation());
+            Restart(ref blinking, BlinkAnimation());
     }
 
     public override void StopAnimations()
@@ -49,8 +49,10 @@ public sealed partial class Actor
 
         skeletonAnimation.Reset();
         if (data.IsAgent || data.IsEnemy)
-            StopRoutine(nameof(BlinkAnimation));
+            Stop(ref blinking);
     }
+
+    Routine? blinking;
 
     IEnumerator<Wait> BlinkAnimation()
     {
@@ -132,15 +134,17 @@ public sealed partial class Actor
         }
 
         itemOnHead = item.Node;
-        RestartRoutine(AnimateItemOnHead());
+        Restart(ref itemOnHeadBob, AnimateItemOnHead());
     }
 
     public override Entity? RemoveChild(int childIndex, bool setActive, bool resetScale)
     {
         if (data.IsAgent)
-            StopRoutine(nameof(AnimateItemOnHead));
+            Stop(ref itemOnHeadBob);
         return base.RemoveChild(childIndex, setActive, resetScale);
     }
+
+    Routine? itemOnHeadBob;
 
     IEnumerator<Wait> AnimateItemOnHead()
     {
@@ -156,9 +160,11 @@ public sealed partial class Actor
         }
     }
 
-    public void StartAnimateEventUI() => RestartRoutine(AnimateEventUI());
+    public void StartAnimateEventUI() => Restart(ref eventUiBob, AnimateEventUI());
 
-    public void StopAnimateEventUI() => StopRoutine(nameof(AnimateEventUI));
+    public void StopAnimateEventUI() => Stop(ref eventUiBob);
+
+    Routine? eventUiBob;
 
     IEnumerator<Wait> AnimateEventUI()
     {

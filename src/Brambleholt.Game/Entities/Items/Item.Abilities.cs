@@ -5,35 +5,48 @@ namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
-    /// <summary>The order in which an item's abilities are made, which is also the order in which they hear events.</summary>
-    public static ReadOnlySpan<AbilityType> SlotOrder =>
-        [
-            AbilityType.CONTEXT,
-            AbilityType.MERGABLE,
-            AbilityType.REPLACING,
-            AbilityType.COLLECTABLE,
-            AbilityType.TAPPABLE,
-            AbilityType.MARVEL,
-            AbilityType.SPAWNER,
-            AbilityType.ATTACKABLE,
-            AbilityType.HARVESTABLE,
-            AbilityType.HOUSE,
-            AbilityType.STORAGE,
-            AbilityType.JAR_SPAWNER,
+    /// <summary>
+    /// An item's abilities, in the order in which they are made and hear events: the slot, the definition's record
+    /// that switches it on, how the ability is made and, for one that board files keep, the number its class is
+    /// written as. A new ability takes the next free number; a number once given is never changed or given again.
+    /// <c>DAILY_REWARD</c> has no ability.
+    /// </summary>
+    public static readonly AbilitySlots<Item, ItemData, AbilityType> Slots = new()
+    {
+        { AbilityType.CONTEXT, data => data.context, item => new AbilityContext<Item>(item), 0 },
+        { AbilityType.MERGABLE, data => data.mergable, item => new AbilityMergable<Item>(item), 1 },
+        { AbilityType.REPLACING, data => data.replacing, item => new AbilityReplacing(item), 5 },
+        { AbilityType.COLLECTABLE, data => data.collectable, item => new AbilityCollectable(item), 8 },
+        { AbilityType.TAPPABLE, data => data.tappable, item => new AbilityTappable(item), 4 },
+        { AbilityType.MARVEL, data => data.marvel, item => new AbilityMarvel<Item>(item), 15 },
+        { AbilityType.SPAWNER, data => data.spawner, item => new AbilitySpawner(item), 9 },
+        { AbilityType.ATTACKABLE, data => data.attackable, item => new AbilityAttackable<Item>(item), 13 },
+        { AbilityType.HARVESTABLE, data => data.harvestable, item => new AbilityHarvestable(item), 12 },
+        { AbilityType.HOUSE, data => data.house, item => new AbilityHouse(item), 10 },
+        { AbilityType.STORAGE, data => data.storage, item => new AbilityStorage(item), 3 },
+        { AbilityType.JAR_SPAWNER, data => data.jarSpawner, item => new AbilityJarSpawner<Item>(item), 17 },
+        {
             AbilityType.BY_PRODUCT_SPAWNER,
-            AbilityType.ON_DESTROY,
-            AbilityType.BUBBLE,
-            AbilityType.HEAL_EXTENDER,
-            AbilityType.BUNDLER,
-            AbilityType.BONUS,
-            AbilityType.CAGE,
-            AbilityType.CONTAINER,
-            AbilityType.LUCKYSPIN,
-            AbilityType.CARD_GAME,
-            AbilityType.TOOLBOX,
-            AbilityType.ENERGY_TOWER,
-            AbilityType.TRADABLE,
-        ];
+            data => data.byProductSpawner,
+            item => new AbilityByProductSpawner<Item>(item),
+            16
+        },
+        { AbilityType.ON_DESTROY, data => data.onDestroy, item => new AbilityOnDestroy(item), 7 },
+        { AbilityType.BUBBLE, data => data.bubble, item => new AbilityBubble<Item>(item), 2 },
+        { AbilityType.HEAL_EXTENDER, data => data.healExtender, item => new AbilityHealExtender(item), 6 },
+        { AbilityType.BUNDLER, data => data.bundler, item => new AbilityBundler(item), 11 },
+        { AbilityType.BONUS, data => data.bonus, item => new AbilityBonus<Item>(item), 14 },
+        { AbilityType.CAGE, data => data.cage, item => new AbilityCage(item), 19 },
+        { AbilityType.CONTAINER, data => data.container, item => new AbilityContainer<Item>(item), 18 },
+        { AbilityType.LUCKYSPIN, data => data.luckySpin, item => new AbilitySpin(item), 23 },
+        { AbilityType.CARD_GAME, data => data.cardGame, item => new AbilityCardGame(item), 22 },
+        { AbilityType.TOOLBOX, data => data.toolbox, item => new AbilityToolbox(item), 20 },
+        { AbilityType.ENERGY_TOWER, data => data.energyTower, item => new AbilityEnergyTower(item) },
+        { AbilityType.TRADABLE, data => data.tradable, item => new AbilityTradable(item), 21 },
+    };
+
+    /// <summary>The order in which an item's abilities are made, which is also the order in which they hear events.</summary>
+    public static ReadOnlySpan<AbilityType> SlotOrder => Slots.Order;
 
     protected override void InitCommands()
     {
@@ -74,66 +87,8 @@ public sealed partial class Item
         );
     }
 
-    /// <summary>The switches of the definition's record for a slot, for the slots whose ability exists.</summary>
-    (bool enabled, bool persistent)? Record(AbilityType slot) =>
-        slot switch
-        {
-            AbilityType.CONTEXT => (data.context.enabled, data.context.persistent),
-            AbilityType.MERGABLE => (data.mergable.enabled, data.mergable.persistent),
-            AbilityType.REPLACING => (data.replacing.enabled, data.replacing.persistent),
-            AbilityType.COLLECTABLE => (data.collectable.enabled, data.collectable.persistent),
-            AbilityType.TAPPABLE => (data.tappable.enabled, data.tappable.persistent),
-            AbilityType.STORAGE => (data.storage.enabled, data.storage.persistent),
-            AbilityType.ON_DESTROY => (data.onDestroy.enabled, data.onDestroy.persistent),
-            AbilityType.BUBBLE => (data.bubble.enabled, data.bubble.persistent),
-            AbilityType.HEAL_EXTENDER => (data.healExtender.enabled, data.healExtender.persistent),
-            AbilityType.BY_PRODUCT_SPAWNER => (data.byProductSpawner.enabled, data.byProductSpawner.persistent),
-            AbilityType.MARVEL => (data.marvel.enabled, data.marvel.persistent),
-            AbilityType.JAR_SPAWNER => (data.jarSpawner.enabled, data.jarSpawner.persistent),
-            AbilityType.BONUS => (data.bonus.enabled, data.bonus.persistent),
-            AbilityType.CONTAINER => (data.container.enabled, data.container.persistent),
-            AbilityType.ATTACKABLE => (data.attackable.enabled, data.attackable.persistent),
-            AbilityType.CAGE => (data.cage.enabled, data.cage.persistent),
-            AbilityType.SPAWNER => (data.spawner.enabled, data.spawner.persistent),
-            AbilityType.HARVESTABLE => (data.harvestable.enabled, data.harvestable.persistent),
-            AbilityType.HOUSE => (data.house.enabled, data.house.persistent),
-            AbilityType.BUNDLER => (data.bundler.enabled, data.bundler.persistent),
-            AbilityType.CARD_GAME => (data.cardGame.enabled, data.cardGame.persistent),
-            AbilityType.LUCKYSPIN => (data.luckySpin.enabled, data.luckySpin.persistent),
-            AbilityType.TOOLBOX => (data.toolbox.enabled, data.toolbox.persistent),
-            AbilityType.ENERGY_TOWER => (data.energyTower.enabled, data.energyTower.persistent),
-            AbilityType.TRADABLE => (data.tradable.enabled, data.tradable.persistent),
-            _ => null,
-        };
+    /// <summary>The record of the definition that switches a slot on.</summary>
+    DataRecord? Record(AbilityType slot) => Slots.Record(slot, data);
 
-    Ability<Item, Event>? CreateAbility(AbilityType slot) =>
-        slot switch
-        {
-            AbilityType.CONTEXT => new AbilityContext<Item>(this),
-            AbilityType.MERGABLE => new AbilityMergable<Item>(this),
-            AbilityType.REPLACING => new AbilityReplacing(this),
-            AbilityType.COLLECTABLE => new AbilityCollectable(this),
-            AbilityType.TAPPABLE => new AbilityTappable(this),
-            AbilityType.STORAGE => new AbilityStorage(this),
-            AbilityType.ON_DESTROY => new AbilityOnDestroy(this),
-            AbilityType.BUBBLE => new AbilityBubble<Item>(this),
-            AbilityType.HEAL_EXTENDER => new AbilityHealExtender(this),
-            AbilityType.BY_PRODUCT_SPAWNER => new AbilityByProductSpawner<Item>(this),
-            AbilityType.BONUS => new AbilityBonus<Item>(this),
-            AbilityType.JAR_SPAWNER => new AbilityJarSpawner<Item>(this),
-            AbilityType.MARVEL => new AbilityMarvel<Item>(this),
-            AbilityType.CONTAINER => new AbilityContainer<Item>(this),
-            AbilityType.ATTACKABLE => new AbilityAttackable<Item>(this),
-            AbilityType.CAGE => new AbilityCage(this),
-            AbilityType.SPAWNER => new AbilitySpawner(this),
-            AbilityType.HARVESTABLE => new AbilityHarvestable(this),
-            AbilityType.HOUSE => new AbilityHouse(this),
-            AbilityType.BUNDLER => new AbilityBundler(this),
-            AbilityType.CARD_GAME => new AbilityCardGame(this),
-            AbilityType.LUCKYSPIN => new AbilitySpin(this),
-            AbilityType.TOOLBOX => new AbilityToolbox(this),
-            AbilityType.ENERGY_TOWER => new AbilityEnergyTower(this),
-            AbilityType.TRADABLE => new AbilityTradable(this),
-            _ => null,
-        };
+    Ability<Item, Event>? CreateAbility(AbilityType slot) => Slots.Create(slot, this);
 }

@@ -93,7 +93,7 @@ public sealed partial class Item
 
         skeletonAnimation.Play(1, "Idle", loop: true);
         if (data.IsChangingToCreature && skeletonAnimation.HasAnimation("Blink"))
-            RestartRoutine(BlinkAnimation());
+            Restart(ref blinking, BlinkAnimation());
     }
 
     public override void StopAnimations()
@@ -103,8 +103,10 @@ public sealed partial class Item
 
         skeletonAnimation.Reset();
         if (data.IsChangingToCreature)
-            StopRoutine(nameof(BlinkAnimation));
+            Stop(ref blinking);
     }
+
+    Routine? blinking;
 
     IEnumerator<Wait> BlinkAnimation()
     {

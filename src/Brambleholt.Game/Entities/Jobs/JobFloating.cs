@@ -1,3 +1,4 @@
+using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Entities.Jobs;
@@ -116,12 +117,5 @@ public sealed class JobFloating : ActorJob
         return true;
     }
 
-    void Sparkle(Entity child)
-    {
-        var particles = Logic.particlesManager.particleManager_Basic;
-        var layer = (SortingLayer)child.GetSortingLayerID(true);
-        var order = child.GetSortingOrder(true) - 1;
-        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.SUN_BEAM_INSTANT, child.Node, layer, order);
-        particles.Trigger(child.WorldPos, ParticlePoolManager.ParticleType.GLOW_INSTANT, child.Node, layer, order);
-    }
+    static void Sparkle(Entity child) => RewardFlash.Play(child, child.WorldPos, layerOfPicture: true);
 }

@@ -90,11 +90,9 @@ public sealed partial class Energy_Manager
     }
 
     /// <summary>Counts a grant up on the map or the top bar, one unit at a time.</summary>
-    public void EnergyAnimation(int energyToGive)
-    {
-        StopRoutine(nameof(EnergyAnimation_CR));
-        StartRoutine(EnergyAnimation_CR(energyToGive));
-    }
+    public void EnergyAnimation(int energyToGive) => Restart(ref grantCount, EnergyAnimation_CR(energyToGive));
+
+    Routine? grantCount;
 
     IEnumerator<Wait> EnergyAnimation_CR(int energyToGive)
     {

@@ -142,13 +142,9 @@ public sealed partial class Energy_Manager : Component
     /// <summary>Whether the half-hour refill is counting down.</summary>
     public bool IsRefilling => refill is { IsRunning: true };
 
-    void StartRefill(int secondsToPlay) => refill = StartRoutine(NextEnergyRefill_CR(secondsToPlay));
+    void StartRefill(int secondsToPlay) => Restart(ref refill, NextEnergyRefill_CR(secondsToPlay));
 
-    void StopRefill()
-    {
-        StopRoutine(nameof(NextEnergyRefill_CR));
-        refill = null;
-    }
+    void StopRefill() => Stop(ref refill);
 
     IEnumerator<Wait> NextEnergyRefill_CR(int secondsToPlay)
     {

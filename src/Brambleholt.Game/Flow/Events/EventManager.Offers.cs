@@ -40,28 +40,22 @@ public sealed partial class EventManager
         );
 
     /// <summary>The store reports the one-time offer bought: what can be delivered now is, the rest is remembered.</summary>
-    public void PurchaseSpecialOffer()
-    {
-        if (save_Manager is not { } saves)
-            return;
-        var values = saves.eventValues;
-        if (Hub is { isAtEvent: true } hub)
-        {
-            GiveSpecialOfferCampRewards();
-            GiveSpecialOfferEventRewards();
-            values.specialOfferState = EventSpecialOfferState.GOT_ALL_REWARDS;
-            Saves_Event.SaveEventValues(values);
-            hub.ui_Manager?.specialOffer_Gui?.CloseSpecialOffer();
-            SetSpecialOfferButton();
-            PlayPurchaseSounds(hub);
-            return;
-        }
-        values.specialOfferState = DeliverOrRemember(
-            GiveSpecialOfferCampRewards,
-            EventSpecialOfferState.GOT_CAMP_REWARDS
+    public void PurchaseSpecialOffer() =>
+        FinishOfferPurchase(
+            (values, state) => values.specialOfferState = state,
+            giveAll: () =>
+            {
+                GiveSpecialOfferCampRewards();
+                GiveSpecialOfferEventRewards();
+            },
+            close: ui =>
+            {
+                ui?.specialOffer_Gui?.CloseSpecialOffer();
+                SetSpecialOfferButton();
+            },
+            giveAway: GiveSpecialOfferCampRewards,
+            deliveredAway: EventSpecialOfferState.GOT_CAMP_REWARDS
         );
-        Saves_Event.SaveEventValues(values);
-    }
 
     public void GiveSpecialOfferCampRewards()
     {
@@ -92,7 +86,9 @@ public sealed partial class EventManager
     }
 
     /// <summary>Once a reward screen closes, the completion offer comes up after a moment.</summary>
-    public void ShowCompletionOfferDelay() => RestartRoutine(ShowCompletionOfferDelay_CR());
+    public void ShowCompletionOfferDelay() => Restart(ref completionOfferDelay, ShowCompletionOfferDelay_CR());
+
+    Routine? completionOfferDelay;
 
     IEnumerator<Wait> ShowCompletionOfferDelay_CR()
     {
@@ -106,32 +102,52 @@ public sealed partial class EventManager
             eventLevelValues?.eventCompletionOfferData ?? []
         );
 
-    public void PurchaseCompletionOffer()
+    public void PurchaseCompletionOffer() =>
+        FinishOfferPurchase(
+            (values, state) => values.completionOfferState = state,
+            giveAll: GiveCompletionOfferRewards,
+            close: ui =>
+            {
+                ui?.eventCompletionOffer_Gui?.CloseEventCompletionOffer();
+                ui?.main_Gui?.HideCompletionOfferButton();
+            },
+            giveAway: GiveCompletionOfferRewards,
+            deliveredAway: EventSpecialOfferState.GOT_ALL_REWARDS
+        );
+
+    public void GiveCompletionOfferRewards()
+    {
+        if (eventLevelValues?.eventCompletionOfferData is { Length: > 0 } lines)
+            Data_Manager.SetRewardsFromSpecialOffer(lines, true);
+    }
+
+    /// <summary>
+    /// Ends a bought offer. At the event everything is delivered, the state is saved, and the offer's screen closes;
+    /// away from it, what <paramref name="giveAway"/> delivers is delivered when the event is known, and the state
+    /// saved says what is still owed.
+    /// </summary>
+    void FinishOfferPurchase(
+        Action<EventValues, EventSpecialOfferState> record,
+        Action giveAll,
+        Action<Ui_Manager?> close,
+        Action giveAway,
+        EventSpecialOfferState deliveredAway
+    )
     {
         if (save_Manager is not { } saves)
             return;
         var values = saves.eventValues;
         if (Hub is { isAtEvent: true } hub)
         {
-            GiveCompletionOfferRewards();
-            values.completionOfferState = EventSpecialOfferState.GOT_ALL_REWARDS;
+            giveAll();
+            record(values, EventSpecialOfferState.GOT_ALL_REWARDS);
             Saves_Event.SaveEventValues(values);
-            hub.ui_Manager?.eventCompletionOffer_Gui?.CloseEventCompletionOffer();
-            hub.ui_Manager?.main_Gui?.HideCompletionOfferButton();
+            close(hub.ui_Manager);
             PlayPurchaseSounds(hub);
             return;
         }
-        values.completionOfferState = DeliverOrRemember(
-            GiveCompletionOfferRewards,
-            EventSpecialOfferState.GOT_ALL_REWARDS
-        );
+        record(values, DeliverOrRemember(giveAway, deliveredAway));
         Saves_Event.SaveEventValues(values);
-    }
-
-    public void GiveCompletionOfferRewards()
-    {
-        if (eventLevelValues?.eventCompletionOfferData is { Length: > 0 } lines)
-            Data_Manager.SetRewardsFromSpecialOffer(lines, true);
     }
 
     /// <summary>Away from the event, a purchase is delivered when the event is known and remembered otherwise.</summary>

@@ -189,7 +189,9 @@ public sealed partial class GameLogicManager
     const float MarvelBannerSettle = 3;
 
     /// <summary>A marvel appeared for the first time. A newer marvel's film replaces an older one's.</summary>
-    public void MarvelCreated(Entity entity) => RestartRoutine(MarvelSpawned_CR(entity));
+    public void MarvelCreated(Entity entity) => Restart(ref marvelFilm, MarvelSpawned_CR(entity));
+
+    Routine? marvelFilm;
 
     IEnumerator<Wait> MarvelSpawned_CR(Entity entity)
     {

@@ -104,7 +104,7 @@ public sealed partial class GameLogicManager
             if (lands.Count == 0)
                 continue;
             var place = PanelPlace(lands) + new Vector2(0, PremiumSignLift);
-            var ground = PutUpPremiumSign(parent, lands, lockUID, $"Premium_Ground_{-lockUID}");
+            var ground = PutUpPremiumSign(parent, lands, lockUID, CampSignName(lockUID));
             HandToStore(gui, ground);
             if (IsFirstPremiumLand(lockUID))
                 continue;
@@ -125,6 +125,14 @@ public sealed partial class GameLogicManager
                 unlockPremiumLand3Manager = holder;
         }
     }
+
+    static string CampSignName(int lockUID) =>
+        lockUID switch
+        {
+            FirstPremiumLandID => PremiumGround.Camp1,
+            SecondPremiumLandID => PremiumGround.Camp2,
+            _ => PremiumGround.Camp3,
+        };
 
     PremiumGround PutUpPremiumSign(Node parent, List<Land> lands, int lockUID, string groundName)
     {
@@ -152,7 +160,7 @@ public sealed partial class GameLogicManager
                 continue;
             var parent = new Node(PremiumLandsName);
             (Node.Scene ?? Scenes.Active).Add(parent);
-            var ground = PutUpPremiumSign(parent, lands, lockUID, "Premium_Ground_Event");
+            var ground = PutUpPremiumSign(parent, lands, lockUID, PremiumGround.Event);
             if (ui_Manager?.premiumLand_Gui is { } gui)
                 (gui.premiumLocked_Event, gui.collider_Event) = (ground.Sign, ground.Ground);
             return;

@@ -14,9 +14,11 @@ public sealed partial class Progress_Manager
 
     bool InSecondChance => progressLevel == ProgressLevel.IsPlayingSecondChance;
 
-    public void PlayTimeCount() => RestartRoutine(PlayTimeCount_CR());
+    public void PlayTimeCount() => Restart(ref playClock, PlayTimeCount_CR());
 
-    public void StopPlayTimeCount() => StopRoutine(nameof(PlayTimeCount_CR));
+    public void StopPlayTimeCount() => Stop(ref playClock);
+
+    Routine? playClock;
 
     // A restart begins a fresh second: what ran of the second before a pause is lost.
     IEnumerator<Wait> PlayTimeCount_CR()
@@ -109,9 +111,11 @@ public sealed partial class Progress_Manager
         TakeState(ProgressLevel.IsPlayingSecondChance);
     }
 
-    public void StartChallengeTimeCount() => RestartRoutine(ChallengeTimeCount_CR());
+    public void StartChallengeTimeCount() => Restart(ref challengeClock, ChallengeTimeCount_CR());
 
-    public void StopChallengeTimeCount() => StopRoutine(nameof(ChallengeTimeCount_CR));
+    public void StopChallengeTimeCount() => Stop(ref challengeClock);
+
+    Routine? challengeClock;
 
     IEnumerator<Wait> ChallengeTimeCount_CR()
     {

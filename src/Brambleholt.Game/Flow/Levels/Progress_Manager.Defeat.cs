@@ -24,10 +24,12 @@ public sealed partial class Progress_Manager
             return;
         // The members of a merge leave the board before their leader brings what they make, perhaps a creature.
         if (MergeInFlight(board))
-            RestartRoutine(CheckDefeatAfterMerges_CR(entityData));
+            Restart(ref defeatCheck, CheckDefeatAfterMerges_CR(entityData));
         else if (!HatchingStillPossible(board))
             SetDefeat();
     }
+
+    Routine? defeatCheck;
 
     static bool MergeInFlight(GridStateManager board) => board.GetItems().Any(item => item.cmdMerge.IsRunning);
 

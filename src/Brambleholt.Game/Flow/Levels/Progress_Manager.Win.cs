@@ -87,9 +87,11 @@ public sealed partial class Progress_Manager
         Hub?.quests_Manager?.DeactivateQuests();
         CloseHudForTheEnd();
         CountMedals();
-        StopRoutine(nameof(HealAllLand_CR));
-        RestartRoutine(SetWin_CR());
+        Stop(ref healing);
+        Restart(ref winning, SetWin_CR());
     }
+
+    Routine? winning;
 
     /// <summary>One medal for each quest line whose current quest is done.</summary>
     void CountMedals()
@@ -122,7 +124,7 @@ public sealed partial class Progress_Manager
             SaveTheWin();
 
         yield return Wait.Seconds(WinStartDelaySeconds);
-        yield return Wait.For(StartRoutine(HealAllLand_CR()));
+        yield return Wait.For(Restart(ref healing, HealAllLand_CR()));
         foreach (var step in FillBoard())
             yield return step;
         CloseTheWin();
@@ -179,7 +181,9 @@ public sealed partial class Progress_Manager
     }
 
     /// <summary>Heals every dead cell, one or two at a time.</summary>
-    public void HealAllLand() => RestartRoutine(HealAllLand_CR());
+    public void HealAllLand() => Restart(ref healing, HealAllLand_CR());
+
+    Routine? healing;
 
     IEnumerator<Wait> HealAllLand_CR()
     {

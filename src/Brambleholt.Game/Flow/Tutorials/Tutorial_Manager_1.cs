@@ -139,9 +139,11 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
         inputHandler?.ResetInput();
         ClearSelection();
         creatureDummy = FindCreature();
-        RestartRoutine(CreatureLeadsOn_CR());
+        Restart(ref creatureLeads, CreatureLeadsOn_CR());
         SaveStep(MessageStep2_Start);
     }
+
+    Routine? creatureLeads;
 
     /// <summary>A restarted first scene keeps its HUD away until the statues have been merged again.</summary>
     public void ResetGameOver() => SaveStep(MessageStep1_Finish);

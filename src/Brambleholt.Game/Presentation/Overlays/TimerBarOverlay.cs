@@ -22,6 +22,9 @@ public sealed class TimerBarOverlay : Component
     public Image Fill { get; private init; } = null!;
     public Label Text { get; private init; } = null!;
 
+    /// <summary>Only a jar's bar has it: a line over the bar that says what the time is for.</summary>
+    public Label? Title { get; private init; }
+
     /// <summary>Hangs in the bar's own space, under the owner, so that the owner's scale places it.</summary>
     public Node Marker { get; private init; } = null!;
 
@@ -63,6 +66,8 @@ public sealed class TimerBarOverlay : Component
 
     public static TimerBarOverlay CreateHouse() => Create("HouseBar", withButton: true, HouseWidth);
 
+    const float TitleSize = 18;
+
     static TimerBarOverlay Create(string name, bool withButton, float width)
     {
         var track = new Image { Sprite = Sprite.Named("ui_track"), BlocksInput = false }.Stretched();
@@ -76,6 +81,15 @@ public sealed class TimerBarOverlay : Component
         var text = Kit.Outlined(width: width - ClockSize, size: 20).Anchored(Anchor.Right, 4);
         var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Sized(width, Height).With(track, fill, clock, text);
         Button? wake = null;
+        Label? title = null;
+        if (!withButton)
+        {
+            // Wider than the bar, so that a long word still fits over a short bar.
+            title = Kit.Outlined(width: width + ClockSize * 2, size: TitleSize)
+                .Anchored(Anchor.Top, ClockSize / 6, 2)
+                .Pivoted(0.5f, 0);
+            canvas.With(title);
+        }
         if (withButton)
             canvas.With(
                 Kit.Icon("icon_video", ClockSize).Tappable(out wake).Anchored(Anchor.Right, ButtonGap).Pivoted(0, 0.5f)
@@ -89,6 +103,7 @@ public sealed class TimerBarOverlay : Component
                     Canvas = canvas,
                     Fill = fill,
                     Text = text,
+                    Title = title,
                     Marker = marker.Node,
                     WakeButton = wake,
                 }

@@ -95,7 +95,7 @@ public sealed class ParticleMovement_Attack : Component
     /// <summary>The shot hits: the target takes the damage, and the attack hears of it if it still aims there.</summary>
     public void DestinationReached()
     {
-        RestartRoutine(DelayDisable_CR());
+        Restart(ref fading, DelayDisable_CR());
         if (!attackedEntity.Exists() || !attackedEntity.Registered)
             return;
 
@@ -123,6 +123,8 @@ public sealed class ParticleMovement_Attack : Component
         )
             jobAttack.OnAttackLanded();
     }
+
+    Routine? fading;
 
     public IEnumerator<Wait> DelayDisable_CR()
     {

@@ -129,10 +129,12 @@ public sealed class ParticleMovement_MoveToUI : Component
             return;
         }
 
-        RestartRoutine(DelayDisable_CR());
+        Restart(ref fading, DelayDisable_CR());
         if (Type == ParticleMoveToUIType.EMBLEM && customParticle is not null)
             GameLogicManager.instance?.OnEmblemReachedGod(customParticle.godType);
     }
+
+    Routine? fading;
 
     /// <summary>Lets the sparkles fade where they are, then hands the copy back.</summary>
     public IEnumerator<Wait> DelayDisable_CR()

@@ -95,7 +95,8 @@ public sealed partial class CloudSaveStorage
         {
             BackendManager.ReportCrash($"Cloud UnzipAndMoveFiles: scene: {SceneName}, exception: {failure.Message}");
             Prefs_Saves.SaveCloudDate("");
-            Instance?.RestartRoutine(TellRestoreFailed_CR());
+            if (Instance is { } storage)
+                storage.Restart(ref storage.restoreFailedNotice, TellRestoreFailed_CR());
         }
         finally
         {
@@ -259,6 +260,8 @@ public sealed partial class CloudSaveStorage
         step.StageDelete(Prefs_Saves.SavesName);
         Save_Manager.CommitSaves();
     }
+
+    Routine? restoreFailedNotice;
 
     /// <summary>Waits for the map of the reloaded game, then says that the cloud copy could not be used.</summary>
     static IEnumerator<Wait> TellRestoreFailed_CR()

@@ -29,8 +29,10 @@ public sealed partial class CloudSaveStorage
             ShowConnectionError(code, LocalizationDynamic.AConnectionErrorOccured());
             return;
         }
-        storage.RestartRoutine(storage.LogInFromUIProcess(oldAuth));
+        storage.Restart(ref storage.logIn, storage.LogInFromUIProcess(oldAuth));
     }
+
+    Routine? logIn;
 
     IEnumerator<Wait> LogInFromUIProcess(bool oldAuth)
     {

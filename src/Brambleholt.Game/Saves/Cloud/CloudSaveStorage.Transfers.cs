@@ -41,7 +41,7 @@ public sealed partial class CloudSaveStorage
         Map?.OpenSync();
         CloudScreen?.CloseSettingsCloudGui();
         Prefs_Saves.ResetUserEmail();
-        storage.RestartRoutine(storage.DeleteCloudProcess());
+        storage.Restart(ref storage.deleting, storage.DeleteCloudProcess());
     }
 
     void StartUpload()
@@ -200,8 +200,10 @@ public sealed partial class CloudSaveStorage
     public void ReloadGame()
     {
         BackendManager.isCloudReload = true;
-        RestartRoutine(Reload_CR());
+        Restart(ref reloading, Reload_CR());
     }
+
+    Routine? reloading;
 
     IEnumerator<Wait> Reload_CR()
     {
@@ -211,6 +213,8 @@ public sealed partial class CloudSaveStorage
         var load = SceneManager.Current.Load(LoadingScene.Name);
         yield return Wait.Until(() => load.IsDone);
     }
+
+    Routine? deleting;
 
     IEnumerator<Wait> DeleteCloudProcess()
     {

@@ -109,7 +109,9 @@ public sealed partial class ConfirmUnlockTimer_Gui : GuiScreen
         GemSpend.Report(price, GemPurchaseType.Jar, item.entityData.id);
     }
 
-    public void UpdateBarTimer() => RestartRoutine(UpdateBarTimer_CR());
+    public void UpdateBarTimer() => Restart(ref barTimer, UpdateBarTimer_CR());
+
+    Routine? barTimer;
 
     IEnumerator<Wait> UpdateBarTimer_CR()
     {

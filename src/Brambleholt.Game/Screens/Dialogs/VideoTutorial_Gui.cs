@@ -60,8 +60,10 @@ public sealed partial class VideoTutorial_Gui : Component
     {
         showTutorialButton.Node.IsActive = false;
         closeButton.Node.IsActive = true;
-        RestartRoutine(PlayTutorialVideo_CR());
+        Restart(ref playing, PlayTutorialVideo_CR());
     }
+
+    Routine? playing;
 
     public void HideTutorialVideo()
     {

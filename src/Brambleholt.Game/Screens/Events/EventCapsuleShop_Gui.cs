@@ -103,10 +103,12 @@ public sealed partial class EventCapsuleShop_Gui : Component
             return;
         }
         var refresh = Saves_Event.LoadEventValues().freeCapsuleClaimDateTime.AddSeconds(freeCapsuleRefreshSecs);
-        RestartRoutine(UpdateFreeCapsuleRefreshTimer_CR(refresh));
+        Restart(ref capsuleRefresh, UpdateFreeCapsuleRefreshTimer_CR(refresh));
         hasFreeCapsule = false;
         Ui?.main_Gui?.HideFreeCapsuleIndicator();
     }
+
+    Routine? capsuleRefresh;
 
     /// <summary>Counts down to the next free bronze capsule, whether the shop is open or not, and then offers it.</summary>
     public IEnumerator<Wait> UpdateFreeCapsuleRefreshTimer_CR(DateTime capsuleRefreshTime)

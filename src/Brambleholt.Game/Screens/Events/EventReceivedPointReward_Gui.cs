@@ -78,8 +78,10 @@ public sealed partial class EventReceivedPointReward_Gui : Component
         Ui?.CloseGUIsBasedOnWhichIsOpen(true, true, true, false, SetAnimation.None);
         Ui?.SetWhichGuiIsOpen(WhichGuiIsOpen.EventReceivedPointReward_Gui);
         Logic?.audio_Manager.OrNull()?.OpenShop();
-        RestartRoutine(OpenEventRewards_CR());
+        Restart(ref opening, OpenEventRewards_CR());
     }
+
+    Routine? opening;
 
     /// <summary>The reward pops in, the light comes up, and only then can it be tapped away.</summary>
     IEnumerator<Wait> OpenEventRewards_CR()

@@ -180,20 +180,31 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
     }
 
     /// <summary>Lights the medals that the run earned, one after the other, as the win banner comes in.</summary>
-    public void StartStarsAnimation() => RestartRoutine(StartStarsAnimation_CR());
+    public void StartStarsAnimation() => Restart(ref lightingStars, StartStarsAnimation_CR());
+
+    Routine? lightingStars;
 
     /// <summary>A lost run gives nothing and keeps nothing: the level starts afresh next time.</summary>
     public void SetGameOverDefeat()
     {
         var level = Level;
+        ForgetLevelRun(level);
+        level?.Send_LevelLost();
+    }
+
+    /// <summary>
+    /// Forgets the run that ended, won or lost: the rewards set aside for the camp, the board, and the level's progress
+    /// and quests. Answers the level's definition, when there is one.
+    /// </summary>
+    static Level_Values? ForgetLevelRun(Progress_Manager? level)
+    {
         Catalogue?.SetRewardsForCamp("");
         GridStateManager.DeleteState(SceneName);
-        if (level?.level_Values is { } values)
-        {
-            Saves_Progress.ResetProgress(SceneName, values);
-            Saves_Quests.ResetQuestValues(SceneName, values.HasQuests());
-        }
-        level?.Send_LevelLost();
+        if (level?.level_Values is not { } values)
+            return null;
+        Saves_Progress.ResetProgress(SceneName, values);
+        Saves_Quests.ResetQuestValues(SceneName, values.HasQuests());
+        return values;
     }
 
     /// <summary>The toolbox item that the player chose wrongly, which cost the level.</summary>
@@ -287,14 +298,8 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
             return;
         }
         var level = Level;
-        Catalogue?.SetRewardsForCamp("");
-        GridStateManager.DeleteState(SceneName);
-        if (level?.level_Values is { } values)
-        {
-            Saves_Progress.ResetProgress(SceneName, values);
-            Saves_Quests.ResetQuestValues(SceneName, values.HasQuests());
+        if (ForgetLevelRun(level) is { } values)
             Saves_Gameplay.SaveCampaignMapOnWin(values.currentLevelIndex);
-        }
         // Quests and tutorials start again only once the win screen is left, never while it shows.
         if (Logic?.HasTutorial() == true)
             Logic.ResetOnGameOver();

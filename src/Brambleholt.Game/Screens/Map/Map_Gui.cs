@@ -161,8 +161,10 @@ public sealed partial class Map_Gui : Component
             panel?.IsActive = false;
         loadingScreen?.IsActive = true;
         Saves_Gameplay.SaveQuitScene(saveScene ?? tempScene);
-        RestartRoutine(LoadScene_CR(tempScene));
+        Restart(ref loading, LoadScene_CR(tempScene));
     }
+
+    Routine? loading;
 
     IEnumerator<Wait> LoadScene_CR(string tempScene)
     {

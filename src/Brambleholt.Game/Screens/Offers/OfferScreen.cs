@@ -175,18 +175,20 @@ public abstract class OfferScreen : Component, IShapedScreen
     /// </summary>
     protected void ShowPrice(Func<InAppManager, string> price)
     {
-        StopRoutine(nameof(ShowPriceOnceReady_CR));
+        Stop(ref priceWait);
         offerPrice_Txt.Text = PriceOr(price);
         if (Store?.IsInitialized() != true)
-            StartRoutine(ShowPriceOnceReady_CR(price));
+            Restart(ref priceWait, ShowPriceOnceReady_CR(price));
     }
 
     /// <summary>Writes a word in the price's place, such as that a tier is bought; no price comes to cover it.</summary>
     protected void ShowInPlaceOfPrice(string text)
     {
-        StopRoutine(nameof(ShowPriceOnceReady_CR));
+        Stop(ref priceWait);
         offerPrice_Txt.Text = text;
     }
+
+    Routine? priceWait;
 
     IEnumerator<Wait> ShowPriceOnceReady_CR(Func<InAppManager, string> price)
     {

@@ -134,11 +134,9 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
         blinkCoroutines.Clear();
     }
 
-    public void UpdateOfferTimer()
-    {
-        StopRoutine(nameof(UpdateOfferTimer_CR));
-        StartRoutine(UpdateOfferTimer_CR());
-    }
+    public void UpdateOfferTimer() => Restart(ref offerTimer, UpdateOfferTimer_CR());
+
+    Routine? offerTimer;
 
     IEnumerator<Wait> UpdateOfferTimer_CR()
     {
@@ -178,7 +176,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
     protected override void GemsStartFlying()
     {
         tabPanel.IsActive = false;
-        StopRoutine(nameof(UpdateOfferTimer_CR));
+        Stop(ref offerTimer);
     }
 
     protected override void CloseAfterGems() => CloseSeasonalOffer();

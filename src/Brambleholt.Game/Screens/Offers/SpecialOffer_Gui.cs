@@ -115,11 +115,9 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         CloseOffer(spawnRewards: !AtEvent);
     }
 
-    public void UpdateOfferTimer()
-    {
-        StopRoutine(nameof(UpdateOfferTimer_CR));
-        StartRoutine(UpdateOfferTimer_CR());
-    }
+    public void UpdateOfferTimer() => Restart(ref offerTimer, UpdateOfferTimer_CR());
+
+    Routine? offerTimer;
 
     IEnumerator<Wait> UpdateOfferTimer_CR()
     {

@@ -55,8 +55,10 @@ public sealed class ConfirmBubble : Image
         Caption.Text = text;
         Node.StopTweens();
         Node.IsActive = true;
-        RestartRoutine(Ask_CR(scale));
+        Restart(ref asking, Ask_CR(scale));
     }
+
+    Routine? asking;
 
     /// <summary>Puts the bubble away at once, so that no confirmation outlives it.</summary>
     public void Dismiss()

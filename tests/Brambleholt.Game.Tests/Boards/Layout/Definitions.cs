@@ -31,6 +31,12 @@ static class Definitions
         "candy_",
         "lantern_",
         "bat_statue_",
+        // The keepsakes that the board's list of bonus items names.
+        "atlas_statue_",
+        "hygeia_statue_",
+        "standing_stone_",
+        "gold_urn_",
+        "crystal_cairn_",
     ];
 
     public static Chain? FindChain(string id) => id.EndsWith("_chain") ? new Chain { id = id } : null;

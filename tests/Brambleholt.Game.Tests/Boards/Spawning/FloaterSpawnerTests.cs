@@ -141,7 +141,7 @@ public sealed class FloaterSpawnerTests
     static (float Bottom, float Top) SendInView(GameDriver game, float height)
     {
         var sender = game.Find<FloaterSpawner>();
-        sender.StopRoutine("SpawnCR");
+        sender.StopSpawning();
         sender.SpawnFloater(height);
         var floater = game.Find<GridStateManager>().GetActors().Single(actor => actor.data.IsFloater);
         game.Run(0.5f);

@@ -14,7 +14,8 @@ public sealed class AbilityBundlerTests
     [InlineData(BundlerCreatureSubtype.None)]
     public void Only_a_large_creature_bundle_ever_pays_a_creature_of_the_second_rank(BundlerCreatureSubtype subtype)
     {
-        using var board = Bundle($"bundlerType: CreatureBundler, bundlerCreatureSubtype: {subtype}");
+        // Content may not leave the subtype out, but the draw still answers for it.
+        using var board = Bundle("bundlerType: CreatureBundler, bundlerCreatureSubtype: Small");
         var ability = board.Ability<AbilityBundler>("bundle");
 
         Assert.All(Enumerable.Range(0, 30), _ => Assert.Equal(1, ability.GetCreatureProviderIndex(subtype)));
@@ -66,5 +67,27 @@ public sealed class AbilityBundlerTests
             board.Game.App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>(),
             item => item.data.id.StartsWith("coin_")
         );
+    }
+
+    [Fact]
+    public void A_mineral_bundle_pays_out_minerals_alone_to_exactly_its_value()
+    {
+        using var board = Bundle("bundlerType: MineralBundler, bundleValue: [10, 10], spawnsPerTap: 2");
+        var ability = board.Ability<AbilityBundler>("bundle");
+        board.Game.App.MakeCurrent();
+
+        while (board.Count("bundle") > 0)
+        {
+            ability.TriggerEvent(Entity.Event.TAPPED);
+            board.Game.Settle();
+        }
+
+        var paid = board
+            .Game.App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>()
+            .Where(item => item.data.collectable.enabled)
+            .ToList();
+        Assert.NotEmpty(paid);
+        Assert.All(paid, item => Assert.Equal(CurrencyType.Minerals, item.data.collectable.currency));
+        Assert.Equal(10, paid.Sum(item => item.data.collectable.amount));
     }
 }

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 
@@ -79,5 +80,34 @@ public sealed class AbilitySpawnerTests
         board.Game.Run(1);
 
         Assert.Equal(1, board.Count("mushroom_1"));
+    }
+
+    [Fact]
+    public void The_drowsy_fairy_ring_gives_only_when_woken_and_dozes_off_again_after_its_three_mushrooms()
+    {
+        using var game = GameDriver.OnBoard("r . . .\n. . . .\n. . . .", legend: "{ r: fairy_ring_asleep }");
+        int Mushrooms() => game.Count("mushroom_1") + game.Count("mushroom_2");
+        (int, int, int) Seen() => (Mushrooms(), game.Count("fairy_ring_asleep"), game.Count("fairy_ring_awake"));
+        void Wake()
+        {
+            game.App.MakeCurrent();
+            game.Find<GridStateManager>().GetLand(new(0, 2))!.Child!.TriggerEvent(Entity.Event.DOUBLE_TAPPED);
+        }
+
+        game.Run(60);
+        Assert.Equal((0, 1, 0), Seen());
+
+        // Woken, it gives one at once and glows awake where it slept; two more follow, and then it sleeps again.
+        Wake();
+        game.Run(3);
+        Assert.Equal((1, 0, 1), Seen());
+        game.Run(45);
+        Assert.Equal((3, 1, 0), Seen());
+        game.Run(60);
+        Assert.Equal(3, Mushrooms());
+
+        Wake();
+        game.Run(3);
+        Assert.Equal((4, 0, 1), Seen());
     }
 }

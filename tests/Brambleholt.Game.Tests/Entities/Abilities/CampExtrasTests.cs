@@ -1,9 +1,11 @@
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Particles;
+using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -102,5 +104,58 @@ public sealed class CampExtrasTests
         bonus.TryRemoveAmount();
 
         Assert.True(Added(game));
+    }
+
+    [Fact]
+    public void Opening_the_camp_recounts_the_discounts_from_the_bonus_items_that_stand_there()
+    {
+        using var game = GameDriver.OnBoard(". . . .\nb b a .", legend: "{ b: bonus_banner_1, a: atlas_statue_1 }");
+        var logic = game.Find<GameLogicManager>();
+        logic.isAtCamp = true;
+        // Totals that a lost board or a restore left wrong.
+        Save_Manager.SetBonusTotal(BonusType.DiscountEggs, 30);
+        Save_Manager.SetBonusTotal(BonusType.DiscountTreasures, 0);
+        Save_Manager.SetBonusTotal(BonusType.DiscountBuildings, 10);
+
+        logic.CheckBonuses();
+
+        // Two unique banners count once; a kind with nothing standing keeps what it had.
+        Assert.Equal(10, Save_Manager.priceDiscountEggs);
+        Assert.Equal(10, Save_Manager.priceDiscountTreasures);
+        Assert.Equal(10, Save_Manager.priceDiscountBuildings);
+    }
+
+    [Theory]
+    [InlineData("gold_urn_1")]
+    [InlineData("crystal_cairn_1")]
+    public void A_storage_keepsake_at_the_camp_holds_a_tenth_more_until_it_is_gone(string keepsake)
+    {
+        using var game = GameDriver.OnBoard(". . .\nk . .", legend: $"{{ k: {keepsake} }}");
+        game.Find<GameLogicManager>().isAtCamp = true;
+        Save_Manager.maxGold = Save_Manager.maxMinerals = 200;
+        Save_Manager.SetBonusTotal(BonusType.IncreaseGoldStorage, 0);
+        Save_Manager.SetBonusTotal(BonusType.IncreaseMineralStorage, 0);
+        var item = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        var bonus = item.AbilityIn<AbilityBonus<Item>>(Item.AbilityType.BONUS)!;
+        item.Context!.firstAppearance = true;
+        int[] Limits() => [Save_Manager.GetMaxGold(), Save_Manager.GetMaxMinerals()];
+
+        bonus.TryAddAmount();
+        var raised = Limits();
+        bonus.TryRemoveAmount();
+
+        Assert.Equal(keepsake == "gold_urn_1" ? [220, 200] : [200, 220], raised);
+        Assert.Equal([200, 200], Limits());
+    }
+
+    [Fact]
+    public void Every_standing_stone_at_the_camp_adds_its_power()
+    {
+        using var game = GameDriver.OnBoard(". . .\ns s .", legend: "{ s: standing_stone_1 }");
+        var logic = game.Find<GameLogicManager>();
+        var stones = Banners(game, atCamp: true);
+
+        Assert.Equal(10, logic.GetAllCreaturePower());
+        Assert.Equal(5, logic.GetAllCreaturePower(excludeBonusItem: stones[0]));
     }
 }

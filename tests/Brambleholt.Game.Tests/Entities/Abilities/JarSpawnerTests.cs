@@ -71,6 +71,9 @@ public sealed class JarSpawnerTests
         var (game, jar, timer) = BoardWithJar();
         using var _ = game;
         Assert.NotNull(jar.worldHourBarCanvasObject);
+        // Over the countdown, a line says what the time is for.
+        var title = jar.worldHourBarCanvasObject.Get<Brambleholt.Game.Presentation.Overlays.TimerBarOverlay>()!.Title!;
+        Assert.Equal(("Available for", true), (title.Text, title.Node.IsActiveInHierarchy));
         var before = timer.passedSeconds;
         game.Run(3);
         Assert.InRange(timer.passedSeconds - before, 2, 4);
@@ -123,5 +126,32 @@ public sealed class JarSpawnerTests
             game.Find<GridStateManager>()
                 .LogEntryExists(GridStateManager.LogEntryType.JAR_SPAWNER_TRIGGERED, "mushroom_3")
         );
+    }
+
+    [Fact]
+    public void At_the_camp_the_first_small_and_middle_mushrooms_made_come_in_jars_that_the_black_hole_gathers()
+    {
+        using var game = GameDriver.OnBoard(
+            ". . . . . .\n. . . . . .\na . a a . .\n. . . . . .\nb . b b . .",
+            legend: "{ a: mushroom_1, b: mushroom_2 }"
+        );
+        var logic = game.Find<GameLogicManager>();
+        var board = game.Find<GridStateManager>();
+        logic.isAtCamp = true;
+
+        game.Drag(from: (0, 2), to: (1, 2));
+        game.Settle();
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Settle();
+
+        var jars = board.GetAllJarsInLevel();
+        Assert.Equal(["mushroom_2", "mushroom_3"], jars.Select(jar => jar.entityData.id).Order());
+        logic.OnUserSelectedItem(jars[0]);
+        Assert.True(logic.HasBlackHole());
+        var apart = Vector3.Distance(jars[0].WorldPos, jars[1].WorldPos);
+        logic.BlackHole();
+        game.Run(3);
+        Assert.True(Vector3.Distance(jars[0].WorldPos, jars[1].WorldPos) < apart);
+        Assert.Equal(2, board.GetAllJarsInLevel().Count);
     }
 }

@@ -1,9 +1,12 @@
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Screens.LevelEnd;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -118,17 +121,27 @@ public sealed class ToolboxTests
     }
 
     [Theory]
-    [InlineData(0, "chalice_1")]
-    [InlineData(1, "divine_tree_1")]
-    public void A_toolbox_that_may_lose_still_hands_out_whatever_was_picked(int pick, string reward)
+    [InlineData(0, "chalice_1", true)]
+    [InlineData(1, "divine_tree_1", false)]
+    public void A_toolbox_that_may_lose_ends_the_level_on_a_wrong_pick_and_still_hands_it_out(
+        int pick,
+        string reward,
+        bool loses
+    )
     {
         using var game = Board("q . .");
         var toolbox = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
+        var run = game.Find<Progress_Manager>();
+        var defeat = game.Find<GameOver_Gui>().defeatToolBoxPanel;
 
         toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!.SpawnRewards(pick);
         game.Settle();
 
         Assert.Equal((0, 1), (game.Count("test_box"), game.Count(reward)));
+        Assert.Equal(loses ? LevelState.Gameover : LevelState.Playing, run.levelState);
+        Assert.Equal(loses, defeat.Node.IsActiveInHierarchy);
+        // A lost level starts afresh: what came out of the box after the loss is not kept for the next visit.
+        Assert.Equal(!loses, GridStateManager.SaveExists(run.sceneName));
     }
 
     [Fact]
@@ -142,5 +155,42 @@ public sealed class ToolboxTests
 
         Assert.False(Chooser(game)?.activeToolbox is not null && Chooser(game)!.Node.IsActiveInHierarchy);
         Assert.Equal(1, game.Count("toolbox_1"));
+    }
+
+    [Fact]
+    public void At_the_camp_a_toolbox_hands_out_its_pick_beside_itself()
+    {
+        // A small camp of open land with the toolbox that a level sends home, as it stands once let out of its bubble.
+        const string Camp =
+            "land: |\n  # # # # #\n  # # # # #\n  # # # # #\n  # # # # #\nlegend: { b: toolbox_1 }\nitems: |\n  . . . . .\n  . . . . .\n  . . b . .\n  . . . . .\n";
+        using var game = GameDriver.Start(
+            new()
+            {
+                Configure = host =>
+                    host with
+                    {
+                        Content = host.Content.With(BoardScenes.PathOf(GameLogicManager.CampScene), Camp),
+                    },
+                Entry = app => BrambleholtGame.Start(app, GameLogicManager.CampScene),
+            }
+        );
+        game.Run(3);
+
+        game.Tap((2, 1));
+        game.Run(1);
+        var chooser = Chooser(game)!;
+        game.Tap(chooser.slots[0].Button);
+        game.Run(0.5f);
+        game.Tap(chooser.confirm_Btn);
+        game.Settle();
+
+        // The first of its gifts is three sparks of life, which land on the cells about the box's place.
+        var board = game.Find<GridStateManager>();
+        var sparks = board.GetItems().Where(item => item.data.id == "orb_2").ToList();
+        Assert.Equal((0, 3), (game.Count("toolbox_1"), sparks.Count));
+        Assert.All(
+            sparks,
+            spark => Assert.InRange(Vector2.Distance(spark.Parent!.Position, new Vector2Int(2, 1)), 0, 2.5f)
+        );
     }
 }

@@ -139,6 +139,44 @@ public sealed class EventOfferTests
     }
 
     [Fact]
+    public void An_events_own_stall_shows_and_sells_the_stand_in_for_its_creatures_and_leaves_other_goods_be()
+    {
+        using var game = WithEvent(
+            levelExtra: """
+
+            TreasuresShopValues:
+              - { entityData: pegasus_1, unlockedAtShop: true, priceCurrency: Gold, price: 10 }
+              - { entityData: chest_1, unlockedAtShop: true, priceCurrency: Gold, price: 10 }
+            """
+        );
+        var now = game.Now();
+        game.Schedule(Schedule(("Event_Test", now.AddHours(-1), now.AddDays(2))));
+        EventManager.entityChainOverride = "griffin_chain";
+        EnterEvent(game);
+        var shop = EventsFixture.Hub.ui_Manager!.shop_Gui!;
+        var entries = EventManager.eventLevelValues!.TreasuresShopValues;
+        Save_Manager.gold = 50;
+
+        shop.OpenShop(false);
+        game.Tap(shop.treasures_Btn.Tab);
+        game.Run(0.5f);
+        var tiles = entries.Select(entry => entry.shopParent!.Get<ShopTile>()!).ToList();
+        string Title(string id) =>
+            game.Find<Data_Manager>().AllEntityData.Single(each => each.id == id).LocalizedTitle();
+        Assert.Equal([Title("griffin_1"), Title("chest_1")], tiles.Select(tile => tile.Title.Text));
+
+        game.Tap(tiles[0].Buy);
+        game.Run(3);
+
+        // What is bought waits in the shop's chest, under the stand-in's own id.
+        Assert.Equal(40, Save_Manager.gold);
+        Assert.Equal(
+            ["griffin_1"],
+            Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(reward => reward.rewardDataID)
+        );
+    }
+
+    [Fact]
     public void The_bought_event_land_loses_its_sign_and_opens_both_its_locks_inside_the_event()
     {
         using var game = WithEvent();

@@ -43,7 +43,7 @@ public static class EventsFixture
         """;
 
     /// <summary>The game on a campaign board, with the event level in its catalogue; extra settings go to the build.</summary>
-    public static GameDriver WithEvent(string? build = null, GameSetup? setup = null)
+    public static GameDriver WithEvent(string? build = null, GameSetup? setup = null, string levelExtra = "")
     {
         setup ??= new();
         var configure = setup.Configure;
@@ -55,7 +55,10 @@ public static class EventsFixture
                     configure(host) is var configured
                         ? configured with
                         {
-                            Content = Add(configured.Content.With(BoardScenes.PathOf(EventScene), EventLevel), build),
+                            Content = Add(
+                                configured.Content.With(BoardScenes.PathOf(EventScene), EventLevel + levelExtra),
+                                build
+                            ),
                         }
                         : host,
             }

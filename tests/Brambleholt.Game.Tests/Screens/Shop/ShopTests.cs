@@ -311,7 +311,14 @@ public sealed class ShopTests
         Assert.Equal(Enum.GetValues<PriceCurrency>(), goods.Select(entry => entry.priceCurrency).Distinct().Order());
         Assert.Contains(goods, entry => !entry.unlockedAtShop);
         Assert.Equal(
-            [BonusType.DiscountEggs, BonusType.DiscountTreasures, BonusType.DiscountBuildings],
+            [
+                BonusType.DiscountEggs,
+                BonusType.DiscountTreasures,
+                BonusType.DiscountBuildings,
+                BonusType.CreaturePower,
+                BonusType.IncreaseGoldStorage,
+                BonusType.IncreaseMineralStorage,
+            ],
             goods
                 .Select(entry => entry.entityData?.bonus)
                 .Where(bonus => bonus?.enabled == true)

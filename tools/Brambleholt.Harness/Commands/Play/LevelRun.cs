@@ -294,6 +294,11 @@ sealed class LevelRun(
             log?.WriteLine($"    {level}: {why}");
             return TapThrough(button);
         }
+        if (Toolboxes.Answer(GameLogicManager.instance) is var (pick, picked))
+        {
+            log?.WriteLine($"    {level}: {picked}");
+            return TapThrough(pick);
+        }
         if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
         {
             var again = challenge.challengeSecondChance_Btn;

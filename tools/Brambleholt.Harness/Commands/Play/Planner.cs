@@ -17,8 +17,8 @@ abstract record Move(string Why)
 
 /// <summary>
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
-/// carried onto its key cell, calling the creatures to fight a foe together, a merge (the goal's chain before others, five before three, and with grey land in the
-/// group where it can), opening bubbles, chests and balloons, sending a creature to harvest, a spark of life while
+/// carried onto its key cell, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
+/// group where it can), opening bubbles, chests and balloons, a toolbox's pick, sending a creature to harvest, a spark of life while
 /// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
 /// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
 /// newcomer's style picks up one item and weighs only its own merges, makes no step that only a look ahead would
@@ -40,8 +40,10 @@ sealed partial class Planner(PlayStyle style, Random chance)
             ?? Arrowed(board)
             ?? Key(board)
             ?? Rally(board)
+            ?? Wake(board)
             ?? Merge(board, patient: true)
             ?? Open(board)
+            ?? Toolbox(board)
             ?? Rain(board)
             ?? TakeOut(board)
             ?? TakeOutOfNest(board)

@@ -28,7 +28,7 @@ static partial class Shots
         game.TapWhenReady(game.Find<Challenge_Gui>().challengeStart_Btn);
         game.Run(seconds: 1);
         var sender = game.Find<FloaterSpawner>();
-        sender.StopRoutine("SpawnCR");
+        sender.StopSpawning();
         foreach (var height in new[] { sender.minYDiff, 0, sender.maxYDiff })
             sender.SpawnFloater(height);
         game.Run(seconds: 3);

@@ -22,6 +22,16 @@ static partial class Shots
             ),
             new("skins_book_locked_look", game => OpenFrostLook(game)),
             new(
+                "skins_book_strong_look",
+                game =>
+                {
+                    // The blossom look, brewed from the strong potions of the highlands.
+                    OpenFrostLookFrom(game, PotionsAtCamp(game, strong: true));
+                    game.Tap(GameLogicManager.instance!.ui_Manager!.itemSkin_Gui!.skin3_Btn.Button);
+                    game.Run(seconds: 1);
+                }
+            ),
+            new(
                 "skins_book_unlock_asked",
                 game =>
                 {
@@ -91,17 +101,21 @@ static partial class Shots
         GameLogicManager.instance!.gridDataManager.WorldToCellPos(flask.WorldPos);
 
     /// <summary>
-    /// The camp with two foals and flasks of the first two skin potions, enough for the frost look, on healthy land:
+    /// The camp with two foals and flasks of the first two skin potions, enough for the frost look (or of the third and
+    /// fourth, enough for the blossom look), on healthy land:
     /// a flask on withered ground is not counted as held.
     /// </summary>
-    static Item PotionsAtCamp(GameDriver game, int secondAmount = 3)
+    static Item PotionsAtCamp(GameDriver game, int secondAmount = 3, bool strong = false)
     {
+        (string, int, int)[] flasks = strong
+            ? [("skin_potion_3", 2, 2), ("skin_potion_4", 1, 3)]
+            : [("skin_potion_1", 5, 2), ("skin_potion_2", secondAmount, 3)];
         FoalsAtCamp(game, 2);
         var hub = GameLogicManager.instance!;
         var board = hub.gridStateManager;
         var centre = hub.gridDataManager.WorldToCellPos(new(hub.mainCameraTransform.Position, 0));
         Item? first = null;
-        foreach (var (id, amount, offset) in new[] { ("skin_potion_1", 5, 2), ("skin_potion_2", secondAmount, 3) })
+        foreach (var (id, amount, offset) in flasks)
         {
             var land = board
                 .GetLands()
