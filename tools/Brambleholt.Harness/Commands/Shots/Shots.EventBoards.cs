@@ -5,7 +5,8 @@ using Brambleholt.Game.Flow.Hub;
 namespace Brambleholt.Harness.Commands;
 
 // Every event board in a day of its own window: the camp's tower naming it, its information opened from the quests
-// panel, its board entered from there, and on the board its capsule shop and its completion offer.
+// panel, its board entered from there, and on the board its capsule shop, its own stall where it has one, and its
+// completion offer.
 static partial class Shots
 {
     static IEnumerable<Shot> EventBoards()
@@ -79,6 +80,23 @@ static partial class Shots
                     Now = day,
                 }
             );
+            // An event with a stall of its own: the shop's treasure tab sells the event's list.
+            if (ContentFolder.Shipped.ReadYaml(BoardScenes.PathOf(id))["TreasuresShopValues"] is not null)
+                yield return new(
+                    $"season_{name}_stall",
+                    game =>
+                    {
+                        game.Run(seconds: 2);
+                        var shop = GameLogicManager.instance!.ui_Manager!.shop_Gui!;
+                        shop.OpenShop(false);
+                        game.Tap(shop.treasures_Btn.Tab);
+                        game.Run(seconds: 1);
+                    },
+                    StartingIn(id) with
+                    {
+                        Now = day,
+                    }
+                );
         }
     }
 
