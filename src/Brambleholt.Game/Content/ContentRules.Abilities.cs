@@ -50,6 +50,12 @@ static partial class ContentRules
             CheckCount("bundler.bundleValue", item.bundler.bundleValue, refuse);
             if (item.bundler.spawnsPerTap < 1)
                 refuse("bundler.spawnsPerTap pays out nothing; give it at least 1");
+            // Which creatures a bundler without a size would bring is left open, so none is written that way.
+            if (
+                item.bundler is
+                { bundlerType: BundlerType.CreatureBundler, bundlerCreatureSubtype: BundlerCreatureSubtype.None }
+            )
+                refuse("a CreatureBundler brings Small or Large creatures; set bundlerCreatureSubtype");
         }
     }
 

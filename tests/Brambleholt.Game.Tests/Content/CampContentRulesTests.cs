@@ -22,6 +22,7 @@ public sealed class CampContentRulesTests
                 lost_charm: { sprite: bonus_banner_1, bonus: { enabled: true, bonusType: DiscountTreasures } }
                 ore_sack: { sprite: chest_2, bundler: { enabled: true, bundlerType: MineralBundler } }
                 coin_sack: { sprite: chest_2, bundler: { enabled: true, bundlerType: GoldBundler } }
+                odd_sack: { sprite: chest_2, bundler: { enabled: true, bundlerType: CreatureBundler } }
                 """
             );
 
@@ -29,12 +30,13 @@ public sealed class CampContentRulesTests
             .Where(message => message.StartsWith(Things) && !message.Contains("has no text"))
             .ToList();
 
-        Assert.Equal(2, problems.Count);
+        Assert.Equal(3, problems.Count);
         Assert.Contains(problems, message => message.Contains("'lost_charm': it gives a bonus"));
         Assert.Contains(
             problems,
             message => message.Contains("'ore_sack': a MineralBundler pays out of the board's mineralChain")
         );
+        Assert.Contains(problems, message => message.Contains("'odd_sack': a CreatureBundler brings Small or Large"));
     }
 
     [Fact]
