@@ -36,6 +36,7 @@ public static partial class UnlockLandPanelLooks
         var root = new Node(name);
         root.AddChild(canvas.Node);
         var tapArea = root.Add(new BoxCollider(Box.Around(Vector2.Zero, new Vector2(width, height) * WorldScale)));
+        root.Add(new SignClearOfHud());
         return new(root, lights, checkMark, bar, title, tapArea);
     }
 }
