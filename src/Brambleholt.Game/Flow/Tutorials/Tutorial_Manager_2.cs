@@ -27,6 +27,13 @@ public sealed partial class Tutorial_Manager_2 : IntroductionTutorial
 
     public void OnItemMerged(Entity leader) => RestartRoutine(CheckGoalInReach_CR());
 
+    /// <summary>A board saved short of the goal, as an earlier version of the game kept it, is freed on its next visit.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RestartRoutine(CheckGoalInReach_CR());
+    }
+
     IEnumerator<Wait> CheckGoalInReach_CR()
     {
         yield return Wait.Seconds(SettleSeconds);
