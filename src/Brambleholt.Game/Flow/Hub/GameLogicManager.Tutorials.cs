@@ -73,6 +73,8 @@ public sealed partial class GameLogicManager
     {
         if (tutorial_Manager_1.Exists())
             tutorial_Manager_1.OnItemMerged(entity);
+        else if (tutorial_Manager_2.Exists())
+            tutorial_Manager_2.OnItemMerged(entity);
         else if (tutorial_Manager_3.Exists())
             tutorial_Manager_3.OnItemMerged(entity);
         else if (tutorial_Manager_Camp.Exists())

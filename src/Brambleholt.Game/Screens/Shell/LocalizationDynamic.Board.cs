@@ -105,6 +105,8 @@ public static partial class LocalizationDynamic
 
     public static string TapTheScrollFirst() => Term("tap_the_scroll_first");
 
+    public static string LessonStartsAgain() => Term("lesson_starts_again");
+
     public static string NeedMoreSpace() => Term("need_more_space");
 
     public static string TooTired() => Term("too_tired");

@@ -29,7 +29,7 @@ public sealed class CampTutorialJourneyTests
         Assert.Equal(Tutorial_Manager_Camp.TutorialStep2_Start, Step());
 
         var first = Hub.unlockLand_Managers.Single(panel => panel.Node.IsActive);
-        TapInView(game, first.Node.Position);
+        TapInView(game, first.Node);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the land to open");
         game.Run(3);
         Assert.Equal(Tutorial_Manager_Camp.TutorialStep2_Finish, Step());
@@ -53,7 +53,7 @@ public sealed class CampTutorialJourneyTests
         var second = Hub.unlockLand_Managers.Single(panel =>
             panel.unlockPower == UnlockLand_Manager.CreaturesButtonPower
         );
-        TapInView(game, second.Node.Position);
+        TapInView(game, second.Node);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(second.unlockPower), description: "the second land");
         game.Run(3);
         var kept = Kept(game);

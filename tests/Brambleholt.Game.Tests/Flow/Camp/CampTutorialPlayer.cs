@@ -87,6 +87,16 @@ static class CampTutorialPlayer
         game.Tap(Camera.Main!.WorldToScreen(world));
     }
 
+    /// <summary>
+    /// Brings a sign into the middle of the screen and taps it where it then stands: a sign that was lowered clear of
+    /// the counters rises back over its land as the view comes over it.
+    /// </summary>
+    public static void TapInView(GameDriver game, Node sign)
+    {
+        PanTo(game, sign.Position);
+        game.Tap(Camera.Main!.WorldToScreen(sign.Position));
+    }
+
     /// <summary>Drags the board until a point of the world stands in the middle of the screen.</summary>
     static void PanTo(GameDriver game, Vector2 world)
     {

@@ -69,7 +69,7 @@ public sealed class CampTutorialTests
     static void OpenFirstLand(GameDriver game)
     {
         var first = Hub.unlockLand_Managers.Single(panel => panel.unlockPower == UnlockLand_Manager.QuestsPower);
-        TapInView(game, first.Node.Position);
+        TapInView(game, first.Node);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the first land");
         game.Run(2);
     }

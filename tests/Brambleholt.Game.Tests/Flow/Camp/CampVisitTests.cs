@@ -23,7 +23,7 @@ public sealed class CampVisitTests
             (UnlockLand_Manager.QuestsPower, "0/2"),
             (first.unlockPower, first.unlockLandTitleDescription_Txt.Text)
         );
-        TapInView(game, first.Node.Position);
+        TapInView(game, first.Node);
         Assert.True(Hub.gridStateManager.HasLockedLand(first.unlockPower));
 
         HatchEggs(game);
@@ -36,7 +36,7 @@ public sealed class CampVisitTests
         first = ShownPanel();
         Assert.Equal("2/2", first.unlockLandTitleDescription_Txt.Text);
         Assert.True(first.checkMark.IsActive);
-        TapInView(game, first.Node.Position);
+        TapInView(game, first.Node);
         game.RunUntil(() => !Hub.gridStateManager.HasLockedLand(first.unlockPower), description: "the land to open");
         game.Run(2);
 

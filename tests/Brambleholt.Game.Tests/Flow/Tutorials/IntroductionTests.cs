@@ -123,6 +123,25 @@ public sealed class IntroductionTests
     }
 
     [Fact]
+    public void Seeds_merged_three_at_a_time_leave_the_second_lesson_short_of_its_tree_and_it_starts_again()
+    {
+        using var game = TutorialScenes.Open("Tutorial_2");
+        TutorialScenes.CloseMessage(game);
+        Assert.True(Tutorial_Manager_2.GoalInReach());
+
+        // Three of the five seeds make one sprout: with the sleeping one that is two, and no tree can grow.
+        game.Drag(from: (0, 1), to: (2, 1));
+        game.Run(6);
+        Assert.Equal(5, game.Count("divine_tree_1"));
+        Assert.Equal(1, game.Count("divine_tree_2"));
+        Assert.Equal("MessageStep1_Start", TutorialScenes.Step("Tutorial_2"));
+        Assert.True(game.Find<Message_Gui>().thisPanel.IsActiveInHierarchy);
+
+        // Afresh, the five seeds and the sleeping sprout are enough again.
+        Assert.True(Tutorial_Manager_2.GoalInReach());
+    }
+
+    [Fact]
     public void The_scroll_keeps_its_arrow_until_its_first_tap_on_any_visit()
     {
         using var game = TutorialScenes.Open("Tutorial_2");

@@ -42,7 +42,7 @@ public sealed class LocalizationDynamicTests : IDisposable
     {
         var missing = Getters().Where(getter => string.IsNullOrWhiteSpace((string?)getter.Invoke(null, null)));
 
-        Assert.Equal(328, Getters().Count());
+        Assert.Equal(329, Getters().Count());
         Assert.Empty(missing.Select(getter => getter.Name));
     }
 
