@@ -21,17 +21,19 @@ public sealed partial class Tutorial_Manager_2 : IntroductionTutorial
 
     const float NoticeHeight = 1;
 
+    Routine? goalCheck;
+
     protected override (Vector2 Position, float Size) FirstView => (new(-2.75f, 0.6f), 2.6f);
 
     public void ResetGameOver() => SaveStep(MessageStep1_Finish);
 
-    public void OnItemMerged(Entity leader) => RestartRoutine(CheckGoalInReach_CR());
+    public void OnItemMerged(Entity leader) => Restart(ref goalCheck, CheckGoalInReach_CR());
 
     /// <summary>A board saved short of the goal, as an earlier version of the game kept it, is freed on its next visit.</summary>
     protected override void OnStart()
     {
         base.OnStart();
-        RestartRoutine(CheckGoalInReach_CR());
+        Restart(ref goalCheck, CheckGoalInReach_CR());
     }
 
     IEnumerator<Wait> CheckGoalInReach_CR()
