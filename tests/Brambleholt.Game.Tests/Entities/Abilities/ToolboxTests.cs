@@ -28,6 +28,19 @@ public sealed class ToolboxTests
 
     static WorldCanvas_Toolbox? Chooser(GameDriver game) => game.Find<WorldCanvas_Manager>().ToolboxGO;
 
+    /// <summary>Opens the toolbox on the cell, picks its first gift and confirms, as a player does.</summary>
+    static WorldCanvas_Toolbox TakeFirstGift(GameDriver game, (int, int) cell)
+    {
+        game.Tap(cell);
+        game.Run(1);
+        var chooser = Chooser(game)!;
+        game.Tap(chooser.slots[0].Button);
+        game.Run(0.5f);
+        game.Tap(chooser.confirm_Btn);
+        game.Settle();
+        return chooser;
+    }
+
     [Fact]
     public void Tapping_a_toolbox_opens_its_chooser_and_the_confirmed_pick_comes_out_as_the_toolbox_goes()
     {
@@ -57,13 +70,7 @@ public sealed class ToolboxTests
         var board = game.Find<GridStateManager>();
         var second = board.GetLand(new(3, 1))!.Child!;
 
-        game.Tap((1, 1));
-        game.Run(1);
-        var chooser = Chooser(game)!;
-        game.Tap(chooser.slots[0].Button);
-        game.Run(0.5f);
-        game.Tap(chooser.confirm_Btn);
-        game.Settle();
+        var chooser = TakeFirstGift(game, (1, 1));
         Assert.True(chooser.Exists(), "the chooser went down with its toolbox");
 
         game.Tap((3, 1));
@@ -176,13 +183,7 @@ public sealed class ToolboxTests
         );
         game.Run(3);
 
-        game.Tap((2, 1));
-        game.Run(1);
-        var chooser = Chooser(game)!;
-        game.Tap(chooser.slots[0].Button);
-        game.Run(0.5f);
-        game.Tap(chooser.confirm_Btn);
-        game.Settle();
+        var chooser = TakeFirstGift(game, (2, 1));
 
         // The first of its gifts is three sparks of life, which land on the cells about the box's place.
         var board = game.Find<GridStateManager>();
