@@ -15,8 +15,8 @@ HarnessCommand[] commands =
     ),
     new(
         "play",
-        "[LEVEL...] [--novice] [--verbose]",
-        "wins levels with the pointer alone, and the chapter in order; --novice as a first-time player",
+        "[LEVEL... | --road] [--novice] [--verbose]",
+        "wins levels with the pointer alone, and the chapter in order (--road: only that); --novice as a first-time player",
         Play.Run
     ),
     new(

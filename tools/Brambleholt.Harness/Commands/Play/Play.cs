@@ -5,8 +5,9 @@ namespace Brambleholt.Harness.Commands.Play;
 /// <summary>
 /// Wins levels the way a player does, with the pointer and what the screen shows. Each named level is played by a
 /// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
-/// chapter in order from an empty data folder. Prints a line per level and seed, and fails if any is not won. With
-/// <c>--novice</c> the player is a newcomer, and each play must also keep within the level's design.
+/// chapter in order from an empty data folder; <c>--road</c> plays only that. Prints a line per level and seed, and
+/// fails if any is not won. With <c>--novice</c> the player is a newcomer, and each play must also keep within the
+/// level's design.
 /// </summary>
 public static class Play
 {
@@ -15,7 +16,7 @@ public static class Play
 
     public static bool Run(string[] arguments)
     {
-        string[] flags = ["--verbose", "--novice"];
+        string[] flags = ["--verbose", "--novice", "--road"];
         var log = arguments.Contains("--verbose") ? Console.Out : null;
         var style = arguments.Contains("--novice") ? PlayStyle.Novice : PlayStyle.Seasoned;
         var levels = arguments.Where(argument => !flags.Contains(argument)).ToList();
@@ -28,8 +29,11 @@ public static class Play
             Console.Error.WriteLine($"No level is called {unknown}.");
             return false;
         }
+        var roadOnly = arguments.Contains("--road");
+        if (roadOnly && levels.Count > 0)
+            throw new UsageException();
         var chapter = levels.Count == 0;
-        if (chapter)
+        if (chapter && !roadOnly)
             levels = known;
 
         var results = new List<LevelResult>();
