@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Tests.Boards.Input;
 
 public sealed class GridInteractionTests : IDisposable
 {
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     GridInteraction Interaction => board.Hub.gridInteraction;
 

@@ -10,7 +10,6 @@ using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Presentation.Audio;
 using Brambleholt.Game.Presentation.Overlays;
 using Brambleholt.Game.Presentation.Overlays.Markers;
-using Brambleholt.Game.Tests.Boards.State;
 using MoveFlags = Brambleholt.Game.Entities.Items.CommandItemMove.MoveFlags;
 
 namespace Brambleholt.Game.Tests.Entities.Merging;
@@ -20,7 +19,7 @@ sealed class MergeBoard : IDisposable
 {
     public const int Width = 7;
 
-    readonly BoardStateFixture fixture = new(prepare: f => f.Config.activeItemTemplate = EntityTemplate.Item);
+    readonly BoardScene fixture = new(new() { DrawnItems = true });
 
     public MergeBoard()
     {
