@@ -53,6 +53,9 @@ sealed record BoardParts
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>A rectangle of healthy lands from the corner cell, in place before the first step.</summary>
+    public (int Width, int Height) HealthyLands { get; init; }
+
     /// <summary>The board opens in the map's scene, which the hub knows by name.</summary>
     public bool AtMap { get; init; }
 
@@ -76,7 +79,13 @@ sealed record BoardParts
     };
 
     /// <summary>What a merge talks to: the entities' parts, the camera, the orbs and drawn items.</summary>
-    public static readonly BoardParts ForMerges = ForEntities with { Camera = true, Healing = true, DrawnItems = true };
+    public static readonly BoardParts ForMerges = ForEntities with
+    {
+        Camera = true,
+        Healing = true,
+        DrawnItems = true,
+        HealthyLands = (7, 2),
+    };
 }
 
 /// <summary>
@@ -143,6 +152,11 @@ sealed class BoardScene : IDisposable
             OpenMap(scene);
         else
             Game.App.Scenes.Active.Add(scene);
+        if (parts.HealthyLands is not (0, 0))
+        {
+            AddHealthyLands(parts.HealthyLands.Width, parts.HealthyLands.Height);
+            Game.Step();
+        }
     }
 
     void AddParts(BoardParts parts)
@@ -242,7 +256,7 @@ sealed class BoardScene : IDisposable
     public void ReportHealthy(Land land) => Board.Notify(GridStateManager.Event.HEALTHY_LAND_ADDED, land, true);
 
     /// <summary>Lands over a rectangle, each alive and reported healthy, as a healed board has them.</summary>
-    public void AddHealthyLands(int width, int height)
+    void AddHealthyLands(int width, int height)
     {
         AddLands(0, width - 1, 0, height - 1);
         foreach (var land in Board.GetLands())
@@ -329,6 +343,22 @@ sealed class BoardScene : IDisposable
             displayType = DisplayType.Sprite,
             sprite = Sprite.Named(id),
         };
+
+    /// <summary>A chain of items of one look, each merging into the next; the last merges into nothing.</summary>
+    public static ItemData[] Chain(string name, int length, Vector2Int? size = null)
+    {
+        var chain = new ItemData[length];
+        for (var level = length - 1; level >= 0; level--)
+        {
+            chain[level] = TreeData();
+            chain[level].id = $"{name}_{level + 1}";
+            chain[level].size = size ?? Vector2Int.One;
+            chain[level].mergable.enabled = level < length - 1;
+            chain[level].mergable.spawnEntity = level < length - 1 ? chain[level + 1] : null;
+        }
+
+        return chain;
+    }
 
     public void Dispose() => Game.Dispose();
 }

@@ -3,30 +3,29 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation;
 
 /// <summary>A game with the least of a board in it, to put a few board objects in and watch them move.</summary>
 public sealed class Stage : IDisposable
 {
-    readonly EntityBoard board = new();
+    readonly BoardScene board = new(BoardParts.ForEntities);
 
     public GameDriver Game => board.Game;
 
     public Scene Scene => Game.App.Scenes.Active;
 
-    public GameLogicManager Logic => board.Logic;
+    public GameLogicManager Logic => board.Hub;
 
     public T Add<T>(T thing)
         where T : SceneObject => Scene.Add(thing);
 
-    public Item Item(float x = 0, float y = 0) => Place(board.Item(EntityBoard.Tree()), x, y);
+    public Item Item(float x = 0, float y = 0) => Place(board.Item(BoardScene.TreeData()), x, y);
 
     /// <summary>An item of a tree's looks whose definition the caller changes first.</summary>
     public Item Item(Action<ItemData> change)
     {
-        var data = EntityBoard.Tree();
+        var data = BoardScene.TreeData();
         change(data);
         return board.Item(data);
     }

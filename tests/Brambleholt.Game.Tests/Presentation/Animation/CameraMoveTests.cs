@@ -13,8 +13,9 @@ public sealed class CameraMoveTests : IDisposable
 
     public CameraMoveTests()
     {
-        var input = stage.Logic.Node.Get<InputHandler>()!;
-        camera = stage.Add(new Camera { Size = 3 }.Tagged(Camera.MainTag));
+        var input = stage.Logic.inputHandler;
+        camera = stage.Logic.mainCamera;
+        camera.Size = 3;
         stage.Step();
 
         // The hub looks for its camera and input when it starts; this board has them on the side.

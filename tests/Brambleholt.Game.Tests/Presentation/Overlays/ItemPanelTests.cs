@@ -3,7 +3,6 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
@@ -16,7 +15,7 @@ public sealed class ItemPanelTests : IDisposable
     public void Dispose() => stage.Dispose();
 
     static ToolboxReward Reward(string id, int count = 1) =>
-        new() { entityData = EntityBoard.Tree(id), numberOfRewards = count };
+        new() { entityData = BoardScene.TreeData(id), numberOfRewards = count };
 
     WorldCanvas_Toolbox OpenChooser(params ToolboxReward[] rewards)
     {

@@ -1,14 +1,13 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
 /// <summary>The least of a board with the overlay manager in it, and owners to hang overlays on.</summary>
 sealed class OverlayStage : IDisposable
 {
-    readonly EntityBoard board = new();
+    readonly BoardScene board = new(BoardParts.ForEntities with { Overlays = false });
 
     /// <summary>The one layer that the owners' cells lie on.</summary>
     readonly Elevation layer = Elevation.Create("Elevation 0", default);
@@ -19,7 +18,7 @@ sealed class OverlayStage : IDisposable
         Overlays = node.Add(new WorldCanvas_Manager());
         Game.App.Scenes.Active.Add(node);
         // The owners let their overlays go through the hub's overlay manager.
-        board.Logic.worldCanvas_Manager = Overlays;
+        board.Hub.worldCanvas_Manager = Overlays;
         Game.Step();
     }
 
@@ -27,7 +26,7 @@ sealed class OverlayStage : IDisposable
 
     public WorldCanvas_Manager Overlays { get; }
 
-    public Item Item(float x = 0) => Own(board.Item(EntityBoard.Tree()), x);
+    public Item Item(float x = 0) => Own(board.Item(BoardScene.TreeData()), x);
 
     /// <summary>A cell that starts as the board's cells do: it registers itself when the game next steps.</summary>
     public Land Land(float x = 0)
