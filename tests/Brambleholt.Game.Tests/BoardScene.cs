@@ -53,6 +53,9 @@ sealed record BoardParts
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>The scene runs its first frame before the test begins, so that what it holds has started.</summary>
+    public bool Started { get; init; }
+
     /// <summary>A rectangle of healthy lands from the corner cell, in place before the first step.</summary>
     public (int Width, int Height) HealthyLands { get; init; }
 
@@ -85,7 +88,11 @@ sealed record BoardParts
         Healing = true,
         DrawnItems = true,
         HealthyLands = (7, 2),
+        Started = true,
     };
+
+    /// <summary>The entities' parts, started, for overlays to hang on them.</summary>
+    public static readonly BoardParts ForOverlays = ForEntities with { Started = true };
 }
 
 /// <summary>
@@ -153,10 +160,9 @@ sealed class BoardScene : IDisposable
         else
             Game.App.Scenes.Active.Add(scene);
         if (parts.HealthyLands is not (0, 0))
-        {
             AddHealthyLands(parts.HealthyLands.Width, parts.HealthyLands.Height);
+        if (parts.Started)
             Game.Step();
-        }
     }
 
     void AddParts(BoardParts parts)
@@ -220,6 +226,8 @@ sealed class BoardScene : IDisposable
 
     public Scene Scene => Game.App.Scenes.Active;
 
+    public WorldCanvas_Manager Overlays => Hub.worldCanvas_Manager;
+
     public CameraRig Rig => Camera.Node.Get<CameraRig>()!;
 
     public InputHandler Input => Hub.inputHandler;
@@ -279,8 +287,16 @@ sealed class BoardScene : IDisposable
         return item;
     }
 
-    /// <summary>A tree on the game's template, initialised and left off the board.</summary>
-    public Item Tree() => Item(TreeData());
+    /// <summary>A tree on the game's template at a point, initialised and left off the board.</summary>
+    public Item Item(float x = 0, float y = 0) => At(Item(TreeData()), x, y);
+
+    /// <summary>An item of a tree's looks whose definition the caller changes first.</summary>
+    public Item Item(Action<ItemData> change)
+    {
+        var data = TreeData();
+        change(data);
+        return Item(data);
+    }
 
     public Actor Actor(ActorData data)
     {
@@ -290,17 +306,39 @@ sealed class BoardScene : IDisposable
         return actor;
     }
 
-    /// <summary>A winged horse with its skeleton, initialised and left off the board.</summary>
-    public Actor Pegasus() =>
-        Actor(
-            new ActorData
-            {
-                id = "pegasus_2",
-                actorType = ActorType.Agent,
-                displayType = DisplayType.Skeleton,
-                skeletonData = Figure.Named("pegasus_2"),
-            }
+    /// <summary>A winged horse with its skeleton at a point, initialised and left off the board.</summary>
+    public Actor Actor(float x = 0, float y = 0) =>
+        At(
+            Actor(
+                new ActorData
+                {
+                    id = "pegasus_2",
+                    actorType = ActorType.Agent,
+                    displayType = DisplayType.Skeleton,
+                    skeletonData = Figure.Named("pegasus_2"),
+                }
+            ),
+            x,
+            y
         );
+
+    /// <summary>A cell that starts as the board's cells do: it registers itself when the game next steps.</summary>
+    public Land Land(float x = 0)
+    {
+        var land = new Land { position = new((int)x, 0), elevation = Layout.Elevations[0] };
+        Scene.Add(land.Node);
+        return At(land, x, 0);
+    }
+
+    public T Add<T>(T thing)
+        where T : SceneObject => Scene.Add(thing);
+
+    static T At<T>(T thing, float x, float y)
+        where T : Component
+    {
+        thing.Node.Position = new(x, y);
+        return thing;
+    }
 
     /// <summary>An item placed on a cell of the board, as a spawn puts it there.</summary>
     public Item Place(ItemData kind, int x, int y) =>
