@@ -70,7 +70,12 @@ public sealed partial class GameOver_Gui
         var bottom = Kit.Panel(
                 1200,
                 330,
-                Kit.Row(Kit.LargeGap, score, Kit.Area(8, 260, Kit.Divider(260).Rotated(90)), time)
+                Kit.Row(
+                    Kit.LargeGap,
+                    screen.scoreHalf = score,
+                    screen.resultsDivider = Kit.Area(8, 260, Kit.Divider(260).Rotated(90)),
+                    time
+                )
             )
             .At(0, -10)
             .Grouped(out screen.botCanvasGroup);
