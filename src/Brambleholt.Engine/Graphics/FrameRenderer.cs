@@ -84,7 +84,9 @@ public sealed class FrameRenderer : IDisposable
     {
         using var bitmap = Screenshot();
         using var pixels = bitmap.PeekPixels();
+#pragma warning disable RS0030 // A screenshot goes where the developer asks, outside the data folder.
         using var file = File.Create(path);
+#pragma warning restore RS0030
         if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression)))
             throw new IOException($"Could not encode {path}.");
     }
