@@ -130,6 +130,9 @@ public sealed class ChallengeTests
 
         Assert.Equal(gift, screen.discountPanel.IsActive);
         Assert.Equal(gift ? "100%" : "", gift ? screen.discount_Txt.Text : "");
+        // The gifted time is written with the plain word for seconds, not as extra seconds.
+        if (type == ChallengeType.ChallengeTime)
+            Assert.Equal(gift ? "+30 seconds" : "+30 extra seconds", screen.challengeExtra_Txt.Text);
         Assert.Equal(guide != ChallengeGuide.None, screen.guideGO.IsActive);
         Assert.Equal(guide != ChallengeGuide.None, screen.guide.Skeleton.Figure is not null);
         Assert.False(screen.challengeStart_Btn.Node.IsActive);

@@ -103,6 +103,8 @@ static partial class Shots
             ),
             // A god offers the second chance: the clock of a timed challenge left to run out.
             new("challenge_second_chance_god", game => LetTheClockRunOut(game), InChallenge("Challenge_5_Part_1")),
+            // The one race whose god gives the extra time away: its badge, and the plain seconds.
+            new("challenge_second_chance_gift", game => LetTheClockRunOut(game), InChallenge("Challenge_8_Part_1")),
             // A challenge's own stall, beside the gem packs.
             new(
                 "challenge_shop_treasures",
