@@ -5,6 +5,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Tests.Screens.Books;
@@ -174,4 +175,38 @@ public sealed class GodsTests
         game.Run(2);
         Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
     }
+
+    [Fact]
+    public void The_moon_well_from_its_bubble_is_hailed_as_a_marvel_once_and_keeps_its_coins_when_the_camp_reopens()
+    {
+        using var game = AtCamp();
+        // The camp's eggs make room for a well two cells wide.
+        foreach (var egg in game.App.Scenes.FindAll<Item>().Where(item => item.data.IsEgg).ToList())
+            egg.DestroyItem(true, null, false);
+        game.Settle();
+
+        PopEmblemBubble(game, "moon_well_1");
+        game.RunUntil(() => Banners().Contains("A marvel is born!"), withinSeconds: 3);
+        Assert.False(Ui.autoSizeCanvasGroup!.IsInteractable);
+        game.Run(5);
+        Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
+        Assert.Equal(3, Well(game).ItemsSpawned);
+
+        game.Restart();
+        game.App.Scenes.Load(GameLogicManager.CampScene);
+        RunUntilCamp(game);
+        // A film on the restored well would have its banner up from half a second in.
+        for (var step = 0; step < 16; step++)
+        {
+            game.Run(0.25f);
+            Assert.DoesNotContain("A marvel is born!", Banners());
+        }
+        Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
+        Assert.Equal(3, Well(game).ItemsSpawned);
+    }
+
+    static AbilityMarvel<Item> Well(GameDriver game) =>
+        Assert
+            .Single(game.App.Scenes.FindAll<Item>(), item => item.data.id == "moon_well_1")
+            .AbilityIn<AbilityMarvel<Item>>(Item.AbilityType.MARVEL)!;
 }
