@@ -17,7 +17,7 @@ public sealed class FrameCountTests
         using var studio = new Studio();
         using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
         using var canvas = new SKCanvas(bitmap);
-        using var batch = new QuadBatch(gpu: null, isExact: true, SmallPage);
+        using var batch = new QuadBatch(gpu: null, isExact: true, SmallPage) { CountsPixels = true };
         var painter = new Painter(canvas, batch, Window);
         painter.LookAt(new(new(-1.6f, -0.9f), new(1.6f, 0.9f)));
         var (red, green) = (Sprite.Named("red"), Sprite.Named("green"));
@@ -84,6 +84,7 @@ public sealed class FrameCountTests
         using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
         using var canvas = new SKCanvas(bitmap);
         studio.Test.Step();
+        FrameRenderer.Current.CountsPixels = true;
 
         Assert.True(FrameRenderer.Current.DrawChanged(canvas, (int)Window.X, (int)Window.Y));
         var drawn = FrameRenderer.Current.LastCounts;

@@ -30,6 +30,12 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     /// <summary>What this frame has asked of the driver so far.</summary>
     public ref FrameCounts Counts => ref counts;
 
+    /// <summary>
+    /// Whether the pixels that the batches fill are counted: a sum over every quad, which the frame itself does not
+    /// need, so only a measurement pays for it.
+    /// </summary>
+    public bool CountsPixels { get; set; }
+
     /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
     public bool IsIncomplete { get; private set; }
 
@@ -157,6 +163,12 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
             counts.PageSwitches++;
         (lastShader, lastPage) = (shader, style.Page);
         counts.Vertices += vertices;
+        if (CountsPixels)
+            CountPixels(run);
+    }
+
+    void CountPixels(Range run)
+    {
         // Batches are drawn with the canvas only moved, to where the picture begins in the window.
         var (clip, matrix) = (canvas?.DeviceClipBounds ?? SKRectI.Empty, canvas?.TotalMatrix ?? SKMatrix.Identity);
         var offset = new Vector2(matrix.TransX, matrix.TransY);
