@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Tests.Boards;
 
 public sealed class Camera_ManagerTests : IDisposable
 {
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     public Camera_ManagerTests()
     {

@@ -237,22 +237,28 @@ public sealed class PlayTests
     const string ScrollInTheWay =
         ". . . . . . .\n. . . . . . .\n. . . s . . .\n. . . . . . .\n. . . . . . .\nt . . . . . .";
 
-    // A cell that refuses the held item frames it red; let go there, it takes a free cell right beside that cell,
-    // and when there is none it goes back where it was picked up rather than across the board.
+    const string PairBesideDeadCell = ". t . . .\n. . t t .\n. . . . .";
+    const string DeadCellBesidePair = ". # . . #\n. # # # #\n. 1 . . #";
+
+    // A cell that refuses the held item frames it red; let go there, the item goes back where it was picked up,
+    // and it merges with nothing on the way: not even with a pair right beside the refused cell.
     [Theory]
     [InlineData(OpenField, null, null, 3, 2, false, "on it")]
     [InlineData(OpenField, DeadPatch, null, 3, 2, true, "back")]
     [InlineData(OpenField, null, LockedPatch, 3, 2, true, "back")]
-    [InlineData(OpenField, DeadPatch, null, 1, 1, true, "beside")]
-    [InlineData(ScrollInTheWay, null, null, 3, 3, true, "beside")]
-    public void A_cell_that_refuses_the_held_item_says_so_and_the_drop_lands_beside_it_or_back_home(
+    [InlineData(OpenField, DeadPatch, null, 1, 1, true, "back")]
+    [InlineData(ScrollInTheWay, null, null, 3, 3, true, "back")]
+    [InlineData(PairBesideDeadCell, DeadCellBesidePair, null, 1, 0, true, "back", 1, 2)]
+    public void A_cell_that_refuses_the_held_item_says_so_and_the_drop_goes_back_home(
         string items,
         string? land,
         string? locks,
         int x,
         int y,
         bool refused,
-        string lands
+        string lands,
+        int fromX = 0,
+        int fromY = 0
     )
     {
         using var game = GameDriver.OnBoard(
@@ -261,20 +267,23 @@ public sealed class PlayTests
             locks: locks,
             legend: "{ t: divine_tree_1, s: tutorial_scroll_1 }"
         );
-        var tree = ItemAt(game, (0, 0));
+        var home = new Vector2Int(fromX, fromY);
+        var tree = ItemAt(game, home);
+        var trees = game.Count("divine_tree_1");
 
-        Hold(game, from: (0, 0), over: (x, y));
+        Hold(game, from: home, over: (x, y));
         var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary[tree];
         Assert.Equal(refused, IndicatorColors.Refused.Equals(frame.thisIndicatorColors));
         game.Lift();
         game.Settle();
         AssertCellsCounted(game);
+        Assert.Equal(trees, game.Count("divine_tree_1"));
 
         var cell = tree.Parent!.position;
         var away = Math.Max(Math.Abs(cell.X - x), Math.Abs(cell.Y - y));
         Assert.Equal(
             lands,
-            cell == Vector2Int.Zero ? "back"
+            cell == home ? "back"
                 : away == 0 ? "on it"
                 : away == 1 ? "beside"
                 : $"{away} away"

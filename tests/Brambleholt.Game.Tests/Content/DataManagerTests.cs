@@ -71,8 +71,8 @@ public sealed class DataManagerTests
     [Fact]
     public void An_egg_in_an_equipped_skin_stands_in_the_book_and_shop_where_the_skin_places_it()
     {
-        using var board = new Brambleholt.Game.Tests.Entities.EntityBoard();
-        var catalogue = board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var catalogue = board.Catalogue;
         // The skin takes the egg's own placements, which differ from the egg kind's.
         var egg = new ItemData
         {

@@ -12,12 +12,12 @@ public sealed class CommandEntityWaitTests
     {
         public Timer()
         {
-            Board = new EntityBoard();
-            Wait = new CommandEntityWait(Board.Item(EntityBoard.Tree()));
+            Board = new BoardScene(BoardParts.ForEntities);
+            Wait = new CommandEntityWait(Board.Item(BoardScene.TreeData()));
             Wait.OnComplete = _ => Completions.Add(Board.Board.CurrentPlayTime);
         }
 
-        public EntityBoard Board { get; }
+        public BoardScene Board { get; }
         public CommandEntityWait Wait { get; }
         public List<int> Completions { get; } = [];
 

@@ -10,9 +10,9 @@ public sealed class EntityChildrenTests
     [Fact]
     public void A_child_is_held_hidden_on_its_holder_and_comes_back_as_it_was()
     {
-        using var board = new EntityBoard();
-        var holder = board.Item(EntityBoard.Tree("chest_2"));
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var holder = board.Item(BoardScene.TreeData("chest_2"));
+        var data = BoardScene.TreeData();
         data.customScale = new(0.6f, 0.6f, 1);
         var child = board.Item(data);
         child.Node.Position = new(2, 1);
@@ -40,10 +40,10 @@ public sealed class EntityChildrenTests
     [InlineData(2, "Could not remove Child! Invalid index -1")]
     public void Removing_a_child_that_is_not_there_changes_nothing(int held, string warning)
     {
-        using var board = new EntityBoard();
-        var holder = board.Item(EntityBoard.Tree("chest_2"));
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var holder = board.Item(BoardScene.TreeData("chest_2"));
         for (var i = 0; i < Math.Min(held, 1); i++)
-            holder.AddChild(board.Item(EntityBoard.Tree()), setActive: false, useDisplayObject: true);
+            holder.AddChild(board.Item(BoardScene.TreeData()), setActive: false, useDisplayObject: true);
 
         Assert.Null(holder.RemoveChild(held == 2 ? -1 : held, setActive: true, resetScale: true));
 
@@ -54,15 +54,15 @@ public sealed class EntityChildrenTests
     [Fact]
     public void A_holder_shows_its_own_rarity_until_it_holds_something_rarer()
     {
-        using var board = new EntityBoard();
-        var holderData = EntityBoard.Tree("chest_2");
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var holderData = BoardScene.TreeData("chest_2");
         holderData.rarity = Rarity.Legendary;
         var holder = board.Item(holderData);
         Assert.Equal(Rarity.Legendary, holder.GetItemHighestRarity());
 
         foreach (var rarity in new[] { Rarity.Rare, Rarity.Epic })
         {
-            var data = EntityBoard.Tree();
+            var data = BoardScene.TreeData();
             data.rarity = rarity;
             holder.AddChild(board.Item(data), setActive: false, useDisplayObject: true);
         }
@@ -78,15 +78,15 @@ public sealed class EntityChildrenTests
     [InlineData(RemovableType.Levels, "event", true)]
     public void Where_an_item_may_be_sold_depends_on_the_scene(RemovableType where, string scene, bool removable)
     {
-        using var board = new EntityBoard();
-        (board.Logic.isAtCamp, board.Logic.isAtLevels, board.Logic.isAtEvent) = (
+        using var board = new BoardScene(BoardParts.ForEntities);
+        (board.Hub.isAtCamp, board.Hub.isAtLevels, board.Hub.isAtEvent) = (
             scene == "camp",
             scene == "level",
             scene == "event"
         );
-        var data = EntityBoard.Tree();
+        var data = BoardScene.TreeData();
         data.removableType = where;
-        var unsellable = EntityBoard.Tree();
+        var unsellable = BoardScene.TreeData();
         unsellable.removable = false;
 
         Assert.Equal(removable, board.Item(data).IsRemovable());

@@ -24,8 +24,8 @@ public sealed class EntityDisplayTests
         string kept
     )
     {
-        using var board = new EntityBoard();
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var data = BoardScene.TreeData();
         (data.displayType, data.hasShadow, data.skeletonData) = (display, hasShadow, Figure.Named("pegasus_2"));
 
         var item = board.Item(data);
@@ -43,8 +43,8 @@ public sealed class EntityDisplayTests
     [Fact]
     public void An_entity_that_nothing_can_show_gives_up_and_loses_its_entity_component()
     {
-        using var board = new EntityBoard();
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var data = BoardScene.TreeData();
         data.displayType = DisplayType.None;
 
         var item = board.Item(data);
@@ -60,8 +60,8 @@ public sealed class EntityDisplayTests
     [Fact]
     public void A_click_picks_the_picture_and_not_the_empty_corners_of_its_frame()
     {
-        using var board = new EntityBoard();
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var data = BoardScene.TreeData();
         data.colliderType = ColliderType.Polygon;
 
         var item = board.Item(data);
@@ -82,10 +82,10 @@ public sealed class EntityDisplayTests
     [InlineData(4, 4, "customJar_1x1")]
     public void A_jar_suits_the_footprint_and_takes_the_taps_itself(int x, int y, string variant)
     {
-        using var board = new EntityBoard();
-        var interaction = board.Logic.gridInteraction;
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var interaction = board.Hub.gridInteraction;
 
-        var item = board.Item(EntityBoard.Tree(), size: (x, y), isJar: true);
+        var item = board.Item(BoardScene.TreeData(), size: (x, y), isJar: true);
 
         Assert.Same(typeof(GridInteraction).GetField(variant)!.GetValue(interaction), item.customJar);
         Assert.Same(item.jarSpriteRenderer!.Node.Get<PolygonCollider>(), item.primaryCollider);
@@ -95,15 +95,15 @@ public sealed class EntityDisplayTests
     [Fact]
     public void The_start_scale_comes_from_the_definition_and_a_random_one_stays_in_its_bounds()
     {
-        using var board = new EntityBoard();
-        var fixedScale = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var fixedScale = BoardScene.TreeData();
         fixedScale.customScale = new(0.5f, 0.75f, 1);
-        var randomScale = EntityBoard.Tree();
+        var randomScale = BoardScene.TreeData();
         (randomScale.hasRandomScale, randomScale.customScaleMin, randomScale.customScaleMax) = (true, 0.8f, 0.9f);
 
         var scaled = board.Item(fixedScale);
         var drawn = board.Item(randomScale);
-        var plain = board.Item(EntityBoard.Tree());
+        var plain = board.Item(BoardScene.TreeData());
 
         Assert.Equal(new Vector2(0.5f, 0.75f), scaled.Node.LocalScale);
         Assert.InRange(drawn.startScale.X, 0.8f, 0.9f);
@@ -114,8 +114,8 @@ public sealed class EntityDisplayTests
     [Fact]
     public void The_shadow_stands_where_the_definition_puts_it()
     {
-        using var board = new EntityBoard();
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var data = BoardScene.TreeData();
         data.hasShadow = true;
         data.shadowHotspot = new()
         {
@@ -142,9 +142,9 @@ public sealed class EntityDisplayTests
     [InlineData(true, 1)]
     public void Living_things_are_shown_as_drawn(bool aliveMaterial, float alpha)
     {
-        using var board = new EntityBoard();
-        board.Logic.gridInteraction.itemAliveMaterial = aliveMaterial ? Material.Ordinary : null;
-        var data = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        board.Hub.gridInteraction.itemAliveMaterial = aliveMaterial ? Material.Ordinary : null;
+        var data = BoardScene.TreeData();
         var item = board.Item(data);
         item.otherObjectRenderers.Add(new SpriteRenderer());
 
@@ -165,7 +165,7 @@ public sealed class EntityDisplayTests
     [InlineData(ActorType.Floater, 0, false)]
     public void Actors_sort_by_their_kind(ActorType kind, int order, bool drawnAsOne)
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var data = new ActorData
         {
             id = "pegasus_2",
@@ -178,6 +178,6 @@ public sealed class EntityDisplayTests
 
         Assert.Equal(drawnAsOne, actor.sortingGroup is not null);
         Assert.Equal(("Actors", order), (actor.GetSortingLayerName(false), actor.GetSortingOrder(false)));
-        Assert.Equal(0, board.Item(EntityBoard.Tree()).GetDefaultSortingOrder());
+        Assert.Equal(0, board.Item(BoardScene.TreeData()).GetDefaultSortingOrder());
     }
 }

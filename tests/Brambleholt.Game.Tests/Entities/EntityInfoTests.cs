@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Tests.Entities;
 
 public sealed class EntityInfoTests
 {
-    static EntityInfo Place(EntityBoard board, EntityInfo marker, Vector2 scale = default)
+    static EntityInfo Place(BoardScene board, EntityInfo marker, Vector2 scale = default)
     {
         var node = new Node("Marker") { LocalScale = scale == default ? Vector2.One : scale };
         node.Add(marker);
@@ -20,7 +20,7 @@ public sealed class EntityInfoTests
     [Fact]
     public void A_premium_marker_makes_a_definition_of_its_own_and_goes_away()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var pegasus = new ActorData { id = "pegasus_2", actorType = ActorType.Agent };
 
         var marker = Place(
@@ -46,7 +46,7 @@ public sealed class EntityInfoTests
     [Fact]
     public void A_spot_of_its_own_takes_the_marker_scale_unless_it_has_one()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var baseData = new ActorData { id = "pegasus_2" };
         var unscaled = new ActorData { id = "pegasus_2_here" };
         var scaled = new ActorData { id = "pegasus_2_there", customScale = new(2, 2, 1) };
@@ -81,9 +81,9 @@ public sealed class EntityInfoTests
     [Fact]
     public void An_item_placed_off_the_board_is_not_made()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
 
-        var marker = Place(board, new() { baseData = EntityBoard.Tree() });
+        var marker = Place(board, new() { baseData = BoardScene.TreeData() });
         board.Game.Step(2);
 
         Assert.Contains(
@@ -97,8 +97,8 @@ public sealed class EntityInfoTests
     [Fact]
     public void A_marker_shows_its_entity_above_the_board()
     {
-        using var board = new EntityBoard();
-        var tree = EntityBoard.Tree();
+        using var board = new BoardScene(BoardParts.ForEntities);
+        var tree = BoardScene.TreeData();
 
         var marker = Place(board, new() { baseData = tree });
 

@@ -19,7 +19,7 @@ public sealed class EntitySkinsTests
     /// <summary>A chain of two trees whose "gold" skin chain has a look for the first only.</summary>
     static (EntitySkins Skins, ItemData First, ItemData Second) GoldTrees(EntitySkin? firstLook)
     {
-        var (first, second) = (EntityBoard.Tree("divine_tree_1"), EntityBoard.Tree("divine_tree_2"));
+        var (first, second) = (BoardScene.TreeData("divine_tree_1"), BoardScene.TreeData("divine_tree_2"));
         var chain = new Chain { id = "divine_trees_chain", Entities = [first, second] };
         var gold = new EntitySkinChain
         {
@@ -42,7 +42,7 @@ public sealed class EntitySkinsTests
     [Fact]
     public void A_member_finds_its_look_at_its_own_place_in_the_chain()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var golden = Look(DisplayType.Sprite, Sprite.Named("divine_tree_6"));
         var (skins, first, second) = GoldTrees(golden);
 
@@ -67,7 +67,7 @@ public sealed class EntitySkinsTests
     [InlineData("rig in its own look", "has an invalid skin at level 0!")]
     public void A_look_that_is_missing_or_incomplete_is_refused(string look, string error)
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var (skins, first, _) = GoldTrees(
             look switch
             {
@@ -83,12 +83,12 @@ public sealed class EntitySkinsTests
     [Fact]
     public void The_default_look_is_the_chain_dressed_in_its_own_pictures()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var (skins, first, second) = GoldTrees(null);
         skins.skinChains.Add(new EntitySkinChain { id = "default" });
         first.ui_position = new(1, 2, 0);
 
-        skins.SetUpDefaultChain(board.Logic.data_Manager);
+        skins.SetUpDefaultChain(board.Hub.data_Manager);
 
         var own = skins.skinChains[1];
         Assert.Equal([first.sprite, second.sprite], own.skins.Select(skin => skin!.sprite));

@@ -1,9 +1,12 @@
+using Brambleholt.Framework.Abilities;
 using Brambleholt.Game;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Layout;
 using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
@@ -81,6 +84,30 @@ public sealed partial class GameDriver
     {
         App.MakeCurrent();
         return App.Scenes.FindAll<Item>().Count(item => item.data?.id == id && !item.IsMarkedDestroyed());
+    }
+
+    /// <summary>The first item of a definition on the board, leaving out those on their way out.</summary>
+    public Item One(string id)
+    {
+        App.MakeCurrent();
+        return App.Scenes.FindAll<Item>().First(item => item.data?.id == id && !item.IsMarkedDestroyed());
+    }
+
+    /// <summary>The ability of a kind on the item of a definition.</summary>
+    public T Ability<T>(string id)
+        where T : Ability<Item, Entity.Event> => One(id).abilities!.Find<T>()!;
+
+    /// <summary>Raises an event on the item of a definition, as the board raises it.</summary>
+    public void Raise(string id, Entity.Event entityEvent) => One(id).TriggerEvent(entityEvent);
+
+    /// <summary>The board's state, which holds its items, creatures and lands.</summary>
+    public GridStateManager Board
+    {
+        get
+        {
+            App.MakeCurrent();
+            return Find<GridStateManager>();
+        }
     }
 
     /// <summary>A locked jar of an item, popped onto a cell the way a merge leaves one.</summary>

@@ -52,23 +52,12 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
         var cell = _item.GetCellPositionUnderMe(out var elevation, false);
         var flags = CommandItemMove.MoveFlags.ATTEMPT_MERGE | CommandItemMove.MoveFlags.USER_ACTION;
 
-        // Let go over a cell that refuses the item (dead, locked, or held by something that stays): the item takes
-        // a free cell right beside it, or else goes back where it was picked up, never somewhere across the board.
+        // Let go over a cell that refuses the item (dead, locked, or held by something that stays): the red frame
+        // said no, so the item goes back where it was picked up. Only when that cell is gone does it take a free cell
+        // right beside the refused one, and it merges with nothing there: a merge the player was never shown would
+        // spend items behind their back.
         if (_item.Grid.GetLand(cell, out var under) && _item.RefusesDrop(under, _item.GetCenteredHotspot()))
         {
-            if (
-                _item.MoveNearTarget(
-                    cell,
-                    Vector2Int.One,
-                    CommandItemMove.MoveType.DRAGGED,
-                    flags,
-                    false,
-                    elevation,
-                    false,
-                    1
-                )
-            )
-                return;
             if (
                 _item.cmdMove.lastParent is { } home
                 && _item.cmdMove.Run(
@@ -77,6 +66,19 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
                     CommandItemMove.MoveType.DRAGGED,
                     CommandItemMove.MoveFlags.USER_ACTION,
                     Vector3.Zero
+                )
+            )
+                return;
+            if (
+                _item.MoveNearTarget(
+                    cell,
+                    Vector2Int.One,
+                    CommandItemMove.MoveType.DRAGGED,
+                    CommandItemMove.MoveFlags.USER_ACTION,
+                    false,
+                    elevation,
+                    false,
+                    1
                 )
             )
                 return;

@@ -83,15 +83,7 @@ public sealed partial class Tutorial_Manager_2 : IntroductionTutorial
     void StartAfresh()
     {
         var scene = SceneName;
-        // The run is over: nothing may save this board again on the way out, over its deletion.
-        Logic.progress_Manager?.levelState = LevelState.Gameover;
-        GridStateManager.DeleteState(scene);
-        if (Logic.data_Manager.OrNull() is { } data)
-        {
-            var level = data.GetLevelValuesBasedOnID(scene);
-            Saves_Progress.ResetProgress(scene, level);
-            Saves_Quests.ResetQuestValues(scene, level.HasQuests());
-        }
+        Progress_Manager.AbandonRun(scene);
         SaveStep(MessageStep1_Start);
         Logic.ui_Manager?.LoadScene(scene, null);
     }

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Dialogs;
@@ -77,13 +78,7 @@ public sealed partial class Pause_Gui : GuiScreen
     {
         SetCanvas(false);
         var scene = SceneManager.Current.Active.Name;
-        GridStateManager.DeleteState(scene);
-        if (Logic?.data_Manager.OrNull() is { } data)
-        {
-            var level = data.GetLevelValuesBasedOnID(scene);
-            Saves_Progress.ResetProgress(scene, level);
-            Saves_Quests.ResetQuestValues(scene, level.HasQuests());
-        }
+        Progress_Manager.AbandonRun(scene);
         if (Logic?.HasTutorial() == true)
             Logic.ResetOnGameOver();
         Map_Gui.levelToOfferAgain = scene;

@@ -7,7 +7,7 @@ public sealed class OrbTests : IDisposable
 {
     const float Speed = 10;
 
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     public OrbTests()
     {

@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Tests.Boards.Input;
 
 public sealed class GridInteractionTests : IDisposable
 {
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     GridInteraction Interaction => board.Hub.gridInteraction;
 
@@ -17,7 +17,7 @@ public sealed class GridInteractionTests : IDisposable
     [Fact]
     public void Pressing_the_selected_item_again_keeps_its_first_press_and_another_item_takes_over()
     {
-        var (item, other) = (board.Tree(), board.Tree());
+        var (item, other) = (board.Item(), board.Item());
         var firstPress = PressOn(item);
         var colors = board.Hub.selectorPoolManagerItem.greenColors;
 
@@ -34,8 +34,8 @@ public sealed class GridInteractionTests : IDisposable
     [Fact]
     public void A_drop_claims_the_previewed_group_but_no_member_that_is_gone_or_already_held()
     {
-        var (dropped, other) = (board.Tree(), board.Tree());
-        List<Item> group = [board.Tree(), board.Tree(), board.Tree(), board.Tree()];
+        var (dropped, other) = (board.Item(), board.Item());
+        List<Item> group = [board.Item(), board.Item(), board.Item(), board.Item()];
         board.Game.App.Scenes.Active.Add(group[0].Node);
         group[0].Node.DestroyNow();
         group[1].mergeClaimBy = other;
@@ -50,7 +50,7 @@ public sealed class GridInteractionTests : IDisposable
     [Fact]
     public void Ending_the_preview_lets_its_members_go()
     {
-        List<Item> group = [board.Tree(), board.Tree(), board.Tree()];
+        List<Item> group = [board.Item(), board.Item(), board.Item()];
         Interaction.ItemMergeSelect(group, Vector3.Zero);
         Interaction.ItemMergeSelect(group[1..], Vector3.Zero);
         Assert.False(group[0].cmdSelect.IsRunning);

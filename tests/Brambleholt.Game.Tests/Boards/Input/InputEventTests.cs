@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Tests.Boards.Input;
 
 public sealed class InputEventTests : IDisposable
 {
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     public void Dispose() => board.Dispose();
 

@@ -7,7 +7,7 @@ public sealed class InputHandlerTests : IDisposable
 {
     static readonly Vector2 Centre = new(640, 360);
 
-    readonly ManagersFixture board = new();
+    readonly BoardScene board = new(BoardParts.ForPointer);
 
     GameDriver Game => board.Game;
 

@@ -1,6 +1,5 @@
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Tests.Boards.State;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -9,7 +8,7 @@ public sealed class BoardGeometryTests
     [Fact]
     public void Cells_are_diamonds_and_the_raised_layer_stands_higher()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var geometry = fixture.Geometry;
 
         Assert.Equal(new Vector3(0.56f, 0.40f, 0), geometry.CellPosToWorld(new(1, 0), true, 0));
@@ -21,7 +20,7 @@ public sealed class BoardGeometryTests
     [Fact]
     public void The_land_extent_spans_every_cell_centre_and_shrinks_when_a_cell_goes()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLand(0, 0);
         var east = fixture.AddLand(2, 0);
         fixture.AddLand(0, 2, elevation: 1);
@@ -31,7 +30,7 @@ public sealed class BoardGeometryTests
         Assert.Equal((new Vector2(-1.12f, 0), new Vector2(0, 1.1f)), Rounded(fixture));
     }
 
-    static (Vector2, Vector2) Rounded(BoardStateFixture fixture) =>
+    static (Vector2, Vector2) Rounded(BoardScene fixture) =>
         (Round(fixture.Board.minLandPoints), Round(fixture.Board.maxLandPoints));
 
     static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4));
@@ -39,7 +38,7 @@ public sealed class BoardGeometryTests
     [Fact]
     public void A_raised_cell_hides_what_lies_under_it_and_a_gap_between_layers_is_no_land()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var geometry = fixture.Geometry;
         fixture.AddLand(0, 0);
         fixture.AddLand(1, 0);
@@ -64,7 +63,7 @@ public sealed class BoardGeometryTests
     [InlineData(0.3f, -0.1f, Direction.Right | Direction.Up)]
     public void A_point_falls_in_one_of_four_quarters_of_its_cell(float dx, float dy, Direction expected)
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-2, 2, -2, 2);
         var center = fixture.Geometry.CellPosToWorld(Vector2Int.Zero, true, 0);
 
@@ -77,7 +76,7 @@ public sealed class BoardGeometryTests
     [Fact]
     public void A_footprint_runs_its_first_extent_along_y_from_an_anchor_with_the_largest_cell()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
 
         fixture.Geometry.GetPositionRangeFromPosition(new(5, 5), new(2, 3), true, out var all);
         fixture.Geometry.GetPositionRangeFromPosition(new(5, 5), new(2, 3), false, out var withoutAnchor);
@@ -90,7 +89,7 @@ public sealed class BoardGeometryTests
     [Fact]
     public void The_view_is_as_wide_as_the_picture_and_twice_the_camera_size_high()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
 
         var view = fixture.Geometry.GetCameraBounds();
 

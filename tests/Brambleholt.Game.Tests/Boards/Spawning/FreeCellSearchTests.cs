@@ -2,7 +2,6 @@ using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
-using Brambleholt.Game.Tests.Boards.State;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -23,7 +22,7 @@ public sealed class FreeCellSearchTests
     }
 
     static (List<Land> Lands, int Count) Ring(
-        BoardStateFixture fixture,
+        BoardScene fixture,
         Vector2Int size,
         int radius,
         bool shuffle = false,
@@ -54,7 +53,7 @@ public sealed class FreeCellSearchTests
     [InlineData(1, 2, 2)]
     public void A_ring_visits_each_of_its_cells_exactly_once(int sizeX, int sizeY, int radius)
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-6, 6, -6, 6);
         var size = new Vector2Int(sizeX, sizeY);
 
@@ -72,7 +71,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void An_unshuffled_ring_of_one_cell_starts_with_its_sides_then_its_corners()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-2, 2, -2, 2);
 
         var (lands, _) = Ring(fixture, Vector2Int.One, 1);
@@ -96,7 +95,7 @@ public sealed class FreeCellSearchTests
         string expected
     )
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-3, 3, -3, 3);
 
         var (lands, _) = Ring(fixture, new(sizeX, sizeY), 1);
@@ -107,7 +106,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void A_first_hit_ends_the_walk_and_a_refused_land_still_counts()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-1, 1, -1, 1);
 
         var (lands, count) = Ring(
@@ -126,7 +125,7 @@ public sealed class FreeCellSearchTests
 
     /// <summary>The cell the search finds for a 1 x 1 footprint, or none.</summary>
     static Land? Search(
-        BoardStateFixture fixture,
+        BoardScene fixture,
         Vector2Int from,
         GridDataManager.Eval? validate = null,
         int maxRadius = -1,
@@ -154,7 +153,7 @@ public sealed class FreeCellSearchTests
     [InlineData(2, false)]
     public void The_search_goes_ring_by_ring_up_to_its_limit(int maxRadius, bool found)
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-4, 4, -4, 4);
 
         var land = Search(fixture, Vector2Int.Zero, Only(new Vector2Int(3, -2)), maxRadius);
@@ -165,7 +164,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void The_search_stops_once_it_has_seen_every_land()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLand(0, 0);
 
         Assert.Null(Search(fixture, Vector2Int.Zero));
@@ -176,7 +175,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void A_preferred_elevation_wins_within_the_ring_and_the_earliest_cell_stands_in()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLands(-1, 1, -1, 0);
         var raised = fixture.AddLand(1, 1, elevation: 1);
         fixture.AddLand(-1, 1);
@@ -196,7 +195,7 @@ public sealed class FreeCellSearchTests
     [Fact]
     public void An_item_that_would_eat_into_the_reserve_finds_no_cell()
     {
-        using var fixture = new BoardStateFixture(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 2);
+        using var fixture = new BoardScene(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 2);
         for (var x = 0; x < 5; x++)
             fixture.ReportHealthy(fixture.AddLand(x, 0));
         var large = new ItemData { id = "house", size = new(2, 2) };

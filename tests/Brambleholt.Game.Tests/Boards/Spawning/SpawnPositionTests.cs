@@ -1,5 +1,4 @@
 using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Tests.Boards.State;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -29,7 +28,7 @@ public sealed class SpawnPositionTests
     [Fact]
     public void Creatures_spawned_together_are_recorded_and_the_first_is_taken_as_drawn()
     {
-        using var fixture = new BoardStateFixture(prepare: f => f.Config.creatureSpawnOffset = new(0.3f, 0.6f));
+        using var fixture = new BoardScene(prepare: f => f.Config.creatureSpawnOffset = new(0.3f, 0.6f));
         var geometry = fixture.Geometry;
         var origin = new Vector3(1, 1, 0);
 

@@ -2,7 +2,6 @@ using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
-using Brambleholt.Game.Tests.Boards.State;
 
 namespace Brambleholt.Game.Tests.Boards.Spawning;
 
@@ -31,7 +30,7 @@ public sealed class SpawnTableTests
     [Fact]
     public void A_single_draw_out_of_a_hundred_leaves_the_rest_empty_and_out_of_the_sum_always_hits()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         List<SpawnChance> table = [Chance(Acorn, 30), Chance(Bramble, 20)];
 
         var outOfHundred = Tally(() => (fixture.Geometry.getSpawnEntities(table, false, false, 0, out var e, true), e));
@@ -46,7 +45,7 @@ public sealed class SpawnTableTests
     [Fact]
     public void An_overriding_chance_weighs_each_entry_but_not_the_total()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         List<SpawnChance> table = [Chance(Acorn, 100), Chance(Bramble, 100), Chance(Acorn, 100)];
 
         var tally = Tally(() => (fixture.Geometry.getSpawnEntities(table, false, true, 10, out var e, false), e));
@@ -57,7 +56,7 @@ public sealed class SpawnTableTests
     [Fact]
     public void A_multi_draw_rolls_each_entry_and_groups_keep_their_order()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         List<SpawnChance> certain = [Chance(Acorn, 100), Chance(Bramble, 0), Chance(Bramble, 100)];
         var groups = new SpawnTargets
         {
@@ -101,7 +100,7 @@ public sealed class SpawnTableTests
     [Fact]
     public void A_whole_number_range_includes_both_ends()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
 
         var drawn = Enumerable.Range(0, 400).Select(_ => fixture.Geometry.getRandomFromMinMax(new Vector2Int(2, 5)));
 
@@ -111,7 +110,7 @@ public sealed class SpawnTableTests
     [Fact]
     public void A_definition_with_a_template_of_its_own_is_built_from_it_and_a_chest_bubble_from_its_definition()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var special = new Item();
         var lantern = new ItemData { id = "lantern", customTemplate = () => special.Node };
 

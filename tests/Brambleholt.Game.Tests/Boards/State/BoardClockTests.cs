@@ -26,7 +26,7 @@ public sealed class BoardClockTests
     [Fact]
     public void Short_frames_gather_into_whole_ticks_and_deliver_once_a_tick_has_run()
     {
-        using var fixture = new BoardStateFixture(frameSeconds: 0.004f);
+        using var fixture = new BoardScene(new() { FrameSeconds = 0.004f });
         fixture.Game.Step();
         var board = fixture.Board;
         var listener = new Listener(board, GridStateManager.Event.PLAYER_EARNED_LEVEL_POINTS);
@@ -46,7 +46,7 @@ public sealed class BoardClockTests
     [Fact]
     public void A_long_frame_runs_every_tick_in_turn_before_one_delivery()
     {
-        using var fixture = new BoardStateFixture(frameSeconds: 0.25f);
+        using var fixture = new BoardScene(new() { FrameSeconds = 0.25f });
         fixture.Game.Step();
         var board = fixture.Board;
         var listener = new Listener(board, GridStateManager.Event.PLAYER_EARNED_LEVEL_POINTS);
@@ -73,7 +73,7 @@ public sealed class BoardClockTests
     [Fact]
     public void A_pause_asked_for_before_the_start_is_applied_when_the_board_runs_and_the_clock_goes_on()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.Board.PauseGame();
 
         fixture.Game.Step(10);
@@ -88,7 +88,7 @@ public sealed class BoardClockTests
     [Fact]
     public void A_second_start_is_refused_and_changes_nothing()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.Game.Step();
 
         Assert.False(fixture.Board.StartRunning());
@@ -102,7 +102,7 @@ public sealed class BoardClockTests
     [Fact]
     public void On_the_map_the_board_builds_nothing_never_ticks_and_drops_its_events()
     {
-        using var fixture = new BoardStateFixture(atMap: true);
+        using var fixture = new BoardScene(new() { AtMap = true });
         fixture.Game.Step(30);
 
         Assert.Equal(GridStateManager.LevelCreationState.Step0_NotInitialized, fixture.Board.creationState);

@@ -11,7 +11,7 @@ public sealed class BoardRegistryTests
     [Fact]
     public void A_second_land_on_a_cell_is_refused_whatever_its_elevation()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         fixture.AddLand(2, 3, elevation: 0);
 
         var raised = fixture.AddLand(2, 3, elevation: 1);
@@ -28,7 +28,7 @@ public sealed class BoardRegistryTests
     [Fact]
     public void Entities_are_grouped_by_their_base_definition_in_registration_order()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var egg = new ItemData { id = "egg" };
         var premiumEgg = new ItemData { id = "egg_premium_1", baseEntityData = egg };
         var (first, premium) = (ItemOf(egg), ItemOf(premiumEgg));
@@ -53,7 +53,7 @@ public sealed class BoardRegistryTests
     public void A_premium_copy_saved_under_an_old_id_resolves_to_its_base_after_one_warning()
     {
         var statue = new ItemData { id = "statue_eggs_1" };
-        using var fixture = new BoardStateFixture(definitions: [statue]);
+        using var fixture = new BoardScene(new() { Definitions = [statue] });
         var before = fixture.Game.Logged.Count;
 
         var found = fixture.Board.GetItemDataFromRegistry("statue_eggs_1_premium_statue_eggs_1_premium_2");
@@ -68,7 +68,7 @@ public sealed class BoardRegistryTests
     [Fact]
     public void A_definition_handed_in_by_the_scene_is_known_to_the_registry_from_then_on()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var copy = new ItemData { id = "chest_2_premium_9f1c" };
 
         fixture.Board.StoreEntityFoundInScene(copy, null, Vector3.Zero, null, true, "9f1c");
@@ -89,7 +89,7 @@ public sealed class BoardRegistryTests
             new ItemData { id = "stray" }
         );
         stray.customChain = new Chain { id = "custom", Entities = [second] };
-        using var fixture = new BoardStateFixture(prepare: f =>
+        using var fixture = new BoardScene(prepare: f =>
             f.Catalogue.AllChainsItems = [new Chain { id = "trees", Entities = [first, second] }]
         );
         var board = fixture.Board;
@@ -110,7 +110,7 @@ public sealed class BoardRegistryTests
     [Fact]
     public void Free_land_keeps_the_reserve_and_a_key_cell_waiting_for_its_key()
     {
-        using var fixture = new BoardStateFixture(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 3);
+        using var fixture = new BoardScene(prepare: f => f.Hub.GuaranteedNumberOfLandSpacesEmpty = 3);
         var board = fixture.Board;
         for (var x = 0; x < 5; x++)
             fixture.ReportHealthy(fixture.AddLand(x, 0));

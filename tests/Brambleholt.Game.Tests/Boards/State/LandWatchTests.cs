@@ -7,7 +7,7 @@ public sealed class LandWatchTests
     [Fact]
     public void Counters_count_reports_while_the_sets_hold_each_land_once()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var land = fixture.AddLand(0, 0);
 
         fixture.ReportHealthy(land);
@@ -21,7 +21,7 @@ public sealed class LandWatchTests
     [Fact]
     public void A_lock_group_goes_when_its_last_land_is_unlocked()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var board = fixture.Board;
         var (a, b) = (fixture.AddLand(0, 0), fixture.AddLand(1, 0));
         a.LockUID = b.LockUID = 4;
@@ -39,7 +39,7 @@ public sealed class LandWatchTests
     [Fact]
     public void A_census_update_that_cannot_be_made_is_reported_and_the_count_stays_moved()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
         var board = fixture.Board;
         var stranger = fixture.AddLand(0, 0);
         stranger.LockUID = 12;

@@ -40,7 +40,7 @@ public sealed class LevelLogTests
     [Fact]
     public void Unlocking_a_group_logs_its_id_once_even_without_locked_land()
     {
-        using var fixture = new BoardStateFixture();
+        using var fixture = new BoardScene();
 
         fixture.Board.UnlockLands(-3, null);
         fixture.Board.UnlockLands(-3, null);

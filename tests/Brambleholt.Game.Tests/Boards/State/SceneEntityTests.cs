@@ -8,7 +8,7 @@ public sealed class SceneEntityTests
     [Fact]
     public void Placed_entities_are_built_in_order_when_the_board_starts_and_the_queue_is_emptied()
     {
-        using var fixture = new BoardStateFixture(prepare: f => f.Config.bubbleRandomOffset = new(-0.2f, 0.2f));
+        using var fixture = new BoardScene(prepare: f => f.Config.bubbleRandomOffset = new(-0.2f, 0.2f));
         var board = fixture.Board;
         var acorn = new ItemData { id = "acorn" };
         var foal = new ActorData { id = "foal", actorType = ActorType.Agent };

@@ -1,15 +1,11 @@
-using Brambleholt.Game.Boards.State;
-using Brambleholt.Game.Entities;
-using Brambleholt.Game.Entities.Items;
-
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 /// <summary>A drawn board whose legend may name definitions written for the test, beside the game's own.</summary>
-sealed class AbilityBoard : IDisposable
+static class AbilityBoard
 {
-    public AbilityBoard(string items, string definitions, string legend)
+    public static GameDriver Open(string items, string definitions, string legend)
     {
-        Game = GameDriver.OnBoard(
+        var game = GameDriver.OnBoard(
             items,
             legend: legend,
             setup: new()
@@ -17,32 +13,7 @@ sealed class AbilityBoard : IDisposable
                 Configure = host => host with { Content = host.Content.With("entities/test.yaml", definitions) },
             }
         );
-        Game.Settle();
+        game.Settle();
+        return game;
     }
-
-    public GameDriver Game { get; }
-
-    public GridStateManager Board => One(_ => true).Board;
-
-    /// <summary>The one item of a definition on the board.</summary>
-    public Item One(string id) => One(item => item.data.id == id);
-
-    Item One(Func<Item, bool> which)
-    {
-        Game.App.MakeCurrent();
-        return Game.App.Scenes.FindAll<Item>().First(item => !item.IsMarkedDestroyed() && which(item));
-    }
-
-    public T Ability<T>(string id)
-        where T : Brambleholt.Framework.Abilities.Ability<Item, Entity.Event> => One(id).abilities!.Find<T>()!;
-
-    public int Count(string id) => Game.Count(id);
-
-    public void Raise(string id, Entity.Event entityEvent)
-    {
-        Game.App.MakeCurrent();
-        One(id).TriggerEvent(entityEvent);
-    }
-
-    public void Dispose() => Game.Dispose();
 }

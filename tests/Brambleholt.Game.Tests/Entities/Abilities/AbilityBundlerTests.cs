@@ -6,8 +6,12 @@ namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 public sealed class AbilityBundlerTests
 {
-    static AbilityBoard Bundle(string bundler) =>
-        new("b . .\n. . .", $"bundle: {{ sprite: chest_2, bundler: {{ enabled: true, {bundler} }} }}", "{ b: bundle }");
+    static GameDriver Bundle(string bundler) =>
+        AbilityBoard.Open(
+            "b . .\n. . .",
+            $"bundle: {{ sprite: chest_2, bundler: {{ enabled: true, {bundler} }} }}",
+            "{ b: bundle }"
+        );
 
     [Theory]
     [InlineData(BundlerCreatureSubtype.Small)]
@@ -38,7 +42,7 @@ public sealed class AbilityBundlerTests
     {
         using var board = Bundle("bundlerType: GoldBundler, bundleValue: [2, 2], spawnsPerTap: 1");
         var ability = board.Ability<AbilityBundler>("bundle");
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
 
         Assert.True(ability.TriggerEvent(Entity.Event.TAPPED));
         Assert.Equal(
@@ -48,7 +52,7 @@ public sealed class AbilityBundlerTests
         Assert.Equal(1, ability.currentBundleValue);
 
         ability.TriggerEvent(Entity.Event.TAPPED);
-        board.Game.Settle();
+        board.Settle();
         Assert.Equal((0, 2), (board.Count("bundle"), board.Count("coin_1")));
     }
 
@@ -57,14 +61,14 @@ public sealed class AbilityBundlerTests
     {
         // The smallest coin from the third on is worth 8, more than the 5 in the bundle.
         using var board = Bundle("bundlerType: GoldBundler, bundleValue: [5, 5], minIndex: 2");
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
 
         board.Ability<AbilityBundler>("bundle").TriggerEvent(Entity.Event.TAPPED);
-        board.Game.Settle();
+        board.Settle();
 
         Assert.Equal(0, board.Count("bundle"));
         Assert.DoesNotContain(
-            board.Game.App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>(),
+            board.App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>(),
             item => item.data.id.StartsWith("coin_")
         );
     }
@@ -74,16 +78,16 @@ public sealed class AbilityBundlerTests
     {
         using var board = Bundle("bundlerType: MineralBundler, bundleValue: [10, 10], spawnsPerTap: 2");
         var ability = board.Ability<AbilityBundler>("bundle");
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
 
         while (board.Count("bundle") > 0)
         {
             ability.TriggerEvent(Entity.Event.TAPPED);
-            board.Game.Settle();
+            board.Settle();
         }
 
         var paid = board
-            .Game.App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>()
+            .App.Scenes.FindAll<Brambleholt.Game.Entities.Items.Item>()
             .Where(item => item.data.collectable.enabled)
             .ToList();
         Assert.NotEmpty(paid);

@@ -8,8 +8,8 @@ public sealed class AbilityHarvestableTests
 {
     const string Legend = "{ a: apple_tree }";
 
-    static AbilityBoard Tree(string harvestable) =>
-        new(
+    static GameDriver Tree(string harvestable) =>
+        AbilityBoard.Open(
             "a . . .\n. . . .",
             $"apple_tree: {{ sprite: fruit_tree_1, harvestable: {{ enabled: true, spawnChances: [{{ spawnItem: fruit_1, chance: 100 }}], {harvestable} }} }}",
             Legend
@@ -30,7 +30,7 @@ public sealed class AbilityHarvestableTests
         var ability = board.Ability<AbilityHarvestable>("apple_tree");
 
         var carried = Assert.IsType<Item>(ability.SpawnHarvest());
-        board.Game.Settle();
+        board.Settle();
 
         // The creature carries it: the fruit is nowhere on the board yet.
         Assert.Equal(
@@ -44,16 +44,16 @@ public sealed class AbilityHarvestableTests
     [Fact]
     public void Two_creatures_at_work_on_a_tree_with_a_cooldown_get_one_harvest_between_them()
     {
-        using var board = new AbilityBoard(
+        using var board = AbilityBoard.Open(
             ". . . . .\n. p a p .",
             "apple_tree: { sprite: fruit_tree_1, harvestable: { enabled: true, hasCooldown: true, cooldown: [100, 100], spawnChances: [{ spawnItem: fruit_1, chance: 100 }] } }",
             "{ a: apple_tree, p: { creature: pegasus_2 } }"
         );
         var tree = board.One("apple_tree");
-        foreach (var creature in board.Game.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent))
+        foreach (var creature in board.App.Scenes.FindAll<Actor>().Where(actor => actor.data.IsAgent))
             creature.jobs!.Start(Actor.JobType.HARVEST, tree, true);
 
-        board.Game.Run(20);
+        board.Run(20);
 
         Assert.Equal(1, board.Count("fruit_1"));
     }
@@ -65,12 +65,12 @@ public sealed class AbilityHarvestableTests
         var ability = board.Ability<AbilityHarvestable>("apple_tree");
         ability.SpawnHarvest();
 
-        board.Game.Run(1);
+        board.Run(1);
         ability.SaveState();
         Assert.False(ability.harvestReady);
         Assert.InRange(ability.cooldownTimeLeft, 150, 250);
 
-        board.Game.Run(2.5f);
+        board.Run(2.5f);
         Assert.True(ability.harvestReady);
         Assert.NotNull(ability.SpawnHarvest());
     }
@@ -80,7 +80,7 @@ public sealed class AbilityHarvestableTests
     {
         using var board = Tree("hasCooldown: true, cooldown: [10, 10]");
         var ability = board.Ability<AbilityHarvestable>("apple_tree");
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
 
         Assert.True(ability.TriggerEvent(Brambleholt.Game.Entities.Entity.Event.DOUBLE_TAPPED));
         ability.SpawnHarvest();
@@ -103,7 +103,7 @@ public sealed class AbilityHarvestableTests
             factors.Add(tree.targetShrinkScale.X / tree.GetStartScale().X);
         }
         ability.SpawnHarvest();
-        board.Game.Settle();
+        board.Settle();
 
         Assert.Equal([0.9f, 0.8f, 0.7f], factors.Select(factor => MathF.Round(factor, 3)));
         Assert.Equal(0, board.Count("apple_tree"));
@@ -112,7 +112,7 @@ public sealed class AbilityHarvestableTests
     [Fact]
     public void A_harvest_that_yields_nothing_uses_up_neither_the_readiness_nor_the_capacity()
     {
-        using var board = new AbilityBoard(
+        using var board = AbilityBoard.Open(
             "a . .",
             "apple_tree: { sprite: fruit_tree_1, harvestable: { enabled: true, infiniteCapacity: false, capacity: [2, 2], spawnChances: [{ spawnItem: fruit_1, chance: 0 }] } }",
             Legend

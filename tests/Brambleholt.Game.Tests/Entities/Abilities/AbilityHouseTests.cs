@@ -8,11 +8,11 @@ namespace Brambleholt.Game.Tests.Entities.Abilities;
 
 public sealed class AbilityHouseTests
 {
-    static AbilityBoard House() => new("h h . .\nh h . .", "{}", "{ h: treehouse_4 }");
+    static GameDriver House() => AbilityBoard.Open("h h . .\nh h . .", "{}", "{ h: treehouse_4 }");
 
-    static Actor Guest(AbilityBoard board)
+    static Actor Guest(GameDriver board)
     {
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
         var house = board.One("treehouse_4");
         var data = (ActorData)house.logic.data_Manager.AllEntityData.First(entity => entity.id == "pegasus_3");
         return house.Grid.SpawnActorForChildren(data, false, house.WorldPos, false, null, null);
@@ -31,7 +31,7 @@ public sealed class AbilityHouseTests
         Assert.Equal((1, 1), (house.children.Count, ability.recoveredGuests));
 
         board.Raise("treehouse_4", Entity.Event.TAPPED);
-        board.Game.Settle();
+        board.Settle();
 
         Assert.Equal((0, 0), (house.children.Count, ability.recoveredGuests));
         Assert.Contains(guest, board.Board.GetActors());
@@ -65,7 +65,7 @@ public sealed class AbilityHouseTests
         (hub.isAtCamp, hub.MaxActiveAgents) = (atCamp, 0);
 
         ability.AddGuest(guest);
-        board.Game.Run(1);
+        board.Run(1);
 
         var title = hub.ui_Manager!.infoTitle_Gui!;
         var asleep =

@@ -14,18 +14,18 @@ public sealed class AbilitySpawnerTests
     [Fact]
     public void A_spawner_of_a_single_spawn_that_stays_spawns_once_and_then_ignores_new_placements()
     {
-        using var board = new AbilityBoard(
+        using var board = AbilityBoard.Open(
             "r . .\n. . .",
             Ring("cooldown: [1, 1], totalSpawns: [1, 1], destroyWhenOutOfSpawns: false"),
             Legend
         );
 
-        board.Game.Run(2);
+        board.Run(2);
         var ability = board.Ability<AbilitySpawner>("ring");
         Assert.Equal((1, true), (board.Count("mushroom_1"), ability.completed));
 
         board.Raise("ring", Entity.Event.PLACED);
-        board.Game.Run(3);
+        board.Run(3);
         Assert.Equal(1, board.Count("mushroom_1"));
     }
 
@@ -34,13 +34,13 @@ public sealed class AbilitySpawnerTests
     [InlineData("infiniteSpawns: true", 5, 7, 1)]
     public void A_spawner_keeps_spawning_until_its_spawns_run_out(string spawner, int least, int most, int ringsLeft)
     {
-        using var board = new AbilityBoard(
+        using var board = AbilityBoard.Open(
             "r . . .\n. . . .\n. . . .",
             Ring($"cooldown: [1, 1], totalSpawns: [3, 3], {spawner}"),
             Legend
         );
 
-        board.Game.Run(3.6f);
+        board.Run(3.6f);
 
         // A second apart, after the board has settled for three seconds and then run for three and a half more.
         Assert.InRange(board.Count("mushroom_1"), least, most);
@@ -50,18 +50,18 @@ public sealed class AbilitySpawnerTests
     [Fact]
     public void A_spawner_that_waits_for_a_trigger_spawns_at_once_on_the_first_double_tap_only()
     {
-        using var board = new AbilityBoard(
+        using var board = AbilityBoard.Open(
             "r . .\n. . .",
             Ring("infiniteSpawns: true, cooldown: [30, 30], triggerToStartSpawning: true"),
             Legend
         );
-        board.Game.Run(3);
+        board.Run(3);
         Assert.Equal(0, board.Count("mushroom_1"));
 
         board.Raise("ring", Entity.Event.DOUBLE_TAPPED);
-        board.Game.Settle();
+        board.Settle();
         board.Raise("ring", Entity.Event.DOUBLE_TAPPED);
-        board.Game.Settle();
+        board.Settle();
 
         Assert.Equal(1, board.Count("mushroom_1"));
         Assert.True(board.Ability<AbilitySpawner>("ring").wasTapped);
@@ -71,13 +71,13 @@ public sealed class AbilitySpawnerTests
     public void A_spawner_on_a_full_board_waits_for_free_land_and_spawns_soon_after_it_appears()
     {
         // The ring's neighbours are all taken; the free cells lie beyond them.
-        using var board = new AbilityBoard("t t t t\nr t t t", Ring("infiniteSpawns: true, cooldown: [1, 1]"), Legend);
-        board.Game.Run(3);
+        using var board = AbilityBoard.Open("t t t t\nr t t t", Ring("infiniteSpawns: true, cooldown: [1, 1]"), Legend);
+        board.Run(3);
         Assert.Equal(0, board.Count("mushroom_1"));
 
-        board.Game.App.MakeCurrent();
+        board.App.MakeCurrent();
         board.Board.GetLand(new(1, 0))!.Child!.DestroyItem(true, null, false);
-        board.Game.Run(1);
+        board.Run(1);
 
         Assert.Equal(1, board.Count("mushroom_1"));
     }

@@ -11,12 +11,12 @@ namespace Brambleholt.Game.Tests.Entities.Actors;
 
 public sealed class ActorCommandTests : IDisposable
 {
-    readonly EntityBoard board = new();
+    readonly BoardScene board = new();
 
     public ActorCommandTests()
     {
         // Creatures may roam a wide field here, and the first long frame of the game is behind us.
-        var borders = board.Logic.camera_Manager = new Node("Borders").Add(new Camera_Manager());
+        var borders = board.Hub.camera_Manager = new Node("Borders").Add(new Camera_Manager());
         (borders.minMovementPoint, borders.maxMovementPoint) = (new(-10, -10), new(10, 10));
         board.Game.Step();
     }
@@ -45,7 +45,7 @@ public sealed class ActorCommandTests : IDisposable
     public void A_walk_asked_for_during_a_spawn_hop_sets_off_when_the_hop_lands_and_reports_its_end()
     {
         var actor = Standing(Vector2.Zero);
-        board.Logic.animationManager.creatureAnimations.CreatureSpawnMoveAnimation(actor, new(0.5f, 0, 0));
+        board.Hub.animationManager.creatureAnimations.CreatureSpawnMoveAnimation(actor, new(0.5f, 0, 0));
         Vector2? finished = null;
 
         actor.cmdMove.Run(new(2, 1, 0), 2, DragType.NONE, null, false);
@@ -61,7 +61,7 @@ public sealed class ActorCommandTests : IDisposable
     public void A_walk_replaced_while_it_waits_for_a_hop_never_sets_off()
     {
         var actor = Standing(Vector2.Zero);
-        board.Logic.animationManager.creatureAnimations.CreatureSpawnMoveAnimation(actor, new(0.5f, 0, 0));
+        board.Hub.animationManager.creatureAnimations.CreatureSpawnMoveAnimation(actor, new(0.5f, 0, 0));
         var finishedFirst = false;
 
         actor.cmdMove.Run(new(2, 1, 0), 2, DragType.NONE, null, false);

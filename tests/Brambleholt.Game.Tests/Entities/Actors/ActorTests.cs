@@ -12,7 +12,7 @@ namespace Brambleholt.Game.Tests.Entities.Actors;
 
 public sealed class ActorTests : IDisposable
 {
-    readonly EntityBoard board = new();
+    readonly BoardScene board = new();
 
     public void Dispose() => board.Dispose();
 
@@ -111,7 +111,7 @@ public sealed class ActorTests : IDisposable
     [InlineData(0.5f, 0.5f)]
     public void A_creature_wanders_at_its_pace_kept_between_a_stroll_and_a_trot(float speed, float wander)
     {
-        board.Logic.gridInteraction.agentWanderSpeedMultiplier = 1;
+        board.Hub.gridInteraction.agentWanderSpeedMultiplier = 1;
         var rank = new CreatureRank { speed = speed };
 
         var creature = Spawn(Creature("1", rank: rank));
@@ -122,7 +122,7 @@ public sealed class ActorTests : IDisposable
     [Fact]
     public void A_small_creature_walks_to_its_harvest_slower_than_it_wanders_but_never_crawls()
     {
-        board.Logic.gridInteraction.agentWanderSpeedMultiplier = 1;
+        board.Hub.gridInteraction.agentWanderSpeedMultiplier = 1;
         var creature = Spawn(Creature("3", rank: new CreatureRank { speed = 0.5f }));
         var quick = Spawn(Creature("5", rank: new CreatureRank { speed = 2 }));
 
@@ -168,7 +168,7 @@ public sealed class ActorTests : IDisposable
     [Fact]
     public void A_carried_item_rides_on_the_head_and_is_mirrored_under_it_when_the_creature_faces_right()
     {
-        board.Logic.gridInteraction.creatureHarvestItemSize = new(0.4f, 0.4f);
+        board.Hub.gridInteraction.creatureHarvestItemSize = new(0.4f, 0.4f);
         var data = new ActorData
         {
             id = "pegasus_2",
@@ -179,7 +179,7 @@ public sealed class ActorTests : IDisposable
         };
         data.harvest.carryHotspot = new(0.1f, 0.6f);
         var creature = Spawn(data);
-        var load = board.Item(EntityBoard.Tree());
+        var load = board.Item(BoardScene.TreeData());
 
         creature.AddChild(load, setActive: true, useDisplayObject: false);
         board.Game.Step();

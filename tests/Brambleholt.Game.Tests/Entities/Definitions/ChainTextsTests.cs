@@ -21,7 +21,7 @@ public sealed class ChainTextsTests
         string description
     )
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var trees = SkinnedTrees(out _);
         if (equipped is not null)
             Catalogue(board)
@@ -35,14 +35,14 @@ public sealed class ChainTextsTests
     [InlineData("Event_Easter", "Golden trees")]
     public void A_level_may_force_a_skin_on_the_title_but_never_on_the_description(string scene, string title)
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var trees = SkinnedTrees(out var silver);
         Catalogue(board)
             .EntitySkinDataList.Add(new SkinData { entityChainId = trees.id, equippedSkinChainId = "gold" });
-        (board.Logic.isAtLevels, board.Logic.isAtEvent) = (scene.Contains("Level"), scene.Contains("Event"));
-        board.Logic.isAtLevels |= board.Logic.isAtEvent;
-        board.Logic.progress_Manager = board.Logic.Node.Add(new Progress_Manager());
-        board.Logic.progress_Manager.level_Values = new Level_Values { overrideSkinChains = [null, silver] };
+        (board.Hub.isAtLevels, board.Hub.isAtEvent) = (scene.Contains("Level"), scene.Contains("Event"));
+        board.Hub.isAtLevels |= board.Hub.isAtEvent;
+        board.Hub.progress_Manager = board.Hub.Node.Add(new Progress_Manager());
+        board.Hub.progress_Manager.level_Values = new Level_Values { overrideSkinChains = [null, silver] };
 
         Assert.Equal((title, "Trees of gold"), (trees.LocalizedTitle(), trees.LocalizedDescription()));
     }
@@ -50,7 +50,7 @@ public sealed class ChainTextsTests
     [Fact]
     public void A_look_forced_by_a_level_is_titled_in_the_players_language()
     {
-        using var board = new EntityBoard();
+        using var board = new BoardScene(BoardParts.ForEntities);
         var pegasus = new Chain { id = "pegasus_chain", title = "Pegasus" };
         var frost = new EntitySkinChain
         {
@@ -58,17 +58,16 @@ public sealed class ChainTextsTests
             entityChain = pegasus,
             title = "Frost Pegasus",
         };
-        board.Logic.isAtLevels = true;
-        board.Logic.progress_Manager = board.Logic.Node.Add(new Progress_Manager());
-        board.Logic.progress_Manager.level_Values = new Level_Values { overrideSkinChains = [frost] };
+        board.Hub.isAtLevels = true;
+        board.Hub.progress_Manager = board.Hub.Node.Add(new Progress_Manager());
+        board.Hub.progress_Manager.level_Values = new Level_Values { overrideSkinChains = [frost] };
 
         Texts.Language = "German";
 
         Assert.Equal("Frostpegasus", pegasus.LocalizedTitle());
     }
 
-    static Data_Manager Catalogue(EntityBoard board) =>
-        board.Logic.data_Manager = board.Logic.Node.Get<Data_Manager>()!;
+    static Data_Manager Catalogue(BoardScene board) => board.Catalogue;
 
     static Chain SkinnedTrees(out EntitySkinChain silver)
     {

@@ -20,8 +20,8 @@ public sealed class ItemHealthTests
         int expectedMissing
     )
     {
-        using var board = new MergeBoard();
-        var log = board.Place(MergeBoard.Chain("log", 2, size: new(2, 1))[0], 2, 1);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var log = board.Place(BoardScene.Chain("log", 2, size: new(2, 1))[0], 2, 1);
 
         (board[2, 1].healthState, board[2, 1].healthNeeded) = (anchor, anchorMissing);
         (board[2, 0].healthState, board[2, 0].healthNeeded) = (other, otherMissing);
@@ -33,8 +33,8 @@ public sealed class ItemHealthTests
     [Fact]
     public void A_cell_still_healing_leaves_the_item_as_it_was()
     {
-        using var board = new MergeBoard();
-        var log = board.Place(MergeBoard.Chain("log", 2, size: new(2, 1))[0], 2, 1);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var log = board.Place(BoardScene.Chain("log", 2, size: new(2, 1))[0], 2, 1);
         (board[2, 0].healthState, board[2, 0].healthNeeded) = (HealthState.DEAD, 5);
         log.UpdateHealthState();
 

@@ -17,8 +17,8 @@ public sealed class ItemMoveTests
     [Fact]
     public void A_dropped_item_takes_the_cell_and_sends_the_one_there_to_the_nearest_room()
     {
-        using var board = new MergeBoard();
-        var (trees, bushes) = (MergeBoard.Chain("tree", 2), MergeBoard.Chain("bush", 2));
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var (trees, bushes) = (BoardScene.Chain("tree", 2), BoardScene.Chain("bush", 2));
         var bush = board.Place(bushes[0], 3, 0);
         var tree = board.Held(trees[0]);
 
@@ -33,7 +33,7 @@ public sealed class ItemMoveTests
     [Fact]
     public void A_dragged_item_hovers_over_its_cell_and_lands_when_the_finger_lifts()
     {
-        using var board = new MergeBoard();
+        using var board = new BoardScene(BoardParts.ForMerges);
         var tree = PickedUpAndHeldOver(board, board[4, 1]);
 
         Assert.Null(tree.Parent);
@@ -48,9 +48,9 @@ public sealed class ItemMoveTests
     }
 
     [Fact]
-    public void Let_go_over_dead_land_a_dragged_item_drops_at_the_nearest_room_instead()
+    public void Let_go_over_dead_land_a_dragged_item_goes_back_where_it_was_picked_up()
     {
-        using var board = new MergeBoard();
+        using var board = new BoardScene(BoardParts.ForMerges);
         (board[4, 1].healthState, board[4, 1].healthNeeded) = (HealthState.DEAD, 5);
         var tree = PickedUpAndHeldOver(board, board[4, 1]);
         Assert.Equal(DragFlag.SHOULD_MOVE, tree.cmdDrag.flag);
@@ -58,15 +58,13 @@ public sealed class ItemMoveTests
         tree.cmdDrag.Trigger(EventState.COMPLETED);
         board.Game.Run(seconds: 1);
 
-        Assert.NotNull(tree.Parent);
-        Assert.True(tree.Parent!.IsAlive);
-        Assert.Equal(1, board[4, 1].GetCellDistanceFrom(tree.Parent));
+        Assert.Same(board[1, 0], tree.Parent);
     }
 
     [Fact]
     public void An_item_bubbled_in_flight_hands_back_the_cells_it_had_reserved()
     {
-        using var board = new MergeBoard();
+        using var board = new BoardScene(BoardParts.ForMerges);
         var tree = PickedUpAndHeldOver(board, board[4, 1]);
         Assert.Same(tree, board[1, 0].Claim);
 
@@ -79,9 +77,9 @@ public sealed class ItemMoveTests
     }
 
     /// <summary>A tree picked up from (1, 0) and carried over a cell, where it hovers for a second.</summary>
-    static Item PickedUpAndHeldOver(MergeBoard board, Land over)
+    static Item PickedUpAndHeldOver(BoardScene board, Land over)
     {
-        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 1, 0);
+        var tree = board.Place(BoardScene.Chain("tree", 2)[0], 1, 0);
         tree.cmdDrag.Run(Vector2Int.Zero, DragFlag.NONE, Vector2.Zero);
         Assert.True(tree.cmdMove.Run(over, Vector2Int.Zero, MoveType.DRAGGED, DragFlags, Vector3.Zero));
         board.Game.Run(seconds: 1);
@@ -91,8 +89,8 @@ public sealed class ItemMoveTests
     [Fact]
     public void A_move_onto_the_cell_the_item_stands_on_is_refused()
     {
-        using var board = new MergeBoard();
-        var tree = board.Place(MergeBoard.Chain("tree", 2)[0], 2, 0);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var tree = board.Place(BoardScene.Chain("tree", 2)[0], 2, 0);
 
         Assert.False(tree.cmdMove.Run(board[2, 0], Vector2Int.Zero, MoveType.KICKED, MoveFlags.NONE, Vector3.Zero));
         Assert.Same(board[2, 0], tree.Parent);

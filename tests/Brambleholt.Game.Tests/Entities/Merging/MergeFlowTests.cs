@@ -5,6 +5,9 @@ namespace Brambleholt.Game.Tests.Entities.Merging;
 
 public sealed class MergeFlowTests
 {
+    /// <summary>How many cells a row of the merge board has.</summary>
+    static readonly int Width = BoardParts.ForMerges.HealthyLands.Width;
+
     [Theory]
     [InlineData(2, 0, 2)]
     [InlineData(3, 1, 0)]
@@ -14,15 +17,11 @@ public sealed class MergeFlowTests
     [InlineData(8, 3, 0)]
     public void Dropping_beside_equals_merges_the_group_into_its_products(int members, int products, int leftOver)
     {
-        using var board = new MergeBoard();
-        var trees = MergeBoard.Chain("tree", 2);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 2);
         // The group snakes along the first row and back along the second, the dropped tree at its head.
         for (var i = 1; i < members; i++)
-            board.Place(
-                trees[0],
-                i < MergeBoard.Width ? i : 2 * MergeBoard.Width - 1 - i,
-                i < MergeBoard.Width ? 0 : 1
-            );
+            board.Place(trees[0], i < Width ? i : 2 * Width - 1 - i, i < Width ? 0 : 1);
 
         board.Drop(board.Held(trees[0]), 0, 0);
 
@@ -32,8 +31,8 @@ public sealed class MergeFlowTests
     [Fact]
     public void The_first_product_merges_again_where_it_lands()
     {
-        using var board = new MergeBoard();
-        var trees = MergeBoard.Chain("tree", 3);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 3);
         board.Place(trees[0], 1, 0);
         board.Place(trees[0], 2, 0);
         board.Place(trees[1], 0, 1);
@@ -47,8 +46,8 @@ public sealed class MergeFlowTests
     [Fact]
     public void A_large_member_on_dead_land_leaves_all_of_its_cells_alive()
     {
-        using var board = new MergeBoard();
-        var logs = MergeBoard.Chain("log", 2, size: new(2, 1));
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var logs = BoardScene.Chain("log", 2, size: new(2, 1));
         foreach (var y in new[] { 0, 1 })
             (board[2, y].healthState, board[2, y].healthNeeded) = (HealthState.DEAD, 5);
         board.Place(logs[0], 1, 1);
@@ -63,8 +62,8 @@ public sealed class MergeFlowTests
     [Fact]
     public void An_item_on_its_way_out_does_not_make_up_a_group()
     {
-        using var board = new MergeBoard();
-        var trees = MergeBoard.Chain("tree", 2);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 2);
         board.Place(trees[0], 1, 0);
         board.Place(trees[0], 2, 0).Context!.MarkDestroyed();
         var dropped = board.Held(trees[0]);
@@ -78,8 +77,8 @@ public sealed class MergeFlowTests
     [Fact]
     public void A_group_that_broke_up_before_the_drop_lets_its_members_join_another()
     {
-        using var board = new MergeBoard();
-        var trees = MergeBoard.Chain("tree", 2);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 2);
         var (first, second) = (board.Place(trees[0], 1, 0), board.Place(trees[0], 2, 0));
         var dropped = board.Held(trees[0]);
         // The player let go over the pair while a third member, since gone, still made it a group.
@@ -95,8 +94,8 @@ public sealed class MergeFlowTests
     [Fact]
     public void The_shop_merges_the_items_it_names_wherever_they_stand()
     {
-        using var board = new MergeBoard();
-        var trees = MergeBoard.Chain("tree", 2);
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 2);
         var named = new List<Item>
         {
             board.Place(trees[0], 0, 0),

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 
 public sealed class AnimatedValueExtensionsTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
 
     public void Dispose() => stage.Dispose();
 

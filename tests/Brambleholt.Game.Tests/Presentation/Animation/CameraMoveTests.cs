@@ -7,24 +7,25 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 
 public sealed class CameraMoveTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly Camera camera;
     readonly OtherAnimations other;
 
     public CameraMoveTests()
     {
-        var input = stage.Logic.Node.Get<InputHandler>()!;
-        camera = stage.Add(new Camera { Size = 3 }.Tagged(Camera.MainTag));
+        var input = stage.Hub.inputHandler;
+        camera = stage.Hub.mainCamera;
+        camera.Size = 3;
         stage.Step();
 
         // The hub looks for its camera and input when it starts; this board has them on the side.
-        (stage.Logic.mainCamera, stage.Logic.inputHandler) = (camera, input);
-        other = stage.Logic.animationManager.otherAnimations;
+        (stage.Hub.mainCamera, stage.Hub.inputHandler) = (camera, input);
+        other = stage.Hub.animationManager.otherAnimations;
     }
 
     public void Dispose() => stage.Dispose();
 
-    CameraRig Rig => Camera_Manager.RigOf(stage.Logic)!;
+    CameraRig Rig => Camera_Manager.RigOf(stage.Hub)!;
 
     [Fact]
     public void A_second_camera_move_drops_what_the_first_was_to_do_and_panning_comes_back_only_at_its_end()
@@ -51,7 +52,7 @@ public sealed class CameraMoveTests : IDisposable
         bool isOwn
     )
     {
-        stage.Logic.inputHandler.LockInputsForAnimation(true);
+        stage.Hub.inputHandler.LockInputsForAnimation(true);
 
         other.CameraFocusAnimation(new(1, 1, 0), asked);
         stage.Run(Math.Max(other.cameraFocusZoomDuration, other.cameraFocusMoveDuration) + 0.05f);
@@ -60,10 +61,10 @@ public sealed class CameraMoveTests : IDisposable
 
         other.CameraFocusOutAnimation(default);
         stage.Run(other.cameraFocusZoomDuration / 2);
-        Assert.True(stage.Logic.inputHandler.preventAllInputFunctionalities);
+        Assert.True(stage.Hub.inputHandler.preventAllInputFunctionalities);
         stage.Run(other.cameraFocusZoomDuration / 2 + 0.05f);
         Assert.Equal(other.cameraFocusOutZoomTarget, camera.Size, 3);
         Assert.Equal(new Vector2(1, 1), camera.Node.Position);
-        Assert.False(stage.Logic.inputHandler.preventAllInputFunctionalities);
+        Assert.False(stage.Hub.inputHandler.preventAllInputFunctionalities);
     }
 }

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 
 public sealed class CreatureAnimationsTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly CreatureAnimations recipes;
 
     public CreatureAnimationsTests() => recipes = stage.Add(new AnimationManager()).creatureAnimations;

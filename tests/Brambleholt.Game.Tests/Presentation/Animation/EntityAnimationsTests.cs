@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 
 public sealed class EntityAnimationsTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly EntityAnimations recipes;
 
     public EntityAnimationsTests() => recipes = stage.Add(new AnimationManager()).entityAnimations;

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 
 public sealed class ItemAnimationsTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly AnimationManager manager;
 
     public ItemAnimationsTests() => manager = stage.Add(new AnimationManager());

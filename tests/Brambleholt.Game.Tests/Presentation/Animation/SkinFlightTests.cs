@@ -8,13 +8,13 @@ namespace Brambleholt.Game.Tests.Presentation.Animation;
 /// <summary>The flights of a new look: the big creature on and off the screen, and the potions into it or a flask.</summary>
 public sealed class SkinFlightTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly OtherAnimations other;
 
     public SkinFlightTests()
     {
         stage.Step();
-        other = stage.Logic.animationManager.otherAnimations;
+        other = stage.Hub.animationManager.otherAnimations;
     }
 
     public void Dispose() => stage.Dispose();
@@ -40,7 +40,7 @@ public sealed class SkinFlightTests : IDisposable
         Vector3 start = new(startX, startY, 0),
             target = new(targetX, targetY, 0);
 
-        var flight = stage.Logic.StartRoutine(other.FlySkinUnlockDummy_CR(dummy, start, target, null));
+        var flight = stage.Hub.StartRoutine(other.FlySkinUnlockDummy_CR(dummy, start, target, null));
         var seconds = isFlightIn ? other.dummyFlyInDuration : other.dummyFlyOutDuration;
         for (var t = 0f; t < seconds; t += 0.1f)
         {
@@ -97,7 +97,7 @@ public sealed class SkinFlightTests : IDisposable
         var potion = Potion(new(distance, 0));
         var done = false;
 
-        stage.Logic.StartRoutine(other.MoveRecipeItem_CR(dummy, potion, () => done = true));
+        stage.Hub.StartRoutine(other.MoveRecipeItem_CR(dummy, potion, () => done = true));
         stage.Run(seconds - 0.05f);
         Assert.False(done);
         Assert.True(potion.Exists());
@@ -110,7 +110,7 @@ public sealed class SkinFlightTests : IDisposable
     public void The_flasks_wait_ends_on_arrival_and_the_picture_shrinks_away_after()
     {
         var picture = Potion(new(0, 0));
-        var flight = stage.Logic.StartRoutine(other.FlySkinRecipeItemDummyToRemnant_CR(new(3, 0, 0), picture));
+        var flight = stage.Hub.StartRoutine(other.FlySkinRecipeItemDummyToRemnant_CR(new(3, 0, 0), picture));
 
         stage.Run(3 / other.dummyToRemnantFlySpeed + 0.05f);
         Assert.False(flight.IsRunning);
@@ -122,7 +122,7 @@ public sealed class SkinFlightTests : IDisposable
     }
 
     void Fly(Node dummy, int potion, List<int> landed) =>
-        stage.Logic.StartRoutine(other.MoveRecipeItem_CR(dummy, Potion(dummy.Position), () => landed.Add(potion)));
+        stage.Hub.StartRoutine(other.MoveRecipeItem_CR(dummy, Potion(dummy.Position), () => landed.Add(potion)));
 
     Node Potion(Vector2 at)
     {

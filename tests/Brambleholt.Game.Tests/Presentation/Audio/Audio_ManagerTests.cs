@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Tests.Presentation.Audio;
 
 public sealed class Audio_ManagerTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly Audio_Manager audio;
 
     public Audio_ManagerTests() => audio = stage.Add(Audio_Manager.Build());

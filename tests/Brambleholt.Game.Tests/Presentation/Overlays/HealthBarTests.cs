@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
 public sealed class HealthBarTests : IDisposable
 {
-    readonly OverlayStage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForOverlays);
 
     WorldCanvas_Manager Overlays => stage.Overlays;
 

@@ -3,20 +3,19 @@ using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Tests.Entities;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
 public sealed class ItemPanelTests : IDisposable
 {
-    readonly OverlayStage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForOverlays);
 
     WorldCanvas_Manager Overlays => stage.Overlays;
 
     public void Dispose() => stage.Dispose();
 
     static ToolboxReward Reward(string id, int count = 1) =>
-        new() { entityData = EntityBoard.Tree(id), numberOfRewards = count };
+        new() { entityData = BoardScene.TreeData(id), numberOfRewards = count };
 
     WorldCanvas_Toolbox OpenChooser(params ToolboxReward[] rewards)
     {

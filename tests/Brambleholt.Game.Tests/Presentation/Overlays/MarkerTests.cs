@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
 public sealed class MarkerTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
 
     public void Dispose() => stage.Dispose();
 

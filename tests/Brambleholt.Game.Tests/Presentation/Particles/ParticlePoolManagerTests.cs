@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Tests.Presentation.Particles;
 
 public sealed class ParticlePoolManagerTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly ParticlePoolManager pool;
 
     public ParticlePoolManagerTests() => pool = stage.Add(ParticlesManager.Build()).particleManager_Basic;

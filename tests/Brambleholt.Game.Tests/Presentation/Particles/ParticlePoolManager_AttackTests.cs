@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Tests.Presentation.Particles;
 
 public sealed class ParticlePoolManager_AttackTests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly ParticlePoolManager_Attack pool;
 
     public ParticlePoolManager_AttackTests() => pool = stage.Add(ParticlesManager.Build()).particleManager_Attack;

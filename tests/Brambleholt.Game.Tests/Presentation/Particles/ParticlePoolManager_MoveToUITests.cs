@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Tests.Presentation.Particles;
 
 public sealed class ParticlePoolManager_MoveToUITests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly ParticlePoolManager_MoveToUI pool;
     readonly UiRect counter;
 

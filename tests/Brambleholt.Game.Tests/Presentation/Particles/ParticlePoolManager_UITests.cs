@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Tests.Presentation.Particles;
 
 public sealed class ParticlePoolManager_UITests : IDisposable
 {
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
     readonly ParticlePoolManager_UI pool;
     readonly UiRect panel;
     readonly UiRect counter;

@@ -7,7 +7,7 @@ public sealed class SkyBoxTests : IDisposable
 {
     const float Width = 16;
 
-    readonly Stage stage = new();
+    readonly BoardScene stage = new(BoardParts.ForEntities);
 
     public void Dispose() => stage.Dispose();
 

@@ -4,6 +4,7 @@ using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Settings;
@@ -200,6 +201,8 @@ public sealed class DialogsTests
         Assert.False(pause.thisCanvas.IsShown);
     }
 
+    // A move still under way when the player restarts ends on the way out, and the board it leaves must not be
+    // written back over the one the restart deleted.
     [Fact]
     public void Restarting_forgets_the_level_s_board_and_its_run()
     {
@@ -208,12 +211,17 @@ public sealed class DialogsTests
         var scene = game.App.Scenes.Active.Name;
         game.Find<GridStateManager>().SaveState(scene);
         Assert.True(GridStateManager.SaveExists(scene));
+        game.Drag(from: (0, 0), to: (1, 0));
         ui.pause_Gui!.OpenPauseGui();
         game.Step();
 
         game.Tap(ui.pause_Gui.restart_Btn);
+        Assert.False(GridStateManager.SaveExists(scene));
+        game.RunUntil(() => game.App.Scenes.Active.Name == "Map", description: "the map");
+        game.Run(6);
 
         Assert.False(GridStateManager.SaveExists(scene));
+        Assert.Equal(ProgressLevel.IsNotPlaying, Saves_Progress.LoadProgressValues(scene).progress);
     }
 
     [Fact]

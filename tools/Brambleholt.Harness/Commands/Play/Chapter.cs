@@ -1,5 +1,9 @@
+using System.Collections.Frozen;
+using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Energy;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
@@ -32,8 +36,14 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
         ];
     }
 
+    /// <summary>The last level of each part of the road; the wallet is told once each is won.</summary>
+    static readonly FrozenSet<string> PartEnds = new[] { "Level_20", "Level_40", "Level_62", "Level_85" }.ToFrozenSet();
+
     /// <summary>What the player holds once the chapter is played, read after <see cref="Play"/>.</summary>
     public string Wallet { get; private set; } = "";
+
+    /// <summary>Told the wallet, with the waits since the part before, each time a part of the road is won.</summary>
+    public Action<string>? PartWon { get; init; }
 
     /// <summary>The energy that the waits on the map brought in, which gems could have bought instead.</summary>
     int energyWaitedFor;
@@ -50,6 +60,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
     {
         var results = new List<LevelResult>();
         var waitedInAll = TimeSpan.Zero;
+        var (waitedInPart, energyBeforePart, partStart) = (TimeSpan.Zero, 0, game.UtcNow);
         var levels = Levels();
         for (var i = 0; i < levels.Count; i++)
         {
@@ -72,14 +83,25 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
                 result = new(level, seed, false, 0, game.UtcNow - start, failure.Message);
             }
             waitedInAll += waited;
+            waitedInPart += waited;
             if (waited > TimeSpan.Zero)
                 result = result.Noting($"after {waited:h\\:mm} on the map waiting for energy");
             results.Add(result with { Level = $"chapter {level}" });
             report(results[^1]);
             if (!result.Won)
                 break;
+            if (PartEnds.Contains(level))
+            {
+                var span = $"in the {game.UtcNow - partStart:h\\:mm} of game time since the part before";
+                PartWon?.Invoke(
+                    ReadWallet(game, waitedInPart, energyWaitedFor - energyBeforePart, $"After {level}", span)
+                        + " "
+                        + BubbleContents()
+                );
+                (waitedInPart, energyBeforePart, partStart) = (TimeSpan.Zero, energyWaitedFor, game.UtcNow);
+            }
         }
-        Wallet = ReadWallet(game, waitedInAll, energyWaitedFor);
+        Wallet = ReadWallet(game, waitedInAll, energyWaitedFor, "After the chapter", "in all");
         return results;
     }
 
@@ -87,18 +109,37 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
     /// The wallet, the energy and the medals as the save holds them, with the creature power the camp last counted
     /// and the reward bubbles that wait there to be opened.
     /// </summary>
-    static string ReadWallet(GameDriver game, TimeSpan waited, int energyWaitedFor)
+    static string ReadWallet(GameDriver game, TimeSpan waited, int energyWaitedFor, string when, string span)
     {
         game.App.MakeCurrent();
         var energy = Save_Manager.energyValues;
         var bubbles = Saves_Gameplay.LoadBubbleRewards();
         var rewards = bubbles.Sum(bubble => bubble.RewardsValues.Sum(reward => reward.rewardAmount));
-        return $"After the chapter: {Save_Manager.gold} gold, {Save_Manager.gems} gems, {Save_Manager.minerals} minerals, "
+        return $"{when}: {Save_Manager.gold} gold, {Save_Manager.gems} gems, {Save_Manager.minerals} minerals, "
             + $"{energy.energy}/{GameLogicManager.instance?.energy_Manager?.GetMaxEnergy() ?? energy.energyMax} energy, "
             + $"{Save_Manager.stars} medals, creature power {Save_Manager.totalPower}; "
             + $"{bubbles.Count} reward bubbles holding {rewards} rewards wait at the camp; "
-            + $"{(int)waited.TotalHours}:{waited:mm} waited on the map for {energyWaitedFor} energy in all, "
+            + $"{(int)waited.TotalHours}:{waited:mm} waited on the map for {energyWaitedFor} energy {span}, "
             + $"which {energyWaitedFor * Energy_Manager.priceEnergy} gems would have bought.";
+    }
+
+    /// <summary>The currencies that the camp's reward bubbles hold, and how many other things they hold.</summary>
+    static string BubbleContents()
+    {
+        var catalogue = ContentCatalogue.ReadStrictly(ContentFolder.Shipped, ArtLibrary.Shipped);
+        var held = Saves_Gameplay
+            .LoadBubbleRewards()
+            .SelectMany(bubble => bubble.RewardsValues)
+            .Select(reward => (Data: catalogue.Find(reward.rewardDataID), Amount: reward.rewardAmount))
+            .ToList();
+        var coins = held.Where(each => each.Data is ItemData { collectable.enabled: true })
+            .GroupBy(each => ((ItemData)each.Data!).collectable.currency)
+            .Select(group =>
+                $"{group.Sum(each => each.Amount * ((ItemData)each.Data!).collectable.amount)} {group.Key}"
+            );
+        var others = held.Where(each => each.Data is not ItemData { collectable.enabled: true })
+            .Sum(each => each.Amount);
+        return $"The bubbles hold {string.Join(", ", coins)} and {others} other things.";
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ using Brambleholt.Game.Screens.Map;
 namespace Brambleholt.Harness.Commands;
 
 // The campaign map: as a new player first sees it, revealing the camp and a newly reached stop, with the level
-// panel and the energy popup, and answering a tap on a closed island.
+// panel of a level that costs energy and of one that is free, and the energy popup, and answering a tap on a closed island.
 static partial class Shots
 {
     const int MapCampStop = 4;
@@ -24,6 +24,8 @@ static partial class Shots
             ),
             new("map_level_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop), OnMapSetup),
             new("map_challenge_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop + 1), OnMapSetup),
+            // Level 22, short enough to cost no energy: its panel shows no cost.
+            new("map_free_level_panel", game => ChooseStop(OnMap(game, reached: 23), 23), OnMapSetup),
             new("map_energy_popup", game => ShortOfEnergy(OnMap(game, reached: 6)), OnMapSetup),
             new(
                 "map_locked_island",
