@@ -14,6 +14,7 @@ public sealed class LevelMessageHintTests
     [InlineData("Level_46", 6, 0, new[] { "The Gloom Imps", "The Fairy Rings", "The Giant Cap" })]
     [InlineData("Level_51", 1, 0, new[] { "Rings in the Snow", "Frozen Thorns", "The Upper Glade" })]
     [InlineData("Level_52", 5, 0, new[] { "The Sleeping Cups", "The Rain Clouds", "The Keepers' Kilns" })]
+    [InlineData("Level_85", 6, 1, new[] { "The Heart of the Holt", "The Tinkers' Toolbox" })]
     public void The_scroll_tells_the_hint_page_by_page_at_every_tap_and_the_HUD_comes_back_after_it(
         string scene,
         int scrollX,
