@@ -242,9 +242,10 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
         WaitForScene(game, GameLogicManager.MapScene);
         game.Run(4);
         var map = game.Find<Map_Gui>();
+        // Where the arrow already points at the camp the first tap goes in; else it chooses the camp, and a second enters.
         game.TapWhenReady(map.campOverlay_Btn!);
         game.Run(1);
-        if (game.App.Scenes.Active.Name == GameLogicManager.MapScene)
+        if (game.App.Scenes.Active.Name == GameLogicManager.MapScene && map.loadingScreen?.IsActive != true)
             game.TapWhenReady(map.campOverlay_Btn!);
         WaitForBoard(game, GameLogicManager.CampScene);
         game.Run(3);
