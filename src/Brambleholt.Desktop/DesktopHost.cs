@@ -52,13 +52,17 @@ sealed class DesktopHost(GameWindow window, Application app, SoundDevice sound)
         return new()
         {
             DataPath = options.DataFolder,
+#pragma warning disable RS0030 // The host picks each run's seed; the game replays from it.
             Seed = Random.Shared.Next(),
+#pragma warning restore RS0030
             Mixer = mixer,
             Clipboard = new SystemClipboard(),
             LinkOpener = OpenLink,
             Notifier = DesktopNotices.Find(),
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
+#pragma warning disable RS0030 // The log's own time stamp: the host is what reads the wall clock.
             LogSink = entry => log.Append($"{DateTime.UtcNow:u} {entry}"),
+#pragma warning restore RS0030
         };
     }
 

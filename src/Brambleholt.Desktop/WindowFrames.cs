@@ -28,7 +28,9 @@ public sealed class WindowFrames(GameWindow window)
     {
         var spare = TimeSpan.FromSeconds(1 / window.RefreshRate) - Stopwatch.GetElapsedTime(began);
         if (spare > TimeSpan.Zero)
+#pragma warning disable RS0030 // Frame pacing: the window waits out the rest of its refresh.
             Thread.Sleep((int)Math.Ceiling(spare.TotalMilliseconds));
+#pragma warning restore RS0030
         began = Stopwatch.GetTimestamp();
     }
 }

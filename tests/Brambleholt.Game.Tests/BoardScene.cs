@@ -107,10 +107,7 @@ sealed class BoardScene : IDisposable
     public readonly GameDriver Game;
     public readonly GameLogicManager Hub = new();
     public readonly Data_Manager Catalogue = new();
-    public readonly GridStateManager Board = new();
-    public readonly GridDataManager Geometry = new();
-    public readonly LevelManager Layout = new();
-    public readonly GridInteraction Config = new();
+    readonly BoardManagers managers = new();
 
     /// <summary>The main camera, which the hub takes as it is created.</summary>
     public readonly Camera Camera = new Camera { Size = 5 }.Tagged(Camera.MainTag);
@@ -125,10 +122,7 @@ sealed class BoardScene : IDisposable
         parts ??= new();
         Game = GameDriver.Start(new() { Entry = _ => { }, FrameSeconds = parts.FrameSeconds });
         Hub.sceneName = "Level_1";
-        Hub.gridStateManager = Board;
-        Hub.gridDataManager = Geometry;
-        Hub.gridInteraction = Config;
-        Hub.levelManager = Layout;
+        managers.LinkTo(Hub);
         Hub.data_Manager = Catalogue;
         Hub.mainCamera = Camera;
         Hub.particlesManager = new ParticlesManager();
@@ -223,6 +217,14 @@ sealed class BoardScene : IDisposable
             landBase = new TileMap(grid),
         }.With(grid.Node);
     }
+
+    public GridStateManager Board => managers.Board;
+
+    public GridDataManager Geometry => managers.Geometry;
+
+    public LevelManager Layout => managers.Layout;
+
+    public GridInteraction Config => managers.Config;
 
     public Scene Scene => Game.App.Scenes.Active;
 
@@ -399,4 +401,44 @@ sealed class BoardScene : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+}
+
+/// <summary>The board's own managers, which a board scene links its hub to by hand, not by tag.</summary>
+sealed record BoardManagers(
+    GridInteraction Config,
+    LevelManager Layout,
+    GridDataManager Geometry,
+    GridStateManager Board
+)
+{
+    public BoardManagers()
+        : this(new(), new(), new(), new()) { }
+
+    /// <summary>The managers that stand on one node.</summary>
+    public static BoardManagers On(Node node) =>
+        new(
+            node.Get<GridInteraction>()!,
+            node.Get<LevelManager>()!,
+            node.Get<GridDataManager>()!,
+            node.Get<GridStateManager>()!
+        );
+
+    /// <summary>All four on one node, as a board scene may place them beside its hub.</summary>
+    public Node OnOneNode(string name)
+    {
+        var node = new Node(name);
+        node.Add(Config);
+        node.Add(Layout);
+        node.Add(Geometry);
+        node.Add(Board);
+        return node;
+    }
+
+    public void LinkTo(GameLogicManager hub)
+    {
+        hub.gridInteraction = Config;
+        hub.levelManager = Layout;
+        hub.gridDataManager = Geometry;
+        hub.gridStateManager = Board;
+    }
 }

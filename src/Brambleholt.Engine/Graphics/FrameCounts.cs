@@ -24,7 +24,10 @@ public record struct FrameCounts
     /// <summary>Of the vertices, those kept from the frame before for a batch that looked the same, not made again.</summary>
     public int VerticesKept { get; set; }
 
-    /// <summary>The summed area in pixels of the batches' shapes on the screen; beside the window's area, the overdraw.</summary>
+    /// <summary>
+    /// The summed area in pixels of the batches' shapes on the screen; beside the window's area, the overdraw. Zero
+    /// unless the renderer was asked to count it.
+    /// </summary>
     public double PixelsFilled { get; set; }
 
     /// <summary>The area of the picture in pixels.</summary>

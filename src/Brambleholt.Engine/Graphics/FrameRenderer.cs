@@ -31,6 +31,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>What the last frame asked of the driver; nothing, for a frame that was not drawn again.</summary>
     public FrameCounts LastCounts { get; private set; }
 
+    /// <summary>
+    /// Whether <see cref="LastCounts"/> tells the pixels filled. Adding up every quad's costs a little time each
+    /// frame, so it is counted only while a measurement asks.
+    /// </summary>
+    public bool CountsPixels { get; set; }
+
     /// <summary>Draws a frame of a window of this size in pixels.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -84,7 +90,9 @@ public sealed class FrameRenderer : IDisposable
     {
         using var bitmap = Screenshot();
         using var pixels = bitmap.PeekPixels();
+#pragma warning disable RS0030 // A screenshot goes where the developer asks, outside the data folder.
         using var file = File.Create(path);
+#pragma warning restore RS0030
         if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, PngCompression)))
             throw new IOException($"Could not encode {path}.");
     }
@@ -147,6 +155,7 @@ public sealed class FrameRenderer : IDisposable
 
     void Draw(SKCanvas canvas, QuadBatch batch)
     {
+        batch.CountsPixels = CountsPixels;
         batch.BeginFrame(canvas);
         var (margin, size, window) = (Screen.Current.Margin, Screen.Current.Size, Screen.Current.WindowSize);
         batch.Counts.WindowPixels = (double)size.X * size.Y;

@@ -3,6 +3,8 @@ using System.Text;
 
 namespace Brambleholt.Engine.Storage;
 
+#pragma warning disable RS0030 // The storage classes are where the engine touches files.
+
 /// <summary>A folder of the player's files, each of which is replaced whole or not at all.</summary>
 /// <param name="beforeWrite">Told a file's name just before it changes. What it throws makes that change fail.</param>
 public sealed class DataFolder(string path, Action<string>? beforeWrite = null)

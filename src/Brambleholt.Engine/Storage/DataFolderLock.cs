@@ -1,5 +1,7 @@
 namespace Brambleholt.Engine.Storage;
 
+#pragma warning disable RS0030 // The storage classes are where the engine touches files.
+
 /// <summary>Keeps a second game out of a data folder. The system lets go of it however the first one ends.</summary>
 sealed class DataFolderLock : IDisposable
 {

@@ -2,6 +2,8 @@ using System.Text;
 
 namespace Brambleholt.Engine.Storage;
 
+#pragma warning disable RS0030 // The storage classes are where the engine touches files.
+
 /// <summary>Lines appended to a file of bounded size. A full file becomes "name.old", in place of the one before.</summary>
 public sealed class LogFile(DataFolder folder, string name, int maxBytes = LogFile.DefaultMaxBytes)
 {

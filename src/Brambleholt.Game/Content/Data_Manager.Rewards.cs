@@ -88,7 +88,9 @@ public sealed partial class Data_Manager
     }
 
     /// <summary>The bonuses of a bought gem pack, one of each, for the camp.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public static void SetRewardsFromGemsBonus(Store.BonusValues[] BonusesValues, EntityData[] ExtraRewards) =>
+#pragma warning restore IDE1006
         SaveStoreBubble(
             GemsBonusID,
             [.. BonusesValues.Select(bonus => (bonus.bonusData, 1)), .. ExtraRewards.Select(extra => (extra, 1))]

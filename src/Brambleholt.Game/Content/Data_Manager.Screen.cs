@@ -3,8 +3,10 @@ namespace Brambleholt.Game.Content;
 /// <summary>The shape of the screen, from which the interface scales itself.</summary>
 public sealed partial class Data_Manager
 {
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const float aspectRatioReference = 0.75f;
     public const float worldToUIMultiplier = 1000;
+#pragma warning restore IDE1006
 
     /// <summary>The narrowest interface scale, that of a 20:9 phone held sideways.</summary>
     const float MinUiScale = 0.6f;

@@ -27,7 +27,9 @@ public sealed partial class ProgressValues
     public RewardValues[]? RewardsValues = [];
 
     /// <summary>Every win reward of the level, claimable and not taken.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void InitRewardsValues(WinReward[] WinRewards) =>
+#pragma warning restore IDE1006
         RewardsValues = [
             .. WinRewards.Select(reward => new RewardValues
             {
@@ -37,7 +39,9 @@ public sealed partial class ProgressValues
             }),
         ];
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void UpdateRewardsValues(WinReward[] WinRewardsUpdated) =>
+#pragma warning restore IDE1006
         RewardsValues = [
             .. WinRewardsUpdated.Select(reward => new RewardValues
             {

@@ -12,9 +12,11 @@ public static partial class Saves_Gameplay
     public const string SaveName = "/SG.bin";
     public const string BackupName = "/SG_backup.bin";
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const int maxGemsInit = 500;
     public const int maxGoldInit = 100;
     public const int maxMineralsInit = 100;
+#pragma warning restore IDE1006
 
     // What a new player holds.
     public const int StartingGold = 80;

@@ -166,7 +166,9 @@ public static class Saves_Progress
     public static void UpdateProgressRewards(
         string tempSceneName,
         ProgressValues currentProgressValues,
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
         WinReward[] WinRewardsUpdated
+#pragma warning restore IDE1006
     )
     {
         currentProgressValues.UpdateRewardsValues(WinRewardsUpdated);

@@ -9,12 +9,14 @@ public static class Saves_ShopValues
     public const string SaveName = "/SSV.bin";
     public const string BackupName = "/SSV_backup.bin";
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public static readonly string columnIDTreasureUnlockedAtShop = "TreasureValues";
     public static readonly string columnIDTreasurePurchasedTimes = "TreasurePurchasedTimes";
     public static readonly string columnIDBuildingUnlockedAtShop = "BuildingValues";
     public static readonly string columnIDBuildingPurchasedTimes = "BuildingPurchasedTimes";
     public static readonly string columnIDMiscellaneousUnlockedAtShop = "MiscellaneousValues";
     public static readonly string columnIDMiscellaneousPurchasedTimes = "MiscellaneousPurchasedTimes";
+#pragma warning restore IDE1006
 
     public static ShopData shopData
     {

@@ -13,10 +13,14 @@ public sealed partial class BackendManager : Component
     public const string Tag = "BackendManager";
 
     /// <summary>The build's analytics version, which a new player's gameplay save keeps.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const string analyticsVersion = "1_2_95";
+#pragma warning restore IDE1006
 
     /// <summary>The build's cloud-save version, written into every upload.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const int cloudVersion = 45;
+#pragma warning restore IDE1006
 
     public const string DefaultTopic = "default";
 

@@ -17,7 +17,7 @@ public sealed class FrameCountTests
         using var studio = new Studio();
         using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
         using var canvas = new SKCanvas(bitmap);
-        using var batch = new QuadBatch(gpu: null, isExact: true, SmallPage);
+        using var batch = new QuadBatch(gpu: null, isExact: true, SmallPage) { CountsPixels = true };
         var painter = new Painter(canvas, batch, Window);
         painter.LookAt(new(new(-1.6f, -0.9f), new(1.6f, 0.9f)));
         var (red, green) = (Sprite.Named("red"), Sprite.Named("green"));
@@ -84,6 +84,7 @@ public sealed class FrameCountTests
         using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
         using var canvas = new SKCanvas(bitmap);
         studio.Test.Step();
+        FrameRenderer.Current.CountsPixels = true;
 
         Assert.True(FrameRenderer.Current.DrawChanged(canvas, (int)Window.X, (int)Window.Y));
         var drawn = FrameRenderer.Current.LastCounts;
@@ -97,10 +98,11 @@ public sealed class FrameCountTests
     }
 
     [Fact]
-    public void A_batch_that_looks_as_it_did_keeps_its_vertices_and_one_that_changed_makes_them_again()
+    public void A_batch_that_looks_as_it_did_keeps_its_vertices_and_one_that_changed_makes_only_its_changes_again()
     {
         using var studio = new Studio();
         var red = studio.Show("red");
+        studio.Show("green", x: -1);
         using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
         using var canvas = new SKCanvas(bitmap);
         FrameCounts Frame()
@@ -114,10 +116,19 @@ public sealed class FrameCountTests
         var still = Frame();
         Assert.Equal(still.Vertices, still.VerticesKept);
 
-        // A tenth of a unit is ten pixels: the square now reaches where there was only background.
+        // A tenth of a unit is ten pixels: the red square now reaches where there was only background, and the
+        // green one, which stood still, keeps the vertices of its quad and its place.
         Assert.Equal(SKColors.Black, bitmap.GetPixel(185, 90));
         red.Node.Position += new Vector2(0.1f, 0);
-        Assert.Equal(0, Frame().VerticesKept);
+        Assert.Equal(still.Vertices / 2, Frame().VerticesKept);
         Assert.Equal(SKColors.Red, bitmap.GetPixel(185, 90));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(140, 90));
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(60, 90));
+
+        // Lower than the green one, the red one is drawn after it now, and over it where they overlap.
+        red.Node.Position = new(-1.3f, -0.1f);
+        Assert.Equal(0, Frame().VerticesKept);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(45, 95));
+        Assert.Equal(SKColors.Lime, bitmap.GetPixel(70, 75));
     }
 }

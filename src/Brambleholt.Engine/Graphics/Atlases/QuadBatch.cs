@@ -10,7 +10,8 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
 
     readonly Quad[] quads = new Quad[Capacity];
     readonly AtlasRegion[] regions = new AtlasRegion[Capacity];
-    readonly Dictionary<int, QuadMesh> meshes = [];
+    readonly ulong[] digests = new ulong[Capacity];
+    readonly Dictionary<int, ushort[]> triangles = [];
     readonly SKPaint paint = new();
     SKCanvas? canvas;
     int count;
@@ -28,6 +29,12 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
 
     /// <summary>What this frame has asked of the driver so far.</summary>
     public ref FrameCounts Counts => ref counts;
+
+    /// <summary>
+    /// Whether the pixels that the batches fill are counted: a sum over every quad, which the frame itself does not
+    /// need, so only a measurement pays for it.
+    /// </summary>
+    public bool CountsPixels { get; set; }
 
     /// <summary>Some of this frame was left out, for rasters that the atlas is to store before it is drawn again.</summary>
     public bool IsIncomplete { get; private set; }
@@ -102,9 +109,14 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         var members = quads.AsSpan(run);
         var looks = Fingerprint.New;
         for (var i = run.Start.Value; i < run.End.Value; i++)
-            Record(ref looks, quads[i], regions[i]);
+        {
+            var quad = Fingerprint.New;
+            Record(ref quad, quads[i], regions[i]);
+            digests[i] = quad.Value;
+            looks.Add(quad.Value);
+        }
         fingerprint.Add(looks.Value);
-        var made = VerticesFor(members, regions.AsSpan(run), looks.Value);
+        var made = VerticesFor(members, regions.AsSpan(run), digests.AsSpan(run), looks.Value);
         paint.Shader = style.IsInked ? style.Page.InkShader : style.Page.PlainShader;
         Count(run, style, made.Count, paint.Shader);
         paint.BlendMode = style.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -114,22 +126,31 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
 
     /// <summary>
     /// The vertices of the run that comes next in the frame: those of the frame before, when its run in the same
-    /// place looked just the same, as the still parts of a scene mostly do; or else made afresh.
+    /// place looked just the same, as the still parts of a scene mostly do; or else that run's mesh with only the
+    /// quads that changed made afresh.
     /// </summary>
-    KeptRun VerticesFor(ReadOnlySpan<Quad> members, ReadOnlySpan<AtlasRegion> found, ulong looks)
+    KeptRun VerticesFor(
+        ReadOnlySpan<Quad> members,
+        ReadOnlySpan<AtlasRegion> found,
+        ReadOnlySpan<ulong> quadDigests,
+        ulong looks
+    )
     {
         var place = runsDrawn++;
         if (place == kept.Count)
             kept.Add(default);
-        if (kept[place] is { Vertices: not null } last && last.Looks == looks)
+        var last = kept[place];
+        if (last is { Vertices: not null } && last.Looks == looks)
         {
             counts.VerticesKept += last.Count;
             return last;
         }
 
-        kept[place].Vertices?.Dispose();
-        var mesh = MeshFor(members.Length);
-        return kept[place] = new(looks, mesh.Build(members, found), mesh.Vertices);
+        last.Vertices?.Dispose();
+        var mesh = MeshFor(members.Length, last.Mesh);
+        var (vertices, keptVertices) = mesh.Build(members, found, quadDigests);
+        counts.VerticesKept += keptVertices;
+        return kept[place] = new(looks, vertices, mesh.Vertices, mesh);
     }
 
     void Count(Range run, Style style, int vertices, SKShader shader)
@@ -142,6 +163,12 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
             counts.PageSwitches++;
         (lastShader, lastPage) = (shader, style.Page);
         counts.Vertices += vertices;
+        if (CountsPixels)
+            CountPixels(run);
+    }
+
+    void CountPixels(Range run)
+    {
         // Batches are drawn with the canvas only moved, to where the picture begins in the window.
         var (clip, matrix) = (canvas?.DeviceClipBounds ?? SKRectI.Empty, canvas?.TotalMatrix ?? SKMatrix.Identity);
         var offset = new Vector2(matrix.TransX, matrix.TransY);
@@ -167,10 +194,6 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         fingerprint.Add(region.EmptyCorners.Z, region.EmptyCorners.W);
     }
 
-    /// <summary>
-    /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
-    /// that few meshes are kept and few flat spares are handed over.
-    /// </summary>
     /// <summary>Lets go of the vertices kept for runs from this place in the frame on, which the last frame did not have.</summary>
     void ForgetRunsBeyond(int place)
     {
@@ -179,15 +202,24 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         kept.RemoveRange(place, kept.Count - place);
     }
 
-    QuadMesh MeshFor(int quadCount)
+    /// <summary>
+    /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
+    /// that few flat spares are handed over, and a run that grows or shrinks by a few quads keeps its mesh.
+    /// </summary>
+    /// <param name="last">The mesh of the run in the same place the frame before, which serves again if it is of the size.</param>
+    QuadMesh MeshFor(int quadCount, QuadMesh? last)
     {
         var step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)quadCount) / MeshSteps);
         var capacity = (quadCount + step - 1) / step * step;
-        return meshes.TryGetValue(capacity, out var mesh) ? mesh : meshes[capacity] = new(capacity);
+        if (last?.Capacity == capacity)
+            return last;
+        if (!triangles.TryGetValue(capacity, out var indices))
+            triangles[capacity] = indices = QuadMesh.Triangulate(capacity);
+        return new(capacity, indices);
     }
 
     readonly record struct Style(AtlasPage Page, bool IsAdditive, bool IsInked);
 
-    /// <summary>The vertices made for a run, with the digest of all they were made from.</summary>
-    readonly record struct KeptRun(ulong Looks, SKVertices? Vertices, int Count);
+    /// <summary>The vertices made for a run, the digest of all they were made from, and the mesh that made them.</summary>
+    readonly record struct KeptRun(ulong Looks, SKVertices? Vertices, int Count, QuadMesh? Mesh);
 }

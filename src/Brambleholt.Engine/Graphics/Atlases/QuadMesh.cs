@@ -4,16 +4,24 @@ namespace Brambleholt.Engine.Graphics.Atlases;
 
 /// <summary>
 /// Vertex arrays for a fixed number of quads. Skia takes whole arrays only, so spare quads are left flat. Each quad
-/// loses its empty corners, which for a diamond of land are half its pixels.
+/// loses its empty corners, which for a diamond of land are half its pixels. It remembers what each quad was made
+/// from, and makes again only the quads that differ from the last time: where a few things move, most of a batch
+/// stands still.
 /// </summary>
-sealed class QuadMesh(int capacity)
+/// <param name="indices">The triangles of as many quads, from <see cref="Triangulate"/>; meshes of a size share them.</param>
+sealed class QuadMesh(int capacity, ushort[] indices)
 {
     const int Points = 8;
 
     readonly SKPoint[] positions = new SKPoint[capacity * Points];
     readonly SKPoint[] coordinates = new SKPoint[capacity * Points];
     readonly SKColor[] colors = new SKColor[capacity * Points];
-    readonly ushort[] indices = Triangulate(capacity);
+
+    // The digest of what each quad was made from, for the first so many.
+    readonly ulong[] made = new ulong[capacity];
+    int madeCount;
+
+    public int Capacity => capacity;
 
     /// <summary>The vertices it hands over, whatever the number of quads in it.</summary>
     public int Vertices => capacity * Points;
@@ -37,16 +45,33 @@ sealed class QuadMesh(int capacity)
         return whole > 0 ? area * ((double)(max.X - min.X) * (max.Y - min.Y) / whole) : 0;
     }
 
-    public SKVertices Build(ReadOnlySpan<Quad> quads, ReadOnlySpan<AtlasRegion> regions)
+    /// <summary>The vertices of these quads, and how many of them are as they were made the last time.</summary>
+    /// <param name="digests">For each quad, the digest of all that its vertices are made from.</param>
+    public (SKVertices Vertices, int Kept) Build(
+        ReadOnlySpan<Quad> quads,
+        ReadOnlySpan<AtlasRegion> regions,
+        ReadOnlySpan<ulong> digests
+    )
     {
+        var kept = 0;
         for (var i = 0; i < quads.Length; i++)
+        {
+            if (i < madeCount && made[i] == digests[i])
+            {
+                kept++;
+                continue;
+            }
             Write(i * Points, quads[i], regions[i]);
+            made[i] = digests[i];
+        }
+        madeCount = quads.Length;
         positions.AsSpan(quads.Length * Points).Fill(positions[0]);
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, positions, coordinates, colors, indices);
+        var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, positions, coordinates, colors, indices);
+        return (vertices, kept * Points);
     }
 
     // A triangle for each of the four sides, then the two of the middle.
-    static ushort[] Triangulate(int quads) =>
+    public static ushort[] Triangulate(int quads) =>
         [
             .. from quad in Enumerable.Range(0, quads)
             from point in (int[])[0, 1, 2, 2, 3, 4, 4, 5, 6, 6, 7, 0, 0, 2, 4, 4, 6, 0]

@@ -2,6 +2,8 @@ using System.Collections.Immutable;
 
 namespace Brambleholt.Engine.Storage.Authored;
 
+#pragma warning disable RS0030 // The storage classes are where the engine touches files.
+
 /// <summary>
 /// The authored files, by paths such as "chains/orbs.yaml". Each is parsed once, however many applications and threads
 /// share the folder.

@@ -25,8 +25,10 @@ public partial struct SEntityState
 
     /// <summary>An item; it reports itself as a bubble's kind, which nothing reads.</summary>
     public SEntityState(
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
         bool IsLanded,
         bool IsJar,
+#pragma warning restore IDE1006
         SVector2Int parentPos,
         SVector3 worldPos,
         string? dataName,
@@ -47,7 +49,9 @@ public partial struct SEntityState
 
     public SEntityState(
         ActorType actorType,
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
         bool IsJar,
+#pragma warning restore IDE1006
         SVector3 worldPos,
         string? dataName,
         SDictionary<Actor.JobType, Job<Actor, Entity.Event>>? jobs,

@@ -226,7 +226,9 @@ public sealed partial class GridStateManager
                 land.RefreshTileAndEarth(true);
     }
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public bool HasLockedLand(int UID) => cmdLandWatch.lockedLandsList.ContainsKey(UID);
+#pragma warning restore IDE1006
 
     /// <summary>Opens a lock group: its lands and indicators, left to right, each by the unlock animation.</summary>
     public void UnlockLands(int lockUID, UnlockLand_Manager[]? canvasesToUnlock)

@@ -106,6 +106,9 @@ public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
     /// <summary>Grants the picked reward and removes the toolbox; a wrong pick on a toolbox that may lose ends the level.</summary>
     public void SpawnRewards(int rewardIndex)
     {
+        // A pick confirmed once the run has ended, won or lost, neither changes how it ended nor hands anything out.
+        if (Logic.progress_Manager?.levelState == LevelState.Gameover)
+            return;
         if (rewardIndex < 0 || rewardIndex >= Data.rewards.Count)
         {
             Log.Warning($"{Owner.Node.Name} has no reward with index {rewardIndex}!");

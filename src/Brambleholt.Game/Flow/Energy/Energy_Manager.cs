@@ -11,9 +11,11 @@ public sealed partial class Energy_Manager : Component
 {
     public const string Tag = "Energy_Manager";
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const int videoEnergy = 2;
     public const int priceEnergy = 10;
     public const int secondsPerEnergy = 1800;
+#pragma warning restore IDE1006
 
     /// <summary>Seconds until the next unit while the refill runs; the energy panel reads it.</summary>
     public int remainingSeconds;

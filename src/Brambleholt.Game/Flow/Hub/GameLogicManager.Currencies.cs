@@ -152,6 +152,9 @@ public sealed partial class GameLogicManager
                 .AllChainsItems.Concat(data_Manager.AllChainsActors)
                 .FirstOrDefault(chain => chain.Entities.Any(entity => entity.id == entityID));
 
+    /// <summary>Whether a run here scores its merges and heals: the first three introductions do not.</summary>
+    public bool CountsScore => !IsInFirstTutorials;
+
     bool IsInFirstTutorials =>
         tutorial_Manager_1.Exists() || tutorial_Manager_2.Exists() || tutorial_Manager_3.Exists();
 

@@ -89,5 +89,7 @@ public sealed partial class Progress_Manager
         ui_Manager?.shop_Gui?.SetGameOverShop();
         ui_Manager?.top_Gui?.SetGameOverTopAnimation();
         ui_Manager?.CloseGUIsBasedOnWhichIsOpen(true, true, true, false, SetAnimation.None);
+        // A lesson's clip is over with the run: its button would stay bright over the darkened board.
+        ui_Manager?.videoTutorial_Gui?.Hide();
     }
 }

@@ -6,12 +6,16 @@ public sealed partial class OtherAnimations
     const float DefaultZoom = -1;
 
     /// <summary>Takes the camera to a point while the player cannot pan, then carries on with the caller's action.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void CameraMoveAnimation(Vector3 targetPos, Action? OnCompleteAction) =>
+#pragma warning restore IDE1006
         MoveCamera(targetPos, OnCompleteAction, camera => camera.TweenMove(targetPos.Flat(), cameraMoveDuration))
             ?.With(cameraMoveEase);
 
     /// <summary>The same move at a steady speed, as when a toolbox opens.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void CameraMoveAnimationToolbox(Vector3 targetPos, Action? OnCompleteAction) =>
+#pragma warning restore IDE1006
         MoveCamera(
             targetPos,
             OnCompleteAction,

@@ -19,16 +19,20 @@ public sealed partial class CloudSaveStorage : Component
 {
     public const string Tag = "CloudSaveStorage";
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public const string filename_CloudMetadata = "metadata.bin";
     public const string filename_Zip = "save.zip";
     public const string filename_Camp = "Camp.bin";
     public const string filename_Camp_Backup = "Camp_backup.bin";
+#pragma warning restore IDE1006
 
     const string UploadDir = "upload";
     const string DownloadDir = "download";
     const string UploadDateFormat = "MM/dd/yyyy HH:mm:ss";
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public static readonly IReadOnlyList<string> filename_LegacySave =
+#pragma warning restore IDE1006
     [
         .. new[] { "SB", "SD", "SEV", "SE", "SG", "SGV", "SP", "SQ", "SSV", "SSK", "SEVE" }.Select(
             LegacySaveFormat.FileName
@@ -36,7 +40,9 @@ public sealed partial class CloudSaveStorage : Component
     ];
 
     /// <summary>Every save file followed by its backup. The god save's own backup name is not among them, so it stays.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public static readonly IReadOnlyList<string> filename_SerializedSave =
+#pragma warning restore IDE1006
     [
         .. new[] { "SB", "SD", "SEV", "SE", "SG", "SGV", "SP", "SQ", "SSV", "SSK", "SEVE", "SET", "SENT" }.SelectMany(
             code => new[] { code + ".bin", code + "_backup.bin" }

@@ -9,6 +9,7 @@ public sealed partial class GameOver_Gui
     const float RewardsViewHeight = 580;
     const float CardGap = 34;
     const float NextButtonSize = 160;
+    const float NextStep1Y = -390;
     const string ChallengeRewardsTerm = "challengeRewards_Txt";
 
     /// <summary>
@@ -70,13 +71,18 @@ public sealed partial class GameOver_Gui
         var bottom = Kit.Panel(
                 1200,
                 330,
-                Kit.Row(Kit.LargeGap, score, Kit.Area(8, 260, Kit.Divider(260).Rotated(90)), time)
+                Kit.Row(
+                    Kit.LargeGap,
+                    screen.scoreHalf = score,
+                    screen.resultsDivider = Kit.Area(8, 260, Kit.Divider(260).Rotated(90)),
+                    time
+                )
             )
             .At(0, -10)
             .Grouped(out screen.botCanvasGroup);
         screen.nextStep1_Btn = Kit.IconButton("icon_next", Tone.Positive, NextButtonSize);
         var next = Kit.Area(NextButtonSize, NextButtonSize, screen.nextStep1_Btn.Node)
-            .At(0, -390)
+            .At(0, NextStep1Y)
             .Grouped(out screen.nextStep1CanvasGroup);
         return screen.step1Panel = Kit.Layer(
             screen.starLeft_Img,
@@ -182,19 +188,25 @@ public sealed partial class GameOver_Gui
     static UiRect CardPlace(float x) =>
         Kit.Area(RewardCard.Width, RewardCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);
 
+    /// <summary>
+    /// The wrong pick, between the defeat banner and the next button: the frame fills the room between them, tall
+    /// enough that both lines of the message stand inside it, clear of the picture below them.
+    /// </summary>
     static UiRect Toolbox(GameOver_Gui screen)
     {
-        screen.defeatToolBoxPreview = new RewardPreview(230);
+        const float top = InfoTitle_Gui.BannerY - InfoTitle_Gui.ShadeHeight / 2 - Kit.SmallGap;
+        const float bottom = NextStep1Y + NextButtonSize / 2 + Kit.SmallGap;
+        const float height = top - bottom;
+        screen.defeatToolBoxPreview = new RewardPreview(200);
         screen.defeatToolBox_Txt = Named(Kit.Paragraph(width: 640, lines: 2), nameof(defeatToolBox_Txt));
-        // Tall enough that both lines of the message stand inside the frame, clear of the chest below them.
         var panel = Kit.Panel(
                 760,
-                480,
-                screen.defeatToolBox_Txt.At(0, 125),
-                Kit.Shadow(220).At(0, -140),
-                screen.defeatToolBoxPreview.At(0, -50)
+                height,
+                screen.defeatToolBox_Txt.At(0, height / 2 - 100),
+                Kit.Shadow(200).At(0, -height / 2 + 60),
+                screen.defeatToolBoxPreview.At(0, -height / 2 + 140)
             )
-            .At(0, 20);
+            .At(0, (top + bottom) / 2);
         return screen.defeatToolBoxPanel = panel.Rect;
     }
 

@@ -63,7 +63,9 @@ public sealed partial class GameOver_Gui
     public ChallengeRewardCard rewardExtra2_Rect = null!;
 
     /// <summary>Builds the list of the reward choice from the rewards that can still be taken, bought ones first.</summary>
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void SetRewardsContent(WinReward[] Rewards)
+#pragma warning restore IDE1006
     {
         selectedRewards = 0;
         totalRewards = Rewards.Length;

@@ -49,6 +49,11 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
     public Node achievedScoreBestPanel = null!;
     public Node achievedScoreTimePanel = null!;
 
+    /// <summary>The score's half of the result and the line beside it, left out where a run counts no score.</summary>
+    public UiRect scoreHalf = null!;
+
+    public UiRect resultsDivider = null!;
+
     /// <summary>The lines of the bests so far, which a new best's badge takes the place of.</summary>
     public Node scoreBestRow = null!;
 
@@ -121,6 +126,9 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
         ShowOnly(step1Panel);
         score_Txt.Text = Ui_Manager.SetNumbersWithComma(level?.score ?? 0);
         scoreBest_Txt.Text = Ui_Manager.SetNumbersWithComma(level?.scoreBest ?? 0);
+        // The first introductions count no score: a zero against a best of zero would tell the player nothing, so
+        // their card shows the time alone.
+        scoreHalf.Node.IsActive = resultsDivider.Node.IsActive = Logic?.CountsScore != false;
         time_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTime ?? 0);
         timeBest_Txt.Text = Ui_Manager.SetTimeFormat(level?.playTimeBest ?? 0);
         // A run that scored nothing, as in the first introductions that count no score, has no record to cheer.

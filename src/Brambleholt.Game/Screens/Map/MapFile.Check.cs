@@ -4,7 +4,8 @@ public sealed partial class MapFile
 {
     /// <summary>
     /// What the map would only show wrong once a player reaches it: a stop's picture that the art lacks, a level
-    /// that the build does not have, and a level that would not move the player on to the next stop when won.
+    /// that the build does not have, a level that would not move the player on to the next stop when won, and a
+    /// finale that is no level of the build or that stops short of the map's end.
     /// </summary>
     public static void Check(
         ContentFolder content,
@@ -22,7 +23,29 @@ public sealed partial class MapFile
             var levels = catalogue.Levels.ToDictionary(level => level.levelID);
             for (var i = 0; i < file.stops.Count; i++)
                 CheckStop(file.stops[i], i, authored[i], levels, art, problems);
+            if (file.finale is { } finale)
+                CheckFinale(file, finale, content.ReadYaml(Path).Require(nameof(finale)), levels, problems);
         });
+    }
+
+    /// <summary>The finale may wait off the map while the road is built, but on it, it is the last stop.</summary>
+    static void CheckFinale(
+        MapFile file,
+        string finale,
+        ContentNode authored,
+        Dictionary<string, Level_Values> levels,
+        ContentProblems problems
+    )
+    {
+        if (!levels.ContainsKey(finale))
+            problems.Add(authored.Error($"the finale '{finale}' is not a level of the build"));
+        var stop = file.stops.FindIndex(stop => stop.levels.Contains(finale));
+        if (stop >= 0 && stop != file.stops.Count - 1)
+            problems.Add(
+                authored.Error(
+                    $"the finale '{finale}' stands at stop {stop}, short of the last stop {file.stops.Count - 1}"
+                )
+            );
     }
 
     static void CheckStop(

@@ -9,6 +9,9 @@ public sealed partial class MapFile
     public float width = 4000;
 
     public MapCampFile camp = new();
+
+    /// <summary>The level whose win ends the campaign; the sign at the strip's end says so once it is won.</summary>
+    public string? finale;
     public List<MapStopFile> stops = [];
 
     /// <summary>Reads the map, refusing a stop that has neither one level nor three.</summary>

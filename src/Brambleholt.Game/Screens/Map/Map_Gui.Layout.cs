@@ -14,7 +14,7 @@ public sealed partial class Map_Gui
     public static Map_Gui Create(MapFile file, Func<string, Level_Values?> findLevel)
     {
         var root = new Node(nameof(Map_Gui)) { Tag = Tag };
-        var map = root.Add(new Map_Gui());
+        var map = root.Add(new Map_Gui { finaleLevel = file.finale });
         var canvas = new ScreenCanvas(MapOrder);
         var popup = new ScreenCanvas(PopupOrder);
         root.AddChild(canvas.Node);
@@ -177,10 +177,16 @@ public sealed partial class Map_Gui
         return group.With(campVeil.At(0, 40), campButton_Rect, campButtonIndicator_Rect);
     }
 
-    Image MoreLevelsSign()
+    UiRect MoreLevelsSign()
     {
-        moreLevelsTitle_Txt = Kit.Outlined(size: 44, width: 380, lines: 2);
-        return Kit.Plaque(440, 200, moreLevelsTitle_Txt.Stretched(20)).Anchored(Anchor.Right, -260, 40);
+        moreLevelsTitle_Txt = Kit.Outlined(size: 44, width: 440, lines: 2);
+        var shine = Kit.Sunburst(660);
+        campaignDoneShine_GO = shine.Node;
+        shine.Node.IsActive = false;
+        return new UiRect("End")
+            .Anchored(Anchor.Right, -290, 40)
+            .Sized(500, 200)
+            .With(shine, Kit.Plaque(500, 200, moreLevelsTitle_Txt.Stretched(20)));
     }
 
     // Clouds in front of the strip drift by a little faster than it scrolls.

@@ -313,7 +313,7 @@ public sealed partial class Map_Gui
         if (mapContent is null || selectionIndicator_TR is null)
             return;
         var x = CalculateTargetPosition(tempLevelButton, tempLevelButton == campButton_Rect);
-        var standsThere = (selectionIndicator_TR.LocalPosition - tempIndicator.LocalPosition).LengthSquared() < 1e-10f;
+        var standsThere = IndicatorStandsAt(tempIndicator);
         if (x == mapContent.AnchoredPosition.X && standsThere)
             return;
         mapContent.TweenAnchoredPosition(new(x, 0), SelectSeconds).With(Ease.OutCirc);
@@ -325,10 +325,17 @@ public sealed partial class Map_Gui
             OpenMessagePanel();
     }
 
-    /// <summary>The first tap on the camp chooses it, the second enters it.</summary>
+    bool IndicatorStandsAt(UiRect spot) =>
+        selectionIndicator_TR is { } indicator
+        && (indicator.LocalPosition - spot.LocalPosition).LengthSquared() < 1e-10f;
+
+    /// <summary>
+    /// The first tap on the camp chooses it, the second enters it. Where the arrow already points at the camp, as
+    /// after its reveal, the camp is chosen already and the first tap goes in.
+    /// </summary>
     public void SetSelectionIndicatorCamp()
     {
-        if (isCampSelected)
+        if (isCampSelected || campButtonIndicator_Rect is { } spot && IndicatorStandsAt(spot))
         {
             Saves_Gameplay.SaveCampaignMapSelection(CampaignMap.campaignMapIndex, 0);
             LoadScene(CampScene, null);

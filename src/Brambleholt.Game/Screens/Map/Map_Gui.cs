@@ -152,6 +152,7 @@ public sealed partial class Map_Gui : Component
             }
         }
         WriteHint();
+        WriteEndSign();
     }
 
     /// <summary>Leaves the map for a scene; <paramref name="saveScene"/>, when given, is where the next start resumes.</summary>

@@ -16,7 +16,9 @@ public sealed partial class LuckySpin_Gui : GuiScreen, IShapedScreen
     const float RewardScale = 0.4f;
     const float NestScale = 0.25f;
 
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
     const float rotationBeforeSlowingDown = 2000;
+#pragma warning restore IDE1006
     const float TopSpeed = 500;
     const float SpeedUpSeconds = 1.5f;
     const float CruiseSpeed = 150;

@@ -48,7 +48,9 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         string title,
         string description,
         string discount,
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
         SpecialOfferData[] SpecialOffersData
+#pragma warning restore IDE1006
     )
     {
         if (Ui?.whichGuiIsOpen == WhichGuiIsOpen.SeasonalOffer_Gui)
@@ -69,7 +71,9 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
         string title,
         string description,
         string discount,
+#pragma warning disable IDE1006 // a name the rest of the game knows it by
         SpecialOfferData[] SpecialOffersData
+#pragma warning restore IDE1006
     )
     {
         ShowOverHud();

@@ -47,6 +47,8 @@ public static partial class LocalizationDynamic
 
     static readonly ImmutableArray<string> PagesOfLevel62 = Pages("tutorial_level_62", 3);
 
+    static readonly ImmutableArray<string> PagesOfLevel79 = Pages("tutorial_level_79", 2);
+
     static readonly ImmutableArray<string> PagesOfLevel85 = Pages("tutorial_level_85", 2);
 
     public static string? Tutorial_Manager_Camp(string id, int type) => PageText(PagesOfCamp, id, type);
@@ -81,6 +83,8 @@ public static partial class LocalizationDynamic
 
     public static string? Tutorial_Manager_Level_62(string id, int type) => PageText(PagesOfLevel62, id, type);
 
+    public static string? Tutorial_Manager_Level_79(string id, int type) => PageText(PagesOfLevel79, id, type);
+
     public static string? Tutorial_Manager_Level_85(string id, int type) => PageText(PagesOfLevel85, id, type);
 
     static readonly ImmutableArray<(ImmutableArray<string> Ids, Func<string, int, string?> Lookup)> PageGroups =
@@ -101,6 +105,7 @@ public static partial class LocalizationDynamic
         (PagesOfLevel51, Tutorial_Manager_Level_51),
         (PagesOfLevel52, Tutorial_Manager_Level_52),
         (PagesOfLevel62, Tutorial_Manager_Level_62),
+        (PagesOfLevel79, Tutorial_Manager_Level_79),
         (PagesOfLevel85, Tutorial_Manager_Level_85),
     ];
 

@@ -28,14 +28,21 @@ public sealed class ToolboxTests
 
     static WorldCanvas_Toolbox? Chooser(GameDriver game) => game.Find<WorldCanvas_Manager>().ToolboxGO;
 
-    /// <summary>Opens the toolbox on the cell, picks its first gift and confirms, as a player does.</summary>
-    static WorldCanvas_Toolbox TakeFirstGift(GameDriver game, (int, int) cell)
+    /// <summary>Opens the toolbox on the cell and marks its first gift, as a player does.</summary>
+    static WorldCanvas_Toolbox MarkFirstGift(GameDriver game, (int, int) cell)
     {
         game.Tap(cell);
         game.Run(1);
         var chooser = Chooser(game)!;
         game.Tap(chooser.slots[0].Button);
         game.Run(0.5f);
+        return chooser;
+    }
+
+    /// <summary>Opens the toolbox on the cell, picks its first gift and confirms.</summary>
+    static WorldCanvas_Toolbox TakeFirstGift(GameDriver game, (int, int) cell)
+    {
+        var chooser = MarkFirstGift(game, cell);
         game.Tap(chooser.confirm_Btn);
         game.Settle();
         return chooser;
@@ -162,6 +169,23 @@ public sealed class ToolboxTests
 
         Assert.False(Chooser(game)?.activeToolbox is not null && Chooser(game)!.Node.IsActiveInHierarchy);
         Assert.Equal(1, game.Count("toolbox_1"));
+    }
+
+    [Fact]
+    public void A_wrong_pick_confirmed_after_the_level_was_won_neither_loses_it_nor_hands_anything_out()
+    {
+        using var game = Board(". . .\n. q .\n. . .");
+        var run = game.Find<Progress_Manager>();
+        var chooser = MarkFirstGift(game, (1, 1));
+
+        // The goal is made while the chooser stands open with the wrong gift marked.
+        (run.levelState, run.progressLevel) = (LevelState.Gameover, ProgressLevel.IsAtGameOverWin);
+        game.Tap(chooser.confirm_Btn);
+        game.Settle();
+
+        Assert.Equal(ProgressLevel.IsAtGameOverWin, run.progressLevel);
+        Assert.False(game.Find<GameOver_Gui>().defeatToolBoxPanel.Node.IsActiveInHierarchy);
+        Assert.Equal((1, 0), (game.Count("test_box"), game.Count("chalice_1")));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ using Brambleholt.Game.Flow.StartUp;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Map;
+using Brambleholt.Game.Tests.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Flow.Camp;
 
@@ -50,8 +51,7 @@ static class CampTutorialPlayer
             game.Drag(from: new Vector2(300, 600), to: new Vector2(700, 600), frames: 60);
             game.Run(1);
         }
-        game.Tap(map.campOverlay_Btn!);
-        game.Tap(map.campOverlay_Btn!);
+        game.TapCampToEnter();
         game.RunUntil(() => IsAtCamp(game), description: "the camp's board to run");
         game.Run(3);
     }

@@ -27,7 +27,7 @@ public sealed class MapEnergyTests
     public void The_map_shows_the_balance_against_the_cap_and_counts_down_to_the_next_unit()
     {
         var (game, map, _) = OnMap(4);
-        using var _game = game;
+        using var running = game;
 
         Assert.Equal(("4/10", 0.4f), (map.energy_Txt!.Text, map.foregroundEnergy_Img!.FillAmount));
         Assert.Equal(Ui_Manager.SetTimeFormat(1800), map.energyTimer_Txt!.Text);
@@ -43,7 +43,7 @@ public sealed class MapEnergyTests
     public void A_grant_past_the_cap_counts_up_on_the_map_and_shows_the_full_state()
     {
         var (game, map, energy) = OnMap(9);
-        using var _game = game;
+        using var running = game;
 
         energy.GiveEnergyByBuyOrAd(Energy_Manager.videoEnergy);
         game.Step();

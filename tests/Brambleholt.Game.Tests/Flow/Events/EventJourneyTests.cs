@@ -8,6 +8,7 @@ using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Tests.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Flow.Events;
 
@@ -243,9 +244,7 @@ public sealed class EventJourneyTests : IDisposable
                 game.Drag(new Vector2(200, 600), new Vector2(1000, 600), frames: 60);
                 game.Run(1);
             }
-            // The first tap names the camp, the second goes in.
-            game.Tap(map.campOverlay_Btn!);
-            game.Tap(map.campOverlay_Btn!);
+            game.TapCampToEnter();
             game.RunUntilBoard(hub => hub.isAtCamp, "the camp");
             game.Run(2);
             CloseStarterPack(game);

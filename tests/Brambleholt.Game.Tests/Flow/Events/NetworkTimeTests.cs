@@ -18,7 +18,9 @@ public sealed class NetworkTimeTests
         game.RunUntil(
             () =>
             {
+#pragma warning disable RS0030 // The time server is a real one on loopback, answering on its own thread.
                 Thread.Sleep(5);
+#pragma warning restore RS0030
                 return events.globalTimeAcquired;
             },
             withinSeconds: 120

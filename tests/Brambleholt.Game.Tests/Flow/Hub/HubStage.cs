@@ -1,7 +1,3 @@
-using Brambleholt.Game.Boards.Input;
-using Brambleholt.Game.Boards.Layout;
-using Brambleholt.Game.Boards.Spawning;
-using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
 
 namespace Brambleholt.Game.Tests.Flow.Hub;
@@ -39,25 +35,13 @@ sealed class HubStage : ISceneSource, IDisposable
     const string BoardName = "Board";
 
     /// <summary>The board's own managers on one node, as a board scene places them beside its hub.</summary>
-    public static Node Board()
-    {
-        var node = new Node(BoardName);
-        node.Add(new GridInteraction());
-        node.Add(new LevelManager());
-        node.Add(new GridDataManager());
-        node.Add(new GridStateManager());
-        return node;
-    }
+    public static Node Board() => new BoardManagers().OnOneNode(BoardName);
 
     /// <summary>A scene links its hub to the board it carries by hand, not by tag.</summary>
     static void LinkBoard(GameLogicManager hub, Node? board)
     {
-        if (board is null)
-            return;
-        hub.gridInteraction = board.Get<GridInteraction>()!;
-        hub.levelManager = board.Get<LevelManager>()!;
-        hub.gridDataManager = board.Get<GridDataManager>()!;
-        hub.gridStateManager = board.Get<GridStateManager>()!;
+        if (board is not null)
+            BoardManagers.On(board).LinkTo(hub);
     }
 
     public void Dispose() => Game.Dispose();

@@ -271,6 +271,9 @@ public sealed class IntroductionTests
         }
 
         Assert.Equal(amount, game.Count(goal));
+        // The lesson is over with its win: its clip's button goes with the rest of the HUD, under the darkened board.
+        var clip = game.Find<VideoTutorial_Gui>();
+        Assert.False(clip.thisCanvasGO.IsActive && clip.showTutorialButton.Node.IsActive);
     }
 
     /// <summary>

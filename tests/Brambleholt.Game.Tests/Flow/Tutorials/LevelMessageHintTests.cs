@@ -2,7 +2,7 @@ using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
 
-/// <summary>The level hints that say nothing until their scroll is tapped, and say it again at every tap.</summary>
+/// <summary>The level hints that their scroll tells again at every tap, most of them saying nothing until then.</summary>
 public sealed class LevelMessageHintTests
 {
     [Theory]
@@ -14,6 +14,7 @@ public sealed class LevelMessageHintTests
     [InlineData("Level_46", 6, 0, new[] { "The Gloom Imps", "The Fairy Rings", "The Giant Cap" })]
     [InlineData("Level_51", 1, 0, new[] { "Rings in the Snow", "Frozen Thorns", "The Upper Glade" })]
     [InlineData("Level_52", 5, 0, new[] { "The Sleeping Cups", "The Rain Clouds", "The Keepers' Kilns" })]
+    [InlineData("Level_85", 6, 1, new[] { "The Heart of the Holt", "The Tinkers' Toolbox" })]
     public void The_scroll_tells_the_hint_page_by_page_at_every_tap_and_the_HUD_comes_back_after_it(
         string scene,
         int scrollX,
@@ -33,16 +34,42 @@ public sealed class LevelMessageHintTests
             game.Step();
             Assert.True(box.thisPanel.IsActiveInHierarchy, $"tap {visit + 1} left the hint unsaid");
             Assert.False(TutorialScenes.HudShows(game));
-            var read = new List<string>();
-            while (box.thisPanel.IsActiveInHierarchy)
-            {
-                read.Add(box.messageTitle_Txt.Text);
-                game.TapWhenReady(box.nextMessage_Btn);
-                game.Step();
-            }
-            Assert.Equal(titles, read);
+            Assert.Equal(titles, ReadThrough(game, box));
             game.Step(2);
             Assert.True(TutorialScenes.HudShows(game));
         }
+    }
+
+    [Fact]
+    public void The_keeper_s_riddle_is_told_as_the_headland_first_opens_and_after_that_only_by_its_scroll()
+    {
+        string[] riddle = ["The Keeper's Toolbox", "The Keeper's Riddle"];
+        using var game = TutorialScenes.Open("Level_79");
+        var box = game.Find<Message_Gui>();
+        Assert.True(box.thisPanel.IsActiveInHierarchy, "the riddle waited for a tap");
+        Assert.False(TutorialScenes.HudShows(game));
+        Assert.Equal(riddle, ReadThrough(game, box));
+        game.Step(2);
+        Assert.True(TutorialScenes.HudShows(game));
+
+        TutorialScenes.Reopen(game, "Level_79");
+        box = game.Find<Message_Gui>();
+        Assert.False(box.thisPanel.IsActiveInHierarchy);
+        game.Tap(new Vector2Int(4, 6));
+        game.Step();
+        Assert.Equal(riddle, ReadThrough(game, box));
+    }
+
+    /// <summary>Pages through the open hint to its end, as a reader does, and answers the titles of its pages.</summary>
+    static List<string> ReadThrough(GameDriver game, Message_Gui box)
+    {
+        var read = new List<string>();
+        while (box.thisPanel.IsActiveInHierarchy)
+        {
+            read.Add(box.messageTitle_Txt.Text);
+            game.TapWhenReady(box.nextMessage_Btn);
+            game.Step();
+        }
+        return read;
     }
 }

@@ -38,6 +38,8 @@ public sealed class NewPlayerTests
             description: "the win screen"
         );
         Assert.True(game.Find<Progress_Manager>().winLevel);
+        // The introduction counts no score, so its card shows the time alone.
+        Assert.Equal((false, true), (end.scoreHalf.Node.IsActiveInHierarchy, end.time_Txt.Node.IsActiveInHierarchy));
         game.TapWhenReady(end.nextStep1_Btn);
         if (end.selectRewardsPanel.IsActiveInHierarchy)
             game.TapWhenReady(end.closeSelectRewards_Btn);

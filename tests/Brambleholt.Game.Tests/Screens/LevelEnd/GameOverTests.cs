@@ -325,4 +325,19 @@ public sealed class GameOverTests
         Assert.False(stage.Screen.step2Panel.IsActive);
         Assert.Equal(1, Save_Manager.campaignMapValues.campaignMapIndex);
     }
+
+    // The first introductions count no score; a level's card shows the score beside the time.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_card_shows_the_score_only_where_the_run_counts_one(bool onALevel, bool shown)
+    {
+        using var game = onALevel ? GameDriver.OnBoard(". . .\nt . t") : GameDriver.Start();
+        var screen = game.Find<GameOver_Gui>();
+
+        screen.OpenGameOverStep1(0);
+        game.Step();
+
+        Assert.Equal((shown, true), (screen.scoreHalf.Node.IsActive, screen.time_Txt.Node.IsActiveInHierarchy));
+    }
 }

@@ -83,6 +83,19 @@ static class MapFixture
 
     public static Map_Gui Map(this GameDriver game) => game.Find<Map_Gui>();
 
+    /// <summary>
+    /// Taps the camp until the map leaves for it: once where the arrow already points at it, else a first tap to
+    /// choose it and a second to go in.
+    /// </summary>
+    public static void TapCampToEnter(this GameDriver game)
+    {
+        var map = game.Map();
+        game.Tap(map.campOverlay_Btn!);
+        if (!map.loadingScreen!.IsActive)
+            game.Tap(map.campOverlay_Btn!);
+        Assert.True(map.loadingScreen.IsActive);
+    }
+
     public static MapNodeButton Button(this GameDriver game, int stop, int part = 0) =>
         game.Map().MapLevelsValues[stop].MapButtonsValues[part].levelButtonParent!;
 

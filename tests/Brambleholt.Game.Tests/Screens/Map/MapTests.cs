@@ -51,8 +51,7 @@ public sealed class MapTests
         Assert.Equal(map.campButtonIndicator_Rect!.LocalPosition, map.selectionIndicator_TR!.LocalPosition);
         Assert.Equal(Vector2.One, map.campButton_Rect!.LocalScale);
 
-        game.Tap(map.campOverlay_Btn!);
-        Assert.True(map.isCampSelected);
+        // The arrow points at the camp: one tap on it goes in.
         game.Tap(map.campOverlay_Btn!);
         Assert.Equal(Map_Gui.CampScene, Saves_Gameplay.LoadQuitScene());
         Assert.True(map.loadingScreen!.IsActive);

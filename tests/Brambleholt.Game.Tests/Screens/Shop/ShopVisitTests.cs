@@ -8,6 +8,7 @@ using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Game.Tests.Flow.Camp;
+using Brambleholt.Game.Tests.Screens.Map;
 
 namespace Brambleholt.Game.Tests.Screens.Shop;
 
@@ -84,8 +85,7 @@ public sealed class ShopVisitTests
     {
         var map = game.Find<Map_Gui>();
         game.Run(2);
-        game.Tap(map.campOverlay_Btn!);
-        game.Tap(map.campOverlay_Btn!);
+        game.TapCampToEnter();
         game.RunUntil(() => IsRunning(game, GameLogicManager.CampScene), description: "the camp's board to run");
         game.Run(3);
     }

@@ -75,8 +75,8 @@ static class Bench
         for (var i = 0; i < WarmUpFrames; i++)
             Frame();
 
-        var (frames, floor, frameBytes) = MeasureFrames(window, Frame);
-        PrintCounts(window, Frame);
+        var (frames, floor, frameBytes, floorBytes) = MeasureFrames(window, Frame);
+        PrintCounts(window, Frame, frameBytes, floorBytes);
         var steps = new Samples();
         for (var i = 0; i < Frames; i++)
             steps.Time(() => game.App.Step(FrameSeconds));
@@ -108,40 +108,56 @@ static class Bench
     }
 
     /// <summary>
-    /// The game's frames, the floor's median and what each game frame allocated. The floor's frames take turns with
-    /// the game's, so that both meet the same load on a shared machine.
+    /// The game's frames, the floor's median and what each frame of either allocated. The floor's frames take turns
+    /// with the game's, so that both meet the same load on a shared machine.
     /// </summary>
-    static (Samples Frames, double Floor, Samples Bytes) MeasureFrames(BenchWindow window, Action frame)
+    static (Samples Frames, double Floor, Samples Bytes, Samples FloorBytes) MeasureFrames(
+        BenchWindow window,
+        Action frame
+    )
     {
         using var picture = window.RecordGame();
-        var (frames, floor, bytes) = (new Samples(), new Samples(), new Samples());
+        var (frames, floor, bytes, floorBytes) = (new Samples(), new Samples(), new Samples(), new Samples());
+        // Made once, so that the figure of the floor's frame holds nothing of the bench's own.
+        Action drawFloor = () => window.Draw(picture);
         for (var i = 0; i < Frames; i++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             frames.Time(frame);
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-            floor.Time(() => window.Draw(picture));
+            before = GC.GetAllocatedBytesForCurrentThread();
+            floor.Time(drawFloor);
+            floorBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        return (frames, floor.Median, bytes);
+        return (frames, floor.Median, bytes, floorBytes);
     }
 
     /// <summary>
     /// What the game's frame and the floor's each ask of the driver, the game's counted as it plays on. Unlike the
     /// timings these do not depend on the machine's load, so they compare two versions of the game on a busy machine.
     /// </summary>
-    static void PrintCounts(BenchWindow window, Action frame)
+    static void PrintCounts(BenchWindow window, Action frame, Samples bytes, Samples floorBytes)
     {
         var preparing = new Samples();
-        var game = FrameRenderer.Current.LastCounts;
+        var renderer = FrameRenderer.Current;
+        var game = renderer.LastCounts;
+        renderer.CountsPixels = true;
         for (var i = 0; i < CountedFrames; i++)
         {
             frame();
-            game = FrameRenderer.Current.LastCounts;
+            game = renderer.LastCounts;
             preparing.Add(game.Preparing.TotalMilliseconds);
         }
         using var picture = window.RecordGame();
-        Console.WriteLine($"Counts of the game's frame: {game}; {preparing.Median:0.###} ms preparing at the median.");
-        Console.WriteLine($"Counts of the floor's frame: {window.PictureCounts with { Preparing = default }}.");
+        renderer.CountsPixels = false;
+        Console.WriteLine(
+            $"Counts of the game's frame: {game}; {preparing.Median:0.###} ms preparing and {bytes.Median} B "
+                + "allocated at the median."
+        );
+        Console.WriteLine(
+            $"Counts of the floor's frame: {window.PictureCounts with { Preparing = default }}; "
+                + $"{floorBytes.Median} B allocated at the median."
+        );
     }
 
     /// <summary>

@@ -43,7 +43,9 @@ static class Processor
             game.Step();
             window.DrawGameDirectly();
             if (ShortestOldFrame - Stopwatch.GetElapsedTime(began) is { Ticks: > 0 } spare)
+#pragma warning disable RS0030 // The bench paces frames as the old device did, in real time.
                 Thread.Sleep(spare);
+#pragma warning restore RS0030
         });
         Console.WriteLine(
             $"Processor, {what}: {now:0.##} cores, {drawn} of {stepped} frames drawn in {Span.TotalSeconds:0} s; "

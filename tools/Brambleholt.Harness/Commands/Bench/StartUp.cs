@@ -90,7 +90,9 @@ static class StartUp
                 window ??= IsWindowShown() ? Stopwatch.GetElapsedTime(began).TotalMilliseconds : null;
                 if (window is not null && HasLogged(log, logged, BoardRuns))
                     return (window.Value, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+#pragma warning disable RS0030 // It polls a real process that starts in real time.
                 Thread.Sleep(Poll);
+#pragma warning restore RS0030
             }
             throw new DriverException($"The published game did not open the camp within {Patience.TotalSeconds} s.");
         }

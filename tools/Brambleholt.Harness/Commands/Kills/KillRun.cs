@@ -87,7 +87,9 @@ sealed class KillRun(string game, string data, Random random)
             if (plays)
                 running.PlayOnce();
             else
+#pragma warning disable RS0030 // It waits on a real process, which runs in real time.
                 Thread.Sleep(100);
+#pragma warning restore RS0030
         }
         // The back key and a tap can quit the game as a player would: that is no fault, unlike a crash.
         if (running.HasExited && !running.KilledAtWrite && running.ExitCode != 0)

@@ -4,6 +4,8 @@ using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Harness.Commands.Kills;
 
+#pragma warning disable RS0030 // The game runs in a process of its own, in real time, so waiting on it takes real time.
+
 /// <summary>
 /// The real game in a process of its own, on the current display, played through the system's mouse and keyboard at
 /// random places, until it is killed.

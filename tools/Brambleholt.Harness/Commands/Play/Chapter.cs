@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.State;
@@ -36,7 +37,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
     }
 
     /// <summary>The last level of each part of the road; the wallet is told once each is won.</summary>
-    static readonly HashSet<string> PartEnds = ["Level_20", "Level_40", "Level_62", "Level_85"];
+    static readonly FrozenSet<string> PartEnds = FrozenSet.Create("Level_20", "Level_40", "Level_62", "Level_85");
 
     /// <summary>What the player holds once the chapter is played, read after <see cref="Play"/>.</summary>
     public string Wallet { get; private set; } = "";

@@ -82,6 +82,7 @@ sealed class LevelRun(
 
     readonly PlayStyle style = style ?? PlayStyle.Seasoned;
     readonly Random chance = new(seed);
+    readonly Lessons lessons = new();
     Planner? planner;
     int moves;
     bool thought;
@@ -288,13 +289,16 @@ sealed class LevelRun(
                 return end.botCanvasGroup.Node.IsActiveInHierarchy ? Showing.Won : Showing.Lost;
         }
         if (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
+        {
+            lessons.Read(message);
             return TapThrough(message.nextMessage_Btn);
+        }
         if (Unlocking.Answer(ui) is var (button, why))
         {
             log?.WriteLine($"    {level}: {why}");
             return TapThrough(button);
         }
-        if (Toolboxes.Answer(GameLogicManager.instance) is var (pick, picked))
+        if (Toolboxes.Answer(GameLogicManager.instance, lessons) is var (pick, picked))
         {
             log?.WriteLine($"    {level}: {picked}");
             return TapThrough(pick);

@@ -14,7 +14,7 @@ namespace Brambleholt.Harness.Commands.Play;
 static class Toolboxes
 {
     /// <summary>The button to press while the chooser is open, and what the log says of it; none while it is closed.</summary>
-    public static (Control Button, string Why)? Answer(GameLogicManager logic)
+    public static (Control Button, string Why)? Answer(GameLogicManager logic, Lessons lessons)
     {
         if (
             logic.worldCanvas_Manager?.ToolboxGO is not { } chooser
@@ -30,7 +30,9 @@ static class Toolboxes
         if (cards.Count == 0)
             return null;
 
-        var wanted = cards.MaxBy(card => Worth(logic, card.slot) * 10 - card.index)!;
+        var wanted = cards.MaxBy(card =>
+            (Worth(logic, card.slot) + Told(logic, card.slot, lessons)) * 10 - card.index
+        )!;
         var marked = cards.Where(card => card.slot.SelectedMark.Node.LocalScale.X > 0.5f).ToList();
         if (marked.Count == 1 && marked[0].index == wanted.index)
             return (chooser.confirm_Btn, "take the marked card from the toolbox");
@@ -55,6 +57,24 @@ static class Toolboxes
         if (shown.IsAgent || shown.IsAgentNest)
             worth += 200;
         return worth + count;
+    }
+
+    /// <summary>
+    /// A card of the kind that the level's lesson pictured is the gift the lesson pointed to, whatever else it is worth:
+    /// a box where only one gift is right says which in its lesson.
+    /// </summary>
+    static int Told(GameLogicManager logic, ToolboxSlot slot, Lessons lessons)
+    {
+        if (logic.gridStateManager is not { } board || Definition(board, slot) is not { } shown)
+            return 0;
+        var chain = board.GetChainEntity(shown);
+        var told = lessons.Pictured.Any(name =>
+            name == shown.id
+            || chain is not null
+                && board.GetEntityDataFromRegistry(name) is { } pictured
+                && board.GetChainEntity(pictured) == chain
+        );
+        return told ? 100_000 : 0;
     }
 
     /// <summary>What the card's picture shows, by the name the picture is known under.</summary>

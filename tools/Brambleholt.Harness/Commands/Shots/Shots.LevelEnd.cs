@@ -32,6 +32,8 @@ static partial class Shots
                 {
                     var screen = EndOfRun(game, won: false);
                     screen.OpenGameOverStep1(0);
+                    // As a wrong pick from a toolbox ends a level: its defeat banner over the pick.
+                    game.Find<InfoTitle_Gui>().OpenInfoTitle(LocalizationDynamic.Defeat(), 0, false, true);
                     screen.OpenDefeatToolBoxPanel(Entity(Catalogue(game), "chest_2"), (default, Vector2.One));
                     game.Run(seconds: 2);
                 }
