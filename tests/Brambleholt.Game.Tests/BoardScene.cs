@@ -205,7 +205,7 @@ sealed class BoardScene : IDisposable
         public void Build(Scene scene) => scene.Add(content);
     }
 
-    Elevation Layer(int index)
+    static Elevation Layer(int index)
     {
         var grid = new CellGrid();
         grid.Node.Position = new(0, ElevationRise * index);

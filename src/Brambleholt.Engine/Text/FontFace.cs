@@ -4,6 +4,11 @@ using SkiaSharp.HarfBuzz;
 namespace Brambleholt.Engine.Text;
 
 /// <summary>One typeface, ready to shape and draw at the size of one <see cref="Em"/>.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "The font library keeps each face for the whole run, and its shaper goes with the process."
+)]
 sealed class FontFace(SKTypeface typeface)
 {
     /// <summary>All text is shaped at this size and scaled when drawn, so one shaping serves every font size.</summary>

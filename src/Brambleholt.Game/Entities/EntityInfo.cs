@@ -23,7 +23,7 @@ public sealed partial class EntityInfo : Component
 
     protected override int Order => BeforeTheBoard;
 
-    GameLogicManager? Logic => SceneManager.Current.FindTagged<GameLogicManager>(GameLogicManager.Tag);
+    static GameLogicManager? Logic => SceneManager.Current.FindTagged<GameLogicManager>(GameLogicManager.Tag);
 
     protected override void OnCreate() => RefreshDisplayObject();
 

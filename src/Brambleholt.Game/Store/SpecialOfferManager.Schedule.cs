@@ -57,7 +57,7 @@ public sealed partial class SpecialOfferManager
 
     static int DaysSinceInstall(DateTime now) => (int)(now - Saves_Gameplay.LoadInstallTime()).TotalDays;
 
-    SpecialOfferValues NewRecord(SpecialOffer offer, DateTime now, List<SeasonalOffer> byWindow)
+    static SpecialOfferValues NewRecord(SpecialOffer offer, DateTime now, List<SeasonalOffer> byWindow)
     {
         offer.startDate = offer is OldUserOffer old && !IsOldUserDue(old, now) ? DateTime.MinValue : now;
         SpecialOfferValues record = new() { type = offer.type, startDate = offer.startDate };

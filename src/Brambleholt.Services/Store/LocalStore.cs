@@ -37,18 +37,18 @@ public sealed class LocalStore(ContentFolder content, DataFolder data, IPurchase
     bool asking;
     byte[]? sealKey;
 
-    public Task<StoreCatalogue> Initialize(IReadOnlyList<ProductDefinition> definitions) =>
+    public Task<StoreCatalogue> Initialize(IReadOnlyList<ProductDefinition> products) =>
         Answer(() =>
         {
             var prices = ReadPrices();
-            products = definitions
+            this.products = products
                 .Where(definition => prices.ContainsKey(definition.Id))
                 .ToDictionary(
                     definition => definition.Id,
                     definition => new StoreProduct(definition.Id, definition.Kind, prices[definition.Id], true)
                 );
             return new StoreCatalogue(
-                [.. products.Values],
+                [.. this.products.Values],
                 [.. ReadLedger().Unconfirmed.Select(entry => entry.Purchase)]
             );
         });

@@ -135,7 +135,7 @@ public sealed class DataFolderTests : IDisposable
         {
             var whole = saves.Read(name);
             Assert.True(saves.HoldsWholeRecord(name), name);
-            saves.Write(name, whole[..^1]);
+            saves.Write(name, whole.AsSpan(..^1));
             Assert.False(saves.HoldsWholeRecord(name), name);
             saves.Write(name, []);
             Assert.False(saves.HoldsWholeRecord(name), name);

@@ -129,7 +129,7 @@ public sealed class PlayCommandTests
         var result = PlayDrawn("Level_Kiln", level, log, TimeSpan.FromMinutes(3));
 
         Assert.True(result.Won, $"{result}\n{log}");
-        Assert.True(Regex.Matches(log.ToString(), "take out what the clay_kiln_1 shows").Count >= 6, log.ToString());
+        Assert.True(Regex.Count(log.ToString(), "take out what the clay_kiln_1 shows") >= 6, log.ToString());
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class PlayCommandTests
         var result = PlayDrawn("Level_Ring", level, log, TimeSpan.FromMinutes(6));
 
         Assert.True(result.Won, $"{result}\n{log}");
-        Assert.True(Regex.Matches(log.ToString(), "wake the fairy_ring_asleep").Count >= 3, log.ToString());
+        Assert.True(Regex.Count(log.ToString(), "wake the fairy_ring_asleep") >= 3, log.ToString());
     }
 
     [Fact]

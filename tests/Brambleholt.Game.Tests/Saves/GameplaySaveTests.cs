@@ -70,7 +70,7 @@ public sealed class GameplaySaveTests
         }
         else
         {
-            Data.Write(Main, Data.Read(Main)[..^3]);
+            Data.Write(Main, Data.Read(Main).AsSpan(..^3));
             game.ExpectError("Failed to init gameplay save", Saves_Gameplay.InitGameplaySave);
         }
 

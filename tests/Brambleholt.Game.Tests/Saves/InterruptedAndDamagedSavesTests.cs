@@ -133,7 +133,7 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
     {
         var folder = Prepared(Player.Returning, GameLogicManager.MapScene);
         var data = new DataFolder(folder);
-        data.Write("SG.bin", data.Read("SG.bin")[..^4]);
+        data.Write("SG.bin", data.Read("SG.bin").AsSpan(..^4));
         // The last save step would write the file whole again: damage that no step can mend.
         data.Delete(SaveCheckpoint.JournalName);
 

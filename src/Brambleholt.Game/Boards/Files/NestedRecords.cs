@@ -7,6 +7,11 @@ namespace Brambleholt.Game.Boards.Files;
 /// deep it has gone and refuses to go past <see cref="BoardFile.MaxNesting"/>, so that the file cannot decide how much
 /// of the stack its reading takes.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "The one formatter lives as long as the program, and so does each thread's depth."
+)]
 public sealed class NestedRecords : MemoryPackFormatter<List<SEntityState>>
 {
     public static readonly NestedRecords Formatter = new();

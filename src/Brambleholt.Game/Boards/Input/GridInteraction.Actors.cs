@@ -157,7 +157,7 @@ public sealed partial class GridInteraction
         cmdUserSelectActor.itemBeneath = null;
     }
 
-    InputEvent.Target RaycastInto(InputEvent inputEvent, Vector2 screenPosition, out Item? item) =>
+    static InputEvent.Target RaycastInto(InputEvent inputEvent, Vector2 screenPosition, out Item? item) =>
         inputEvent.RaycastScreenPos(screenPosition, out _, out item, out _, out _, out _, out _, out _);
 
     static void CompleteSelectionOf(Item item)

@@ -65,7 +65,7 @@ public sealed partial class GridStateManager
     }
 
     /// <summary>A first-level egg, or a nest that only ever hands out first-level things.</summary>
-    bool IsEggProvider(ItemData itemData)
+    static bool IsEggProvider(ItemData itemData)
     {
         if (itemData.isEgg && itemData.GetIntLevel() == 1)
             return true;

@@ -167,7 +167,7 @@ public sealed partial class GridStateManager
     /// A new item on a cell that is not open ground waits there: out of reach on dead or locked land, and out of
     /// sight under a lock's cloud unless the land is a premium one on show.
     /// </summary>
-    void SuitToLand(Item item, Land land)
+    static void SuitToLand(Item item, Land land)
     {
         if (!land.IsAlive)
             item.ToggleCollider(false);

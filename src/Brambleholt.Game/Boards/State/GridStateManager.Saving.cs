@@ -306,7 +306,7 @@ public sealed partial class GridStateManager
         }
     }
 
-    bool TryRead(string name, out SLevelState state, out string? failure)
+    static bool TryRead(string name, out SLevelState state, out string? failure)
     {
         state = default;
         failure = null;

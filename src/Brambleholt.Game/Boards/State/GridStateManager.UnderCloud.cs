@@ -40,6 +40,6 @@ public sealed partial class GridStateManager
     }
 
     /// <summary>The locked land that hides the actor, if it stands on any: a premium land on show hides nothing.</summary>
-    Land? CloudOver(Actor actor) =>
+    static Land? CloudOver(Actor actor) =>
         actor.GetLandUnderMe(true) is { IsLocked: true } land && !land.IsVisiblePremiumLand() ? land : null;
 }

@@ -144,16 +144,7 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
         item.Node.Position = _entity.Node.Position;
         if (!Charge(item))
             return false;
-        item.MoveNearTarget(
-            item.GetCellPositionUnderMe(false),
-            Vector2Int.One,
-            CommandItemMove.MoveType.SPAWN_TO_LAND,
-            CommandItemMove.MoveFlags.NONE,
-            true,
-            null,
-            true,
-            -1
-        );
+        item.LandNearby(bubble: true, scatterBubble: true);
         return true;
     }
 

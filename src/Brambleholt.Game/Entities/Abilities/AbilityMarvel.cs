@@ -341,16 +341,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
             );
         }
         else
-            item.MoveNearTarget(
-                item.GetCellPositionUnderMe(false),
-                Vector2Int.One,
-                CommandItemMove.MoveType.SPAWN_TO_LAND,
-                CommandItemMove.MoveFlags.NONE,
-                true,
-                null,
-                false,
-                -1
-            );
+            item.LandNearby(bubble: true);
     }
 
     Vector3 SpotOf(int slot) =>

@@ -196,7 +196,7 @@ public sealed partial class AbilityMergable<TEntity> : Ability<TEntity, Entity.E
     }
 
     /// <summary>A released candidate that is still paused takes up its job again, or picks a new one.</summary>
-    void BackToWork(Actor owner)
+    static void BackToWork(Actor owner)
     {
         if (owner.jobs is not { IsJobPaused: true } jobs || owner.cmdEffectMerge.IsRunning)
             return;

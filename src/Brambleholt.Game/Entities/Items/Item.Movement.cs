@@ -7,16 +7,20 @@ namespace Brambleholt.Game.Entities.Items;
 // Every placement of an item, by whatever part of the game, goes through here.
 public sealed partial class Item
 {
-    /// <summary>Lands the item in the free cell nearest to where it is now; false when the board has no room.</summary>
-    public bool LandNearby() =>
+    /// <summary>
+    /// Lands the item in the free cell nearest to where it is now; false when the board has no room. With
+    /// <paramref name="bubble"/> an item that finds no room becomes a bubble instead, set a little off its spot when
+    /// <paramref name="scatterBubble"/> asks.
+    /// </summary>
+    public bool LandNearby(bool bubble = false, bool scatterBubble = false) =>
         MoveNearTarget(
             GetCellPositionUnderMe(false),
             Vector2Int.One,
             MoveType.SPAWN_TO_LAND,
             MoveFlags.NONE,
-            false,
+            bubble,
             null,
-            false,
+            scatterBubble,
             -1
         );
 

@@ -412,7 +412,7 @@ public sealed class JobHarvest : ActorJob
             Finished();
     }
 
-    void RegisterLoad(Actor load)
+    static void RegisterLoad(Actor load)
     {
         if (load.data.IsRainCloud)
             load.PlaceAt(load.WorldPos - load.data.customOffset);

@@ -33,7 +33,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>The badge over the open tower, while the current event runs or waits and its balloon is closed.</summary>
-    void ShowTowerIndicator()
+    static void ShowTowerIndicator()
     {
         if (
             isEventActive

@@ -11,7 +11,7 @@ public sealed partial class EventManager
     public const string SpecialOfferDiscount = "50%";
     const float CompletionOfferDelaySeconds = 0.5f;
 
-    SpecialOfferData[] SpecialOfferLines => eventLevelValues?.eventSpecialOfferData ?? [];
+    static SpecialOfferData[] SpecialOfferLines => eventLevelValues?.eventSpecialOfferData ?? [];
 
     /// <summary>In the event's scene, the board part of a one-time offer bought elsewhere arrives.</summary>
     public void OnLevelLoaded()

@@ -28,7 +28,8 @@ public sealed partial class EventManager
 
     static readonly JsonSerializerOptions ScheduleOptions = new() { RespectNullableAnnotations = true };
 
-    GameServicesManager? Services => SceneManager.Current.FindTagged<GameServicesManager>(GameServicesManager.Tag);
+    static GameServicesManager? Services =>
+        SceneManager.Current.FindTagged<GameServicesManager>(GameServicesManager.Tag);
 
     /// <summary>Asks the game services for the configuration; without them no event runs in this run.</summary>
     public void GetRemoteConfig()

@@ -63,7 +63,7 @@ public sealed partial class Progress_Manager : Component
     static GameLogicManager? Hub => GameLogicManager.instance;
 
     /// <summary>The map and the mini-game have no run to keep.</summary>
-    bool HasNoRun => Hub is not { } hub || hub.isAtMap || hub.IsMiniGame();
+    static bool HasNoRun => Hub is not { } hub || hub.isAtMap || hub.IsMiniGame();
 
     protected override void OnCreate()
     {

@@ -175,7 +175,7 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
 
     Vector2 CreatureView => cameraTargetPos?.Position ?? FirstView;
 
-    void HideSellingAndGoal()
+    static void HideSellingAndGoal()
     {
         if (Logic.ui_Manager is not { } ui)
             return;
@@ -184,7 +184,7 @@ public sealed partial class Tutorial_Manager_1 : TutorialController
         ui.quests_Gui?.winCondition_Btn?.Node.LocalScale = Vector2.Zero;
     }
 
-    void SetStatuesLocked(bool locked)
+    static void SetStatuesLocked(bool locked)
     {
         foreach (var statue in ItemsOf(StatueId))
             (statue.preventFromMoving, statue.preventFromMerging) = (locked, locked);

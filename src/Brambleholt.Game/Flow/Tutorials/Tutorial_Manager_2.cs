@@ -36,7 +36,7 @@ public sealed partial class Tutorial_Manager_2 : IntroductionTutorial
         Restart(ref goalCheck, CheckGoalInReach_CR());
     }
 
-    IEnumerator<Wait> CheckGoalInReach_CR()
+    static IEnumerator<Wait> CheckGoalInReach_CR()
     {
         yield return Wait.Seconds(SettleSeconds);
         if (!RunIsPlaying || GoalInReach())
@@ -80,7 +80,7 @@ public sealed partial class Tutorial_Manager_2 : IntroductionTutorial
         item.data.Base == member.Base && !item.IsJar && !item.IsMarkedDestroyed();
 
     /// <summary>As the pause screen's restart does, but back into the lesson itself, which greets the player again.</summary>
-    void StartAfresh()
+    static void StartAfresh()
     {
         var scene = SceneName;
         Progress_Manager.AbandonRun(scene);

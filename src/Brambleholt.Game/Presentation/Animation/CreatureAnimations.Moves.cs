@@ -130,7 +130,7 @@ public sealed partial class CreatureAnimations
             .After(withDelay ? creatureSpawnHouseMoveDelay : 0);
     }
 
-    Tween Move(Actor actor, Vector3 target, float seconds, Ease ease, Action? step)
+    static Tween Move(Actor actor, Vector3 target, float seconds, Ease ease, Action? step)
     {
         actor.PositionTween.Stop();
         return actor.PositionTween = actor.Node.TweenMove(target.Flat(), seconds).With(ease).OnUpdate(step);

@@ -60,7 +60,7 @@ public sealed partial class OtherAnimations
         marker.Show(targetPos.Flat(), arrowShrinkDuration, arrowShrinkEase);
     }
 
-    Tween? MoveCamera(Vector3 targetPos, Action? then, Func<Node, Tween> move)
+    static Tween? MoveCamera(Vector3 targetPos, Action? then, Func<Node, Tween> move)
     {
         if (Hub() is not { } logic || logic.mainCamera.OrNull() is not { } camera)
             return null;

@@ -200,7 +200,7 @@ public sealed partial class OtherAnimations
     }
 
     /// <summary>An item of the peek is made ready, unseen, to pop up where its cloud goes.</summary>
-    void ReadyToPop(Item item)
+    static void ReadyToPop(Item item)
     {
         item.ScaleTween.Stop();
         if (item.entityData.IsBubbleItem)
@@ -223,7 +223,7 @@ public sealed partial class OtherAnimations
         return [.. lands.Where(cell => cell == land || cell.IsLocked)];
     }
 
-    void Burst(List<Land> footprint)
+    static void Burst(List<Land> footprint)
     {
         if (Particles() is not { } pool)
             return;

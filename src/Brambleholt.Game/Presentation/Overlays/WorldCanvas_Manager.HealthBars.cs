@@ -224,7 +224,7 @@ public sealed partial class WorldCanvas_Manager
             _ => NarrowBar,
         };
 
-    (float, float) LandTier(int maxHeal)
+    static (float, float) LandTier(int maxHeal)
     {
         var groups = GameLogicManager.instance?.gridInteraction?.landHealthGroups ?? [];
         var narrowBelow = groups.Count > 0 ? groups[0].healthRemainingLessThan : 0;

@@ -51,7 +51,7 @@ public sealed partial class ParticlePoolManager
             thisParticleSystem.Play();
             if (!thisParticleSystem.IsLooping)
                 particlePoolManager.StartRoutine(
-                    particlePoolManager.DisableOnComplete(this, resetParent: parent is not null)
+                    ParticlePoolManager.DisableOnComplete(this, resetParent: parent is not null)
                 );
         }
 

@@ -99,7 +99,7 @@ public sealed partial class ParticlePoolManager : Component
         return new CustomParticle(copy, this, type);
     }
 
-    internal IEnumerator<Wait> DisableOnComplete(CustomParticle particle, bool resetParent)
+    internal static IEnumerator<Wait> DisableOnComplete(CustomParticle particle, bool resetParent)
     {
         yield return Wait.Seconds(particle.thisParticleSystem.Duration);
         if (!particle.thisObject.Exists())

@@ -146,7 +146,7 @@ public sealed partial class CloudSaveStorage
             ReportTask("Cloud LogInFromUIProcess: cloudDeleteTask scene: ", archive);
     }
 
-    void Decide(CloudMetadata metadata)
+    static void Decide(CloudMetadata metadata)
     {
         Map?.CloseSync();
         if (!metadata.IsValid())

@@ -205,7 +205,7 @@ public sealed partial class CloudSaveStorage
 
     Routine? reloading;
 
-    IEnumerator<Wait> Reload_CR()
+    static IEnumerator<Wait> Reload_CR()
     {
         Tween.StopAll();
         Hub?.audio_Manager.OrNull()?.CheckStopMusic();

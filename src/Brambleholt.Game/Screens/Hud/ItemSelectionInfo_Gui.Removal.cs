@@ -73,7 +73,7 @@ public sealed partial class ItemSelectionInfo_Gui
         confirmAction_Gui?.CloseConfirmActionGui();
     }
 
-    void Remove(Entity entity, ConfirmAction tempAction)
+    static void Remove(Entity entity, ConfirmAction tempAction)
     {
         var logic = Logic;
         var at = entity.WorldPos;

@@ -177,7 +177,7 @@ public sealed partial class Top_Gui
             .OnComplete(() => EndSparkle(sparkle));
     }
 
-    void StartSparkle(Counter counter)
+    static void StartSparkle(Counter counter)
     {
         if (Logic?.particlesManager.OrNull()?.particleManager_UI.OrNull() is not { } particles)
             return;

@@ -23,7 +23,7 @@ public sealed partial class Map_Gui
     public Button? campVeil_Btn;
 
     /// <summary>A cloud that hides a stop, or the camp, and answers a tap.</summary>
-    UiRect Veil(int stops, Action tapped, out Button tap)
+    static UiRect Veil(int stops, Action tapped, out Button tap)
     {
         var veil = Kit.Area(
                 stops * 260,

@@ -167,7 +167,7 @@ public sealed partial class Map_Gui : Component
 
     Routine? loading;
 
-    IEnumerator<Wait> LoadScene_CR(string tempScene)
+    static IEnumerator<Wait> LoadScene_CR(string tempScene)
     {
         Tween.StopAll();
         Audio?.CheckStopMusic();

@@ -67,7 +67,5 @@ public static class CameraRewardDrop
 
     /// <summary>Where the bubble's picture is, which floats above the bubble's own position.</summary>
     static Vector3 BubbleVisual(Entity bubble) =>
-        bubble.objectRenderer?.Node.Children.FirstOrDefault() is { } visual
-            ? new Vector3(visual.Position, 0)
-            : bubble.WorldPos;
+        bubble.objectRenderer?.Node.Children is [{ } visual, ..] ? new Vector3(visual.Position, 0) : bubble.WorldPos;
 }

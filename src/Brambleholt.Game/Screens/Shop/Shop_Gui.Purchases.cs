@@ -63,7 +63,7 @@ public sealed partial class Shop_Gui
     public void UpdateMiscellaneousPrice() =>
         UpdatePrices(Data?.MiscellaneousShopValues, ShopValueType.ShopMiscellaneous);
 
-    void UpdatePrices(List<ShopValues>? entries, ShopValueType kind)
+    static void UpdatePrices(List<ShopValues>? entries, ShopValueType kind)
     {
         if (AtMap)
             return;
@@ -366,7 +366,7 @@ public sealed partial class Shop_Gui
             CelebrateUnlock(tile.Unlock.Rect, tile.Node.Parent);
     }
 
-    void CelebrateUnlock(UiRect at, Node? parent)
+    static void CelebrateUnlock(UiRect at, Node? parent)
     {
         if (parent is not null)
             Logic

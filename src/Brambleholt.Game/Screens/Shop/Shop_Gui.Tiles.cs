@@ -92,7 +92,7 @@ public sealed partial class Shop_Gui
         );
 
     /// <summary>One row of all the list's entries, centred in its window when it is shorter than the window.</summary>
-    void SetShopRow(
+    static void SetShopRow(
         List<ShopValues> entries,
         UiRect template,
         UiRect right,
@@ -187,7 +187,7 @@ public sealed partial class Shop_Gui
     static void ShowEggPrice(EggShopTile tile, EggValues egg) =>
         tile.Buy.Caption.Text = Written.Number(egg.GetEggShopPrice());
 
-    void WriteEggTitle(EggValues egg, EggShopTile tile)
+    static void WriteEggTitle(EggValues egg, EggShopTile tile)
     {
         var eggData = egg.eggData!;
         tile.Title.Text = egg.eggShopValues.sellType switch
@@ -400,7 +400,7 @@ public sealed partial class Shop_Gui
 
     public void ShakeAnimation(Node picture) => StartRoutine(ShakeAnimation_CR(picture));
 
-    IEnumerator<Wait> ShakeAnimation_CR(Node picture)
+    static IEnumerator<Wait> ShakeAnimation_CR(Node picture)
     {
         picture.StopTweens();
         while (true)

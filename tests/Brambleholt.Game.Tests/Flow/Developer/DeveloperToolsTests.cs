@@ -185,7 +185,7 @@ public sealed class DeveloperToolsTests
         var standing = board.GetItems().ToDictionary(item => item, item => item.GetParentLand());
 
         game.App.Scenes.FindTagged<DebugManager>(DebugManager.Tag)!.SpawnEverything();
-        game.Step(hub.data_Manager.AllEntityData.Count() + 1);
+        game.Step(hub.data_Manager.AllEntityData.Length + 1);
 
         Assert.All(standing, pair => Assert.Same(pair.Value, pair.Key.GetParentLand()));
         Assert.All(

@@ -47,7 +47,7 @@ sealed class RefusingCloudFiles(ICloudFiles inner, string call, string name) : I
 
     bool Refuses(string method, string path) => method == call && path.EndsWith(name, StringComparison.Ordinal);
 
-    ServiceException Refusal(string method) => new(CloudFileCodes.Unknown, $"{method} refused");
+    static ServiceException Refusal(string method) => new(CloudFileCodes.Unknown, $"{method} refused");
 
     Task<T> Or<T>(string method, string path, Func<Task<T>> pass) =>
         Refuses(method, path) ? Task.FromException<T>(Refusal(method)) : pass();

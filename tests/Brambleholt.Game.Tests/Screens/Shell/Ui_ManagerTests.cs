@@ -18,9 +18,9 @@ public sealed class Ui_ManagerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    Ui_Manager Shell => GameLogicManager.instance!.ui_Manager!;
+    static Ui_Manager Shell => GameLogicManager.instance!.ui_Manager!;
 
-    GameLogicManager Hub => GameLogicManager.instance!;
+    static GameLogicManager Hub => GameLogicManager.instance!;
 
     [Fact]
     public void A_screen_over_the_board_holds_play_and_touches_until_the_HUD_is_back()
@@ -191,7 +191,7 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     /// <summary>The screen that is open once the back key has been pressed and the frame has run.</summary>
-    WhichGuiIsOpen OpenAfterBack(GameDriver driver)
+    static WhichGuiIsOpen OpenAfterBack(GameDriver driver)
     {
         driver.PressBack();
         driver.Step();
@@ -199,7 +199,7 @@ public sealed class Ui_ManagerTests : IDisposable
     }
 
     /// <summary>The main bar with its two buttons, shown or hidden the other way from what the scene should make of them.</summary>
-    Main_Gui ButtonsOfMainBar(bool shown)
+    static Main_Gui ButtonsOfMainBar(bool shown)
     {
         var main = Shell.main_Gui!;
         main.shop_Btn = new Button { Node = { IsActive = shown } };

@@ -62,8 +62,8 @@ static class Bench
         using var camp = BenchCamp.Open();
         var game = camp.Game;
         Console.WriteLine(
-            $"Camp: {camp.CellCount} cells, {camp.ItemCount} items, {camp.CreatureCount} creatures, "
-                + $"{camp.WorkingCreatureCount} of them at work."
+            $"Camp: {camp.CellCount} cells, {BenchCamp.ItemCount} items, {BenchCamp.CreatureCount} creatures, "
+                + $"{BenchCamp.WorkingCreatureCount} of them at work."
         );
 
         void Frame()
@@ -193,7 +193,7 @@ static class Bench
         }
         var floor = MeasureFloor(window, frames.Count);
         Console.WriteLine(
-            $"Dragging: {Drags} drags, {camp.ItemCount} items left after their merges. As many frames of the floor "
+            $"Dragging: {Drags} drags, {BenchCamp.ItemCount} items left after their merges. As many frames of the floor "
                 + $"after them: {floor.Median:0.###} ms at the median, {floor.Percentile(99):0.###} ms at the 99th "
                 + "percentile."
         );
@@ -262,7 +262,7 @@ static class Bench
         using var camp = BenchCamp.Open(scale: 2);
         var game = camp.Game;
         Console.WriteLine(
-            $"Larger camp: {camp.CellCount} cells, {camp.ItemCount} items, {camp.CreatureCount} creatures."
+            $"Larger camp: {camp.CellCount} cells, {BenchCamp.ItemCount} items, {BenchCamp.CreatureCount} creatures."
         );
         game.Step(WarmUpFrames);
         var steps = new Samples();

@@ -70,13 +70,13 @@ sealed class BenchCamp : IDisposable
     public static GameLogicManager Hub =>
         GameLogicManager.instance ?? throw new DriverException("The camp has no hub.");
 
-    public int ItemCount => Hub.gridStateManager.GetItems().Count;
+    public static int ItemCount => Hub.gridStateManager.GetItems().Count;
 
-    public int CreatureCount =>
+    public static int CreatureCount =>
         Hub.gridStateManager.GetActors().Count(actor => actor.data.actorType == ActorType.Agent);
 
     /// <summary>The creatures that are harvesting, or on their way to.</summary>
-    public int WorkingCreatureCount =>
+    public static int WorkingCreatureCount =>
         Hub
             .gridStateManager.GetActors()
             .Count(actor =>

@@ -175,7 +175,7 @@ public sealed class DataFolderCheck(string path)
         return File.Exists(file) && SaveCheckpoint.Checksum(File.ReadAllBytes(file)).AsSpan().SequenceEqual(checksum);
     }
 
-    string? WhyNotWhole(string file, byte[] bytes)
+    static string? WhyNotWhole(string file, byte[] bytes)
     {
         var name = Path.GetFileName(file);
         var folder = new DataFolder(Path.GetDirectoryName(file)!);

@@ -11,6 +11,11 @@ namespace Brambleholt.Harness.Commands.Monkey;
 /// One run of the monkey on a data folder of its own, as a new player or as one further on, whose save the game's
 /// own code writes before the first move.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Reliability",
+    "CA1001",
+    Justification = "Play disposes every game it starts before it returns."
+)]
 public sealed partial class MonkeyRun(int seed, TimeSpan budget, DateTimeOffset? startsOn = null)
 {
     /// <summary>A game that takes no input for this long, with no screen left to close, has trapped its player.</summary>

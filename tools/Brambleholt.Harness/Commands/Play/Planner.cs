@@ -73,7 +73,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         {
             if (item.IsLessonItem)
                 return TapOnce(item, "the scroll wears an arrow");
-            if (item.Harvestable && board.Creatures.FirstOrDefault() is { } creature && Spend(item))
+            if (item.Harvestable && board.Creatures is [{ } creature, ..] && Spend(item))
                 return new Move.Drag(creature.Screen, item.Screen, $"send a creature to the {item.Id} under the arrow");
         }
         return null;
