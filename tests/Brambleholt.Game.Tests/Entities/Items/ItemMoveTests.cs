@@ -48,7 +48,7 @@ public sealed class ItemMoveTests
     }
 
     [Fact]
-    public void Let_go_over_dead_land_a_dragged_item_drops_at_the_nearest_room_instead()
+    public void Let_go_over_dead_land_a_dragged_item_goes_back_where_it_was_picked_up()
     {
         using var board = new MergeBoard();
         (board[4, 1].healthState, board[4, 1].healthNeeded) = (HealthState.DEAD, 5);
@@ -58,9 +58,8 @@ public sealed class ItemMoveTests
         tree.cmdDrag.Trigger(EventState.COMPLETED);
         board.Game.Run(seconds: 1);
 
-        Assert.NotNull(tree.Parent);
-        Assert.True(tree.Parent!.IsAlive);
-        Assert.Equal(1, board[4, 1].GetCellDistanceFrom(tree.Parent));
+        Assert.Same(board[1, 0], tree.Parent);
+        Assert.Null(board[4, 1].Child);
     }
 
     [Fact]
