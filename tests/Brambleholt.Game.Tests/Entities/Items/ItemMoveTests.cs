@@ -59,6 +59,7 @@ public sealed class ItemMoveTests
         board.Game.Run(seconds: 1);
 
         Assert.Same(board[1, 0], tree.Parent);
+        Assert.Null(board[4, 1].Child);
     }
 
     [Fact]
