@@ -54,7 +54,7 @@ public sealed class LevelHintTests
               . . s .
               x . . y
             """;
-        using var game = OpenDrawn(scene, level);
+        using var game = TutorialScenes.OpenFixture(scene, level);
         var pointer = game.App.Scenes.FindAll<TutorialController>().Single() switch
         {
             Tutorial_Manager_Level_27 level27 => level27.pointerGO!,
@@ -88,15 +88,9 @@ public sealed class LevelHintTests
               y . . y
               . . . .
             """;
-        using var game = OpenDrawn("Level_27", level);
+        using var game = TutorialScenes.OpenFixture("Level_27", level);
         Assert.False(game.App.Scenes.FindAll<Tutorial_Manager_Level_27>().Single().pointerGO!.IsActive);
     }
-
-    static GameDriver OpenDrawn(string scene, string level) =>
-        TutorialScenes.Open(
-            scene,
-            new() { Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(scene), level) } }
-        );
 
     [Fact]
     public void The_golden_lantern_of_the_ravine_lights_the_fuse_and_takes_its_pointer_with_it()
