@@ -12,6 +12,7 @@ public sealed class LevelHintTests
     [Theory]
     [InlineData("Level_11", 2, "Thorn Beetles")]
     [InlineData("Level_26", 3, "A Fairy Ring")]
+    [InlineData("Level_40", 3, "The Heart of the Bog")]
     public void A_scroll_hint_waits_for_a_tap_and_tells_its_pages_at_every_tap(string scene, int pages, string first)
     {
         using var game = TutorialScenes.Open(scene);
@@ -53,10 +54,7 @@ public sealed class LevelHintTests
               . . s .
               x . . y
             """;
-        using var game = TutorialScenes.Open(
-            scene,
-            new() { Configure = host => host with { Content = host.Content.With(BoardScenes.PathOf(scene), level) } }
-        );
+        using var game = TutorialScenes.OpenFixture(scene, level);
         var pointer = game.App.Scenes.FindAll<TutorialController>().Single() switch
         {
             Tutorial_Manager_Level_27 level27 => level27.pointerGO!,
@@ -75,6 +73,23 @@ public sealed class LevelHintTests
 
         game.Drag(from: (0, 0), to: (1, 1));
         Assert.False(pointer.IsActive);
+    }
+
+    [Fact]
+    public void Level_27_points_at_nothing_once_its_special_extender_has_been_merged_away()
+    {
+        const string level = """
+            tutorial: { controller: Tutorial_Manager_Level_27, pointer: [0, 0] }
+            land: |
+              # # # #
+              # # # #
+            legend: { y: heal_extender_1 }
+            items: |
+              y . . y
+              . . . .
+            """;
+        using var game = TutorialScenes.OpenFixture("Level_27", level);
+        Assert.False(game.App.Scenes.FindAll<Tutorial_Manager_Level_27>().Single().pointerGO!.IsActive);
     }
 
     [Fact]
