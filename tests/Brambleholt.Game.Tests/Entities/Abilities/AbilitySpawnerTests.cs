@@ -83,6 +83,28 @@ public sealed class AbilitySpawnerTests
     }
 
     [Fact]
+    public void A_roll_of_two_where_only_the_first_finds_room_counts_as_one_spawn()
+    {
+        // One free cell beside the ring, and room enough further off that the board's spare cells allow a spawn.
+        using var board = AbilityBoard.Open(
+            "t t . . .\nr . t . .\nt t . . .",
+            "ring: { sprite: mushroom_6, spawner: { enabled: true, spawnChancesMulti: true, cooldown: [1, 1], "
+                + "totalSpawns: [3, 3], spawnChances: [{ spawnItem: mushroom_1, chance: 100 }, "
+                + "{ spawnItem: mushroom_2, chance: 100 }] } }",
+            Legend
+        );
+
+        board.Run(4);
+
+        // The next roll found no room at all: it used up nothing and waits for new land.
+        var ability = board.Ability<AbilitySpawner>("ring");
+        Assert.Equal(
+            (1, 0, 2, 2),
+            (board.Count("mushroom_1"), board.Count("mushroom_2"), ability.spawnsLeft, ability.cooldownTimeLeft)
+        );
+    }
+
+    [Fact]
     public void The_drowsy_fairy_ring_gives_only_when_woken_and_dozes_off_again_after_its_three_mushrooms()
     {
         using var game = GameDriver.OnBoard("r . . .\n. . . .\n. . . .", legend: "{ r: fairy_ring_asleep }");
