@@ -14,6 +14,9 @@ public static class Play
     public const int Seeds = 3;
     static readonly TimeSpan Budget = TimeSpan.FromMinutes(20);
 
+    // Half the machine's cores: a play keeps one busy, and the other half is left for what the machine does beside.
+    static readonly int SideBySide = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
     public static bool Run(string[] arguments)
     {
         string[] flags = ["--verbose", "--novice", "--road"];
@@ -36,10 +39,18 @@ public static class Play
         if (chapter && !roadOnly)
             levels = known;
 
-        var results = new List<LevelResult>();
-        foreach (var level in levels)
-        foreach (var seed in Enumerable.Range(1, Seeds))
-            results.Add(Report(PlayLevel(level, seed, log, style: style), style));
+        // Each play is a game of its own, so several run side by side; their lines still come in the order asked,
+        // and a verbose run plays one at a time so that its moves do not interleave.
+        var results = levels
+            .SelectMany(level => Enumerable.Range(1, Seeds).Select(seed => (level, seed)))
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(log is null ? SideBySide : 1)
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(play => PlayLevel(play.level, play.seed, log, style: style))
+            .AsEnumerable()
+            .Select(result => Report(result, style))
+            .ToList();
         if (chapter)
         {
             var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine };
