@@ -42,7 +42,7 @@ public static class Play
             results.Add(Report(PlayLevel(level, seed, log, style: style), style));
         if (chapter)
         {
-            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine };
+            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine, CampLeft = Console.WriteLine };
             results.AddRange(run.Play(result => Report(result, style)));
             Console.WriteLine(run.Wallet);
         }
