@@ -8,10 +8,12 @@ namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
 /// A stay at the camp between stops of the road, played as a player plays there: the reward bubbles that the levels
-/// sent are popped, what they held is merged or tapped, eggs are hatched and creatures joined, sparks are spent on grey
-/// land, jars are opened with the gems the top bar shows, and a land panel that shows its check mark is tapped, the view dragged to
+/// sent are popped, what they held is merged or tapped, eggs are hatched, sparks are spent on grey land, jars are opened
+/// with the gems the top bar shows, and a land panel that shows its check mark is tapped, the view dragged to
 /// it where it lies off the screen. With nothing left to do where it looks, the player drags the view on to another part
-/// of the open land, and after a few such looks, or some minutes, goes back to the map.
+/// of the open land, and after a few such looks, or some minutes, goes back to the map. Creatures are not merged here:
+/// the power that the land panels count is the sum of the creatures' own, and a merged creature has less than the
+/// three it was made of.
 /// </summary>
 public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, CampLedger ledger, TextWriter? log)
 {
@@ -23,12 +25,6 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
 
     /// <summary>How many rounds of drags the map may take to bring the camp into view.</summary>
     const int MapDrags = 6;
-
-    /// <summary>How many creatures a drag joins at the least, as the camp's creatures merge by three.</summary>
-    const int CreatureGroup = 3;
-
-    /// <summary>A dragged creature gathers equals this far round where it is let go, in world units, with some margin.</summary>
-    const float CreatureReach = 1.2f;
 
     /// <summary>Land this many cells from every spot looked at is still worth a look.</summary>
     const int LookSpan = 6;
@@ -70,7 +66,7 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
             }
             if (style.Thinks)
                 game.Run(style.ThinkSeconds(chance));
-            if ((Jar(board) ?? Bundler(board) ?? JoinCreatures(board) ?? planner.Next(board)) is { } move)
+            if ((Jar(board) ?? Bundler(board) ?? planner.Next(board)) is { } move)
             {
                 Act(move);
                 continue;
@@ -226,46 +222,6 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
     const int MostBundlerTaps = 12;
 
     readonly Dictionary<Vector2Int, int> bundlerTaps = [];
-
-    /// <summary>
-    /// Equal creatures are joined, so that the camp's power grows: one is dragged to another of its kind that has the
-    /// most of its kind about it, which merges them once enough stand there, and otherwise brings them together for
-    /// the next drag. A kind is gathered only a few times a stay, as creatures wander off again.
-    /// </summary>
-    Move? JoinCreatures(BoardView board)
-    {
-        if (Camera.Main is not { } camera)
-            return null;
-        var reach =
-            CreatureReach * Vector2.Distance(camera.WorldToScreen(Vector2.Zero), camera.WorldToScreen(Vector2.UnitX));
-        var kinds = board
-            .Creatures.Where(creature => creature.Data.mergable.enabled)
-            .GroupBy(creature => creature.Data)
-            .Where(kind => kind.Count() >= CreatureGroup && gatheredKinds.GetValueOrDefault(kind.Key.id) < MostGathers);
-        foreach (var kind in kinds)
-        {
-            var those = kind.ToList();
-            int Near(CreatureView leader) =>
-                those.Count(other => Vector2.Distance(other.Screen, leader.Screen) <= reach);
-            var leader = those.MaxBy(Near)!;
-            var moved = those
-                .Where(other => !other.Busy && Vector2.Distance(other.Screen, leader.Screen) > reach)
-                .MinBy(other => Vector2.Distance(other.Screen, leader.Screen));
-            if (moved is null)
-                continue;
-            gatheredKinds[kind.Key.id] = gatheredKinds.GetValueOrDefault(kind.Key.id) + 1;
-            // The leader itself stands among those near it; one more brought there makes the group.
-            return Near(leader) >= CreatureGroup - 1
-                ? new Move.Drag(moved.Screen, leader.Screen, $"join {Near(leader) + 1} {kind.Key.id}")
-                : new Move.Drag(moved.Screen, leader.Screen, $"bring a {kind.Key.id} beside its equal");
-        }
-        return null;
-    }
-
-    /// <summary>How often a stay drags creatures of one kind together.</summary>
-    const int MostGathers = 8;
-
-    readonly Dictionary<string, int> gatheredKinds = [];
 
     void Act(Move move)
     {
