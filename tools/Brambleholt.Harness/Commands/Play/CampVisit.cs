@@ -29,7 +29,9 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
     /// <summary>Land this many cells from every spot looked at is still worth a look.</summary>
     const int LookSpan = 6;
 
-    readonly Planner planner = new(style, chance);
+    // The camp has no goal to plan toward and is far larger than a level: even the seasoned player takes the merges
+    // that the item in hand can make, rather than looking a move ahead over the whole board.
+    readonly Planner planner = new(style with { SeesWholeBoard = false }, chance);
     readonly Lessons lessons = new();
     readonly List<Vector2Int> lookedAt = [];
     readonly Dictionary<Vector2Int, int> jarTaps = [];
