@@ -8,12 +8,12 @@ namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
 /// A stay at the camp between stops of the road, played as a player plays there: the reward bubbles that the levels
-/// sent are popped, what they held is merged or tapped, eggs are hatched, sparks are spent on grey land, jars are opened
-/// with the gems the top bar shows, and a land panel that shows its check mark is tapped, the view dragged to
-/// it where it lies off the screen. With nothing left to do where it looks, the player drags the view on to another part
-/// of the open land, and after a few such looks, or some minutes, goes back to the map. Creatures are not merged here:
-/// the power that the land panels count is the sum of the creatures' own, and a merged creature has less than the
-/// three it was made of.
+/// sent are popped, what they held is merged or tapped, as is a stump that sprouts mushrooms, eggs are hatched, sparks
+/// are spent on grey land, jars are opened with the gems the top bar shows, and a land panel that shows its check mark
+/// is tapped, the view dragged to it where it lies off the screen. With nothing left to do where it looks, the player
+/// drags the view on to another part of the open land, and after a few such looks, or some minutes, goes back to the
+/// map. Creatures are not merged here: the power that the land panels count is the sum of the creatures' own, and a
+/// merged creature has less than the three it was made of.
 /// </summary>
 public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, CampLedger ledger, TextWriter? log)
 {
@@ -68,7 +68,7 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
             }
             if (style.Thinks)
                 game.Run(style.ThinkSeconds(chance));
-            if ((Jar(board) ?? Bundler(board) ?? planner.Next(board)) is { } move)
+            if ((Jar(board) ?? Giver(board) ?? planner.Next(board)) is { } move)
             {
                 Act(move);
                 continue;
@@ -206,24 +206,27 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
         return null;
     }
 
-    /// <summary>A sack, basket or lantern that pays out in portions is tapped until it is spent.</summary>
-    Move? Bundler(BoardView board)
+    /// <summary>
+    /// What gives at a tap is tapped until it is spent: a sack, basket or lantern that pays out in portions, or a
+    /// stump that sprouts mushrooms on its rings.
+    /// </summary>
+    Move? Giver(BoardView board)
     {
-        var bundler = board.Items.FirstOrDefault(item =>
-            item.AsItem?.bundler.enabled == true
+        var giver = board.Items.FirstOrDefault(item =>
+            (item.AsItem?.bundler.enabled == true || item.Data.marvel.enabled)
             && !item.Asleep
-            && bundlerTaps.GetValueOrDefault(item.At) < MostBundlerTaps
+            && giverTaps.GetValueOrDefault(item.At) < MostGiverTaps
         );
-        if (bundler is null)
+        if (giver is null)
             return null;
-        bundlerTaps[bundler.At] = bundlerTaps.GetValueOrDefault(bundler.At) + 1;
-        return new Move.Tap(bundler.Screen, $"tap the {bundler.Id} for what it holds");
+        giverTaps[giver.At] = giverTaps.GetValueOrDefault(giver.At) + 1;
+        return new Move.Tap(giver.Screen, $"tap the {giver.Id} for what it holds");
     }
 
     /// <summary>More taps than the richest bundler needs to pour out all it holds.</summary>
-    const int MostBundlerTaps = 12;
+    const int MostGiverTaps = 12;
 
-    readonly Dictionary<Vector2Int, int> bundlerTaps = [];
+    readonly Dictionary<Vector2Int, int> giverTaps = [];
 
     void Act(Move move)
     {
