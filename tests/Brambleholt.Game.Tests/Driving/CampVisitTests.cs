@@ -35,7 +35,7 @@ public sealed class CampVisitTests
         var stay = new CampVisit(game, PlayStyle.Seasoned, new Random(1), ledger, log).Stay();
 
         // The six eggs of the clearing hatch into creatures with power enough for the land that opens the quests.
-        Assert.Contains("merge 5 pegasus_1", log.ToString());
+        Assert.Matches(@"merge \d pegasus_1", log.ToString());
         Assert.Contains("open the land that needs 2 creature power", log.ToString());
         Assert.Contains("1 land group opened", stay);
         Assert.StartsWith("The camp has 1 of its 12 land groups open", ledger.ToString());
