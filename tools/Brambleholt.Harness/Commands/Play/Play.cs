@@ -64,7 +64,7 @@ public static class Play
             .ToList();
         if (chapter)
         {
-            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine };
+            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine, CampLeft = Console.WriteLine };
             results.AddRange(run.Play(result => Report(result, style)));
             Console.WriteLine(run.Wallet);
         }
