@@ -13,9 +13,9 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
 
-    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
-    UiRect body = null!,
-        rowArea = null!;
+    /// <summary>The page the book is laid out on, which holds the parts below that fit the screen.</summary>
+    BookPage page = null!;
+
     public ScrollView itemChain_Scroll = null!;
     public UiRect itemChainView_Rect = null!;
     public UiRect itemChainContent_Rect = null!;
@@ -55,19 +55,8 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
             template.IsActive = false;
     }
 
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
-    {
-        CardRow.Fit(
-            (body, rowArea),
-            itemChainTopPanel,
-            itemChainPanel,
-            itemChain_Scroll,
-            uiScale,
-            viewportWidthMultiplier,
-            rowY: (-57.5f, -90)
-        );
-        CardRow.KeepWellOnPage(body, rowArea, itemChainPanel, itemChain_Scroll);
-    }
+    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        page.Fit(uiScale, viewportWidthMultiplier, rowY: (-57.5f, -90), keepWellOnPage: true);
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)

@@ -37,9 +37,9 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
     public UiRect ingredientsPanel = null!;
     public UiRect itemSkinPanel = null!;
 
-    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
-    UiRect body = null!,
-        rowArea = null!;
+    /// <summary>The page the book is laid out on, which holds the parts above and below that fit the screen.</summary>
+    BookPage page = null!;
+
     public Node confirmUnlockPanel = null!;
     public Node[] Default_GOs = [];
     public ScrollView itemSkin_Scroll = null!;
@@ -109,15 +109,7 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        CardRow.Fit(
-            (body, rowArea),
-            itemSkinTopPanel,
-            itemSkinPanel,
-            itemSkin_Scroll,
-            uiScale,
-            viewportWidthMultiplier,
-            rowY: (-17.5f, -50)
-        );
+        page.Fit(uiScale, viewportWidthMultiplier, rowY: (-17.5f, -50), keepWellOnPage: false);
         var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
         itemSkinBotPanel.LocalScale = new(bottom);
         var buttons = uiScale < SmallestButtonScale ? SmallestButtonScale : Math.Min(uiScale, LargestScale);

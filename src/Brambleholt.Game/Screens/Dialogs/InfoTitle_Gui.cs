@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// The title banner that fades in over the board: a level's name as it starts, news from the board, and at the end of
 /// a level the win or the defeat, which also starts the win's effects.
 /// </summary>
-public sealed partial class InfoTitle_Gui : Component
+public sealed partial class InfoTitle_Gui : GuiScreen
 {
     const float FadeSeconds = 1.25f;
     const float ShownSeconds = 1.5f;
@@ -26,11 +26,9 @@ public sealed partial class InfoTitle_Gui : Component
 
     Image shade = null!;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
+    protected override void Bind() { }
 
-    public void Initialize() { }
-
-    public void SetCanvas(bool state) { }
+    public override void SetCanvas(bool state) { }
 
     public void SetPanel(bool state) => thisPanel.IsActive = state;
 

@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// A button that opens a small panel playing the lesson's clip, over and over with a pause between, until the panel
 /// is closed again.
 /// </summary>
-public sealed partial class VideoTutorial_Gui : Component
+public sealed partial class VideoTutorial_Gui : GuiScreen
 {
     const float ScaleSeconds = 0.35f;
     const float WaitBeforePlay = 0.5f;
@@ -19,7 +19,7 @@ public sealed partial class VideoTutorial_Gui : Component
     /// <summary>The panel's scale-in while it runs.</summary>
     public Tween? scaleTween;
 
-    public void Initialize()
+    protected override void Bind()
     {
         showTutorialButton.Clicked += ShowTutorialVideo;
         closeButton.Clicked += CloseTutorialVideo;
@@ -27,7 +27,7 @@ public sealed partial class VideoTutorial_Gui : Component
         HideTutorialVideo();
     }
 
-    public void SetCanvas(bool state) => thisCanvasGO.IsActive = state;
+    public override void SetCanvas(bool state) => thisCanvasGO.IsActive = state;
 
     public void Show(bool show)
     {

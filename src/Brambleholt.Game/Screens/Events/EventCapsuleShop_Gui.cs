@@ -9,12 +9,11 @@ namespace Brambleholt.Game.Screens.Events;
 /// The event's capsule shop: four capsules, bronze to diamond, each with two things it may hold, sold for gems and
 /// dropped onto the board. The bronze one is free again a while after each free claim.
 /// </summary>
-public sealed partial class EventCapsuleShop_Gui : Component
+public sealed partial class EventCapsuleShop_Gui : GuiScreen
 {
     const float ConfirmScale = 0.6f;
     const string TitleTerm = "capsule_shop_title";
 
-    public Canvas thisCanvas = null!;
     public KitButton buyBronzeCapsule_Btn = null!;
     public KitButton buySilverCapsule_Btn = null!;
     public KitButton buyGoldCapsule_Btn = null!;
@@ -41,15 +40,12 @@ public sealed partial class EventCapsuleShop_Gui : Component
     public int diamondCapsuleCost = 1200;
     public int freeCapsuleRefreshSecs = 10800;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Ui_Manager? Ui => Logic?.ui_Manager;
     static Level_Values? Level => Logic?.progress_Manager.OrNull()?.level_Values;
 
     public bool IsShowing => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
         SetCanvas(false);
         Bind(buyBronzeCapsule_Btn, () => BuyCapsule(CapsuleShopRewardTier.Bronze));

@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.Events;
 /// The event's completion offer: a row of rewards for one store purchase, which slides in over a darkened board. The
 /// store's confirmation grants the rewards through the event, which also closes the popup.
 /// </summary>
-public sealed partial class EventCompletionOffer_Gui : Component, IShapedScreen
+public sealed partial class EventCompletionOffer_Gui : GuiScreen, IShapedScreen
 {
     const float SlideSeconds = 0.6f;
     const float BuyPopSeconds = 0.3f;
@@ -21,7 +21,6 @@ public sealed partial class EventCompletionOffer_Gui : Component, IShapedScreen
     static readonly Vector2 PanelHome = new(0, -50);
     static readonly Color Darkened = new(27 / 255f, 18 / 255f, 31 / 255f, 180 / 255f);
 
-    public Canvas thisCanvas = null!;
     public Node offersPanel = null!;
     public Node starParticles = null!;
     public Button close_Btn = null!;
@@ -45,14 +44,11 @@ public sealed partial class EventCompletionOffer_Gui : Component, IShapedScreen
     public Vector2 defaultNestTransformPosition;
     public float defaultNestTransformScale = 1;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Ui_Manager? Ui => Logic?.ui_Manager;
 
     public bool IsShowing => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
         var scale = Data_Manager.GetNumberBasedOnScale(0.5f, 0.75f, 0.6f, Data_Manager.uiScale);
         offersPanel.LocalScale = new(scale, scale);

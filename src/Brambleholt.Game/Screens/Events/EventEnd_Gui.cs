@@ -6,13 +6,12 @@ namespace Brambleholt.Game.Screens.Events;
 /// The notice, inside an event's own scene, that the event is over. The event's countdown raises it and takes the
 /// player home a few seconds later; it takes no input, so play goes on beneath it until then.
 /// </summary>
-public sealed partial class EventEnd_Gui : Component
+public sealed partial class EventEnd_Gui : GuiScreen
 {
-    public Canvas? thisCanvas;
     public Label title_Txt = null!;
     public Label eventEnded_Txt = null!;
 
-    public void Initialize() => SetCanvas(false);
+    protected override void Bind() => SetCanvas(false);
 
     /// <summary>Names the event (by the schedule's name for it when there is one) and shows the notice.</summary>
     public void OpenEventEnd(string eventName)
@@ -24,6 +23,4 @@ public sealed partial class EventEnd_Gui : Component
     }
 
     public void CloseEventEnd() => SetCanvas(false);
-
-    public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
 }

@@ -9,7 +9,7 @@ namespace Brambleholt.Game.Screens.Events;
 /// on a track that scrolls sideways, the steps already received marked and the next one counted. Outside the
 /// event's scene, while the event runs, it also takes the player there.
 /// </summary>
-public sealed partial class EventInfo_Gui : Component
+public sealed partial class EventInfo_Gui : GuiScreen
 {
     const float TrackMargin = 40;
     const float TrackExtra = 80;
@@ -17,7 +17,6 @@ public sealed partial class EventInfo_Gui : Component
     const string MapScene = "Map";
     const string PlayTerm = "eventInfoPlay_Txt";
 
-    public Canvas? thisCanvas;
     public UiRect content_Rect = null!;
     public UiRect bar_Rect = null!;
     public UiRect barFill_Rect = null!;
@@ -38,13 +37,11 @@ public sealed partial class EventInfo_Gui : Component
 
     float barWidth;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     List<EventInfoTile> Tiles => rewardsParent_Rect.GetAllInChildren<EventInfoTile>();
 
     public bool IsShowing => thisCanvas?.IsEnabled == true;
 
-    public void Initialize()
+    protected override void Bind()
     {
         play_Btn.OnClick(PlayEvent).OnClick(() => Logic?.audio_Manager.OrNull()?.MenuClick());
         close_Btn.OnClick(CloseEventInfo);
@@ -182,8 +179,6 @@ public sealed partial class EventInfo_Gui : Component
             nextReward_Txt.Text = LocalizationDynamic.AllRewardsReceived();
         }
     }
-
-    public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
 
     /// <summary>
     /// The scroll nearest to this one that leaves the track's left edge in the gap before a tile, so that no sliver of

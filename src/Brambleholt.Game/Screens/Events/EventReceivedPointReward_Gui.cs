@@ -7,14 +7,13 @@ namespace Brambleholt.Game.Screens.Events;
 /// Announces each reward that event points reach, one popup after another. The last one lets the bar run on, or,
 /// with the whole ladder collected, brings on the event's completion offer.
 /// </summary>
-public sealed partial class EventReceivedPointReward_Gui : Component
+public sealed partial class EventReceivedPointReward_Gui : GuiScreen
 {
     const float PanelPopSeconds = 0.4f;
     const float PauseSeconds = 0.1f;
     const float FadeSeconds = 0.4f;
     const float RaysTurnSeconds = 50;
 
-    public Canvas thisCanvas = null!;
     public Node rewardPanel_RT = null!;
     public Image rewardItem_Img = null!;
     public SkeletonView rewardCreature = null!;
@@ -38,15 +37,12 @@ public sealed partial class EventReceivedPointReward_Gui : Component
         defaultAgentScale,
         defaultNestScale;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Ui_Manager? Ui => Logic?.ui_Manager;
     static EventReward[] Ladder => Logic?.progress_Manager.OrNull()?.level_Values?.EventRewards ?? [];
 
     public bool IsShowing => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize(EventValues eventValues)
+    protected override void Bind()
     {
         SetCanvas(false);
         close_Btn.Clicked += () =>
@@ -54,6 +50,12 @@ public sealed partial class EventReceivedPointReward_Gui : Component
             CloseEventRewards();
             Logic?.audio_Manager.OrNull()?.MenuClick();
         };
+    }
+
+    /// <summary>Sets the screen up once, and takes up the ladder where the saved event left it.</summary>
+    public void Initialize(EventValues eventValues)
+    {
+        Initialize();
         lastReceivedRewardIndex = eventValues.maxReceivedPointRewardIndex;
         (defaultItemPosition, defaultItemScale) = (
             rewardItem_Img.Rect.AnchoredPosition,

@@ -10,9 +10,8 @@ namespace Brambleholt.Game.Screens.Events;
 /// quests panel for a look, and by itself when the last quest is done; only then may closing it bring up the
 /// event's completion offer.
 /// </summary>
-public sealed partial class EventRewards_Gui : Component, IShapedScreen
+public sealed partial class EventRewards_Gui : GuiScreen, IShapedScreen
 {
-    public Canvas? thisCanvas;
     public UiRect eventRewardsParent = null!;
     public ProgressBar eventProgress_RT = null!;
     public UiRect reward1Parent = null!;
@@ -30,11 +29,9 @@ public sealed partial class EventRewards_Gui : Component, IShapedScreen
     /// <summary>Closing may start the completion offer: set by the opening that the last quest makes.</summary>
     public bool autoOpenCompletionOffer;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     UiRect[] Tiles => [reward1Parent, reward2Parent, reward3Parent];
 
-    public void Initialize()
+    protected override void Bind()
     {
         var scale = Data_Manager.GetNumberBasedOnScale(0.9f, 1, 0.6f, Data_Manager.uiScale);
         eventRewardsParent.LocalScale = new(scale);
@@ -115,8 +112,6 @@ public sealed partial class EventRewards_Gui : Component, IShapedScreen
     /// <summary>Fits the panel to a narrow screen, as at set-up.</summary>
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
         eventRewardsParent.LocalScale = new(Data_Manager.GetNumberBasedOnScale(0.9f, 1, 0.6f, uiScale));
-
-    public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
 
     /// <summary>The reward as this event shows it, after any creature swap.</summary>
     static EntityData? Entity(EventRewardQuest reward)

@@ -6,14 +6,13 @@ namespace Brambleholt.Game.Screens.Events;
 /// The answer to the event play button while the camp's event tower is still locked: the medals won so far, out of
 /// twenty, and what the player must do next: win the rest, or, with all of them in, go and tap the tower's plaque.
 /// </summary>
-public sealed partial class EventTowerUnlock_Gui : Component
+public sealed partial class EventTowerUnlock_Gui : GuiScreen
 {
     /// <summary>What this notice measures against; the tower itself keeps its own requirement.</summary>
     public const int MedalsNeeded = 20;
 
     const string TitleTerm = "eventTowerUnlockTitle_Txt";
 
-    public Canvas? thisCanvas;
     public Label title_Txt = null!;
     public Label info_Txt = null!;
     public Label collectedStars_Txt = null!;
@@ -21,9 +20,7 @@ public sealed partial class EventTowerUnlock_Gui : Component
     public Button close_Btn = null!;
     public Button closeBackground_Btn = null!;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
-    public void Initialize()
+    protected override void Bind()
     {
         close_Btn.OnClick(CloseUnlockEventTower);
         closeBackground_Btn.OnClick(CloseUnlockEventTower);
@@ -49,6 +46,4 @@ public sealed partial class EventTowerUnlock_Gui : Component
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Main_Gui);
         Logic?.audio_Manager.OrNull()?.MenuClickBack();
     }
-
-    public void SetCanvas(bool state) => thisCanvas?.SetShown(state);
 }

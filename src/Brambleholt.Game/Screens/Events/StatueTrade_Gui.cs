@@ -7,13 +7,12 @@ namespace Brambleholt.Game.Screens.Events;
 /// Trades an event statue for the creature it holds: the statue and the creature side by side, and a trade button
 /// that asks for a second tap before it takes the gems and hands the trade to the board.
 /// </summary>
-public sealed partial class StatueTrade_Gui : Component
+public sealed partial class StatueTrade_Gui : GuiScreen
 {
     const string IdleAnimation = "Idle";
     const int IdleTrack = 1;
     static readonly Vector3 ConfirmScale = new(0.65f, 0.65f, 0.65f);
 
-    public Canvas thisCanvas = null!;
     public Button trade_Btn = null!;
     public Button close_Btn = null!;
     public Button closeBackground_Btn = null!;
@@ -35,14 +34,11 @@ public sealed partial class StatueTrade_Gui : Component
     public Vector3 rewardStartPosition;
     public Vector3 rewardStartScale;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
     static Ui_Manager? Ui => Logic?.ui_Manager;
 
     public bool IsShowing => thisCanvas.IsEnabled;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
         trade_Btn.Clicked += () =>
         {

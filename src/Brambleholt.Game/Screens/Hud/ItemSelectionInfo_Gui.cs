@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Screens.Hud;
 /// description, price and bonus, and the actions that suit it here. It also sells and trashes, asking first when the
 /// thing is precious.
 /// </summary>
-public sealed partial class ItemSelectionInfo_Gui : Component
+public sealed partial class ItemSelectionInfo_Gui : GuiScreen
 {
     public const string Tag = "ItemSelectionInfo_Gui";
 
@@ -70,11 +70,9 @@ public sealed partial class ItemSelectionInfo_Gui : Component
     public Entity? tempSelectedEntity;
     public Vector2 arrowSize;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
+    public override void SetCanvas(bool state) => thisPanel.IsActive = state;
 
-    public void SetCanvas(bool state) => thisPanel.IsActive = state;
-
-    public void Initialize()
+    protected override void Bind()
     {
         var scene = SceneManager.Current;
         ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);

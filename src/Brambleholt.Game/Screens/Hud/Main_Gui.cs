@@ -6,12 +6,11 @@ namespace Brambleholt.Game.Screens.Hud;
 /// The main button bar along the bottom of a board: the book of items, the creatures, the shops and the offers. Which
 /// offers show, and their countdowns, is up to the offer and event managers.
 /// </summary>
-public sealed partial class Main_Gui : Component
+public sealed partial class Main_Gui : GuiScreen
 {
     const float MarkerSeconds = 0.5f;
 
     // Set by the layout.
-    public Canvas thisCanvas = null!;
     public CanvasGroup thisCanvasGroup = null!;
     public Node thisPanel = null!;
     public Node discoverPanel = null!;
@@ -44,13 +43,9 @@ public sealed partial class Main_Gui : Component
     public Sprite specialOffer_Sprite = null!;
     public Sprite eventSpecialOffer_Sprite = null!;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Ui_Manager? Ui => Logic?.ui_Manager;
 
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
-
-    public void Initialize()
+    protected override void Bind()
     {
         SetDiscoveryBtn();
         SetSpecialOfferSprite();

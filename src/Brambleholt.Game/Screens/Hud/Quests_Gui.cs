@@ -10,7 +10,7 @@ namespace Brambleholt.Game.Screens.Hud;
 /// The quest panel: the three quest lines and the details of the one tapped, the medal total, the level's goal and
 /// the way into an event. Its panels set no open screen, so the board plays on under them.
 /// </summary>
-public sealed partial class Quests_Gui : Component
+public sealed partial class Quests_Gui : GuiScreen
 {
     const float PopScale = 1.1f;
     const float PopUpSeconds = 0.1f;
@@ -87,18 +87,16 @@ public sealed partial class Quests_Gui : Component
     /// <summary>The quest line, 1 to 3, whose details were opened last; 0 before any.</summary>
     public int lastQuestButtonIndex;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
-    public void SetCanvas(bool state)
+    public override void SetCanvas(bool state)
     {
         thisPanel.IsActive = state;
         if (!state)
             StopAllRoutines();
     }
 
-    public void Initialize()
+    protected override void Bind()
     {
         var scene = SceneManager.Current;
         quests_Manager = Node.Get<Quests_Manager>();

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Hud;
 /// The top bar: the player's gold, minerals and gems with their storage fills, the energy, the level's score and
 /// challenge clock, the start boost and the daily gem pack, and the entries to settings, map, pause and shop.
 /// </summary>
-public sealed partial class Top_Gui : Component
+public sealed partial class Top_Gui : GuiScreen
 {
     public const string Tag = "Top_Gui";
 
@@ -99,13 +99,11 @@ public sealed partial class Top_Gui : Component
     public Tween? gemsImgTween;
     public Tween? scoreTxtTween;
 
-    static GameLogicManager? Logic => GameLogicManager.instance;
-
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
-    public void SetCanvas(bool state) => thisPanel.IsActive = state;
+    public override void SetCanvas(bool state) => thisPanel.IsActive = state;
 
-    public void Initialize()
+    protected override void Bind()
     {
         ui_Manager = SceneManager.Current.FindTagged<Ui_Manager>(Ui_Manager.Tag);
         BindButtons();

@@ -15,7 +15,7 @@ public sealed partial class MegaOffer_Gui : GemOfferScreen
     protected override WhichGuiIsOpen OpenState => WhichGuiIsOpen.MegaOffer_Gui;
 
     /// <summary>Leaves the popup as it is: one that the offers opened earlier as the scene started stays open.</summary>
-    public void Initialize()
+    protected override void Bind()
     {
         SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
         buyOffer_Btn.Clicked += BuyMegaOffer;

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Offers;
 /// What the store's offer popups have in common: a card of rewards that slides in over a darkening backdrop, a buy
 /// button with the store's price, a countdown panel that pops out under the card, and the one way they all close.
 /// </summary>
-public abstract class OfferScreen : Component, IShapedScreen
+public abstract class OfferScreen : GuiScreen, IShapedScreen
 {
     const float SlideSeconds = 0.6f;
     const float BuyPopSeconds = 0.3f;
@@ -19,7 +19,6 @@ public abstract class OfferScreen : Component, IShapedScreen
     static readonly Vector2 TimerOut = new(0, 80);
     static readonly Color Darkened = new(27 / 255f, 18 / 255f, 31 / 255f, 180 / 255f);
 
-    public Canvas thisCanvas = null!;
     public Node thisPanel = null!;
     public Node offerPanel = null!;
     public Node timerPanel = null!;
@@ -39,7 +38,6 @@ public abstract class OfferScreen : Component, IShapedScreen
     public Label offerPrice_Txt = null!;
     public Label? off_Txt;
 
-    protected static GameLogicManager? Logic => GameLogicManager.instance;
     protected static Ui_Manager? Ui => Logic?.ui_Manager;
     protected static InAppManager? Store => Logic?.inAppManager.OrNull();
     protected static SpecialOfferManager? Offers => Logic?.specialOfferManager.OrNull();
@@ -53,8 +51,6 @@ public abstract class OfferScreen : Component, IShapedScreen
 
     /// <summary>The state this popup sets while it is open.</summary>
     protected abstract WhichGuiIsOpen OpenState { get; }
-
-    public void SetCanvas(bool state) => thisCanvas.SetShown(state);
 
     /// <summary>The card is laid out for the largest screens and shrinks with the interface.</summary>
     public virtual void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)

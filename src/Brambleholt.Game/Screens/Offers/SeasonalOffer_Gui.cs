@@ -34,7 +34,7 @@ public sealed partial class SeasonalOffer_Gui : GemOfferScreen
     /// <summary>The saved record of the offer shown, made as the offer schedule makes it when there is none yet.</summary>
     SpecialOfferValues? Record => offer is null ? null : SpecialOfferManager.RecordFor(offer);
 
-    public void Initialize()
+    protected override void Bind()
     {
         SetCanvas(false);
         SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);

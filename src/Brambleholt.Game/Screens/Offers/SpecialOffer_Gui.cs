@@ -23,7 +23,7 @@ public sealed partial class SpecialOffer_Gui : OfferScreen
 
     static bool AtEvent => Logic?.isAtEvent == true;
 
-    public void Initialize()
+    protected override void Bind()
     {
         SetCanvas(false);
         SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);

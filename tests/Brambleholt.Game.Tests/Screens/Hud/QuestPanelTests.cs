@@ -27,6 +27,17 @@ public sealed class QuestPanelTests : IDisposable
     }
 
     [Fact]
+    public void Setting_the_panel_up_again_does_not_bind_its_buttons_twice()
+    {
+        // The shell set the panel up as the scene started, and a second set-up changes nothing: bound twice, the
+        // goal's toggle would open and close in one tap.
+        Quests.Initialize();
+
+        stage.Game.Tap(Quests.winCondition_Btn);
+        Assert.True(Quests.winConditionPanel.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_goal_and_a_quest_take_turns_and_the_board_plays_on_under_both()
     {
         Quests.SetQuestInfoPanel(true);

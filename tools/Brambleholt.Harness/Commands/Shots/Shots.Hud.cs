@@ -65,15 +65,11 @@ static partial class Shots
     static GameSetup OnFirstLevel(Vector2Int window) =>
         new() { WindowSize = window, Entry = app => BrambleholtGame.Start(app, "Level_1") };
 
-    /// <summary>The HUD as the shell sets it up when a board starts.</summary>
+    /// <summary>The HUD two seconds into the level, as the shell set it up when the board started.</summary>
     static Ui_Manager ShowHud(GameDriver game)
     {
         game.Run(seconds: 1);
         var ui = GameLogicManager.instance!.ui_Manager!;
-        ui.main_Gui?.Initialize();
-        ui.quests_Gui?.Initialize();
-        ui.itemSelectionInfo_Gui?.Initialize();
-        ui.top_Gui?.Initialize();
         game.Run(seconds: 1);
         return ui;
     }
