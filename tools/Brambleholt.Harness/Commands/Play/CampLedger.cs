@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
@@ -12,7 +13,7 @@ namespace Brambleholt.Harness.Commands.Play;
 public sealed class CampLedger
 {
     /// <summary>The things to look out for, in the order they are told.</summary>
-    static readonly string[] Kinds =
+    static readonly ImmutableArray<string> Kinds =
     [
         "jar",
         .. Enum.GetValues<BonusType>().Select(Name),
