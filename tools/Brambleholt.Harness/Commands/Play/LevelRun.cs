@@ -226,6 +226,9 @@ sealed class LevelRun(
             case Move.Drag drag:
                 game.Drag(drag.From, drag.To);
                 break;
+            case Carry carry:
+                carry.Make(game);
+                break;
         }
         game.Run(AfterMoveSeconds);
     }
@@ -302,6 +305,11 @@ sealed class LevelRun(
         {
             log?.WriteLine($"    {level}: {picked}");
             return TapThrough(pick);
+        }
+        if (planner?.Cards.Answer(game, ui) is var (card, read))
+        {
+            log?.WriteLine($"    {level}: {read}");
+            return TapThrough(card);
         }
         if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
         {
