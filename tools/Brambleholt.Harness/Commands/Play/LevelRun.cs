@@ -291,6 +291,11 @@ sealed class LevelRun(
             log?.WriteLine($"    {level}: {picked}");
             return TapThrough(pick);
         }
+        if (planner?.Cards.Answer(game, ui) is var (card, read))
+        {
+            log?.WriteLine($"    {level}: {read}");
+            return TapThrough(card);
+        }
         if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
         {
             var again = challenge.challengeSecondChance_Btn;

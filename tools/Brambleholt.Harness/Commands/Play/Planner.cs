@@ -15,7 +15,7 @@ abstract record Move(string Why)
     public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
 
     /// <summary>Makes the move with the pointer.</summary>
-    public void Make(GameDriver game)
+    public virtual void Make(GameDriver game)
     {
         switch (this)
         {
@@ -35,7 +35,7 @@ abstract record Move(string Why)
 
 /// <summary>
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
-/// carried onto its key cell, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
+/// carried onto its key cell, a cage dropped on a foe that a quest card names or that strikes, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, a toolbox's pick, sending a creature to harvest, a spark of life while
 /// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
 /// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
@@ -57,6 +57,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         return Hand(board)
             ?? Arrowed(board)
             ?? Key(board)
+            ?? Capture(board)
             ?? Rally(board)
             ?? Wake(board)
             ?? Merge(board, patient: true)
