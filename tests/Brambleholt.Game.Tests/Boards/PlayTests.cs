@@ -5,6 +5,7 @@ using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays;
@@ -197,21 +198,28 @@ public sealed class PlayTests
     [Fact]
     public void An_item_dropped_on_another_pushes_it_aside_to_a_free_neighbour()
     {
-        using var game = GameDriver.OnBoard("t c .", legend: Trees);
+        // A creature stands beside the way, so that the held item passes by it.
+        using var game = GameDriver.OnBoard(". a .\nt c .", legend: Trees[..^2] + ", a: pegasus_2 }");
         var (tree, chalice) = (ItemAt(game, (0, 0)), ItemAt(game, (1, 0)));
+        var creature = game.Find<GridStateManager>().GetActors().Single(actor => actor.entityData.IsAgent);
 
         Hold(game, from: (0, 0), over: (1, 0));
         Assert.True(chalice.cmdEffectPushed.IsRunning);
-        Assert.True(tree.GetSortingOrder(false) > chalice.GetSortingOrder(false), "The held item hides behind.");
+        Assert.True(DrawRank(tree).CompareTo(DrawRank(chalice)) > 0, "The held item hides behind the one it pushes.");
+        Assert.True(DrawRank(tree).CompareTo(DrawRank(creature)) > 0, "The held item hides behind the creature.");
         game.Lift();
         game.Settle();
         AssertCellsCounted(game);
 
         Assert.Same(tree, ItemAt(game, (1, 0)));
-        Assert.Equal(tree.GetSortingOrder(false), chalice.GetSortingOrder(false));
+        Assert.Equal(DrawRank(tree), DrawRank(chalice));
         var aside = chalice.Parent!.position;
         Assert.Equal(1, Math.Max(Math.Abs(aside.X - 1), Math.Abs(aside.Y)));
     }
+
+    // What draws over what: the layer first, then the order within it.
+    static (int Layer, int Order) DrawRank(Entity entity) =>
+        (entity.GetSortingLayerID(false), entity.GetSortingOrder(false));
 
     [Theory]
     [InlineData("# 1 #\n# # #\n# # #", null)]

@@ -2,7 +2,9 @@ namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
-    const int DraggedOrderLift = 1;
+    // Over creatures (2), enemies and bubbles (1), rain clouds and empty cages (3): nothing on the board hides what
+    // the player holds.
+    const int HeldSortingOrder = 4;
 
     /// <summary>Takes the item's health and lock from the cells under it.</summary>
     public void UpdateHealthState()
@@ -79,11 +81,19 @@ public sealed partial class Item
     public void UpdateSortingLayer_CustomTarget(Land land)
     {
         var surface = SurfaceOrder(land);
-        // Items on the land sort among themselves by depth, so the one under the finger would hide behind the
-        // items it passes, and behind the one it pushes aside, unless it draws over them all.
-        var lift = cmdDrag.IsRunning ? DraggedOrderLift : 0;
-        ChangeSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForItems_Simple + lift);
         ChangeIndicatorSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForIndicators_Simple);
+        if (!RaiseWhileHeld())
+            ChangeSortingLayer(SortingLayer.Land, surface + Interaction.addedOrderForItems_Simple);
+    }
+
+    // The item under the finger draws over the items it passes and the one it pushes aside, and over a creature
+    // walking by: it is drawn in the creatures' layer, over them, until it is let go.
+    bool RaiseWhileHeld()
+    {
+        if (!cmdDrag.IsRunning)
+            return false;
+        ChangeSortingLayer(SortingLayer.Actors, HeldSortingOrder);
+        return true;
     }
 
     // A land that has not drawn itself yet sorts at the bottom of its layer.
@@ -101,6 +111,7 @@ public sealed partial class Item
             ChangeSortingLayer(SortingLayer.Items, 0);
             ChangeIndicatorSortingLayer(SortingLayer.Items, -1);
         }
+        RaiseWhileHeld();
     }
 
     bool HoldsEnemy => children.Exists(child => child is Actor { data.actorType: ActorType.Enemy });

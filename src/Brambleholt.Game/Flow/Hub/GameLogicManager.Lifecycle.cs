@@ -181,8 +181,8 @@ public sealed partial class GameLogicManager
         tutorial_Manage_Level_51 = tutorial?.Get<Tutorial_Manager_Level_51>();
         tutorial_Manage_Level_52 = tutorial?.Get<Tutorial_Manager_Level_52>();
         tutorial_Manage_Level_62 = tutorial?.Get<Tutorial_Manager_Level_62>();
-        tutorial_Manage_Level_79 = tutorial?.Get<Tutorial_Manager_Level_79>();
         tutorial_Manage_Level_85 = tutorial?.Get<Tutorial_Manager_Level_85>();
+        scrollLesson = tutorial?.Get<ScrollLesson>();
     }
 
     void CollectCampPanels()

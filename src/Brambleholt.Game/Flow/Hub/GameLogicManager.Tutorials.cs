@@ -145,7 +145,7 @@ public sealed partial class GameLogicManager
             tutorial_Manage_Level_51,
             tutorial_Manage_Level_52,
             tutorial_Manage_Level_62,
-            tutorial_Manage_Level_79,
             tutorial_Manage_Level_85,
+            scrollLesson,
         }.FirstOrDefault(tutorial => tutorial.Exists());
 }

@@ -131,8 +131,8 @@ public sealed partial class GameLogicManager : Component
     public Tutorial_Manager_Level_51? tutorial_Manage_Level_51;
     public Tutorial_Manager_Level_52? tutorial_Manage_Level_52;
     public Tutorial_Manager_Level_62? tutorial_Manage_Level_62;
-    public Tutorial_Manager_Level_79? tutorial_Manage_Level_79;
     public Tutorial_Manager_Level_85? tutorial_Manage_Level_85;
+    public ScrollLesson? scrollLesson;
 
     /// <summary>The hub is created before anything else in its scene.</summary>
     protected override int Order => -100;

@@ -44,8 +44,8 @@ public sealed class TutorialScene
         [nameof(Tutorial_Manager_Level_51)] = () => new Tutorial_Manager_Level_51(),
         [nameof(Tutorial_Manager_Level_52)] = () => new Tutorial_Manager_Level_52(),
         [nameof(Tutorial_Manager_Level_62)] = () => new Tutorial_Manager_Level_62(),
-        [nameof(Tutorial_Manager_Level_79)] = () => new Tutorial_Manager_Level_79(),
         [nameof(Tutorial_Manager_Level_85)] = () => new Tutorial_Manager_Level_85(),
+        [nameof(ScrollLesson)] = () => new ScrollLesson(),
     };
 
     public required TutorialController Controller { get; init; }

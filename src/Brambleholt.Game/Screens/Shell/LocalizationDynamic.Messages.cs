@@ -47,9 +47,10 @@ public static partial class LocalizationDynamic
 
     static readonly ImmutableArray<string> PagesOfLevel62 = Pages("tutorial_level_62", 3);
 
-    static readonly ImmutableArray<string> PagesOfLevel79 = Pages("tutorial_level_79", 2);
-
     static readonly ImmutableArray<string> PagesOfLevel85 = Pages("tutorial_level_85", 2);
+
+    // The keeper's scroll on the lighthouse headland, which tells his riddle.
+    static readonly ImmutableArray<string> PagesOfKeeperScroll = Pages("keeper_scroll", 2);
 
     public static string? Tutorial_Manager_Camp(string id, int type) => PageText(PagesOfCamp, id, type);
 
@@ -83,9 +84,9 @@ public static partial class LocalizationDynamic
 
     public static string? Tutorial_Manager_Level_62(string id, int type) => PageText(PagesOfLevel62, id, type);
 
-    public static string? Tutorial_Manager_Level_79(string id, int type) => PageText(PagesOfLevel79, id, type);
-
     public static string? Tutorial_Manager_Level_85(string id, int type) => PageText(PagesOfLevel85, id, type);
+
+    public static string? ScrollLesson(string id, int type) => PageText(PagesOfKeeperScroll, id, type);
 
     static readonly ImmutableArray<(ImmutableArray<string> Ids, Func<string, int, string?> Lookup)> PageGroups =
     [
@@ -105,8 +106,8 @@ public static partial class LocalizationDynamic
         (PagesOfLevel51, Tutorial_Manager_Level_51),
         (PagesOfLevel52, Tutorial_Manager_Level_52),
         (PagesOfLevel62, Tutorial_Manager_Level_62),
-        (PagesOfLevel79, Tutorial_Manager_Level_79),
         (PagesOfLevel85, Tutorial_Manager_Level_85),
+        (PagesOfKeeperScroll, ScrollLesson),
     ];
 
     static string? PageText(ImmutableArray<string> ids, string id, int type) =>

@@ -6,6 +6,7 @@ using Brambleholt.Game.Entities;
 using Brambleholt.Game.Entities.Abilities;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Tests.Flow.Quests;
 
 namespace Brambleholt.Game.Tests.Entities.Abilities;
 
@@ -51,6 +52,28 @@ public sealed class CageAndRainCloudTests
         Assert.True(enemy.Registered);
         Assert.Null(enemy.parentEntity);
         Assert.True(OnBoard(game, enemy));
+    }
+
+    [Theory]
+    [InlineData("thorn_beetle_1", 1)]
+    [InlineData("bog_toad_1", 0)]
+    public void A_foe_caught_in_a_cage_counts_for_a_capture_quest_that_names_it(string foe, int counted)
+    {
+        var capture = QuestStage.Quest("Capture", goal: "thorn_beetle_1", amount: 2);
+        var idle = QuestStage.Quest("Merge", goal: "chalice_1", amount: 5);
+        using var stage = QuestStage.Open(capture, idle, idle, items: "k . . .");
+        var game = stage.Game;
+        var enemy = game.SpawnCreature(foe, new(3, 0));
+        game.Settle();
+        var cage = game.One("cage_1");
+
+        game.Drag(game.CellToScreen(cage.Parent!.Position), OnScreen(enemy));
+        game.Settle();
+
+        game.App.MakeCurrent();
+        Assert.Same(enemy, Assert.Single(cage.children));
+        Assert.Equal(counted, stage.Saved(1)[1]);
+        Assert.False(stage.Current(1).isCompleted);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ namespace Brambleholt.Game.Tests.Flow.Quests;
 sealed class QuestStage : IDisposable
 {
     public const string Level = "Level_Quests";
-    const string Legend = "{ t: divine_tree_1, u: divine_tree_2, c: chalice_1, o: orb_1 }";
+    const string Legend = "{ t: divine_tree_1, u: divine_tree_2, c: chalice_1, o: orb_1, k: cage_1 }";
 
     QuestStage(GameDriver game) => Game = game;
 

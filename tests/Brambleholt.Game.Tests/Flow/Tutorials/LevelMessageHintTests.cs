@@ -14,6 +14,7 @@ public sealed class LevelMessageHintTests
     [InlineData("Level_46", 6, 0, new[] { "The Gloom Imps", "The Fairy Rings", "The Giant Cap" })]
     [InlineData("Level_51", 1, 0, new[] { "Rings in the Snow", "Frozen Thorns", "The Upper Glade" })]
     [InlineData("Level_52", 5, 0, new[] { "The Sleeping Cups", "The Rain Clouds", "The Keepers' Kilns" })]
+    [InlineData("Level_79", 4, 6, new[] { "The Keeper's Toolbox", "The Keeper's Riddle" })]
     [InlineData("Level_85", 6, 1, new[] { "The Heart of the Holt", "The Tinkers' Toolbox" })]
     public void The_scroll_tells_the_hint_page_by_page_at_every_tap_and_the_HUD_comes_back_after_it(
         string scene,
@@ -38,26 +39,6 @@ public sealed class LevelMessageHintTests
             game.Step(2);
             Assert.True(TutorialScenes.HudShows(game));
         }
-    }
-
-    [Fact]
-    public void The_keeper_s_riddle_is_told_as_the_headland_first_opens_and_after_that_only_by_its_scroll()
-    {
-        string[] riddle = ["The Keeper's Toolbox", "The Keeper's Riddle"];
-        using var game = TutorialScenes.Open("Level_79");
-        var box = game.Find<Message_Gui>();
-        Assert.True(box.thisPanel.IsActiveInHierarchy, "the riddle waited for a tap");
-        Assert.False(TutorialScenes.HudShows(game));
-        Assert.Equal(riddle, ReadThrough(game, box));
-        game.Step(2);
-        Assert.True(TutorialScenes.HudShows(game));
-
-        TutorialScenes.Reopen(game, "Level_79");
-        box = game.Find<Message_Gui>();
-        Assert.False(box.thisPanel.IsActiveInHierarchy);
-        game.Tap(new Vector2Int(4, 6));
-        game.Step();
-        Assert.Equal(riddle, ReadThrough(game, box));
     }
 
     /// <summary>Pages through the open hint to its end, as a reader does, and answers the titles of its pages.</summary>

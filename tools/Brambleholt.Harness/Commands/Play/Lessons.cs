@@ -3,7 +3,7 @@ using Brambleholt.Game.Screens.Dialogs;
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
-/// What a level's lessons have shown, as a reader keeps it in mind: the picture on each page read through. A lesson
+/// What a level's lessons have shown, as a reader keeps it in mind: the picture on each page read through. A scroll
 /// that warns of a toolbox where only one gift is right pictures the thing that gift is made of; a player who read
 /// it looks for that picture among the cards.
 /// </summary>

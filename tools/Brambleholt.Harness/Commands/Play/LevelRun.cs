@@ -214,19 +214,7 @@ sealed class LevelRun(
     {
         moves++;
         log?.WriteLine($"    {level}: {move.Why}");
-        switch (move)
-        {
-            case Move.Tap tap:
-                game.Tap(tap.At);
-                break;
-            case Move.DoubleTap twice:
-                game.Tap(twice.At);
-                game.Tap(twice.At);
-                break;
-            case Move.Drag drag:
-                game.Drag(drag.From, drag.To);
-                break;
-        }
+        move.Make(game);
         game.Run(AfterMoveSeconds);
     }
 

@@ -13,6 +13,24 @@ abstract record Move(string Why)
 
     /// <summary>A drag from one point of the board to another.</summary>
     public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
+
+    /// <summary>Makes the move with the pointer.</summary>
+    public void Make(GameDriver game)
+    {
+        switch (this)
+        {
+            case Tap tap:
+                game.Tap(tap.At);
+                break;
+            case DoubleTap twice:
+                game.Tap(twice.At);
+                game.Tap(twice.At);
+                break;
+            case Drag drag:
+                game.Drag(drag.From, drag.To);
+                break;
+        }
+    }
 }
 
 /// <summary>

@@ -7,7 +7,7 @@ namespace Brambleholt.Harness.Commands.Play;
 /// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
 /// chapter in order from an empty data folder; <c>--road</c> plays only that. Prints a line per level and seed, and
 /// fails if any is not won. With <c>--novice</c> the player is a newcomer, and each play must also keep within the
-/// level's design.
+/// level's design. <c>--seeds FROM-TO</c> plays the named levels on those seeds instead of the first three.
 /// </summary>
 public static class Play
 {
@@ -22,6 +22,14 @@ public static class Play
         string[] flags = ["--verbose", "--novice", "--road"];
         var log = arguments.Contains("--verbose") ? Console.Out : null;
         var style = arguments.Contains("--novice") ? PlayStyle.Novice : PlayStyle.Seasoned;
+        var seeds = Enumerable.Range(1, Seeds);
+        var at = Array.IndexOf(arguments, "--seeds");
+        var seedsGiven = at >= 0;
+        if (seedsGiven)
+        {
+            seeds = SeedRange(arguments.ElementAtOrDefault(at + 1)) ?? throw new UsageException();
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
         var levels = arguments.Where(argument => !flags.Contains(argument)).ToList();
         if (levels.Any(level => level.StartsWith('-')))
             throw new UsageException();
@@ -36,13 +44,16 @@ public static class Play
         if (roadOnly && levels.Count > 0)
             throw new UsageException();
         var chapter = levels.Count == 0;
+        // The road is one play from an empty data folder, on its own seed.
+        if (chapter && seedsGiven)
+            throw new UsageException();
         if (chapter && !roadOnly)
             levels = known;
 
         // Each play is a game of its own, so several run side by side; their lines still come in the order asked,
         // and a verbose run plays one at a time so that its moves do not interleave.
         var results = levels
-            .SelectMany(level => Enumerable.Range(1, Seeds).Select(seed => (level, seed)))
+            .SelectMany(level => seeds.Select(seed => (level, seed)))
             .AsParallel()
             .AsOrdered()
             .WithDegreeOfParallelism(log is null ? SideBySide : 1)
@@ -53,7 +64,7 @@ public static class Play
             .ToList();
         if (chapter)
         {
-            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine };
+            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine, CampLeft = Console.WriteLine };
             results.AddRange(run.Play(result => Report(result, style)));
             Console.WriteLine(run.Wallet);
         }
@@ -65,6 +76,16 @@ public static class Play
             : $"{failed} of {results.Count} plays were not won."
         );
         return failed == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
+    }
+
+    /// <summary>The seeds of a range such as "4-9", or of a single seed; null when the text is neither.</summary>
+    static IEnumerable<int>? SeedRange(string? text)
+    {
+        var ends = (text ?? "").Split('-');
+        if (ends.Length is < 1 or > 2 || ends.Any(end => !int.TryParse(end, out var seed) || seed < 1))
+            return null;
+        var (from, to) = (int.Parse(ends[0]), int.Parse(ends[^1]));
+        return from <= to ? Enumerable.Range(from, to - from + 1) : null;
     }
 
     static bool Passed(LevelResult result, PlayStyle style) =>

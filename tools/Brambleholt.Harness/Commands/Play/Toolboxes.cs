@@ -90,10 +90,15 @@ static class Toolboxes
 
 sealed partial class Planner
 {
-    /// <summary>A toolbox, drawn as one, is tapped to see what it offers.</summary>
-    Move? Toolbox(BoardView board) =>
-        board
-            .Items.Where(item => item.AsItem?.toolbox.enabled == true && !item.Asleep)
-            .Select(item => TapOnce(item, $"open the {item.Id} to see what it offers"))
-            .FirstOrDefault(move => move is not null);
+    /// <summary>A toolbox, drawn as one, is tapped to see what it offers, once the scrolls beside it are read.</summary>
+    Move? Toolbox(BoardView board)
+    {
+        var boxes = board.Items.Where(item => item.AsItem?.toolbox.enabled == true && !item.Asleep).ToList();
+        if (boxes.Count == 0)
+            return null;
+        return ReadScrollFirst(board)
+            ?? boxes
+                .Select(item => TapOnce(item, $"open the {item.Id} to see what it offers"))
+                .FirstOrDefault(move => move is not null);
+    }
 }
