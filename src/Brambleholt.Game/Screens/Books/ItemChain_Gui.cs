@@ -195,15 +195,8 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
 
     void SetItemChainAnimations(Chain chain)
     {
-        var catalogue = Logic?.data_Manager.OrNull();
-        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
-        {
-            var data = chain.Entities[i];
-            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
-                continue;
-            var card = ItemParentTRs[i];
+        foreach (var (card, data) in CardRow.Discovered(ItemParentTRs, chain))
             SetAnimationPopUp(data.displayType == DisplayType.Skeleton ? card.Figure.Node : card.Picture.Node, data);
-        }
     }
 
     static void SetAnimationPopUp(Node item, EntityData data) => CardRow.PopUp(item, data.GetSkinUIValues().Scale);

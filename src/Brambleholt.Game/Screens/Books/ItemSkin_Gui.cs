@@ -290,15 +290,8 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 
     void SetItemSkinAnimations(Chain chain)
     {
-        var catalogue = Logic?.data_Manager.OrNull();
-        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
-        {
-            var data = chain.Entities[i];
-            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
-                continue;
-            var card = ItemParentTRs[i];
+        foreach (var (card, data) in CardRow.Discovered(ItemParentTRs, chain))
             SetAnimationPopUp(card.Figure.Node.IsActive ? card.Figure.Node : card.Picture.Node, data);
-        }
     }
 
     /// <summary>One slot per potion of the recipe, each with what the board holds against what the look asks.</summary>
