@@ -15,7 +15,7 @@ HarnessCommand[] commands =
     ),
     new(
         "play",
-        "[LEVEL... | --road] [--novice] [--verbose]",
+        "[LEVEL... [--seeds N-M] | --road] [--novice] [--verbose]",
         "wins levels with the pointer alone, and the chapter in order (--road: only that); --novice as a first-time player",
         Play.Run
     ),

@@ -248,6 +248,19 @@ public sealed class PlayCommandTests
         Assert.Matches(@"won +\d+ moves +0:\d\d game time +no limit +\d\.\d\d x 0:30$", novice.ToString());
     }
 
+    [Theory]
+    [InlineData("7", new[] { 7 })]
+    [InlineData("4-7", new[] { 4, 5, 6, 7 })]
+    [InlineData("3-3", new[] { 3 })]
+    [InlineData("7-4", null)]
+    [InlineData("0-2", null)]
+    [InlineData("4-", null)]
+    [InlineData("1-2-3", null)]
+    [InlineData("four", null)]
+    [InlineData(null, null)]
+    public void The_seeds_to_play_are_one_seed_or_a_rising_range_of_them(string? text, int[]? seeds) =>
+        Assert.Equal(seeds, Play.SeedRange(text)?.ToArray());
+
     public static TheoryData<LevelResult, string[]> Plays =>
         new()
         {

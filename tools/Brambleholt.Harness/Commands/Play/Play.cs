@@ -4,10 +4,10 @@ namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
 /// Wins levels the way a player does, with the pointer and what the screen shows. Each named level is played by a
-/// new player who has reached it, on three seeds; with none named, every level of the map is, and then the whole
-/// chapter in order from an empty data folder; <c>--road</c> plays only that. Prints a line per level and seed, and
-/// fails if any is not won. With <c>--novice</c> the player is a newcomer, and each play must also keep within the
-/// level's design.
+/// new player who has reached it, on three seeds or on those that <c>--seeds</c> names; with none named, every level
+/// of the map is, and then the whole chapter in order from an empty data folder; <c>--road</c> plays only that.
+/// Prints a line per level and seed, and fails if any is not won. With <c>--novice</c> the player is a newcomer, and
+/// each play must also keep within the level's design.
 /// </summary>
 public static class Play
 {
@@ -17,6 +17,13 @@ public static class Play
     public static bool Run(string[] arguments)
     {
         string[] flags = ["--verbose", "--novice", "--road"];
+        var original = arguments;
+        var seeds = Enumerable.Range(1, Seeds);
+        if (Array.IndexOf(arguments, "--seeds") is var at and >= 0)
+        {
+            seeds = SeedRange(arguments.ElementAtOrDefault(at + 1)) ?? throw new UsageException();
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
         var log = arguments.Contains("--verbose") ? Console.Out : null;
         var style = arguments.Contains("--novice") ? PlayStyle.Novice : PlayStyle.Seasoned;
         var levels = arguments.Where(argument => !flags.Contains(argument)).ToList();
@@ -30,7 +37,7 @@ public static class Play
             return false;
         }
         var roadOnly = arguments.Contains("--road");
-        if (roadOnly && levels.Count > 0)
+        if (roadOnly && (levels.Count > 0 || arguments.Length < original.Length))
             throw new UsageException();
         var chapter = levels.Count == 0;
         if (chapter && !roadOnly)
@@ -38,7 +45,7 @@ public static class Play
 
         var results = new List<LevelResult>();
         foreach (var level in levels)
-        foreach (var seed in Enumerable.Range(1, Seeds))
+        foreach (var seed in seeds)
             results.Add(Report(PlayLevel(level, seed, log, style: style), style));
         if (chapter)
         {
@@ -54,6 +61,16 @@ public static class Play
             : $"{failed} of {results.Count} plays were not won."
         );
         return failed == 0 && (!chapter || results.Count(result => result.Level.StartsWith("chapter ")) == known.Count);
+    }
+
+    /// <summary>The seeds of "7" or "4-12", both ends included; null for anything else.</summary>
+    public static IEnumerable<int>? SeedRange(string? text)
+    {
+        var ends = (text ?? "").Split('-');
+        if (ends.Length > 2 || !ends.All(end => int.TryParse(end, out var seed) && seed > 0))
+            return null;
+        var (first, last) = (int.Parse(ends[0]), int.Parse(ends[^1]));
+        return last < first ? null : Enumerable.Range(first, last - first + 1);
     }
 
     static bool Passed(LevelResult result, PlayStyle style) =>
