@@ -199,6 +199,32 @@ public sealed class PlayCommandTests
         Assert.Contains("pay 5 gems to open what is locked", log.ToString());
     }
 
+    [Fact]
+    public void The_bot_makes_no_goal_item_where_it_would_join_a_touching_pair_of_goal_items_and_merge_on()
+    {
+        // Two bowls stand one above the other on the left, the lower one asleep on grey land until the spark wakes
+        // it. The one cell where the far cup would join the pair of cups touches the lower bowl: a bowl made there
+        // would take both on into a vase. The three cups must be brought together on the right.
+        const string level = """
+            winData: chalice_2
+            winAmount: 3
+            land: |
+              # . . # #
+              1 # . # #
+              . # # . #
+            legend: { b: chalice_2, c: chalice_1, o: orb_2 }
+            items: |
+              b . . . c
+              b . . . .
+              . c c . o
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Bowls", level, log, TimeSpan.FromMinutes(1));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+    }
+
     /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
     static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
         Play.PlayLevel(
