@@ -236,7 +236,8 @@ sealed partial class Planner(PlayStyle style, Random chance)
                 if (group.Count < 3)
                     continue;
                 var onGrey = group.Any(cell => board.Cells[cell].Dead);
-                var chains = moved.Product is { } product && Neighbours(board, target, product, group).Count >= 2;
+                // What the merge makes joins the equals that touch its cell, and those that touch them in turn.
+                var chains = moved.Product is { } product && Group(board, target, product, without: null).Count >= 3;
                 // A goal item made beside two more would merge on at once, and take the goal away with it.
                 if (chains && moved.Product == board.Goal?.Id)
                     continue;
@@ -460,17 +461,4 @@ sealed partial class Planner(PlayStyle style, Random chance)
             }
         return group;
     }
-
-    /// <summary>The equals of a kind beside a cell, outside the group that is about to leave.</summary>
-    static List<Vector2Int> Neighbours(BoardView board, Vector2Int cell, string kind, HashSet<Vector2Int> leaving) =>
-        [
-            .. CellSteps
-                .Orthogonal.Select(step => cell + step)
-                .Where(next =>
-                    !leaving.Contains(next)
-                    && board.Cells.GetValueOrDefault(next)?.Ledge == board.Cells[cell].Ledge
-                    && board.ItemAt(next) is { Large: false } item
-                    && item.Kind == kind
-                ),
-        ];
 }
