@@ -6,15 +6,12 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
 /// player has tapped the new card to look at it.
 /// </summary>
-public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
+public sealed partial class ItemChain_Gui : ChainBook
 {
     public const string Tag = "ItemChain_Gui";
 
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
-
-    /// <summary>The page the book is laid out on, which holds the parts below that fit the screen.</summary>
-    BookPage page = null!;
 
     public ScrollView itemChain_Scroll = null!;
     public UiRect itemChainView_Rect = null!;
@@ -28,34 +25,16 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
     public Button refresh_Btn = null!;
     public Label itemChainTitle_Txt = null!;
     public Label itemChainDescription_Txt = null!;
-    public Node[] Default_GOs = [];
-    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
-    public List<ItemChainCard> ItemParentTRs = [];
     public ItemChainScroll_Manager itemChainScroll_Manager = null!;
-    public Ui_Manager? ui_Manager;
-    public TextColorManager? textColorManager;
-
-    public bool IsOpen => thisCanvas.IsEnabled;
 
     protected override void Bind()
     {
-        var scene = SceneManager.Current;
-        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
-        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
-        SetCanvas(false);
-        CloseDefaultGOs();
-        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        SetUpBook();
         close_Btn.OnClick(CloseItemChainGui);
         refresh_Btn.Node.IsActive = false;
     }
 
-    public void CloseDefaultGOs()
-    {
-        foreach (var template in Default_GOs)
-            template.IsActive = false;
-    }
-
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+    public override void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
         page.Fit(uiScale, viewportWidthMultiplier, rowY: (-57.5f, -90), keepWellOnPage: true);
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
 /// costs in skin potions, and the buttons that unlock it or put it on.
 /// </summary>
-public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
+public sealed partial class ItemSkin_Gui : ChainBook
 {
     public const string Tag = "ItemSkin_Gui";
 
@@ -37,13 +37,8 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
     public UiRect ingredientsPanel = null!;
     public UiRect itemSkinPanel = null!;
 
-    /// <summary>The page the book is laid out on, which holds the parts above and below that fit the screen.</summary>
-    BookPage page = null!;
-
     public Node confirmUnlockPanel = null!;
-    public Node[] Default_GOs = [];
     public ScrollView itemSkin_Scroll = null!;
-    public List<ItemChainCard> ItemParentTRs = [];
     public UiRect itemSkinView_Rect = null!;
     public UiRect itemSkinContent_Rect = null!;
     public UiRect itemParent1_Rect = null!;
@@ -56,14 +51,9 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
     public Button close_Btn = null!;
     public Label itemSkinTitle_Txt = null!;
     public Label itemSkinDescription_Txt = null!;
-    public Ui_Manager? ui_Manager;
     public ItemSkinScroll_Manager itemSkinScroll_Manager = null!;
-    public TextColorManager? textColorManager;
-    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
     public EntityData? tempEntityData;
     public int selectSkinIndex;
-
-    public bool IsOpen => thisCanvas.IsEnabled;
 
     SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
 
@@ -72,12 +62,7 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 
     protected override void Bind()
     {
-        var scene = SceneManager.Current;
-        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
-        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
-        SetCanvas(false);
-        CloseDefaultGOs();
-        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        SetUpBook();
         for (var k = 0; k < 3; k++)
         {
             var look = k;
@@ -101,13 +86,7 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
         close_Btn.OnClick(CloseItemSkinGui);
     }
 
-    public void CloseDefaultGOs()
-    {
-        foreach (var template in Default_GOs)
-            template.IsActive = false;
-    }
-
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
+    public override void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
         page.Fit(uiScale, viewportWidthMultiplier, rowY: (-17.5f, -50), keepWellOnPage: false);
         var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
