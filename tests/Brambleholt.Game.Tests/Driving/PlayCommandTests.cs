@@ -199,6 +199,32 @@ public sealed class PlayCommandTests
         Assert.Contains("pay 5 gems to open what is locked", log.ToString());
     }
 
+    [Fact]
+    public void The_bot_makes_no_goal_item_where_it_would_join_a_touching_pair_of_goal_items_and_merge_on()
+    {
+        // Two bowls stand one above the other on the left, the lower one asleep on grey land until the spark wakes
+        // it. The one cell where the far cup would join the pair of cups touches the lower bowl: a bowl made there
+        // would take both on into a vase. The three cups must be brought together on the right.
+        const string level = """
+            winData: chalice_2
+            winAmount: 3
+            land: |
+              # . . # #
+              1 # . # #
+              . # # . #
+            legend: { b: chalice_2, c: chalice_1, o: orb_2 }
+            items: |
+              b . . . c
+              b . . . .
+              . c c . o
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Bowls", level, log, TimeSpan.FromMinutes(1));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+    }
+
     /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
     static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
         Play.PlayLevel(
@@ -247,6 +273,19 @@ public sealed class PlayCommandTests
         Assert.True(novice.GameTime >= seasoned.GameTime + TimeSpan.FromSeconds(novice.Moves), $"{seasoned}\n{novice}");
         Assert.Matches(@"won +\d+ moves +0:\d\d game time +no limit +\d\.\d\d x 0:30$", novice.ToString());
     }
+
+    [Theory]
+    [InlineData("7", new[] { 7 })]
+    [InlineData("4-7", new[] { 4, 5, 6, 7 })]
+    [InlineData("3-3", new[] { 3 })]
+    [InlineData("7-4", null)]
+    [InlineData("0-2", null)]
+    [InlineData("4-", null)]
+    [InlineData("1-2-3", null)]
+    [InlineData("four", null)]
+    [InlineData(null, null)]
+    public void The_seeds_to_play_are_one_seed_or_a_rising_range_of_them(string? text, int[]? seeds) =>
+        Assert.Equal(seeds, Play.SeedRange(text)?.ToArray());
 
     public static TheoryData<LevelResult, string[]> Plays =>
         new()

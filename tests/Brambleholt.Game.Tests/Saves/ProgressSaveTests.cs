@@ -1,6 +1,7 @@
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Tests.Flow.Levels;
 
 namespace Brambleholt.Game.Tests.Saves;
 
@@ -19,6 +20,21 @@ public sealed class ProgressSaveTests
         var error = Assert.Throws<InvalidOperationException>(() => Saves_Progress.LoadProgressValues("Level_7"));
 
         Assert.Contains("Level_7", error.Message);
+    }
+
+    [Fact]
+    public void However_often_a_visit_is_saved_it_counts_one_restart()
+    {
+        using var game = LevelStage.Open("Level_5");
+        game.Run(1);
+        var opened = game.Run().restartTimes;
+
+        Save_Manager.SaveGameplay();
+        game.Run(2);
+        Save_Manager.SaveGameplay();
+
+        Assert.Equal(opened + 1, Saves_Progress.LoadProgressValues("Level_5").restartTimes);
+        Assert.Equal(opened, game.Run().restartTimes);
     }
 
     [Fact]

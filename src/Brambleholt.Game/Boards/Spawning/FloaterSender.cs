@@ -111,13 +111,15 @@ public abstract class FloaterSender : Component
         if (grid.SpawnFloaterAt(floater, new(spawnXPos, spawnYPos, 0)) is not { } sent)
             return;
 
-        // The floater crosses the whole view at this height: it goes where no panel of the HUD lies over its way.
-        if (ClearHeight(hub.mainCamera, sent) is { } clear && clear != spawnYPos)
-        {
-            spawnYPos = clear;
-            sent.PlaceAt(new(spawnXPos, spawnYPos, 0));
-            sent.jobs?.GetJob(Actor.JobType.FLOAT)?.Start(null, false);
-        }
+        // The floater crosses the view at this height where no panel of the HUD lies over its way. Where panels
+        // stand at the left edge at every height, as the quest column of a level does, it comes in right of them.
+        if (ClearWay(hub.mainCamera, sent) is not { } way)
+            return;
+        if (way.Height == spawnYPos && way.StartX is null)
+            return;
+        (spawnXPos, spawnYPos) = (way.StartX ?? spawnXPos, way.Height);
+        sent.PlaceAt(new(spawnXPos, spawnYPos, 0));
+        sent.jobs?.GetJob(Actor.JobType.FLOAT)?.Start(null, false);
     }
 
     /// <summary>How far apart the heights are that a clear way is looked for at, and the points across the screen.</summary>
@@ -131,12 +133,16 @@ public abstract class FloaterSender : Component
     /// <summary>The room kept between a floater's way and a panel, for what a panel draws past its edge.</summary>
     const float PanelGap = 16;
 
+    /// <summary>The left edge of the screen is this share of its width: a quarter.</summary>
+    const int EdgeShare = 4;
+
     /// <summary>
     /// The height nearest the floater's own at which its picture, drifting across the view, passes under no panel
-    /// of the screen; its own height when it is clear already. Where every height passes some panel, as beside a
-    /// column of panels down one side, the one whose way is hidden least; none when no height fits in the view.
+    /// of the screen, and from where: from beyond the left edge, or just right of the panels that stand at the left
+    /// edge over that height, such as a level's quest column. Where every way still passes some panel, the one
+    /// hidden least; none when no height fits in the view.
     /// </summary>
-    static float? ClearHeight(Camera camera, Actor floater)
+    static (float Height, float? StartX)? ClearWay(Camera camera, Actor floater)
     {
         if (floater.primaryCollider is not { } collider || collider.Bounds.Size == Vector2.Zero)
             return null;
@@ -147,20 +153,38 @@ public abstract class FloaterSender : Component
         var (below, above) = (y - picture.Min.Y, picture.Max.Y - y);
         var view = camera.View;
         var covered = CoveredRows();
-        (float Height, int Hidden)? best = null;
+        // Nearest first: a way clear from the edge, else one clear right of the edge's panels, else the least hidden.
+        (float Height, Crossing Crossing)? besideEdge = null,
+            least = null;
         for (var shift = 0f; shift < view.Size.Y; shift += HeightStep)
             foreach (var candidate in shift == 0 ? [y] : new[] { y - shift, y + shift })
             {
                 if (candidate - below < view.Min.Y || candidate + above > view.Max.Y)
                     continue;
-                var hidden = Hidden(camera, covered, candidate - below, candidate + above);
-                if (hidden == 0)
-                    return candidate;
-                if (best is null || hidden < best.Value.Hidden)
-                    best = (candidate, hidden);
+                var crossing = Crossed(camera, covered, candidate - below, candidate + above);
+                if (crossing == default)
+                    return (candidate, null);
+                if (crossing.Hidden == 0)
+                    besideEdge ??= (candidate, crossing);
+                if (least is null || crossing.Hidden < least.Value.Crossing.Hidden)
+                    least = (candidate, crossing);
             }
-        return best?.Height;
+        if ((besideEdge ?? least) is not { } way)
+            return null;
+        if (way.Crossing.Edge == 0)
+            return (way.Height, null);
+        // Its picture's left side starts clear of the panels, with the gap kept for what they draw past their edge.
+        var screenX = way.Crossing.Edge * ScreenStep + PanelGap;
+        var edgeY = camera.WorldToScreen(new(0, way.Height)).Y;
+        var startX = camera.ScreenToWorld(new(screenX, edgeY)).X + (floater.WorldPos.X - picture.Min.X);
+        return (way.Height, startX);
     }
+
+    /// <summary>
+    /// What a way across the screen passes: the most points of one band that a panel hides after the panels at
+    /// the left edge of the screen, and how many points across those edge panels reach.
+    /// </summary>
+    readonly record struct Crossing(int Hidden, int Edge);
 
     /// <summary>The box grown over every picture drawn by the node and those under it, as the tap arrow's.</summary>
     static Box WithPictures(Node node, Box box)
@@ -174,28 +198,41 @@ public abstract class FloaterSender : Component
         return box;
     }
 
-    /// <summary>For each band of the screen, from its top edge down, at how many points across it a panel lies.</summary>
-    static int[] CoveredRows()
+    /// <summary>
+    /// For each band of the screen, from its top edge down, which of its points across a panel lies at, from the
+    /// left.
+    /// </summary>
+    static bool[][] CoveredRows()
     {
         var size = Screen.Current.Size;
-        var rows = new int[(int)MathF.Ceiling(size.Y / RowHeight)];
+        var points = (int)MathF.Ceiling((size.X - ScreenStep / 2) / ScreenStep);
+        var rows = new bool[(int)MathF.Ceiling(size.Y / RowHeight)][];
         for (var row = 0; row < rows.Length; row++)
-        for (var screenX = ScreenStep / 2; screenX < size.X; screenX += ScreenStep)
-            if (IsUnderScreenPanel(new(screenX, Math.Min((row + 0.5f) * RowHeight, size.Y - 1))))
-                rows[row]++;
+        {
+            var y = Math.Min((row + 0.5f) * RowHeight, size.Y - 1);
+            rows[row] = new bool[points];
+            for (var point = 0; point < points; point++)
+                rows[row][point] = IsUnderScreenPanel(new(ScreenStep / 2 + point * ScreenStep, y));
+        }
         return rows;
     }
 
-    /// <summary>How much of the way between the two heights a panel hides, as the most points of one band.</summary>
-    static int Hidden(Camera camera, int[] covered, float bottom, float top)
+    /// <summary>How many points from the left make the screen's left edge, where the panels lie that a floater may come in beside.</summary>
+    static int EdgePoints(bool[] row) => row.Length / EdgeShare;
+
+    /// <summary>What a panel hides of the way between the two heights, over all the bands it crosses.</summary>
+    static Crossing Crossed(Camera camera, bool[][] covered, float bottom, float top)
     {
         var (low, high) = (camera.WorldToScreen(new(0, bottom)).Y, camera.WorldToScreen(new(0, top)).Y);
         var first = Math.Clamp((int)((Math.Min(low, high) - PanelGap) / RowHeight), 0, covered.Length - 1);
         var last = Math.Clamp((int)((Math.Max(low, high) + PanelGap) / RowHeight), 0, covered.Length - 1);
+        var edge = 0;
+        for (var row = first; row <= last; row++)
+            edge = Math.Max(edge, Array.FindLastIndex(covered[row], EdgePoints(covered[row]) - 1, point => point) + 1);
         var hidden = 0;
         for (var row = first; row <= last; row++)
-            hidden = Math.Max(hidden, covered[row]);
-        return hidden;
+            hidden = Math.Max(hidden, covered[row].Skip(edge).Count(point => point));
+        return new(hidden, edge);
     }
 
     /// <summary>Whether a panel of the HUD or a screen lies over this point of the window.</summary>

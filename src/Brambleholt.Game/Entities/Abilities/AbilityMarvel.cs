@@ -328,17 +328,7 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
 
         if (_entity is Item owner)
         {
-            var centre = owner.Parent is { } anchor ? owner.GetHotspotLand(anchor, owner.GetCenteredHotspot()) : null;
-            item.MoveNearTarget(
-                centre?.Position ?? owner.GetCellPositionUnderMe(false),
-                owner.Size,
-                CommandItemMove.MoveType.SPAWN_TO_LAND,
-                CommandItemMove.MoveFlags.NONE,
-                true,
-                null,
-                true,
-                -1
-            );
+            item.LandNear(owner.CentreCell(), owner.Size, bubble: true, scatterBubble: true);
         }
         else
             item.LandNearby(bubble: true);

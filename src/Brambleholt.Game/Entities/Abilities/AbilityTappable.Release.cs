@@ -282,23 +282,7 @@ public sealed partial class AbilityTappable
         }
     }
 
-    bool MoveOut(Item item)
-    {
-        var centre = Owner.Parent is { } anchor
-            ? Owner.GetHotspotLand(anchor, new(Owner.Size.X / 2, Owner.Size.Y / 2))
-            : null;
-        var cell = centre?.Position ?? Owner.GetCellPositionUnderMe(false);
-        return item.MoveNearTarget(
-            cell,
-            Owner.Size,
-            CommandItemMove.MoveType.SPAWN_TO_LAND,
-            CommandItemMove.MoveFlags.NONE,
-            false,
-            null,
-            false,
-            -1
-        );
-    }
+    bool MoveOut(Item item) => item.LandNear(Owner.CentreCell(), Owner.Size);
 
     void LetOutActor(ActorData actor)
     {

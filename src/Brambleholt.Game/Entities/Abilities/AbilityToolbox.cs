@@ -150,19 +150,7 @@ public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
             case ItemData item when Logic.gridStateManager.ItemFitsOnGrid(item):
                 var spawned = Grid.SpawnItemAt(item, null, true, false, null, null, false);
                 spawned.Node.Position = Owner.Node.Position;
-                var centre = Owner.Parent is { } anchor
-                    ? Owner.GetHotspotLand(anchor, new(Owner.Size.X / 2, Owner.Size.Y / 2))
-                    : null;
-                spawned.MoveNearTarget(
-                    centre?.Position ?? Owner.GetCellPositionUnderMe(false),
-                    item.size,
-                    CommandItemMove.MoveType.SPAWN_TO_LAND,
-                    CommandItemMove.MoveFlags.NONE,
-                    false,
-                    null,
-                    false,
-                    -1
-                );
+                spawned.LandNear(Owner.CentreCell(), item.size);
                 return true;
             default:
                 return false;

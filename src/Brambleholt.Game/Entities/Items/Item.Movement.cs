@@ -13,16 +13,20 @@ public sealed partial class Item
     /// <paramref name="scatterBubble"/> asks.
     /// </summary>
     public bool LandNearby(bool bubble = false, bool scatterBubble = false) =>
-        MoveNearTarget(
-            GetCellPositionUnderMe(false),
-            Vector2Int.One,
-            MoveType.SPAWN_TO_LAND,
-            MoveFlags.NONE,
-            bubble,
-            null,
-            scatterBubble,
-            -1
-        );
+        LandNear(GetCellPositionUnderMe(false), Vector2Int.One, bubble, scatterBubble);
+
+    /// <summary>
+    /// Lands the item in the free cell nearest to <paramref name="cell"/>, searched around a footprint of
+    /// <paramref name="size"/> there, as <see cref="LandNearby"/> does around the item's own cell.
+    /// </summary>
+    public bool LandNear(Vector2Int cell, Vector2Int size, bool bubble = false, bool scatterBubble = false) =>
+        MoveNearTarget(cell, size, MoveType.SPAWN_TO_LAND, MoveFlags.NONE, bubble, null, scatterBubble, -1);
+
+    /// <summary>The cell at the middle of the item's footprint, or the one under it while it stands on none.</summary>
+    public Vector2Int CentreCell() =>
+        Parent is { } anchor && GetHotspotLand(anchor, GetCenteredHotspot()) is { } centre
+            ? centre.Position
+            : GetCellPositionUnderMe(false);
 
     /// <summary>Brings the item to the cell or the nearest room around it; without room it may become a bubble.</summary>
     public bool MoveNearTarget(

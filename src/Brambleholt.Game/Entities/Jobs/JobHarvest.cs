@@ -3,8 +3,6 @@ using Brambleholt.Game.Presentation.Overlays;
 using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Screens.Shell;
 using DistanceType = Brambleholt.Game.Boards.Spawning.GridDataManager.DistanceType;
-using MoveFlags = Brambleholt.Game.Entities.Items.CommandItemMove.MoveFlags;
-using MoveType = Brambleholt.Game.Entities.Items.CommandItemMove.MoveType;
 
 namespace Brambleholt.Game.Entities.Jobs;
 
@@ -464,17 +462,7 @@ public sealed class JobHarvest : ActorJob
     bool PlaceNearMe(Item item)
     {
         var placed =
-            Board.ItemFitsOnGrid(item.data)
-            && item.MoveNearTarget(
-                Actor.GetCellPositionUnderMe(true),
-                Vector2Int.One,
-                MoveType.SPAWN_TO_LAND,
-                MoveFlags.NONE,
-                false,
-                null,
-                false,
-                -1
-            );
+            Board.ItemFitsOnGrid(item.data) && item.LandNear(Actor.GetCellPositionUnderMe(true), Vector2Int.One);
         if (placed && !item.Registered)
             item.Register();
         return placed;

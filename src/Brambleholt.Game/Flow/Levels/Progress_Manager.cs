@@ -25,21 +25,43 @@ public sealed partial class Progress_Manager : Component
 
     /// <summary>The progress record of the level being played, the same one that the progress save stores.</summary>
     public ProgressValues? currentProgressValues;
+
+    // The run's state, score, time, moves and restarts are the run's own: the end of a run resets the record for
+    // the next one while the end screens still show this one, and every save writes the moves used and the
+    // restarts counting this visit into the record. The bests and the wins are the record's, read and written there.
     public ProgressLevel progressLevel = ProgressLevel.IsNotPlaying;
 
     /// <summary>The points earned in this run.</summary>
     public int score;
-    public int scoreBest;
+
+    /// <summary>The best winning score, as the record keeps it.</summary>
+    public int scoreBest
+    {
+        get => Record.scoreBest;
+        set => Record.scoreBest = value;
+    }
 
     /// <summary>Seconds played in this run.</summary>
     public int playTime;
 
-    /// <summary>The quickest winning time in seconds; -1 until the level is won.</summary>
-    public int playTimeBest = -1;
+    /// <summary>The quickest winning time in seconds, as the record keeps it; -1 until the level is won.</summary>
+    public int playTimeBest
+    {
+        get => Record.playTimeBest;
+        set => Record.playTimeBest = value;
+    }
 
     /// <summary>The moves used, as the save had them when the scene opened.</summary>
     public int actions;
-    public int winCount;
+
+    /// <summary>The level's wins, as the record keeps them.</summary>
+    public int winCount
+    {
+        get => Record.winCount;
+        set => Record.winCount = value;
+    }
+
+    /// <summary>The restarts, as the save had them when the scene opened.</summary>
     public int restartTimes;
     public int eventPoints;
     public LevelState levelState;
@@ -61,6 +83,11 @@ public sealed partial class Progress_Manager : Component
     protected override int Order => GridStateManager.StartOrder + 1;
 
     static GameLogicManager? Hub => GameLogicManager.instance;
+
+    /// <summary>The record of the run; where no level runs, one of its own that nothing stores.</summary>
+    ProgressValues Record => currentProgressValues ?? unsaved;
+
+    readonly ProgressValues unsaved = new();
 
     /// <summary>The map and the mini-game have no run to keep.</summary>
     static bool HasNoRun => Hub is not { } hub || hub.isAtMap || hub.IsMiniGame();
@@ -118,14 +145,8 @@ public sealed partial class Progress_Manager : Component
     public void LoadProgressValues()
     {
         var values = currentProgressValues = Saves_Progress.LoadProgressValues(sceneName);
-        (progressLevel, score, scoreBest, playTime, playTimeBest) = (
-            values.progress,
-            values.score,
-            values.scoreBest,
-            values.playTime,
-            values.playTimeBest
-        );
-        (actions, winCount, restartTimes) = (values.actions, values.winCount, values.restartTimes);
+        (progressLevel, score, playTime) = (values.progress, values.score, values.playTime);
+        (actions, restartTimes) = (values.actions, values.restartTimes);
         Hub?.data_Manager.CheckRewardsUpdated(sceneName, values);
         if (progressLevel == ProgressLevel.IsNotPlaying)
             TakeState(ProgressLevel.IsPlaying);

@@ -60,18 +60,13 @@ public sealed partial class CreatureAnimations
         );
 
     /// <summary>A freed bubble stretches sideways and settles.</summary>
-    public void BubbleSpawnPopAnimation(Entity entity)
-    {
-        entity.ScaleTween.Stop();
-        var back = entity.Node.LocalScale;
-        entity.PopAndSettle(
+    public void BubbleSpawnPopAnimation(Entity entity) =>
+        entity.PopFromHere(
             Slot.Scale,
-            entity.Node.TweenScaleX(bubbleSpawnTargetScale, bubbleSpawnDurationStart).With(bubbleSpawnEaseStart),
-            back,
+            _ => entity.Node.TweenScaleX(bubbleSpawnTargetScale, bubbleSpawnDurationStart).With(bubbleSpawnEaseStart),
             bubbleSpawnDurationEnd,
             bubbleSpawnEaseEnd
         );
-    }
 
     /// <summary>A creature out of a portal or a bundle swells out of a speck, and cannot be touched until it has.</summary>
     public void CreaturePortalScaleAnimation(Actor actor)

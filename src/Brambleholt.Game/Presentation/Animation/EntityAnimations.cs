@@ -106,18 +106,13 @@ public sealed class EntityAnimations
     }
 
     /// <summary>The product of a merge swells and settles back to the scale it had when asked.</summary>
-    public void MergePopAnimation(Item item)
-    {
-        item.ScaleTween.Stop();
-        var back = item.Node.LocalScale;
-        item.PopAndSettle(
+    public void MergePopAnimation(Item item) =>
+        item.PopFromHere(
             Slot.Scale,
-            item.Node.TweenScale(mergePopTargetScale, mergePopDurationStart).With(mergePopEaseStart),
-            back,
+            _ => item.Node.TweenScale(mergePopTargetScale, mergePopDurationStart).With(mergePopEaseStart),
             mergePopDurationEnd,
             mergePopEaseEnd
         );
-    }
 
     /// <summary>
     /// Greets an entity of a freshly laid-out board. A dead item cannot be picked up until the pop is over, and stays
@@ -164,19 +159,19 @@ public sealed class EntityAnimations
     }
 
     /// <summary>The little pulse of an entity shown inside a bubble.</summary>
-    public void BubbleEntityCyclePopAnimation(Entity entity)
-    {
-        entity.EffectTween.Stop();
-        var back = entity.Node.LocalScale;
-        var top = back * Recipes.Range(1, bubbleItemSpawnedPopStartScalePerc);
-        entity.PopAndSettle(
+    public void BubbleEntityCyclePopAnimation(Entity entity) =>
+        entity.PopFromHere(
             Slot.Effect,
-            entity.Node.TweenScale(top, bubbleItemSpawnedPopDurationStart).With(bubbleItemSpawnedPopEaseStart),
-            back,
+            back =>
+                entity
+                    .Node.TweenScale(
+                        back * Recipes.Range(1, bubbleItemSpawnedPopStartScalePerc),
+                        bubbleItemSpawnedPopDurationStart
+                    )
+                    .With(bubbleItemSpawnedPopEaseStart),
             bubbleItemSpawnedPopDurationEnd,
             bubbleItemSpawnedPopEaseEnd
         );
-    }
 
     /// <summary>An entity that leaves its bubble swells out of it.</summary>
     public void EntitySpawnedBubbleScaleAnimation(Entity entity)

@@ -42,6 +42,17 @@ static class Recipes
     public static void Stop(this Entity entity, Slot slot) => entity.In(slot).Stop();
 
     /// <summary>
+    /// Stops what the slot holds and pops the entity from the scale it has now, back to which it settles;
+    /// <paramref name="rise"/> makes the first stage from that scale.
+    /// </summary>
+    public static Tween PopFromHere(this Entity entity, Slot slot, Func<Vector2, Tween> rise, float seconds, Ease ease)
+    {
+        entity.Stop(slot);
+        var back = entity.Node.LocalScale;
+        return entity.PopAndSettle(slot, rise(back), back, seconds, ease);
+    }
+
+    /// <summary>
     /// Keeps the rise of a pop in the slot; once it has risen, and if the entity is still there, it scales back down
     /// to <paramref name="back"/>, and that second stage takes the slot. The slot is not stopped here.
     /// </summary>

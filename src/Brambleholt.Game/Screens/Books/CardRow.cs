@@ -161,6 +161,15 @@ static class CardRow
         cards.Clear();
     }
 
+    /// <summary>The cards of a row whose definitions the player has discovered, each with its definition.</summary>
+    public static IEnumerable<(ItemChainCard Card, EntityData Data)> Discovered(List<ItemChainCard> cards, Chain chain)
+    {
+        var catalogue = GameLogicManager.instance?.data_Manager.OrNull();
+        for (var i = 0; i < cards.Count && i < chain.Entities.Count; i++)
+            if (catalogue?.AllEntitiesClone.GetValueOrDefault(chain.Entities[i].id)?.discovery == Discovery.Discovered)
+                yield return (cards[i], chain.Entities[i]);
+    }
+
     /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>
     static UiRect Slot(float x) =>
         Kit.Area(ItemChainCard.Width, ItemChainCard.Height).Anchored(Anchor.Left).Pivoted(0.5f, 0.5f).At(x, 0);

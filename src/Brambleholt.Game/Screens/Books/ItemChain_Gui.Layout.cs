@@ -2,7 +2,6 @@ namespace Brambleholt.Game.Screens.Books;
 
 public sealed partial class ItemChain_Gui
 {
-    const float BodyWidth = 1720;
     const float BodyHeight = 800;
 
     /// <summary>
@@ -11,31 +10,26 @@ public sealed partial class ItemChain_Gui
     /// </summary>
     public static ItemChain_Gui Create()
     {
-        var gui = new ItemChain_Gui();
-        gui.itemChainTitle_Txt = Kit.Title();
-        gui.itemChainDescription_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
-        gui.itemChainTopPanel = Kit.Area(1500, 110, gui.itemChainDescription_Txt.At(0, 0));
-
-        var (scroll, firstSlot, secondSlot, clamp) = CardRow.Create();
-        gui.itemChain_Scroll = scroll;
-        gui.itemChainView_Rect = scroll.Viewport;
-        gui.itemChainContent_Rect = scroll.Content;
-        (gui.itemParent1_Rect, gui.itemParent2_Rect) = (firstSlot, secondSlot);
-        gui.itemChainScroll_Manager = clamp;
-        gui.itemChainPanel = Kit.Area(CardRow.Width, CardRow.Height * 0.75f, scroll);
+        var page = new BookPage(rowShare: 0.75f, wordsBandHeight: 140, rowBandHeight: 660);
+        var gui = new ItemChain_Gui { page = page };
+        (gui.itemChainTitle_Txt, gui.itemChainDescription_Txt) = (page.Title, page.Description);
+        (gui.itemChainTopPanel, gui.itemChainPanel) = (page.Words, page.Row);
+        (gui.itemChain_Scroll, gui.itemChainScroll_Manager) = (page.Scroll, page.Clamp);
+        (gui.itemChainView_Rect, gui.itemChainContent_Rect) = (page.Scroll.Viewport, page.Scroll.Content);
+        (gui.itemParent1_Rect, gui.itemParent2_Rect) = (page.FirstSlot, page.SecondSlot);
         gui.refresh_Btn = Kit.IconButton("icon_restart");
 
         var dialog = Kit.Dialog(
                 gui.itemChainTitle_Txt,
-                BodyWidth,
+                BookPage.Width,
                 BodyHeight,
-                Kit.Area(BodyWidth, 140, gui.itemChainTopPanel).Anchored(Anchor.Top, 0, -60),
-                gui.rowArea = Kit.Area(BodyWidth, 660, gui.itemChainPanel).Anchored(Anchor.Bottom, 0, 0),
+                page.WordsBand.Anchored(Anchor.Top, 0, -60),
+                page.RowBand.Anchored(Anchor.Bottom, 0, 0),
                 gui.refresh_Btn.Anchored(Anchor.TopLeft, 10, -10)
             )
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
-        gui.body = dialog.Body;
+        page.FramedIn(dialog);
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
         gui.thisCanvas = new Canvas().Named(nameof(ItemChain_Gui)).Tagged(Tag);
         return gui.thisCanvas.Hosting(gui, dialog);

@@ -6,16 +6,13 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of one merge chain: a card for each of its definitions, hidden until obtained, and shown in full once the
 /// player has tapped the new card to look at it.
 /// </summary>
-public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
+public sealed partial class ItemChain_Gui : ChainBook
 {
     public const string Tag = "ItemChain_Gui";
 
     public UiRect itemChainTopPanel = null!;
     public UiRect itemChainPanel = null!;
 
-    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
-    UiRect body = null!,
-        rowArea = null!;
     public ScrollView itemChain_Scroll = null!;
     public UiRect itemChainView_Rect = null!;
     public UiRect itemChainContent_Rect = null!;
@@ -28,46 +25,17 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
     public Button refresh_Btn = null!;
     public Label itemChainTitle_Txt = null!;
     public Label itemChainDescription_Txt = null!;
-    public Node[] Default_GOs = [];
-    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
-    public List<ItemChainCard> ItemParentTRs = [];
     public ItemChainScroll_Manager itemChainScroll_Manager = null!;
-    public Ui_Manager? ui_Manager;
-    public TextColorManager? textColorManager;
-
-    public bool IsOpen => thisCanvas.IsEnabled;
 
     protected override void Bind()
     {
-        var scene = SceneManager.Current;
-        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
-        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
-        SetCanvas(false);
-        CloseDefaultGOs();
-        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        SetUpBook();
         close_Btn.OnClick(CloseItemChainGui);
         refresh_Btn.Node.IsActive = false;
     }
 
-    public void CloseDefaultGOs()
-    {
-        foreach (var template in Default_GOs)
-            template.IsActive = false;
-    }
-
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
-    {
-        CardRow.Fit(
-            (body, rowArea),
-            itemChainTopPanel,
-            itemChainPanel,
-            itemChain_Scroll,
-            uiScale,
-            viewportWidthMultiplier,
-            rowY: (-57.5f, -90)
-        );
-        CardRow.KeepWellOnPage(body, rowArea, itemChainPanel, itemChain_Scroll);
-    }
+    public override void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier) =>
+        page.Fit(uiScale, viewportWidthMultiplier, rowY: (-57.5f, -90), keepWellOnPage: true);
 
     /// <param name="tempData">Any definition of the chain to show; with <paramref name="forceSnap"/> its card is brought into view.</param>
     public void OpenItemChainGui(EntityData? tempData, bool forceSnap)
@@ -206,15 +174,8 @@ public sealed partial class ItemChain_Gui : GuiScreen, IShapedScreen
 
     void SetItemChainAnimations(Chain chain)
     {
-        var catalogue = Logic?.data_Manager.OrNull();
-        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
-        {
-            var data = chain.Entities[i];
-            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
-                continue;
-            var card = ItemParentTRs[i];
+        foreach (var (card, data) in CardRow.Discovered(ItemParentTRs, chain))
             SetAnimationPopUp(data.displayType == DisplayType.Skeleton ? card.Figure.Node : card.Picture.Node, data);
-        }
     }
 
     static void SetAnimationPopUp(Node item, EntityData data) => CardRow.PopUp(item, data.GetSkinUIValues().Scale);

@@ -2,8 +2,6 @@ namespace Brambleholt.Game.Screens.Books;
 
 public sealed partial class ItemSkin_Gui
 {
-    const float BodyWidth = 1720;
-
     // The kit's tallest dialog: a taller one puts its ribbon past the top of a wide window.
     const float BodyHeight = 820;
     const int PotionLevels = 5;
@@ -14,18 +12,14 @@ public sealed partial class ItemSkin_Gui
     /// </summary>
     public static ItemSkin_Gui Create()
     {
-        var gui = new ItemSkin_Gui();
-        gui.itemSkinTitle_Txt = Kit.Title();
-        gui.itemSkinDescription_Txt = Kit.Paragraph(width: 1500, lines: 2, size: 38);
-        gui.itemSkinTopPanel = Kit.Area(1500, 110, gui.itemSkinDescription_Txt.At(0, 0));
-
-        var (scroll, firstSlot, secondSlot, clamp) = CardRow.Create();
-        gui.itemSkin_Scroll = scroll;
-        gui.itemSkinView_Rect = scroll.Viewport;
-        gui.itemSkinContent_Rect = scroll.Content;
-        (gui.itemParent1_Rect, gui.itemParent2_Rect) = (firstSlot, secondSlot);
-        gui.itemSkinScroll_Manager = scroll.Node.Add(new ItemSkinScroll_Manager { clamp = clamp });
-        gui.itemSkinPanel = Kit.Area(CardRow.Width, CardRow.Height * 0.6f, scroll);
+        var page = new BookPage(rowShare: 0.6f, wordsBandHeight: 120, rowBandHeight: 500);
+        var gui = new ItemSkin_Gui { page = page };
+        (gui.itemSkinTitle_Txt, gui.itemSkinDescription_Txt) = (page.Title, page.Description);
+        (gui.itemSkinTopPanel, gui.itemSkinPanel) = (page.Words, page.Row);
+        gui.itemSkin_Scroll = page.Scroll;
+        gui.itemSkinScroll_Manager = page.Scroll.Node.Add(new ItemSkinScroll_Manager { clamp = page.Clamp });
+        (gui.itemSkinView_Rect, gui.itemSkinContent_Rect) = (page.Scroll.Viewport, page.Scroll.Content);
+        (gui.itemParent1_Rect, gui.itemParent2_Rect) = (page.FirstSlot, page.SecondSlot);
 
         (gui.skin1_Btn, gui.skin2_Btn, gui.skin3_Btn) = (SkinButton.Create(), SkinButton.Create(), SkinButton.Create());
         gui.itemSkinBotPanel = Kit.Area(
@@ -48,10 +42,10 @@ public sealed partial class ItemSkin_Gui
 
         var dialog = Kit.Dialog(
                 gui.itemSkinTitle_Txt,
-                BodyWidth,
+                BookPage.Width,
                 BodyHeight,
-                Kit.Area(BodyWidth, 120, gui.itemSkinTopPanel).Anchored(Anchor.Top, 0, -40),
-                gui.rowArea = Kit.Area(BodyWidth, 500, gui.itemSkinPanel).Anchored(Anchor.Top, 0, -140),
+                page.WordsBand.Anchored(Anchor.Top, 0, -40),
+                page.RowBand.Anchored(Anchor.Top, 0, -140),
                 gui.ingredientsPanel.Anchored(Anchor.Bottom, 170, 40),
                 gui.itemSkinBotPanel.Anchored(Anchor.BottomLeft, 40, -50),
                 Kit.Area(340, 140, gui.unlock_Btn, gui.equip_Btn).Anchored(Anchor.BottomRight, -60, 40),
@@ -59,7 +53,7 @@ public sealed partial class ItemSkin_Gui
             )
             .ClosedBy(out var close, out _);
         gui.close_Btn = close;
-        gui.body = dialog.Body;
+        page.FramedIn(dialog);
         gui.Default_GOs = [gui.itemParent1_Rect, gui.itemParent2_Rect];
         gui.thisCanvas = new Canvas().Named(nameof(ItemSkin_Gui)).Tagged(Tag);
         return gui.thisCanvas.Hosting(gui, dialog);

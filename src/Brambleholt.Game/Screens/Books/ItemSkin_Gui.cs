@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Screens.Books;
 /// The book of a chain's looks: the chain's cards in one of its three looks, a button per look, what a locked look
 /// costs in skin potions, and the buttons that unlock it or put it on.
 /// </summary>
-public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
+public sealed partial class ItemSkin_Gui : ChainBook
 {
     public const string Tag = "ItemSkin_Gui";
 
@@ -37,13 +37,8 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
     public UiRect ingredientsPanel = null!;
     public UiRect itemSkinPanel = null!;
 
-    /// <summary>The book's page, and the part of it that holds the row of cards.</summary>
-    UiRect body = null!,
-        rowArea = null!;
     public Node confirmUnlockPanel = null!;
-    public Node[] Default_GOs = [];
     public ScrollView itemSkin_Scroll = null!;
-    public List<ItemChainCard> ItemParentTRs = [];
     public UiRect itemSkinView_Rect = null!;
     public UiRect itemSkinContent_Rect = null!;
     public UiRect itemParent1_Rect = null!;
@@ -56,14 +51,9 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
     public Button close_Btn = null!;
     public Label itemSkinTitle_Txt = null!;
     public Label itemSkinDescription_Txt = null!;
-    public Ui_Manager? ui_Manager;
     public ItemSkinScroll_Manager itemSkinScroll_Manager = null!;
-    public TextColorManager? textColorManager;
-    public Func<ItemChainCard> itemParentTemplate = ItemChainCard.Create;
     public EntityData? tempEntityData;
     public int selectSkinIndex;
-
-    public bool IsOpen => thisCanvas.IsEnabled;
 
     SkinButton[] SkinButtons => [skin1_Btn, skin2_Btn, skin3_Btn];
 
@@ -72,12 +62,7 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 
     protected override void Bind()
     {
-        var scene = SceneManager.Current;
-        ui_Manager = scene.FindTagged<Ui_Manager>(Ui_Manager.Tag);
-        textColorManager = scene.FindTagged<TextColorManager>(TextColorManager.Tag);
-        SetCanvas(false);
-        CloseDefaultGOs();
-        SetViewportsBasedOnAspectRatio(Data_Manager.uiScale, Data_Manager.viewportWidthMultiplier);
+        SetUpBook();
         for (var k = 0; k < 3; k++)
         {
             var look = k;
@@ -101,23 +86,9 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
         close_Btn.OnClick(CloseItemSkinGui);
     }
 
-    public void CloseDefaultGOs()
+    public override void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
     {
-        foreach (var template in Default_GOs)
-            template.IsActive = false;
-    }
-
-    public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)
-    {
-        CardRow.Fit(
-            (body, rowArea),
-            itemSkinTopPanel,
-            itemSkinPanel,
-            itemSkin_Scroll,
-            uiScale,
-            viewportWidthMultiplier,
-            rowY: (-17.5f, -50)
-        );
+        page.Fit(uiScale, viewportWidthMultiplier, rowY: (-17.5f, -50), keepWellOnPage: false);
         var bottom = uiScale < SmallestPanelScale ? SmallestPanelScale : Math.Min(uiScale, LargestScale);
         itemSkinBotPanel.LocalScale = new(bottom);
         var buttons = uiScale < SmallestButtonScale ? SmallestButtonScale : Math.Min(uiScale, LargestScale);
@@ -298,15 +269,8 @@ public sealed partial class ItemSkin_Gui : GuiScreen, IShapedScreen
 
     void SetItemSkinAnimations(Chain chain)
     {
-        var catalogue = Logic?.data_Manager.OrNull();
-        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
-        {
-            var data = chain.Entities[i];
-            if (catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery != Discovery.Discovered)
-                continue;
-            var card = ItemParentTRs[i];
+        foreach (var (card, data) in CardRow.Discovered(ItemParentTRs, chain))
             SetAnimationPopUp(card.Figure.Node.IsActive ? card.Figure.Node : card.Picture.Node, data);
-        }
     }
 
     /// <summary>One slot per potion of the recipe, each with what the board holds against what the look asks.</summary>

@@ -111,6 +111,15 @@ public sealed partial class Shop_Gui
         CenterContentAtViewport(view, width);
     }
 
+    /// <summary>Hangs a fresh tile in a row's content at its place and scale, named after what it sells.</summary>
+    static void PutInRow(Node tile, UiRect content, float x, float y, float scale, string name)
+    {
+        tile.SetParent(content, keepWorld: false);
+        PlaceInRow((UiRect)tile, x, y);
+        tile.LocalScale = Vector2.One * scale;
+        tile.Name = name;
+    }
+
     /// <summary>Places a tile from the row's left end, so that it stays put when the row's length changes.</summary>
     static void PlaceInRow(UiRect tile, float x, float y)
     {
@@ -139,10 +148,7 @@ public sealed partial class Shop_Gui
         if (egg.eggData is not { } eggData)
             return;
         var tile = EggShopTile.Create();
-        tile.Node.SetParent(eggsContent_Rect, keepWorld: false);
-        PlaceInRow((UiRect)tile.Node, posX, posY);
-        tile.Node.LocalScale = Vector2.One * eggParentScale;
-        tile.Node.Name = eggData.title ?? eggData.id;
+        PutInRow(tile.Node, eggsContent_Rect, posX, posY, eggParentScale, eggData.title ?? eggData.id);
         egg.eggShopValues.eggParent = tile.Node;
 
         var gold = eggData.GetAgentValues().priceCurrency == PriceCurrency.Gold;
@@ -255,10 +261,7 @@ public sealed partial class Shop_Gui
         if (ShownEntity(entry, kind) is not { } shown)
             return;
         var tile = ShopTile.Create();
-        tile.Node.SetParent(content, keepWorld: false);
-        PlaceInRow((UiRect)tile.Node, posX, posY);
-        tile.Node.LocalScale = Vector2.One * scale;
-        tile.Node.Name = shown.title ?? shown.id;
+        PutInRow(tile.Node, content, posX, posY, scale, shown.title ?? shown.id);
         entry.shopParent = tile.Node;
 
         tile.Background.Tone = Kit.RarityTone(entry.rarityShop);

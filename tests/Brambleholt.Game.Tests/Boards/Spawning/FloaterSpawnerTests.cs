@@ -172,13 +172,17 @@ public sealed class FloaterSpawnerTests
                 Assert.False(OnScreenPanel(HitTest.At(new(x, y))), $"a panel lies over the floater's way at {x}, {y}");
     }
 
-    // Down the left of a level the quest column may take the whole height between the bars: no way is wholly clear,
-    // so the floater takes the one hidden least, behind the column for a moment and under no bar across the screen.
+    // Down the left of a level the quest column, a little in from the edge, may take the whole height between the
+    // bars: no way from beyond the edge is clear, so the floater comes in right of the column, and from there passes
+    // under no panel.
     [Theory]
     [InlineData(4.5f)]
     [InlineData(-4.5f)]
-    public void Beside_a_column_of_panels_a_floater_crosses_where_they_hide_it_least(float height)
+    public void Beside_a_column_of_panels_a_floater_comes_in_right_of_it(float height)
     {
+        const float ColumnLeft = 30;
+        const float ColumnWidth = 100;
+        const float ColumnRight = ColumnLeft + ColumnWidth;
         using var game = LevelStage.Open("Level_5");
         TutorialScenes.CloseMessageIfOpen(game);
         game.App.MakeCurrent();
@@ -186,15 +190,20 @@ public sealed class FloaterSpawnerTests
         game.Find<Ui_Manager>().canvasCustomSize!.Node.AddChild(column.Node);
         var rect = (UiRect)column.Node;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new(0, 0), new(0, 1), new(0, 0.5f));
-        (rect.SizeDelta, rect.AnchoredPosition) = (new(120, 0), Vector2.Zero);
+        (rect.SizeDelta, rect.AnchoredPosition) = (new(ColumnWidth, 0), new(ColumnLeft, 0));
         game.Run(1);
         game.App.MakeCurrent();
         var (bottom, top) = SendInView(game, height);
+
+        // Where the left side of its picture was when it came in.
+        var camera = game.Find<GameLogicManager>().mainCamera;
+        var floater = game.Find<GridStateManager>().GetActors().Single(actor => actor.data.IsFloater);
+        var offset = floater.WorldPos.X - floater.primaryCollider!.Bounds.Min.X;
+        var start = camera.WorldToScreen(new(game.Find<FloaterSpawner>().spawnXPos - offset, 0)).X;
+        Assert.True(start > ColumnRight, $"the floater comes in at {start}, behind the column");
         var width = Brambleholt.Engine.Cameras.Screen.Current.Size.X;
-        var hidden = 0;
-        for (var x = 5f; x < width; x += 10)
-            if (new[] { bottom, (bottom + top) / 2, top }.Any(y => OnScreenPanel(HitTest.At(new(x, y)))))
-                hidden++;
-        Assert.InRange(hidden, 0, width / 10 / 4);
+        for (var x = ColumnRight + 5; x < width; x += 10)
+            foreach (var y in new[] { bottom, (bottom + top) / 2, top })
+                Assert.False(OnScreenPanel(HitTest.At(new(x, y))), $"a panel lies over the floater's way at {x}, {y}");
     }
 }

@@ -244,6 +244,7 @@ sealed partial class BoardView
             Floating = floating,
             DryClouds = ReadDryClouds(game, camera, screen),
             Foes = ReadFoes(game, camera, screen),
+            Cages = CagesView.Read(game, camera, screen),
             Goal = ReadGoal(game, board, items),
             Hand = ReadHand(game, camera),
             Selected = (logic.gridInteraction?.GetSelectedEntity() as Item)?.Parent?.Position,

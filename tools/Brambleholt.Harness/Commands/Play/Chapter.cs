@@ -13,8 +13,9 @@ using Brambleholt.Game.Screens.Map;
 namespace Brambleholt.Harness.Commands.Play;
 
 /// <summary>
-/// The chapter as a new player meets it, from an empty data folder: the terms, the introductions, the map, a first
-/// look at the camp once it opens, and every stop's levels in map order, each entered and left by taps.
+/// The chapter as a new player meets it, from an empty data folder: the terms, the introductions, the map, stays at
+/// the camp once it opens and every few stops after, and every stop's levels in map order, each entered and left by
+/// taps.
 /// </summary>
 sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? style = null)
 {
@@ -45,8 +46,31 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
     /// <summary>Told the wallet, with the waits since the part before, each time a part of the road is won.</summary>
     public Action<string>? PartWon { get; init; }
 
+    /// <summary>Told what each stay at the camp did.</summary>
+    public Action<string>? CampLeft { get; init; }
+
     /// <summary>The energy that the waits on the map brought in, which gems could have bought instead.</summary>
     int energyWaitedFor;
+
+    /// <summary>What the camp has opened and held so far.</summary>
+    readonly CampLedger camp = new();
+
+    readonly Random campChance = new(seed);
+
+    /// <summary>The player looks in at the camp after every fifth stop of the map, as well as at each part's end.</summary>
+    const int CampEvery = 5;
+
+    /// <summary>The last level of every fifth stop of the map.</summary>
+    static HashSet<string> CampStops()
+    {
+        var stops = MapFile.Read(ContentFolder.Shipped).stops;
+        return
+        [
+            .. stops
+                .Where((stop, index) => (index + 1) % CampEvery == 0 && stop.levels.Count > 0)
+                .Select(stop => stop.levels[^1]),
+        ];
+    }
 
     /// <summary>Plays the levels in order, telling each result as it comes, until one is not won.</summary>
     public List<LevelResult> Play(Action<LevelResult> report)
@@ -62,11 +86,13 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
         var waitedInAll = TimeSpan.Zero;
         var (waitedInPart, energyBeforePart, partStart) = (TimeSpan.Zero, 0, game.UtcNow);
         var levels = Levels();
+        var campStops = CampStops();
         for (var i = 0; i < levels.Count; i++)
         {
             var level = levels[i];
             var start = game.UtcNow;
             var waited = TimeSpan.Zero;
+            string? stay = null;
             LevelResult result;
             try
             {
@@ -75,8 +101,9 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
                 result = new LevelRun(game, level, seed, budget, log, style).Play();
                 if (result.Won)
                     LeaveWinScreens(game);
-                if (result.Won && i == IntroStops - 1)
-                    VisitCamp(game);
+                var partEnd = PartEnds.Contains(level) || i == levels.Count - 1;
+                if (result.Won && (i == IntroStops - 1 || partEnd || campStops.Contains(level)))
+                    stay = VisitCamp(game, level);
             }
             catch (DriverException failure)
             {
@@ -88,15 +115,19 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
                 result = result.Noting($"after {waited:h\\:mm} on the map waiting for energy");
             results.Add(result with { Level = $"chapter {level}" });
             report(results[^1]);
+            if (stay is not null)
+                CampLeft?.Invoke(stay);
             if (!result.Won)
                 break;
-            if (PartEnds.Contains(level))
+            if (PartEnds.Contains(level) || i == levels.Count - 1)
             {
                 var span = $"in the {game.UtcNow - partStart:h\\:mm} of game time since the part before";
                 PartWon?.Invoke(
                     ReadWallet(game, waitedInPart, energyWaitedFor - energyBeforePart, $"After {level}", span)
                         + " "
                         + BubbleContents()
+                        + " "
+                        + camp
                 );
                 (waitedInPart, energyBeforePart, partStart) = (TimeSpan.Zero, energyWaitedFor, game.UtcNow);
             }
@@ -139,7 +170,8 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
             );
         var others = held.Where(each => each.Data is not ItemData { collectable.enabled: true })
             .Sum(each => each.Amount);
-        return $"The bubbles hold {string.Join(", ", coins)} and {others} other things.";
+        var currencies = string.Join(", ", coins);
+        return $"The bubbles hold {(currencies.Length == 0 ? "no coins" : currencies)} and {others} other things.";
     }
 
     /// <summary>
@@ -192,7 +224,7 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
             : 0;
 
     /// <summary>Scrolls the map by dragging until the stop's button stands well inside the screen.</summary>
-    static void BringIntoView(GameDriver game, Control button)
+    internal static void BringIntoView(GameDriver game, Control button)
     {
         var width = Screen.Current.Size.X;
         for (var tries = 0; tries < 10; tries++)
@@ -236,27 +268,12 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
         game.Step(2);
     }
 
-    /// <summary>A first look at the camp, which the map asks for before it offers the next stop.</summary>
-    static void VisitCamp(GameDriver game)
+    /// <summary>A stay at the camp: the first the map asks for before it offers the next stop, the rest by choice.</summary>
+    string VisitCamp(GameDriver game, string after)
     {
-        WaitForScene(game, GameLogicManager.MapScene);
-        game.Run(4);
-        var map = game.Find<Map_Gui>();
-        // Where the arrow already points at the camp the first tap goes in; else it chooses the camp, and a second enters.
-        game.TapWhenReady(map.campOverlay_Btn!);
-        game.Run(1);
-        if (game.App.Scenes.Active.Name == GameLogicManager.MapScene && map.loadingScreen?.IsActive != true)
-            game.TapWhenReady(map.campOverlay_Btn!);
-        WaitForBoard(game, GameLogicManager.CampScene);
-        game.Run(3);
-        var ui = GameLogicManager.instance!.ui_Manager!;
-        while (ui.message_Gui is { } message && message.thisPanel.IsActiveInHierarchy)
-        {
-            game.TapWhenReady(message.nextMessage_Btn);
-            game.Step();
-        }
-        game.TapWhenReady(ui.top_Gui!.map_Btn);
-        WaitForScene(game, GameLogicManager.MapScene);
+        camp.After = after;
+        var stay = new CampVisit(game, style ?? PlayStyle.Seasoned, campChance, camp, log).Visit();
+        return $"  camp after {after}: {stay}";
     }
 
     /// <summary>The reward cards not yet chosen whose price reads free: a player takes what costs nothing.</summary>
@@ -269,10 +286,10 @@ sealed class Chapter(int seed, TimeSpan budget, TextWriter? log, PlayStyle? styl
 
     static bool IsTappable(Control? button) => button is { CanBeTapped: true };
 
-    static void WaitForScene(GameDriver game, string scene) =>
+    internal static void WaitForScene(GameDriver game, string scene) =>
         game.RunUntil(() => game.App.Scenes.Active.Name == scene, PatienceSeconds, $"the scene {scene}");
 
-    static void WaitForBoard(GameDriver game, string scene) =>
+    internal static void WaitForBoard(GameDriver game, string scene) =>
         game.RunUntil(
             () =>
                 game.App.Scenes.Active.Name == scene

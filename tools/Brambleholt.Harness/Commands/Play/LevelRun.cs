@@ -214,19 +214,7 @@ sealed class LevelRun(
     {
         moves++;
         log?.WriteLine($"    {level}: {move.Why}");
-        switch (move)
-        {
-            case Move.Tap tap:
-                game.Tap(tap.At);
-                break;
-            case Move.DoubleTap twice:
-                game.Tap(twice.At);
-                game.Tap(twice.At);
-                break;
-            case Move.Drag drag:
-                game.Drag(drag.From, drag.To);
-                break;
-        }
+        move.Make(game);
         game.Run(AfterMoveSeconds);
     }
 
@@ -302,6 +290,11 @@ sealed class LevelRun(
         {
             log?.WriteLine($"    {level}: {picked}");
             return TapThrough(pick);
+        }
+        if (planner?.Cards.Answer(game, ui) is var (card, read))
+        {
+            log?.WriteLine($"    {level}: {read}");
+            return TapThrough(card);
         }
         if (ui.challenge_Gui is { } challenge && challenge.thisCanvas.IsShown)
         {

@@ -13,11 +13,29 @@ abstract record Move(string Why)
 
     /// <summary>A drag from one point of the board to another.</summary>
     public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
+
+    /// <summary>Makes the move with the pointer.</summary>
+    public virtual void Make(GameDriver game)
+    {
+        switch (this)
+        {
+            case Tap tap:
+                game.Tap(tap.At);
+                break;
+            case DoubleTap twice:
+                game.Tap(twice.At);
+                game.Tap(twice.At);
+                break;
+            case Drag drag:
+                game.Drag(drag.From, drag.To);
+                break;
+        }
+    }
 }
 
 /// <summary>
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
-/// carried onto its key cell, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
+/// carried onto its key cell, a cage dropped on a foe that a quest card names or that strikes, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, a toolbox's pick, sending a creature to harvest, a spark of life while
 /// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
 /// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
@@ -39,6 +57,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         return Hand(board)
             ?? Arrowed(board)
             ?? Key(board)
+            ?? Capture(board)
             ?? Rally(board)
             ?? Wake(board)
             ?? Merge(board, patient: true)
@@ -217,7 +236,8 @@ sealed partial class Planner(PlayStyle style, Random chance)
                 if (group.Count < 3)
                     continue;
                 var onGrey = group.Any(cell => board.Cells[cell].Dead);
-                var chains = moved.Product is { } product && Neighbours(board, target, product, group).Count >= 2;
+                // What the merge makes joins the equals that touch its cell, and those that touch them in turn.
+                var chains = moved.Product is { } product && Group(board, target, product, without: null).Count >= 3;
                 // A goal item made beside two more would merge on at once, and take the goal away with it.
                 if (chains && moved.Product == board.Goal?.Id)
                     continue;
@@ -441,17 +461,4 @@ sealed partial class Planner(PlayStyle style, Random chance)
             }
         return group;
     }
-
-    /// <summary>The equals of a kind beside a cell, outside the group that is about to leave.</summary>
-    static List<Vector2Int> Neighbours(BoardView board, Vector2Int cell, string kind, HashSet<Vector2Int> leaving) =>
-        [
-            .. CellSteps
-                .Orthogonal.Select(step => cell + step)
-                .Where(next =>
-                    !leaving.Contains(next)
-                    && board.Cells.GetValueOrDefault(next)?.Ledge == board.Cells[cell].Ledge
-                    && board.ItemAt(next) is { Large: false } item
-                    && item.Kind == kind
-                ),
-        ];
 }

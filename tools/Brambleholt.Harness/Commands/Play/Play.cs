@@ -64,7 +64,7 @@ public static class Play
             .ToList();
         if (chapter)
         {
-            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine };
+            var run = new Chapter(1, Budget, log, style) { PartWon = Console.WriteLine, CampLeft = Console.WriteLine };
             results.AddRange(run.Play(result => Report(result, style)));
             Console.WriteLine(run.Wallet);
         }
@@ -79,7 +79,8 @@ public static class Play
     }
 
     /// <summary>The seeds of a range such as "4-9", or of a single seed; null when the text is neither.</summary>
-    static IEnumerable<int>? SeedRange(string? text)
+    /// <summary>The seeds that <c>--seeds</c> names: one seed, or a rising range of them; null for anything else.</summary>
+    public static IEnumerable<int>? SeedRange(string? text)
     {
         var ends = (text ?? "").Split('-');
         if (ends.Length is < 1 or > 2 || ends.Any(end => !int.TryParse(end, out var seed) || seed < 1))

@@ -1,5 +1,6 @@
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Screens.UiKit;
 
 namespace Brambleholt.Harness.Commands.Play;
 
@@ -10,14 +11,23 @@ namespace Brambleholt.Harness.Commands.Play;
 static class Unlocking
 {
     /// <summary>The button to tap while the dialog shows, and what the log says of it; none while it is closed.</summary>
-    public static (Control Button, string Why)? Answer(Ui_Manager ui)
+    public static (Control Button, string Why)? Answer(Ui_Manager ui) =>
+        ui.confirmUnlock_Gui is { } unlock && unlock.thisCanvas.IsShown
+            ? Choose(ui, unlock.confirmUnlock_Btn, unlock.confirmUnlockClose_Btn, "what is locked")
+            : null;
+
+    /// <summary>The same for the dialog of a jar that is still shut, whose time runs out if it stays so.</summary>
+    public static (Control Button, string Why)? AnswerJar(Ui_Manager ui) =>
+        ui.confirmUnlockTimer_Gui is { } jar && ui.whichGuiIsOpen == WhichGuiIsOpen.ConfirmUnlockTimer_Gui
+            ? Choose(ui, jar.confirmUnlockTimer_Btn, jar.confirmUnlockTimerClose_Btn, "the jar")
+            : null;
+
+    static (Control Button, string Why) Choose(Ui_Manager ui, KitButton pay, Control close, string what)
     {
-        if (ui.confirmUnlock_Gui is not { } unlock || !unlock.thisCanvas.IsShown)
-            return null;
-        var price = Chapter.Number(unlock.confirmUnlock_Btn.Caption.Text);
+        var price = Chapter.Number(pay.Caption.Text);
         var gems = ui.top_Gui is { } top ? Chapter.Number(top.gems_Txt.Text) : 0;
         return gems >= price
-            ? (unlock.confirmUnlock_Btn, $"pay {price} gems to open what is locked")
-            : (unlock.confirmUnlockClose_Btn, $"leave it locked, having {gems} of the {price} gems it asks");
+            ? (pay, $"pay {price} gems to open {what}")
+            : (close, $"leave {what} shut, having {gems} of the {price} gems it asks");
     }
 }
