@@ -146,14 +146,19 @@ public sealed class ToolboxTests
         using var game = Board("q . .");
         var toolbox = game.Find<GridStateManager>().GetLand(new(0, 0))!.Child!;
         var run = game.Find<Progress_Manager>();
-        var defeat = game.Find<GameOver_Gui>().defeatToolBoxPanel;
+        var screen = game.Find<GameOver_Gui>();
+        var ability = toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!;
+        var picked = ability.GetRewards()[pick].entityData!;
 
-        toolbox.AbilityIn<AbilityToolbox>(Item.AbilityType.TOOLBOX)!.SpawnRewards(pick);
+        ability.SpawnRewards(pick);
         game.Settle();
 
         Assert.Equal((0, 1), (game.Count("test_box"), game.Count(reward)));
         Assert.Equal(loses ? LevelState.Gameover : LevelState.Playing, run.levelState);
-        Assert.Equal(loses, defeat.Node.IsActiveInHierarchy);
+        Assert.Equal(loses, screen.defeatToolBoxPanel.Node.IsActiveInHierarchy);
+        // The defeat shows the gift that was picked, not the right one.
+        if (loses)
+            Assert.Same(picked.GetSpriteSkin(), screen.defeatToolBoxPreview.Picture.Sprite);
         // A lost level starts afresh: what came out of the box after the loss is not kept for the next visit.
         Assert.Equal(!loses, GridStateManager.SaveExists(run.sceneName));
     }
