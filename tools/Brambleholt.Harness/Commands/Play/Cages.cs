@@ -55,6 +55,8 @@ sealed record Prey(Vector2 Screen, EntityData Data, bool Fighting, Actor Actor)
 /// </summary>
 sealed record Carry(Vector2 From, Actor Foe, string Why) : Move(Why)
 {
+    public override Vector2 Start => From;
+
     const int CarryFrames = 12;
     const int HoldFrames = 20;
 

@@ -230,9 +230,13 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
 
     void Act(Move move)
     {
-        moves++;
-        log?.WriteLine($"    camp: {move.Why}");
-        move.Make(game);
+        if (move.TryMake(game))
+        {
+            moves++;
+            log?.WriteLine($"    camp: {move.Why}");
+        }
+        else
+            log?.WriteLine($"    camp: gone off the screen, so not: {move.Why}");
         game.Run(AfterMoveSeconds);
     }
 

@@ -212,9 +212,13 @@ sealed class LevelRun(
 
     void Act(Move move)
     {
-        moves++;
-        log?.WriteLine($"    {level}: {move.Why}");
-        move.Make(game);
+        if (move.TryMake(game))
+        {
+            moves++;
+            log?.WriteLine($"    {level}: {move.Why}");
+        }
+        else
+            log?.WriteLine($"    {level}: gone off the screen, so not: {move.Why}");
         game.Run(AfterMoveSeconds);
     }
 

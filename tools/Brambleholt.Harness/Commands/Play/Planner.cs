@@ -6,13 +6,37 @@ namespace Brambleholt.Harness.Commands.Play;
 abstract record Move(string Why)
 {
     /// <summary>A tap on a point of the board.</summary>
-    public sealed record Tap(Vector2 At, string Why) : Move(Why);
+    public sealed record Tap(Vector2 At, string Why) : Move(Why)
+    {
+        public override Vector2 Start => At;
+    }
 
     /// <summary>Two quick taps on one point of the board.</summary>
-    public sealed record DoubleTap(Vector2 At, string Why) : Move(Why);
+    public sealed record DoubleTap(Vector2 At, string Why) : Move(Why)
+    {
+        public override Vector2 Start => At;
+    }
 
     /// <summary>A drag from one point of the board to another.</summary>
-    public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why);
+    public sealed record Drag(Vector2 From, Vector2 To, string Why) : Move(Why)
+    {
+        public override Vector2 Start => From;
+    }
+
+    /// <summary>Where the finger first touches the screen.</summary>
+    public abstract Vector2 Start { get; }
+
+    /// <summary>
+    /// Makes the move, unless the point it starts from has gone off the screen since the board was read (a balloon
+    /// drifting out, a creature walking past the edge): a player cannot touch it there, and looks again instead.
+    /// </summary>
+    public bool TryMake(GameDriver game)
+    {
+        if (!game.IsOnScreen(Start))
+            return false;
+        Make(game);
+        return true;
+    }
 
     /// <summary>Makes the move with the pointer.</summary>
     public virtual void Make(GameDriver game)
