@@ -199,14 +199,10 @@ sealed partial class BoardView
             var data = item.data;
             var chain = board.GetChainEntity(data);
             var press = PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat()));
-            var touch = press ?? camera.WorldToScreen(land.WorldPos.Flat());
-            // An item drawn at the screen's edge whose cell lies beyond it cannot be touched there.
-            if (!screen.Contains(touch))
-                continue;
             items.Add(
                 new(
                     land.Position,
-                    touch,
+                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
                     data,
                     data.Base.id,
                     chain?.id,
@@ -268,6 +264,7 @@ sealed partial class BoardView
         for (var rise = 0; rise <= PressRises; rise++)
         {
             var point = cell + new Vector2(0, step * rise);
+            // A point beyond the screen's edge cannot be pressed: an item with none on screen is not picked up.
             if (!new Box(Vector2.Zero, Screen.Current.Size).Contains(point))
                 continue;
             var press = new InputEvent(logic, logic.inputHandler.layerMask, point, null);
