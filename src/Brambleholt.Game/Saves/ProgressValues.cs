@@ -30,25 +30,23 @@ public sealed partial class ProgressValues
 #pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void InitRewardsValues(WinReward[] WinRewards) =>
 #pragma warning restore IDE1006
-        RewardsValues = [
-            .. WinRewards.Select(reward => new RewardValues
-            {
-                rewardID = reward.rewardID,
-                winType = reward.winType,
-                canGet = true,
-            }),
-        ];
+        RewardsValues = Rewards(WinRewards, fresh: true);
 
+    /// <summary>Every win reward of the level, as claimable and as taken as the list says.</summary>
 #pragma warning disable IDE1006 // a name the rest of the game knows it by
     public void UpdateRewardsValues(WinReward[] WinRewardsUpdated) =>
 #pragma warning restore IDE1006
-        RewardsValues = [
-            .. WinRewardsUpdated.Select(reward => new RewardValues
+        RewardsValues = Rewards(WinRewardsUpdated, fresh: false);
+
+    /// <summary>One entry a reward; a fresh one claimable and not taken, else as the list has it.</summary>
+    static RewardValues[] Rewards(WinReward[] rewards, bool fresh) =>
+        [
+            .. rewards.Select(reward => new RewardValues
             {
                 rewardID = reward.rewardID,
                 winType = reward.winType,
-                canGet = reward.canGet,
-                isSelected = reward.isSelected,
+                canGet = fresh || reward.canGet,
+                isSelected = !fresh && reward.isSelected,
             }),
         ];
 
