@@ -13,18 +13,6 @@ public sealed partial class UnlockLand_Manager
     {
         var panel = UnlockLandPanelLooks.Plaque($"Unlock Land {unlockPower}", "icon_power", Width, Height);
         panel.Root.LocalScale = new(RestingScale);
-        return panel.Root.Add(
-            new UnlockLand_Manager
-            {
-                thisPanel = panel.Root,
-                backgroundLights = panel.Lights.Node,
-                checkMark = panel.CheckMark.Node,
-                foregroundBarUnlock_Img = panel.Bar.Fill,
-                unlockLandTitle_Txt = panel.Title,
-                unlockLandTitleDescription_Txt = panel.Bar.Caption,
-                polygonCollider2D = panel.TapArea,
-                unlockPower = unlockPower,
-            }
-        );
+        return Hang(panel, new UnlockLand_Manager { polygonCollider2D = panel.TapArea, unlockPower = unlockPower });
     }
 }

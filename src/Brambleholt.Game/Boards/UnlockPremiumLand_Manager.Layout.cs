@@ -23,17 +23,12 @@ public sealed partial class UnlockPremiumLand_Manager
         peek.Node.IsActive = false;
 
         // The plaque carries the manager, so that a tap on it finds the panel; the eye stands beside it.
-        var manager = panel.Root.Add(
+        var manager = Hang(
+            panel,
             new UnlockPremiumLand_Manager
             {
-                thisPanel = panel.Root,
                 visiblePanel = peek.Node,
                 eye_Btn = eye,
-                backgroundLights = panel.Lights.Node,
-                checkMark = panel.CheckMark.Node,
-                foregroundBarUnlock_Img = panel.Bar.Fill,
-                unlockLandTitle_Txt = panel.Title,
-                unlockLandTitleDescription_Txt = panel.Bar.Caption,
                 polygonCollider2DLand = landTapArea,
                 polygonCollider2DCanvas = panel.TapArea,
                 unlockPower = starsNeeded,

@@ -1,5 +1,4 @@
 using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Boards;
 
@@ -7,21 +6,13 @@ namespace Brambleholt.Game.Boards;
 /// The panel of a premium land: it counts the player's medals up to what a peek needs, and once the peek is earned an
 /// eye button shows or hides the land. The land itself is bought in the shop; this panel only reads that.
 /// </summary>
-public sealed partial class UnlockPremiumLand_Manager : Component
+public sealed partial class UnlockPremiumLand_Manager : UnlockPlaque
 {
-    const float LightsScale = 2.5f;
-    const float CheckMarkScale = 0.75f;
     const int SecondLand = -2;
     const int ThirdLand = -3;
 
-    public Node thisPanel = null!;
     public Node visiblePanel = null!;
     public KitButton eye_Btn = null!;
-    public Node backgroundLights = null!;
-    public Node checkMark = null!;
-    public Image foregroundBarUnlock_Img = null!;
-    public Label unlockLandTitle_Txt = null!;
-    public Label unlockLandTitleDescription_Txt = null!;
     public Collider? polygonCollider2DLand;
     public Collider polygonCollider2DCanvas = null!;
 
@@ -36,7 +27,7 @@ public sealed partial class UnlockPremiumLand_Manager : Component
     public bool isUnlocked;
     public bool isVisible;
 
-    bool IsReady => checkMark.IsActive;
+    protected override Collider TapArea => polygonCollider2DCanvas;
 
     bool IsBought =>
         unlockPowerPremium switch
@@ -54,10 +45,7 @@ public sealed partial class UnlockPremiumLand_Manager : Component
                 : Prefs_Saves.LoadPremiumLand_2_State();
         (isUnlocked, isVisible) = (state[0], state[1]);
         polygonCollider2DLand?.IsEnabled = isUnlocked;
-        polygonCollider2DCanvas.IsEnabled = false;
-        foregroundBarUnlock_Img.FillAmount = 0;
-        backgroundLights.IsActive = false;
-        checkMark.IsActive = false;
+        Clear();
         CheckUnlockLand(currentStars);
         Localize(currentStars);
     }
@@ -66,41 +54,12 @@ public sealed partial class UnlockPremiumLand_Manager : Component
     {
         if (IsBought)
             return;
-        UnlockLandPanelLooks.CountUp(
-            unlockLandTitleDescription_Txt,
-            foregroundBarUnlock_Img,
-            currentStars,
-            unlockPower
-        );
-
-        if (currentStars >= unlockPower && !IsReady)
-        {
-            unlockLandTitle_Txt.Text = Title(currentStars);
-            polygonCollider2DCanvas.IsEnabled = true;
-            UnlockLandPanelLooks.ShowPopped(backgroundLights, LightsScale);
-            UnlockLandPanelLooks.ShowPopped(checkMark, CheckMarkScale);
-        }
-        else if (currentStars < unlockPower && IsReady)
-        {
-            unlockLandTitle_Txt.Text = Title(currentStars);
-            polygonCollider2DCanvas.IsEnabled = false;
-            backgroundLights.IsActive = false;
-            checkMark.IsActive = false;
-        }
+        Count(currentStars, unlockPower, Title(currentStars));
     }
 
-    public void Localize(int currentStars)
-    {
-        if (!unlockLandTitle_Txt.Node.IsActive)
-            return;
-        unlockLandTitle_Txt.Text = Title(currentStars);
-    }
+    public void Localize(int currentStars) => Retitle(Title(currentStars));
 
-    /// <summary>Written the same way in a new language as at first, so that the title keeps its place.</summary>
-    string Title(int currentStars) =>
-        currentStars < unlockPower
-            ? LocalizationDynamic.UnlocksIn()
-            : LocalizationDynamic.Exclaimed(LocalizationDynamic.TapToUnlock());
+    string Title(int currentStars) => MedalTitle(currentStars, unlockPower);
 
     public void InitializeCanvas()
     {
@@ -136,8 +95,6 @@ public sealed partial class UnlockPremiumLand_Manager : Component
         thisPanel.IsActive = false;
         visiblePanel.IsActive = false;
     }
-
-    public void PopUpAnimation(Node target, float startScale) => UnlockLandPanelLooks.PopUp(target, startScale);
 
     void StoreState(bool unlocked, bool visible)
     {
