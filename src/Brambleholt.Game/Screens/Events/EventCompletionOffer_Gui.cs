@@ -11,15 +11,9 @@ namespace Brambleholt.Game.Screens.Events;
 /// </summary>
 public sealed partial class EventCompletionOffer_Gui : GuiScreen, IShapedScreen
 {
-    const float SlideSeconds = 0.6f;
-    const float BuyPopSeconds = 0.3f;
-    const float DarkenSeconds = 1;
-    const float BuyScale = 1.2f;
     const int GemsTile = 0;
     const int EggsTile = 3;
-    static readonly Vector2 PanelAbove = new(0, 1500);
     static readonly Vector2 PanelHome = new(0, -50);
-    static readonly Color Darkened = new(27 / 255f, 18 / 255f, 31 / 255f, 180 / 255f);
 
     public Node offersPanel = null!;
     public Node starParticles = null!;
@@ -151,25 +145,8 @@ public sealed partial class EventCompletionOffer_Gui : GuiScreen, IShapedScreen
         ?? LocalizationDynamic.Eggs();
 
     /// <summary>The panel drops in while the board darkens; the buy button pops up, and then the stars come.</summary>
-    public void PlayOpenAnimation()
-    {
-        var buy = buy_Btn.Node;
-        background_Img.StopTweens();
-        offersPanel.StopTweens();
-        buy.StopTweens();
-        background_Img.Color = Color.Clear;
-        offersPanel.LocalPosition = PanelAbove;
-        buy.LocalScale = new(BuyScale, 0);
-        background_Img.TweenColor(Darkened, DarkenSeconds).With(Ease.OutCirc);
-        offersPanel
-            .TweenLocalMove(PanelHome, SlideSeconds)
-            .With(Ease.OutBack)
-            .OnComplete(() =>
-                buy.TweenScale(BuyScale, BuyPopSeconds)
-                    .With(Ease.OutBack)
-                    .OnComplete(() => starParticles.IsActive = true)
-            );
-    }
+    public void PlayOpenAnimation() =>
+        OfferScreen.SlideIn(background_Img, offersPanel, PanelHome, buy_Btn.Node, () => starParticles.IsActive = true);
 
     /// <summary>The panel is laid out for the largest screens and shrinks with the interface.</summary>
     public void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier)

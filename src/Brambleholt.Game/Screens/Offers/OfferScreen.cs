@@ -90,33 +90,40 @@ public abstract class OfferScreen : GuiScreen, IShapedScreen
     /// </summary>
     public void SetOpenSpecialAnimation()
     {
-        var buy = buyOffer_Btn.Node;
-        thisImg.StopTweens();
-        offerPanel.StopTweens();
-        buy.StopTweens();
         timerPanel.StopTweens();
-
-        thisImg.Color = Color.Clear;
-        offerPanel.LocalPosition = CardAbove;
-        buy.LocalScale = new(BuyScale, 0);
         timerPanel.LocalScale = Vector2.Zero;
         timerPanel.LocalPosition = Vector2.Zero;
+        SlideIn(
+            thisImg,
+            offerPanel,
+            CardHome,
+            buyOffer_Btn.Node,
+            () =>
+            {
+                timerPanel.LocalScale = Vector2.One;
+                timerPanel.TweenLocalMove(TimerOut, TimerPopSeconds).With(Ease.OutBack);
+                starsParticles.IsActive = true;
+                SlideInEnded();
+            }
+        );
+    }
 
-        thisImg.TweenColor(Darkened, DarkenSeconds).With(Ease.OutCirc);
-        offerPanel
-            .TweenLocalMove(CardHome, SlideSeconds)
+    /// <summary>
+    /// How an offer comes in, here and in the event's completion offer: the card drops from above to its place while
+    /// the backdrop darkens, then the buy button pops up, and then what follows is called.
+    /// </summary>
+    public static void SlideIn(Image backdrop, Node card, Vector2 home, Node buy, Action popped)
+    {
+        backdrop.StopTweens();
+        card.StopTweens();
+        buy.StopTweens();
+        backdrop.Color = Color.Clear;
+        card.LocalPosition = CardAbove;
+        buy.LocalScale = new(BuyScale, 0);
+        backdrop.TweenColor(Darkened, DarkenSeconds).With(Ease.OutCirc);
+        card.TweenLocalMove(home, SlideSeconds)
             .With(Ease.OutBack)
-            .OnComplete(() =>
-                buy.TweenScale(BuyScale, BuyPopSeconds)
-                    .With(Ease.OutBack)
-                    .OnComplete(() =>
-                    {
-                        timerPanel.LocalScale = Vector2.One;
-                        timerPanel.TweenLocalMove(TimerOut, TimerPopSeconds).With(Ease.OutBack);
-                        starsParticles.IsActive = true;
-                        SlideInEnded();
-                    })
-            );
+            .OnComplete(() => buy.TweenScale(BuyScale, BuyPopSeconds).With(Ease.OutBack).OnComplete(popped));
     }
 
     /// <summary>What a popup shows once its card has come in.</summary>
