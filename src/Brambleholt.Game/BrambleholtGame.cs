@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.StartUp;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game;
 
 /// <summary>The one way into the game, whichever host runs it.</summary>

@@ -1,11 +1,4 @@
-using Brambleholt.Game.Flow.Developer;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.StartUp;
-using Brambleholt.Game.Flow.Tutorials;
-using Brambleholt.Game.Presentation.Overlays.Markers;
 using Brambleholt.Game.Presentation.Sky;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Boards;
 

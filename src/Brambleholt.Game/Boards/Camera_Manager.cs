@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves.Prefs;
-
 namespace Brambleholt.Game.Boards;
 
 /// <summary>

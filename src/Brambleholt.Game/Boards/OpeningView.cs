@@ -1,5 +1,3 @@
-using Brambleholt.Game.Boards.Layout;
-
 namespace Brambleholt.Game.Boards;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Presentation.Animation;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Boards;
 
 /// <summary>What the camp's land panels and premium panels do alike: the rolling counter and the popping marks.</summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Content;
 
 static partial class ContentRules

@@ -1,6 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Content.Levels;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Content;
 

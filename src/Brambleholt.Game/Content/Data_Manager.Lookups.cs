@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Content;
 
 /// <summary>Finding levels, definitions, colours and the player's unlocked definitions in the catalogue.</summary>

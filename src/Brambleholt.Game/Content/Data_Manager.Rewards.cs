@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Content;
 
 // What a level gives is never handed out where it is won: it waits in a queue until it is packed into a bubble that

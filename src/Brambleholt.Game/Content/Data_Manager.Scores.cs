@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Content;
 
 /// <summary>What merges and heals score, and the fixed prices of the catalogue.</summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Content;
 
 /// <summary>The skin sets of the chains, and which of them the player has unlocked.</summary>

@@ -1,5 +1,4 @@
 using Brambleholt.Engine.Skeletons;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Content;
 

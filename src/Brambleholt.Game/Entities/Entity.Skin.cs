@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity

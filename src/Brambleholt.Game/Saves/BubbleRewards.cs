@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>A reward bubble waiting to be delivered at the camp, and what is inside it.</summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>How far the player has come on the campaign map.</summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The saved state of the daily gem pack. Times are UTC.</summary>

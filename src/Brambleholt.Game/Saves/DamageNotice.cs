@@ -1,6 +1,3 @@
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>

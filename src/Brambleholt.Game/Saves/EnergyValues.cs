@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The saved energy: what there is, the base maximum, and how far the running refill had got.</summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The player's state in the running timed event.</summary>

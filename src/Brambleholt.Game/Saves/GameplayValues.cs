@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The root of the gameplay save: counters, texts and times under names, and the records the game keeps.</summary>

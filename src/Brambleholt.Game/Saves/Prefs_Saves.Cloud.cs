@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves.Prefs;
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 // The interface flags, premium lands and account travel with the cloud copy as one record file. A restore never

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Content.Levels;
-using Brambleholt.Game.Flow.Levels;
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>One level's saved run: its state, scores, times, camera, and the state of its win rewards.</summary>

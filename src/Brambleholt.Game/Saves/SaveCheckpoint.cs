@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
 

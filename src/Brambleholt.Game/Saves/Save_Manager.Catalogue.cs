@@ -1,6 +1,3 @@
-using Brambleholt.Game.Content;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Saves;
 
 // Loading the catalogue saves back into the catalogue's own records, which the rest of the game reads.

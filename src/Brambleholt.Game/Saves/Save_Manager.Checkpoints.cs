@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-
 namespace Brambleholt.Game.Saves;
 
 // What the player does reaches the disk within a second or two, as one step that holds the board together with the

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Levels;
-
 namespace Brambleholt.Game.Saves;
 
 // Each absence saves once and each return replays the time away once, however many signals announce them.

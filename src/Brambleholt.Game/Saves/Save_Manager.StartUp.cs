@@ -1,9 +1,4 @@
-using Brambleholt.Game.Boards.State;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Saves.Legacy;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
 

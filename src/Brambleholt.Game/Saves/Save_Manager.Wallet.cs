@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-
 namespace Brambleholt.Game.Saves;
 
 // Services on the saved values: gold and minerals against their caps, the merge options of the current scene kind

@@ -1,5 +1,4 @@
 using Brambleholt.Game.Saves.Legacy;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves;
 

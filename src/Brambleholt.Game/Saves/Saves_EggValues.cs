@@ -1,5 +1,4 @@
 using Brambleholt.Game.Saves.Legacy;
-using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
 

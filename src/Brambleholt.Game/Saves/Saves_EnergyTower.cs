@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The energy tower save: whether the tower stands on the camp board, and the extra energy it has given.</summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Content.Levels;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves.Legacy;
 
 namespace Brambleholt.Game.Saves;

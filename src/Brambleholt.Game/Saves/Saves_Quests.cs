@@ -1,6 +1,4 @@
-using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves.Legacy;
-using MemoryPack;
 
 namespace Brambleholt.Game.Saves;
 

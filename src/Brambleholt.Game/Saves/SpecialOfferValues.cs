@@ -1,6 +1,3 @@
-using Brambleholt.Game.Store;
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves;
 
 /// <summary>The saved state of one special offer.</summary>

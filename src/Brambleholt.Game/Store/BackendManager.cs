@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-
 namespace Brambleholt.Game.Store;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Flow.Events;
 using Brambleholt.Services.RemoteConfig;
 
 namespace Brambleholt.Game.Store;

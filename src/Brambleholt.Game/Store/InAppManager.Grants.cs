@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Services.Store;
 using PremiumLandType = Brambleholt.Game.Screens.Offers.PremiumLand_Gui.PremiumLandType;
 

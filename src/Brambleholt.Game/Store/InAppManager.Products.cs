@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Screens.Offers;
 using Brambleholt.Services.Store;
 using PremiumLandType = Brambleholt.Game.Screens.Offers.PremiumLand_Gui.PremiumLandType;
 

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Saves;
 using PremiumLandType = Brambleholt.Game.Screens.Offers.PremiumLand_Gui.PremiumLandType;
 
 namespace Brambleholt.Game.Store;

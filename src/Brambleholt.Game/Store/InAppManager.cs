@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shop;
 using Brambleholt.Services;
 using Brambleholt.Services.Store;
 

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Boards.State;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Saves.Prefs;
 using Brambleholt.Services;
 using Brambleholt.Services.Notifications;
 

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Services.Ads;
 
 namespace Brambleholt.Game.Store;

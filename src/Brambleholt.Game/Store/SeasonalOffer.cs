@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Store;
 
 /// <summary>An offer bound to a window of the calendar, sold in three price tiers bought one after another.</summary>

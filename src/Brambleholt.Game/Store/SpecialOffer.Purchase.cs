@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Store;
 
 // What a bought offer grants. The goods wait in a bubble for the camp, and the gems and the records are saved at

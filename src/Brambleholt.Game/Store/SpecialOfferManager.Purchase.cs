@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Store;
 

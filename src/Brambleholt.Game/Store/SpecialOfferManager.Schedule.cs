@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Store;
 
 // When each offer starts and ends: the records are brought up to date, the time away is counted, the old-user offer

@@ -1,7 +1,4 @@
 using System.Collections.Frozen;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.StartUp;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Store;
 

@@ -1,7 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Jobs;
-using MemoryPack;
 
 namespace Brambleholt.Game.Boards.Files;
 

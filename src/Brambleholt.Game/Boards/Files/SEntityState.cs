@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Boards.Files;
 
 /// <summary>One item or actor as saved, with its abilities, jobs and whatever it holds.</summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Boards.Files;
 
 /// <summary>One cell as saved: its health, lock and key.</summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Presentation.Overlays.Markers;
-
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>The player's selection of one creature, and the item it is dragged over.</summary>

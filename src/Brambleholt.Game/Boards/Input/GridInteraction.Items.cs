@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Presentation.Overlays.Markers;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Boards.Input;
 
 public sealed partial class GridInteraction

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Presentation.Overlays.Markers;
-
 namespace Brambleholt.Game.Boards.Input;
 
 public sealed partial class GridInteraction

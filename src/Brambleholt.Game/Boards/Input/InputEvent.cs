@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>One press on the board: what lay under the finger, where it went, and whether it was a tap.</summary>

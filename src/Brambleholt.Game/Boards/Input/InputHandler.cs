@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Offers;
-
 namespace Brambleholt.Game.Boards.Input;
 
 /// <summary>

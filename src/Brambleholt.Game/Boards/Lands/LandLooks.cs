@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Boards.Layout;
 
 namespace Brambleholt.Game.Boards.Lands;
 

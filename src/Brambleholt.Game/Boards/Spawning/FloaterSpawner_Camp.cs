@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Boards.Spawning;
 
 /// <summary>

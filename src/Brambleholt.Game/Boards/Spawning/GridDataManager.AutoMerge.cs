@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Boards.Spawning;
 
 public sealed partial class GridDataManager

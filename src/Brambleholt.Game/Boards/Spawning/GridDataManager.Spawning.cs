@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Flow.Events;
 
 namespace Brambleholt.Game.Boards.Spawning;
 

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Boards.State;
 
 /// <summary>The board's census of land cells: how many are healthy, dead, locked, occupied or waiting for a key.</summary>

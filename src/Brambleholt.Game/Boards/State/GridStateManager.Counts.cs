@@ -1,9 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
-
 namespace Brambleholt.Game.Boards.State;
 
 public sealed partial class GridStateManager

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Boards.State;
 
 public sealed partial class GridStateManager

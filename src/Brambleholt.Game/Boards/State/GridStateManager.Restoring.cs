@@ -1,6 +1,3 @@
-using Brambleholt.Game.Boards.Files;
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Boards.State;
 
 public sealed partial class GridStateManager

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Boards.Files;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Boards.State;
 
 public sealed partial class GridStateManager

@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Skins;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Boards.State;
 

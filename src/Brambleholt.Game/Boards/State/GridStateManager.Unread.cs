@@ -1,5 +1,3 @@
-using Brambleholt.Game.Boards.Files;
-
 namespace Brambleholt.Game.Boards.State;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Boards.Files;
 
 namespace Brambleholt.Game.Boards.State;
 

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Content.Levels;
 
 public sealed partial class Level_Values

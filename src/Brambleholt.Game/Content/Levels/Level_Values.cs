@@ -1,9 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Entities.Skins;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Content.Levels;
 

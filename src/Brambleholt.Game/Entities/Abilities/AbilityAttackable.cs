@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Flow.Levels;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

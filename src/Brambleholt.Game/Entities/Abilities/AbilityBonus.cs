@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 // A bubble actor: a tap lets its children out onto the board, front first, until one finds no room.

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 // What a bubble shows: one child at a time, a background by the rarest child, a title and a count.

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Presentation.Particles;
-using Brambleholt.Game.Screens.Shell;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

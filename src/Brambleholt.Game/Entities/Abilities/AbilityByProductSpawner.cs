@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

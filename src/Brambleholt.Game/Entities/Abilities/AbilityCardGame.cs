@@ -1,6 +1,3 @@
-using Brambleholt.Game.Screens.MiniGames;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

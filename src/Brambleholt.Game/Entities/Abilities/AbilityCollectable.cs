@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
-using MemoryPack;
 using MoveToUI = Brambleholt.Game.Presentation.Particles.ParticlePoolManager_MoveToUI;
 
 namespace Brambleholt.Game.Entities.Abilities;

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
-using Brambleholt.Game.Store;
-using MemoryPack;
 
 namespace Brambleholt.Game.Entities.Abilities;
 

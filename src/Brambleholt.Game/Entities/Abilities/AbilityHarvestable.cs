@@ -1,8 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Presentation.Particles;
-using Brambleholt.Game.Screens.Shell;
-using MemoryPack;
 using ActorJobs = Brambleholt.Framework.Jobs.JobManager<
     Brambleholt.Game.Entities.Actors.Actor,
     Brambleholt.Game.Entities.Entity.Event,

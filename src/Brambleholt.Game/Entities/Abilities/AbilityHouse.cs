@@ -1,9 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Shell;
-using Brambleholt.Game.Store;
-using MemoryPack;
 using ActorJobs = Brambleholt.Framework.Jobs.JobManager<
     Brambleholt.Game.Entities.Actors.Actor,
     Brambleholt.Game.Entities.Entity.Event,

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Entities.Merging;
-using Brambleholt.Game.Saves;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>An item that leaves what its table rolls at its cell whenever it is destroyed, whatever destroyed it.</summary>

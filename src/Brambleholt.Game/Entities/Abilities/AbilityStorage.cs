@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>A building that raises the player's limit of gold or minerals for as long as it stands.</summary>

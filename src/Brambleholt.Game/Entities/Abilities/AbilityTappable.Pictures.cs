@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 // The stored entities are drawn as small pictures on the item's hotspots, tinted like the item.

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Content.Levels;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 // A tap lets out some of the stock; what cannot land goes into one bubble.

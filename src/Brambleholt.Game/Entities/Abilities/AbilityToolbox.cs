@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

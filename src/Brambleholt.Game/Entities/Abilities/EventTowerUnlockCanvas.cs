@@ -1,5 +1,3 @@
-using Brambleholt.Game.Boards;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Jobs;
-
 namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor

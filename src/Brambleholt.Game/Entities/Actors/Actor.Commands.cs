@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-
 namespace Brambleholt.Game.Entities.Actors;
 
 // Points on and around the actor, and what it can stand and hold.

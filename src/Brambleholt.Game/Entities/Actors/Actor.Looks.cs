@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Entities.Actors;
 
 // The creature's idle life and what follows its head: a carried item, the event marks over a god.

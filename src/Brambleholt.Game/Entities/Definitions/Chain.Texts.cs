@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Entities.Definitions;
 
 // A family's title and description follow the skin it wears, and a level may dress it in another.

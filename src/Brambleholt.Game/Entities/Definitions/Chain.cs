@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Entities.Definitions;
 
 /// <summary>A family of definitions as an ordered ladder, lowest level first: the trees, the chests, a creature kind.</summary>

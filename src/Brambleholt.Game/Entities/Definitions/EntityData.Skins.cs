@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brambleholt.Game.Entities.Skins;
 
 namespace Brambleholt.Game.Entities.Definitions;
 

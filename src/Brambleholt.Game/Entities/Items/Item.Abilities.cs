@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Saves;
 using MoveFlags = Brambleholt.Game.Entities.Items.CommandItemMove.MoveFlags;
 using MoveType = Brambleholt.Game.Entities.Items.CommandItemMove.MoveType;
 

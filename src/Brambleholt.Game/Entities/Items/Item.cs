@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Entities.Items;
 
 /// <summary>A thing that stands on one or more land cells: a tree, an egg, a chest, a house.</summary>

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Jobs;
 
 /// <summary>What every job of an actor reaches: its actor, the board, the hub, and its own manager.</summary>

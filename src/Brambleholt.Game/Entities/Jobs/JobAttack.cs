@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Flow.Levels;
 using DistanceType = Brambleholt.Game.Boards.Spawning.GridDataManager.DistanceType;
 
 namespace Brambleholt.Game.Entities.Jobs;

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Entities.Jobs;
 
 /// <summary>A floater drifts right across the board and out of view, where it is gone. A tap lets out its cargo.</summary>

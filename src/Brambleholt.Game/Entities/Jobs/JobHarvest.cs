@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Presentation.Overlays.Markers;
-using Brambleholt.Game.Screens.Shell;
 using DistanceType = Brambleholt.Game.Boards.Spawning.GridDataManager.DistanceType;
 
 namespace Brambleholt.Game.Entities.Jobs;

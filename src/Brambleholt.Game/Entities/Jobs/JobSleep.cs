@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using MemoryPack;
-
 namespace Brambleholt.Game.Entities.Jobs;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Entities.Merging;
 
 /// <summary>

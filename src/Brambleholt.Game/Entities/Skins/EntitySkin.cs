@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Definitions;
-
 namespace Brambleholt.Game.Entities.Skins;
 
 /// <summary>One look of one chain member: its picture or rig, and where screens place it.</summary>

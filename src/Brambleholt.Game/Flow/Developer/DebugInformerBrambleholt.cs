@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 
 namespace Brambleholt.Game.Flow.Developer;

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>The special offers a developer looks at, one flag per offer: flag 2^k stands for offer k.</summary>

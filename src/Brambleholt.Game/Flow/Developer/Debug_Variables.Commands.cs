@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.StartUp;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>What a developer does to the board by hand. Nothing in the game calls these.</summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>Reward bubbles and empty bubbles made by hand, to try the camp's delivery and a crowded board.</summary>

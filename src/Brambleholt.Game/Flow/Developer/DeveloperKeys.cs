@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.UiKit;
-
 namespace Brambleholt.Game.Flow.Developer;
 
 /// <summary>

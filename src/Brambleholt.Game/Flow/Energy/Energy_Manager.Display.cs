@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Energy;
 
 /// <summary>The energy panel's texts, written only while the panel is up.</summary>

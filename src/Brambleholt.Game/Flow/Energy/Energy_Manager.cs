@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Energy;
 
 /// <summary>

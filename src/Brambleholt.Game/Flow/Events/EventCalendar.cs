@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.Events;
 

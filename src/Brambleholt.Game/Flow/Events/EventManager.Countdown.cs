@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
-
 namespace Brambleholt.Game.Flow.Events;
 
 // The event's presence in the game: its button, its countdown, its end, and the wipe of the last event's saves.

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Events;
 
 // What the player buys for the event: the one-time offer, the completion offer and the event's premium land, and the

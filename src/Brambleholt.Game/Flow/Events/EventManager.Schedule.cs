@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
 using Brambleholt.Services.NetworkTime;
 using Brambleholt.Services.RemoteConfig;
 

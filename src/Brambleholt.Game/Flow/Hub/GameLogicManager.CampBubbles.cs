@@ -1,6 +1,3 @@
-using Brambleholt.Game.Boards.Layout;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Rewards won elsewhere and goods bought in the shop wait as saved records until the camp turns them into bubbles.

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Definitions;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // What the camp must always show and hold when it loads: its land panels, its badges, its bonuses and the entities

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Checks that run at other times than the camp's set-up: an item that lost its cell goes back to the one it last

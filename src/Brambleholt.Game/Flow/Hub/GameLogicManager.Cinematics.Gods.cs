@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // The last emblem of a god flies home and the god takes its throne. The unlock is saved before anything is shown, so

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // The camp's little films: the camera leans in on something that happened, the HUD steps aside, and both come back.

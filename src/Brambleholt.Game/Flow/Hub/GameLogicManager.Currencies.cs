@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Every credit made during play passes here: it is saved at once and counted up in the top bar.

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // The first sight of a definition on a board: it becomes a new entry of the item chain book, which waits for the

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // The daily gem pack, as the camp's notifications ask about it, and its arrival on camera after the first purchase.

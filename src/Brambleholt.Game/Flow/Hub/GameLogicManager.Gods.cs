@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // The three gods of the camp and their emblems. An emblem counts when a bubble lets it out: the first one brings its

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Jobs;
-using Brambleholt.Game.Screens.Books;
-using Brambleholt.Game.Store;
 using static Brambleholt.Game.Boards.State.GridStateManager;
 
 namespace Brambleholt.Game.Flow.Hub;

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Once a board is ready the scene finishes its set-up: the camp hands out what waited for the player and puts back

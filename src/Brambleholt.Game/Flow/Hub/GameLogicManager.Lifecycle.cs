@@ -1,17 +1,3 @@
-using Brambleholt.Game.Flow.Developer;
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Flow.Tutorials;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Hud;
-using Brambleholt.Game.Screens.Map;
-using Brambleholt.Game.Screens.Shell;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 public sealed partial class GameLogicManager

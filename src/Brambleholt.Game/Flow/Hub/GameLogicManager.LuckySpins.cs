@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 public sealed partial class GameLogicManager

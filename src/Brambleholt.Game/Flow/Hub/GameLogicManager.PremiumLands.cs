@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Offers;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Negative lock ids are kept for the lands that the player buys in the store: three at the camp, and one on land and

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Flow.Hub;
 

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // A creature chain's new look is shown off in a film: a big creature in the old look flies in from the right, the

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Skins;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // Unlocking a chain's other look with skin potions, and the potions' flight into the remnant that gathers them.

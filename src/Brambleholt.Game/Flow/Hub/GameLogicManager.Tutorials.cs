@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Tutorials;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 // What the board and the screens tell the scene's tutorial. They never know which tutorial runs: each report goes to

@@ -1,15 +1,3 @@
-using Brambleholt.Game.Flow.Developer;
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Flow.Tutorials;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Hud;
-using Brambleholt.Game.Screens.Map;
-using Brambleholt.Game.Screens.Shell;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 /// <summary>The hub of a gameplay scene: it knows the scene's kind, finds the managers and routes game events.</summary>

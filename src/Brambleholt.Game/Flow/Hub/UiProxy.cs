@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Developer;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Hub;
 
 /// <summary>

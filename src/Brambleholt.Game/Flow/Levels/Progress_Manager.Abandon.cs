@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Levels;
 
 // A run given up before its end: restarted from the pause screen, or an introduction that starts again by itself.

@@ -1,4 +1,3 @@
-using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 
 namespace Brambleholt.Game.Flow.Levels;

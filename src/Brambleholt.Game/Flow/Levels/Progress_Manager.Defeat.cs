@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Levels;
 
 // A level is lost when no creature is left on the board and too few eggs remain to hatch one by merging.

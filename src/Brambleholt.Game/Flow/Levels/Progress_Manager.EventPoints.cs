@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Flow.Levels;
 
 // A timed event counts points, and each step of its reward ladder that they reach sends a reward to the camp.

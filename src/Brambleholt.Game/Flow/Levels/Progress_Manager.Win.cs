@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.Levels;
 
 // A level is won when the board holds enough of its goal item: the land heals, the board fills with a burst of

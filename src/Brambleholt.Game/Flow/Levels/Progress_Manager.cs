@@ -1,6 +1,4 @@
-using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Flow.Levels;
 

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Presentation.Particles;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Quests;
 
 // The note that shows a quest's progress beside its button, and the reward that lands when the quest is done.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Flow.Quests;
 

@@ -1,10 +1,7 @@
-using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Quests.Conditions;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 using Brambleholt.Game.Flow.Quests.Conditions.Creation;
 using Brambleholt.Game.Flow.Quests.Conditions.Flourish;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Flow.Quests;
 

@@ -1,9 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Hud;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Quests;
 
 /// <summary>

@@ -1,11 +1,4 @@
 using Brambleholt.Engine.Audio;
-using Brambleholt.Game.Boards;
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Flow.StartUp;
 

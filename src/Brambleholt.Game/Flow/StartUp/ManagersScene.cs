@@ -1,9 +1,3 @@
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Flow.StartUp;
 
 /// <summary>

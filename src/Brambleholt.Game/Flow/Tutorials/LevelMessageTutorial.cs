@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Dialogs;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>A level's hint: its message each time the level's tutorial item is tapped, the HUD away meanwhile.</summary>

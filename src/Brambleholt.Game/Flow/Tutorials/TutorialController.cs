@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Screens.UiKit;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Presentation.Overlays;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

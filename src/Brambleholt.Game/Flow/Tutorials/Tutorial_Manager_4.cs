@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Dialogs;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Dialogs;
-
 namespace Brambleholt.Game.Flow.Tutorials;
 
 /// <summary>

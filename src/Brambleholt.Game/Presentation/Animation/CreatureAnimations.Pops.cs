@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-
 namespace Brambleholt.Game.Presentation.Animation;
 
 public sealed partial class CreatureAnimations

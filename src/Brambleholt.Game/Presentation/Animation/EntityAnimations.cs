@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Merging;
-
 namespace Brambleholt.Game.Presentation.Animation;
 
 /// <summary>The recipes that items and creatures share: merges, merge previews, pops and the floating bob.</summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Presentation.Particles;
-
 namespace Brambleholt.Game.Presentation.Animation;
 
 // The flights of a new look: the big creature sweeping on and off the screen, the brewed potions diving into it, and

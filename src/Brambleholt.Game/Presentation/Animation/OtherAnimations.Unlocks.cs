@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Presentation.Particles;
-
 namespace Brambleholt.Game.Presentation.Animation;
 
 // A lock group opens one cell after another: a burst, the cell and its item hop, the cloud shrinks away, a pop of

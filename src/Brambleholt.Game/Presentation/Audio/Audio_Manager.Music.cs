@@ -1,5 +1,4 @@
 using Brambleholt.Engine.Audio;
-using Brambleholt.Game.Saves.Prefs;
 
 namespace Brambleholt.Game.Presentation.Audio;
 

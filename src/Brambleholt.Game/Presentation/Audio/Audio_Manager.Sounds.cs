@@ -1,5 +1,4 @@
 using Brambleholt.Engine.Audio;
-using Brambleholt.Game.Entities.Definitions;
 
 namespace Brambleholt.Game.Presentation.Audio;
 

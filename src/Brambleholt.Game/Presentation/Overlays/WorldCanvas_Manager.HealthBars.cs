@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Presentation.Overlays;
 
 // Health bars over dead land and attackable things. A land's bar is also the clock of its heal: the land comes alive

@@ -1,5 +1,4 @@
 using Brambleholt.Engine.Cameras;
-using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Presentation.Overlays;
 

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Presentation.Overlays;
 
 // Overlays of which there is one at a time. Each moves from owner to owner and is made again if it went with one.

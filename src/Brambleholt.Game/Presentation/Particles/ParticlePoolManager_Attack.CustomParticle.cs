@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-
 namespace Brambleholt.Game.Presentation.Particles;
 
 public sealed partial class ParticlePoolManager_Attack

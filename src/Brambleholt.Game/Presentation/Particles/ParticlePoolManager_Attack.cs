@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Jobs;
-
 namespace Brambleholt.Game.Presentation.Particles;
 
 /// <summary>

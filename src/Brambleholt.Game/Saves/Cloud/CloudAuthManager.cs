@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Brambleholt.Game.Store;
 using Brambleholt.Services;
 using Brambleholt.Services.Accounts;
 

@@ -1,10 +1,6 @@
 using System.IO.Compression;
 using System.Text.RegularExpressions;
-using Brambleholt.Game.Boards.Files;
-using Brambleholt.Game.Flow.Events;
 using Brambleholt.Game.Saves.Legacy;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Saves.Cloud;
 

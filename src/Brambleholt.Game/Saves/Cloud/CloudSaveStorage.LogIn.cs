@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Store;
 using Brambleholt.Services;
 using Brambleholt.Services.CloudFiles;
 

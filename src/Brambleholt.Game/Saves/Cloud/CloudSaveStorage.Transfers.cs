@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.StartUp;
-using Brambleholt.Game.Store;
 using Brambleholt.Services;
 using Brambleholt.Services.CloudFiles;
 

@@ -1,13 +1,7 @@
 using System.Globalization;
-using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves.Legacy;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Screens.Map;
-using Brambleholt.Game.Screens.Settings;
-using Brambleholt.Game.Store;
 using Brambleholt.Services.Accounts;
 using Brambleholt.Services.CloudFiles;
-using MemoryPack;
 
 namespace Brambleholt.Game.Saves.Cloud;
 

@@ -1,5 +1,3 @@
-using MemoryPack;
-
 namespace Brambleholt.Game.Saves.Prefs;
 
 // The settings travel with the cloud copy as one record file.

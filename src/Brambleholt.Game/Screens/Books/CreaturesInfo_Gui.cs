@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Books;
 
 /// <summary>Which page of the sleepers' panel shows.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Saves.Prefs;
 
 namespace Brambleholt.Game.Screens.Books;
 

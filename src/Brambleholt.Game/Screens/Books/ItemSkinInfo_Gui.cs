@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-
 namespace Brambleholt.Game.Screens.Books;
 
 /// <summary>

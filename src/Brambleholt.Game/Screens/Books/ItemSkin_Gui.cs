@@ -1,6 +1,3 @@
-using Brambleholt.Game.Entities.Skins;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Books;
 
 /// <summary>

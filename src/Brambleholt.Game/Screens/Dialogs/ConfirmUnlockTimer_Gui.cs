@@ -1,6 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Dialogs;
 

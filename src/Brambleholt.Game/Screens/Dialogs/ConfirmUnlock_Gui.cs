@@ -1,5 +1,3 @@
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>Asks before a locked premium item is opened for gems. It acts on the board's selection, which the tap made.</summary>

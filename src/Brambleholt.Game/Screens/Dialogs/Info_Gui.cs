@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves.Cloud;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>

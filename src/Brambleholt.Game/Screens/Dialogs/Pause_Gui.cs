@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Screens.Shell;
-
 namespace Brambleholt.Game.Screens.Dialogs;
 
 /// <summary>

@@ -1,7 +1,4 @@
 using System.Globalization;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Events;
 

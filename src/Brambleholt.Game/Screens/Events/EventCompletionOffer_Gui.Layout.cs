@@ -1,5 +1,3 @@
-using Brambleholt.Game.Screens.Offers;
-
 namespace Brambleholt.Game.Screens.Events;
 
 public sealed partial class EventCompletionOffer_Gui

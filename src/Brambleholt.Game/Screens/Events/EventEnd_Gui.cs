@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-
 namespace Brambleholt.Game.Screens.Events;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Events;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Events;
 
 /// <summary>

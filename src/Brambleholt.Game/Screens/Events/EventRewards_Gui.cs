@@ -1,8 +1,3 @@
-using Brambleholt.Game.Content.Levels;
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Events;
 
 /// <summary>

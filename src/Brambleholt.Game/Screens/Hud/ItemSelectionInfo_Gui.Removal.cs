@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Hud;
 

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>

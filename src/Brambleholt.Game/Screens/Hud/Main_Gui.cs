@@ -1,5 +1,3 @@
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Quests;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>The button of one quest line, with the ribbon that marks a new quest and the tick of a finished one.</summary>

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 // The level's goal, the event's progress and the way into the event.

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Quests;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 public sealed partial class Quests_Gui

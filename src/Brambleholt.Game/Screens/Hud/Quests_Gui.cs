@@ -1,9 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Flow.Quests;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 /// <summary>

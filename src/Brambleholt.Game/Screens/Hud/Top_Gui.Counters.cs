@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using System.Globalization;
-using Brambleholt.Game.Saves;
 
 namespace Brambleholt.Game.Screens.Hud;
 

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Hud;
 
 // The challenge clock, the panels that explain the boost, the storage and the daily gems, the gem button's shop, and

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.LevelEnd;
 
 /// <summary>

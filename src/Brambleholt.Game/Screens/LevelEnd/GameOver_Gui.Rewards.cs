@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.LevelEnd;
 
 // The reward choice: free rewards are taken at no cost, bought ones are paid for when chosen, on a second tap while

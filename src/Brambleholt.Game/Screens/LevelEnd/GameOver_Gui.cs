@@ -1,7 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.LevelEnd;
 

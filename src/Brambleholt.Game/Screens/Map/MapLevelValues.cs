@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Map;
 
 /// <summary>One stop on the campaign map: a level, or the three parts of a challenge played one after another.</summary>

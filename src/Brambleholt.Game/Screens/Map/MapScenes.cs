@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.StartUp;
-
 namespace Brambleholt.Game.Screens.Map;
 
 /// <summary>

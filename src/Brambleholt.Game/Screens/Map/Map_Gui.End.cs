@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Map;
 
 // The sign at the far end of the strip. While the road goes on it promises more lands; once the map's finale has

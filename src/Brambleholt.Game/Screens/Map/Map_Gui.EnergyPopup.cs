@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Map;
 
 // The popup for a player short of energy, where the missing energy can be bought for gems.

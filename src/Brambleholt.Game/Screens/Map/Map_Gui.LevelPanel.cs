@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Map;
 
 // The panel of the chosen level: its best score and time, what it costs to enter, and what winning it gives.

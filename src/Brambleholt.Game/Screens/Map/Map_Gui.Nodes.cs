@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Map;
 
 // The stops, the indicator that shows the chosen one, and the reveals of the camp and of a newly reached stop.

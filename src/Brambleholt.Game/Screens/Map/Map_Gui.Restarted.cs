@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Map;
 
 // A level given up on its pause screen starts afresh from the map. The map offers it again as it opens, and a player

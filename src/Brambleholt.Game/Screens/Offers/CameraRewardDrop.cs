@@ -1,5 +1,3 @@
-using Brambleholt.Game.Entities.Abilities;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>An offer popup whose bundle starts with gems, which fly to the top bar once the purchase has come in.</summary>

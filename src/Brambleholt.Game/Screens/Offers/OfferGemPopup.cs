@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-using Brambleholt.Game.Screens.Shop;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>

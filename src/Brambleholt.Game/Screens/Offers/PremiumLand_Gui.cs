@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Offers;
 

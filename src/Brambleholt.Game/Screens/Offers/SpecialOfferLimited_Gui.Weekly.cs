@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 // The weekly chest. It is on sale from 00:00:01 (UTC) of the god's day of the week until 00:00:01 of the next day,

@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Screens.Dialogs;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Offers;
 
 /// <summary>

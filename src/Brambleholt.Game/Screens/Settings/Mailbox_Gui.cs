@@ -1,4 +1,3 @@
-using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Services.Accounts;
 
 namespace Brambleholt.Game.Screens.Settings;

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Store;
 using static Brambleholt.Game.Saves.Cloud.CloudAuthManager;
 
 namespace Brambleholt.Game.Screens.Settings;

@@ -1,7 +1,4 @@
 using System.Text.RegularExpressions;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Screens.Settings;
 

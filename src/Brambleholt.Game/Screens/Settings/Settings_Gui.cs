@@ -1,8 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Cloud;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Settings;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.StartUp;
-
 namespace Brambleholt.Game.Screens.Shell;
 
 /// <summary>Writes the labels of the loading scene's first-run panel in the chosen language.</summary>

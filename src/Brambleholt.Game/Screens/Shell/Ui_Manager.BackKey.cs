@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Shell;
 
 // The back key closes whatever is open. There is no stack of screens: a screen that returns to another says so.

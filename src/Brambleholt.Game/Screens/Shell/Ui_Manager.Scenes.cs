@@ -1,5 +1,3 @@
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Shell;
 
 // The way out of a scene: the loading panel goes up, and a second later the next scene loads.

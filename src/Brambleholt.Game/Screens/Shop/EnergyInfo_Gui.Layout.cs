@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Energy;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 public sealed partial class EnergyInfo_Gui

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Energy;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 /// <summary>

@@ -1,4 +1,4 @@
-using Brambleholt.Game.Store;
+using BonusValues = Brambleholt.Game.Store.BonusValues;
 
 namespace Brambleholt.Game.Screens.Shop;
 

@@ -1,7 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 // The gems of a bought pack, shown arriving over the shop.

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 // The gem tab: one tile per store gem pack, the daily pack's first.

@@ -1,6 +1,3 @@
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Store;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 // What each good costs, how medals open it, and what one purchase does: pay, put the good in the chest, count it.

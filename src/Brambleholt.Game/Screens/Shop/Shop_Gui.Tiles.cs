@@ -1,6 +1,3 @@
-using Brambleholt.Game.Flow.Events;
-using Brambleholt.Game.Saves;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 // The rows of tiles: one per egg kind or shop entry, locked behind medals, priced, or showing the creature inside.

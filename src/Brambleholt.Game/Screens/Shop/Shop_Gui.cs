@@ -1,8 +1,3 @@
-using Brambleholt.Game.Flow.Levels;
-using Brambleholt.Game.Saves;
-using Brambleholt.Game.Saves.Prefs;
-using Brambleholt.Game.Screens.LevelEnd;
-
 namespace Brambleholt.Game.Screens.Shop;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Brambleholt.Game.Flow.Hub;
-
 namespace Brambleholt.Game.Flow.Quests.Conditions;
 
 /// <summary>
