@@ -1,48 +1,6 @@
-global using Brambleholt.Game.Boards;
-global using Brambleholt.Game.Boards.Files;
-global using Brambleholt.Game.Boards.Healing;
-global using Brambleholt.Game.Boards.Input;
-global using Brambleholt.Game.Boards.Lands;
-global using Brambleholt.Game.Boards.Layout;
-global using Brambleholt.Game.Boards.Spawning;
-global using Brambleholt.Game.Boards.State;
-global using Brambleholt.Game.Content;
-global using Brambleholt.Game.Content.Levels;
-global using Brambleholt.Game.Entities;
-global using Brambleholt.Game.Entities.Abilities;
-global using Brambleholt.Game.Entities.Actors;
-global using Brambleholt.Game.Entities.Definitions;
-global using Brambleholt.Game.Entities.Items;
-global using Brambleholt.Game.Entities.Jobs;
-global using Brambleholt.Game.Entities.Merging;
-global using Brambleholt.Game.Entities.Skins;
-global using Brambleholt.Game.Flow.Developer;
-global using Brambleholt.Game.Flow.Energy;
-global using Brambleholt.Game.Flow.Events;
-global using Brambleholt.Game.Flow.Hub;
-global using Brambleholt.Game.Flow.Levels;
-global using Brambleholt.Game.Flow.Quests;
-global using Brambleholt.Game.Flow.StartUp;
-global using Brambleholt.Game.Flow.Tutorials;
-global using Brambleholt.Game.Presentation.Animation;
-global using Brambleholt.Game.Presentation.Audio;
-global using Brambleholt.Game.Presentation.Overlays;
-global using Brambleholt.Game.Presentation.Overlays.Markers;
-global using Brambleholt.Game.Presentation.Particles;
-global using Brambleholt.Game.Saves;
-global using Brambleholt.Game.Saves.Cloud;
-global using Brambleholt.Game.Saves.Prefs;
-global using Brambleholt.Game.Screens.Books;
-global using Brambleholt.Game.Screens.Dialogs;
-global using Brambleholt.Game.Screens.Events;
-global using Brambleholt.Game.Screens.Hud;
-global using Brambleholt.Game.Screens.LevelEnd;
-global using Brambleholt.Game.Screens.Map;
-global using Brambleholt.Game.Screens.MiniGames;
-global using Brambleholt.Game.Screens.Offers;
-global using Brambleholt.Game.Screens.Settings;
-global using Brambleholt.Game.Screens.Shell;
-global using Brambleholt.Game.Screens.Shop;
-global using Brambleholt.Game.Screens.UiKit;
-global using Brambleholt.Game.Store;
-global using MemoryPack;
+// The creature job manager, as abilities that send creatures to work name it.
+global using ActorJobs = Brambleholt.Framework.Jobs.JobManager<
+    Brambleholt.Game.Entities.Actors.Actor,
+    Brambleholt.Game.Entities.Entity.Event,
+    Brambleholt.Game.Entities.Actors.Actor.JobType
+>;

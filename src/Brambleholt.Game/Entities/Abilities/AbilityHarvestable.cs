@@ -1,9 +1,3 @@
-using ActorJobs = Brambleholt.Framework.Jobs.JobManager<
-    Brambleholt.Game.Entities.Actors.Actor,
-    Brambleholt.Game.Entities.Entity.Event,
-    Brambleholt.Game.Entities.Actors.Actor.JobType
->;
-
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>
