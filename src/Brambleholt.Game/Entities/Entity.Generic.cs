@@ -62,10 +62,8 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
     /// </summary>
     protected void AddAbilities(
         AbilityManager<TEntity, TEvents, TAbilities> manager,
-        ReadOnlySpan<TAbilities> slotOrder,
-        SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities,
-        Func<TAbilities, DataRecord?> record,
-        Func<TAbilities, Ability<TEntity, TEvents>?> create
+        IAbilityTable<TEntity, TData, TAbilities, TEvents> table,
+        SDictionary<TAbilities, Ability<TEntity, TEvents>>? restoredAbilities
     )
     {
         restoredAbilities ??= [];
@@ -73,12 +71,14 @@ public abstract class Entity<TEntity, TData, TEvents, TCommands, TAbilities, TJo
             restored.RestoreState((TEntity)this);
 
         abilities = manager;
-        foreach (var slot in slotOrder)
+        foreach (var slot in table.Order)
         {
-            if (record(slot) is not { enabled: true } switchedOn)
+            if (table.Record(slot, data) is not { enabled: true } switchedOn)
                 continue;
             var ability =
-                switchedOn.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept ? kept : create(slot);
+                switchedOn.persistent && restoredAbilities.GetValueOrDefault(slot) is { } kept
+                    ? kept
+                    : table.Create(slot, (TEntity)this);
             if (ability is not null)
                 manager.AddAbility(ability, slot);
         }

@@ -6,7 +6,9 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// files keep, the number its class is written as. Making abilities and reading and writing boards all read it here.
 /// </summary>
 /// <example><c>{ AbilityType.HEAL_EXTENDER, data => data.healExtender, item => new AbilityHealExtender(item), 6 }</c></example>
-public sealed class AbilitySlots<TEntity, TData, TSlot> : IEnumerable<AbilitySlots<TEntity, TData, TSlot>.Slot>
+public sealed class AbilitySlots<TEntity, TData, TSlot>
+    : IEnumerable<AbilitySlots<TEntity, TData, TSlot>.Slot>,
+        IAbilityTable<TEntity, TData, TSlot, Entity.Event>
     where TEntity : Entity
     where TSlot : struct, Enum
 {
@@ -42,12 +44,10 @@ public sealed class AbilitySlots<TEntity, TData, TSlot> : IEnumerable<AbilitySlo
         order = [.. order, type];
     }
 
-    /// <summary>The slots in the order in which their abilities are made.</summary>
     public ReadOnlySpan<TSlot> Order => order;
 
     public bool Has(TSlot type) => byType.ContainsKey(type);
 
-    /// <summary>The record that switches the slot on, or none for a slot this kind of entity does not have.</summary>
     public DataRecord? Record(TSlot type, TData data) => byType.GetValueOrDefault(type)?.Record(data);
 
     public Ability<TEntity, Entity.Event>? Create(TSlot type, TEntity entity) =>

@@ -36,21 +36,12 @@ public sealed partial class Actor
     /// Gives the actor one ability for each enabled record of its definition. A persistent record takes back the
     /// ability saved with the board; otherwise, or with nothing saved, a fresh one is made.
     /// </summary>
-    protected override void InitAbilities(SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities)
-    {
+    protected override void InitAbilities(SDictionary<AbilityType, Ability<Actor, Event>>? restoredAbilities) =>
         AddAbilities(
             new ActorAbilityManager(this, Board.ActorAbilityRegistrar, Board.scheduler),
-            SlotOrder,
-            restoredAbilities,
-            Record,
-            CreateAbility
+            Slots,
+            restoredAbilities
         );
-    }
-
-    /// <summary>The record of the definition that switches a slot on.</summary>
-    DataRecord? Record(AbilityType slot) => Slots.Record(slot, data);
-
-    Ability<Actor, Event>? CreateAbility(AbilityType slot) => Slots.Create(slot, this);
 
     /// <summary>The ability in the slot, when the actor has one of that class there.</summary>
     public T? AbilityIn<T>(AbilityType slot)

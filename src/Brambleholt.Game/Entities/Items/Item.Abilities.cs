@@ -73,19 +73,10 @@ public sealed partial class Item
     /// Gives the item one ability for each enabled record of its definition. A persistent record takes back the
     /// ability saved with the board; otherwise, or with nothing saved, a fresh one is made.
     /// </summary>
-    protected override void InitAbilities(SDictionary<AbilityType, Ability<Item, Event>>? restoredAbilities)
-    {
+    protected override void InitAbilities(SDictionary<AbilityType, Ability<Item, Event>>? restoredAbilities) =>
         AddAbilities(
             new ItemAbilityManager(this, Board.ItemAbilityRegistrar, Board.scheduler),
-            SlotOrder,
-            restoredAbilities,
-            Record,
-            CreateAbility
+            Slots,
+            restoredAbilities
         );
-    }
-
-    /// <summary>The record of the definition that switches a slot on.</summary>
-    DataRecord? Record(AbilityType slot) => Slots.Record(slot, data);
-
-    Ability<Item, Event>? CreateAbility(AbilityType slot) => Slots.Create(slot, this);
 }
