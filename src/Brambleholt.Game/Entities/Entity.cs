@@ -69,6 +69,15 @@ public abstract partial class Entity : Component, IEntity
     public Color? materialPropertyOverride_Tappable;
 
     public GameLogicManager logic { get; protected set; } = null!;
+
+    public GridStateManager Board => logic.gridStateManager;
+
+    public GridDataManager Grid => logic.gridDataManager;
+
+    public GridInteraction Interaction => logic.gridInteraction;
+
+    public AnimationManager Animations => logic.animationManager;
+
     public bool Registered { get; protected set; }
     public bool IsJar { get; protected set; }
     public bool ignoreUserInteraction { get; protected set; }

@@ -2,14 +2,6 @@ namespace Brambleholt.Game.Entities.Actors;
 
 public sealed partial class Actor
 {
-    public GridStateManager Board => logic.gridStateManager;
-
-    public GridDataManager Grid => logic.gridDataManager;
-
-    public GridInteraction Interaction => logic.gridInteraction;
-
-    public AnimationManager Animations => logic.animationManager;
-
     /// <summary>Set by the spawner before <see cref="Init"/>; an actor placed in a scene finds it unset and sets itself up.</summary>
     public bool initialized;
 

@@ -2,14 +2,6 @@ namespace Brambleholt.Game.Entities.Items;
 
 public sealed partial class Item
 {
-    public GridStateManager Board => logic.gridStateManager;
-
-    public GridDataManager Grid => logic.gridDataManager;
-
-    public GridInteraction Interaction => logic.gridInteraction;
-
-    public AnimationManager Animations => logic.animationManager;
-
     public new void Init(
         ItemData sourceData,
         bool autoRegister,
