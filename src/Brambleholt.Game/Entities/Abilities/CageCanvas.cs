@@ -11,6 +11,9 @@ public sealed class CageCanvas : Component
     const float Width = 220;
     const float BarHeight = 32;
 
+    /// <summary>From the bar's top edge to the caption's top: the caption's own height, and the time's overhang.</summary>
+    const float CaptionLift = 40;
+
     public Image Fill { get; private init; } = null!;
     public Label Label { get; private init; } = null!;
     public Label Time { get; private init; } = null!;
@@ -19,7 +22,8 @@ public sealed class CageCanvas : Component
     {
         var background = new Image { Sprite = Sprite.Named("ui_track"), BlocksInput = false }.Sized(Width, BarHeight);
         var fill = new Image { Sprite = Sprite.Named("ui_fill_green"), BlocksInput = false }.Sized(Width - 8, 24);
-        var label = Kit.Outlined(width: Width, size: 28).Anchored(Anchor.Top, -30);
+        // The caption stands over the bar, so that the seconds counting down in the bar never cross its words.
+        var label = Kit.Outlined(width: Width, size: 28).Anchored(Anchor.Top, 0, CaptionLift);
         var time = Kit.Outlined(width: Width, size: 30);
         var canvas = new WorldCanvas(HealthBarOverlay.WorldScale)
             .Named(Name)

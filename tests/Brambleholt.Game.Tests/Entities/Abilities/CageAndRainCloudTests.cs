@@ -39,6 +39,10 @@ public sealed class CageAndRainCloudTests
         Assert.False(enemy.Registered);
         Assert.False(cage.IsMergeable());
         Assert.False(cage.abilities!.Find<AbilityCage>()!.CheckCaptureEnemy());
+        // The caption reads above the bar, clear of the seconds counting down in it.
+        var countdown = game.Find<CageCanvas>();
+        Assert.False(countdown.Label.Rect.WorldBounds.Overlaps(countdown.Time.Rect.WorldBounds));
+        Assert.Equal(countdown.Time.Rect.WorldBounds.Center.X, countdown.Label.Rect.WorldBounds.Center.X, 0.01f);
 
         // Ten seconds to count down, and a last one showing nothing left.
         game.Run(8.5f);
