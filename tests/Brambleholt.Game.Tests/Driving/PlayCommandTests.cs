@@ -225,6 +225,42 @@ public sealed class PlayCommandTests
         Assert.True(result.Won, $"{result}\n{log}");
     }
 
+    public static TheoryData<string> Styles => new() { PlayStyle.Seasoned.Name, PlayStyle.Novice.Name };
+
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void Both_bots_drop_an_item_onto_its_equal_where_grey_land_and_sky_leave_no_free_cell_beside_a_group(
+        string style
+    )
+    {
+        // Four cups stand together, hemmed in by grey land and the board's edge; the fifth stands past the grey, and
+        // none of the free cells touches the four. Only a cup dropped onto one of the four joins them, as five.
+        const string level = """
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # 1 # # #
+              # # 1 . # #
+            legend: { c: chalice_1 }
+            items: |
+              c c . . c .
+              c c . . . .
+            """;
+        var log = new StringWriter();
+
+        var result = Play.PlayLevel(
+            "Level_Hemmed",
+            seed: 1,
+            log,
+            configure: host => host with { Content = host.Content.With("levels/Level_Hemmed.yaml", level) },
+            budget: TimeSpan.FromMinutes(1),
+            style: style == PlayStyle.Novice.Name ? PlayStyle.Novice : PlayStyle.Seasoned
+        );
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("merge 5 chalice_1 (five), dropped onto its equal", log.ToString());
+    }
+
     /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
     static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
         Play.PlayLevel(

@@ -59,7 +59,7 @@ abstract record Move(string Why)
 
 /// <summary>
 /// Chooses the next move from what the board shows. In order: whatever a lesson's hand or arrow points at, an item
-/// carried onto its key cell, a cage dropped on a foe that a quest card names or that strikes, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (the goal's chain before others, five before three, and with grey land in the
+/// carried onto its key cell, a cage dropped on a foe that a quest card names or that strikes, calling the creatures to fight a foe together, waking a ring that sleeps, a merge (an item set beside its equals or dropped onto one of them; the goal's chain before others, five before three, and with grey land in the
 /// group where it can), opening bubbles, chests and balloons, a toolbox's pick, sending a creature to harvest, a spark of life while
 /// grey land is left, clearing with the bin what leaves a spark behind, picking up coins, and last a step that makes
 /// room for a merge or brings two of a kind together. Moves that did nothing are not tried again and again. A
@@ -212,7 +212,8 @@ sealed partial class Planner(PlayStyle style, Random chance)
         bool OnGrey,
         bool TowardGoal,
         bool Chains,
-        bool Pointed
+        bool Pointed,
+        bool OntoEqual = false
     )
     {
         // What a lesson points at comes first: it may hold the rest back until it is done.
@@ -226,7 +227,8 @@ sealed partial class Planner(PlayStyle style, Random chance)
             - Joined;
 
         public string Describe() =>
-            $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}";
+            $"merge {Joined} {Moved.Id}{(Joined >= 5 ? " (five)" : "")}{(OnGrey ? " onto grey land" : "")}"
+            + (OntoEqual ? ", dropped onto its equal" : "");
     }
 
     /// <summary>A drop that a patient player makes: five, or what a lesson points at, or three of a kind that five cannot be.</summary>
@@ -247,6 +249,11 @@ sealed partial class Planner(PlayStyle style, Random chance)
                 && board.Items.Count(item => item.Product == kind && item.Mergeable && !item.Large) >= 3
         );
 
+    /// <summary>
+    /// Every drop of an item that joins three or more equals: onto a free cell beside them, or onto one of them, as a
+    /// player drops an item on its like and sees the group light up, which is the one way to reach equals that other
+    /// items and grey land hem in.
+    /// </summary>
     static IEnumerable<Drop> MergeDrops(BoardView board)
     {
         foreach (var moved in board.Items.Where(Draggable))
@@ -254,22 +261,43 @@ sealed partial class Planner(PlayStyle style, Random chance)
             // Merging what the goal asks for would only take it away again.
             if (!moved.Mergeable || board.NearCreature(moved.Screen) || moved.Kind == board.Goal?.Id)
                 continue;
-            foreach (var target in FreeCells(board))
-            {
-                var group = Group(board, target, moved.Kind, without: moved.At);
-                if (group.Count < 3)
-                    continue;
-                var onGrey = group.Any(cell => board.Cells[cell].Dead);
-                // What the merge makes joins the equals that touch its cell, and those that touch them in turn.
-                var chains = moved.Product is { } product && Group(board, target, product, without: null).Count >= 3;
-                // A goal item made beside two more would merge on at once, and take the goal away with it.
-                if (chains && moved.Product == board.Goal?.Id)
-                    continue;
-                var pointed = moved.HasArrow || group.Any(cell => board.ItemAt(cell) is { HasArrow: true });
-                yield return new(moved, target, group.Count, onGrey, board.TowardGoal(moved), chains, pointed);
-            }
+            var onFree = FreeCells(board).Select(target => DropAt(board, moved, target, ontoEqual: false));
+            var ontoEquals = board
+                .Items.Where(other => other != moved && TakesItsEqual(board, moved, other))
+                .Select(equal => DropAt(board, moved, equal.At, ontoEqual: true));
+            foreach (var drop in onFree.Concat(ontoEquals))
+                if (drop is not null)
+                    yield return drop;
         }
     }
+
+    /// <summary>The merge that setting the item down on the cell makes, or null where it joins fewer than three.</summary>
+    static Drop? DropAt(BoardView board, ItemView moved, Vector2Int target, bool ontoEqual)
+    {
+        var group = Group(board, target, moved.Kind, without: moved.At);
+        // Dropped onto an equal, the item and the equal under it both join the equals that touch that cell.
+        var joined = group.Count + (ontoEqual ? 1 : 0);
+        if (joined < 3)
+            return null;
+        var onGrey = group.Any(cell => board.Cells[cell].Dead);
+        // What the merge makes joins the equals that touch its cell, and those that touch them in turn.
+        var chains = moved.Product is { } product && Group(board, target, product, without: null).Count >= 3;
+        // A goal item made beside two more would merge on at once, and take the goal away with it.
+        if (chains && moved.Product == board.Goal?.Id)
+            return null;
+        var pointed = moved.HasArrow || group.Any(cell => board.ItemAt(cell) is { HasArrow: true });
+        return new(moved, target, joined, onGrey, board.TowardGoal(moved), chains, pointed, ontoEqual);
+    }
+
+    /// <summary>
+    /// Whether the item may be dropped onto the other to merge there: an equal awake on open green land, which the
+    /// game lets a dropped item land on, and not a key cell, which takes only its key.
+    /// </summary>
+    static bool TakesItsEqual(BoardView board, ItemView moved, ItemView other) =>
+        other.Kind == moved.Kind
+        && other is { Mergeable: true, Large: false, Asleep: false }
+        && other.Data.movable
+        && board.Cells.GetValueOrDefault(other.At) is { Locked: false, Dead: false, KeyFor: null, Covered: false };
 
     /// <summary>Bubbles and chests open at a tap, and so do the balloons that drift by.</summary>
     Move? Open(BoardView board) =>
