@@ -28,7 +28,7 @@ public sealed class PointingHand : Component
 
     public static PointingHand Create()
     {
-        var picture = Kit.Icon("icon_hand", 130).Rotated(-20);
+        var picture = Kit.Icon("icon_hand_pointer", 130).Rotated(-20);
         var hand = Kit.Area(130, 130, picture.Node.Pivoted(0.3f, 0.9f));
         var component = hand.Add(new PointingHand());
         component.tapping = picture.Node.Add(LoopingTween.Bob(TapReach, TapSeconds));

@@ -11,6 +11,12 @@ public sealed partial class WorldCanvas_Toolbox
     const float PanelHeight = ToolboxSlot.Height + 2 * Kit.Gap;
     const float ConfirmSize = 150;
 
+    /// <summary>
+    /// The chooser is a dialog: it draws over everything on the board, also over the floating labels and the bars of
+    /// whatever stands lower on the screen than the toolbox.
+    /// </summary>
+    const int DialogOrder = 1000;
+
     public static WorldCanvas_Toolbox Create()
     {
         var slots = Enumerable.Range(0, SlotCount).Select(ToolboxSlot.Create).ToList();
@@ -27,7 +33,9 @@ public sealed partial class WorldCanvas_Toolbox
             confirm.Anchored(Anchor.Bottom, 0, -ConfirmSize / 2),
             hand.Node.At(-ToolboxSlot.Width - Kit.SmallGap + 75, -85)
         );
-        var canvas = new WorldCanvas(CanvasScale).Named("Toolbox").With(popping.Pivoted(0.5f, 0));
+        var canvas = new WorldCanvas(CanvasScale) { SortingOrder = DialogOrder }
+            .Named("Toolbox")
+            .With(popping.Pivoted(0.5f, 0));
         return canvas.Node.Add(
             new WorldCanvas_Toolbox
             {

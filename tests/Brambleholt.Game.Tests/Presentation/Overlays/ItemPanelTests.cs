@@ -124,6 +124,25 @@ public sealed class ItemPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_open_chooser_draws_over_the_labels_and_bars_that_stand_in_front_of_it_on_the_board()
+    {
+        var chooser = OpenChooser(Reward("divine_tree_1"), Reward("divine_tree_2"));
+        // Lower on the screen than the chooser, so that by height alone they would draw over it.
+        var before = new Vector3(chooser.Node.Position.X, chooser.Node.Position.Y - 0.5f, 0);
+        Overlays.SetScoreCanvas(before, "25");
+        Overlays.SetAlertMessageCanvas(before, "!", MaterialType.Red);
+        stage.Run(0.1f);
+
+        var chooserRank = (chooser.thisCanvas.SortingLayer, chooser.thisCanvas.SortingOrder);
+        var others = stage
+            .Game.App.Scenes.FindAll<WorldCanvas>()
+            .Where(canvas => canvas != chooser.thisCanvas && canvas.Node.IsActiveInHierarchy)
+            .ToList();
+        Assert.True(others.Count >= 2);
+        Assert.All(others, other => Assert.True(chooserRank.CompareTo((other.SortingLayer, other.SortingOrder)) > 0));
+    }
+
+    [Fact]
     public void The_merge_counter_pops_once_and_afterwards_only_changes_its_number()
     {
         var item = stage.Item();
