@@ -53,6 +53,12 @@ static class MapFixture
               - { rewardData: orb_1, winCount: 1 }
               - { rewardData: orb_2, winCount: 3 }
               - { rewardData: orb_3, winCount: 5 }
+            QuestsValues1st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_2, goalAmount: 1, questRewardData: orb_1 }
+            QuestsValues2st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_2, goalAmount: 2, questRewardData: orb_1 }
+            QuestsValues3st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_3, goalAmount: 1, questRewardData: orb_1 }
             """;
 
     const string ChallengeFile =
