@@ -28,11 +28,13 @@ public sealed class MapRewardSlot : Image
     /// <summary>A tick once the reward is taken or its win reached.</summary>
     public Image Mark { get; } = Kit.Icon("icon_tick", 64);
 
+    public const float RowCardSize = 160;
+
     /// <summary>A card of the rows: what every win gives, or what one win gives or buys once.</summary>
     public static MapRewardSlot RowCard()
     {
         var front = new Image { BlocksInput = false };
-        var slot = new MapRewardSlot(160, 160) { Front = front };
+        var slot = new MapRewardSlot(RowCardSize, RowCardSize) { Front = front };
         slot.With(
             slot.Picture.At(0, 12),
             slot.FigureGroup.At(0, 4),

@@ -203,9 +203,10 @@ public sealed partial class Map_Gui
     {
         if (template is null || row is null)
             return;
+        var step = RowCardStepFor(rewards.Count);
         var x = rewards.Count switch
         {
-            >= 1 and <= 4 => -(rewards.Count - 1) * RowCardStep / 2,
+            >= 1 and <= 4 => -(rewards.Count - 1) * step / 2,
             _ => 0,
         };
         foreach (var reward in rewards)
@@ -217,9 +218,14 @@ public sealed partial class Map_Gui
             card.Node.IsActive = true;
             RewardParentTRs.Add(card);
             SetRewardParent(card, reward);
-            x += RowCardStep;
+            x += step;
         }
     }
+
+    // Cards stand closer together once the row would reach under its caption: three first-win cards at the usual
+    // step covered the end of a longer caption such as German's "Erster Sieg".
+    static float RowCardStepFor(int cards) =>
+        cards <= 1 ? RowCardStep : Math.Min(RowCardStep, (RowRoom - MapRewardSlot.RowCardSize - Kit.Gap) / (cards - 1));
 
     void FillBar(WinRewardBar[] bar, int winCount, bool exists)
     {

@@ -61,12 +61,13 @@ public sealed partial class Map_Gui
         button.Node.IsActive = reached >= i;
         button.Medals.Node.IsActive = level.HasQuests();
         var record = Saves_Progress.LoadProgressValues(level.levelID, out var exists);
+        // A level never played shows its medals still to be won, not the row as the button was built.
+        if (level.HasQuests())
+            ShowMedals(button, level, exists ? record.winCount : 0);
         if (exists)
         {
             if (record.progress != ProgressLevel.IsNotPlaying)
                 button.InProgress.Node.IsActive = true;
-            if (level.HasQuests())
-                ShowMedals(button, level, record.winCount);
             if (level.IsChallenge() && buttonCount == 1 && record.winCount >= 1)
             {
                 ShowBadge(button, checkMarkSP, BadgeScale);

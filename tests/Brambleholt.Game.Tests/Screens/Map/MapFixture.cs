@@ -16,6 +16,7 @@ static class MapFixture
     public const string Level = "Map_Level";
     public const string Challenge = "Map_Challenge";
     public const string LockedInGerman = "Gesperrt";
+    public const string FirstWinInGerman = "Erster Sieg";
 
     const string MapFile = """
         width: 4000
@@ -53,6 +54,12 @@ static class MapFixture
               - { rewardData: orb_1, winCount: 1 }
               - { rewardData: orb_2, winCount: 3 }
               - { rewardData: orb_3, winCount: 5 }
+            QuestsValues1st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_2, goalAmount: 1, questRewardData: orb_1 }
+            QuestsValues2st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_2, goalAmount: 2, questRewardData: orb_1 }
+            QuestsValues3st:
+              - { type: Create, goalType: Single, goalEntityData: chalice_3, goalAmount: 1, questRewardData: orb_1 }
             """;
 
     const string ChallengeFile =
@@ -69,9 +76,22 @@ static class MapFixture
             """;
 
     /// <summary>Starts the game on the fixture's map, with the campaign record as <paramref name="campaign"/> leaves it.</summary>
-    public static GameDriver OnMap(Action<CampaignMapValues>? campaign = null, Action? saves = null)
+    public static GameDriver OnMap(
+        Action<CampaignMapValues>? campaign = null,
+        Action? saves = null,
+        string? levelRewards = null
+    )
     {
-        var game = GameDriver.Start(new() { Configure = Content, Entry = app => BrambleholtGame.Start(app, "Map") });
+        // The level may be given rewards of its own, in place of the fixture's.
+        Host Configure(Host host) =>
+            levelRewards is null
+                ? Content(host)
+                : Content(host) with
+                {
+                    Content = Content(host)
+                        .Content.With($"levels/{Level}.yaml", $"alias: Level 5\n{Board}\n{levelRewards}"),
+                };
+        var game = GameDriver.Start(new() { Configure = Configure, Entry = app => BrambleholtGame.Start(app, "Map") });
         if (campaign is null && saves is null)
             return game;
         campaign?.Invoke(Save_Manager.campaignMapValues);
@@ -135,7 +155,7 @@ static class MapFixture
         var content = Shell
             .German.Cleared(host.Content)
             .With("map/map.yaml", MapFile)
-            .With("text/german/map.yaml", $"locked: {LockedInGerman}");
+            .With("text/german/map.yaml", $"locked: {LockedInGerman}\nrewardsFirstWin_Txt_Map: {FirstWinInGerman}");
         foreach (var intro in Enumerable.Range(1, 4))
             content = content.With($"levels/Map_Intro_{intro}.yaml", $"alias: Intro {intro}\n{Board}");
         content = content.With($"levels/{Level}.yaml", $"alias: Level 5\n{LevelFile}");

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Dialogs;
 
@@ -39,6 +40,42 @@ public sealed class MapLevelPanelTests
         Assert.False(map.rewardsUnlimitedEmpty_GO!.IsActive);
         Assert.True(map.rewardsBar_GO!.IsActive);
         Assert.Equal(0, map.foregroundRewardsBar_Img!.FillAmount);
+    }
+
+    [Fact]
+    public void Three_first_win_rewards_stand_clear_of_their_row_s_caption_in_a_longer_language()
+    {
+        using var game = MapFixture.OnMap(
+            map => (map.campaignMapIndex, map.campUnlocked, map.campaignMapIndexSelected) = (6, true, LevelStop),
+            () => Texts.Language = "German",
+            """
+            WinRewards:
+              - { rewardData: chalice_2, rewardAmount: 1, winType: WinAlways }
+              - { rewardData: orb_2, rewardAmount: 1, winType: WinOnce }
+              - { rewardData: orb_3, rewardAmount: 1, winType: WinOnce }
+              - { rewardData: divine_tree_3, rewardAmount: 1, winType: BuyOnce, buyPrice: 20 }
+            """
+        );
+        var map = game.Map();
+
+        game.Tap(game.Button(LevelStop));
+
+        var row = map.rewardsUniqueContent_Rect!;
+        var caption = row
+            .Node.Parent!.Children.Select(child => child.Get<Label>())
+            .OfType<Label>()
+            .Single(label => label != map.notAvailable2_Txt);
+        Assert.Equal(MapFixture.FirstWinInGerman, caption.Text);
+        var cards = map.RewardParentTRs.Where(card => card.Node.Parent == row.Node).ToList();
+        Assert.Equal(3, cards.Count);
+        // Where the caption's letters end, in the world units of the cards' bounds.
+        var box = caption.Rect.WorldBounds;
+        var captionEnd = box.Min.X + caption.WidthOf(caption.Text) * box.Width / caption.Rect.Width;
+        Assert.All(cards, card => Assert.True(card.Rect.WorldBounds.Min.X > captionEnd));
+        Assert.All(
+            cards.Zip(cards.Skip(1)),
+            pair => Assert.True(pair.First.Rect.WorldBounds.Max.X < pair.Second.Rect.WorldBounds.Min.X)
+        );
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
@@ -133,6 +134,34 @@ public sealed class MapTests
         Assert.Equal("Win Challenge 1 - Part\u00A0A to reach this island.", hint.Caption.Text);
         game.Run(3);
         Assert.False(hint.IsAsking);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "---")]
+    [InlineData(true, 0, "---")]
+    [InlineData(true, 1, "M-M")]
+    public void A_stop_shows_as_won_only_the_medals_that_its_quests_earned_in_a_win(bool played, int wins, string shown)
+    {
+        const int level = Camp;
+        using var game = MapFixture.OnMap(
+            map => (map.campaignMapIndex, map.campUnlocked) = (level + 1, true),
+            () =>
+            {
+                if (played)
+                    Saves_Progress.SaveProgress(MapFixture.Level, ProgressLevel.IsNotPlaying);
+                // The first and third quests were finished in the run; a run that was not won earns no medal.
+                Saves_Quests.SaveQuestsValues(MapFixture.Level, 1, 1, 0, 1);
+                Saves_Quests.SaveQuestsValues(MapFixture.Level, 3, 1, 0, 1);
+                if (wins > 0)
+                    MapFixture.Won(MapFixture.Level, wins);
+            }
+        );
+        var map = game.Map();
+
+        var medals = game.Button(level).MedalImages.Select(medal => medal.Sprite == map.medalMap ? 'M' : '-');
+        Assert.True(game.Button(level).Medals.Node.IsActive);
+        Assert.Equal(shown, string.Concat(medals));
+        Assert.All(game.Button(level).MedalImages, medal => Assert.NotNull(medal.Sprite));
     }
 
     [Fact]
