@@ -20,6 +20,26 @@ public abstract class ChainBook : GuiScreen, IShapedScreen
 
     public abstract void SetViewportsBasedOnAspectRatio(float uiScale, float viewportWidthMultiplier);
 
+    /// <summary>
+    /// Builds the row of a chain's cards, one a definition filled by <paramref name="fill"/>, sizes the row to them
+    /// and stands a row narrower than its viewport in the middle.
+    /// </summary>
+    private protected void LayCards(int count, Action<ItemChainCard, int> fill)
+    {
+        var content = page.Scroll.Content;
+        var width = CardRow.Lay(
+            content,
+            page.FirstSlot,
+            page.SecondSlot,
+            count,
+            itemParentTemplate,
+            ItemParentTRs,
+            fill
+        );
+        content.Size = new(width, content.Height);
+        CardRow.Center(content, page.Scroll.Viewport, width);
+    }
+
     public void CloseDefaultGOs()
     {
         foreach (var template in Default_GOs)

@@ -6,9 +6,8 @@ public sealed partial class Creatures_Gui
     const float BodyHeight = 820;
 
     // The rows are drawn larger and shrunk by the interface scale; their viewports are widened to fit again.
-    const float CreatureRowWidth = 1680;
+    const float RowWidth = 1680;
     const float CreatureRowHeight = 600;
-    const float EggRowWidth = 1680;
     const float EggRowHeight = 320;
     const float RowPadding = 24;
 
@@ -57,32 +56,15 @@ public sealed partial class Creatures_Gui
             skins.Anchored(Anchor.Right, -40)
         );
 
-        gui.creatures_Scroll = Kit.ScrollView(Axis.Horizontal, CreatureRowWidth, CreatureRowHeight);
-        (gui.creaturesView_Rect, gui.creaturesContent_Rect) = (
-            gui.creatures_Scroll.Viewport,
-            gui.creatures_Scroll.Content
-        );
-        var first = RowPadding + CreatureCard.Width / 2;
-        gui.creatureShop_Rect = Slot(first, CreatureCard.Width, CreatureCard.Height);
-        gui.creatureParent_Rect = Slot(first + CreatureCard.Step, CreatureCard.Width, CreatureCard.Height);
-        gui.creaturesContent_Rect.With(gui.creatureShop_Rect, gui.creatureParent_Rect);
         // Placed so that each row, once laid out by the interface scale, stands under the one above it.
-        gui.creaturesParent = Kit.Area(BodyWidth, CreatureRowHeight, gui.creatures_Scroll).At(0, 137);
-
-        gui.creaturesEggs_Scroll = Kit.ScrollView(Axis.Horizontal, EggRowWidth, EggRowHeight);
-        (gui.creaturesEggsView_Rect, gui.creaturesEggsContent_Rect) = (
-            gui.creaturesEggs_Scroll.Viewport,
-            gui.creaturesEggs_Scroll.Content
-        );
-        var firstEgg = RowPadding + CreatureEggCard.Width / 2;
-        gui.creatureEggsParent1_Rect = Slot(firstEgg, CreatureEggCard.Width, CreatureEggCard.Height);
-        gui.creatureEggsParent2_Rect = Slot(
-            firstEgg + CreatureEggCard.Step,
-            CreatureEggCard.Width,
-            CreatureEggCard.Height
-        );
-        gui.creaturesEggsContent_Rect.With(gui.creatureEggsParent1_Rect, gui.creatureEggsParent2_Rect);
-        gui.eggsParent = Kit.Area(BodyWidth, EggRowHeight, gui.creaturesEggs_Scroll).At(0, 139);
+        var creatures = Row(CreatureRowHeight, (CreatureCard.Width, CreatureCard.Height, CreatureCard.Step), 137);
+        (gui.creaturesParent, gui.creatures_Scroll) = (creatures.Area, creatures.Scroll);
+        (gui.creatureShop_Rect, gui.creatureParent_Rect) = (creatures.First, creatures.Second);
+        (gui.creaturesView_Rect, gui.creaturesContent_Rect) = (creatures.Scroll.Viewport, creatures.Scroll.Content);
+        var eggs = Row(EggRowHeight, (CreatureEggCard.Width, CreatureEggCard.Height, CreatureEggCard.Step), 139);
+        (gui.eggsParent, gui.creaturesEggs_Scroll) = (eggs.Area, eggs.Scroll);
+        (gui.creatureEggsParent1_Rect, gui.creatureEggsParent2_Rect) = (eggs.First, eggs.Second);
+        (gui.creaturesEggsView_Rect, gui.creaturesEggsContent_Rect) = (eggs.Scroll.Viewport, eggs.Scroll.Content);
 
         gui.refreshShop_Btn = Kit.IconButton("icon_restart");
         var dialog = Kit.Dialog(
@@ -110,6 +92,26 @@ public sealed partial class Creatures_Gui
         ];
         gui.thisCanvas = new Canvas().Named(nameof(Creatures_Gui));
         return gui.thisCanvas.Hosting(gui, dialog);
+    }
+
+    /// <summary>
+    /// A row across the book that scrolls sideways, standing at <paramref name="y"/>, with the two slots of its first
+    /// cards side by side at its left end.
+    /// </summary>
+    static (UiRect Area, ScrollView Scroll, UiRect First, UiRect Second) Row(
+        float height,
+        (float Width, float Height, float Step) card,
+        float y
+    )
+    {
+        var scroll = Kit.ScrollView(Axis.Horizontal, RowWidth, height);
+        var first = RowPadding + card.Width / 2;
+        var (firstSlot, secondSlot) = (
+            Slot(first, card.Width, card.Height),
+            Slot(first + card.Step, card.Width, card.Height)
+        );
+        scroll.Content.With(firstSlot, secondSlot);
+        return (Kit.Area(BodyWidth, height, scroll).At(0, y), scroll, firstSlot, secondSlot);
     }
 
     /// <summary>Where a card goes: held by the row's left end, so that the row can grow without moving its cards.</summary>

@@ -68,21 +68,11 @@ public sealed partial class ItemChain_Gui : ChainBook
         itemChainDescription_Txt.Text = chain.LocalizedDescription();
         ResetItemChain();
 
-        var height = itemChainContent_Rect.Height;
-        var width = CardRow.Lay(
-            itemChainContent_Rect,
-            itemParent1_Rect,
-            itemParent2_Rect,
+        LayCards(
             chain.Entities.Count,
-            itemParentTemplate,
-            ItemParentTRs,
             (card, i) => SetItemParent(card, chain.Entities[i], i, forceAnimation: false, openDiscoveryLight: false)
         );
-        SetItemChainContentSize(width, height);
-        CenterContentAtViewport(itemChainContent_Rect, width);
     }
-
-    void CenterContentAtViewport(UiRect content, float width) => CardRow.Center(content, itemChainView_Rect, width);
 
     void SetItemParent(ItemChainCard card, EntityData data, int tempIndex, bool forceAnimation, bool openDiscoveryLight)
     {

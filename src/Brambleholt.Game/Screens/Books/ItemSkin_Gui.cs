@@ -188,22 +188,14 @@ public sealed partial class ItemSkin_Gui : ChainBook
         itemSkinDescription_Txt.Text = chain.LocalizedDescription(look.id);
         ResetItemSkin();
 
-        var height = itemSkinContent_Rect.Height;
-        var width = CardRow.Lay(
-            itemSkinContent_Rect,
-            itemParent1_Rect,
-            itemParent2_Rect,
+        LayCards(
             chain.Entities.Count,
-            itemParentTemplate,
-            ItemParentTRs,
             (card, i) =>
             {
                 chain.skins.TryGetEntitySkin(look.id, chain.Entities[i], out var skin);
                 SetItemParent(card, chain.Entities[i], skin, i, forceAnimation: false, openDiscoveryLight: false);
             }
         );
-        SetItemSkinContentSize(width, height);
-        CenterContentAtViewport(itemSkinContent_Rect, width);
     }
 
     void SetItemParent(
