@@ -95,19 +95,23 @@ public sealed partial class GridDataManager
         return item;
     }
 
-    /// <summary>A creature put down at a point: registered with the board, new, and with no spawn move of its own.</summary>
-    public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos) =>
-        SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
+    /// <summary>
+    /// A creature put down at a point: registered with the board, new, and with no spawn move of its own; it holds
+    /// the <paramref name="children"/> given.
+    /// </summary>
+    public Actor SpawnActorStanding(ActorData actorData, Vector3 worldPos, List<Entity>? children = null) =>
+        SpawnActorAt(actorData, true, false, children, worldPos, null, null, false, SpawnMoveAnimationType.NONE);
 
     /// <summary>
     /// A new creature, registered with the board, that hops from a point to a spot near it: as a merge's product
-    /// does, unless another hop is named.
+    /// does, unless another hop is named. It holds the <paramref name="children"/> given.
     /// </summary>
     public Actor SpawnActorHopping(
         ActorData actorData,
         Vector3 worldPos,
-        SpawnMoveAnimationType hop = SpawnMoveAnimationType.MERGE
-    ) => SpawnActorAt(actorData, true, false, null, worldPos, null, null, false, hop);
+        SpawnMoveAnimationType hop = SpawnMoveAnimationType.MERGE,
+        List<Entity>? children = null
+    ) => SpawnActorAt(actorData, true, false, children, worldPos, null, null, false, hop);
 
     public Actor SpawnActorAt(
         ActorData actorData,
@@ -485,17 +489,7 @@ public sealed partial class GridDataManager
         var floating = floaterData.floating;
         if (getSpawnEntities(floating.spawnChances, floating.spawnChancesMulti, false, 0, out var carried, true))
             children = [.. SpawnEntitiesForChildren(carried, worldPos).OfType<Entity>()];
-        return SpawnActorAt(
-            floaterData,
-            true,
-            false,
-            children,
-            worldPos,
-            null,
-            null,
-            false,
-            SpawnMoveAnimationType.MERGE
-        );
+        return SpawnActorHopping(floaterData, worldPos, children: children);
     }
 
     public Actor SpawnBubbleAt(Entity child, Vector3 worldPos, string? title, BubbleType bubbleType) =>

@@ -182,17 +182,7 @@ public sealed partial class GridStateManager
         switch (actorData.actorType)
         {
             case ActorType.Agent or ActorType.Enemy or ActorType.God or ActorType.RainCloud or ActorType.Container:
-                spawner.SpawnActorAt(
-                    actorData,
-                    true,
-                    false,
-                    children,
-                    worldPos,
-                    null,
-                    null,
-                    false,
-                    GridDataManager.SpawnMoveAnimationType.NONE
-                );
+                spawner.SpawnActorStanding(actorData, worldPos, children);
                 break;
             case ActorType.Bubble:
                 spawner.SpawnBubbleAt(children ?? [], worldPos, null, null, BubbleType.Common);

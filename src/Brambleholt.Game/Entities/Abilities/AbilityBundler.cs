@@ -171,15 +171,9 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
     {
         currentBundleValue -= 1;
         var lift = _data.bundlerCreatureSubtype == BundlerCreatureSubtype.Small ? 0.2f : 0.4f;
-        var creature = _entity.Grid.SpawnActorAt(
+        var creature = _entity.Grid.SpawnActorHopping(
             creatureData,
-            true,
-            false,
-            null,
             _entity.WorldPos + new Vector3(0, lift, 0),
-            null,
-            null,
-            false,
             GridDataManager.SpawnMoveAnimationType.PORTAL
         );
         creature.isLookingRight = true;

@@ -47,15 +47,9 @@ public sealed partial class AbilityTradable : Ability<Item, Entity.Event>
             Owner.AbilityIn<AbilityTappable>(Item.AbilityType.TAPPABLE)?.TriggerEvent(Entity.Event.EXHAUSTED);
 
         var at = Owner.WorldPos;
-        var creature = Logic.gridDataManager.SpawnActorAt(
+        var creature = Logic.gridDataManager.SpawnActorHopping(
             reward,
-            true,
-            false,
-            [],
             at,
-            null,
-            null,
-            false,
             GridDataManager.SpawnMoveAnimationType.TRADE
         );
         RewardFlash.Play(creature, at, layerOfPicture: false);
