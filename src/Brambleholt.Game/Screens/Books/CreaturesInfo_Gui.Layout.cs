@@ -6,8 +6,6 @@ public sealed partial class CreaturesInfo_Gui
     const float BodyHeight = 660;
     const float WatchHolderSize = 380;
     const float BuyHolderSize = 300;
-    const float NudgeFactor = 1.06f;
-    const float NudgeSeconds = 0.6f;
     const float LightsSeconds = 1.5f;
     const float FigureZoom = 3.2f;
     const float ShadowWidth = 200;
@@ -39,13 +37,11 @@ public sealed partial class CreaturesInfo_Gui
     static Node WatchPage(CreaturesInfo_Gui gui)
     {
         var lights = Kit.Area(0, 0, Kit.Sunburst(WatchHolderSize * 1.5f));
-        var glow = lights.Node.Add(
-            new LoopingTween(node => node.TweenScale(node.LocalScale * NudgeFactor, LightsSeconds).Yoyo())
-        );
+        var glow = lights.Node.Add(LoopingTweens.Breathing(LightsSeconds));
         gui.creaturesWatch_Btn = Kit.Button(Tone.Magic, Words.Of("watch"), "icon_video", width: 420);
         gui.watchTitle_Txt = gui.creaturesWatch_Btn.Caption;
         gui.creaturesWatchGroup = gui.creaturesWatch_Btn.Node.Add(new CanvasGroup());
-        var nudge = gui.creaturesWatch_Btn.Node.Add(LoopingTween.Pulse(NudgeFactor, NudgeSeconds)).Waiting();
+        var nudge = gui.creaturesWatch_Btn.Node.Add(LoopingTweens.Nudge()).Waiting();
         // The watch button's nudge first, then the lights behind the creature that a video can wake.
         gui.TweenAnimations = [nudge, glow];
         var page = Kit.Area(

@@ -5,8 +5,6 @@ public sealed partial class ConfirmAction_Gui
     const float BodyWidth = 1100;
     const float BodyHeight = 700;
     const float PictureSize = 400;
-    const float NudgeFactor = 1.06f;
-    const float NudgeSeconds = 0.6f;
 
     /// <summary>Puts the screen together from the kit: the picture in its glow, the question, and no and yes. It starts hidden.</summary>
     public static ConfirmAction_Gui Create()
@@ -18,7 +16,7 @@ public sealed partial class ConfirmAction_Gui
             infoPlaceLow = new(0, -135),
         };
         var lights = Kit.Sunburst(560);
-        var glow = new LoopingTween(node => node.TweenScale(node.LocalScale * NudgeFactor, 1.5f).Yoyo());
+        var glow = LoopingTweens.Breathing(1.5f);
         lights.Node.Add(glow);
         var body = Kit.Area(
             BodyWidth,
@@ -46,6 +44,5 @@ public sealed partial class ConfirmAction_Gui
         return gui.thisCanvas.Hosting(gui, dialog);
     }
 
-    static LoopingTween Nudge(Button button) =>
-        button.Node.Add(LoopingTween.Pulse(NudgeFactor, NudgeSeconds)).Waiting();
+    static LoopingTween Nudge(Button button) => button.Node.Add(LoopingTweens.Nudge()).Waiting();
 }

@@ -6,8 +6,6 @@ public sealed partial class PremiumLand_Gui
     const float BodyHeight = 760;
     const float PictureSize = 460;
     const float PictureLift = 150;
-    const float NudgeFactor = 1.06f;
-    const float NudgeSeconds = 0.6f;
 
     /// <summary>
     /// Puts the offer together from the kit: the land in a ring of light with its value seal, the tiles it adds, and
@@ -46,7 +44,7 @@ public sealed partial class PremiumLand_Gui
         var buy = Kit.Button(Tone.Positive, icon: "icon_shop", width: 440).Anchored(Anchor.Bottom, 0, 0);
         gui.premiumLand_Btn = buy;
         gui.premiumLandPrice_Txt = buy.Caption;
-        var nudge = buy.Node.Add(LoopingTween.Pulse(NudgeFactor, NudgeSeconds));
+        var nudge = buy.Node.Add(LoopingTweens.Nudge());
         gui.TweenAnimations = [turn, nudge];
 
         var body = Kit.Area(

@@ -7,7 +7,6 @@ public sealed partial class EnergyInfo_Gui
     const float LineHeight = 85;
     const float CaptionWidth = 420;
     const float ButtonWidth = 400;
-    const float PulseFactor = 1.06f;
     const float PulseSeconds = 0.9f;
 
     /// <summary>
@@ -19,7 +18,7 @@ public sealed partial class EnergyInfo_Gui
         var gui = new EnergyInfo_Gui { thisCanvas = new Canvas() };
         var bolt = Kit.Icon("icon_energy", IconSize);
         gui.energy_Txt = Kit.Outlined(width: IconSize * 0.6f, size: 96, tone: Tone.Magic);
-        var pulse = new LoopingTween(node => node.TweenScale(node.LocalScale * PulseFactor, PulseSeconds).Yoyo());
+        var pulse = LoopingTweens.Breathing(PulseSeconds);
         bolt.Node.Add(pulse);
         gui.TweenAnimations = [pulse];
 
