@@ -103,6 +103,8 @@ public sealed partial class Data_Manager : Component
         GatherEggs();
         AllEntitiesClone = [];
         AllEntitiesUnlocked = [];
+        EntitiesFoundInPlay = [];
+        LastChainLookedAt = null;
         foreach (var chain in AllChainsItems.Concat(AllChainsActors))
         {
             foreach (var member in chain.Entities)

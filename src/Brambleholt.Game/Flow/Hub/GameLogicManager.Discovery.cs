@@ -23,6 +23,7 @@ public sealed partial class GameLogicManager
 
         if (!IsBoardUnderWay())
             return;
+        catalogue.AddEntityFoundInPlay(clone);
         worldCanvas_Manager
             .OrNull()
             ?.SetItemInfoCanvas(

@@ -43,6 +43,7 @@ public sealed partial class ItemChain_Gui : ChainBook
         if (board.GetChainEntity(tempData) is not { } chain)
             return;
         var rank = board.GetChainRank(tempData);
+        Logic?.data_Manager.OrNull()?.LastChainLookedAt = chain;
         SetCanvas(true);
         SetItemChainContent(chain);
         SetItemChainAnimations(chain);

@@ -141,7 +141,7 @@ public sealed partial class Main_Gui : GuiScreen
     public void HideCompletionOfferButton() => eventCompletionOfferPanel?.IsActive = false;
 
     public void OpenDiscovery() =>
-        Ui?.itemChain_Gui?.OpenItemChainGui(Logic?.data_Manager.OrNull()?.GetFirstUnlockedEntityData(), true);
+        Ui?.itemChain_Gui?.OpenItemChainGui(Logic?.data_Manager.OrNull()?.GetDiscoveryPageEntityData(), true);
 
     public void OpenSpecialOffer()
     {

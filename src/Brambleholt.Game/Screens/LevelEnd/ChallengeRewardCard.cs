@@ -11,6 +11,7 @@ public sealed class ChallengeRewardCard : Component
     const float PreviewSize = 210;
     const float PriceHeight = 60;
     const float PriceBottom = 26;
+    const float PictureBottom = 0.33f;
     const float ConfirmWidth = 300;
     const float ConfirmHeight = 130;
 
@@ -47,7 +48,7 @@ public sealed class ChallengeRewardCard : Component
         var headline = Kit.Outlined(width: Width - 60, size: 38, tone: tone).Spanning(0.08f, 0.86f, 0.92f, 0.96f);
         var preview = new RewardPreview(PreviewSize);
         card.Showing(preview);
-        card.Stage.Spanning(0.14f, 0.33f, 0.86f, 0.83f);
+        card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.83f);
         var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.2f, 0.93f, 0.31f);
         var priceGroup = Kit.Area(Width - 60, PriceHeight, card.Caption.Stretched().Node)
             .Anchored(Anchor.Bottom, 0, PriceBottom);
@@ -62,7 +63,10 @@ public sealed class ChallengeRewardCard : Component
         var button = isMain ? null : new Button().Sized(Width, Height).WithoutFeedback();
         var root = button?.Rect ?? Kit.Area(Width, Height);
         root.With(card, headline, title, priceGroup, mark);
-        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(root, PriceBottom + PriceHeight);
+        // The question stands over the picture and points past the title at the price, which it leaves in view.
+        var priceTop = PriceBottom + PriceHeight;
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight)
+            .Inside(root, priceTop, reach: Height * PictureBottom - priceTop);
         root.Name = isMain ? "Main reward" : "Extra reward";
         return root.Add(
             new ChallengeRewardCard

@@ -7,6 +7,7 @@ public sealed class RewardCard : Component
     public const float Height = 440;
     const float PreviewSize = 190;
     const float PriceTop = 0.2f;
+    const float PictureBottom = 0.39f;
     const float ConfirmWidth = 280;
     const float ConfirmHeight = 120;
 
@@ -41,7 +42,7 @@ public sealed class RewardCard : Component
         var type = Kit.Outlined(width: Width - 60, size: 34).Spanning(0.1f, 0.86f, 0.9f, 0.95f);
         var preview = new RewardPreview(PreviewSize);
         card.Showing(preview);
-        card.Stage.Spanning(0.14f, 0.39f, 0.86f, 0.84f);
+        card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.84f);
         var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.29f, 0.93f, 0.38f);
         var level = Kit.Note().Spanning(0.1f, 0.22f, 0.9f, 0.29f);
         card.Caption.Spanning(0.1f, 0.06f, 0.9f, PriceTop);
@@ -55,7 +56,9 @@ public sealed class RewardCard : Component
             .Pivoted(0.5f, 0.5f)
             .With(card, type, title, level, mark);
         button.Badged(plate);
-        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(button, Height * PriceTop);
+        // The question stands over the picture and points past the title at the price, which it leaves in view.
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight)
+            .Inside(button, Height * PriceTop, reach: Height * (PictureBottom - PriceTop));
         button.Node.Name = nameof(RewardCard);
         return button.Node.Add(
             new RewardCard

@@ -78,6 +78,9 @@ public sealed partial class Map_Gui
 
     void ShowLockHint(UiRect over, string text)
     {
+        // The bubble hangs in the map under the level panel, which would hide it: the panel gives way to the question.
+        if (levelValuesPanel?.IsActive == true)
+            CloseLevelValuesPanel();
         var bubble = lockHint_Bubble;
         bubble.Over(over, gap: LockHintRise);
         // A cloud at the edge of the window keeps its bubble on the screen: the bubble slides in, its tail still over

@@ -10,13 +10,14 @@ public sealed class ConfirmBubble : Image
     const float WaitSeconds = 2f;
     const float ShrinkSeconds = 0.4f;
     const float TailLength = 18;
+    const float TailTop = -27;
 
     public ConfirmBubble(float width = 420, float height = 170)
         : base("ui_speech")
     {
         BlocksInput = false;
         Caption = Kit.Paragraph(width: width, lines: 2, size: 38).Stretched(26, 22, 26, 28);
-        var tail = new Image("ui_speech_tail") { BlocksInput = false }.Anchored(Anchor.Bottom, y: -27);
+        tail = new Image("ui_speech_tail") { BlocksInput = false }.Anchored(Anchor.Bottom, y: TailTop);
         this.Sized(width, height).With(tail, Caption);
         Node.IsActive = false;
     }
@@ -33,13 +34,20 @@ public sealed class ConfirmBubble : Image
 
     /// <summary>
     /// Hangs the bubble inside a card, its tail pointing down at a spot so far above the card's bottom edge, where the
-    /// price is: as the card's last child it is drawn over everything else on it.
+    /// price is: as the card's last child it is drawn over everything else on it. With a longer reach the bubble
+    /// stands higher, over the card's picture, and its tail grows down past the words between to the price.
     /// </summary>
-    public ConfirmBubble Inside(SceneObject card, float aboveBottom)
+    public ConfirmBubble Inside(SceneObject card, float aboveBottom, float reach = TailLength)
     {
-        card.With(this.Anchored(Anchor.Bottom, y: aboveBottom).Pivoted(0.5f, -TailLength / Rect.Height));
+        var longer = Math.Max(0, reach - TailLength);
+        var drawn = tail.Rect.Size;
+        if (longer > 0)
+            tail.Sized(drawn.X, drawn.Y + longer).At(0, TailTop - longer / 2);
+        card.With(this.Anchored(Anchor.Bottom, y: aboveBottom).Pivoted(0.5f, -(TailLength + longer) / Rect.Height));
         return this;
     }
+
+    readonly Image tail;
 
     public Label Caption { get; }
 

@@ -72,7 +72,7 @@ public sealed class ItemChainBookTests
     public void The_main_bars_discovery_button_opens_the_book_on_the_first_new_entry_in_view()
     {
         using var game = AtCamp();
-        var first = Hub.data_Manager.GetFirstUnlockedEntityData()!;
+        var first = Hub.data_Manager.GetDiscoveryPageEntityData()!;
 
         game.Tap(Ui.main_Gui!.discover_Btn);
         game.Run(1);
@@ -83,6 +83,38 @@ public sealed class ItemChainBookTests
         Assert.True(book.ItemParentTRs[rank - 1].TapButton.IsInteractable);
         game.Tap(book.ItemParentTRs[rank - 1].TapButton);
         Assert.Equal(Discovery.Discovered, DiscoveryOf(first.id));
+    }
+
+    [Fact]
+    public void The_discovery_button_opens_on_the_newest_find_else_the_chain_looked_at_last_else_the_one_merged_furthest()
+    {
+        using var game = AtCamp();
+        var (catalogue, book) = (Hub.data_Manager, Ui.itemChain_Gui!);
+        // The camp enters what it is laid out with quietly; a cup of the third level reached makes the chalices the
+        // chain merged furthest, ahead of the quiet entries listed before them.
+        var cup = catalogue.AllEntitiesClone["chalice_3"];
+        cup.discovery = Discovery.Unlocked;
+        catalogue.AddEntityUnlocked(cup);
+        Assert.NotEqual("chalices_chain", catalogue.GetFirstUnlockedEntityData()!.GetChain()!.id);
+
+        string OpenedChain()
+        {
+            game.Tap(Ui.main_Gui!.discover_Btn);
+            game.Run(1);
+            var title = book.itemChainTitle_Txt.Text;
+            book.CloseItemChainGui();
+            return title;
+        }
+        string TitleOf(string id) => Hub.gridStateManager.GetChainEntity(Definition(id))!.LocalizedTitle();
+
+        Assert.Equal(TitleOf("chalice_1"), OpenedChain());
+
+        book.OpenItemChainGui(Definition("orb_1"), forceSnap: false);
+        book.CloseItemChainGui();
+        Assert.Equal(TitleOf("orb_1"), OpenedChain());
+
+        HatchEggs(game);
+        Assert.Equal(TitleOf(Foal), OpenedChain());
     }
 
     [Theory]

@@ -39,6 +39,46 @@ public sealed class GameOverTests
         Assert.Empty(stage.Catalogue.WinRewardsForCamp);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bubble_asking_to_confirm_a_purchase_stands_over_the_picture_and_points_at_the_price_it_leaves_in_view(
+        bool challenge
+    )
+    {
+        using var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
+        stage.Win();
+        if (challenge)
+            stage.Screen.OpenGameOverChallenge(0);
+        else
+            stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Run(seconds: 0.5f);
+        var (button, title, price, bubble) = challenge
+            ? (
+                stage.Screen.rewardExtra2_Rect.Button!,
+                stage.Screen.rewardExtra2_Rect.Title,
+                stage.Screen.rewardExtra2_Rect.Price,
+                stage.Screen.rewardExtra2_Rect.Confirm
+            )
+            : (
+                stage.Card("pegasus_2").Button,
+                stage.Card("pegasus_2").Title,
+                stage.Card("pegasus_2").Price,
+                stage.Card("pegasus_2").Confirm
+            );
+
+        stage.Game.Tap(button);
+        stage.Game.Run(seconds: 0.6f);
+
+        Assert.True(bubble.IsAsking);
+        var (box, card) = (bubble.Rect.WorldBounds, button.Rect.WorldBounds);
+        Assert.True(box.Min.X >= card.Min.X && box.Max.X <= card.Max.X && box.Max.Y <= card.Max.Y, $"{box} on {card}");
+        Assert.True(box.Min.Y >= title.Rect.WorldBounds.Max.Y, $"{box} over the title {title.Rect.WorldBounds}");
+        // The tail's tip is the bubble's own point: at the top of the price, not on it.
+        var tip = bubble.Node.Position.Y;
+        Assert.InRange(tip, price.Rect.WorldBounds.Max.Y - 0.01f, title.Rect.WorldBounds.Min.Y);
+    }
+
     [Fact]
     public void A_reward_that_costs_more_gems_than_the_player_has_cannot_be_taken()
     {

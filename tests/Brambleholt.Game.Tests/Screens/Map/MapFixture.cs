@@ -149,13 +149,17 @@ static class MapFixture
         return record;
     }
 
+    const string MapLocksInGerman = "text/german/map_locks.yaml";
+
     static Host Content(Host host)
     {
         // A word in a second language shows which labels are written again after a change of language.
         var content = Shell
             .German.Cleared(host.Content)
             .With("map/map.yaml", MapFile)
-            .With("text/german/map.yaml", $"locked: {LockedInGerman}\nrewardsFirstWin_Txt_Map: {FirstWinInGerman}");
+            .With("text/german/map.yaml", $"locked: {LockedInGerman}\nrewardsFirstWin_Txt_Map: {FirstWinInGerman}")
+            // The closed islands ask in their own German words, which are among the longest of the map.
+            .With(MapLocksInGerman, host.Content.ReadText(MapLocksInGerman));
         foreach (var intro in Enumerable.Range(1, 4))
             content = content.With($"levels/Map_Intro_{intro}.yaml", $"alias: Intro {intro}\n{Board}");
         content = content.With($"levels/{Level}.yaml", $"alias: Level 5\n{LevelFile}");

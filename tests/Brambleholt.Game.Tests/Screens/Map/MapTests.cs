@@ -137,6 +137,32 @@ public sealed class MapTests
     }
 
     [Theory]
+    [InlineData("English", "reach this island")]
+    [InlineData("German", "Insel")]
+    public void A_closed_island_tapped_beside_the_open_level_panel_puts_the_panel_away_and_asks_in_full_view(
+        string language,
+        string asked
+    )
+    {
+        using var game = MapFixture.OnMap(
+            map => (map.campaignMapIndex, map.campaignMapIndexSelected) = (0, 0),
+            () => Texts.Language = language
+        );
+        var map = game.Map();
+        game.Tap(game.Button(0));
+        Assert.True(map.levelValuesPanel!.IsActive);
+
+        game.Tap(map.veil_Btns[1]);
+        game.Run(0.6f);
+
+        var hint = map.lockHint_Bubble;
+        Assert.Equal((true, false), (hint.IsAsking, map.levelValuesPanel.IsActive));
+        Assert.Contains(asked, hint.Caption.Text);
+        var (box, view) = (hint.Rect.WorldBounds, UiCamera.View);
+        Assert.True(box.Min.X >= view.Min.X && box.Max.X <= view.Max.X && box.Max.Y <= view.Max.Y, $"{box} in {view}");
+    }
+
+    [Theory]
     [InlineData(false, 0, "---")]
     [InlineData(true, 0, "---")]
     [InlineData(true, 1, "M-M")]

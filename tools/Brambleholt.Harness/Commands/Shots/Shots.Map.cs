@@ -32,6 +32,8 @@ static partial class Shots
                 game =>
                 {
                     game.Run(seconds: 1.5f);
+                    // Tapped while the first stop's panel is open beside it.
+                    ChooseStop(game, 0);
                     game.Tap(game.Find<Map_Gui>().veil_Btns[1]);
                     game.Run(seconds: 0.6f);
                 },
