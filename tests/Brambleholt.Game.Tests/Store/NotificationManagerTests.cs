@@ -187,7 +187,7 @@ public sealed class NotificationManagerTests
 
         game.Pause();
         var daily = Device(game).Stored.Scheduled.Single(n => n.Id == NotificationIDs.DailyReward);
-        Assert.Equal(("Daily Gems", "Do not forget your daily gems in the realm!"), (daily.Title, daily.Body));
+        Assert.Equal(("Daily Gems", "Do not forget your daily gems at the camp!"), (daily.Title, daily.Body));
         Assert.Equal(game.UtcNow.AddSeconds(packs.secondsToNextReward), daily.DueUtc, TimeSpan.FromSeconds(1));
         game.Resume();
         game.Step(3);

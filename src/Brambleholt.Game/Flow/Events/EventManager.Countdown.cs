@@ -128,7 +128,9 @@ public sealed partial class EventManager
             }
             if (ended.isAtEvent && ended.ui_Manager is { } ui)
             {
-                ui.eventEnd_Gui?.OpenEventEnd(eventLevelValues?.infoTitle ?? "");
+                // The event goes by the name the player saw on its board, in the player's language.
+                var name = ShownEventName is { Length: > 0 } shown ? shown : eventLevelValues?.LocalizedTitle() ?? "";
+                ui.eventEnd_Gui?.OpenEventEnd(name);
                 yield return Wait.Seconds(EventEndNoticeSeconds);
                 ui.eventEnd_Gui?.CloseEventEnd();
                 Save_Manager.SaveGameplay();

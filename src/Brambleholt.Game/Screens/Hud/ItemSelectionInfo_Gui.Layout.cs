@@ -7,6 +7,17 @@ public sealed partial class ItemSelectionInfo_Gui
     const float ActionSize = 76;
     const float ArrowButtonSize = 96;
 
+    /// <summary>How far the title and the description stand in from the plaque's left edge.</summary>
+    const float TextInset = 34;
+
+    /// <summary>
+    /// The title's room: beside the price row it stops short of it, and without one it has the plaque's whole width,
+    /// so that a name shrinks only when it would not fit in the room that is really free.
+    /// </summary>
+    const float TitleWidthBesidePrice = BodyWidth - 360;
+
+    const float TitleWidthAlone = BodyWidth - 2 * TextInset;
+
     /// <summary>The bar and its arrow, with the row of actions that stands on the bar's top edge.</summary>
     public static Box BarArea =>
         new(
@@ -40,9 +51,8 @@ public sealed partial class ItemSelectionInfo_Gui
 
     UiRect Body()
     {
-        // The title stops short of the price row and shrinks to fit, so that a long name never runs into it.
         // The word for selling gets the room of a long language's verb; a sale price has three digits at most.
-        itemTitle_Txt = Kit.Outlined(width: BodyWidth - 360, size: 36).Aligned(TextAlignment.Left);
+        itemTitle_Txt = Kit.Outlined(width: TitleWidthBesidePrice, size: 36).Aligned(TextAlignment.Left);
         itemInfo_Txt = Kit.Paragraph(width: BodyWidth - 70, lines: 2, size: 26).Aligned(TextAlignment.Left);
         itemSellPrice_Txt = Kit.Heading(width: 80, size: 36).Aligned(TextAlignment.Left);
         itemSellTitle_Txt = Kit.Note(width: 130).Aligned(TextAlignment.Right);
@@ -82,9 +92,9 @@ public sealed partial class ItemSelectionInfo_Gui
         var body = Kit.Plaque(
                 BodyWidth,
                 BodyHeight,
-                itemTitle_Txt.Anchored(Anchor.TopLeft, 34, -22),
+                itemTitle_Txt.Anchored(Anchor.TopLeft, TextInset, -22),
                 price,
-                itemInfo_Txt.Anchored(Anchor.TopLeft, 34, -80),
+                itemInfo_Txt.Anchored(Anchor.TopLeft, TextInset, -80),
                 actions.Anchored(Anchor.TopRight, -24, ActionSize * 0.6f),
                 itemExtraInfo_Rect
             )
@@ -93,6 +103,13 @@ public sealed partial class ItemSelectionInfo_Gui
             .At(Kit.Margin + ArrowButtonSize + Kit.SmallGap, Kit.Margin + BodyHeight / 2);
         itemSelectionInfoParent_Rect = body.Rect;
         return body.Rect;
+    }
+
+    /// <summary>Gives the title the room beside the price row, or all of it when no price is shown.</summary>
+    void FitTitleRoom()
+    {
+        var rect = itemTitle_Txt.Rect;
+        rect.Size = rect.Size with { X = priceRow.IsActive ? TitleWidthBesidePrice : TitleWidthAlone };
     }
 
     static KitButton Action(string icon, Tone tone) => Kit.IconButton(icon, tone, ActionSize);

@@ -163,6 +163,7 @@ public sealed partial class ItemSelectionInfo_Gui : GuiScreen
             itemSell_Btn.Node.IsActive = itemTrash_Btn.Node.IsActive = false;
         // The price is what selling gives: nothing that cannot be sold shows one (a god would read "Sell 0").
         priceRow.IsActive = itemSell_Btn.Node.IsActive;
+        FitTitleRoom();
 
         if (entity is not null)
             SetExtraInfo(data!.IsBonus, entity);

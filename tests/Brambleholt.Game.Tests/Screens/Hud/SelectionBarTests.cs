@@ -31,6 +31,19 @@ public sealed class SelectionBarTests : IDisposable
     }
 
     [Fact]
+    public void A_title_with_room_beside_it_keeps_its_full_size()
+    {
+        // On a level nothing is sold, so no price stands beside the title to take its room.
+        using var board = HudStage.OnBoard("f . .", "{ f: fruit_tree_2 }");
+        var title = board.Ui.itemSelectionInfo_Gui!.itemTitle_Txt;
+
+        board.Game.Tap((0, 0));
+
+        Assert.EndsWith("2", title.Text);
+        Assert.Equal(title.FontSize, title.DrawnFontSize);
+    }
+
+    [Fact]
     public void Trash_on_a_level_removes_the_item_without_asking()
     {
         stage.Game.Tap((0, 0));
