@@ -159,6 +159,25 @@ public sealed class ShopTests
         );
     }
 
+    [Theory]
+    [InlineData("pegasus_1", "icon_coin")]
+    [InlineData("owl_1", "icon_gem")]
+    public void An_egg_s_tile_shows_its_price_as_a_plain_number_beside_the_picture_of_its_own_currency(
+        string eggId,
+        string currency
+    )
+    {
+        using var game = CampShop.Start();
+        var egg = game.Find<Data_Manager>().EggsValues.Single(egg => egg.eggData?.id == eggId);
+        game.Tap(game.Find<Ui_Manager>().main_Gui!.shop_Btn);
+
+        var buy = egg.eggShopValues.eggParent!.Get<EggShopTile>()!.Buy;
+        Assert.Equal(
+            (egg.GetEggShopPrice().ToString(), currency, true),
+            (buy.Caption.Text, buy.Icon.Sprite?.Name, buy.Icon.Node.IsActiveInHierarchy)
+        );
+    }
+
     [Fact]
     public void A_gem_egg_asks_for_a_second_tap_and_with_exactly_its_price_leaves_no_gems()
     {
