@@ -23,6 +23,9 @@ public sealed partial class ItemSkin_Gui : ChainBook
     const int IdleTrack = 1;
     const string IdleAnimation = "Idle";
 
+    /// <summary>A family's first member is its egg, the second the baby that hatches from it.</summary>
+    const int BabyIndex = 1;
+
     /// <summary>The hint is drawn mirrored, its tail pointing the other way.</summary>
     static readonly Vector3 HintScale = new(-0.55f, 0.55f, 1);
 
@@ -187,13 +190,16 @@ public sealed partial class ItemSkin_Gui : ChainBook
         itemSkinTitle_Txt.Text = chain.LocalizedTitle(look.id);
         itemSkinDescription_Txt.Text = chain.LocalizedDescription(look.id);
         ResetItemSkin();
+        var familyMet =
+            chain.Entities.Select((member, i) => WasMet(member, i, false)).Any(met => met) || IsOwnedAtCamp(chain);
 
         LayCards(
             chain.Entities.Count,
             (card, i) =>
             {
                 chain.skins.TryGetEntitySkin(look.id, chain.Entities[i], out var skin);
-                SetItemParent(card, chain.Entities[i], skin, i, forceAnimation: false, openDiscoveryLight: false);
+                var met = WasMet(chain.Entities[i], i, familyMet);
+                SetItemParent(card, chain.Entities[i], skin, i, met, forceAnimation: false, openDiscoveryLight: false);
             }
         );
     }
@@ -203,6 +209,7 @@ public sealed partial class ItemSkin_Gui : ChainBook
         EntityData data,
         EntitySkin? tempSkin,
         int tempIndex,
+        bool met,
         bool forceAnimation,
         bool openDiscoveryLight
     )
@@ -215,8 +222,7 @@ public sealed partial class ItemSkin_Gui : ChainBook
         card.UnlockHighlight.IsActive = false;
         card.NewIcon.IsActive = false;
 
-        var discovered = catalogue?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery == Discovery.Discovered;
-        if (!discovered)
+        if (!met)
         {
             card.ShowLockedWords(catalogue);
             card.DiscoveryGlow.IsActive = false;
@@ -256,10 +262,27 @@ public sealed partial class ItemSkin_Gui : ChainBook
         }
     }
 
+    /// <summary>
+    /// Whether the player has met this member of the family: found it anywhere, or has it at the camp now. The page
+    /// shows what was met in its looks without waiting for the item chain book's tap, and a family met at all shows
+    /// its egg and its baby, since a baby comes of its eggs and an egg is what the camp gives.
+    /// </summary>
+    static bool WasMet(EntityData data, int index, bool familyMet) =>
+        (familyMet && index <= BabyIndex)
+        || Logic?.data_Manager.OrNull()?.AllEntitiesClone.GetValueOrDefault(data.id)?.discovery
+            is Discovery.Unlocked
+                or Discovery.Discovered
+        || Logic?.gridStateManager.OrNull()?.GetCountInLevel(data, false) > 0;
+
+    static bool IsOwnedAtCamp(Chain chain) =>
+        chain.Entities.Count > 0 && Logic?.data_Manager.OrNull()?.GetEggOwnAtCamp(chain.Entities[0].id) == true;
+
     void SetItemSkinAnimations(Chain chain)
     {
-        foreach (var (card, data) in CardRow.Discovered(ItemParentTRs, chain))
-            SetAnimationPopUp(card.Figure.Node.IsActive ? card.Figure.Node : card.Picture.Node, data);
+        // The cards of what was met are the ones without a padlock.
+        for (var i = 0; i < ItemParentTRs.Count && i < chain.Entities.Count; i++)
+            if (ItemParentTRs[i] is { Padlock.Node.IsActive: false } card)
+                SetAnimationPopUp(card.Figure.Node.IsActive ? card.Figure.Node : card.Picture.Node, chain.Entities[i]);
     }
 
     /// <summary>One slot per potion of the recipe, each with what the board holds against what the look asks.</summary>

@@ -7,7 +7,15 @@ namespace Brambleholt.Game.Screens.Map;
 public sealed class MapNodeButton : Button
 {
     public const float Size = 190;
+    const float MedalsY = Size / 2 + 4;
+    const float LargeMedal = 62;
+    const float SmallMedal = 54;
+
+    /// <summary>The flag's foot is planted in the top of the face.</summary>
     const float IndicatorHeight = 80;
+
+    /// <summary>Over a row of medals the flag stands clear above the middle one, so that it hides none of them.</summary>
+    const float IndicatorOverMedals = MedalsY + LargeMedal / 2 + 4;
     const float PlateWidth = 224;
     const float PlateHeight = 68;
     const float TallPlateHeight = 104;
@@ -15,7 +23,8 @@ public sealed class MapNodeButton : Button
 
     string? fittedTitle;
 
-    public MapNodeButton(Sprite? picture, Tone tone)
+    /// <param name="hasMedals">Whether the level has quests, whose medals stand in a row over the face.</param>
+    public MapNodeButton(Sprite? picture, Tone tone, bool hasMedals)
     {
         LockedTint = Color.White;
         Image.Sprite = tone.Art("round");
@@ -25,11 +34,11 @@ public sealed class MapNodeButton : Button
         TitleBackground = plate.With(InProgress.Anchored(Anchor.Left, 6, 4));
         this.Sized(Size)
             .With(
-                Indicator.At(0, IndicatorHeight),
+                Indicator.At(0, hasMedals ? IndicatorOverMedals : IndicatorHeight),
                 Picture.Spanning(0.17f, 0.2f, 0.83f, 0.86f),
                 Figure.Spanning(0.1f, 0.1f, 0.9f, 0.9f),
                 TitleBackground.Sized(PlateWidth, PlateHeight).At(0, PlateY),
-                Medals.At(0, Size / 2 + 4),
+                Medals.At(0, MedalsY),
                 Badge.Anchored(Anchor.TopRight, 8, 4)
             );
         Figure.Node.IsActive = false;
@@ -54,7 +63,12 @@ public sealed class MapNodeButton : Button
     public Label Title { get; }
 
     public Line Medals { get; } =
-        Kit.Row(Kit.SmallGap / 2, Kit.Icon("icon_medal", 54), Kit.Icon("icon_medal", 62), Kit.Icon("icon_medal", 54));
+        Kit.Row(
+            Kit.SmallGap / 2,
+            Kit.Icon("icon_medal", SmallMedal),
+            Kit.Icon("icon_medal", LargeMedal),
+            Kit.Icon("icon_medal", SmallMedal)
+        );
 
     /// <summary>A finished part's tick, or a closed part's lock.</summary>
     public Image Badge { get; } = Kit.Icon("icon_tick", 76);

@@ -130,7 +130,7 @@ public sealed partial class Map_Gui
                 findLevel(id) ?? StandIn(id, isChallenge ? $"{stop.title} - Part {(char)('A' + j)}" : stop.title);
             var tone = isChallenge ? Tone.Gold : Tone.Positive;
             var picture = stop.picture is { } name ? Sprite.Named(name) : null;
-            var button = new MapNodeButton(picture, tone);
+            var button = new MapNodeButton(picture, tone, hasMedals: level.HasQuests());
             group.With(button.At(PartOffset(j, buttons.Length)));
             buttons[j] = new() { levelButtonParent = button, level_Values = level };
         }

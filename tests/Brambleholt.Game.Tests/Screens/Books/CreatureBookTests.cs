@@ -1,3 +1,7 @@
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Screens.Books;
 using Brambleholt.Game.Screens.Shell;
 using static Brambleholt.Game.Tests.Screens.Books.CampBook;
 
@@ -10,13 +14,7 @@ public sealed class CreatureBookTests
     [Fact]
     public void The_book_lists_the_camps_foals_and_merges_three_of_them_into_a_colt_once_the_player_says_yes()
     {
-        using var game = AtCamp();
-        CampEgg();
-        HatchEggs(game);
-        HatchEggs(game);
-        SpawnFoal();
-        game.Settle();
-        Assert.Equal(3, Creatures(game, Foal));
+        using var game = WithThreeFoals();
 
         game.Tap(Ui.main_Gui!.creatures_Btn);
 
@@ -78,6 +76,86 @@ public sealed class CreatureBookTests
         );
         game.PressBack();
         Assert.Equal((false, WhichGuiIsOpen.Main_Gui), (overview.IsOpen, Ui.whichGuiIsOpen));
+    }
+
+    [Fact]
+    public void The_family_page_shows_the_egg_and_baby_of_foals_at_the_camp_and_keeps_what_was_never_met_hidden()
+    {
+        using var game = WithThreeFoals();
+        // Hatched, but never looked at in the item chain book.
+        Assert.Equal(Discovery.Unlocked, DiscoveryOf(Foal));
+
+        game.Tap(Ui.main_Gui!.creatures_Btn);
+        game.Tap(Ui.creatures_Gui!.itemSkin_btn);
+        game.Settle();
+
+        var page = Ui.itemSkin_Gui!;
+        Assert.True(page.IsOpen);
+        AssertMet(page, 0, Egg);
+        AssertMet(page, 1, Foal);
+        AssertHidden(page, page.ItemParentTRs.Count - 1);
+    }
+
+    /// <summary>Every family with looks: one whose egg the camp holds shows its egg and baby, the rest stays hidden.</summary>
+    [Fact]
+    public void Every_family_page_shows_the_egg_and_baby_once_the_camp_holds_its_egg()
+    {
+        using var game = AtCamp();
+        var page = Ui.itemSkin_Gui!;
+        var families = Hub
+            .data_Manager.entitySkinList.Select(skins => skins.GetEntityChain())
+            .OfType<Chain>()
+            .Where(chain => chain.Entities.Count > 2 && chain.Entities[1].entityType == EntityType.ACTOR)
+            .ToList();
+        Assert.NotEmpty(families);
+        foreach (var family in families)
+        {
+            var egg = family.Entities[0];
+            var top = family.Entities[^1];
+            Assert.Equal(Discovery.Locked, DiscoveryOf(top.id));
+            var kind = Hub.data_Manager.EggsValues.Find(values => values.eggData?.id == egg.id);
+            if (kind is null)
+                Hub.data_Manager.EggsValues.Add(kind = new EggValues { eggData = egg });
+            kind.eggBookValues.ownedAtCamp = true;
+
+            page.OpenItemSkinGui(egg, true);
+            game.Settle();
+
+            AssertMet(page, 0, egg.id);
+            AssertMet(page, 1, family.Entities[1].id);
+            AssertHidden(page, family.Entities.Count - 1);
+            game.PressBack();
+            Assert.False(page.IsOpen);
+        }
+    }
+
+    /// <summary>The camp with three foals: two hatched from its eggs and one dropped in.</summary>
+    static GameDriver WithThreeFoals()
+    {
+        var game = AtCamp();
+        CampEgg();
+        HatchEggs(game);
+        HatchEggs(game);
+        SpawnFoal();
+        game.Settle();
+        Assert.Equal(3, Creatures(game, Foal));
+        return game;
+    }
+
+    static void AssertMet(ItemSkin_Gui page, int place, string id)
+    {
+        var card = page.ItemParentTRs[place];
+        Assert.Equal(Definition(id).LocalizedTitle(), card.Title.Text);
+        Assert.False(card.Padlock.Node.IsActive, $"{id} is drawn locked");
+        Assert.True(card.Figure.Node.IsActive || card.Picture.Node.IsActive, $"{id} has no picture");
+    }
+
+    static void AssertHidden(ItemSkin_Gui page, int place)
+    {
+        var card = page.ItemParentTRs[place];
+        Assert.StartsWith("???", card.Title.Text);
+        Assert.True(card.Padlock.Node.IsActive);
+        Assert.False(card.Figure.Node.IsActive || card.Picture.Node.IsActive);
     }
 
     [Fact]

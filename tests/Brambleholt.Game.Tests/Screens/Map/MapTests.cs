@@ -237,6 +237,37 @@ public sealed class MapTests
         Assert.Equal(map.mapContent.AnchoredPosition * map.parallaxStrength, map.parallaxContent!.AnchoredPosition);
     }
 
+    /// <summary>The flag marks the chosen stop from above: it covers none of the stop's medals and none of its names.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(Camp, 0)]
+    [InlineData(Challenge, 0)]
+    [InlineData(Challenge, 1)]
+    public void The_flag_over_a_chosen_stop_hides_none_of_its_medals_or_names(int stop, int part)
+    {
+        // The challenge's first part won, so that its second is open and can be chosen.
+        using var game = MapFixture.OnMap(
+            map => (map.campaignMapIndex, map.campUnlocked, map.campaignMapIndexSelected) = (Challenge + 1, true, stop),
+            () => MapFixture.Won($"{MapFixture.Challenge}_A")
+        );
+        var map = game.Map();
+        Assert.True(game.Button(Camp).Medals.Node.IsActive);
+
+        game.Tap(game.Button(stop, part));
+        game.Run(1);
+
+        var flag = ((UiRect)map.selectionArrow_TR!.Children.Single()).WorldBounds;
+        foreach (var button in map.MapLevelsValues[stop].MapButtonsValues.Select(values => values.levelButtonParent!))
+        {
+            Assert.False(
+                flag.Overlaps(button.TitleBackground.Rect.WorldBounds),
+                $"the flag covers {button.Title.Text}"
+            );
+            if (button.Medals.Node.IsActiveInHierarchy)
+                Assert.All(button.MedalImages, medal => Assert.False(flag.Overlaps(medal.Rect.WorldBounds)));
+        }
+    }
+
     [Fact]
     public void The_first_stop_turns_the_indicator_back_and_the_last_level_button_keeps_it_facing_on()
     {
