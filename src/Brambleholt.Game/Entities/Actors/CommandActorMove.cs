@@ -3,7 +3,8 @@ namespace Brambleholt.Game.Entities.Actors;
 /// <summary>
 /// The one way an actor changes place: a walk of a job, a step of the player's drag, a tap-for move, the way back
 /// inside the borders. It turns the actor to where it goes, measures how fast a drag moved it, and lets a flung actor
-/// glide on when the finger lets go.
+/// glide on when the finger lets go. A walk keeps to the land the actor may stand on, leg by leg where a straight line
+/// would cross the sky or land under cloud.
 /// </summary>
 public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.DragType, Node?, bool>
 {
@@ -47,6 +48,13 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
 
     // While a walk waits, the position tween is someone else's hop, which its end or kill must leave alone.
     bool _waiting;
+
+    // The legs of the walk still to go, and where it ends: its target, or the nearest spot of land in reach of it.
+    readonly Queue<Vector3> _legs = [];
+    Vector3 _walkEnd;
+    float _walkSpeed;
+    Node? _interest;
+    bool _attack;
 
     public CommandActorMove(Actor actor)
     {
@@ -94,20 +102,51 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
     void Begin(Vector3 target, float speed, DragType dragType, Node? interest, bool attack)
     {
         _waiting = false;
+        _legs.Clear();
         var goal = new Vector3(target.X, target.Y, 0);
-        if (dragType == DragType.OUT_OF_BOUNDARY)
-            Animations.InsideBorderMoveAnimation(_actor, goal, this, dragType);
-        else
+        _walkEnd = goal;
+        if (dragType == DragType.NONE)
         {
-            var duration =
-                dragType == DragType.NONE ? Vector2.Distance(_actor.Node.Position, goal.Flat()) / speed : speed;
-            if (attack)
-                Animations.CreatureMoveAnimationOnStart_Attack(_actor, goal, duration, this, dragType);
-            else
-                Animations.CreatureMoveAnimationOnStart(_actor, goal, duration, this, dragType);
+            PlanWalk(goal);
+            (_walkSpeed, _interest, _attack) = (speed, interest, attack);
+            WalkNextLeg();
+            return;
         }
 
+        if (dragType == DragType.OUT_OF_BOUNDARY)
+            Animations.InsideBorderMoveAnimation(_actor, goal, this, dragType);
+        else if (attack)
+            Animations.CreatureMoveAnimationOnStart_Attack(_actor, goal, speed, this, dragType);
+        else
+            Animations.CreatureMoveAnimationOnStart(_actor, goal, speed, this, dragType);
+
         Face(interest?.Position.X ?? goal.X);
+    }
+
+    /// <summary>Lays out the legs of a walk over land, from the spot under the actor's shadow to the one under the goal.</summary>
+    void PlanWalk(Vector3 goal)
+    {
+        var grid = _actor.logic.gridDataManager;
+        var route = LandRoute.Plan(
+            grid,
+            _actor.AdjustedWorldPos(_actor.WorldPos with { Z = 0 }),
+            _actor.AdjustedWorldPos(goal)
+        );
+        foreach (var spot in route)
+            _legs.Enqueue(_actor.GetPositionAddingShadow(spot) with { Z = 0 });
+        _walkEnd = _legs.Last();
+    }
+
+    /// <summary>A leg of a walk, at the walk's pace; an attacker's step that is already there ends at once.</summary>
+    void WalkNextLeg()
+    {
+        var leg = _legs.Dequeue();
+        var duration = Vector2.Distance(_actor.Node.Position, leg.Flat()) / _walkSpeed;
+        if (_attack)
+            Animations.CreatureMoveAnimationOnStart_Attack(_actor, leg, duration, this, DragType.NONE);
+        else
+            Animations.CreatureMoveAnimationOnStart(_actor, leg, duration, this, DragType.NONE);
+        Face(_interest?.Position.X ?? leg.X);
     }
 
     void Face(float xOfInterest)
@@ -162,6 +201,11 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
             return;
         if (_actor.cmdSelect.IsRunning)
             _actor.cmdSelect.Trigger(EventState.UPDATED);
+        if (dragType == DragType.NONE && _legs.Count > 0)
+        {
+            WalkNextLeg();
+            return;
+        }
 
         var glides =
             dragType == DragType.DRAG
@@ -200,11 +244,12 @@ public sealed class CommandActorMove : Command<Vector3, float, CommandActorMove.
         StopOwnTween();
         var finished = OnMoveFinished;
         OnMoveFinished = null;
-        finished?.Invoke(target.Flat(), speed);
+        finished?.Invoke((dragType == DragType.NONE ? _walkEnd : target).Flat(), speed);
     }
 
     void KillMove(Vector3 target, float speed, DragType dragType, Node? interest, bool attack)
     {
+        _legs.Clear();
         StopOwnTween();
         OnMoveFinished = null;
     }

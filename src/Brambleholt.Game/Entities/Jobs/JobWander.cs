@@ -1,8 +1,9 @@
 namespace Brambleholt.Game.Entities.Jobs;
 
 /// <summary>
-/// A stroll towards a random open land of the board, most of the way there. Land under cloud is never a goal: a
-/// creature that walked in there would be out of the player's sight and reach.
+/// A stroll towards a random open land of the board, most of the way there. The sky between lands and land under
+/// cloud are never a goal: a creature that stopped in the sky would stand on nothing, and one under cloud would be
+/// out of the player's sight and reach.
 /// </summary>
 public sealed class JobWander : ActorJob
 {
@@ -34,8 +35,8 @@ public sealed class JobWander : ActorJob
     const int PointTries = 4;
 
     /// <summary>
-    /// A point on the way from the creature to a random open land, near but not on it. A point that would fall under
-    /// cloud, at the edge of the open land, is drawn again.
+    /// A point on the way from the creature to a random open land, near but not on it. A point where the creature
+    /// would stand in the sky or under cloud, past the rim of the open land or over a hole in it, is drawn again.
     /// </summary>
     Vector3 WanderPoint()
     {
@@ -47,15 +48,11 @@ public sealed class JobWander : ActorJob
             var goal = land.WorldPos + new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), 0);
             var t = Rng.Range(0.7f, 1f);
             var point = new Vector3(from.X + (goal.X - from.X) * t, from.Y + (goal.Y - from.Y) * t, from.Z);
-            if (!IsUnderCloud(point))
+            if (LandRoute.CanStandAt(Grid, Actor.AdjustedWorldPos(point)))
                 return point;
         }
         return land.WorldPos with { Z = from.Z };
     }
-
-    /// <summary>Whether the creature, standing at the point, would stand on locked land.</summary>
-    bool IsUnderCloud(Vector3 point) =>
-        Grid.WorldToLand(Actor.AdjustedWorldPos(point) with { Z = 0 }) is { IsLocked: true };
 
     void FinishedMoving(Vector2 target, float speed)
     {
