@@ -31,6 +31,12 @@ public sealed partial class GridInteraction
 
     public Actor? SelectedActor => cmdUserSelectActor.IsRunning ? cmdUserSelectActor.inputEvent.actor : null;
 
+    /// <summary>Whether the player carries an item or a creature across the board, beyond a mere press on it.</summary>
+    public bool IsCarrying =>
+        UserSelectedItem is { cmdDrag: { IsRunning: true, flag: not CommandItemDrag.FlagType.NONE } }
+        || SelectedActor
+            is { data.IsFloater: false, cmdDrag: { IsRunning: true, flag: CommandActorDrag.FlagType.DRAGGED } };
+
     // A board whose scene lacks the markers or the overlays still plays: the markers take their usual colours, and
     // what would float over the board is left out.
     SelectorPoolManager_Item? ItemMarkers => logic.selectorPoolManagerItem.OrNull();

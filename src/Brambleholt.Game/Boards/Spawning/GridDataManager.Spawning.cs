@@ -156,12 +156,18 @@ public sealed partial class GridDataManager
     /// <summary>How far past its picture a drifting floater still takes a tap, as a share of the picture's height.</summary>
     const float FloaterTapMargin = 0.25f;
 
-    /// <summary>A floater keeps moving while the finger comes down: a tap just beside its picture still counts.</summary>
+    /// <summary>
+    /// A floater keeps moving while the finger comes down: a tap just beside its picture still counts, and so does one
+    /// on the arrow over it. While the pointer rests on that area the floater holds still.
+    /// </summary>
     static void WidenFloaterTapArea(Actor actor)
     {
         if (actor.primaryCollider is not { Node: var display } collider || collider.LocalBounds.Size == Vector2.Zero)
             return;
-        display.Add(new BoxCollider(collider.LocalBounds.Grown(FloaterTapMargin * collider.LocalBounds.Size.Y)));
+        var tapArea = display.Add(
+            new BoxCollider(collider.LocalBounds.Grown(FloaterTapMargin * collider.LocalBounds.Size.Y))
+        );
+        actor.Node.Add(new FloaterManners(actor, tapArea));
     }
 
     void PlaySpawnMove(Actor actor, Vector3 worldPos, SpawnMoveAnimationType moveAnimationType)

@@ -1,6 +1,11 @@
+using Brambleholt.Game.Presentation.Particles;
+
 namespace Brambleholt.Game.Entities.Jobs;
 
-/// <summary>A floater drifts right across the board and out of view, where it is gone. A tap lets out its cargo.</summary>
+/// <summary>
+/// A floater drifts right across the board and out of view, where it is gone. A tap lets out its cargo. It holds
+/// still while the player takes aim at it.
+/// </summary>
 public sealed class JobFloating : ActorJob
 {
     /// <summary>How far past the camera's right limit, and past the view's right edge, the floater drifts before it is gone.</summary>
@@ -11,6 +16,9 @@ public sealed class JobFloating : ActorJob
     public JobFloating(Actor actor)
         : base(actor) { }
 
+    /// <summary>Whether the pointer rests on the floater, which then waits for the tap instead of drifting on.</summary>
+    public bool IsHeld { get; private set; }
+
     public override bool Evaluate(out object? target, object? forceTarget)
     {
         target = null;
@@ -19,6 +27,8 @@ public sealed class JobFloating : ActorJob
 
     public override void Start(object? target, bool force)
     {
+        // A fresh drift starts moving; the pointer, if it still rests on the floater, holds it again.
+        IsHeld = false;
         var from = Actor.WorldPos;
         // It is gone only where nobody sees it go, even where the limits lie inside the present view.
         var viewEdge = Grid.GetCameraBounds().Max.X;
@@ -37,7 +47,21 @@ public sealed class JobFloating : ActorJob
     public override void Resume()
     {
         base.Resume();
-        if (Actor.PositionTween.IsActive)
+        if (Actor.PositionTween.IsActive && !IsHeld)
+            Actor.PositionTween.Play();
+    }
+
+    /// <summary>Stops the drift while the pointer rests on the floater, and lets it drift on once the pointer leaves.</summary>
+    public void Hold(bool held)
+    {
+        if (held == IsHeld)
+            return;
+        IsHeld = held;
+        if (!Actor.PositionTween.IsActive)
+            return;
+        if (held)
+            Actor.PositionTween.Pause();
+        else if (!IsPaused)
             Actor.PositionTween.Play();
     }
 
@@ -56,6 +80,11 @@ public sealed class JobFloating : ActorJob
 
         if (lastSucceeded)
         {
+            // The balloon bursts where it was tapped, so the tap is seen to have done something.
+            Logic.particlesManager.particleManager_Basic.Trigger(
+                Actor.GetObjectRendererRealWordPos(),
+                ParticlePoolManager.ParticleType.TAP
+            );
             Board.Notify(Entity.Event.FLOATER_TAPPED, Actor.data, false);
             Actor.DestroyActor(true, false);
             return;
@@ -100,10 +129,11 @@ public sealed class JobFloating : ActorJob
             child.StartAnimations();
             Sparkle(child);
         }
-        else if (child.entityData.IsEgg && child is Item)
+        else if (child is Item)
         {
+            // A gift shines as it comes down, so that the player sees what the balloon brought and where it went.
             Sparkle(child);
-            if (child.sortingGroup is null)
+            if (child.entityData.IsEgg && child.sortingGroup is null)
             {
                 child.sortingGroup = child.Node.Add(new SortingGroup());
                 child.ChangeSortingLayer(child.GetDefaultSortingLayerName(), child.GetDefaultSortingOrder());

@@ -1,0 +1,120 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards.Spawning;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Actors;
+using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Entities.Items;
+using Brambleholt.Game.Entities.Jobs;
+using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Presentation.Particles;
+
+namespace Brambleholt.Game.Tests.Entities.Jobs;
+
+/// <summary>A balloon drifting over a board, as a player meets it: aimed at, tapped, and carried over.</summary>
+public sealed class FloaterMannersTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.OnBoard("c . . . .\n. . . . .\n. . . . .");
+
+    public void Dispose() => game.Dispose();
+
+    // The drawn rows run from the top down, so the item stands at (0, 2); the balloon comes in far from it.
+    Actor SendBalloon()
+    {
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var balloon = grid.SpawnFloaterAt(
+            (ActorData)ContentCatalogue.Current.Find("floater_balloon_1")!,
+            grid.CellPosToWorld(new(3, 0), false, 0)
+        )!;
+        game.Run(1);
+        game.App.MakeCurrent();
+        return balloon;
+    }
+
+    Vector2 OnScreen(Vector2 world)
+    {
+        game.App.MakeCurrent();
+        return Camera.Main!.WorldToScreen(world);
+    }
+
+    float X(Actor balloon)
+    {
+        game.App.MakeCurrent();
+        return balloon.WorldPos.X;
+    }
+
+    int GiftsOnLand()
+    {
+        game.App.MakeCurrent();
+        return game.App.Scenes.FindAll<Item>().Count(item => item.data.id == "orb_1" && item is { HasParent: true });
+    }
+
+    [Fact]
+    public void A_balloon_holds_still_while_the_pointer_rests_on_it_and_drifts_on_once_it_leaves()
+    {
+        var balloon = SendBalloon();
+        game.MoveTo(OnScreen(balloon.objectRenderer!.Bounds.Center));
+        var heldAt = X(balloon);
+
+        game.Run(2);
+        Assert.Equal(heldAt, X(balloon), 3);
+
+        game.MoveTo(OnScreen(balloon.objectRenderer.Bounds.Center + new Vector2(0, 3)));
+        game.Run(1);
+        Assert.True(X(balloon) > heldAt + 0.1f, $"the balloon stayed at x {X(balloon)}");
+    }
+
+    [Theory]
+    [InlineData("its balloon")]
+    [InlineData("its basket")]
+    [InlineData("just below its basket")]
+    [InlineData("the arrow that asks for the tap")]
+    public void A_tap_anywhere_on_a_balloon_or_its_arrow_bursts_it_and_lets_its_gift_down(string where)
+    {
+        var balloon = SendBalloon();
+        var picture = balloon.objectRenderer!.Bounds;
+        var arrow = balloon.worldArrowCanvasObject?.Get<ArrowMessageOverlay>()?.Arrow;
+        Assert.NotNull(arrow);
+        var point = where switch
+        {
+            "its balloon" => new Vector2(picture.Center.X, picture.Max.Y - picture.Height / 4),
+            "its basket" => new Vector2(picture.Center.X, picture.Min.Y + 0.05f),
+            "just below its basket" => new Vector2(picture.Center.X, picture.Min.Y - 0.1f),
+            _ => ((UiRect)arrow.Node).WorldBounds.Center,
+        };
+
+        game.Tap(OnScreen(point));
+        game.App.MakeCurrent();
+        var burst = game.Find<GameLogicManager>().particlesManager.particleManager_Basic;
+        Assert.Contains(
+            burst.ListOf(ParticlePoolManager.ParticleType.TAP),
+            copy => copy.thisObject.IsActiveInHierarchy
+        );
+        game.Settle();
+
+        Assert.False(balloon.Exists(), "the balloon is still there");
+        Assert.Equal(1, GiftsOnLand());
+    }
+
+    [Fact]
+    public void A_balloon_turns_see_through_while_an_item_is_carried_over_the_board_and_whole_again_after_the_drop()
+    {
+        var balloon = SendBalloon();
+        float Alpha()
+        {
+            game.App.MakeCurrent();
+            return balloon.objectRenderer!.Color.A;
+        }
+
+        game.Press(game.CellToScreen(new(0, 2)));
+        game.MoveTo(game.CellToScreen(new(2, 1)), frames: 12);
+        game.Run(0.5f);
+        Assert.Equal(FloaterManners.CarriedOverAlpha, Alpha(), 2);
+
+        game.Lift();
+        game.Run(0.5f);
+        Assert.Equal(1, Alpha(), 2);
+    }
+}
