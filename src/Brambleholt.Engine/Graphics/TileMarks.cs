@@ -48,7 +48,8 @@ sealed class TileMarks
             Vector2.Max(bounds.Min - new Vector2(Spread), clipBounds.Min),
             Vector2.Min(bounds.Max + new Vector2(Spread), clipBounds.Max)
         );
-        if (min.X >= max.X || min.Y >= max.Y)
+        // So put, a bound that is not a number marks nothing.
+        if (!(min.X < max.X && min.Y < max.Y))
             return;
         var (left, top) = ((int)(min.X / Side), (int)(min.Y / Side));
         var (right, bottom) = (Math.Min(Columns - 1, (int)(max.X / Side)), Math.Min(Rows - 1, (int)(max.Y / Side)));
