@@ -5,7 +5,8 @@ namespace Brambleholt.Engine.Graphics;
 /// <summary>
 /// The window's picture, kept off the screen between frames: a frame redraws on it only the tiles that changed, then
 /// hands the whole of it to the window. A frame that changes much of the picture goes to the window directly, as a
-/// copy would cost more than it saves; the kept picture is then out of date until a frame draws it whole again.
+/// copy would cost more than it saves; the kept picture stays as it was, and a later frame redraws on it the tiles
+/// that changed since.
 /// </summary>
 sealed class KeptPicture : IDisposable
 {
@@ -17,8 +18,11 @@ sealed class KeptPicture : IDisposable
     SKSurface? surface;
     GRRecordingContext? surfaceGpu;
     Vector2Int surfaceSize;
-    ulong[] shown = [];
-    Vector2Int shownSize;
+
+    // The tiles of the frame that the surface holds, and of the frame shown last, which may have gone to the window
+    // directly.
+    readonly Marks kept = new();
+    readonly Marks last = new();
     bool isCurrent;
 
     /// <summary>Shows the frame on the window and gives the share of the picture drawn again.</summary>
@@ -26,17 +30,19 @@ sealed class KeptPicture : IDisposable
     /// <param name="margin">Where the picture begins in the window.</param>
     public double Show(SKCanvas window, SKPicture frame, TileMarks tiles, Vector2Int windowSize, Vector2 margin)
     {
-        var share = FindChanges(tiles, margin);
-        Remember(tiles);
+        // A frame that changed much goes to the window alone, and the surface keeps an older frame, which a later
+        // frame brings up to date by the tiles that changed since that one.
+        var upToDate = isCurrent && kept.Size == tiles.Size;
+        var share = FindChanges(tiles, upToDate ? kept : last, margin);
+        last.Take(tiles);
         if (share > MostRedrawnShare)
         {
             window.DrawPicture(frame);
-            isCurrent = false;
             return 1;
         }
 
         var canvas = SurfaceFor(window.Context, windowSize).Canvas;
-        if (isCurrent)
+        if (upToDate && isCurrent)
         {
             canvas.Save();
             canvas.ClipRegion(changed);
@@ -49,6 +55,7 @@ sealed class KeptPicture : IDisposable
             share = 1;
         }
         isCurrent = true;
+        kept.Take(tiles);
 
         // While a snapshot of the surface lives, drawing on it would copy it whole.
         using (var picture = surface!.Snapshot())
@@ -63,13 +70,14 @@ sealed class KeptPicture : IDisposable
         surface?.Dispose();
     }
 
-    /// <summary>Gathers the tiles that differ from the frame shown last, in the window's pixels, and their share.</summary>
-    double FindChanges(TileMarks tiles, Vector2 margin)
+    /// <summary>Gathers the tiles that differ from those of an earlier frame, in the window's pixels, and their share.</summary>
+    double FindChanges(TileMarks tiles, Marks earlier, Vector2 margin)
     {
         changed.SetEmpty();
         var (columns, rows, size) = (tiles.Columns, tiles.Rows, tiles.Size);
         var marks = tiles.Marks;
-        var isAll = size != shownSize || shown.Length != marks.Length;
+        var shown = earlier.Tiles;
+        var isAll = size != earlier.Size || shown.Length != marks.Length;
         var area = 0L;
         var (left, top) = ((int)margin.X, (int)margin.Y);
         for (var row = 0; row < rows; row++)
@@ -97,15 +105,6 @@ sealed class KeptPicture : IDisposable
         return size.X * size.Y > 0 ? (double)area / ((long)size.X * size.Y) : 1;
     }
 
-    void Remember(TileMarks tiles)
-    {
-        var marks = tiles.Marks;
-        if (shown.Length != marks.Length)
-            shown = new ulong[marks.Length];
-        marks.CopyTo(shown);
-        shownSize = tiles.Size;
-    }
-
     SKSurface SurfaceFor(GRRecordingContext? gpu, Vector2Int size)
     {
         if (surface is not null && surfaceGpu == gpu && surfaceSize == size)
@@ -118,5 +117,22 @@ sealed class KeptPicture : IDisposable
             (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft))
             ?? SKSurface.Create(info);
         return surface;
+    }
+
+    /// <summary>The tiles of a frame as they were when it was drawn.</summary>
+    sealed class Marks
+    {
+        public ulong[] Tiles { get; private set; } = [];
+
+        public Vector2Int Size { get; private set; }
+
+        public void Take(TileMarks tiles)
+        {
+            var marks = tiles.Marks;
+            if (Tiles.Length != marks.Length)
+                Tiles = new ulong[marks.Length];
+            marks.CopyTo(Tiles);
+            Size = tiles.Size;
+        }
     }
 }
