@@ -30,10 +30,12 @@ sealed class KeptPicture : IDisposable
     /// <param name="margin">Where the picture begins in the window.</param>
     public double Show(SKCanvas window, SKPicture frame, TileMarks tiles, Vector2Int windowSize, Vector2 margin)
     {
-        // A frame that changed much goes to the window alone, and the surface keeps an older frame, which a later
-        // frame brings up to date by the tiles that changed since that one.
-        var upToDate = isCurrent && kept.Size == tiles.Size;
-        var share = FindChanges(tiles, upToDate ? kept : last, margin);
+        // The surface catches up by the tiles that changed since the frame it holds, and when those are too many,
+        // is drawn whole, unless the frame changed too much of the picture even since the frame shown last.
+        var share = isCurrent && kept.Size == tiles.Size ? FindChanges(tiles, kept, margin) : 1;
+        var isPartial = share <= MostRedrawnShare;
+        if (!isPartial)
+            share = FindChanges(tiles, last, margin);
         last.Take(tiles);
         if (share > MostRedrawnShare)
         {
@@ -42,7 +44,7 @@ sealed class KeptPicture : IDisposable
         }
 
         var canvas = SurfaceFor(window.Context, windowSize).Canvas;
-        if (upToDate && isCurrent)
+        if (isPartial)
         {
             canvas.Save();
             canvas.ClipRegion(changed);
