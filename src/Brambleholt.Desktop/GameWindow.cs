@@ -67,6 +67,16 @@ public sealed unsafe class GameWindow : IDisposable
             ? mode->refresh_rate
             : UsualRefreshRate;
 
+    /// <summary>The bytes of textures and buffers that the drawing keeps at hand to use again.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public bool AcceptsText

@@ -16,6 +16,9 @@ struct Fingerprint
 
     public static Fingerprint New => new() { value = Start };
 
+    /// <summary>Goes on from a digest taken before.</summary>
+    public Fingerprint(ulong value) => this.value = value;
+
     public readonly ulong Value => value;
 
     public void Add(ulong item) => value = BitOperations.RotateLeft(value + item * Mix, 31) * Spread;

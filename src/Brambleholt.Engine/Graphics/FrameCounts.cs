@@ -42,11 +42,17 @@ public record struct FrameCounts
     /// </summary>
     public TimeSpan Preparing { get; set; }
 
+    /// <summary>
+    /// The share of the picture drawn again, where the window keeps its picture and redraws only what changed: 1 for
+    /// a frame drawn whole, 0 for one not drawn.
+    /// </summary>
+    public double Redrawn { get; set; }
+
     /// <summary>The pixels filled for each pixel of the picture.</summary>
     public readonly double Overdraw => WindowPixels > 0 ? PixelsFilled / WindowPixels : 0;
 
     public override readonly string ToString() =>
         $"{DrawCalls} draw calls, {Batches} batches, {ShaderSwitches} shader switches, {PageSwitches} page switches, "
-        + $"{Vertices} vertices ({VerticesKept} of them kept from the frame before), {PixelsFilled / 1e6:0.###} M pixels filled ({Overdraw:0.##} x the picture), "
-        + $"{Operations} operations recorded, {Preparing.TotalMilliseconds:0.###} ms preparing";
+        + $"{Vertices} vertices ({VerticesKept} of them kept from the frame before), {PixelsFilled / 1e6:0.###} M pixels filled by the whole frame ({Overdraw:0.##} x the picture), "
+        + $"{Operations} operations recorded, {Redrawn:0.##} of the picture drawn again, {Preparing.TotalMilliseconds:0.###} ms preparing";
 }

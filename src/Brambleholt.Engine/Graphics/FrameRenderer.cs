@@ -17,6 +17,7 @@ public sealed class FrameRenderer : IDisposable
     static readonly SKColor Bars = new(0x1c, 0x14, 0x30);
 
     readonly SKPictureRecorder recorder = new();
+    readonly KeptPicture kept = new();
     QuadBatch? windowBatch;
     QuadBatch? screenshotBatch;
     ulong? shown;
@@ -43,7 +44,7 @@ public sealed class FrameRenderer : IDisposable
         var batch = WindowBatch(canvas, width, height);
         Draw(canvas, batch);
         shown = batch.Fingerprint.Value;
-        LastCounts = batch.Counts;
+        LastCounts = batch.Counts with { Redrawn = 1 };
     }
 
     /// <summary>
@@ -62,8 +63,14 @@ public sealed class FrameRenderer : IDisposable
             return false;
         }
 
-        LastCounts = batch.Counts with { Operations = frame.ApproximateOperationCount, Preparing = preparing };
-        canvas.DrawPicture(frame);
+        var margin = Screen.Current.Margin;
+        var redrawn = kept.Show(canvas, frame, batch.Tiles, new(width, height), margin);
+        LastCounts = batch.Counts with
+        {
+            Operations = frame.ApproximateOperationCount,
+            Preparing = preparing,
+            Redrawn = redrawn,
+        };
         shown = batch.Fingerprint.Value;
         return true;
     }
@@ -103,6 +110,7 @@ public sealed class FrameRenderer : IDisposable
         windowBatch?.Dispose();
         screenshotBatch?.Dispose();
         windowBatch = screenshotBatch = null;
+        kept.Dispose();
         recorder.Dispose();
     }
 
@@ -163,6 +171,7 @@ public sealed class FrameRenderer : IDisposable
         batch.Fingerprint.Add(margin);
         batch.Fingerprint.Add(size);
         batch.Fingerprint.Add(Background);
+        batch.Tiles.Begin(new((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)), batch.Fingerprint.Value);
         if (size != window)
             canvas.Clear(Bars);
 

@@ -104,7 +104,10 @@ public sealed class Painter
     {
         var matrix = canvas.TotalMatrix;
         var target = Transformed(transform, Step.ClipToRectangle);
-        batch.Fingerprint.Add(area);
+        var looks = Fingerprint.New;
+        looks.Add(area);
+        batch.Fingerprint.Add(looks.Value);
+        PushClip(area, transform, looks.Value);
         target.ClipRect(new(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
         canvas.SetMatrix(matrix);
     }
@@ -114,21 +117,29 @@ public sealed class Painter
     {
         var matrix = canvas.TotalMatrix;
         var target = Transformed(transform, Step.ClipToShape);
-        AddToFingerprint(shape);
+        var looks = Outline(shape);
+        batch.Fingerprint.Add(looks);
+        var bounds = shape.Bounds;
+        PushClip(new(new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom)), transform, looks);
         target.ClipPath(shape, antialias: true);
         canvas.SetMatrix(matrix);
     }
 
     /// <summary>
     /// Hands out the canvas, set to draw through a transform until <see cref="Restore"/>. This ends a batch. Whatever
-    /// is drawn on it must follow from <paramref name="looks"/>: a frame that would look as the last one did is not
-    /// drawn again, and the transform and these looks are all that is known of this drawing.
+    /// is drawn on it must follow from <paramref name="looks"/> and stay within <paramref name="reach"/>, in the units
+    /// of the transform: a frame that would look as the last one did is not drawn again, only the parts of the
+    /// picture that changed are, and the transform, the reach and these looks are all that is known of this drawing.
     /// </summary>
-    public SKCanvas Direct(in Matrix3x2 transform, ulong looks)
+    public SKCanvas Direct(in Matrix3x2 transform, Box reach, ulong looks)
     {
         var target = Transformed(transform, Step.DrawDirectly);
         batch.Fingerprint.Add(looks);
         batch.CountDirectDrawing();
+        var mark = new Fingerprint(looks);
+        mark.Add(transform * View);
+        batch.Tiles.Mark(reach.Transformed(transform * View), mark.Value);
+        batch.Tiles.Push(clip: null, 0);
         return target;
     }
 
@@ -137,6 +148,7 @@ public sealed class Painter
     {
         batch.Flush();
         batch.Fingerprint.Add((ulong)Step.Restore);
+        batch.Tiles.Pop();
         canvas.Restore();
     }
 
@@ -151,16 +163,26 @@ public sealed class Painter
         return canvas;
     }
 
-    void AddToFingerprint(SKPath shape)
+    void PushClip(Box area, in Matrix3x2 transform, ulong looks)
+    {
+        var m = transform * View;
+        var clip = new Fingerprint(looks);
+        clip.Add(m);
+        batch.Tiles.Push(area.Transformed(m), clip.Value);
+    }
+
+    ulong Outline(SKPath shape)
     {
         var count = shape.PointCount;
         if (points.Length < count)
             points = new SKPoint[BitOperations.RoundUpToPowerOf2((uint)count)];
         shape.GetPoints(points, count);
-        batch.Fingerprint.Add((uint)count, (uint)shape.VerbCount);
-        batch.Fingerprint.Add((ulong)shape.FillType);
+        var looks = Fingerprint.New;
+        looks.Add((uint)count, (uint)shape.VerbCount);
+        looks.Add((ulong)shape.FillType);
         foreach (var point in points.AsSpan(0, count))
-            batch.Fingerprint.Add(point.X, point.Y);
+            looks.Add(point.X, point.Y);
+        return looks.Value;
     }
 
     static Matrix3x2 Mapping(Box from, Box to)

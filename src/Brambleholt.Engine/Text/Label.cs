@@ -76,7 +76,11 @@ public sealed class Label(string? text = null) : Graphic
             static key => new(key.Text, key.Alignment, key.Gradient)
         );
 
-        drawing.DrawLetters(painter.Direct(transform, drawing.Looks(ink.Color, Outline)), ink.Color, Outline);
+        drawing.DrawLetters(
+            painter.Direct(transform, drawing.Reach(Outline), drawing.Looks(ink.Color, Outline)),
+            ink.Color,
+            Outline
+        );
         painter.Restore();
         drawing.DrawIcons(painter, Icons, transform, Color.White.WithAlpha(ink.Color.A));
     }

@@ -61,6 +61,14 @@ sealed class TextPicture : IDisposable
         return looks.Value;
     }
 
+    /// <summary>Where <see cref="DrawLetters"/> draws, with this rim, in the glyphs' units.</summary>
+    public Box Reach(TextOutline? outline)
+    {
+        var rim = Swell + (outline?.Width ?? 0) * FontFace.Em;
+        var drop = (outline?.Drop ?? 0) * FontFace.Em;
+        return new(new(bounds.Left - rim, bounds.Top - rim), new(bounds.Right + rim, bounds.Bottom + rim + drop));
+    }
+
     public void DrawLetters(SKCanvas canvas, Color color, TextOutline? outline)
     {
         // A fading label is put together first, or its rim would show through its letters.

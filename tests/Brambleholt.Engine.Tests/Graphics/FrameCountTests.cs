@@ -28,7 +28,7 @@ public sealed class FrameCountTests
         painter.Draw(red, Matrix3x2.CreateTranslation(-1, 0), Ink.Plain);
         painter.Draw(red, Matrix3x2.CreateTranslation(0, 0), Ink.Plain);
         painter.Draw(green, Matrix3x2.CreateTranslation(1, 0), Ink.Plain);
-        painter.Direct(Matrix3x2.Identity, looks: 1);
+        painter.Direct(Matrix3x2.Identity, reach: default, looks: 1);
         painter.Restore();
         painter.Draw(red, Matrix3x2.CreateTranslation(1.6f, 0), Ink.Plain);
         batch.Flush();

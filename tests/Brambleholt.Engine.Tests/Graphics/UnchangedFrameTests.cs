@@ -79,6 +79,40 @@ public sealed class UnchangedFrameTests : IDisposable
     }
 
     [Fact]
+    public void Change_after_change_redraws_only_the_tiles_that_changed_and_shows_the_scene_each_time()
+    {
+        Frame();
+        var redrawn = new List<double>();
+        // In an order in which each change still shows: once the sprite is hidden, a zoom would not.
+        string[] changes =
+        [
+            "a sprite moves a hair",
+            "a label is given another text",
+            "a sprite changes colour",
+            "a label fades",
+            "a dial fills further",
+            "a label gets a rim",
+            "the camera zooms",
+            "a picture never drawn before appears",
+            "a control leaves the screen",
+            "a sprite is hidden",
+            "the background changes",
+        ];
+        foreach (var name in changes)
+        {
+            ChangeNamed[name](this);
+
+            Assert.True(Frame(), name);
+            AssertShowsTheScene(name);
+            redrawn.Add(FrameRenderer.Current.LastCounts.Redrawn);
+        }
+
+        // A small change redraws a few tiles; the camera's zoom or another background redraws all of them.
+        Assert.Contains(redrawn, share => share is > 0 and < 0.25);
+        Assert.Contains(1, redrawn);
+    }
+
+    [Fact]
     public void A_window_that_lost_its_picture_is_drawn_again()
     {
         Assert.True(Frame());
@@ -96,11 +130,11 @@ public sealed class UnchangedFrameTests : IDisposable
         return FrameRenderer.Current.DrawChanged(canvas, Width, Height);
     }
 
-    void AssertShowsTheScene()
+    void AssertShowsTheScene(string after = "")
     {
         using var truth = FrameRenderer.Current.Screenshot();
         var differing = window.Pixels.Zip(truth.Pixels).Count(pair => Distance(pair.First, pair.Second) > 24);
-        Assert.True(differing < Width * Height / 500, $"{differing} pixels differ from the scene.");
+        Assert.True(differing < Width * Height / 500, $"{differing} pixels differ from the scene {after}.");
     }
 
     static int Distance(SKColor a, SKColor b) =>

@@ -27,6 +27,9 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     /// <summary>Of all that this frame has drawn so far, through the batch or beside it.</summary>
     public ref Fingerprint Fingerprint => ref fingerprint;
 
+    /// <summary>Of all that this frame has drawn so far over each tile of the picture.</summary>
+    public TileMarks Tiles { get; } = new();
+
     /// <summary>What this frame has asked of the driver so far.</summary>
     public ref FrameCounts Counts => ref counts;
 
@@ -114,6 +117,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
             Record(ref quad, quads[i], regions[i]);
             digests[i] = quad.Value;
             looks.Add(quad.Value);
+            Tiles.Mark(quads[i].Bounds, quad.Value);
         }
         fingerprint.Add(looks.Value);
         var made = VerticesFor(members, regions.AsSpan(run), digests.AsSpan(run), looks.Value);

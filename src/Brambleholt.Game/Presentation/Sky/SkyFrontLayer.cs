@@ -2,7 +2,8 @@ namespace Brambleholt.Game.Presentation.Sky;
 
 /// <summary>
 /// The band of clouds in front of the sky's gradient. It is drawn twice, side by side, and slides by the material's
-/// front offset, so that the band repeats without a seam however far it has gone.
+/// front offset, so that the band repeats without a seam however far it has gone. Under a camera it slides by whole
+/// pixels of the window: between two such steps the picture stays as it was, and the window need not draw it again.
 /// </summary>
 public sealed class SkyFrontLayer : Component
 {
@@ -49,9 +50,19 @@ public sealed class SkyFrontLayer : Component
     protected override void OnLateUpdate()
     {
         var offset = material.GetTextureOffset(SkyMaterial.FrontTexture).X;
-        var slid = (offset - MathF.Floor(offset)) * width;
+        var slid = OnWholePixels((offset - MathF.Floor(offset)) * width);
         first.LocalPosition = new(-slid, 0);
         second.LocalPosition = new(width - slid, 0);
+    }
+
+    /// <summary>The slide rounded to the window's pixels, as far as this layer's own units show them.</summary>
+    float OnWholePixels(float slid)
+    {
+        var scale = Node.Scale.X;
+        if (Node.GetInParents<Camera>() is not { } camera || scale <= 0 || Screen.Current.Size.X <= 0)
+            return slid;
+        var pixel = camera.View.Size.X / Screen.Current.Size.X / scale;
+        return MathF.Round(slid / pixel) * pixel;
     }
 
     static Node Band(float width)

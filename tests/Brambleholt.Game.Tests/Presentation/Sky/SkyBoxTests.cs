@@ -51,6 +51,33 @@ public sealed class SkyBoxTests : IDisposable
         Assert.Equal(0.75f * Width, layer.second.LocalPosition.X, 3);
     }
 
+    [Fact]
+    public void Under_a_camera_the_clouds_move_only_by_whole_pixels_so_most_frames_show_nothing_new()
+    {
+        var camera = stage.Add(new Camera { Size = 4.5f });
+        var sky = SkyBox_Manager.Create(Width, 0.008f);
+        camera.Node.AddChild(sky);
+        var layer = sky.Get<SkyFrontLayer>()!;
+        stage.Step();
+        var pixel = camera.View.Size.X / Screen.Current.Size.X;
+
+        var (frames, moves, last) = (120, 0, layer.first.LocalPosition.X);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            stage.Step();
+            var x = layer.first.LocalPosition.X;
+            if (x == last)
+                continue;
+            moves++;
+            var pixels = (last - x) / pixel;
+            Assert.True(Math.Abs(pixels - MathF.Round(pixels)) < 0.01f, $"moved {pixels} pixels");
+            last = x;
+        }
+
+        // About ten pixels a second at this speed: a few frames in each second move the band.
+        Assert.InRange(moves, 1, frames / 3);
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(9, 2)]

@@ -238,7 +238,8 @@ static class Bench
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         Console.WriteLine(
             $"Memory: {early:0} MB early, {late:0} MB after {SceneChanges} scene changes, "
-                + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB of it managed."
+                + $"{GC.GetTotalMemory(forceFullCollection: true) / 1e6:0} MB of it managed, "
+                + $"{window.CachedBytes / 1e6:0} MB textures and buffers that the drawing keeps at hand."
         );
         return
         [

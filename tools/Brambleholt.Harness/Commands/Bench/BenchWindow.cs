@@ -67,6 +67,9 @@ sealed class BenchWindow : IDisposable
         window.Present();
     }
 
+    /// <inheritdoc cref="GameWindow.CachedBytes"/>
+    public long CachedBytes => window.CachedBytes;
+
     public void Dispose() => window.Dispose();
 
     // Nobody reads the window's events here, but the system expects them taken.

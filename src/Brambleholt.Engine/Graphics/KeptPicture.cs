@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Brambleholt.Engine.Graphics;
+
+/// <summary>
+/// The window's picture, kept off the screen between frames: a frame redraws on it only the tiles that changed, then
+/// hands the whole of it to the window. A frame that changes much of the picture goes to the window directly, as a
+/// copy would cost more than it saves; the kept picture stays as it was, and a later frame redraws on it the tiles
+/// that changed since.
+/// </summary>
+sealed class KeptPicture : IDisposable
+{
+    /// <summary>A frame that changes more than this share of the picture is drawn on the window directly.</summary>
+    const double MostRedrawnShare = 0.25;
+
+    readonly SKRegion changed = new();
+    readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    SKSurface? surface;
+    GRRecordingContext? surfaceGpu;
+    Vector2Int surfaceSize;
+
+    // The tiles of the frame that the surface holds, and of the frame shown last, which may have gone to the window
+    // directly.
+    readonly Marks kept = new();
+    readonly Marks last = new();
+    bool isCurrent;
+
+    /// <summary>Shows the frame on the window and gives the share of the picture drawn again.</summary>
+    /// <param name="tiles">What the frame drew over each tile of its picture.</param>
+    /// <param name="margin">Where the picture begins in the window.</param>
+    public double Show(SKCanvas window, SKPicture frame, TileMarks tiles, Vector2Int windowSize, Vector2 margin)
+    {
+        // The surface catches up by the tiles that changed since the frame it holds, and when those are too many,
+        // is drawn whole, unless the frame changed too much of the picture even since the frame shown last.
+        var share = isCurrent && kept.Size == tiles.Size ? FindChanges(tiles, kept, margin) : 1;
+        var isPartial = share <= MostRedrawnShare;
+        if (!isPartial)
+            share = FindChanges(tiles, last, margin);
+        last.Take(tiles);
+        if (share > MostRedrawnShare)
+        {
+            window.DrawPicture(frame);
+            return 1;
+        }
+
+        var canvas = SurfaceFor(window.Context, windowSize).Canvas;
+        if (isPartial)
+        {
+            canvas.Save();
+            canvas.ClipRegion(changed);
+            canvas.DrawPicture(frame);
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.DrawPicture(frame);
+            share = 1;
+        }
+        isCurrent = true;
+        kept.Take(tiles);
+
+        // While a snapshot of the surface lives, drawing on it would copy it whole.
+        using (var picture = surface!.Snapshot())
+            window.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+        return share;
+    }
+
+    public void Dispose()
+    {
+        changed.Dispose();
+        copy.Dispose();
+        surface?.Dispose();
+    }
+
+    /// <summary>Gathers the tiles that differ from those of an earlier frame, in the window's pixels, and their share.</summary>
+    double FindChanges(TileMarks tiles, Marks earlier, Vector2 margin)
+    {
+        changed.SetEmpty();
+        var (columns, rows, size) = (tiles.Columns, tiles.Rows, tiles.Size);
+        var marks = tiles.Marks;
+        var shown = earlier.Tiles;
+        var isAll = size != earlier.Size || shown.Length != marks.Length;
+        var area = 0L;
+        var (left, top) = ((int)margin.X, (int)margin.Y);
+        for (var row = 0; row < rows; row++)
+        {
+            for (int start = 0, end; start < columns; start = end)
+            {
+                end = start + 1;
+                if (!isAll && marks[row * columns + start] == shown[row * columns + start])
+                    continue;
+                while (end < columns && (isAll || marks[row * columns + end] != shown[row * columns + end]))
+                    end++;
+                var run = SKRectI.Create(
+                    start * TileMarks.Side,
+                    row * TileMarks.Side,
+                    Math.Min(size.X, end * TileMarks.Side) - start * TileMarks.Side,
+                    Math.Min(size.Y, (row + 1) * TileMarks.Side) - row * TileMarks.Side
+                );
+                area += (long)run.Width * run.Height;
+                changed.Op(
+                    SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height),
+                    SKRegionOperation.Union
+                );
+            }
+        }
+        return size.X * size.Y > 0 ? (double)area / ((long)size.X * size.Y) : 1;
+    }
+
+    SKSurface SurfaceFor(GRRecordingContext? gpu, Vector2Int size)
+    {
+        if (surface is not null && surfaceGpu == gpu && surfaceSize == size)
+            return surface;
+        surface?.Dispose();
+        isCurrent = false;
+        (surfaceGpu, surfaceSize) = (gpu, size);
+        var info = new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface =
+            (gpu is null ? null : SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft))
+            ?? SKSurface.Create(info);
+        return surface;
+    }
+
+    /// <summary>The tiles of a frame as they were when it was drawn.</summary>
+    sealed class Marks
+    {
+        public ulong[] Tiles { get; private set; } = [];
+
+        public Vector2Int Size { get; private set; }
+
+        public void Take(TileMarks tiles)
+        {
+            var marks = tiles.Marks;
+            if (Tiles.Length != marks.Length)
+                Tiles = new ulong[marks.Length];
+            marks.CopyTo(Tiles);
+            Size = tiles.Size;
+        }
+    }
+}
