@@ -59,6 +59,20 @@ public sealed class CanvasDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_world_canvas_at_the_front_of_the_world_still_draws_under_the_screen()
+    {
+        // A sign over the board must go dark with the board under a dialog's dim, however far forward it is sorted.
+        stage.Test.Add(
+            new WorldCanvas { SortingLayer = SortingLayer.WorldCanvas, SortingOrder = int.MaxValue }.With(
+                Image.Solid(Red).Sized(400)
+            )
+        );
+        stage.Add(Image.Solid(Green).Sized(200, 400).At(-100, 0));
+
+        Assert.Equal("GRGR", Quarters());
+    }
+
+    [Fact]
     public void A_held_button_looks_pressed_without_its_own_scale_or_colour_changing()
     {
         var button = stage.Add(new Button(Sprite.Blank).Sized(400));
