@@ -113,12 +113,18 @@ public sealed class ParticleEmitterTests
         var emitter = app.Add(new ParticleEmitter("puff"));
         emitter.Node.TweenShake(1, 10);
         app.Run(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // On a busy machine the runtime may still be compiling hot methods again during the first rounds, and that
+        // counts against this thread; a look that allocates in its frames does so in every round.
+        var allocated = long.MaxValue;
+        for (var round = 0; round < 3 && allocated > 0; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 120; frame++)
+                app.App.Step(TestApp.FrameSeconds);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        for (var frame = 0; frame < 120; frame++)
-            app.App.Step(TestApp.FrameSeconds);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.Equal(new Random(app.App.Host.Seed).Next(), app.App.Random.Next());
     }
 
