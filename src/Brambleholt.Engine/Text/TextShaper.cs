@@ -9,8 +9,11 @@ sealed class TextShaper(FontLibrary fonts, FontWeight weight, string locale)
 
     // Letters are drawn slightly swollen, which eats into the gaps between them.
     const float Tracking = FontFace.Em * 0.018f;
+
+    // A dash joins what stands on either side of it, so it ends the line it follows ("Challenge 1 -") and never
+    // begins the next one.
     const string NeverStartsLine =
-        "、。，．！？：；）」』】〉》”’ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
+        "、。，．！？：；）」』】〉》”’ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%-‐–—－";
     const string NeverEndsLine = "（「『【〈《“‘(";
 
     readonly List<Glyph> glyphs = [];

@@ -42,8 +42,13 @@ public sealed class TextLayoutTests
     [InlineData("Win three more levels", 16, "Win three|more levels")]
     [InlineData("one two six seventeen", 11, "one two six|seventeen")]
     [InlineData("one two six\nten", 11, "one two six|ten")]
-    [InlineData("Challenge 1 - Part\u00A0A", 18, "Challenge 1|- Part\u00A0A")]
-    [InlineData("Challenge 1 - Part\u00A0A", 6, "Challe|nge 1|-|Part\u00A0A")]
+    [InlineData("Challenge 1 - Part\u00A0A", 18, "Challenge 1 -|Part\u00A0A")]
+    [InlineData("Challenge 1 - Part\u00A0A", 12, "Challenge|1 - Part\u00A0A")]
+    [InlineData("Challenge 1 - Part\u00A0A", 6, "Challe|nge|1 -|Part\u00A0A")]
+    [InlineData("Herausforderung 2 - Teil\u00A0A", 17, "Herausforderung|2 - Teil\u00A0A")]
+    [InlineData("Challenge 1 – Part\u00A0A", 13, "Challenge 1 –|Part\u00A0A")]
+    [InlineData("挑战 1 - 上篇", 6, "挑战 1 -|上篇")]
+    [InlineData("- Not available -", 11, "- Not|available -")]
     public void Lines_break_where_the_script_allows(string text, int lettersPerLine, string expected)
     {
         var shaped = new TextShaper(new FontLibrary(SystemFonts.None), FontWeight.Bold, "en").Shape([new(text)]);

@@ -6,6 +6,9 @@ public sealed partial class Map_Gui
 {
     const float PanelWidth = 880;
     const float PanelHeight = 980;
+
+    // A long level name widens the title's banner only so far that its folds stay on the panel.
+    const float TitleInset = 2 * Kit.Gap;
     const float HintShift = -330;
 
     UiRect TopPanel()
@@ -70,7 +73,7 @@ public sealed partial class Map_Gui
         var panel = Kit.Panel(
             PanelWidth,
             PanelHeight,
-            Kit.Ribbon(sceneTitle_Txt, Tone.Danger, 680).Anchored(Anchor.Top, 0, 64),
+            Kit.Ribbon(sceneTitle_Txt, Tone.Danger, 680, widest: PanelWidth - TitleInset).Anchored(Anchor.Top, 0, 64),
             best.Anchored(Anchor.Top, 0, -112),
             LevelRewards().Stretched(),
             ChallengeRewards().Stretched(),

@@ -39,8 +39,12 @@ public static partial class Kit
     public static Image Shade(float width, float height, params ReadOnlySpan<Node> children) =>
         Frame("ui_shade", width, height, children);
 
-    public static Ribbon Ribbon(Label title, Tone tone = Tone.Danger, float width = 760) =>
-        new Ribbon(title, tone).Sized(width, 150);
+    public static Ribbon Ribbon(
+        Label title,
+        Tone tone = Tone.Danger,
+        float width = 760,
+        float widest = float.PositiveInfinity
+    ) => new Ribbon(title, tone, widest).Sized(width, 150);
 
     public static Card Card(Tone tone = Tone.Wood, float width = 280, float height = 340) => new(tone, width, height);
 

@@ -12,14 +12,18 @@ public sealed class Ribbon : Capsule
 
     float? plainWidth;
 
-    public Ribbon(Label title, Tone tone)
+    /// <param name="widest">How wide the banner may grow, so that its folds stay on what it is pinned to.</param>
+    public Ribbon(Label title, Tone tone, float widest = float.PositiveInfinity)
     {
         Title = title;
+        Widest = widest;
         this.With(title.Spanning(FrontLeft, 0.36f, FrontRight, 0.86f));
         Tone = tone;
     }
 
     public Label Title { get; }
+
+    public float Widest { get; }
 
     public Tone Tone
     {
@@ -37,7 +41,8 @@ public sealed class Ribbon : Capsule
         if (Title.DrawnFontSize <= 0 || string.IsNullOrEmpty(Title.Text))
             return;
         var lettersAtFullSize = Title.TextSize.X * Title.FontSize / Title.DrawnFontSize;
-        var wanted = Math.Clamp(lettersAtFullSize / (FrontRight - FrontLeft) + 2, plain, plain * MostWidened);
+        var widest = Math.Max(plain, Math.Min(plain * MostWidened, Widest));
+        var wanted = Math.Clamp(lettersAtFullSize / (FrontRight - FrontLeft) + 2, plain, widest);
         if (Math.Abs(wanted - Rect.Width) > 1)
             Rect.Width = wanted;
     }

@@ -85,6 +85,18 @@ public sealed class KitTests : IDisposable
         Assert.Equal(760, ribbon.Rect.Width, 0.5f);
     }
 
+    [Fact]
+    public void A_ribbon_held_to_its_panel_shrinks_its_title_rather_than_reach_past_the_panel()
+    {
+        var ribbon = Show(
+            Kit.Ribbon(Kit.Title("Enjoying Brambleholt? Enjoying it a great deal?"), width: 680, widest: 820)
+        );
+        game.Step(2);
+
+        Assert.Equal(820, ribbon.Rect.Width, 0.5f);
+        Assert.True(ribbon.Title.DrawnFontSize < 56);
+    }
+
     T Show<T>(T piece)
         where T : Widget
     {

@@ -24,6 +24,8 @@ static partial class Shots
             ),
             new("map_level_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop), OnMapSetup),
             new("map_challenge_panel", game => ChooseStop(OnMap(game, reached: 6), MapCampStop + 1), OnMapSetup),
+            // An intro gives no rewards: both rows and the win count show their empty markers.
+            new("map_intro_panel", game => ChooseStop(OnMap(game, reached: 2), 1), OnMapSetup),
             // Level 22, short enough to cost no energy: its panel shows no cost.
             new("map_free_level_panel", game => ChooseStop(OnMap(game, reached: 23), 23), OnMapSetup),
             new("map_energy_popup", game => ShortOfEnergy(OnMap(game, reached: 6)), OnMapSetup),
