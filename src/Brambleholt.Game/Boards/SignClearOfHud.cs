@@ -78,7 +78,18 @@ public sealed class SignClearOfHud : Component
     }
 
     /// <summary>The boxes, in the interface's units, of the pictures and words that the HUD draws near the top.</summary>
-    void CollectCounters(Node node, Box view)
+    void CollectCounters(Node node, Box view) =>
+        CollectHudPictures(
+            node,
+            counters,
+            box => box.Max.Y > view.Max.Y - TopPart * view.Size.Y && box.Size.Y < TallestCounter * view.Size.Y
+        );
+
+    /// <summary>
+    /// The boxes, in the interface's units, of the pictures and words that a panel of the HUD shows, of those the
+    /// test keeps.
+    /// </summary>
+    public static void CollectHudPictures(Node node, List<Box> boxes, Func<Box, bool> keeps)
     {
         if (!node.IsActiveInHierarchy)
             return;
@@ -86,11 +97,10 @@ public sealed class SignClearOfHud : Component
             node is UiRect rect
             && node.Get<Graphic>() is { IsEnabled: true, Color.A: > 0 }
             && rect.WorldBounds is var box
-            && box.Max.Y > view.Max.Y - TopPart * view.Size.Y
-            && box.Size.Y < TallestCounter * view.Size.Y
+            && keeps(box)
         )
-            counters.Add(box);
+            boxes.Add(box);
         foreach (var child in node.Children)
-            CollectCounters(child, view);
+            CollectHudPictures(child, boxes, keeps);
     }
 }

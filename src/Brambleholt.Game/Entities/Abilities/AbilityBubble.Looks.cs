@@ -186,13 +186,25 @@ public sealed partial class AbilityBubble<TEntity>
     [MemoryPackIgnore]
     public BubbleTitleCanvas? titleCanvas;
 
+    /// <summary>How wide and high the box of the bubble's picture is round its middle, in world units.</summary>
+    static readonly Vector2 BodySize = new(1.12f, 1.12f);
+
+    static Vector2 TitlePlace(BubbleType type) =>
+        type switch
+        {
+            BubbleType.LevelRewards => LevelRewardsTitlePosition,
+            BubbleType.BonusPoints => BubbleTitleCanvas.Above - new Vector2(0, BonusPointsTitleDrop),
+            _ => BubbleTitleCanvas.Above,
+        };
+
+    /// <summary>What a bubble of this kind covers with its title, round the point where it stands.</summary>
+    public static Box Footprint(BubbleType type) =>
+        Box.Around(Vector2.Zero, BodySize).Union(Box.Around(TitlePlace(type), BubbleTitleCanvas.WorldSize));
+
     void ShowTitle()
     {
         var canvas = TitleCanvas();
-        var place = bubbleType == BubbleType.LevelRewards ? LevelRewardsTitlePosition : BubbleTitleCanvas.Above;
-        if (bubbleType == BubbleType.BonusPoints)
-            place.Y -= BonusPointsTitleDrop;
-        canvas.Node.LocalPosition = place;
+        canvas.Node.LocalPosition = TitlePlace(bubbleType);
         RefreshLocalization();
         canvas.Node.IsActive = true;
     }

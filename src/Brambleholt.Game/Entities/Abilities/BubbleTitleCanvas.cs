@@ -12,12 +12,16 @@ public sealed class BubbleTitleCanvas : Component
     // It is no wider than the cell between two bubbles in a sorted row, so that their captions never run into each
     // other: a long one takes a second line first, and shrinks only after that.
     const float Width = 90;
+    const float Height = 60;
     const float TitleSize = 15;
     const int TitleLines = 2;
     const float BadgeWidth = 72;
 
     /// <summary>The count's place in canvas units from the title: on the bubble's lower right.</summary>
     static readonly Vector2 BadgeOffset = new(34, -102);
+
+    /// <summary>How much of the world the caption covers.</summary>
+    public static Vector2 WorldSize => new Vector2(Width, Height) * LabelOverlay.CanvasScale;
 
     public WorldCanvas Canvas { get; private init; } = null!;
     public Label Title { get; private init; } = null!;
@@ -34,7 +38,7 @@ public sealed class BubbleTitleCanvas : Component
         badge.Node.LocalPosition = BadgeOffset;
         badge.Node.IsActive = false;
         title.Node.IsActive = false;
-        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Named(Name).Sized(Width, 60).With(title, badge);
+        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Named(Name).Sized(Width, Height).With(title, badge);
         return canvas.Node.Add(
             new BubbleTitleCanvas
             {

@@ -39,6 +39,20 @@ public sealed partial class GameLogicManager
         return wanted;
     }
 
+    /// <summary>
+    /// The free open land nearest the wanted place where the bubble and its title hide nothing, or as little as a
+    /// crowded view allows, in sight and off the HUD; where the open land has no room left, the wanted place away from
+    /// the other bubbles.
+    /// </summary>
+    static Vector3 PlaceBubble(OpenGround ground, Vector3 wanted, Vector3 centre, List<Vector3> taken, BubbleType type)
+    {
+        var footprint = AbilityBubble<Actor>.Footprint(type);
+        var position = ground.Nearest(wanted, footprint) ?? ClearSpot(wanted, centre, taken);
+        ground.Take(position, footprint);
+        taken.Add(position);
+        return position;
+    }
+
     static IEnumerable<Vector3> SpotsFrom(Vector3 wanted, Vector3 centre)
     {
         yield return wanted;
@@ -57,14 +71,15 @@ public sealed partial class GameLogicManager
         var centre = ViewCentre();
         var angles = DiagonalAngles();
         var taken = BubblePositions();
+        var ground = OpenGround.InView(this);
         for (var index = 0; index < records.Count; index++)
         {
             var record = records[index];
             if (!record.RewardsValues.Any(reward => reward.rewardAmount > 0))
                 continue;
-            var position = ClearSpot(index == 0 ? centre : centre + Spread(TakeAngle(angles)), centre, taken);
-            taken.Add(position);
             var bubbleType = record.bubbleID == GemsBonusBubbleID ? BubbleType.GemBonus : BubbleType.LevelRewards;
+            var wanted = index == 0 ? centre : centre + Spread(TakeAngle(angles));
+            var position = PlaceBubble(ground, wanted, centre, taken, bubbleType);
             SpawnRecordBubble(record, position, record.bubbleID, bubbleType);
         }
 
@@ -80,7 +95,8 @@ public sealed partial class GameLogicManager
             return false;
 
         var centre = ViewCentre();
-        SpawnRecordBubble(purchases, ClearSpot(centre, centre, BubblePositions()), ShopChestTitle, BubbleType.Chest);
+        var position = PlaceBubble(OpenGround.InView(this), centre, centre, BubblePositions(), BubbleType.Chest);
+        SpawnRecordBubble(purchases, position, ShopChestTitle, BubbleType.Chest);
         Saves_Gameplay.SaveBubbleShopPurchases(null, true);
         return true;
     }

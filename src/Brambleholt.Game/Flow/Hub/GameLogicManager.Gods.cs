@@ -106,7 +106,7 @@ public sealed partial class GameLogicManager
         return flight;
     }
 
-    /// <summary>The first emblem of a god: the god arrives where the bubble burst and steps aside.</summary>
+    /// <summary>The first emblem of a god: the god arrives where the bubble burst and steps aside onto open land.</summary>
     public IEnumerator<Wait> DiscoverGod_CR(Entity emblem, Vector3 pos)
     {
         var godType = (emblem.entityData as ItemData)?.godType ?? GodType.None;
@@ -116,9 +116,11 @@ public sealed partial class GameLogicManager
             yield break;
         Saves_GodValues.SaveGodUnlocked(id, GodState.Discovered);
 
-        var target = pos + GodArrivalStep;
+        // The god steps aside onto open land, never under a cloud's sign or onto what stands about.
+        var ground = OpenGround.Anywhere(this);
         OpenCinematic(null);
         var god = gridDataManager.SpawnActorStanding(data, pos);
+        var target = ground.Place(pos + GodArrivalStep, OpenGround.FootprintOf(god));
         animationManager.OrNull()?.creatureAnimations.GodSpawnMoveAnimation(god, target);
         animationManager.OrNull()?.creatureAnimations.GodDiscoveredAnimation(god);
         var flight = SendEmblem(

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Physics;
+using Brambleholt.Game.Boards;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
@@ -53,17 +57,11 @@ public sealed class CampSetUpTests
 
         ReloadCamp(game);
 
-        var camera = GameLogicManager.instance!.mainCameraTransform.Position;
         var bubbles = Bubbles(game)
             .Where(bubble => bubble.Bubble!.title != GameLogicManager.EnergyTowerBubbleTitle)
             .ToList();
         var rewards = bubbles.Where(bubble => bubble.Bubble!.bubbleType != BubbleType.Chest).ToList();
         Assert.Equal(6, rewards.Count);
-        // The first at the centre, four one cell away on each diagonal, the last anywhere around them.
-        var offsets = rewards.Select(b => b.Node.Position - camera).ToList();
-        Assert.Single(offsets, o => o.Length() < 0.01f);
-        foreach (var (x, y) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
-            Assert.Single(offsets, o => Vector2.Distance(o, new Vector2(x * 1.12f, y * 0.8f)) < 0.01f);
         Assert.Equal(
             BubbleType.GemBonus,
             rewards.Single(b => b.Bubble!.title == GameLogicManager.GemsBonusBubbleID).Bubble!.bubbleType
@@ -105,10 +103,102 @@ public sealed class CampSetUpTests
 
         var places = Bubbles(game)
             .Where(bubble => bubble.Bubble!.title != GameLogicManager.EnergyTowerBubbleTitle)
-            .Select(bubble => new Vector2(bubble.Node.Position.X, bubble.Node.Position.Y))
+            .Select(bubble => bubble.spriteRenderer!.Bounds)
             .ToList();
         Assert.Equal(12, places.Count);
-        var nearest = places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vector2.Distance(a, b))).Min();
-        Assert.True(nearest >= 1.2f, $"two bubbles stand {nearest} apart, one over the other");
+        var overlaps = places.SelectMany((a, i) => places.Skip(i + 1).Where(b => Hides(a, b))).Count();
+        Assert.True(overlaps == 0, $"{overlaps} bubbles stand over others");
+    }
+
+    /// <summary>What the bubble draws with its title, in the world.</summary>
+    static Box Drawn(Actor bubble)
+    {
+        var box = bubble.spriteRenderer!.Bounds;
+        if (bubble.Bubble?.titleCanvas is { Node.IsActiveInHierarchy: true } title && title.Node is UiRect rect)
+            box = box.Union(rect.WorldBounds);
+        return box;
+    }
+
+    static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
+
+    /// <summary>Two boxes share more than the edge that two neighbours in a row touch on.</summary>
+    static bool Hides(Box a, Box b)
+    {
+        var shared = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return shared.X > 0.01f && shared.Y > 0.01f;
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void Reward_bubbles_come_down_on_open_land_in_view_hiding_nothing_and_clear_of_the_hud(
+        bool onTheCloud,
+        int rewards
+    )
+    {
+        using var game = AtCamp();
+        CampTutorialPlayer.ReadEveryPage(game);
+        var hub = GameLogicManager.instance!;
+        var board = hub.gridStateManager;
+        // The first land beyond the clearing is open, and the clouds beyond it wait with their signs.
+        var first = hub.unlockLand_Managers.Single(p => p.unlockPower == UnlockLand_Manager.QuestsPower);
+        board.UnlockLands(first.unlockPower, first.canvasesToUnlock);
+        game.RunUntil(() => first.canvasesToUnlock.Any(p => p.Node.IsActiveInHierarchy), description: "the next signs");
+        game.Run(2);
+        var opened = board.GetLands().Where(land => land.LockUID == first.unlockPower).ToList();
+        var middle = opened.Aggregate(Vector2.Zero, (sum, land) => sum + Flat(land.WorldPos)) / opened.Count;
+        // The view looks at a cloud's sign, half of it at land still locked, or at the land just opened.
+        hub.mainCameraTransform.Position = onTheCloud
+            ? first.canvasesToUnlock.First(panel => panel.Node.IsActiveInHierarchy).Node.Position
+            : middle;
+        game.Run(0.5f);
+        // The eggs and goods that stood about are gone, and saplings stand in the middle of the view.
+        foreach (var item in board.GetItems().Where(item => Camera.Main!.View.Contains(Flat(item.WorldPos))).ToList())
+            item.DestroyEntity();
+        var sapling = (ItemData)board.GetEntityDataFromRegistry("divine_tree_1")!;
+        var centre = hub.mainCameraTransform.Position;
+        foreach (var land in board.GetLands().Where(land => land.IsAlive && !land.HasChild).ToList())
+            if (Vector2.Distance(Flat(land.WorldPos), centre) < 0.8f)
+                hub.gridDataManager.SpawnItemAt(sapling, land, true, false, null, null, false);
+        game.Run(1);
+        var before = Bubbles(game).ToHashSet();
+        foreach (var i in Enumerable.Range(0, rewards))
+            Saves_Gameplay.SaveBubbleRewards(Record($"Level {5 + i}", ("coin_1", 1)), false);
+        Saves_Gameplay.SaveBubbleShopPurchases(board.GetEntityDataFromRegistry("chest_1"), false);
+
+        hub.SpawnWhatWaits();
+        game.Run(2);
+
+        var bubbles = Bubbles(game).Where(bubble => !before.Contains(bubble)).ToList();
+        Assert.Equal(rewards + 1, bubbles.Count);
+        var view = Camera.Main!.View;
+        var others = board
+            .GetItems()
+            .Select(item => item.spriteRenderer!.Bounds.Center)
+            .Concat(board.GetActors().Where(actor => !bubbles.Contains(actor)).Select(actor => Flat(actor.WorldPos)))
+            .ToList();
+        var signs = hub
+            .unlockLand_Managers.Where(panel => panel.Node.IsActiveInHierarchy)
+            .Select(panel => panel.Node.Get<Collider>()!.Bounds)
+            .ToList();
+        foreach (var bubble in bubbles)
+        {
+            var drawn = Drawn(bubble);
+            var land = board.GetLands().MinBy(land => Vector2.Distance(Flat(land.WorldPos), Flat(bubble.WorldPos)))!;
+            Assert.True(Vector2.Distance(Flat(land.WorldPos), Flat(bubble.WorldPos)) < 0.01f, "between cells");
+            Assert.False(land.IsLocked, $"the bubble {bubble.Bubble!.title} came down on a cloud");
+            Assert.DoesNotContain(others, drawn.Contains);
+            Assert.DoesNotContain(signs, drawn.Overlaps);
+            Assert.DoesNotContain(bubbles, other => other != bubble && Hides(Drawn(other), drawn));
+            Assert.True(view.Contains(drawn.Min) && view.Contains(drawn.Max), $"{bubble.Bubble!.title} is out of view");
+            foreach (
+                var corner in (Vector2[])
+                    [drawn.Min, drawn.Max, new(drawn.Min.X, drawn.Max.Y), new(drawn.Max.X, drawn.Min.Y)]
+            )
+                Assert.False(
+                    FloaterSender.IsUnderScreenPanel(Camera.Main.WorldToScreen(corner)),
+                    $"{bubble.Bubble!.title} lies under the HUD"
+                );
+        }
     }
 }

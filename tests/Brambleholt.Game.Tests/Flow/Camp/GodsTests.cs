@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Physics;
 using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
@@ -28,12 +29,12 @@ public sealed class GodsTests
     static GodEmblemCanvas Bar(GameDriver game) => game.Find<GodEmblemCanvas>();
 
     /// <summary>A bubble holding one emblem, as a reward brings it to the camp, tapped open.</summary>
-    static void PopEmblemBubble(GameDriver game, string emblem = Helmet)
+    static void PopEmblemBubble(GameDriver game, string emblem = Helmet, Vector3? at = null)
     {
         game.App.MakeCurrent();
         var grid = game.Find<GridDataManager>();
         var item = grid.SpawnItemForChildren((ItemData)Definition(emblem), false, null);
-        var bubble = grid.SpawnBubbleAt(item, BubbleSpot, null, BubbleType.LevelRewards);
+        var bubble = grid.SpawnBubbleAt(item, at ?? BubbleSpot, null, BubbleType.LevelRewards);
         game.Settle();
         game.Tap(Camera.Main!.WorldToScreen(bubble.GetObjectRendererRealWordPos().Flat()));
     }
@@ -68,7 +69,8 @@ public sealed class GodsTests
         game.RunUntil(() => Banners().Contains("Zeus Discovered!"), withinSeconds: 2);
         game.Run(3);
         var zeus = Assert.IsType<Actor>(ZeusOnBoard);
-        Assert.Equal(BubbleSpot.X - 2, zeus.WorldPos.X, 0.05f);
+        // He stepped aside from where the bubble burst, to the left.
+        Assert.True(zeus.WorldPos.X < BubbleSpot.X - 1, $"Zeus stands at {zeus.WorldPos}, by the bubble");
         Assert.True(Ui.autoSizeCanvasGroup.IsInteractable);
         Assert.Equal("1/3", Bar(game).Count.Text);
         Assert.Equal("Standing", zeus.skeletonAnimation!.Skin);
@@ -100,6 +102,30 @@ public sealed class GodsTests
         zeus = Assert.IsType<Actor>(ZeusOnBoard);
         Assert.Equal(AbilityGod.ThroneSkin, zeus.skeletonAnimation!.Skin);
         Assert.Single(game.App.Scenes.FindAll<Actor>(), actor => actor.data?.id == "zeus");
+    }
+
+    [Fact]
+    public void A_god_whose_step_aside_would_end_under_a_clouds_sign_steps_onto_open_land_instead()
+    {
+        using var game = AtCamp();
+        var sign = CampBook.Hub.unlockLand_Managers.First(panel => panel.Node.IsActiveInHierarchy);
+        var signBox = sign.Node.Get<Collider>()!.Bounds;
+        var at = new Vector3(sign.Node.Position.X + 2, sign.Node.Position.Y, 0);
+        CampBook.Hub.mainCameraTransform.Position = at.Flat();
+        game.Run(0.5f);
+
+        PopEmblemBubble(game, at: at);
+        game.RunUntil(() => Banners().Contains("Zeus Discovered!"), withinSeconds: 6);
+        game.Run(3);
+
+        var zeus = Assert.IsType<Actor>(ZeusOnBoard);
+        var land = CampBook
+            .Hub.gridStateManager.GetLands()
+            .MinBy(land => Vector2.Distance(land.WorldPos.Flat(), zeus.WorldPos.Flat()))!;
+        Assert.True(Vector2.Distance(land.WorldPos.Flat(), zeus.WorldPos.Flat()) < 0.4f, "Zeus stands off the board");
+        Assert.False(land.IsLocked, "Zeus stands on a cloud");
+        Assert.False(zeus.objectRenderer!.Bounds.Overlaps(signBox), "Zeus stands under the cloud's sign");
+        Assert.False(land.HasChild, "Zeus stands on an item");
     }
 
     [Fact]

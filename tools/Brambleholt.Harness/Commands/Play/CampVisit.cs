@@ -1,5 +1,7 @@
 using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Shell;
@@ -75,6 +77,8 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
             }
             game.Run(IdleSeconds);
             planner.LookAgain();
+            if (BringBubbleIntoView())
+                continue;
             looks++;
             if (!LookElsewhere(board))
                 looks = Looks + 1;
@@ -106,12 +110,24 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
         game.Run(3);
     }
 
+    /// <summary>
+    /// Goes back to the map by its button, once whatever covers the HUD is gone: a screen that the stay's last tap
+    /// opened, as the lucky wheel, which takes the HUD away and counts as between screens while its spin and its drop
+    /// play out, or a film that fades the HUD. A fixed number of looks can run out before such a screen is done.
+    /// </summary>
     void Leave()
     {
-        // Whatever is still open is closed first, as the map button stands behind it.
-        for (var tries = 0; tries < 10 && Answered(); tries++) { }
+        var start = game.UtcNow;
+        while ((game.UtcNow - start).TotalSeconds < PatienceSeconds && (Answered() || !MapButtonShown()))
+            game.Run(1);
         game.TapWhenReady(GameLogicManager.instance!.ui_Manager!.top_Gui!.map_Btn);
         Chapter.WaitForScene(game, GameLogicManager.MapScene);
+    }
+
+    bool MapButtonShown()
+    {
+        game.App.MakeCurrent();
+        return GameLogicManager.instance?.ui_Manager?.top_Gui?.map_Btn is { IsShown: true, IsInteractable: true };
     }
 
     /// <summary>Answers what stands over the board: a lesson's page, a price to pay, a chooser, or another screen.</summary>
@@ -239,6 +255,30 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
             log?.WriteLine($"    camp: gone off the screen, so not: {move.Why}");
         game.Run(AfterMoveSeconds);
     }
+
+    /// <summary>
+    /// A bubble that came down out of the view, where the view was too crowded to hold it, is looked for: the view is
+    /// dragged to the nearest one, twice at most for each, so that every bubble the levels sent is popped.
+    /// </summary>
+    bool BringBubbleIntoView()
+    {
+        game.App.MakeCurrent();
+        if (Camera.Main is not { } camera || GameLogicManager.instance?.gridStateManager is not { } grid)
+            return false;
+        var middle = Screen.Current.Size / 2;
+        var bubble = grid.GetActors()
+            .Where(actor => actor.data.IsBubbleActor && !Centred(camera.WorldToScreen(actor.WorldPos.Flat())))
+            .Where(actor => bubbleLooks.GetValueOrDefault(actor) < 2)
+            .MinBy(actor => Vector2.DistanceSquared(camera.WorldToScreen(actor.WorldPos.Flat()), middle));
+        if (bubble is null)
+            return false;
+        bubbleLooks[bubble] = bubbleLooks.GetValueOrDefault(bubble) + 1;
+        log?.WriteLine($"    camp: look for the bubble out of view at {bubble.WorldPos.Flat()}");
+        BringToMiddle(bubble.WorldPos.Flat());
+        return true;
+    }
+
+    readonly Dictionary<Actor, int> bubbleLooks = [];
 
     /// <summary>
     /// Drags the view to open land that no look of this stay has shown yet, the nearest first; false when every part
