@@ -28,7 +28,8 @@ public sealed partial class GameLogicManager
             .OrNull()
             ?.SetItemInfoCanvas(
                 entity.GetObjectRendererTopPoint(gridInteraction.canvasGetItemOffset),
-                LocalizationDynamic.DiscoveredItem(entity.entityData.LocalizedTitle())
+                LocalizationDynamic.DiscoveredItem(entity.entityData.LocalizedTitle()),
+                entity.GetObjectRendererBottomPoint(Vector3.Zero).Y
             );
     }
 

@@ -20,10 +20,10 @@ public sealed class LabelOverlay : Component
     /// <summary>The item that a remnant's count is shown on, kept so that the count can be taken off it.</summary>
     public Item? Owner { get; set; }
 
-    /// <summary>What a rising note or points cover until they go, so that the next ones can stand clear of them.</summary>
+    /// <summary>What a rising note, points or a bonus cover until they go, so that the next ones can stand clear of them.</summary>
     public LabelRoom Room { get; set; }
 
-    /// <summary>Where a rising note or points stop.</summary>
+    /// <summary>Where a rising note, points or a bonus stop.</summary>
     public Vector2 RisesTo { get; set; }
 
     public static Vector2 BodyScale => new(CanvasScale);

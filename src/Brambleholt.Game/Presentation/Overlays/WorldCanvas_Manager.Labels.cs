@@ -47,14 +47,17 @@ public sealed partial class WorldCanvas_Manager
     }
 
     /// <summary>
-    /// A neutral note that pops in, rises and goes. Notes and points that pop at once over neighbouring things, as
-    /// when a bubble lets out several new finds or a merge both scores and discovers, stand one above the other
-    /// instead of over each other.
+    /// A neutral note that pops in, rises and goes. Notes, points and bonuses that pop at once over neighbouring
+    /// things, as when a bubble lets out several new finds or a merge both scores and discovers, stand one above the
+    /// other instead of over each other. A note about a thing whose foot is at <paramref name="under"/> stands beneath
+    /// it when there is no room for it whole above, rather than over the very thing it names.
     /// </summary>
-    public void SetItemInfoCanvas(Vector3 tempPos, string tempInfo)
+    public void SetItemInfoCanvas(Vector3 tempPos, string tempInfo, float? under = null)
     {
         var info = ItemInfoList.Acquire(Node);
         ShowLabel(info, tempPos, tempInfo);
+        if (under is { } foot && info.Node.Position.Y > HighestRiseStart(info))
+            info.Node.Position = info.Node.Position with { Y = foot - HalfHeight(info) - AlertRise - StackGap };
         var lift = ClearOfRisingLabels(info, info.Node.Position + Vector2.UnitY * AlertRise, grows: 1);
         info.Node.Position += lift;
         info.Node.Position = info.Node.Position with { Y = Math.Min(info.Node.Position.Y, HighestRiseStart(info)) };
@@ -73,8 +76,11 @@ public sealed partial class WorldCanvas_Manager
         if (Camera.Main is not { } camera)
             return float.PositiveInfinity;
         var top = camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y;
-        return top - label.Text.TextSize.Y * LabelOverlay.CanvasScale * PopOvershoot / 2 - AlertRise;
+        return top - HalfHeight(label) - AlertRise;
     }
+
+    /// <summary>Half the height of a note at its fullest, as it swells popping in.</summary>
+    static float HalfHeight(LabelOverlay label) => label.Text.TextSize.Y * LabelOverlay.CanvasScale * PopOvershoot / 2;
 
     /// <summary>Pops a label in and lifts it, then squashes it away after a moment; the finish says what becomes of it.</summary>
     void PopAndRise(LabelOverlay label, float fromY, Action squashed)
@@ -106,20 +112,28 @@ public sealed partial class WorldCanvas_Manager
             .OnComplete(() => SquashAfter(score, SquashDelay, () => HideAndRelease(ScoreList, score)));
     }
 
-    /// <summary>The bonus of a merge, riding on the merged entity.</summary>
+    /// <summary>
+    /// The bonus of a merge, riding on the merged entity. It rises clear of the notes and points that the same merge
+    /// has just shown, as the note of a find among the products.
+    /// </summary>
     public void SetBonusCanvas(Vector3 tempPos, string tempInfo, Entity tempEntity)
     {
         var bonus = BonusList.Acquire(Node);
         ShowLabel(bonus, tempPos, tempInfo);
         var root = bonus.Node;
-        root.SetParent(tempEntity.Node, keepWorld: true);
+        var rider = tempEntity.Node;
+        var grow = Rng.Range(1.15f, 1.35f);
+        var up = Rng.Range(0.5f, 0.6f);
+        var to = rider.ToWorld(new(0, up));
+        var lift = ClearOfRisingLabels(bonus, to, grow);
+        root.Position += lift;
+        root.SetParent(rider, keepWorld: true);
         tempEntity.worldBonusCanvasObject = root;
         root.LocalScale = Vector2.One;
         root.StopTweens();
-        var grow = Rng.Range(1.15f, 1.35f);
-        var up = Rng.Range(0.5f, 0.6f);
+        var end = rider.TryToLocal(to + lift, out var local) ? local : new(0, up);
         root.TweenScale(grow, BonusSeconds).With(Ease.OutBack);
-        root.TweenLocalMove(new(0, up), BonusSeconds)
+        root.TweenLocalMove(end, BonusSeconds)
             .With(Ease.OutCirc)
             .OnComplete(() =>
                 SquashAfter(
@@ -270,9 +284,9 @@ public sealed partial class WorldCanvas_Manager
     const float PopOvershoot = 1.1f;
 
     /// <summary>
-    /// How far to lift a note or points that are about to rise to <paramref name="to"/> so that, all the way up and
-    /// at their largest, they cover none of the notes and points still showing. The label remembers where it will
-    /// stop, for those that come after it.
+    /// How far to lift a note, points or a bonus that are about to rise to <paramref name="to"/> so that, all the way
+    /// up and at their largest, they cover none of the others still showing. The label remembers where it will stop,
+    /// for those that come after it; a bonus rides on its entity, so its room is where the entity stood.
     /// </summary>
     Vector2 ClearOfRisingLabels(LabelOverlay label, Vector2 to, float grows)
     {
@@ -280,6 +294,7 @@ public sealed partial class WorldCanvas_Manager
         var from = label.Node.Position;
         var others = ItemInfoList
             .Copies.Concat(ScoreList.Copies)
+            .Concat(BonusList.Copies)
             .Where(other => other != label && other.Node.IsActive)
             .Select(other => other.Room)
             .ToList();

@@ -48,9 +48,13 @@ public sealed partial class Message_Gui
         var panel = Kit.Panel(Kit.Area(BodyWidth, 40), body, Kit.Area(BodyWidth, 10))
             .With(Kit.Ribbon(gui.messageTitle_Txt = Kit.Title(), Tone.Neutral, 900).Anchored(Anchor.Top, 0, 62))
             .Anchored(Anchor.Bottom, 0, 40);
-        var canvas = new Canvas().With(panel);
+        // The board dims behind the box, and with it whatever hints over the board: an arrow waiting over the lesson's
+        // item reads as part of the board, not as a pointer at the box. The shade only shows: it takes no taps.
+        var shade = new Image(Sprite.Blank) { Color = Palette.Dusk, BlocksInput = false }.Stretched();
+        var box = Kit.Layer(shade.Node, panel.Node);
+        var canvas = new Canvas().With(box);
         canvas.Node.Add(gui);
-        gui.thisPanel = panel.Node;
+        gui.thisPanel = box;
         gui.thisPanel.IsActive = false;
         return gui;
     }

@@ -67,36 +67,55 @@ public sealed class FloatingLabelTests : IDisposable
         Assert.Equal(new Vector2(8, 0), boxes[3].At);
     }
 
-    [Fact]
-    public void A_note_over_an_item_at_the_top_of_the_view_rises_whole_under_the_top_bar()
+    /// <summary>A note over a thing at the very top of the view, and, when given, the foot of that thing below.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1f)]
+    public void A_note_over_a_thing_at_the_top_of_the_view_rises_whole_under_the_top_bar_and_off_its_thing(
+        float? footBelow
+    )
     {
         using var game = GameDriver.OnBoard(". . .\n. . .");
         game.App.MakeCurrent();
         var (camera, screen) = (Camera.Main!, Screen.Current.Size);
         var overlays = game.Find<WorldCanvas_Manager>();
+        var at = camera.ScreenToWorld(new(screen.X / 2, screen.Y));
+        var foot = at.Y - footBelow;
 
-        overlays.SetItemInfoCanvas(new(camera.ScreenToWorld(new(screen.X / 2, screen.Y)), 0), "+Clay Cup");
+        overlays.SetItemInfoCanvas(new(at, 0), "Discovered Bronze Cup", foot);
         game.Run(1.5f);
 
         game.App.MakeCurrent();
         var note = Assert.Single(overlays.ItemInfoList.Copies);
         var top = note.Node.Position.Y + note.Text.TextSize.Y * LabelOverlay.CanvasScale / 2;
         Assert.True(top < camera.ScreenToWorld(new(0, screen.Y * 0.87f)).Y, "the note runs under the top bar");
+        if (foot is { } thing)
+            Assert.True(top < thing, $"the note reaches {top}, over the foot of its thing at {thing}");
     }
 
     [Theory]
     [InlineData("Discovered Owl Baby", "+20")]
     [InlineData("+20", "Discovered Owl Baby")]
     [InlineData("Discovered Owl Baby", "Discovered Bat Statue")]
+    [InlineData("Discovered Olive Sprout", "Bonus!")]
+    [InlineData("Bonus!", "Discovered Olive Sprout")]
+    [InlineData("Bonus!", "+10")]
     public void Labels_started_at_once_at_one_place_stay_apart_as_they_rise(string first, string second)
     {
-        // Points read as a plus and a number; the other labels here are notes of finds.
+        // Points read as a plus and a number, a bonus rides on the merged item; the others are notes of finds.
+        var merged = stage.Item(1, 2);
+        var over = new Vector3(merged.Node.Position, 0) + new Vector3(0, 0.4f, 0);
         foreach (var text in (string[])[first, second])
             if (text.StartsWith('+'))
-                Overlays.SetScoreCanvas(Vector3.Zero, text);
+                Overlays.SetScoreCanvas(over, text);
+            else if (text.StartsWith("Bonus"))
+                Overlays.SetBonusCanvas(over, text, merged);
             else
-                Overlays.SetItemInfoCanvas(Vector3.Zero, text);
-        var labels = Overlays.ItemInfoList.Copies.Concat(Overlays.ScoreList.Copies).ToList();
+                Overlays.SetItemInfoCanvas(over, text);
+        var labels = Overlays
+            .ItemInfoList.Copies.Concat(Overlays.ScoreList.Copies)
+            .Concat(Overlays.BonusList.Copies)
+            .ToList();
 
         // Until the first of them squashes away, sampled as the player sees them.
         for (var elapsed = 0f; elapsed < 1.5f; elapsed += 0.1f)
@@ -110,7 +129,7 @@ public sealed class FloatingLabelTests : IDisposable
     /// <summary>What a label covers in the world as it is drawn now.</summary>
     static LabelRoom Drawn(LabelOverlay label)
     {
-        var size = label.Text.TextSize * LabelOverlay.CanvasScale * label.Node.LocalScale;
+        var size = label.Text.TextSize * LabelOverlay.CanvasScale * label.Node.Scale;
         return LabelRoom.Between(label.Node.Position, label.Node.Position, size);
     }
 

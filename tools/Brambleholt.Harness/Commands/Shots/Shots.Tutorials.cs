@@ -1,11 +1,13 @@
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Levels;
 
 namespace Brambleholt.Harness.Commands;
 
 // The introductions as a new player first sees them, the first once its creature has led the camera on, the third
-// once a foal has hatched, the video overlay playing its clip, the hint that greets the cup of the hill, and each page
-// of the old grove's scroll and of the scrolls of the dew fen, the drowned orchard and the beetle causeway.
+// once a foal has hatched and once it is won, the video overlay playing its clip, the hint that greets the cup of the
+// hill, and each page of the old grove's scroll and of the scrolls of the dew fen, the drowned orchard and the beetle
+// causeway.
 static partial class Shots
 {
     static IEnumerable<Shot> Tutorials() =>
@@ -15,6 +17,7 @@ static partial class Shots
                 .Select(n => new Shot($"tutorial_{n}", game => game.Run(seconds: 1), InScene($"Tutorial_{n}"))),
             new("tutorial_1_led_on", LeadOn, InScene("Tutorial_1")),
             new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
+            new("tutorial_3_won", WinAfterHatching, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
             new("level_5_hint", game => game.Run(seconds: 1), InScene("Level_5")),
             .. ScrollPages("Level_26", new(0, 4)),
@@ -68,6 +71,14 @@ static partial class Shots
         CloseMessage(game);
         game.Drag(new Vector2Int(1, 1), new Vector2Int(1, 2));
         game.Run(seconds: 3);
+    }
+
+    /// <summary>A foal hatched and the run won at once, as the board darkens under the end of the level.</summary>
+    static void WinAfterHatching(GameDriver game)
+    {
+        Hatch(game);
+        game.Find<Progress_Manager>().SetWin();
+        game.Run(seconds: 2.5f);
     }
 
     /// <summary>The greeting read, the clip that the lesson offers opened and playing.</summary>
