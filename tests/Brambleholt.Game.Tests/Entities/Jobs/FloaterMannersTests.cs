@@ -99,6 +99,27 @@ public sealed class FloaterMannersTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_balloon_drifting_over_a_bubble_bursts_the_balloon_and_leaves_the_bubble_be()
+    {
+        var balloon = SendBalloon();
+        var grid = game.Find<GridDataManager>();
+        var aim = balloon.objectRenderer!.Bounds.Center;
+        var inside = grid.SpawnItemForChildren((ItemData)ContentCatalogue.Current.Find("orb_1")!, false, null);
+        var bubble = grid.SpawnBubbleAt(inside, new Vector3(aim.X, aim.Y - 0.3f, 0), null, BubbleType.LevelRewards);
+        game.Run(0.5f);
+        game.App.MakeCurrent();
+        aim = balloon.objectRenderer.Bounds.Center;
+        Assert.True(bubble.primaryCollider!.Contains(aim), "the bubble does not lie under the balloon");
+
+        game.MoveTo(OnScreen(aim));
+        game.Tap(OnScreen(aim));
+        game.Settle();
+
+        Assert.False(balloon.Exists(), "the bubble took the tap meant for the balloon");
+        Assert.True(bubble.Exists(), "the bubble went with the balloon");
+    }
+
+    [Fact]
     public void A_balloon_turns_see_through_while_an_item_is_carried_over_the_board_and_whole_again_after_the_drop()
     {
         var balloon = SendBalloon();
