@@ -3,9 +3,11 @@ using Brambleholt.Game.Boards;
 using Brambleholt.Game.Boards.Healing;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Presentation.Overlays;
@@ -221,10 +223,12 @@ public sealed class PlayTests
     static (int Layer, int Order) DrawRank(Entity entity) =>
         (entity.GetSortingLayerID(false), entity.GetSortingOrder(false));
 
+    // A quick drag lets go while the item is still on its way to the red-framed cell: it goes back all the same,
+    // and not onto whatever cell its flight was passing over.
     [Theory]
     [InlineData("# 1 #\n# # #\n# # #", null)]
     [InlineData("# # #\n# # #\n# # #", ". 1 .\n. . .\n. . .")]
-    public void An_item_let_go_on_dead_or_locked_land_lands_on_open_land_beside_it(string land, string? locks)
+    public void An_item_flicked_onto_dead_or_locked_land_goes_back_where_it_was_picked_up(string land, string? locks)
     {
         using var game = GameDriver.OnBoard(". . .\n. . .\nt . .", land: land, locks: locks);
         var tree = ItemAt(game, (0, 0));
@@ -233,9 +237,7 @@ public sealed class PlayTests
         game.Settle();
         AssertCellsCounted(game);
 
-        var cell = tree.Parent!;
-        Assert.True(cell.IsAlive);
-        Assert.Equal(1, Math.Max(Math.Abs(cell.position.X - 1), Math.Abs(cell.position.Y - 2)));
+        Assert.Equal(new Vector2Int(0, 0), tree.Parent!.position);
     }
 
     const string OpenField = ". . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\n. . . . . . .\nt . . . . . .";
@@ -320,6 +322,77 @@ public sealed class PlayTests
 
         Assert.Equal(standing, ItemAt(game, (to, 0)).data.id);
         Assert.Null(game.Find<GridStateManager>().GetLand((0, 0))!.Child);
+    }
+
+    const string PairAcrossTheSky = ". t t .\n. . . .\nc . t .";
+    const string SkyBetweenRows = "# # # #\n. . . .\n# # # #";
+
+    // Carried off the cells, over the sky between two strips of land, the item says that nothing there takes it,
+    // and let go there it goes back where it was picked up: not to some free cell nearby that was never lit, and
+    // not into a merge with the pair beyond the sky. A quick flick lets go before the item has caught up.
+    [Theory]
+    [InlineData(12, 0.5f)]
+    [InlineData(2, 0f)]
+    public void An_item_let_go_over_the_sky_is_framed_as_refused_and_goes_back_home(int frames, float held)
+    {
+        using var game = GameDriver.OnBoard(PairAcrossTheSky, land: SkyBetweenRows);
+        var tree = ItemAt(game, (2, 0));
+
+        game.Press(game.CellToScreen((2, 0)));
+        game.MoveTo(game.CellToScreen((0, 1)), frames);
+        game.Run(held);
+        var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary[tree];
+        Assert.True(IndicatorColors.Refused.Equals(frame.thisIndicatorColors), "The sky is not framed as refused.");
+        game.Lift();
+        game.Settle();
+        AssertCellsCounted(game);
+
+        Assert.Equal((3, new Vector2Int(2, 0)), (game.Count("divine_tree_1"), tree.Parent?.position));
+    }
+
+    // The cell that lights up under the held item, or that the arrow of a tap-move points at, is the cell the item
+    // lands on, with or without a balloon drifting by.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_cell_shown_for_a_move_is_the_cell_the_item_lands_on(bool tapMove, bool balloonNear)
+    {
+        using var game = GameDriver.OnBoard(". . . .\n. . . .\nt . . .");
+        var tree = ItemAt(game, (0, 0));
+        if (balloonNear)
+        {
+            game.App.MakeCurrent();
+            var grid = game.Find<GridDataManager>();
+            grid.SpawnFloaterAt(
+                (ActorData)ContentCatalogue.Current.Find("floater_balloon_1")!,
+                grid.CellPosToWorld(new(1, 2), false, 0)
+            );
+            game.Run(0.5f);
+        }
+
+        var target = new Vector2Int(2, 1);
+        Land? shown;
+        if (tapMove)
+        {
+            game.Tap((0, 0));
+            game.Tap(target);
+            var arrow = game.Find<GridInteraction>().arrowPoint!.Node;
+            shown = arrow.IsActive ? game.Find<GridDataManager>().WorldToLand(new(arrow.Position, 0)) : null;
+        }
+        else
+        {
+            Hold(game, from: (0, 0), over: target);
+            var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary[tree];
+            Assert.False(IndicatorColors.Refused.Equals(frame.thisIndicatorColors));
+            shown = tree.cmdHover.IsRunning ? tree.cmdHover.targetLand : tree.cmdMove.targetLand;
+            game.Lift();
+        }
+        game.Settle();
+        AssertCellsCounted(game);
+
+        Assert.Equal((target, target), (shown?.position, tree.Parent?.position));
     }
 
     [Fact]

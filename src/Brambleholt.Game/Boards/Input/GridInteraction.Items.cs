@@ -67,8 +67,9 @@ public sealed partial class GridInteraction
         cmdUserSelectItem.OnItemDrag(wasLandFound, wasMoveExecuted, wasMovePossible, cell, influencedHotspot);
 
         // Over a cell that will not take it the item follows the finger there, framed in red, so that the player
-        // sees which cell says no and what the drop will do: go beside it, or back.
-        var refused = wasLandFound && !isCage && item.RefusesDrop(cell!, influencedHotspot);
+        // sees which cell says no and what the drop will do: go beside it, or back. Off the cells, over the sky or a
+        // cliff, nothing takes it either: a frame of the usual colour there reads as the cell beside it lit up.
+        var refused = !isCage && (!wasLandFound || item.RefusesDrop(cell!, influencedHotspot));
         if (!wasLandFound)
             FreeMove(inputEvent, currentState, currentPosition);
         else if (wasMoveExecuted && drag.flag == CommandItemDrag.FlagType.CAN_MOVE)

@@ -48,15 +48,18 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
             return;
         }
 
+        // Where the finger put the item, not where its flight has got to: a quick flick lets go before the item
+        // catches up, and the cell it happens to be passing over was never framed.
+        var cell = CellTheDragIsTaking(out var elevation);
         _item.cmdMove.Trigger(EventState.KILL);
-        var cell = _item.GetCellPositionUnderMe(out var elevation, false);
         var flags = CommandItemMove.MoveFlags.ATTEMPT_MERGE | CommandItemMove.MoveFlags.USER_ACTION;
 
-        // Let go over a cell that refuses the item (dead, locked, or held by something that stays): the red frame
-        // said no, so the item goes back where it was picked up. Only when that cell is gone does it take a free cell
-        // right beside the refused one, and it merges with nothing there: a merge the player was never shown would
-        // spend items behind their back.
-        if (_item.Grid.GetLand(cell, out var under) && _item.RefusesDrop(under, _item.GetCenteredHotspot()))
+        // Let go over a cell that refuses the item (dead, locked, or held by something that stays), or off the cells
+        // altogether: the red frame said no, so the item goes back where it was picked up. Only when that cell is
+        // gone does it take a free cell right beside the drop, and it merges with nothing there: a merge the player
+        // was never shown would spend items behind their back. A cage floats freely and keeps its own drop.
+        var offTheCells = !_item.Grid.GetLand(cell, out var under) && !_item.data.IsFreeMovingItem;
+        if (offTheCells || (under is not null && _item.RefusesDrop(under, _item.GetCenteredHotspot())))
         {
             if (
                 _item.cmdMove.lastParent is { } home
@@ -84,7 +87,7 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
                 return;
         }
 
-        // Let go off the board: the item drops at the nearest room around the finger.
+        // Nothing else will have it: the nearest room around the drop, or a bubble.
         _item.MoveNearTarget(
             cell,
             Vector2Int.One,
@@ -95,5 +98,19 @@ public sealed partial class CommandItemDrag : Command<Vector2Int, CommandItemDra
             addRandomOffsetToBubble: false,
             maxRadious: -1
         );
+    }
+
+    Vector2Int CellTheDragIsTaking(out int elevation)
+    {
+        var move = _item.cmdMove;
+        if (move.IsRunning && move.targetLand is { } land)
+        {
+            var anchor = _item.GetAnchorLand(land, move.targetOffset) ?? land;
+            elevation = anchor.elevationIndex;
+            return anchor.Position;
+        }
+        return move.IsRunning
+            ? _item.Grid.WorldToCellPos(move.worldPos, out elevation)
+            : _item.GetCellPositionUnderMe(out elevation, false);
     }
 }
