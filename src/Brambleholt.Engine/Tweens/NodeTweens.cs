@@ -28,23 +28,25 @@ public static class NodeTweens
     public static Tween TweenLocalMove(this Node node, Vector2 to, float seconds) =>
         Tween.Property(node, n => n.LocalPosition, (n, position) => n.LocalPosition = position, to, seconds);
 
-    public static Tween TweenLocalMoveX(this Node node, float to, float seconds) =>
+    public static Tween TweenLocalMoveX(this Node node, float to, float seconds) => node.TweenLocalAxis(0, to, seconds);
+
+    public static Tween TweenLocalMoveY(this Node node, float to, float seconds) => node.TweenLocalAxis(1, to, seconds);
+
+    /// <summary>Moves along one axis of the local position (0 across, 1 up), leaving the other where it is.</summary>
+    static Tween TweenLocalAxis(this Node node, int axis, float to, float seconds) =>
         Tween.Property(
             node,
-            n => n.LocalPosition.X,
-            (n, x) => n.LocalPosition = n.LocalPosition with { X = x },
+            n => n.LocalPosition[axis],
+            (n, value) => n.LocalPosition = With(n.LocalPosition, axis, value),
             to,
             seconds
         );
 
-    public static Tween TweenLocalMoveY(this Node node, float to, float seconds) =>
-        Tween.Property(
-            node,
-            n => n.LocalPosition.Y,
-            (n, y) => n.LocalPosition = n.LocalPosition with { Y = y },
-            to,
-            seconds
-        );
+    static Vector2 With(Vector2 position, int axis, float value)
+    {
+        position[axis] = value;
+        return position;
+    }
 
     /// <summary>Travels through world points, the first of which is the start.</summary>
     public static Tween TweenPath(

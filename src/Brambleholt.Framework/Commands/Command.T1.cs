@@ -31,10 +31,13 @@ public class Command<T1> : Command
             return false;
 
         BeginInstance();
-        arg1.Add(a1);
+        Store(a1);
         OnStart?.Invoke(a1);
         return true;
     }
+
+    /// <summary>Files a new instance's arguments, each in its own column.</summary>
+    private protected void Store(T1 a1) => arg1.Add(a1);
 
     private protected override void Deliver(EventState state, int slot) =>
         HookFor(state, OnUpdate, OnComplete, OnFailure, OnKill)?.Invoke(arg1[slot]);

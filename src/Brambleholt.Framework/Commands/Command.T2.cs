@@ -29,10 +29,15 @@ public class Command<T1, T2> : Command<T1>
             return false;
 
         BeginInstance();
-        arg1.Add(a1);
-        arg2.Add(a2);
+        Store(a1, a2);
         OnStart?.Invoke(a1, a2);
         return true;
+    }
+
+    private protected void Store(T1 a1, T2 a2)
+    {
+        Store(a1);
+        arg2.Add(a2);
     }
 
     private protected override void Deliver(EventState state, int slot) =>

@@ -29,11 +29,15 @@ public class Command<T1, T2, T3> : Command<T1, T2>
             return false;
 
         BeginInstance();
-        arg1.Add(a1);
-        arg2.Add(a2);
-        arg3.Add(a3);
+        Store(a1, a2, a3);
         OnStart?.Invoke(a1, a2, a3);
         return true;
+    }
+
+    private protected void Store(T1 a1, T2 a2, T3 a3)
+    {
+        Store(a1, a2);
+        arg3.Add(a3);
     }
 
     private protected override void Deliver(EventState state, int slot) =>

@@ -29,13 +29,15 @@ public class Command<T1, T2, T3, T4, T5> : Command<T1, T2, T3, T4>
             return false;
 
         BeginInstance();
-        arg1.Add(a1);
-        arg2.Add(a2);
-        arg3.Add(a3);
-        arg4.Add(a4);
-        arg5.Add(a5);
+        Store(a1, a2, a3, a4, a5);
         OnStart?.Invoke(a1, a2, a3, a4, a5);
         return true;
+    }
+
+    private protected void Store(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5)
+    {
+        Store(a1, a2, a3, a4);
+        arg5.Add(a5);
     }
 
     private protected override void Deliver(EventState state, int slot) =>

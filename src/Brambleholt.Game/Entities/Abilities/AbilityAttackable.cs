@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// blows that land, and when beaten breaks apart and drops its rewards.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityAttackable<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityAttackable<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     const string UnsupportedEntity = "Unsupported Attackable entity type.";
@@ -30,15 +30,9 @@ public sealed partial class AbilityAttackable<TEntity> : Ability<TEntity, Entity
     [MemoryPackConstructor]
     AbilityAttackable() { }
 
-    GameLogicManager Logic => _entity.logic;
-
     JobRegistrar<Actor, Entity.Event, Actor.JobType> Jobs => Logic.gridStateManager.ActorJobRegistrar;
 
     bool IsEnemy => _entity.entityData.IsEnemy;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// counts once however many such entities stand on the board; the level log remembers that it was added.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityBonus<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityBonus<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     public AbilityBonus(TEntity entity)
@@ -16,15 +16,9 @@ public sealed partial class AbilityBonus<TEntity> : Ability<TEntity, Entity.Even
 
     DataBonus Data => _entity.entityData.bonus;
 
-    GameLogicManager Logic => _entity.logic;
-
     string Id => _entity.entityData.id;
 
     public void Init() { }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

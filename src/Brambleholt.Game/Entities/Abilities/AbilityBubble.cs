@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// the land comes alive.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityBubble<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityBubble<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     /// <summary>Changes the child on show while there are at least two.</summary>
@@ -30,8 +30,6 @@ public sealed partial class AbilityBubble<TEntity> : Ability<TEntity, Entity.Eve
 
     DataBubble Record => _entity.entityData.bubble;
 
-    GameLogicManager Logic => _entity.logic;
-
     GridInteraction Config => Logic.gridInteraction;
 
     bool IsChest => Record.bubbleType == BubbleType.Chest;
@@ -54,8 +52,6 @@ public sealed partial class AbilityBubble<TEntity> : Ability<TEntity, Entity.Eve
         base.RestoreState(entity);
         Init();
     }
-
-    public override void SaveState() { }
 
     public override void Kill(bool graceful) => _cmdWait?.Trigger(EventState.KILL);
 

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// from a portal. Once the value is used up it opens for good and disappears.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
+public sealed partial class AbilityBundler : EntityAbility<Item>
 {
     /// <summary>How many of a large creature bundler's first draws give chain index 1 and index 2.</summary>
     const int LargeDraws = 20;
@@ -35,7 +35,6 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityBundler() { }
 
-    GameLogicManager Logic => _entity.logic;
     GridInteraction Config => Logic.gridInteraction;
 
     void Init() => _data = _entity.data.bundler;
@@ -45,10 +44,6 @@ public sealed partial class AbilityBundler : Ability<Item, Entity.Event>
         base.RestoreState(entity);
         Init();
     }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// usually certain, chance until it yields something; heal collectables can turn straight into healing orbs.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityByProductSpawner<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     public AbilityByProductSpawner(TEntity entity)
@@ -16,13 +16,7 @@ public sealed partial class AbilityByProductSpawner<TEntity> : Ability<TEntity, 
 
     DataByProductSpawner Data => _entity.entityData.byProductSpawner;
 
-    GameLogicManager Logic => _entity.logic;
-
     public void Init() { }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// the cage; then the cage breaks and the enemy walks out again.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityCage : Ability<Item, Entity.Event>
+public sealed partial class AbilityCage : EntityAbility<Item>
 {
     const float ShakeMinSeconds = 3;
     const float ShakeMaxSeconds = 10;
@@ -28,15 +28,7 @@ public sealed partial class AbilityCage : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityCage() { }
 
-    Item Owner => _entity;
-
     DataCage Data => Owner.data.cage;
-
-    GameLogicManager Logic => Owner.logic;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// rewards come out in a bubble beside the item, and the item goes once nothing more can be won.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityCardGame : Ability<Item, Entity.Event>
+public sealed partial class AbilityCardGame : EntityAbility<Item>
 {
     /// <summary>Rewards won and already handed out, as indices into the set's rewards.</summary>
     public List<int> spawnedRewardIndices = [];
@@ -29,11 +29,7 @@ public sealed partial class AbilityCardGame : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityCardGame() { }
 
-    Item Owner => _entity;
-
     DataCardGame Data => Owner.data.cardGame;
-
-    GameLogicManager Logic => Owner.logic;
 
     GridDataManager Grid => Logic.gridDataManager;
 
@@ -42,10 +38,6 @@ public sealed partial class AbilityCardGame : Ability<Item, Entity.Event>
         base.RestoreState(entity);
         Init();
     }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     /// <summary>Keeps a set already dealt; otherwise picks one at random and deals its rewards twice, shuffled.</summary>
     void Init()

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// confirming tap. A remnant carries its own amount, left over from a full storage or a skin recipe.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
+public sealed partial class AbilityCollectable : EntityAbility<Item>
 {
     const float AlertRise = 0.5f;
     const float RemnantAlertRise = 0.65f;
@@ -33,15 +33,7 @@ public sealed partial class AbilityCollectable : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityCollectable() { }
 
-    Item Owner => _entity;
-
     DataCollectable Data => Owner.data.collectable;
-
-    GameLogicManager Logic => Owner.logic;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public int GetAmount() => Data.isRemnant ? remnantAmount : Data.amount;
 

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// wait is saved: a container saved while it waited starts over when the board comes back.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityContainer<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     const float PortalGrowSeconds = 0.5f;
@@ -21,13 +21,7 @@ public sealed partial class AbilityContainer<TEntity> : Ability<TEntity, Entity.
 
     DataContainer Data => _entity.entityData.container;
 
-    GameLogicManager Logic => _entity.logic;
-
     public void Init() { }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// It hears every event first and never keeps one from the abilities behind it.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityContext<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     [MemoryPackIgnore]
@@ -31,8 +31,6 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
     [MemoryPackConstructor]
     AbilityContext() { }
 
-    GameLogicManager Logic => _entity.logic;
-
     public void Init() => _data = _entity.entityData.context.Copy();
 
     public override void RestoreState(TEntity entity)
@@ -40,10 +38,6 @@ public sealed partial class AbilityContext<TEntity> : Ability<TEntity, Entity.Ev
         base.RestoreState(entity);
         Init();
     }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public void MarkDestroyed() => destroyed = true;
 

@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// pack's days are counted by <see cref="DailyGemPackManager"/>; this only shows them, and nothing of it is saved.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityDailyGemPack : Ability<Actor, Entity.Event>
+public sealed partial class AbilityDailyGemPack : EntityAbility<Actor>
 {
     const float CloudSeconds = 0.3f;
     const int FlyingGems = 10;
@@ -37,10 +37,6 @@ public sealed partial class AbilityDailyGemPack : Ability<Actor, Entity.Event>
     [MemoryPackConstructor]
     AbilityDailyGemPack() { }
 
-    Actor Owner => _entity;
-
-    GameLogicManager Logic => Owner.logic;
-
     static DailyGemPackManager? Manager => GameLogicManager.instance?.dailyGemPackManager;
 
     public override void RestoreState(Actor entity)
@@ -59,8 +55,6 @@ public sealed partial class AbilityDailyGemPack : Ability<Actor, Entity.Event>
         }
         data = Owner.data.dailyGemPack;
     }
-
-    public override void SaveState() { }
 
     public override void Kill(bool graceful) => gemsTR?.StopTweens();
 

@@ -4,17 +4,9 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// One level of the camp's energy tower. A tap on a tower that can still grow opens its upgrade screen; each level
 /// raises the energy cap by its bonus once, when it first stands on the board.
 /// </summary>
-public sealed class AbilityEnergyTower(Item item) : Ability<Item, Entity.Event>(item)
+public sealed class AbilityEnergyTower(Item item) : EntityAbility<Item>(item)
 {
-    Item Owner => _entity;
-
     DataEnergyTower Data => Owner.data.energyTower;
-
-    GameLogicManager Logic => Owner.logic;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -7,7 +7,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// saved, by the tower's own save; nothing of this object is.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
+public sealed partial class AbilityEventTower : EntityAbility<Actor>
 {
     const float PopSeconds = 0.45f;
     const float GlowSeconds = 2;
@@ -40,17 +40,9 @@ public sealed partial class AbilityEventTower : Ability<Actor, Entity.Event>
     [MemoryPackConstructor]
     AbilityEventTower() { }
 
-    Actor Owner => _entity;
-
     DataEventTower Data => Owner.data.eventTower;
 
-    GameLogicManager Logic => Owner.logic;
-
     static bool IsUnlocked => Saves_EventTower.LoadUnlockedState();
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -8,7 +8,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// opens them. The god's progress lives in the gods' save; this only shows it.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityGod : Ability<Actor, Entity.Event>
+public sealed partial class AbilityGod : EntityAbility<Actor>
 {
     public const string ThroneSkin = "Throne";
 
@@ -48,19 +48,13 @@ public sealed partial class AbilityGod : Ability<Actor, Entity.Event>
     [MemoryPackConstructor]
     AbilityGod() { }
 
-    Actor Owner => _entity;
-
     DataGod Data => Owner.data.god;
-
-    GameLogicManager Logic => Owner.logic;
 
     string SaveID => GameLogicManager.GetGodSaveID(Data.godType) ?? "";
 
     GodValues? Values => Logic.data_Manager.OrNull()?.GetGodValues(SaveID);
 
     int EmblemsMax => Values?.emblemsMax ?? 0;
-
-    public override void SaveState() { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// until the next, and it sends, redirects or releases the creatures working on it.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
+public sealed partial class AbilityHarvestable : EntityAbility<Item>
 {
     [MemoryPackIgnore]
     public CommandHarvestableCooldown _cmd = null!;
@@ -37,7 +37,6 @@ public sealed partial class AbilityHarvestable : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityHarvestable() { }
 
-    GameLogicManager Logic => _entity.logic;
     GridStateManager Board => _entity.Board;
     GridDataManager Grid => _entity.Grid;
 

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// of them heals a strip of land. Left on dead land, it heals its own cells once a neighbour is healed.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityHealExtender : Ability<Item, Entity.Event>
+public sealed partial class AbilityHealExtender : EntityAbility<Item>
 {
     const float ChainDelaySeconds = 0.2f;
     const float SelfHealDelaySeconds = 0.1f;
@@ -18,10 +18,6 @@ public sealed partial class AbilityHealExtender : Ability<Item, Entity.Event>
 
     [MemoryPackConstructor]
     AbilityHealExtender() { }
-
-    Item Owner => _entity;
-
-    GameLogicManager Logic => Owner.logic;
 
     public override void RestoreState(Item entity)
     {
@@ -41,8 +37,6 @@ public sealed partial class AbilityHealExtender : Ability<Item, Entity.Event>
         };
         healthyLandAddedNotify.Run(GridStateManager.Event.NONE, null);
     }
-
-    public override void SaveState() { }
 
     public override void Kill(bool graceful) => healthyLandAddedNotify?.Trigger(EventState.KILL);
 

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// the rested ones back out while the board has room for more creatures. A bar over it counts down.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
+public sealed partial class AbilityHouse : EntityAbility<Item>
 {
     [MemoryPackIgnore]
     public CommandHouseWait _cmdWait = null!;
@@ -32,7 +32,6 @@ public sealed partial class AbilityHouse : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityHouse() { }
 
-    GameLogicManager Logic => _entity.logic;
     GridStateManager Board => _entity.Board;
     DataHouse Data => _entity.data.house;
 

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// and a tap then opens it and the real item comes out where it stood.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityJarSpawner<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     const float Percent = 100;
@@ -40,8 +40,6 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
 
     DataJarSpawner Data => _entity.entityData.jarSpawner;
 
-    GameLogicManager Logic => _entity.logic;
-
     int LifetimeSeconds => Data.minutesAvailable * 60;
 
     public override void RestoreState(TEntity entity)
@@ -51,8 +49,6 @@ public sealed partial class AbilityJarSpawner<TEntity> : Ability<TEntity, Entity
     }
 
     public void Init() => cmd = new(_entity);
-
-    public override void SaveState() { }
 
     public override void Kill(bool graceful) => cmd?.Trigger(EventState.KILL);
 

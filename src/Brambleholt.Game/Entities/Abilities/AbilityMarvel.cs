@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// may vanish. With a cooldown, items come one at a time on the play clock; without, the spots fill at once.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityMarvel<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     const string CapAndCountWarning =
@@ -48,8 +48,6 @@ public sealed partial class AbilityMarvel<TEntity> : Ability<TEntity, Entity.Eve
     public int ItemsSpawned => itemsSpawned;
 
     DataMarvel Data => _entity.entityData.marvel;
-
-    GameLogicManager Logic => _entity.logic;
 
     GridStateManager Board => Logic.gridStateManager;
 

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// ability too, but theirs does nothing: an item merges by landing.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityMergable<TEntity> : Ability<TEntity, Entity.Event>
+public sealed partial class AbilityMergable<TEntity> : EntityAbility<TEntity>
     where TEntity : Entity
 {
     const int Group = 3,
@@ -29,8 +29,6 @@ public sealed partial class AbilityMergable<TEntity> : Ability<TEntity, Entity.E
     [MemoryPackConstructor]
     AbilityMergable() { }
 
-    GameLogicManager Logic => _entity.logic;
-
     /// <summary>How many creatures a merge takes, the dragged one included.</summary>
     static int Threshold => Save_Manager.ReturnPreferFiveMergeEggs() ? FiveGroup : Group;
 
@@ -45,10 +43,6 @@ public sealed partial class AbilityMergable<TEntity> : Ability<TEntity, Entity.E
         base.RestoreState(entity);
         Init();
     }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

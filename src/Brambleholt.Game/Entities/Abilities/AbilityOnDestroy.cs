@@ -2,7 +2,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>An item that leaves what its table rolls at its cell whenever it is destroyed, whatever destroyed it.</summary>
 [MemoryPackable]
-public sealed partial class AbilityOnDestroy : Ability<Item, Entity.Event>
+public sealed partial class AbilityOnDestroy : EntityAbility<Item>
 {
     public AbilityOnDestroy(Item item)
         : base(item) { }
@@ -11,10 +11,6 @@ public sealed partial class AbilityOnDestroy : Ability<Item, Entity.Event>
     AbilityOnDestroy() { }
 
     DataOnDestroy Data => _entity.data.onDestroy;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

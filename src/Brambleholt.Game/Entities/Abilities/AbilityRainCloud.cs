@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// another, onto free cells below it and then goes. Its waits run on the board's play clock.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityRainCloud : Ability<Actor, Entity.Event>
+public sealed partial class AbilityRainCloud : EntityAbility<Actor>
 {
     static readonly Vector3 RainOffset = new(0, 0.58f, 0);
 
@@ -43,11 +43,7 @@ public sealed partial class AbilityRainCloud : Ability<Actor, Entity.Event>
     [MemoryPackConstructor]
     AbilityRainCloud() { }
 
-    Actor Owner => _entity;
-
     DataRainCloud Data => Owner.data.rainCloud;
-
-    GameLogicManager Logic => Owner.logic;
 
     public void Init()
     {

@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// egg that hatches by itself. A superb egg becomes a random egg of the catalogue instead.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityReplacing : Ability<Item, Entity.Event>
+public sealed partial class AbilityReplacing : EntityAbility<Item>
 {
     [MemoryPackIgnore]
     public CommandEntityWait? _cmdWait;
@@ -29,8 +29,6 @@ public sealed partial class AbilityReplacing : Ability<Item, Entity.Event>
 
     [MemoryPackConstructor]
     AbilityReplacing() { }
-
-    Item Owner => _entity;
 
     DataReplacing Data => Owner.data.replacing;
 

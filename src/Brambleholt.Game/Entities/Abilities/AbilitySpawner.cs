@@ -5,7 +5,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// result beside itself, for a limited or unlimited number of times. On a full board it sleeps until land frees up.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
+public sealed partial class AbilitySpawner : EntityAbility<Item>
 {
     [MemoryPackIgnore]
     public Routine? tryToSpawn_CR;
@@ -47,7 +47,6 @@ public sealed partial class AbilitySpawner : Ability<Item, Entity.Event>
     AbilitySpawner() { }
 
     DataSpawner Data => _entity.data.spawner;
-    GameLogicManager Logic => _entity.logic;
     GridStateManager Board => _entity.Board;
     GridDataManager Grid => _entity.Grid;
 

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// until its prize is out, so quitting in between loses nothing: the board hands it out when it comes back.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilitySpin : Ability<Item, Entity.Event>
+public sealed partial class AbilitySpin : EntityAbility<Item>
 {
     const string BubbleTitle = "Lucky Spin";
 
@@ -25,11 +25,7 @@ public sealed partial class AbilitySpin : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilitySpin() { }
 
-    Item Owner => _entity;
-
     DataSpin Data => Owner.data.luckySpin;
-
-    GameLogicManager Logic => Owner.logic;
 
     GridDataManager Grid => Logic.gridDataManager;
 
@@ -54,10 +50,6 @@ public sealed partial class AbilitySpin : Ability<Item, Entity.Event>
                 ? Rng.Range(0, sets.Count)
                 : Math.Clamp(selectedRewardObjectIndex, 0, sets.Count - 1);
     }
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

@@ -2,7 +2,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>A building that raises the player's limit of gold or minerals for as long as it stands.</summary>
 [MemoryPackable]
-public sealed partial class AbilityStorage : Ability<Item, Entity.Event>
+public sealed partial class AbilityStorage : EntityAbility<Item>
 {
     public AbilityStorage(Item item)
         : base(item) { }
@@ -11,10 +11,6 @@ public sealed partial class AbilityStorage : Ability<Item, Entity.Event>
     AbilityStorage() { }
 
     DataStorage Data => _entity.data.storage;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     /// <summary>The limit rises once in the item's life, when it first appears; a restore does not raise it again.</summary>
     public override bool TriggerEvent(Entity.Event entityEvent)

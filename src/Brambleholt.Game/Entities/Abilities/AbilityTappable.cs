@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// item may shrink as it empties and go when spent. It may be locked behind a gem price.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
+public sealed partial class AbilityTappable : EntityAbility<Item>
 {
     [MemoryPackIgnore]
     public CommandEntityWait? _cmdWait;
@@ -70,11 +70,7 @@ public sealed partial class AbilityTappable : Ability<Item, Entity.Event>
 
     public int ItemsSpawned => itemsSpawned;
 
-    Item Owner => _entity;
-
     DataTappable Definition => Owner.data.tappable;
-
-    GameLogicManager Logic => Owner.logic;
 
     GridStateManager Board => Owner.Board;
 

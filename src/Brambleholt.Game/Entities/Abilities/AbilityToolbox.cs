@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// level when anything but the right reward is picked.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
+public sealed partial class AbilityToolbox : EntityAbility<Item>
 {
     const string BubbleTitle = "Toolbox";
     const float CameraRise = 0.25f;
@@ -17,17 +17,9 @@ public sealed partial class AbilityToolbox : Ability<Item, Entity.Event>
     [MemoryPackConstructor]
     AbilityToolbox() { }
 
-    Item Owner => _entity;
-
     DataToolbox Data => Owner.data.toolbox;
 
-    GameLogicManager Logic => Owner.logic;
-
     GridDataManager Grid => Logic.gridDataManager;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public override bool TriggerEvent(Entity.Event entityEvent)
     {

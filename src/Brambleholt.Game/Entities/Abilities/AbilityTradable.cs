@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Entities.Abilities;
 /// board carries it out when it comes back.
 /// </summary>
 [MemoryPackable]
-public sealed partial class AbilityTradable : Ability<Item, Entity.Event>
+public sealed partial class AbilityTradable : EntityAbility<Item>
 {
     /// <summary>A trade has been paid for and the creature has not come out yet.</summary>
     public bool shouldTrade;
@@ -16,14 +16,6 @@ public sealed partial class AbilityTradable : Ability<Item, Entity.Event>
 
     [MemoryPackConstructor]
     AbilityTradable() { }
-
-    Item Owner => _entity;
-
-    GameLogicManager Logic => Owner.logic;
-
-    public override void SaveState() { }
-
-    public override void Kill(bool graceful) { }
 
     public void SetShouldTrade() => shouldTrade = true;
 

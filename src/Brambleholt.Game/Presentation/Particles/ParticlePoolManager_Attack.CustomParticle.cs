@@ -3,11 +3,8 @@ namespace Brambleholt.Game.Presentation.Particles;
 public sealed partial class ParticlePoolManager_Attack
 {
     /// <summary>One projectile or muzzle glow of the pool. It is free while it is hidden.</summary>
-    public sealed class CustomParticle
+    public sealed class CustomParticle : PooledParticle<ParticleAttackType>
     {
-        public Node thisObject = null!;
-        public Node thisTransform = null!;
-        public ParticleAttackType type;
         public ParticleAttackType_Primary typePrimary;
         public ParticleMovement_Attack? particleMovement_Attack;
         public ParticlePoolManager_Attack particlePoolManager_Attack = null!;
@@ -21,8 +18,7 @@ public sealed partial class ParticlePoolManager_Attack
             ParticleAttackType_Primary typePrimary
         )
         {
-            (particlePoolManager_Attack, thisObject, thisTransform) = (pool, copy, copy);
-            (this.type, this.typePrimary) = (type, typePrimary);
+            (particlePoolManager_Attack, this.typePrimary) = (pool, typePrimary);
             isPrimary = typePrimary != ParticleAttackType_Primary.NONE;
             if (isPrimary)
                 primaryParticleSystem = copy.Get<ParticleEmitter>();
@@ -31,7 +27,7 @@ public sealed partial class ParticlePoolManager_Attack
                 particleMovement_Attack = copy.Get<ParticleMovement_Attack>();
                 particleMovement_Attack?.customParticle = this;
             }
-            thisObject.IsActive = false;
+            Shelve(copy, type);
         }
 
         public void TriggerPrimary(Vector3 position, Node parentTrans)

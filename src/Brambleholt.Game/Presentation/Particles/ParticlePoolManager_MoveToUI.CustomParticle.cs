@@ -3,12 +3,8 @@ namespace Brambleholt.Game.Presentation.Particles;
 public sealed partial class ParticlePoolManager_MoveToUI
 {
     /// <summary>One collect particle of the pool. It is free while it is hidden.</summary>
-    public sealed class CustomParticle
+    public sealed class CustomParticle : PooledParticle<ParticleMoveToUIType>
     {
-        public Node thisObject = null!;
-        public Node thisTransform = null!;
-        public ParticleMoveToUIType type;
-
         /// <summary>The god that an emblem flies to, told by whoever sent it.</summary>
         public GodType godType;
 
@@ -17,10 +13,9 @@ public sealed partial class ParticlePoolManager_MoveToUI
 
         public void Init(ParticleMovement_MoveToUI flight, ParticlePoolManager_MoveToUI pool, ParticleMoveToUIType type)
         {
-            (thisObject, thisTransform, this.type) = (flight.Node, flight.Node, type);
             (particlePoolManager_MoveToUI, particleMovement_MoveToUI) = (pool, flight);
             flight.customParticle = this;
-            thisObject.IsActive = false;
+            Shelve(flight.Node, type);
         }
 
         public void Trigger(Vector3 position, Node targetTransform, Sprite? changeSprite, Vector3? customScale)

@@ -20,8 +20,6 @@ public sealed partial class ItemSkin_Gui : ChainBook
     const float ShakeMax = 20;
     const float ShakeSecondsMin = 0.5f;
     const float ShakeSecondsMax = 0.75f;
-    const int IdleTrack = 1;
-    const string IdleAnimation = "Idle";
 
     /// <summary>A family's first member is its egg, the second the baby that hatches from it.</summary>
     const int BabyIndex = 1;
@@ -427,16 +425,8 @@ public sealed partial class ItemSkin_Gui : ChainBook
     }
 
     /// <summary>The look's figure idling from a random moment.</summary>
-    static void PlayIdle(SkeletonView view, EntitySkin skin)
-    {
-        var skeleton = view.Skeleton;
-        skeleton.Show(skin.skeletonData, skin.skinName is "base" ? null : skin.skinName);
-        skeleton.Clear(IdleTrack);
-        if (!skeleton.HasAnimation(IdleAnimation))
-            return;
-        var track = skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
-        track.Time = Rng.Range(0, track.Duration);
-    }
+    static void PlayIdle(SkeletonView view, EntitySkin skin) =>
+        EntityPicture.PlayIdle(view, skin.skeletonData, skin.skinName, fromRandomTime: true);
 
     static void Click() => Logic?.audio_Manager.OrNull()?.MenuClick();
 }

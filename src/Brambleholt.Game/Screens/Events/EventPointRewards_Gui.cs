@@ -10,8 +10,6 @@ public sealed partial class EventPointRewards_Gui : Component
     const float BarDelayBehindPopup = 0.3f;
     const float PunchSeconds = 0.4f;
     const float PunchBy = 0.3f;
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
 
     /// <summary>One mark per reward of the ladder, in order.</summary>
     public UiRect collectedRewards_Rect = null!;
@@ -151,14 +149,8 @@ public sealed partial class EventPointRewards_Gui : Component
     /// <summary>A creature in its starting skin, idling on its own track.</summary>
     public static void ShowIdling(SkeletonView view, EntityData entity)
     {
-        var skin = entity.GetStartingSkinName();
-        var skeleton = view.Skeleton;
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        skeleton.Reset();
-        skeleton.Show(entity.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-        skeleton.Clear(IdleTrack);
-        if (skeleton.HasAnimation(IdleAnimation))
-            skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
+        view.Skeleton.Reset();
+        EntityPicture.PlayIdle(view, entity, fromRandomTime: false);
     }
 
     /// <summary>The bar as the saved points stand: the plain total once the whole ladder is collected.</summary>

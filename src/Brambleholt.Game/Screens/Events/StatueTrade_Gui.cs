@@ -6,8 +6,6 @@ namespace Brambleholt.Game.Screens.Events;
 /// </summary>
 public sealed partial class StatueTrade_Gui : GuiScreen
 {
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
     static readonly Vector3 ConfirmScale = new(0.65f, 0.65f, 0.65f);
 
     public Button trade_Btn = null!;
@@ -90,13 +88,7 @@ public sealed partial class StatueTrade_Gui : GuiScreen
         reward_Txt.Text = reward?.LocalizedTitle() ?? "";
         if (reward is null)
             return;
-        var skeleton = reward_Img.Skeleton;
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        var skin = reward.GetStartingSkinName();
-        skeleton.Show(reward.skeletonData, skin is "base" ? null : skin);
-        skeleton.Clear(IdleTrack);
-        if (skeleton.HasAnimation(IdleAnimation))
-            skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
+        EntityPicture.PlayIdle(reward_Img, reward.skeletonData, reward.GetStartingSkinName(), fromRandomTime: false);
         Ui_Manager.SetCustomTransform(
             reward_Img.Node,
             reward.ui_position_trade,

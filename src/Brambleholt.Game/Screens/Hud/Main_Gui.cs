@@ -119,14 +119,14 @@ public sealed partial class Main_Gui : GuiScreen
     {
         if (Logic?.data_Manager.OrNull()?.CurrentLevelValues is { } level)
         {
-            var skeleton = eventCompletionOfferSkeleton.Skeleton;
-            var skin = level.eventCompletionOfferSkeletonStartingSkin;
-            skeleton.Reset();
-            skeleton.Show(level.eventCompletionOfferSkeleton, skin is "base" ? null : skin);
-            skeleton.Clear(1);
+            eventCompletionOfferSkeleton.Skeleton.Reset();
             // An event without a figure of its own for the offer shows the button bare.
-            if (skeleton.HasAnimation("Idle"))
-                skeleton.Queue(1, "Idle", loop: true);
+            EntityPicture.PlayIdle(
+                eventCompletionOfferSkeleton,
+                level.eventCompletionOfferSkeleton,
+                level.eventCompletionOfferSkeletonStartingSkin,
+                fromRandomTime: false
+            );
             eventCompletionOfferSkeleton.Node.IsActive = true;
             Ui_Manager.SetCustomTransform(
                 eventCompletionOfferSkeleton.Node,

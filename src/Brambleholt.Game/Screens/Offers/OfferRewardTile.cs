@@ -84,9 +84,7 @@ public sealed class OfferRewardTile : Card
         {
             CreatureHolder.IsActive = true;
             Rest(CreatureHolder);
-            var skin = shown.GetStartingSkinName();
-            // "base" is the rig's own drawing, which it shows when asked for no skin.
-            RewardPreview.ShowIdling(Creature, shown.GetSkeletonDataSkin(), skin is "base" ? null : skin);
+            EntityPicture.PlayIdle(Creature, shown, fromRandomTime: true);
             Ui_Manager.SetCustomTransform(CreatureHolder, position, scale, SetPosition.SetPosition);
             if (GameLogicManager.instance?.data_Manager.OrNull() is { } data)
                 return owner.StartRoutine(data.BlinkAnimation(Creature));

@@ -80,30 +80,55 @@ public sealed partial class SettingsCloud_Gui
     static Line ExistsPanel(SettingsCloud_Gui gui) =>
         Kit.Row(
             Kit.LargeGap,
-            Side(
-                SideBanner(
-                    gui.retrieveTitle_Txt = Kit.Title(Words.Of("retrieveTitle_Txt_Map")),
-                    Tone.Neutral,
-                    "icon_cloud"
-                ),
-                gui.retrieveInfo_Txt = Kit.Note(Words.Of("retrieveInfo_Txt_Map"), SideWidth - 80),
+            CopySide(
+                "retrieve",
+                Tone.Neutral,
+                "icon_cloud",
                 Fact("icon_calendar", gui.retrieveProgressDate_Txt = Value()),
-                Fact("icon_medal", gui.retrieveProgress_Txt = Value()),
-                Fact("icon_power", gui.retrievePower_Txt = Value()),
-                gui.retrieve_Btn = Captioned(Tone.Neutral, "retrieve_Txt_Map", out gui.retrieve_Txt)
+                out gui.retrieveTitle_Txt,
+                out gui.retrieveInfo_Txt,
+                out gui.retrieveProgress_Txt,
+                out gui.retrievePower_Txt,
+                out gui.retrieve_Btn,
+                out gui.retrieve_Txt
             ),
-            Side(
-                SideBanner(
-                    gui.overrideTitle_Txt = Kit.Title(Words.Of("overrideTitle_Txt_Map")),
-                    Tone.Positive,
-                    "icon_home"
-                ),
-                gui.overrideInfo_Txt = Kit.Note(Words.Of("overrideInfo_Txt_Map"), SideWidth - 80),
+            CopySide(
+                "override",
+                Tone.Positive,
+                "icon_home",
                 Kit.Area(SideWidth - 80, 80),
-                Fact("icon_medal", gui.overrideProgress_Txt = Value()),
-                Fact("icon_power", gui.overridePower_Txt = Value()),
-                gui.override_Btn = Captioned(Tone.Positive, "override_Txt_Map", out gui.override_Txt)
+                out gui.overrideTitle_Txt,
+                out gui.overrideInfo_Txt,
+                out gui.overrideProgress_Txt,
+                out gui.overridePower_Txt,
+                out gui.override_Btn,
+                out gui.override_Txt
             )
+        );
+
+    /// <summary>
+    /// One copy's side: its banner, what taking it means, its date (or room for one), its medals and power, and the
+    /// button that takes it. Its words are the ones named after the side, as "retrieveTitle_Txt_Map".
+    /// </summary>
+    static Image CopySide(
+        string side,
+        Tone tone,
+        string icon,
+        Node dated,
+        out Label title,
+        out Label info,
+        out Label progress,
+        out Label power,
+        out Button button,
+        out Label caption
+    ) =>
+        Side(
+            SideBanner(title = Kit.Title(Words.Of(side + "Title_Txt_Map")), tone, icon),
+            info = Kit.Note(Words.Of(side + "Info_Txt_Map"), SideWidth - 80),
+            dated,
+            Fact("icon_medal", progress = Value()),
+            Fact("icon_power", power = Value()),
+            button = Captioned(tone, side + "_Txt_Map", out caption)
         );
 
     /// <summary>A side's banner, with the picture of where its copy is kept at its left end.</summary>

@@ -29,12 +29,18 @@ public sealed class EntityPicture : Widget
     /// The definition's figure in its equipped skin, idling, from its start or from a random moment; the idle, when the
     /// figure has one.
     /// </summary>
-    public static Track? PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime)
+    public static Track? PlayIdle(SkeletonView view, EntityData data, bool fromRandomTime) =>
+        PlayIdle(view, data.GetSkeletonDataSkin(), data.GetStartingSkinName(), fromRandomTime);
+
+    /// <summary>
+    /// A figure in the named skin, idling, from its start or from a random moment, so that figures side by side do not
+    /// move in step; the idle, when the figure has one.
+    /// </summary>
+    public static Track? PlayIdle(SkeletonView view, Figure? figure, string? skin, bool fromRandomTime)
     {
         var skeleton = view.Skeleton;
         // "base" is the rig's own drawing, which it shows when asked for no skin.
-        var skin = data.GetStartingSkinName();
-        skeleton.Show(data.GetSkeletonDataSkin(), skin is "base" ? null : skin);
+        skeleton.Show(figure, skin is "base" ? null : skin);
         skeleton.Clear(IdleTrack);
         if (!skeleton.HasAnimation(IdleAnimation))
             return null;

@@ -6,9 +6,6 @@ namespace Brambleholt.Game.Screens.UiKit;
 /// </summary>
 public sealed class RewardPreview : Widget
 {
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
-
     public RewardPreview(float size)
     {
         Picture = Kit.Icon(size: size);
@@ -68,22 +65,9 @@ public sealed class RewardPreview : Widget
             image.Color = color;
     }
 
-    void ShowIdling(EntityData entity)
-    {
-        // "base" is the rig's own drawing, which the rig shows when asked for no skin.
-        var skin = entity.GetStartingSkinName();
-        ShowIdling(Creature, entity.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-    }
+    void ShowIdling(EntityData entity) => EntityPicture.PlayIdle(Creature, entity, fromRandomTime: true);
 
     /// <summary>Shows a figure idling from a random moment, so that figures side by side do not move in step.</summary>
-    public static void ShowIdling(SkeletonView view, Figure? figure, string? skin)
-    {
-        var skeleton = view.Skeleton;
-        skeleton.Show(figure, skin);
-        skeleton.Clear(IdleTrack);
-        if (!skeleton.HasAnimation(IdleAnimation))
-            return;
-        var idle = skeleton.Play(IdleTrack, IdleAnimation, loop: true);
-        idle.Time = Rng.Range(0, idle.Duration);
-    }
+    public static void ShowIdling(SkeletonView view, Figure? figure, string? skin) =>
+        EntityPicture.PlayIdle(view, figure, skin, fromRandomTime: true);
 }
