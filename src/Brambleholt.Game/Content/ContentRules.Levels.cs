@@ -71,10 +71,12 @@ static partial class ContentRules
         {
             if (quest.questRewardData is { } reward and not ItemData)
                 yield return $"quest {index + 1} rewards '{reward.id}', which is not an item";
+            // Only a count of what stands on the board may go without a goal entity when it takes anything: every
+            // other quest tests each event against it, and one without it warns in play.
             if (
                 quest.goalEntityData is null
-                && quest.goalType != GoalType.Anything
                 && !QuestsWithoutAGoalEntity.Contains(quest.type)
+                && !(quest is { type: QuestType.Have, goalType: GoalType.Anything })
             )
                 yield return $"quest {index + 1} counts {quest.goalType} but names no goalEntityData";
         }

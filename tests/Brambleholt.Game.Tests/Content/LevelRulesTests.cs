@@ -39,6 +39,11 @@ public sealed class LevelRulesTests
     )]
     [InlineData(
         "Level_9",
+        $"QuestsValues1st: [{Quest}]\nQuestsValues2st: [{Quest}]\nQuestsValues3st: [{{ type: Tap, goalType: Anything, goalAmount: 2 }}]",
+        "quest 3 counts Anything but names no goalEntityData"
+    )]
+    [InlineData(
+        "Level_9",
         $"QuestsValues1st: [{Quest}]\nQuestsValues2st: [{{ type: HealLand, goalAmount: 3, questRewardData: orb_1 }}]\nQuestsValues3st: [{{ type: Have, goalType: Anything, goalAmount: 2, questRewardData: orb_1 }}]",
         null
     )]

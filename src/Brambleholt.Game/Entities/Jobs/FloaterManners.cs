@@ -22,8 +22,10 @@ public sealed class FloaterManners(Actor floater, Collider tapArea) : Component
         var interaction = logic.gridInteraction;
         var carrying = interaction.OrNull()?.IsCarrying == true;
 
-        if (floater.jobs?.GetJob(Actor.JobType.FLOAT) is JobFloating floating)
-            floating.Hold(!carrying && IsUnderPointer());
+        // Only a drift waits for the player: a carry or a send that ends under the pointer must still end, or the
+        // floater would never set off again. A floater that has just burst has given up its jobs, and is let be.
+        if ((floater.jobs as ActorJobManager)?.Get<JobFloating>(Actor.JobType.FLOAT) is { } floating)
+            floating.Hold(!carrying && !floater.cmdMove.IsRunning && IsUnderPointer());
 
         var alpha = carrying ? CarriedOverAlpha : 1;
         var share = 1 - MathF.Exp(-Time.Delta / FadeLag);

@@ -7,6 +7,7 @@ public sealed partial class Quests_Gui
     const float LineSize = 124;
     const float ColumnGap = Kit.SmallGap;
     const float ToastWidth = 300;
+    const float ToastHeight = 80;
     const float DetailsWidth = 640;
     const float ColumnTop = -170;
 
@@ -78,19 +79,22 @@ public sealed partial class Quests_Gui
             .Aligned(TextAlignment.Left)
             .Anchored(Anchor.Right, CountdownWidth + Kit.SmallGap, y);
 
-    /// <summary>A quest line's button, with its toast to the right that shows the quest's progress as it comes.</summary>
-    static QuestLineButton Line(out Node toast, out Label toastText, out Label newText)
+    /// <summary>
+    /// A quest line's button, with its toast to the right that shows the quest's progress as it comes. The toast
+    /// stands in a place of its own, which is put out of sight while a panel opens over it.
+    /// </summary>
+    QuestLineButton Line(out Node toast, out Label toastText, out Label newText)
     {
         var button = new QuestLineButton(LineSize);
         newText = button.New.Caption;
         toastText = Kit.Outlined(size: 32, width: ToastWidth - 40);
-        toast = Kit.Shade(ToastWidth, 80, toastText.Stretched(20, 8))
+        toast = Kit.Shade(ToastWidth, ToastHeight, toastText.Stretched(20, 8)).Grouped(out _).Hidden().Node;
+        var place = Kit.Area(ToastWidth, ToastHeight, toast)
             .Anchored(Anchor.Left, LineSize + Kit.SmallGap)
             .Pivoted(0, 0.5f)
-            .Grouped(out _)
-            .Hidden()
-            .Node;
-        return button.With(toast);
+            .Grouped(out var shown);
+        toastPlaces.Add(shown);
+        return button.With(place);
     }
 
     Image Details()

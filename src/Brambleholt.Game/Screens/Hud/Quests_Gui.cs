@@ -83,6 +83,21 @@ public sealed partial class Quests_Gui : GuiScreen
 
     static Audio_Manager? Audio => Logic?.audio_Manager.OrNull();
 
+    // The three toasts' places, which show only while no panel lies over them.
+    readonly List<CanvasGroup> toastPlaces = [];
+
+    /// <summary>Whether a panel is open beside the column, over where the lines' toasts come.</summary>
+    public bool IsPanelOpen => questInfoPanel.IsActive || winConditionPanel.IsActive || questPopUpPanel.IsActive;
+
+    // A toast half under a panel reads as a fault, and the open panel shows the count anyway: the toasts wait out of
+    // sight until it closes, their fades running on unseen.
+    protected override void OnUpdate()
+    {
+        var alpha = IsPanelOpen ? 0 : 1;
+        foreach (var place in toastPlaces)
+            place.Alpha = alpha;
+    }
+
     public override void SetCanvas(bool state)
     {
         thisPanel.IsActive = state;

@@ -73,7 +73,9 @@ public sealed partial class GameOver_Gui
         var length = 2 * first + (Rewards.Length - 1) * step;
         var window = rewards_Scroll.Viewport.Size.X;
         var scale = Math.Clamp(window / length, SmallestCardScale, 1);
-        var x = first * scale;
+        // A list shorter than its window stands in the middle of it, with what is left over shared on both sides.
+        var aside = Math.Max(0, window - length * scale) / 2;
+        var x = aside + first * scale;
         foreach (var reward in Rewards.OrderByDescending(reward => reward.winType))
         {
             var card = rewardCardTemplate();
@@ -85,7 +87,7 @@ public sealed partial class GameOver_Gui
             SetRewardParent(card, reward);
             x += step * scale;
         }
-        rewardsContent_Rect.Width = length * scale;
+        rewardsContent_Rect.Width = length * scale + 2 * aside;
         rewards_Bar.Node.IsActive = length * scale > window;
         rewards_Scroll.Fraction = 0;
         SetSelectedText();

@@ -66,6 +66,29 @@ public sealed class FloaterMannersTests : IDisposable
         Assert.True(X(balloon) > heldAt + 0.1f, $"the balloon stayed at x {X(balloon)}");
     }
 
+    [Fact]
+    public void A_balloon_carried_and_let_go_under_the_resting_pointer_comes_to_rest_and_drifts_on_once_the_pointer_leaves()
+    {
+        var balloon = SendBalloon();
+        var startX = X(balloon);
+        var from = OnScreen(balloon.objectRenderer!.Bounds.Center);
+        game.Press(from);
+        // A quick flick: the balloon trails the finger, and catches up with the pointer only after the lift.
+        game.MoveTo(from + new Vector2(-400, 100), frames: 2);
+        game.Lift();
+        var carriedTo = X(balloon);
+
+        game.Run(1.5f);
+        game.App.MakeCurrent();
+        Assert.True(carriedTo < startX - 0.5f, $"the balloon was not carried: x {startX} to {carriedTo}");
+        Assert.False(balloon.cmdMove.IsRunning, "the move of the carry never ended");
+
+        var restedAt = X(balloon);
+        game.MoveTo(OnScreen(balloon.objectRenderer.Bounds.Center + new Vector2(0, 3)));
+        game.Run(1);
+        Assert.True(X(balloon) > restedAt + 0.1f, $"the balloon stayed at x {X(balloon)}");
+    }
+
     [Theory]
     [InlineData("its balloon")]
     [InlineData("its basket")]
@@ -96,6 +119,7 @@ public sealed class FloaterMannersTests : IDisposable
 
         Assert.False(balloon.Exists(), "the balloon is still there");
         Assert.Equal(1, GiftsOnLand());
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("does not exist"));
     }
 
     [Fact]

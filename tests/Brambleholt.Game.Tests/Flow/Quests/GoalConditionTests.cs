@@ -79,6 +79,22 @@ public sealed class GoalConditionTests
         Assert.Contains(game.Logged, entry => entry.Message.Contains("invalid target object parameter"));
     }
 
+    [Fact]
+    public void A_condition_without_a_goal_says_so_once_however_many_events_it_tests()
+    {
+        using var game = GameDriver.OnBoard("t");
+        game.Step();
+        var sapling = game.Find<GridStateManager>().GetEntityDataFromRegistry("divine_tree_1");
+        int Told() => game.Logged.Count(entry => entry.Message.Contains("missing the goalEntityData"));
+
+        var counter = new MergeEntity(5, null, GoalType.Anything, 0);
+        var counted = Enumerable.Range(0, 4).Count(_ => counter.EvaluateGoal(sapling));
+        Assert.Equal((4, 1), (counted, Told()));
+
+        new MergeEntity(5, null, GoalType.Anything, 0).EvaluateGoal(sapling);
+        Assert.Equal(2, Told());
+    }
+
     [Theory]
     [InlineData(". . .", "# # #", QuestType.HealAllLand, true)]
     [InlineData(". . .", "# # 1", QuestType.HealAllLand, false)]

@@ -266,12 +266,19 @@ public sealed class GameOverTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 1)]
     [InlineData(1280, 720, 2)]
+    [InlineData(1280, 720, 3)]
     [InlineData(1280, 720, 4)]
     [InlineData(1280, 720, 5)]
     [InlineData(1280, 800, 4)]
+    [InlineData(1024, 768, 3)]
     [InlineData(1024, 768, 4)]
-    public void Four_or_five_reward_cards_show_whole_in_the_list_without_a_scroll_bar(int width, int height, int cards)
+    public void Up_to_five_reward_cards_show_whole_in_the_middle_of_the_list_without_a_scroll_bar(
+        int width,
+        int height,
+        int cards
+    )
     {
         string[] rewards = ["chest_2 always", "gem_3 once", "coin_4 once", "griffin_3 buy 8", "orb_2 once"];
         using var stage = new LevelEndStage(
@@ -287,6 +294,11 @@ public sealed class GameOverTests
         Assert.Equal(cards, stage.Screen.RewardParentTRs.Count);
         Assert.All(stage.Screen.RewardParentTRs, card => Assert.True(Within(card.Button.Rect.WorldBounds, window)));
         Assert.False(stage.Screen.rewards_Bar.Node.IsActive);
+        var (left, right) = (
+            stage.Screen.RewardParentTRs.Min(card => card.Button.Rect.WorldBounds.Min.X),
+            stage.Screen.RewardParentTRs.Max(card => card.Button.Rect.WorldBounds.Max.X)
+        );
+        Assert.Equal(left - window.Min.X, window.Max.X - right, 0.01f * window.Width);
     }
 
     [Fact]

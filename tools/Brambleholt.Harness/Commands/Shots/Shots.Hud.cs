@@ -1,5 +1,6 @@
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Hub;
+using Brambleholt.Game.Flow.Quests;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Harness.Commands;
@@ -60,7 +61,32 @@ static partial class Shots
                 },
                 OnFirstLevel(new(1280, 720))
             ),
+            // The notes of progress beside all three quest lines at once, as merges on the sixth level bring them,
+            // bare and with a quest's details open.
+            new("hud_quest_progress", game => ShowQuestProgress(game, openLine: null), OnLevel6),
+            new("hud_quest_progress_details", game => ShowQuestProgress(game, openLine: 2), OnLevel6),
         ];
+
+    static GameSetup OnLevel6 =>
+        new() { WindowSize = new(1280, 720), Entry = app => BrambleholtGame.Start(app, "Level_6") };
+
+    static void ShowQuestProgress(GameDriver game, int? openLine)
+    {
+        var quests = ShowHud(game).quests_Gui!;
+        if (openLine is { } line)
+        {
+            game.Tap(
+                line == 1 ? quests.quest1st_Btn
+                : line == 2 ? quests.quest2st_Btn
+                : quests.quest3st_Btn
+            );
+            game.Run(seconds: 1.5f);
+        }
+        var lines = game.Find<Quests_Manager>();
+        for (var each = 1; each <= 3; each++)
+            lines.TargetQuestBasedOnButtons(each)?.NotifyUserAboutTheProgress(forceDelayToZero: true);
+        game.Run(seconds: 1);
+    }
 
     static GameSetup OnFirstLevel(Vector2Int window) =>
         new() { WindowSize = window, Entry = app => BrambleholtGame.Start(app, "Level_1") };

@@ -53,6 +53,19 @@ static partial class Shots
                     game.Run(seconds: 1);
                 }
             ),
+            // Short lists, as the sixth level gives three rewards and a repeated win fewer: they stand in the middle.
+            .. Enumerable
+                .Range(1, 3)
+                .Select(cards => new Shot(
+                    $"level_end_rewards_{cards}_of_them",
+                    game =>
+                    {
+                        var screen = EndOfRun(game, won: true, cards);
+                        screen.OpenGameOverStep2(SetAnimation.None);
+                        screen.SetRewardBarParent(screen.rewardBarParent, Catalogue(game).WinRewardsBar[0]);
+                        game.Run(seconds: 1);
+                    }
+                )),
             new(
                 "level_end_reminder",
                 game =>
@@ -126,13 +139,18 @@ static partial class Shots
         game.Run(seconds: game.Find<Progress_Manager>().level_Values!.timeLimit + 2);
     }
 
-    /// <summary>The run as its win or its defeat leaves it, on a level that gives a reward of every kind.</summary>
-    static GameOver_Gui EndOfRun(GameDriver game, bool won)
+    /// <summary>
+    /// The run as its win or its defeat leaves it, on a level that gives a reward of every kind, or only the first
+    /// <paramref name="cards"/> of them.
+    /// </summary>
+    static GameOver_Gui EndOfRun(GameDriver game, bool won, int? cards = null)
     {
         game.Step();
         var catalogue = Catalogue(game);
         var run = game.Find<Progress_Manager>();
         run.level_Values = RewardingLevel(catalogue);
+        if (cards is { } kept)
+            run.level_Values.WinRewards = run.level_Values.WinRewards[..kept];
         run.sceneName = game.App.Scenes.Active.Name;
         (run.winLevel, run.winCount, run.starsWin) = (won, 1, 2);
         run.progressLevel = won ? ProgressLevel.IsAtGameOverWin : ProgressLevel.IsAtGameOverDefeat;

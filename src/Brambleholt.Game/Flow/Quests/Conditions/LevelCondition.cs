@@ -16,6 +16,10 @@ public abstract class LevelCondition : GameCondition
 
     public int lastCurrentAmount;
 
+    // A condition without a goal tests every event it hears alike, so saying so once is enough: the move counter of
+    // a challenge would otherwise say it at every move.
+    bool toldOfMissingGoal;
+
     protected LevelCondition(
         int goalAmount,
         EntityData? goalEntityData,
@@ -78,8 +82,11 @@ public abstract class LevelCondition : GameCondition
                 _ => false,
             };
 
-        if (goalEntityData is null)
+        if (goalEntityData is null && !toldOfMissingGoal)
+        {
+            toldOfMissingGoal = true;
             Log.Warning("A Level Condition (Quest) is missing the goalEntityData arguement!");
+        }
         if (goalType == GoalType.Anything)
             return target is EntityData any ? EvaluateLevelOf(any) : goalLevel <= 0;
         if (target is null)
