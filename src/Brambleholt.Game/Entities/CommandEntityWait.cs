@@ -8,12 +8,10 @@ public class CommandEntityWait : PlayClockWait
 {
     public int executeAt;
     public bool isPaused;
-    protected readonly Entity _entityBase;
 
     public CommandEntityWait(Entity entity)
         : base(entity)
     {
-        _entityBase = entity;
         OnStart = StartCommand;
         OnKill = KillCommand;
     }

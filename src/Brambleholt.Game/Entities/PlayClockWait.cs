@@ -6,16 +6,17 @@ namespace Brambleholt.Game.Entities;
 /// </summary>
 public abstract class PlayClockWait : Command<int>
 {
-    readonly Entity _owner;
+    /// <summary>The entity whose board keeps the time.</summary>
+    protected readonly Entity _entityBase;
 
     protected PlayClockWait(Entity owner)
     {
-        _owner = owner;
+        _entityBase = owner;
         concurrency = Concurrency.SINGLE_DENY_NEW;
         Validate = delay => delay > 0;
     }
 
-    GridStateManager Board => _owner.logic.gridStateManager;
+    GridStateManager Board => _entityBase.logic.gridStateManager;
 
     /// <summary>Books the wait's end the given centiseconds from now, and answers the tick it ends at.</summary>
     protected int Register(int delay) => Board.RegisterTimeCommand(this, delay);
