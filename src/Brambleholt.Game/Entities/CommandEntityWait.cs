@@ -4,17 +4,14 @@ namespace Brambleholt.Game.Entities;
 /// A timer on the board's play clock: it completes once its centiseconds have passed. It can be paused, resumed and
 /// fast-forwarded, and says how much is left so that its owner can save it.
 /// </summary>
-public class CommandEntityWait : Command<int>
+public class CommandEntityWait : PlayClockWait
 {
     public int executeAt;
     public bool isPaused;
-    protected readonly Entity _entityBase;
 
     public CommandEntityWait(Entity entity)
+        : base(entity)
     {
-        _entityBase = entity;
-        concurrency = Concurrency.SINGLE_DENY_NEW;
-        Validate = executeIn => executeIn > 0;
         OnStart = StartCommand;
         OnKill = KillCommand;
     }
@@ -27,22 +24,20 @@ public class CommandEntityWait : Command<int>
     }
 
     /// <summary>What is left, never less than one tick. A paused wait holds what it had when it was paused.</summary>
-    public int timeRemaining => isPaused ? executeIn : Math.Max(1, executeAt - Board.CurrentPlayTime);
-
-    GridStateManager Board => _entityBase.logic.gridStateManager;
+    public int timeRemaining => isPaused ? executeIn : LeftUntil(executeAt);
 
     // A start or a kill always leaves the wait unpaused: a wait restarted while its board was paused must not be
     // registered a second time when the board resumes.
     public virtual void StartCommand(int executeIn)
     {
         isPaused = false;
-        executeAt = Board.RegisterTimeCommand(this, executeIn);
+        executeAt = Register(executeIn);
     }
 
     public virtual void KillCommand(int executeIn)
     {
         if (!isPaused)
-            Board.UnregisterTimeCommand(this, executeAt);
+            Unregister(executeAt);
         isPaused = false;
     }
 
@@ -51,7 +46,7 @@ public class CommandEntityWait : Command<int>
         if (isPaused)
             return;
 
-        Board.UnregisterTimeCommand(this, executeAt);
+        Unregister(executeAt);
         executeIn = timeRemaining;
         isPaused = true;
     }
@@ -61,7 +56,7 @@ public class CommandEntityWait : Command<int>
         if (!isPaused)
             return;
 
-        executeAt = Board.RegisterTimeCommand(this, executeIn);
+        executeAt = Register(executeIn);
         isPaused = false;
     }
 

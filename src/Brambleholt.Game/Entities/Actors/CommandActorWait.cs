@@ -4,15 +4,14 @@ namespace Brambleholt.Game.Entities.Actors;
 /// A timer of a creature's jobs and abilities on the board's play clock. Pausing keeps what is left, so a screen
 /// that pauses the board costs the creature no time.
 /// </summary>
-public sealed class CommandActorWait : Command<int>
+public sealed class CommandActorWait : PlayClockWait
 {
     readonly Actor _actor;
 
     public CommandActorWait(Actor actor)
+        : base(actor)
     {
         _actor = actor;
-        concurrency = Concurrency.SINGLE_DENY_NEW;
-        Validate = delay => delay > 0;
         OnStart = StartWait;
         OnKill = KillWait;
     }
@@ -27,20 +26,18 @@ public sealed class CommandActorWait : Command<int>
     }
 
     /// <summary>What is left, never less than one tick.</summary>
-    public int timeRemaining => Math.Max(1, executeAt - Board.CurrentPlayTime);
-
-    GridStateManager Board => _actor.logic.gridStateManager;
+    public int timeRemaining => LeftUntil(executeAt);
 
     void StartWait(int delay)
     {
         IsPaused = false;
-        executeAt = Board.RegisterTimeCommand(this, delay);
+        executeAt = Register(delay);
     }
 
     void KillWait(int executeAt)
     {
         if (!IsPaused)
-            Board.UnregisterTimeCommand(this, executeAt);
+            Unregister(executeAt);
     }
 
     public void Pause()
@@ -51,7 +48,7 @@ public sealed class CommandActorWait : Command<int>
             return;
         }
 
-        Board.UnregisterTimeCommand(this, executeAt);
+        Unregister(executeAt);
         executeAt = timeRemaining;
         IsPaused = true;
     }
@@ -64,7 +61,7 @@ public sealed class CommandActorWait : Command<int>
             return;
         }
 
-        executeAt = Board.RegisterTimeCommand(this, executeAt);
+        executeAt = Register(executeAt);
         IsPaused = false;
     }
 }

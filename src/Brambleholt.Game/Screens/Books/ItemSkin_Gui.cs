@@ -13,9 +13,7 @@ public sealed partial class ItemSkin_Gui : ChainBook
     const float LargestScale = 2;
     const float IngredientSpacing = 240;
     const float SelectedButtonScale = 1.1f;
-    const float HintGrowSeconds = 0.5f;
     const float HintStaySeconds = 2f;
-    const float HintShrinkSeconds = 0.4f;
     const float ShakeMin = 15;
     const float ShakeMax = 20;
     const float ShakeSecondsMin = 0.5f;
@@ -25,7 +23,7 @@ public sealed partial class ItemSkin_Gui : ChainBook
     const int BabyIndex = 1;
 
     /// <summary>The hint is drawn mirrored, its tail pointing the other way.</summary>
-    static readonly Vector3 HintScale = new(-0.55f, 0.55f, 1);
+    static readonly Vector2 HintScale = new(-0.55f, 0.55f);
 
     static readonly Color UnselectedButton = new(175 / 255f, 175 / 255f, 175 / 255f, 200 / 255f);
     static readonly Color UnselectedEgg = new(190 / 255f, 190 / 255f, 190 / 255f, 230 / 255f);
@@ -335,7 +333,7 @@ public sealed partial class ItemSkin_Gui : ChainBook
             return;
         }
 
-        ConfirmUnlockAnimation(confirmUnlockPanel, HintScale);
+        SpeechBubble.PopUp(confirmUnlockPanel, HintScale, HintStaySeconds);
         var slots = ingredientsPanel.Children.ToArray();
         foreach (var potion in logic.GetNotOwnPotions(skins, look))
         {
@@ -382,23 +380,6 @@ public sealed partial class ItemSkin_Gui : ChainBook
         for (var k = 0; k < 3; k++)
             SkinButtons[k].EquippedMark.IsActive = k == index;
         equip_Btn.Node.IsActive = false;
-    }
-
-    static void ConfirmUnlockAnimation(Node panel, Vector3 targetScale)
-    {
-        var target = new Vector2(targetScale.X, targetScale.Y);
-        panel.StopTweens();
-        panel.IsActive = true;
-        panel
-            .TweenScale(Vector2.Zero, target, HintGrowSeconds)
-            .With(Ease.OutBack)
-            .OnComplete(() =>
-                panel
-                    .TweenScale(Vector2.Zero, HintShrinkSeconds)
-                    .After(HintStaySeconds)
-                    .With(Ease.InCirc)
-                    .OnComplete(() => panel.IsActive = false)
-            );
     }
 
     static void SetAnimationPunch(Node slot)

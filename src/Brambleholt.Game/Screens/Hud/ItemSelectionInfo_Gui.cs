@@ -12,9 +12,7 @@ public sealed partial class ItemSelectionInfo_Gui : GuiScreen
     const float ArrowSeconds = 0.25f;
     const float BodySeconds = 0.1f;
     const float HintScale = 0.6f;
-    const float HintGrowSeconds = 0.5f;
     const float HintStaySeconds = 0.5f;
-    const float HintShrinkSeconds = 0.4f;
     const float HourBarRise = 0.3f;
 
     /// <summary>Definitions above this level are worth a second thought before they go.</summary>
@@ -255,22 +253,10 @@ public sealed partial class ItemSelectionInfo_Gui : GuiScreen
     {
         Logic?.camera_Manager.OrNull()?.ToggleCameraLock();
         UpdateCameraLockSprite();
-        var hint = cameraLockHint;
-        hint.Node.StopTweens();
-        hint.Node.IsActive = true;
-        hint.Node.LocalScale = Vector2.Zero;
-        hint.Caption.Text = Prefs_Settings.LoadCameraLockedState()
+        cameraLockHint.Caption.Text = Prefs_Settings.LoadCameraLockedState()
             ? LocalizationDynamic.ScreenLocked()
             : LocalizationDynamic.ScreenUnlocked();
-        hint.Node.TweenScale(HintScale, HintGrowSeconds)
-            .With(Ease.OutBack)
-            .OnComplete(() =>
-                hint
-                    .Node.TweenScale(0, HintShrinkSeconds)
-                    .After(HintStaySeconds)
-                    .With(Ease.InCirc)
-                    .OnComplete(() => hint.Node.IsActive = false)
-            );
+        SpeechBubble.PopUp(cameraLockHint.Node, new(HintScale), HintStaySeconds);
     }
 
     public void UpdateCameraLockSprite()
