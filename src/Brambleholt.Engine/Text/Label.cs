@@ -64,6 +64,9 @@ public sealed class Label(string? text = null) : Graphic
     public float WidthOf(string other) =>
         (CurrentWording with { Text = other }).Shape().Sum(glyph => glyph.Advance) * FontSize / FontFace.Em;
 
+    /// <summary>How many lines the text takes at its full font size when wrapped to a width, as it is drawn.</summary>
+    public int LinesAt(float width) => new WrappedText(Glyphs, width * FontFace.Em / FontSize).Lines.Count;
+
     protected internal override void Draw(Painter painter, in Ink ink)
     {
         if (Text.Length == 0 || FontSize <= 0 || ink.Color.A <= 0)

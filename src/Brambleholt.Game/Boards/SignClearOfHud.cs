@@ -41,6 +41,13 @@ public sealed class SignClearOfHud : Component
         // A building that moved takes its sign along: the sign's place over it is wherever it stands now.
         if (Vector2.DistanceSquared(Node.Position, placed) > MovedFar)
             rest = Node.Position + new Vector2(0, Drop);
+        // A screen over the board puts the counters away or takes them onto itself. The sign holds where it stood,
+        // under that screen, instead of rising up where the counters were, beside the screen's own buttons.
+        if (GameLogicManager.instance?.ui_Manager is { whichGuiIsOpen: not WhichGuiIsOpen.Main_Gui })
+        {
+            Node.Position = placed = rest - new Vector2(0, Drop);
+            return;
+        }
         Node.Position = placed = rest;
         Drop = 0;
         if (Camera.Main is null || Node.Get<Collider>() is not { } tapArea)

@@ -92,4 +92,27 @@ public sealed class SignClearOfHudTests
             Assert.InRange(Vector2.Distance(rest, sign.Position - under()), 0, 1e-4f);
         }
     }
+
+    [Fact]
+    // The settings screen puts the counters away: the sign, lowered clear of them, must not rise up behind the
+    // screen's title to peek out beside its close button.
+    public void A_sign_slid_clear_of_the_counters_holds_still_under_a_screen_that_takes_the_counters_away()
+    {
+        using var game = AtCamp();
+        var camera = Camera.Main!;
+        var (_, sign, _) = Signs()[1];
+        var box = sign.Get<Collider>()!.Bounds;
+        camera.Node.Position = new(box.Center.X, box.Max.Y - camera.View.Size.Y * (0.5f - CountersDepth));
+        game.Step(2);
+        var (drop, lowered) = (sign.Get<SignClearOfHud>()!.Drop, sign.Position);
+        Assert.True(drop > 0.01f, "the sign did not slide clear of the counters");
+
+        var ui = GameLogicManager.instance!.ui_Manager!;
+        ui.settings_Gui!.OpenSettingsGui();
+        game.Run(1);
+        Assert.False(ui.top_Gui!.thisPanel.IsActiveInHierarchy && ui.top_Gui.thisCanvasGroup.Alpha > 0.05f);
+
+        Assert.Equal(drop, sign.Get<SignClearOfHud>()!.Drop);
+        Assert.InRange(Vector2.Distance(lowered, sign.Position), 0, 1e-4f);
+    }
 }

@@ -58,6 +58,24 @@ public sealed partial class GridDataManager
         return spot;
     }
 
+    /// <summary>
+    /// Where a creature's hop from the origin lands: the spot drawn when its shadow falls on open land there, else the
+    /// nearest open land that a walk from the origin reaches, so that a hop at the board's edge leaves no creature
+    /// standing in the sky until its next walk.
+    /// </summary>
+    public Vector3 OnOpenLand(Actor actor, Vector3 origin, Vector3 spot)
+    {
+        var underSpot = actor.AdjustedWorldPos(spot with { Z = 0 });
+        if (LandRoute.CanStandAt(this, underSpot))
+            return spot;
+        var landing = LandRoute.Plan(this, actor.AdjustedWorldPos(origin with { Z = 0 }), underSpot)[^1];
+        return actor.GetPositionAddingShadow(landing) with { Z = spot.Z };
+    }
+
+    /// <summary>A hop from the origin, spaced from those of creatures spawned with it, onto open land.</summary>
+    public Vector3 HopOntoLand(Actor actor, Vector3 origin) =>
+        OnOpenLand(actor, origin, GetRandomCreatureSpawnPosFromList(origin));
+
     /// <summary>Whether the spot keeps clear of every taken spot; the distances looked at until one was too near.</summary>
     static bool IsClearOf(List<Vector3> taken, Vector3 spot, out List<float> distances)
     {

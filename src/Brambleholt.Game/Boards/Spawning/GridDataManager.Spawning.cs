@@ -176,18 +176,24 @@ public sealed partial class GridDataManager
         switch (moveAnimationType)
         {
             case SpawnMoveAnimationType.MERGE:
-                animations.CreatureSpawnMoveAnimation(actor, GetRandomCreatureSpawnPosFromList(worldPos));
+                animations.CreatureSpawnMoveAnimation(actor, HopOntoLand(actor, worldPos));
                 break;
             case SpawnMoveAnimationType.PORTAL:
                 animations.CreatureSpawnPortalMoveAnimation(actor, GetRandomCreaturePortalSpawnPos(worldPos));
                 break;
             case SpawnMoveAnimationType.MARVEL:
-                animations.CreatureSpawnMoveAnimation(actor, GetRandomCreatureMarvelSpawnPos(worldPos));
+                animations.CreatureSpawnMoveAnimation(
+                    actor,
+                    OnOpenLand(actor, worldPos, GetRandomCreatureMarvelSpawnPos(worldPos))
+                );
                 break;
             case SpawnMoveAnimationType.TRADE:
                 var drop = Rng.Range(TradeHopMinDrop, TradeHopMaxDrop);
                 var sideways = Rng.Range(-TradeHopMaxSideways, TradeHopMaxSideways);
-                animations.CreatureSpawnMoveAnimation(actor, worldPos + new Vector3(sideways, -drop, 0));
+                animations.CreatureSpawnMoveAnimation(
+                    actor,
+                    OnOpenLand(actor, worldPos, worldPos + new Vector3(sideways, -drop, 0))
+                );
                 break;
         }
     }

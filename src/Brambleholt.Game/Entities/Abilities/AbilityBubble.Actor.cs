@@ -105,7 +105,7 @@ public sealed partial class AbilityBubble<TEntity>
             case Actor creature:
                 var target = creature.entityData.IsRainCloud
                     ? bubble.WorldPos
-                    : Logic.gridDataManager.GetRandomCreatureSpawnPosFromList(bubble.WorldPos);
+                    : Logic.gridDataManager.HopOntoLand(creature, bubble.WorldPos);
                 Logic.animationManager.creatureAnimations.CreatureSpawnMoveAnimation(creature, target);
                 break;
             case Item item when isRecipe && onBoard is not null:

@@ -117,7 +117,7 @@ public sealed class JobFloating : ActorJob
             case Actor other:
                 Actor.Animations.creatureAnimations.CreatureSpawnMoveAnimation(
                     other,
-                    Grid.GetRandomCreatureSpawnPosFromList(other.WorldPos)
+                    Grid.HopOntoLand(other, other.WorldPos)
                 );
                 break;
         }

@@ -133,6 +133,16 @@ public sealed partial class Progress_Manager
     void ShowMovesLeft(bool pause) =>
         TopBar?.SetChallengeProgress(remainingChallengeActions, level_Values!.actionsLimit, pause);
 
+    /// <summary>
+    /// A move can be spent well after the gesture that led to it (a harvest counts when the creature is done), so the
+    /// counter shakes as it drops, the way a spent currency does, and the player sees what it cost.
+    /// </summary>
+    void ShakeMovesCounter()
+    {
+        if (TopBar is { } top)
+            top.SetAnimationPunch(top.challengeProgress_Btn.Node);
+    }
+
     /// <summary>A fresh move counter for the moves left.</summary>
     void SetChallengeActions(int movesLeft)
     {
@@ -142,6 +152,7 @@ public sealed partial class Progress_Manager
         {
             remainingChallengeActions--;
             ShowMovesLeft(pause: false);
+            ShakeMovesCounter();
         };
         counter.OnComplete = () =>
         {

@@ -40,6 +40,7 @@ public sealed partial class VideoTutorial_Gui : GuiScreen
 
     public void Hide()
     {
+        ComeToFront(false);
         StopAllRoutines();
         scaleTween?.Stop();
         scaleTween = null;
@@ -58,12 +59,31 @@ public sealed partial class VideoTutorial_Gui : GuiScreen
 
     public void ShowTutorialVideo()
     {
+        ComeToFront(true);
         showTutorialButton.Node.IsActive = false;
         closeButton.Node.IsActive = true;
         Restart(ref playing, PlayTutorialVideo_CR());
     }
 
     Routine? playing;
+
+    int? placeUnderScreens;
+
+    // The button lies with the HUD, under the dim of a lesson's message box; the clip it opens comes in front of that
+    // box while it plays, and goes back under when it closes.
+    void ComeToFront(bool front)
+    {
+        if (front && placeUnderScreens is null)
+        {
+            placeUnderScreens = thisCanvasGO.SiblingIndex;
+            thisCanvasGO.SiblingIndex = -1;
+        }
+        else if (!front && placeUnderScreens is { } place)
+        {
+            thisCanvasGO.SiblingIndex = place;
+            placeUnderScreens = null;
+        }
+    }
 
     public void HideTutorialVideo()
     {
@@ -90,6 +110,7 @@ public sealed partial class VideoTutorial_Gui : GuiScreen
 
     void CloseTutorialVideo()
     {
+        ComeToFront(false);
         HideTutorialVideo();
         ShowTutorialButton();
         StopAllRoutines();

@@ -16,9 +16,10 @@ public sealed class MapNodeButton : Button
 
     /// <summary>Over a row of medals the flag stands clear above the middle one, so that it hides none of them.</summary>
     const float IndicatorOverMedals = MedalsY + LargeMedal / 2 + 4;
-    const float PlateWidth = 224;
+    const float PlateWidth = 232;
     const float PlateHeight = 68;
-    const float TallPlateHeight = 104;
+    const float PlateHeightPerLine = 46;
+    const char SoftHyphen = '\u00AD';
     const float PlateY = -Size / 2 - 10;
 
     string? fittedTitle;
@@ -81,16 +82,24 @@ public sealed class MapNodeButton : Button
         FitTitle();
     }
 
-    // A name too long for one line, such as a challenge part's, takes two lines on a taller plate, hanging down from
-    // where the plate stands, instead of shrinking to a size no one can read beside its neighbours.
+    // A name too long for one line, such as a challenge part's, takes more lines on a taller plate, hanging down from
+    // where the plate stands, instead of shrinking to a size no one can read beside its neighbours. A word too long
+    // for the plate by itself breaks where its language allows, which its text marks with a soft hyphen.
     void FitTitle()
     {
         if (Title.Text == fittedTitle)
             return;
+        var room = Title.Rect.Width;
+        var broken = string.Join(' ', Title.Text.Split(' ').Select(word => BreakIfTooLong(word, room)));
+        if (broken != Title.Text)
+            Title.Text = broken;
         fittedTitle = Title.Text;
-        var height = Title.WidthOf(fittedTitle) > Title.Rect.Width ? TallPlateHeight : PlateHeight;
+        var height = PlateHeight + (Title.LinesAt(room) - 1) * PlateHeightPerLine;
         TitleBackground.Sized(PlateWidth, height).At(0, PlateY - (height - PlateHeight) / 2);
     }
+
+    string BreakIfTooLong(string word, float room) =>
+        word.Contains(SoftHyphen) && Title.WidthOf(word) > room ? word.Replace(SoftHyphen.ToString(), "-\n") : word;
 
     /// <summary>The locked parts of a challenge are drawn in grey; open ones in their colours.</summary>
     public void SetGreyed(bool isGreyed) => Image.IsGreyed = Picture.IsGreyed = Figure.IsGreyed = isGreyed;

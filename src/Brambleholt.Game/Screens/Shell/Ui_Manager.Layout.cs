@@ -22,8 +22,9 @@ public sealed partial class Ui_Manager
         ui.quests_Gui = screens.Screen(Quests_Gui.Create());
         ui.itemSelectionInfo_Gui = screens.Screen(ItemSelectionInfo_Gui.Create());
         ui.top_Gui = screens.Screen(Top_Gui.Create());
-        ui.message_Gui = screens.Screen(Message_Gui.Create());
+        // A lesson's clip button sits with the HUD, under the dim of the lesson's own message box.
         ui.videoTutorial_Gui = screens.Screen(VideoTutorial_Gui.Create());
+        ui.message_Gui = screens.Screen(Message_Gui.Create());
         ui.challenge_Gui = screens.Screen(Challenge_Gui.Create());
         ui.gameOver_Gui = screens.Screen(GameOver_Gui.Create());
         ui.itemChain_Gui = screens.Screen(ItemChain_Gui.Create());

@@ -46,6 +46,26 @@ public sealed class WalkingOverLandTests : IDisposable
         Assert.True(wanders > 60 * 10, "the creature hardly wandered");
     }
 
+    // A cell is less tall than a hop is long: a creature hatched or merged on the rim, or beside the pond, could land
+    // in the sky.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 2)]
+    [InlineData(2, 4)]
+    public void A_creature_that_hops_out_at_the_rim_or_the_pond_lands_on_the_land(float x, float y)
+    {
+        var (data, origin) = (Creature.data, Creature.GetPositionAddingShadow(Cell(x, y)) with { Z = 0 });
+        for (var hop = 0; hop < 24; hop++)
+        {
+            var hopper = Grid.SpawnActorHopping(data, origin);
+            game.Run(0.6f);
+            var under = hopper.AdjustedWorldPos(hopper.WorldPos) with { Z = 0 };
+            Assert.True(Grid.WorldToLand(under) is not null, $"hop {hop} landed in the sky at {under}");
+            hopper.DestroyActor(false, false);
+            game.Step();
+        }
+    }
+
     [Theory]
     [InlineData(4, 4, true)] // across the pond: round it, to the very spot
     [InlineData(2.5f, 2.5f, false)] // the middle of the pond: to its shore

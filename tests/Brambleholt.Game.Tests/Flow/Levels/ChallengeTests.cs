@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Flow.Quests.Conditions.Actions;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Screens.Shell;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
@@ -160,5 +161,34 @@ public sealed class ChallengeTests
         game.Play("3,3>4,3");
 
         Assert.Equal(ProgressLevel.IsAtGameOverDefeat, run.progressLevel);
+    }
+
+    [Fact]
+    public void A_harvest_spends_a_move_and_the_counter_shakes_as_it_drops()
+    {
+        using var game = LevelStage.Drawn(
+            "challengeType: ChallengeActions\nactionsLimit: 5\nactionsExtra: 3\nwinData: divine_tree_4\nwinAmount: 1",
+            land: "# # # #\n# # # #\n# # # #\n# # # #",
+            items: ". . . .\n. O . .\n. . p .\n. . . .",
+            legend: "{ O: divine_tree_3, p: { creature: pegasus_2 } }",
+            scene: LevelStage.DrawnChallenge
+        );
+        game.Run(1);
+        game.StartChallenge();
+        var run = game.Run();
+        var pill = game.Find<Top_Gui>().challengeProgress_Btn.Node;
+        var home = pill.Position;
+
+        var tree = game.One("divine_tree_3").Parent!.Position;
+        game.Tap(tree);
+        game.Step(3);
+        game.Tap(tree);
+        game.RunUntil(() => run.remainingChallengeActions < 5, withinSeconds: 15);
+        game.Step(3);
+
+        Assert.Equal("4/5", game.Find<Top_Gui>().challengeTimer_Txt.Text);
+        Assert.True(Vector2.Distance(home, pill.Position) > 0.01f, "the counter did not shake");
+        game.Run(1);
+        Assert.True(Vector2.Distance(home, pill.Position) < 0.001f, "the counter did not come back home");
     }
 }

@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Tutorials;
 using Brambleholt.Game.Screens.Dialogs;
@@ -37,6 +38,22 @@ public sealed class VideoTutorialTests : IDisposable
         game.Run(0.2f);
         Assert.True(overlay.videoPlayer.IsPlaying);
         Assert.InRange(overlay.videoPlayer.Time, 0, 0.15f);
+    }
+
+    [Fact]
+    public void The_clip_opened_under_a_lesson_message_plays_in_front_of_it_and_goes_back_under_when_closed()
+    {
+        var box = GameLogicManager.instance!.ui_Manager!.message_Gui!;
+        game.RunUntil(() => box.thisPanel.IsActiveInHierarchy);
+        var place = overlay.thisCanvasGO.SiblingIndex;
+        Assert.True(place < box.Node.SiblingIndex, "the clip button is drawn over the message box's dim");
+
+        game.Tap(overlay.showTutorialButton);
+        game.Run(1);
+        Assert.Same(overlay.closeButton, HitTest.ControlAt(overlay.closeButton.ScreenCenter));
+
+        game.Tap(overlay.closeButton);
+        Assert.Equal(place, overlay.thisCanvasGO.SiblingIndex);
     }
 
     [Fact]

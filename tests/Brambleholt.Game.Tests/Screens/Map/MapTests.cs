@@ -116,6 +116,44 @@ public sealed class MapTests
         Assert.Equal(MapFixture.LockedInGerman, third.Title.Text);
     }
 
+    // A challenge part's name is the longest on the map: in every language it is written at the plates' one size,
+    // and the three open parts' plates keep clear of each other.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Russian")]
+    [InlineData("Turkish")]
+    [InlineData("Portuguese")]
+    public void Every_stop_name_is_written_at_the_plates_one_size_and_open_parts_keep_their_plates_apart(
+        string language
+    )
+    {
+        // The campaign's own map and texts, with the first challenge open to its last part.
+        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, "Map") });
+        (Save_Manager.campaignMapValues.campaignMapIndex, Save_Manager.campaignMapValues.campUnlocked) = (
+            Challenge + 1,
+            true
+        );
+        foreach (var part in "123")
+            MapFixture.Won($"Challenge_1_Part_{part}");
+        game.App.Scenes.Load("Map");
+        game.Step(2);
+        Texts.Language = language;
+        game.Map().Localize();
+        game.Step(2);
+
+        var parts = Enumerable.Range(0, 3).Select(part => game.Button(Challenge, part)).ToList();
+        foreach (var button in parts.Append(game.Button(Challenge - 1)))
+            Assert.True(
+                button.Title.DrawnFontSize == button.Title.FontSize,
+                $"\"{button.Title.Text}\" shrinks to {button.Title.DrawnFontSize} of {button.Title.FontSize}"
+            );
+
+        var plates = parts.Select(part => part.TitleBackground.Rect.WorldBounds).ToList();
+        for (var part = 1; part < plates.Count; part++)
+            Assert.True(plates[part - 1].Max.X < plates[part].Min.X, $"{plates[part - 1]} meets {plates[part]}");
+    }
+
     [Fact]
     public void A_tap_on_what_is_closed_says_which_win_opens_it()
     {
