@@ -7,8 +7,6 @@ using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities;
-using Brambleholt.Game.Entities.Abilities;
-using Brambleholt.Game.Entities.Actors;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Flow.Levels;
@@ -525,41 +523,6 @@ public sealed class PlayTests
     }
 
     /// <summary>Carries an item over a cell, pressing it first when it is given, and keeps it there a moment.</summary>
-    // A creature carried over a tree shows what a drop would do: blue for a harvest, the refused red while the tree
-    // rests after its last harvest, and a drop there leaves the creature standing by it.
-    [Theory]
-    [InlineData(false, "harvest")]
-    [InlineData(true, "refused")]
-    public void A_creature_held_over_a_tree_shows_whether_the_tree_will_take_it(bool resting, string look)
-    {
-        using var game = GameDriver.OnBoard(
-            ". . . .\n. O . .\n. . . p",
-            legend: "{ O: divine_tree_3, p: { creature: pegasus_2 } }"
-        );
-        game.Run(1);
-        var tree = game.One("divine_tree_3");
-        if (resting)
-            game.Ability<AbilityHarvestable>("divine_tree_3").SpawnHarvest();
-        var foal = game.App.Scenes.FindAll<Actor>().Single();
-        var grip = Camera.Main!.WorldToScreen(new Vector2(foal.WorldPos.X, foal.WorldPos.Y + 0.3f));
-
-        game.Press(grip);
-        game.MoveTo(game.CellToScreen(tree.Parent!.position), frames: 12);
-        game.Run(0.5f);
-        var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary.GetValueOrDefault(tree);
-        var colors = frame is { } shown && tree.cmdSelect.IsRunning ? shown.thisIndicatorColors : null;
-        Assert.Equal(
-            look,
-            IndicatorColors.Refused.Equals(colors) ? "refused"
-                : IndicatorColors.Blue.Equals(colors) ? "harvest"
-                : "nothing"
-        );
-
-        game.Lift();
-        game.Settle();
-        Assert.False(tree.cmdSelect.IsRunning);
-    }
-
     static void Hold(GameDriver game, Vector2Int? from, Vector2Int over)
     {
         if (from is { } cell)

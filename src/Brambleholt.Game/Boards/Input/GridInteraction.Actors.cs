@@ -125,13 +125,7 @@ public sealed partial class GridInteraction
 
         cmdUserSelectActor.itemBeneath = itemUnder;
         if (ActionOn(itemUnder) is not var (colors, harvest))
-        {
-            // A tree that is resting or has its fill of harvesters says no in the colours of a refused drop, so the
-            // player does not let go of the creature there and wait for a harvest that never starts.
-            if (itemUnder.data.harvestable.enabled)
-                itemUnder.cmdSelect.Run(false, true, Refused);
             return;
-        }
 
         itemUnder.cmdSelect.Run(false, true, colors);
         Overlays?.SetActionMessageCanvas(itemUnder, itemUnder.GetObjectRendererTopPoint(canvasGetItemOffset), harvest);
