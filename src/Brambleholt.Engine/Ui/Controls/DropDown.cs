@@ -54,6 +54,14 @@ public class DropDown : Control
     /// </summary>
     public UiRect? Frame { get; set; }
 
+    /// <summary>
+    /// What the unfolded list stands on, reaching <see cref="ListPadding"/> past its rows, so that what lies under the
+    /// list does not show between them. Without one the rows stand alone.
+    /// </summary>
+    public Sprite? ListBacking { get; set; }
+
+    public float ListPadding { get; set; }
+
     Box Room => Frame is { IsActiveInHierarchy: true } frame ? frame.WorldBounds : UiCamera.View;
 
     /// <summary>Chooses without raising <see cref="Changed"/>.</summary>
@@ -85,7 +93,18 @@ public class DropDown : Control
             list.Node.Destroy();
             backdrop.With(list = wider);
         }
-        Hang(list.Rect);
+        Hang(Backed(list));
+    }
+
+    UiRect Backed(Line list)
+    {
+        if (ListBacking is not { } sprite)
+            return list.Rect;
+        list.Rect.LocalScale = Vector2.One;
+        var size = list.Rect.Size + new Vector2(2 * ListPadding);
+        var backing = new Image(sprite).Sized(size.X, size.Y).With(list);
+        backdrop!.With(backing);
+        return backing.Rect;
     }
 
     // A list taller than the room below or above the drop-down stands in as few columns, side by side, as fit that

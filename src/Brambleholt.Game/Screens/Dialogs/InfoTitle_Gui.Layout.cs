@@ -2,7 +2,11 @@ namespace Brambleholt.Game.Screens.Dialogs;
 
 public sealed partial class InfoTitle_Gui
 {
-    const float BannerWidth = 1500;
+    /// <summary>
+    /// A long title shrinks its letters rather than stretch the banner: as a challenge starts, its dialog stands over
+    /// the banner, and a wider shade would show past the dialog's sides.
+    /// </summary>
+    const float BannerWidth = 1150;
     const float ShadeWidth = 1100;
 
     /// <summary>Where the banner's middle hangs, and how tall its shade is: the level's end sets its medals above it.</summary>

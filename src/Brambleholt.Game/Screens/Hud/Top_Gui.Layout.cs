@@ -87,6 +87,7 @@ public sealed partial class Top_Gui
         mapMarker.IsActive = false;
         var buttons = Kit.Row(Kit.SmallGap, settings_Btn, pause_Btn, map_Btn)
             .Anchored(Anchor.TopRight, -Kit.Margin, BarTop);
+        topRightButtons = buttons;
 
         gold_Btn = Kit.Pill("icon_coin", Tone.Gold, PillWidth).At(-PillStep, 0);
         minerals_Btn = Kit.Pill("icon_mineral", Tone.Neutral, PillWidth).At(0, 0);

@@ -177,6 +177,7 @@ public sealed partial class Top_Gui
     {
         StandAtTop(topConsumablesPanel);
         topLeftPanel.IsActive = Logic?.isAtMap != true;
+        topRightButtons.IsActive = true;
         settings_Btn.Node.IsActive = true;
         foreach (
             var (button, home) in (ReadOnlySpan<(Pill, Vector2)>)
@@ -211,6 +212,8 @@ public sealed partial class Top_Gui
         bar.SiblingIndex = -1;
         topLeftPanel.IsActive = false;
         settings_Btn.Node.IsActive = false;
+        // The lent bar stands where the map and pause buttons are: they would peep out from under it.
+        topRightButtons.IsActive = false;
         gems_Btn.Node.StopTweens();
         gems_Btn.Node.LocalPosition = startPositionGemBtn;
     }

@@ -14,6 +14,9 @@ public sealed partial class Top_Gui : GuiScreen
     public Node boostStartInfoPanel = null!;
     public Node consumablesInfoPanel = null!;
     public Node topLeftPanel = null!;
+
+    /// <summary>The row of round buttons at the top right: settings, pause and map, as the scene has them.</summary>
+    public Node topRightButtons = null!;
     public Node scorePanel = null!;
     public Node eventPointRewardsPanel = null!;
     public UiRect topConsumablesPanel = null!;

@@ -16,6 +16,12 @@ public sealed partial class GameOver_Gui
     const float ExtraNestScale = 0.6f;
     const float ConfirmScale = 1;
 
+    /// <summary>
+    /// A player weighs a reward before paying for it, looking from card to card: the question waits for the second tap
+    /// longer than the quick confirmations of the shops do.
+    /// </summary>
+    const float ConfirmWaitSeconds = 5;
+
     /// <summary>The card's bubble that asked last: only one asks at a time.</summary>
     ConfirmBubble? askingConfirm;
 
@@ -206,7 +212,7 @@ public sealed partial class GameOver_Gui
         }
         if (isBought && !confirm.IsAsking)
         {
-            confirm.Ask(ConfirmScale);
+            confirm.Ask(ConfirmScale, ConfirmWaitSeconds);
             Audio?.MenuClick();
             return false;
         }

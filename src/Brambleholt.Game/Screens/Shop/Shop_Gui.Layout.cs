@@ -98,7 +98,10 @@ public sealed partial class Shop_Gui
         screen.shopChest_Btn.Node.IsActive = false;
         screen.topPanelReference = Kit.Area(10, 10).Anchored(Anchor.TopRight, -40, -20);
 
-        screen.boughtWord_Txt = Kit.Outlined(width: BoughtWordWidth, size: 40, lines: 2).Hidden();
+        // Ink, not white: the word rises over a light tile, where white letters wash out.
+        screen.boughtWord_Txt = Kit.Paragraph(width: BoughtWordWidth, lines: 2, size: 40)
+            .Weighted(FontWeight.Bold)
+            .Hidden();
         var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference, screen.boughtWord_Txt);
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);

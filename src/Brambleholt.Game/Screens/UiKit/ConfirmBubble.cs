@@ -54,16 +54,20 @@ public sealed class ConfirmBubble : Image
     /// <summary>Showing, from the moment it starts to grow until it has shrunk away.</summary>
     public bool IsAsking => Node.IsActive;
 
-    /// <summary>Pops the bubble up to the given scale with the words that ask for the second tap.</summary>
-    public void Ask(float scale) => Ask(LocalizationDynamic.TapConfirm(), scale);
+    /// <summary>
+    /// Pops the bubble up to the given scale with the words that ask for the second tap; it stays up for the usual
+    /// wait, or as long as asked.
+    /// </summary>
+    public void Ask(float scale, float waitSeconds = WaitSeconds) =>
+        Ask(LocalizationDynamic.TapConfirm(), scale, waitSeconds);
 
     /// <summary>Pops the bubble up to the given scale with these words.</summary>
-    public void Ask(string text, float scale)
+    public void Ask(string text, float scale, float waitSeconds = WaitSeconds)
     {
         Caption.Text = text;
         Node.StopTweens();
         Node.IsActive = true;
-        Restart(ref asking, Ask_CR(scale));
+        Restart(ref asking, Ask_CR(scale, waitSeconds));
     }
 
     Routine? asking;
@@ -75,10 +79,10 @@ public sealed class ConfirmBubble : Image
         Node.IsActive = false;
     }
 
-    IEnumerator<Wait> Ask_CR(float scale)
+    IEnumerator<Wait> Ask_CR(float scale, float waitSeconds)
     {
         yield return Node.TweenScale(from: 0, to: scale, GrowSeconds).With(Ease.OutBack);
-        yield return Wait.Seconds(WaitSeconds);
+        yield return Wait.Seconds(waitSeconds);
         yield return Node.TweenScale(to: 0, ShrinkSeconds).With(Ease.InCirc);
         Node.IsActive = false;
     }

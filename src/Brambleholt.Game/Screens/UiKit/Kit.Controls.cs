@@ -32,6 +32,7 @@ public static partial class Kit
     {
         var list = new DropDown(Text().Aligned(TextAlignment.Left).Stretched(Gap, 14, 84, 10), Choice);
         list.Image.Sprite = Sprite.Named("ui_field");
+        (list.ListBacking, list.ListPadding) = (Sprite.Named("ui_plaque"), SmallGap);
         return list.Sized(width, FieldHeight).With(arrow = Icon("icon_down", 52).Anchored(Anchor.Right, -22));
 
         static Button Choice(string option) =>

@@ -110,6 +110,30 @@ public sealed class CampSetUpTests
         Assert.True(overlaps == 0, $"{overlaps} bubbles stand over others");
     }
 
+    [Fact]
+    public void A_reward_bubble_shows_each_reward_it_holds_in_turn()
+    {
+        using var game = AtCamp();
+        game.Run(1);
+        Saves_Gameplay.SaveBubbleRewards(
+            Record("Level 5", ("gem_2", 1), ("coin_3", 1), ("divine_tree_4", 1), ("gem_1", 1)),
+            false
+        );
+
+        ReloadCamp(game);
+
+        var bubble = Bubbles(game).Single(b => b.Bubble!.title == "Level 5");
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 40; step++)
+        {
+            var shown = bubble.children.Where(child => child.Node.IsActive).ToList();
+            Assert.Single(shown);
+            seen.Add(shown[0].entityData.id);
+            game.Run(0.5f);
+        }
+        Assert.Equal(["coin_3", "divine_tree_4", "gem_1", "gem_2"], seen.Order());
+    }
+
     /// <summary>What the bubble draws with its title, in the world.</summary>
     static Box Drawn(Actor bubble)
     {

@@ -9,7 +9,7 @@ public sealed class QuestTextTests
     [InlineData(QuestType.Merge, GoalType.Single, "divine_tree_1", "Merge Olive Seed")]
     [InlineData(QuestType.Merge, GoalType.Chain, "divine_tree_1", "Merge any Olive Trees")]
     [InlineData(QuestType.Merge, GoalType.Seed, "divine_tree_1", "Merge any seeds")]
-    [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 Olive Seed at once")]
+    [InlineData(QuestType.MergeFive, GoalType.Single, "divine_tree_1", "Merge 5 at once: Olive Seed")]
     [InlineData(QuestType.MergeFive, GoalType.Chain, "chalice_1", "Merge any 5 Chalices at once")]
     [InlineData(QuestType.MergeOnDeadLand, GoalType.Anything, "chalice_1", "Merge anything on dead land")]
     [InlineData(QuestType.Open, GoalType.Bubble, "bubbleActor", "Open any bubbles")]

@@ -23,10 +23,12 @@ public sealed class GameOverTests
         stage.Game.Tap(bought.Button);
         Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
         // Once the bubble has gone, a tap asks again rather than buying.
-        stage.Game.Run(3);
+        stage.Game.Run(6.5f);
         stage.Game.Tap(bought.Button);
         Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
 
+        // A second tap at a person's pace, after a look at the other cards, is the confirmation.
+        stage.Game.Run(3.5f);
         stage.Game.Tap(bought.Button);
 
         Assert.Equal((gems - 25, true, true), (Save_Manager.gems, bought.IsChosen, stage.SavedAsChosen("pegasus_2")));

@@ -179,6 +179,26 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void At_the_camp_the_lent_currency_bar_stands_over_no_round_button_and_closing_the_shop_brings_them_back()
+    {
+        using var game = CampShop.Start();
+        var ui = game.Find<Ui_Manager>();
+        var top = ui.top_Gui!;
+        Assert.True(top.map_Btn.Node.IsActiveInHierarchy);
+
+        game.Tap(ui.main_Gui!.shop_Btn);
+
+        var bar = top.topConsumablesPanel.WorldBounds;
+        foreach (var button in new[] { top.settings_Btn, top.pause_Btn, top.map_Btn })
+            Assert.False(
+                button.Node.IsActiveInHierarchy && button.Rect.WorldBounds.Overlaps(bar),
+                $"{button.Rect.WorldBounds} under the bar {bar}"
+            );
+        game.Tap(ui.shop_Gui!.close_Btn);
+        Assert.True(top.map_Btn.Node.IsActiveInHierarchy && top.settings_Btn.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_gem_egg_asks_for_a_second_tap_and_with_exactly_its_price_leaves_no_gems()
     {
         using var game = CampShop.Start();
