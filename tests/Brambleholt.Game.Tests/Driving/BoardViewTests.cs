@@ -26,6 +26,19 @@ public sealed class BoardViewTests
         Assert.True(seen.Movable == behind.data.movable, $"{hidden} reads as fixed");
     }
 
+    [Fact]
+    public void A_tree_taken_by_its_crown_is_let_go_as_far_above_the_cell_it_is_to_land_on()
+    {
+        // The lantern hides the grown tree's trunk, and what shows of it first stands well above its cell.
+        using var game = GameDriver.OnBoard(". t\nL .", legend: "{ t: divine_tree_3, L: lantern_3 }");
+        var tree = BoardView.Read(game)!.ItemAt((1, 1))!;
+
+        game.Drag(tree.Screen, tree.DropOver(game.CellToScreen((1, 3))));
+        game.Settle();
+
+        Assert.Equal("divine_tree_3", game.Board.GetLand(new(1, 3))!.Child?.data.id);
+    }
+
     static InputEvent PressAt(GameLogicManager logic, Vector2 point) =>
         new(logic, logic.inputHandler.layerMask, point, null);
 }

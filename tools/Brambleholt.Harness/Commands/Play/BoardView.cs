@@ -30,7 +30,9 @@ sealed record CellView(
     int KeyLevel = 0
 );
 
-/// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
+/// <summary>
+/// An item as a player sees it: what it is, where it stands, where a press takes it, and what its kind is known to do.
+/// </summary>
 sealed record ItemView(
     Vector2Int At,
     Vector2 Screen,
@@ -46,6 +48,15 @@ sealed record ItemView(
     int Stock = 0
 )
 {
+    /// <summary>How far from the middle of its cell the press takes the item.</summary>
+    public Vector2 Grip { get; init; }
+
+    /// <summary>
+    /// Where the finger lets go for the item to land on the cell at that point: the item keeps to the finger as it was
+    /// pressed, so one taken by its top is let go as far above the cell.
+    /// </summary>
+    public Vector2 DropOver(Vector2 cell) => cell + Grip;
+
     public string Id => Data.id;
     public string? Product => Data.mergable.spawnEntity?.Base.id;
     public ItemData? AsItem => Data as ItemData;
@@ -138,7 +149,7 @@ sealed partial class BoardView
             [item.At] = Cells[item.At] with { Free = true },
             [to] = Cells[to] with { Free = false },
         };
-        var moved = item with { At = to, Screen = Cells[to].Screen };
+        var moved = item with { At = to, Screen = Cells[to].Screen, Grip = Vector2.Zero };
         return new()
         {
             Cells = cells,
@@ -198,11 +209,12 @@ sealed partial class BoardView
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
-            var press = PressPoint(logic, camera, item, camera.WorldToScreen(land.WorldPos.Flat()));
+            var middle = camera.WorldToScreen(land.WorldPos.Flat());
+            var press = PressPoint(logic, camera, item, middle);
             items.Add(
                 new(
                     land.Position,
-                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
+                    press ?? middle,
                     data,
                     data.Base.id,
                     chain?.id,
@@ -214,6 +226,9 @@ sealed partial class BoardView
                     item.worldArrowCanvasObject is not null,
                     Tappables.StockShown(item)
                 )
+                {
+                    Grip = (press ?? middle) - middle,
+                }
             );
         }
 
