@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
@@ -317,7 +318,7 @@ sealed partial class BoardView
             : null;
 
     /// <summary>Points over a picture, as fractions of its bounds, nearest its middle first.</summary>
-    static readonly Vector2[] PressOffsets =
+    static readonly ImmutableArray<Vector2> PressOffsets =
     [
         .. from column in Enumerable.Range(0, PressSteps)
         from row in Enumerable.Range(0, PressSteps)
