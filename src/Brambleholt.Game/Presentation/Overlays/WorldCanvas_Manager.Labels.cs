@@ -82,11 +82,14 @@ public sealed partial class WorldCanvas_Manager
     /// </summary>
     static float HighestRiseStart(LabelOverlay label)
     {
-        if (Camera.Main is not { } camera)
-            return float.PositiveInfinity;
-        var top = camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y;
-        return top - HalfHeight(label) - AlertRise;
+        return TopBarLine() - HalfHeight(label) - AlertRise;
     }
+
+    /// <summary>The height in the world of the top bar's lower edge, or no limit without a camera.</summary>
+    static float TopBarLine() =>
+        Camera.Main is { } camera
+            ? camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y
+            : float.PositiveInfinity;
 
     /// <summary>Half the height of a note at its fullest, as it swells popping in.</summary>
     static float HalfHeight(LabelOverlay label) => label.Text.TextSize.Y * LabelOverlay.CanvasScale * PopOvershoot / 2;
@@ -113,7 +116,14 @@ public sealed partial class WorldCanvas_Manager
         var grow = Rng.Range(1.15f, 1.35f);
         var aside = Rng.Range(0.025f, 0.25f);
         var up = Rng.Range(0.2f, 0.3f);
-        var lift = ClearOfRisingLabels(score, new(tempPos.X + aside, tempPos.Y + up), grow);
+        // Points earned at the top of the view start low enough to end under the top bar, not behind its counters.
+        var highest = TopBarLine() - HalfHeight(score) * grow - up;
+        if (root.Position.Y > highest)
+            root.Position = root.Position with { Y = highest };
+        var to = new Vector2(root.Position.X + aside, root.Position.Y + up);
+        var lift = ClearOfRisingLabels(score, to, grow);
+        if (root.Position.Y + lift.Y > highest)
+            lift = ClearOfRisingLabels(score, to, grow, downwards: true);
         root.Position += lift;
         root.TweenScale(grow, DriftSeconds).With(Ease.OutBack);
         root.TweenLocalMove(score.RisesTo, DriftSeconds)

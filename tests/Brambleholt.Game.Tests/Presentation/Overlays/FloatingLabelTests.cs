@@ -93,6 +93,28 @@ public sealed class FloatingLabelTests : IDisposable
             Assert.True(top < thing, $"the note reaches {top}, over the foot of its thing at {thing}");
     }
 
+    [Fact]
+    public void Points_earned_at_the_top_of_the_view_end_whole_under_the_top_bar()
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+
+        // Two merges side by side: the second points must not be stacked up past the bar either.
+        overlays.SetScoreCanvas(new(camera.ScreenToWorld(new(screen.X / 2, screen.Y * 0.9f)), 0), "+10");
+        overlays.SetScoreCanvas(new(camera.ScreenToWorld(new(screen.X / 2 + 40, screen.Y * 0.88f)), 0), "+10");
+        game.Run(0.8f);
+
+        game.App.MakeCurrent();
+        Assert.Equal(2, overlays.ScoreList.Copies.Count);
+        foreach (var drawn in overlays.ScoreList.Copies.Select(Drawn))
+            Assert.True(
+                drawn.Max.Y < camera.ScreenToWorld(new(0, screen.Y * 0.87f)).Y,
+                $"the points reach {drawn.Max.Y}"
+            );
+    }
+
     // A merge at the top of the view shows its bonus there as a quest reward's name pops up over the same spot.
     [Fact]
     public void A_note_at_the_top_of_the_view_with_no_room_above_a_bonus_stands_beneath_it()
