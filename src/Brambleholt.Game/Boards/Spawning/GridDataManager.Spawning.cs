@@ -142,7 +142,7 @@ public sealed partial class GridDataManager
         if (data.IsFloater)
         {
             logic.CheckPutIndicatorEntity(actor);
-            WidenFloaterTapArea(actor);
+            GiveFloaterManners(actor);
         }
         if (data.IsAgent || data.IsEnemy || data.IsDailyGemPack)
             PlaySpawnMove(actor, worldPos, moveAnimationType);
@@ -153,21 +153,20 @@ public sealed partial class GridDataManager
         return actor;
     }
 
-    /// <summary>How far past its picture a drifting floater still takes a tap, as a share of the picture's height.</summary>
-    const float FloaterTapMargin = 0.25f;
+    /// <summary>How far past its picture a drifting floater still holds still for the pointer, as a share of the
+    /// picture's height.</summary>
+    const float FloaterHoldMargin = 0.25f;
 
     /// <summary>
-    /// A floater keeps moving while the finger comes down: a tap just beside its picture still counts, and so does one
-    /// on the arrow over it. While the pointer rests on that area the floater holds still.
+    /// A floater keeps moving while the player takes aim, so it holds still while the pointer rests on or just beside
+    /// its picture. Only its picture takes the press itself: an item or creature beside it must stay in reach.
     /// </summary>
-    static void WidenFloaterTapArea(Actor actor)
+    static void GiveFloaterManners(Actor actor)
     {
         if (actor.primaryCollider is not { Node: var display } collider || collider.LocalBounds.Size == Vector2.Zero)
             return;
-        var tapArea = display.Add(
-            new BoxCollider(collider.LocalBounds.Grown(FloaterTapMargin * collider.LocalBounds.Size.Y))
-        );
-        actor.Node.Add(new FloaterManners(actor, tapArea));
+        var holdArea = collider.LocalBounds.Grown(FloaterHoldMargin * collider.LocalBounds.Size.Y);
+        actor.Node.Add(new FloaterManners(actor, display, holdArea, collider));
     }
 
     void PlaySpawnMove(Actor actor, Vector3 worldPos, SpawnMoveAnimationType moveAnimationType)

@@ -367,7 +367,8 @@ public sealed partial class AbilityHarvestable : EntityAbility<Item>
             concurrency = Concurrency.SINGLE_DENY_NEW;
             Validate = delay => delay > 0 && _ability._data.enabled;
             OnStart = delay => executeAt = _ability.Board.RegisterTimeCommand(this, delay);
-            OnKill = _ => _ability.Board.UnregisterTimeCommand(this, executeAt);
+            // A kill has already ended the instance, so its due tick comes with the call, not from executeAt.
+            OnKill = dueAt => _ability.Board.UnregisterTimeCommand(this, dueAt);
             OnComplete = _ => _ability.OnHarvestCooldownComplete();
         }
 

@@ -5,7 +5,10 @@ namespace Brambleholt.Game.Entities.Jobs;
 /// from a player taking aim, and it turns see-through while the player carries something across the board, so that
 /// it hides no cell the player may want to drop onto.
 /// </summary>
-public sealed class FloaterManners(Actor floater, Collider tapArea) : Component
+/// <param name="holdArea">Where the pointer holds the floater still, in the picture's own space.</param>
+/// <param name="tapArea">The floater's picture, which takes the press: while it is switched off the floater is not
+/// held either.</param>
+public sealed class FloaterManners(Actor floater, Node picture, Box holdArea, Collider tapArea) : Component
 {
     /// <summary>How much of the floater still shows while something is carried.</summary>
     public const float CarriedOverAlpha = 0.3f;
@@ -46,5 +49,6 @@ public sealed class FloaterManners(Actor floater, Collider tapArea) : Component
         Pointer.MousePosition is { } mouse
         && Camera.Main is { } camera
         && tapArea.IsEnabled
-        && tapArea.Contains(camera.ScreenToWorld(mouse));
+        && picture.TryToLocal(camera.ScreenToWorld(mouse), out var point)
+        && holdArea.Contains(point);
 }

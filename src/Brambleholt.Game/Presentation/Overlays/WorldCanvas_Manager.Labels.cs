@@ -58,9 +58,18 @@ public sealed partial class WorldCanvas_Manager
         ShowLabel(info, tempPos, tempInfo);
         if (under is { } foot && info.Node.Position.Y > HighestRiseStart(info))
             info.Node.Position = info.Node.Position with { Y = foot - HalfHeight(info) - AlertRise - StackGap };
+        var highest = HighestRiseStart(info);
         var lift = ClearOfRisingLabels(info, info.Node.Position + Vector2.UnitY * AlertRise, grows: 1);
+        if (info.Node.Position.Y + lift.Y > highest)
+        {
+            // No room above the others under the top bar: the note stands beneath them instead of back over them.
+            info.Node.Position = info.Node.Position with
+            {
+                Y = Math.Min(info.Node.Position.Y, highest),
+            };
+            lift = ClearOfRisingLabels(info, info.Node.Position + Vector2.UnitY * AlertRise, grows: 1, downwards: true);
+        }
         info.Node.Position += lift;
-        info.Node.Position = info.Node.Position with { Y = Math.Min(info.Node.Position.Y, HighestRiseStart(info)) };
         PopAndRise(info, info.Node.Position.Y, () => HideAndRelease(ItemInfoList, info));
     }
 
@@ -73,11 +82,14 @@ public sealed partial class WorldCanvas_Manager
     /// </summary>
     static float HighestRiseStart(LabelOverlay label)
     {
-        if (Camera.Main is not { } camera)
-            return float.PositiveInfinity;
-        var top = camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y;
-        return top - HalfHeight(label) - AlertRise;
+        return TopBarLine() - HalfHeight(label) - AlertRise;
     }
+
+    /// <summary>The height in the world of the top bar's lower edge, or no limit without a camera.</summary>
+    static float TopBarLine() =>
+        Camera.Main is { } camera
+            ? camera.ScreenToWorld(new(0, Screen.Current.Size.Y * (1 - TopBarShare))).Y
+            : float.PositiveInfinity;
 
     /// <summary>Half the height of a note at its fullest, as it swells popping in.</summary>
     static float HalfHeight(LabelOverlay label) => label.Text.TextSize.Y * LabelOverlay.CanvasScale * PopOvershoot / 2;
@@ -104,7 +116,14 @@ public sealed partial class WorldCanvas_Manager
         var grow = Rng.Range(1.15f, 1.35f);
         var aside = Rng.Range(0.025f, 0.25f);
         var up = Rng.Range(0.2f, 0.3f);
-        var lift = ClearOfRisingLabels(score, new(tempPos.X + aside, tempPos.Y + up), grow);
+        // Points earned at the top of the view start low enough to end under the top bar, not behind its counters.
+        var highest = TopBarLine() - HalfHeight(score) * grow - up;
+        if (root.Position.Y > highest)
+            root.Position = root.Position with { Y = highest };
+        var to = new Vector2(root.Position.X + aside, root.Position.Y + up);
+        var lift = ClearOfRisingLabels(score, to, grow);
+        if (root.Position.Y + lift.Y > highest)
+            lift = ClearOfRisingLabels(score, to, grow, downwards: true);
         root.Position += lift;
         root.TweenScale(grow, DriftSeconds).With(Ease.OutBack);
         root.TweenLocalMove(score.RisesTo, DriftSeconds)
@@ -286,9 +305,10 @@ public sealed partial class WorldCanvas_Manager
     /// <summary>
     /// How far to lift a note, points or a bonus that are about to rise to <paramref name="to"/> so that, all the way
     /// up and at their largest, they cover none of the others still showing. The label remembers where it will stop,
-    /// for those that come after it; a bonus rides on its entity, so its room is where the entity stood.
+    /// for those that come after it; a bonus rides on its entity, so its room is where the entity stood. A label with
+    /// no room left above is moved <paramref name="downwards"/> past the others instead.
     /// </summary>
-    Vector2 ClearOfRisingLabels(LabelOverlay label, Vector2 to, float grows)
+    Vector2 ClearOfRisingLabels(LabelOverlay label, Vector2 to, float grows, bool downwards = false)
     {
         var size = label.Text.TextSize * LabelOverlay.CanvasScale * grows * PopOvershoot;
         var from = label.Node.Position;
@@ -299,14 +319,14 @@ public sealed partial class WorldCanvas_Manager
             .Select(other => other.Room)
             .ToList();
         var lift = Vector2.Zero;
-        // Each pass lifts the label past at least one other, so as many passes as there are others will do.
+        // Each pass moves the label past at least one other, so as many passes as there are others will do.
         for (var (lifted, passes) = (true, 0); lifted && passes <= others.Count; passes++)
         {
             lifted = false;
             var room = LabelRoom.Between(from + lift, to + lift, size);
             foreach (var other in others.Where(room.Overlaps))
             {
-                lift.Y += other.Max.Y - room.Min.Y + StackGap;
+                lift.Y += downwards ? other.Min.Y - room.Max.Y - StackGap : other.Max.Y - room.Min.Y + StackGap;
                 room = LabelRoom.Between(from + lift, to + lift, size);
                 lifted = true;
             }

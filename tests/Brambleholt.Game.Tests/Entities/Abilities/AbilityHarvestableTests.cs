@@ -76,6 +76,21 @@ public sealed class AbilityHarvestableTests
     }
 
     [Fact]
+    public void A_tree_taken_off_the_board_in_its_cooldown_takes_its_cooldown_off_the_play_clock()
+    {
+        using var board = Tree("hasCooldown: true, cooldown: [3, 3]");
+        var ability = board.Ability<AbilityHarvestable>("apple_tree");
+        ability.SpawnHarvest();
+        board.Run(1);
+
+        ability.Kill(graceful: true);
+        board.Run(3);
+
+        Assert.False(ability.harvestReady);
+        Assert.DoesNotContain(board.Logged, entry => entry.Message.Contains("Cannot unregister"));
+    }
+
+    [Fact]
     public void A_double_tap_on_a_ready_tree_is_its_own_even_with_no_creature_to_send_but_an_unready_one_passes_it_on()
     {
         using var board = Tree("hasCooldown: true, cooldown: [10, 10]");

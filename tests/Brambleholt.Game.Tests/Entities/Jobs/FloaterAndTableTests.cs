@@ -78,22 +78,38 @@ public sealed class FloaterAndTableTests
         );
     }
 
-    [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(0f, -0.3f)]
-    public void A_tap_on_or_just_beside_the_drifting_balloon_lets_its_gift_down(float x, float y)
+    [Fact]
+    public void A_tap_where_the_drifting_balloon_is_drawn_lets_its_gift_down()
     {
         using var game = GameDriver.OnBoard("c . . . .\n. . . . .");
         game.Settle();
         var floater = Floater(game);
-        game.Tap(
-            Brambleholt.Engine.Cameras.Camera.Main!.WorldToScreen(
-                floater.spriteRenderer!.Node.Position + new Vector2(x, y)
-            )
-        );
+        game.Tap(Brambleholt.Engine.Cameras.Camera.Main!.WorldToScreen(floater.spriteRenderer!.Node.Position));
         game.Settle();
 
         Assert.Equal(1, OnLand(game, "orb_1"));
+    }
+
+    // The balloon drifts over the items, and one that lies just below its basket must still be the player's to move.
+    [Fact]
+    public void A_press_just_below_the_balloon_picks_the_item_there_and_not_the_balloon()
+    {
+        using var game = GameDriver.OnBoard("c . . . .\n. . . . .");
+        game.Settle();
+        var floater = Floater(game);
+        var camera = Brambleholt.Engine.Cameras.Camera.Main!;
+        var cell = game.One("chalice_1").CentreCell();
+        var press = camera.ScreenToWorld(game.CellToScreen(cell));
+        var picture = floater.primaryCollider!.Bounds;
+        const float Gap = 0.1f;
+        floater.Node.Position += new Vector2(press.X - picture.Center.X, press.Y + Gap - picture.Min.Y);
+        Assert.False(floater.primaryCollider.Contains(press));
+
+        game.Drag(from: camera.WorldToScreen(press), to: game.CellToScreen(cell + new Vector2Int(3, 0)));
+        game.Settle();
+
+        Assert.Equal(cell + new Vector2Int(3, 0), game.One("chalice_1").CentreCell());
+        Assert.True(floater.Exists());
     }
 
     [Fact]

@@ -92,21 +92,14 @@ public sealed class FloaterMannersTests : IDisposable
     [Theory]
     [InlineData("its balloon")]
     [InlineData("its basket")]
-    [InlineData("just below its basket")]
-    [InlineData("the arrow that asks for the tap")]
-    public void A_tap_anywhere_on_a_balloon_or_its_arrow_bursts_it_and_lets_its_gift_down(string where)
+    public void A_tap_anywhere_on_a_balloon_bursts_it_and_lets_its_gift_down(string where)
     {
         var balloon = SendBalloon();
         var picture = balloon.objectRenderer!.Bounds;
-        var arrow = balloon.worldArrowCanvasObject?.Get<ArrowMessageOverlay>()?.Arrow;
-        Assert.NotNull(arrow);
-        var point = where switch
-        {
-            "its balloon" => new Vector2(picture.Center.X, picture.Max.Y - picture.Height / 4),
-            "its basket" => new Vector2(picture.Center.X, picture.Min.Y + 0.05f),
-            "just below its basket" => new Vector2(picture.Center.X, picture.Min.Y - 0.1f),
-            _ => ((UiRect)arrow.Node).WorldBounds.Center,
-        };
+        var point =
+            where == "its balloon"
+                ? new Vector2(picture.Center.X, picture.Max.Y - picture.Height / 4)
+                : new Vector2(picture.Center.X, picture.Min.Y + 0.05f);
 
         game.Tap(OnScreen(point));
         game.App.MakeCurrent();

@@ -93,6 +93,53 @@ public sealed class FloatingLabelTests : IDisposable
             Assert.True(top < thing, $"the note reaches {top}, over the foot of its thing at {thing}");
     }
 
+    [Fact]
+    public void Points_earned_at_the_top_of_the_view_end_whole_under_the_top_bar()
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+
+        // Two merges side by side: the second points must not be stacked up past the bar either.
+        overlays.SetScoreCanvas(new(camera.ScreenToWorld(new(screen.X / 2, screen.Y * 0.9f)), 0), "+10");
+        overlays.SetScoreCanvas(new(camera.ScreenToWorld(new(screen.X / 2 + 40, screen.Y * 0.88f)), 0), "+10");
+        game.Run(0.8f);
+
+        game.App.MakeCurrent();
+        Assert.Equal(2, overlays.ScoreList.Copies.Count);
+        foreach (var drawn in overlays.ScoreList.Copies.Select(Drawn))
+            Assert.True(
+                drawn.Max.Y < camera.ScreenToWorld(new(0, screen.Y * 0.87f)).Y,
+                $"the points reach {drawn.Max.Y}"
+            );
+    }
+
+    // A merge at the top of the view shows its bonus there as a quest reward's name pops up over the same spot.
+    [Fact]
+    public void A_note_at_the_top_of_the_view_with_no_room_above_a_bonus_stands_beneath_it()
+    {
+        using var game = GameDriver.OnBoard("c . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+        var merged = game.One("chalice_1");
+        merged.Node.Position = camera.ScreenToWorld(new(screen.X / 2, screen.Y * 0.78f));
+        var over = new Vector3(merged.Node.Position, 0) + new Vector3(0, 0.4f, 0);
+
+        overlays.SetBonusCanvas(over, "Bonus!", merged);
+        overlays.SetItemInfoCanvas(over, "+Clay Cup");
+        var (bonus, note) = (Assert.Single(overlays.BonusList.Copies), Assert.Single(overlays.ItemInfoList.Copies));
+
+        for (var elapsed = 0f; elapsed < 1.5f; elapsed += 0.1f)
+        {
+            game.App.MakeCurrent();
+            var (a, b) = (Drawn(bonus), Drawn(note));
+            Assert.False(a.Overlaps(b), $"the labels overlap after {elapsed:0.0} s: {a} and {b}");
+            game.Run(0.1f);
+        }
+    }
+
     [Theory]
     [InlineData("Discovered Owl Baby", "+20")]
     [InlineData("+20", "Discovered Owl Baby")]
