@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
     readonly GRContext gpu;
+    readonly WindowKeptSurface kept;
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -36,6 +37,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         using var functions = GRGlInterface.CreateOpenGl(FindGlFunction);
         gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
+        kept = new(gpu, FindGlFunction);
         SDL_SetWindowMinimumSize(window, SmallestSize.X, SmallestSize.Y);
         SetVsync(true);
     }
@@ -76,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
             return bytes;
         }
     }
+
+    /// <summary>Where the window keeps its picture between frames, to redraw only what changed.</summary>
+    public IKeptSurface KeptSurface => kept;
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -139,6 +144,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        kept.Dispose();
         ReleaseSurface();
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();

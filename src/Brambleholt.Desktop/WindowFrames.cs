@@ -16,7 +16,7 @@ public sealed class WindowFrames(GameWindow window)
     {
         var canvas = window.BeginFrame();
         var (width, height) = window.PixelSize;
-        if (!FrameRenderer.Current.DrawChanged(canvas, width, height))
+        if (!FrameRenderer.Current.DrawChanged(canvas, width, height, window.KeptSurface))
             return false;
 
         window.Present();

@@ -51,7 +51,8 @@ public sealed class FrameRenderer : IDisposable
     /// Draws a frame of a window of this size in pixels, unless it would look just as the one drawn last, which the
     /// window still shows: says whether it drew. Drawing it costs far more than finding that out.
     /// </summary>
-    public bool DrawChanged(SKCanvas canvas, int width, int height)
+    /// <param name="host">Where the window keeps its picture between frames; without one the renderer keeps it itself.</param>
+    public bool DrawChanged(SKCanvas canvas, int width, int height, IKeptSurface? host = null)
     {
         var began = Stopwatch.GetTimestamp();
         var batch = WindowBatch(canvas, width, height);
@@ -64,7 +65,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         var margin = Screen.Current.Margin;
-        var redrawn = kept.Show(canvas, frame, batch.Tiles, new(width, height), margin);
+        var redrawn = kept.Show(canvas, frame, batch.Tiles, new(width, height), margin, host);
         LastCounts = batch.Counts with
         {
             Operations = frame.ApproximateOperationCount,

@@ -16,6 +16,7 @@ sealed class KeptPicture : IDisposable
     readonly SKRegion changed = new();
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? surface;
+    SKSurface? hostSurface;
     GRRecordingContext? surfaceGpu;
     Vector2Int surfaceSize;
 
@@ -28,7 +29,15 @@ sealed class KeptPicture : IDisposable
     /// <summary>Shows the frame on the window and gives the share of the picture drawn again.</summary>
     /// <param name="tiles">What the frame drew over each tile of its picture.</param>
     /// <param name="margin">Where the picture begins in the window.</param>
-    public double Show(SKCanvas window, SKPicture frame, TileMarks tiles, Vector2Int windowSize, Vector2 margin)
+    /// <param name="host">Where the window keeps its picture, if its host has a place for it.</param>
+    public double Show(
+        SKCanvas window,
+        SKPicture frame,
+        TileMarks tiles,
+        Vector2Int windowSize,
+        Vector2 margin,
+        IKeptSurface? host
+    )
     {
         // The surface catches up by the tiles that changed since the frame it holds, and when those are too many,
         // is drawn whole, unless the frame changed too much of the picture even since the frame shown last.
@@ -43,7 +52,7 @@ sealed class KeptPicture : IDisposable
             return 1;
         }
 
-        var canvas = SurfaceFor(window.Context, windowSize).Canvas;
+        var canvas = SurfaceFor(window.Context, windowSize, host).Canvas;
         if (isPartial)
         {
             canvas.Save();
@@ -59,9 +68,14 @@ sealed class KeptPicture : IDisposable
         isCurrent = true;
         kept.Take(tiles);
 
-        // While a snapshot of the surface lives, drawing on it would copy it whole.
-        using (var picture = surface!.Snapshot())
+        if (surface == hostSurface)
+            host!.Show();
+        else
+        {
+            // While a snapshot of the surface lives, drawing on it would copy it whole.
+            using var picture = surface!.Snapshot();
             window.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+        }
         return share;
     }
 
@@ -69,7 +83,15 @@ sealed class KeptPicture : IDisposable
     {
         changed.Dispose();
         copy.Dispose();
-        surface?.Dispose();
+        DisposeOwnSurface();
+    }
+
+    // A surface of the host's is the host's to free.
+    void DisposeOwnSurface()
+    {
+        if (surface != hostSurface)
+            surface?.Dispose();
+        (surface, hostSurface) = (null, null);
     }
 
     /// <summary>Gathers the tiles that differ from those of an earlier frame, in the window's pixels, and their share.</summary>
@@ -107,11 +129,20 @@ sealed class KeptPicture : IDisposable
         return size.X * size.Y > 0 ? (double)area / ((long)size.X * size.Y) : 1;
     }
 
-    SKSurface SurfaceFor(GRRecordingContext? gpu, Vector2Int size)
+    SKSurface SurfaceFor(GRRecordingContext? gpu, Vector2Int size, IKeptSurface? host)
     {
-        if (surface is not null && surfaceGpu == gpu && surfaceSize == size)
+        if (host?.For(size) is { } offered)
+        {
+            if (offered != surface)
+            {
+                DisposeOwnSurface();
+                (surface, hostSurface, isCurrent) = (offered, offered, false);
+            }
+            return offered;
+        }
+        if (surface is not null && surface != hostSurface && surfaceGpu == gpu && surfaceSize == size)
             return surface;
-        surface?.Dispose();
+        DisposeOwnSurface();
         isCurrent = false;
         (surfaceGpu, surfaceSize) = (gpu, size);
         var info = new SKImageInfo(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -22,6 +22,7 @@ public sealed class UnchangedFrameTests : IDisposable
     readonly SpriteRenderer sprite;
     readonly Label label;
     readonly Image dial;
+    IKeptSurface? host;
 
     public UnchangedFrameTests()
     {
@@ -78,9 +79,13 @@ public sealed class UnchangedFrameTests : IDisposable
         Assert.False(Frame());
     }
 
-    [Fact]
-    public void Change_after_change_redraws_only_the_tiles_that_changed_and_shows_the_scene_each_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Change_after_change_redraws_only_the_tiles_that_changed_and_shows_the_scene_each_time(bool isKeptByHost)
     {
+        using var kept = new HostSurface(canvas);
+        host = isKeptByHost ? kept : null;
         Frame();
         var redrawn = new List<double>();
         // In an order in which each change still shows: once the sprite is hidden, a zoom would not.
@@ -110,6 +115,7 @@ public sealed class UnchangedFrameTests : IDisposable
         // A small change redraws a few tiles; the camera's zoom or another background redraws all of them.
         Assert.Contains(redrawn, share => share is > 0 and < 0.25);
         Assert.Contains(1, redrawn);
+        Assert.Equal(isKeptByHost, kept.Shown > 0);
     }
 
     [Fact]
@@ -127,7 +133,7 @@ public sealed class UnchangedFrameTests : IDisposable
     bool Frame()
     {
         test.Step();
-        return FrameRenderer.Current.DrawChanged(canvas, Width, Height);
+        return FrameRenderer.Current.DrawChanged(canvas, Width, Height, host);
     }
 
     void AssertShowsTheScene(string after = "")
@@ -139,4 +145,24 @@ public sealed class UnchangedFrameTests : IDisposable
 
     static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+    /// <summary>A host's own place for the kept picture, which it puts on the window by itself.</summary>
+    sealed class HostSurface(SKCanvas window) : IKeptSurface, IDisposable
+    {
+        readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
+
+        public int Shown { get; private set; }
+
+        public SKSurface? For(Vector2Int size) => size == new Vector2Int(Width, Height) ? surface : null;
+
+        public void Show()
+        {
+            using var picture = surface.Snapshot();
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            window.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+            Shown++;
+        }
+
+        public void Dispose() => surface.Dispose();
+    }
 }

@@ -29,7 +29,7 @@ sealed class BenchWindow : IDisposable
         var canvas = BeginFrame();
         var (width, height) = window.PixelSize;
         FrameRenderer.Current.ForgetShownFrame();
-        FrameRenderer.Current.DrawChanged(canvas, width, height);
+        FrameRenderer.Current.DrawChanged(canvas, width, height, window.KeptSurface);
         window.Present();
     }
 
