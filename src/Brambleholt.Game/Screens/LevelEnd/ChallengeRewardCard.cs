@@ -4,7 +4,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// One of the three rewards of a won challenge: the challenge's own, given on its first win, or one of the two extras,
 /// which a tap takes or gives back.
 /// </summary>
-public sealed class ChallengeRewardCard : Component
+public sealed class ChallengeRewardCard : RewardCardFace
 {
     public const float Width = 360;
     public const float Height = 480;
@@ -16,17 +16,7 @@ public sealed class ChallengeRewardCard : Component
     const float ConfirmHeight = 130;
 
     public Label Headline { get; private init; } = null!;
-    public Label Title { get; private init; } = null!;
-    public RewardPreview Preview { get; private init; } = null!;
-
-    /// <summary>Shown while the reward is chosen: the card reads its chosen state from it.</summary>
-    public Node SelectedMark { get; private init; } = null!;
-
     public Node PriceGroup { get; private init; } = null!;
-
-    /// <summary>Asks for the second tap before an extra is bought for gems.</summary>
-    public ConfirmBubble Confirm { get; private init; } = null!;
-    public Label Price { get; private init; } = null!;
 
     /// <summary>Only the extras can be tapped.</summary>
     public Button? Button { get; private init; }
@@ -34,7 +24,8 @@ public sealed class ChallengeRewardCard : Component
     /// <summary>Only the challenge's own card has it: the trophy of a challenge won before.</summary>
     public Image? RepeatWin { get; private init; }
 
-    public bool IsChosen => SelectedMark.IsActive;
+    ChallengeRewardCard(Parts face, ConfirmBubble confirm)
+        : base(face, confirm) { }
 
     /// <summary>The challenge's own reward, given without a choice.</summary>
     public static ChallengeRewardCard CreateMain() => Create(Tone.Gold, isMain: true);
@@ -43,17 +34,13 @@ public sealed class ChallengeRewardCard : Component
 
     static ChallengeRewardCard Create(Tone tone, bool isMain)
     {
-        var card = Kit.Card(tone, Width, Height);
-        card.Title.Node.IsActive = false;
-        var headline = Kit.Outlined(width: Width - 60, size: 38, tone: tone).Spanning(0.08f, 0.86f, 0.92f, 0.96f);
-        var preview = new RewardPreview(PreviewSize);
-        card.Showing(preview);
+        var face = Build(tone, Width, Height, PreviewSize, topSize: 38);
+        var (card, headline, _, title, mark) = face;
+        headline.Spanning(0.08f, 0.86f, 0.92f, 0.96f);
         card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.83f);
-        var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.2f, 0.93f, 0.31f);
+        title.Spanning(0.07f, 0.2f, 0.93f, 0.31f);
         var priceGroup = Kit.Area(Width - 60, PriceHeight, card.Caption.Stretched().Node)
             .Anchored(Anchor.Bottom, 0, PriceBottom);
-        var mark = Kit.Layer(card.Selection.Node, card.Tick.Node);
-        card.Selection.Node.IsActive = card.Tick.Node.IsActive = true;
         var repeatWin = isMain ? Kit.Icon("icon_trophy", PreviewSize) : null;
         if (repeatWin is not null)
         {
@@ -69,17 +56,12 @@ public sealed class ChallengeRewardCard : Component
             .Inside(root, priceTop, reach: Height * PictureBottom - priceTop);
         root.Name = isMain ? "Main reward" : "Extra reward";
         return root.Add(
-            new ChallengeRewardCard
+            new ChallengeRewardCard(face, confirm)
             {
                 Headline = headline,
-                Title = title,
-                Preview = preview,
-                SelectedMark = mark,
                 PriceGroup = priceGroup,
-                Price = card.Caption,
                 Button = button,
                 RepeatWin = repeatWin,
-                Confirm = confirm,
             }
         );
     }

@@ -1,7 +1,7 @@
 namespace Brambleholt.Game.Screens.LevelEnd;
 
 /// <summary>One win reward on the list of the reward choice, which a tap takes or gives back.</summary>
-public sealed class RewardCard : Component
+public sealed class RewardCard : RewardCardFace
 {
     public const float Width = 320;
     public const float Height = 440;
@@ -20,35 +20,22 @@ public sealed class RewardCard : Component
     public Badge Plate { get; private init; } = null!;
 
     public Label Amount => Plate.Caption;
-    public Label Title { get; private init; } = null!;
     public Label LevelText { get; private init; } = null!;
     public Label TypeText { get; private init; } = null!;
-    public Label Price { get; private init; } = null!;
 
-    /// <summary>Shown while the reward is chosen: the card reads its chosen state from it.</summary>
-    public Node SelectedMark { get; private init; } = null!;
-
-    public RewardPreview Preview { get; private init; } = null!;
-
-    /// <summary>Asks for the second tap before a reward is bought for gems.</summary>
-    public ConfirmBubble Confirm { get; private init; } = null!;
-
-    public bool IsChosen => SelectedMark.IsActive;
+    RewardCard(Parts face, ConfirmBubble confirm)
+        : base(face, confirm) { }
 
     public static RewardCard Create()
     {
-        var card = Kit.Card(Tone.Wood, Width, Height);
-        card.Title.Node.IsActive = false;
-        var type = Kit.Outlined(width: Width - 60, size: 34).Spanning(0.1f, 0.86f, 0.9f, 0.95f);
-        var preview = new RewardPreview(PreviewSize);
-        card.Showing(preview);
+        var face = Build(Tone.Wood, Width, Height, PreviewSize, topSize: 34);
+        var (card, type, _, title, mark) = face;
+        type.Spanning(0.1f, 0.86f, 0.9f, 0.95f);
         card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.84f);
-        var title = Kit.Heading(width: Width - 50, size: 34).Spanning(0.07f, 0.29f, 0.93f, 0.38f);
+        title.Spanning(0.07f, 0.29f, 0.93f, 0.38f);
         var level = Kit.Note().Spanning(0.1f, 0.22f, 0.9f, 0.29f);
         card.Caption.Spanning(0.1f, 0.06f, 0.9f, PriceTop);
         var plate = Kit.Badge(tone: Tone.Wood, width: 96);
-        var mark = Kit.Layer(card.Selection.Node, card.Tick.Node);
-        card.Selection.Node.IsActive = card.Tick.Node.IsActive = true;
         // Held by the list's left end, so that the list can grow without moving its cards.
         var button = new Button()
             .Sized(Width, Height)
@@ -61,18 +48,13 @@ public sealed class RewardCard : Component
             .Inside(button, Height * PriceTop, reach: Height * (PictureBottom - PriceTop));
         button.Node.Name = nameof(RewardCard);
         return button.Node.Add(
-            new RewardCard
+            new RewardCard(face, confirm)
             {
                 Button = button,
                 Card = card,
                 Plate = plate,
-                Title = title,
                 LevelText = level,
                 TypeText = type,
-                Price = card.Caption,
-                SelectedMark = mark,
-                Preview = preview,
-                Confirm = confirm,
             }
         );
     }
