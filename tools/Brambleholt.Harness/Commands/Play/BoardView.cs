@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Brambleholt.Game.Boards.Input;
 using Brambleholt.Game.Boards.Lands;
 using Brambleholt.Game.Boards.State;
@@ -31,9 +30,7 @@ sealed record CellView(
     int KeyLevel = 0
 );
 
-/// <summary>
-/// An item as a player sees it: what it is, where it stands, where a press takes it, and what its kind is known to do.
-/// </summary>
+/// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
 sealed record ItemView(
     Vector2Int At,
     Vector2 Screen,
@@ -49,15 +46,6 @@ sealed record ItemView(
     int Stock = 0
 )
 {
-    /// <summary>How far from the middle of its cell the press takes the item.</summary>
-    public Vector2 Grip { get; init; }
-
-    /// <summary>
-    /// Where the finger lets go for the item to land on the cell at that point: the item keeps to the finger as it was
-    /// pressed, so one taken by its top is let go as far above the cell.
-    /// </summary>
-    public Vector2 DropOver(Vector2 cell) => cell + Grip;
-
     public string Id => Data.id;
     public string? Product => Data.mergable.spawnEntity?.Base.id;
     public ItemData? AsItem => Data as ItemData;
@@ -150,7 +138,7 @@ sealed partial class BoardView
             [item.At] = Cells[item.At] with { Free = true },
             [to] = Cells[to] with { Free = false },
         };
-        var moved = item with { At = to, Screen = Cells[to].Screen, Grip = Vector2.Zero };
+        var moved = item with { At = to, Screen = Cells[to].Screen };
         return new()
         {
             Cells = cells,
@@ -210,12 +198,11 @@ sealed partial class BoardView
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
-            var middle = camera.WorldToScreen(land.WorldPos.Flat());
-            var press = PressPoint(logic, camera, item, middle);
+            var press = PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat()));
             items.Add(
                 new(
                     land.Position,
-                    press ?? middle,
+                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
                     data,
                     data.Base.id,
                     chain?.id,
@@ -227,9 +214,6 @@ sealed partial class BoardView
                     item.worldArrowCanvasObject is not null,
                     Tappables.StockShown(item)
                 )
-                {
-                    Grip = (press ?? middle) - middle,
-                }
             );
         }
 
@@ -269,65 +253,29 @@ sealed partial class BoardView
     }
 
     /// <summary>
-    /// Where a press takes the item: the middle of its cell, unless something in front covers that, in which case a
-    /// player presses whatever shows of its picture, as the leaf tips of a tree behind a tall lantern. The board itself
-    /// tells what a press at a point would take. Null while nothing of it can be pressed, as when a creature or a foe
-    /// stands over it: the player waits for it to move on.
+    /// Where a press takes the item: the middle of its cell, unless a taller item standing in front covers that, in
+    /// which case a player presses what shows of it further up its picture. The board itself tells what a press at a
+    /// point would take. Null while nothing of it can be pressed, as when a creature or a foe stands over it: the
+    /// player waits for it to move on.
     /// </summary>
-    static Vector2? PressPoint(GameLogicManager logic, Camera camera, Item item, Vector2 cell)
+    static Vector2? PressPoint(GameLogicManager logic, Item item, Vector2 cell)
     {
-        // The middle of the cell most often takes it. Where the press there finds the item with nothing over it and
-        // still does not take it, as on grey land, no other point would.
-        if (PressAt(logic, cell) is { actor: null } atCell && atCell.item == item)
-            return atCell.primary == InputEvent.Target.ITEM ? cell : null;
-        if (item.objectRenderer is not { } picture)
-            return null;
-
-        var drawn = picture.Bounds;
-        var (low, high) = (camera.WorldToScreen(drawn.Min), camera.WorldToScreen(drawn.Max));
-        var own = item.primaryCollider is { IsEnabled: true } collider ? collider : null;
-        foreach (var offset in PressOffsets)
+        var step = Screen.Current.Size.Y * PressRise;
+        for (var rise = 0; rise <= PressRises; rise++)
         {
-            var point = low + offset * (high - low);
-            if (
-                MightTake(logic, item, own, point)
-                && PressAt(logic, point) is { primary: InputEvent.Target.ITEM } press
-                && press.item == item
-                && !IsCovered(point)
-            )
+            var point = cell + new Vector2(0, step * rise);
+            // A point beyond the screen's edge cannot be pressed: an item with none on screen is not picked up.
+            if (!new Box(Vector2.Zero, Screen.Current.Size).Contains(point))
+                continue;
+            var press = new InputEvent(logic, logic.inputHandler.layerMask, point, null);
+            if (press.item == item && press.primary == InputEvent.Target.ITEM)
                 return point;
         }
         return null;
     }
 
-    /// <summary>
-    /// Whether the point lies on the item's own shape, or on the ground of its cell, which a press takes it by where
-    /// nothing stands over it. Only there can a press take the item, and this is far cheaper to ask than the board's
-    /// whole hit test.
-    /// </summary>
-    static bool MightTake(GameLogicManager logic, Item item, Collider? own, Vector2 point)
-    {
-        var world = logic.gridDataManager.ScreenToWorldPos(point);
-        return own?.Contains(world.Flat()) == true || logic.gridDataManager.WorldToLand(world) == item.Parent;
-    }
-
-    /// <summary>What a press at the point would be about, by the board's own hit test; none beyond the screen's edge.</summary>
-    static InputEvent? PressAt(GameLogicManager logic, Vector2 point) =>
-        new Box(Vector2.Zero, Screen.Current.Size).Contains(point)
-            ? new InputEvent(logic, logic.inputHandler.layerMask, point, null)
-            : null;
-
-    /// <summary>Points over a picture, as fractions of its bounds, nearest its middle first.</summary>
-    static readonly ImmutableArray<Vector2> PressOffsets =
-    [
-        .. from column in Enumerable.Range(0, PressSteps)
-        from row in Enumerable.Range(0, PressSteps)
-        let offset = new Vector2(column + 0.5f, row + 0.5f) / PressSteps
-        orderby Vector2.DistanceSquared(offset, new(0.5f)), offset.Y, offset.X
-        select offset,
-    ];
-
-    const int PressSteps = 16;
+    const float PressRise = 0.015f;
+    const int PressRises = 6;
 
     /// <summary>
     /// Whether a panel of the HUD lies over the point, or it is off the screen. A picture takes the press as surely

@@ -133,7 +133,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
             if (item is not null && dropped.GetValueOrDefault((item.At, key.At)) < MaxTurnsAtOneItem)
             {
                 dropped[(item.At, key.At)] = dropped.GetValueOrDefault((item.At, key.At)) + 1;
-                return new Move.Drag(item.Screen, item.DropOver(key.Screen), $"set the {item.Id} on its key cell");
+                return new Move.Drag(item.Screen, key.Screen, $"set the {item.Id} on its key cell");
             }
         }
         return null;
@@ -153,7 +153,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         if (best is null)
             return null;
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
-        return new Move.Drag(best.Moved.Screen, best.Moved.DropOver(board.Cells[best.Target].Screen), best.Describe());
+        return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
     }
 
     /// <summary>
@@ -441,7 +441,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         if (step.Moved is not { } moved)
             return null;
         gathered.Add((moved.At, step.Target));
-        return new Move.Drag(moved.Screen, moved.DropOver(board.Cells[step.Target].Screen), why);
+        return new Move.Drag(moved.Screen, board.Cells[step.Target].Screen, why);
     }
 
     /// <summary>Taps an item, but not endlessly: an item that did nothing after two taps is left alone.</summary>
