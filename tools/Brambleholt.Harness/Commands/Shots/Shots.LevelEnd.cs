@@ -83,7 +83,7 @@ static partial class Shots
                 game =>
                 {
                     var screen = EndOfRun(game, won: true);
-                    screen.OpenGameOverChallenge(0);
+                    OpenChallengeWon(game, screen);
                     game.Run(seconds: 2.5f);
                 }
             ),
@@ -92,7 +92,7 @@ static partial class Shots
                 game =>
                 {
                     var screen = EndOfRun(game, won: true);
-                    screen.OpenGameOverChallenge(0);
+                    OpenChallengeWon(game, screen);
                     game.Run(seconds: 2.5f);
                     game.Tap(screen.rewardExtra2_Rect.Button!);
                     game.Run(seconds: 0.6f);
@@ -160,6 +160,15 @@ static partial class Shots
         var screen = game.Find<GameOver_Gui>();
         screen.Initialize();
         return screen;
+    }
+
+    // A won challenge shows its banner for a moment and lets it fade before its cards come in.
+    static void OpenChallengeWon(GameDriver game, GameOver_Gui screen)
+    {
+        const float bannerGoneSeconds = 3.5f;
+        game.Find<InfoTitle_Gui>().OpenInfoTitle(LocalizationDynamic.LevelCompleted(), 0, true, true);
+        screen.OpenGameOverChallenge(bannerGoneSeconds);
+        game.Run(seconds: bannerGoneSeconds);
     }
 
     static GameSetup InChallenge(string scene) => new() { Entry = app => BrambleholtGame.Start(app, scene) };
