@@ -16,6 +16,7 @@ static partial class Shots
                 .Range(1, 4)
                 .Select(n => new Shot($"tutorial_{n}", game => game.Run(seconds: 1), InScene($"Tutorial_{n}"))),
             new("tutorial_1_led_on", LeadOn, InScene("Tutorial_1")),
+            new("tutorial_1_chalices", ChalicesInView, InScene("Tutorial_1")),
             new("tutorial_3_hatched", Hatch, InScene("Tutorial_3")),
             new("tutorial_3_won", WinAfterHatching, InScene("Tutorial_3")),
             new("video_tutorial", PlayClip, InScene("Tutorial_2")),
@@ -62,6 +63,14 @@ static partial class Shots
         game.Settle();
         game.Drag(new Vector2Int(0, 2), new Vector2Int(0, 0));
         game.Run(seconds: 7);
+    }
+
+    /// <summary>The lesson of the led way read through: the board as the player takes it up again.</summary>
+    static void ChalicesInView(GameDriver game)
+    {
+        LeadOn(game);
+        CloseMessage(game);
+        game.Run(seconds: 2);
     }
 
     /// <summary>Three eggs merged into the first foal, so that the lesson points at the olives.</summary>
