@@ -6,8 +6,6 @@ namespace Brambleholt.Game.Screens.Hud;
 /// </summary>
 public sealed partial class Quests_Gui : GuiScreen
 {
-    const float PopScale = 1.1f;
-    const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.2f;
     const float NestIconScale = 0.425f;
     const float FigureIconScale = 0.65f;
@@ -304,10 +302,7 @@ public sealed partial class Quests_Gui : GuiScreen
     {
         var rest = tempQuestIcon.LocalScale;
         tempQuestIcon.StopTweens();
-        tempQuestIcon
-            .TweenScale(rest * PopScale, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => tempQuestIcon.TweenScale(rest, PopSettleSeconds).With(Ease.OutElastic));
+        tempQuestIcon.PopTo(rest, PopSettleSeconds);
     }
 
     /// <summary>At the camp a line marks a new quest until the player has looked at it.</summary>
