@@ -336,7 +336,7 @@ public sealed partial class Map_Gui
         if (isCampSelected || campButtonIndicator_Rect is { } spot && IndicatorStandsAt(spot))
         {
             Saves_Gameplay.SaveCampaignMapSelection(CampaignMap.campaignMapIndex, 0);
-            LoadScene(CampScene, null);
+            LoadScene(GameLogicManager.CampScene, null);
             return;
         }
         CloseLevelValuesPanel();
