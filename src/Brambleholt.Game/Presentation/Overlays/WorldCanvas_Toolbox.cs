@@ -164,7 +164,7 @@ public sealed partial class WorldCanvas_Toolbox : Component
             var skin = definition.GetStartingSkinName();
             skeleton.Show(definition.GetSkeletonDataSkin(), skin is "base" ? null : skin);
             skeleton.Clear(1);
-            skeleton.Queue(1, "Idle", loop: true);
+            skeleton.Queue(FigureTracks.IdleTrack, FigureTracks.Idle, loop: true);
             slot.Creature.Node.LocalScale = defaultAgentScale * scale;
             slot.CreatureView.AnchoredPosition = defaultAgentPosition + offset;
             shown = slot.CreatureView;

@@ -267,7 +267,7 @@ public sealed partial class Quests_Gui : GuiScreen
         var skin = goal.GetStartingSkinName();
         skeleton.Show(goal.GetSkeletonDataSkin(), skin is "base" ? null : skin);
         skeleton.Clear(1);
-        var idle = skeleton.Queue(1, "Idle", loop: true);
+        var idle = skeleton.Queue(FigureTracks.IdleTrack, FigureTracks.Idle, loop: true);
         idle.Time = Rng.Range(0, idle.Duration);
         view.Node.LocalPosition = Vector2.Zero;
         Ui_Manager.SetCustomTransform(

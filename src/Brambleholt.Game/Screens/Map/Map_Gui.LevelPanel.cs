@@ -303,7 +303,7 @@ public sealed partial class Map_Gui
                 var skin = entity.GetStartingSkinName();
                 // "base" is the rig's own drawing, which it shows when asked for no skin.
                 slot.Figure.Skeleton.Show(entity.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-                slot.Figure.Skeleton.Queue(1, "Idle", loop: true);
+                slot.Figure.Skeleton.Queue(FigureTracks.IdleTrack, FigureTracks.Idle, loop: true);
                 Ui_Manager.SetCustomTransform(slot.Figure.Node, position, scale3, SetPosition.AddPosition);
                 SetAnimationPopUp(slot.Figure.Node, scale);
                 if (Data is { } data)
