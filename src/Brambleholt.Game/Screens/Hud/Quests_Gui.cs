@@ -261,14 +261,7 @@ public sealed partial class Quests_Gui : GuiScreen
         questIconSkeleton.IsActive = true;
         questIconSkeleton.LocalScale = Vector2.One * FigureIconScale;
         var view = questIconSkeletonView;
-        var skeleton = view.Skeleton;
-        skeleton.Reset();
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        var skin = goal.GetStartingSkinName();
-        skeleton.Show(goal.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-        skeleton.Clear(1);
-        var idle = skeleton.Queue(FigureTracks.IdleTrack, FigureTracks.Idle, loop: true);
-        idle.Time = Rng.Range(0, idle.Duration);
+        EntityPicture.PlayIdle(view, goal, fromRandomTime: true);
         view.Node.LocalPosition = Vector2.Zero;
         Ui_Manager.SetCustomTransform(
             view.Node,
