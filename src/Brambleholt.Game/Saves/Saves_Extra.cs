@@ -43,14 +43,12 @@ public static class Saves_Extra
         // The camp's tutorial, finished, is the moment the earlier release's file has served its turn.
         if (
             tempSceneName == GameLogicManager.CampScene
-            && extra.levelExtraStep == CampTutorialDone
+            && extra.levelExtraStep == Tutorial_Manager_Camp.QuestUnlocked
             && File.HasLegacyFile
         )
             File.WriteAndDeleteLegacy();
         return extra;
     }
-
-    const string CampTutorialDone = "QuestUnlocked";
 
     public static void SaveExtraItems(string tempSceneName, string[] tempItemsExtraState)
     {

@@ -6,7 +6,6 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// </summary>
 public sealed partial class Message_Gui : GuiScreen
 {
-    const string TutorialScene = "Tutorial_1";
     const string GoalImageTitle = "Goal Chalice";
     const float PopScale = 1.05f;
     const float PopSettleSeconds = 1.2f;
@@ -131,7 +130,7 @@ public sealed partial class Message_Gui : GuiScreen
             SetSkeleton(creature, page);
         QuestIconPopUp(message_Img.Node);
         QuestIconPopUp(messageSkeleton_View.Node);
-        if (SceneManager.Current.Active.Name == TutorialScene && page.messageImageTitle == GoalImageTitle)
+        if (SceneManager.Current.Active.Name == Saves_Gameplay.FirstScene && page.messageImageTitle == GoalImageTitle)
             WinConditionTutorialAnimation();
     }
 
