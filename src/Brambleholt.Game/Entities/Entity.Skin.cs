@@ -48,7 +48,7 @@ public abstract partial class Entity
             spriteRenderer?.Sprite = entitySkin.sprite;
         else if (skeletonAnimation is { } skeleton)
         {
-            skeleton.Show(entitySkin.skeletonData, SkinName(entitySkin.skinName));
+            skeleton.ShowLook(entitySkin.skeletonData, entitySkin.skinName);
             skeleton.PlayIdle();
         }
 

@@ -36,8 +36,7 @@ public sealed class EntityPicture : Widget
     public static Track? PlayIdle(SkeletonView view, Figure? figure, string? skin, bool fromRandomTime)
     {
         var skeleton = view.Skeleton;
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        skeleton.Show(figure, skin is "base" ? null : skin);
+        skeleton.ShowLook(figure, skin);
         skeleton.Clear(FigureTracks.IdleTrack);
         if (!skeleton.HasAnimation(FigureTracks.Idle))
             return null;
