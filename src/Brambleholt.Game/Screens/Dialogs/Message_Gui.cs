@@ -6,9 +6,9 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// </summary>
 public sealed partial class Message_Gui : GuiScreen
 {
-    const string TutorialScene = "Tutorial_1";
     const string GoalImageTitle = "Goal Chalice";
     const float PopScale = 1.05f;
+    const float PopSettleSeconds = 1.2f;
     const float WinConditionGrowSeconds = 1;
     static readonly Vector3 PictureHome = new(-500, -180, 0);
 
@@ -86,10 +86,7 @@ public sealed partial class Message_Gui : GuiScreen
     {
         var rest = target.LocalScale;
         target.StopTweens();
-        Tween
-            .Sequence()
-            .Then(target.TweenScale(rest * PopScale, 0.1f).With(Ease.InOutSine))
-            .Then(target.TweenScale(rest, 1.2f).With(Ease.OutElastic));
+        target.PopTo(rest, PopSettleSeconds, PopScale);
     }
 
     /// <summary>Brings in the win-condition button, once, with a burst of light.</summary>
@@ -133,7 +130,7 @@ public sealed partial class Message_Gui : GuiScreen
             SetSkeleton(creature, page);
         QuestIconPopUp(message_Img.Node);
         QuestIconPopUp(messageSkeleton_View.Node);
-        if (SceneManager.Current.Active.Name == TutorialScene && page.messageImageTitle == GoalImageTitle)
+        if (SceneManager.Current.Active.Name == Saves_Gameplay.FirstScene && page.messageImageTitle == GoalImageTitle)
             WinConditionTutorialAnimation();
     }
 
