@@ -350,6 +350,37 @@ public sealed class PlayTests
         Assert.Equal((3, new Vector2Int(2, 0)), (game.Count("divine_tree_1"), tree.Parent?.position));
     }
 
+    // A flung board coasts on after the finger lifts; an item pressed meanwhile, or a moment after the board has come
+    // to rest, is picked up where it is seen, and the board holds still under it.
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void An_item_pressed_soon_after_a_fling_of_the_board_is_picked_up(float after)
+    {
+        using var game = GameDriver.OnBoard(". . . . . .\n. . . . . .\n. . t . . .\n. . . . . .");
+        var tree = ItemAt(game, (2, 1));
+        var empty = game.CellToScreen((4, 2));
+        game.Scroll(empty, notches: 3);
+        game.Run(1);
+        var camera = Camera.Main!.Node;
+
+        game.Press(empty);
+        game.MoveTo(empty - new Vector2(240, 0), frames: 4);
+        game.Lift();
+        var released = camera.Position;
+        game.Run(after);
+        Assert.NotEqual(released, camera.Position);
+        var seen = game.CellToScreen((2, 1));
+        game.Press(seen);
+        game.MoveTo(seen + new Vector2(60, 0), frames: 6);
+
+        Assert.Same(tree, game.Find<GridInteraction>().UserSelectedItem);
+        Assert.True(tree.cmdDrag is { IsRunning: true, flag: not CommandItemDrag.FlagType.NONE }, "not picked up");
+        game.Lift();
+        game.Settle();
+    }
+
     // Off the cells, over the sky or the cliff just below a cell, a frame lying flat would take a cell's shape and
     // read as that cell lit up. The refusal stands upright around the held item instead, and lies flat on the cell
     // again once the item is back over one.
