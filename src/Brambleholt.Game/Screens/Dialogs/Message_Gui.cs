@@ -36,6 +36,9 @@ public sealed partial class Message_Gui : GuiScreen
 
     MessageValues Page => MessagesValues[messageIndex];
 
+    /// <summary>Whether a lesson is being read. The board takes no press meanwhile.</summary>
+    public bool IsOpen => thisPanel.IsActiveInHierarchy;
+
     /// <summary>Binds the page turners; whether the box shows is left as it is.</summary>
     protected override void Bind()
     {
