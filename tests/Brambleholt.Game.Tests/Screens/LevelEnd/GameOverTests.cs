@@ -45,13 +45,7 @@ public sealed class GameOverTests
         bool challenge
     )
     {
-        using var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
-        stage.Win();
-        if (challenge)
-            stage.Screen.OpenGameOverChallenge(0);
-        else
-            stage.Screen.OpenGameOverStep2(SetAnimation.None);
-        stage.Game.Run(seconds: 0.5f);
+        using var stage = WonWithABoughtReward(challenge);
         var (button, title, price, bubble) = challenge
             ? (
                 stage.Screen.rewardExtra2_Rect.Button!,
@@ -92,13 +86,7 @@ public sealed class GameOverTests
     [InlineData(true, "title")]
     public void The_confirming_tap_is_taken_anywhere_on_the_card_and_on_its_bubble(bool challenge, string where)
     {
-        using var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
-        stage.Win();
-        if (challenge)
-            stage.Screen.OpenGameOverChallenge(0);
-        else
-            stage.Screen.OpenGameOverStep2(SetAnimation.None);
-        stage.Game.Run(seconds: 0.5f);
+        using var stage = WonWithABoughtReward(challenge);
         RewardCardFace face = challenge ? stage.Screen.rewardExtra2_Rect : stage.Card("pegasus_2");
         var button = challenge ? stage.Screen.rewardExtra2_Rect.Button! : stage.Card("pegasus_2").Button;
         var gems = Save_Manager.gems;
@@ -117,6 +105,19 @@ public sealed class GameOverTests
         stage.Game.Tap(part.Node.WorldToScreen(((UiRect)part.Node).WorldBounds.Center));
 
         Assert.Equal((gems - 25, true), (Save_Manager.gems, face.IsChosen));
+    }
+
+    /// <summary>A won level whose reward list, or a won challenge whose extra card, offers a Pegasus Baby for 25 gems.</summary>
+    static LevelEndStage WonWithABoughtReward(bool challenge)
+    {
+        var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
+        stage.Win();
+        if (challenge)
+            stage.Screen.OpenGameOverChallenge(0);
+        else
+            stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Run(seconds: 0.5f);
+        return stage;
     }
 
     [Fact]
