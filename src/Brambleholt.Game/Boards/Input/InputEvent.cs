@@ -185,9 +185,9 @@ public sealed class InputEvent
 
     static Item? ItemOnCell(Land? cell) => cell?.Child is { ignoreUserInteraction: false } child ? child : null;
 
-    // A balloon drifts above everything on the board and holds still for the press aimed at it, so it comes first even
-    // where it passes behind a bubble or a creature. Then creatures come before bubbles, and bubbles before other
-    // actors; the daily gem pack gives way to anything.
+    // Creatures come before bubbles, and bubbles before other actors, balloons among them; the daily gem pack gives
+    // way to anything. A balloon drifting over a bubble or a creature therefore leaves the press to it: the balloon
+    // moves on, and the bubble or creature is the thing that stays to be played with.
     static Actor? PreferredActor(List<Actor> candidates)
     {
         Actor? chosen = null;
@@ -200,8 +200,6 @@ public sealed class InputEvent
     static bool Replaces(Actor candidate, Actor chosen)
     {
         var isLower = candidate.WorldPos.Y < chosen.WorldPos.Y;
-        if (candidate.entityData.IsFloater || chosen.entityData.IsFloater)
-            return candidate.entityData.IsFloater && (!chosen.entityData.IsFloater || isLower);
         if (chosen.entityData.IsAgent)
             return candidate.entityData.IsAgent && isLower;
         if (chosen.entityData.IsBubbleActor)

@@ -40,7 +40,8 @@ public sealed partial class Energy_Manager
 
     /// <summary>
     /// The map's balance as "value/cap", and its bar filled to that share; -1 shows the saved balance. Above the cap
-    /// the balance stands alone, and the line under it tells how far above it is.
+    /// the line under it also tells how far above it is. The cap stays in view there too: it grows with the energy
+    /// tower, and a balance that rose by one beside an unchanged "over max" would otherwise read as a miscount.
     /// </summary>
     public void SetMapEnergyText(int customEnergy)
     {
@@ -48,10 +49,7 @@ public sealed partial class Energy_Manager
             return;
         var value = Shown(customEnergy);
         var cap = GetMaxEnergy();
-        map.energy_Txt?.Text =
-            value > cap
-                ? value.ToString(Written.Format)
-                : $"{value.ToString(Written.Format)}/{cap.ToString(Written.Format)}";
+        map.energy_Txt?.Text = $"{value.ToString(Written.Format)}/{cap.ToString(Written.Format)}";
         map.foregroundEnergy_Img?.FillAmount = cap > 0 ? Math.Clamp((float)value / cap, 0, 1) : 0;
         if (value > cap)
             map.energyTimer_Txt?.Text = LocalizationDynamic.EnergyOverMax(value - cap);

@@ -11,6 +11,7 @@ public sealed class ChallengeRewardCard : RewardCardFace
     const float PreviewSize = 210;
     const float PriceHeight = 60;
     const float PriceBottom = 26;
+    const float TitleTop = 0.31f;
     const float PictureBottom = 0.33f;
     const float ConfirmWidth = 300;
     const float ConfirmHeight = 130;
@@ -38,7 +39,7 @@ public sealed class ChallengeRewardCard : RewardCardFace
         var (card, headline, _, title, mark) = face;
         headline.Spanning(0.08f, 0.86f, 0.92f, 0.96f);
         card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.83f);
-        title.Spanning(0.07f, 0.2f, 0.93f, 0.31f);
+        title.Spanning(0.07f, 0.2f, 0.93f, TitleTop);
         var priceGroup = Kit.Area(Width - 60, PriceHeight, card.Caption.Stretched().Node)
             .Anchored(Anchor.Bottom, 0, PriceBottom);
         var repeatWin = isMain ? Kit.Icon("icon_trophy", PreviewSize) : null;
@@ -50,10 +51,9 @@ public sealed class ChallengeRewardCard : RewardCardFace
         var button = isMain ? null : new Button().Sized(Width, Height).WithoutFeedback();
         var root = button?.Rect ?? Kit.Area(Width, Height);
         root.With(card, headline, title, priceGroup, mark);
-        // The question stands over the picture and points past the title at the price, which it leaves in view.
-        var priceTop = PriceBottom + PriceHeight;
-        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight)
-            .Inside(root, priceTop, reach: Height * PictureBottom - priceTop);
+        // The question stands over the picture and points down at the reward's name, leaving the name and the price
+        // below it in view: a tail reaching past the name to the price would cross out its letters.
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(root, Height * TitleTop);
         root.Name = isMain ? "Main reward" : "Extra reward";
         return root.Add(
             new ChallengeRewardCard(face, confirm)

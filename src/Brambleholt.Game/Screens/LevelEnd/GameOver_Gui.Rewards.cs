@@ -17,10 +17,12 @@ public sealed partial class GameOver_Gui
     const float ConfirmScale = 1;
 
     /// <summary>
-    /// A player weighs a reward before paying for it, looking from card to card: the question waits for the second tap
-    /// longer than the quick confirmations of the shops do.
+    /// A player weighs a reward before paying for it, looking from card to card, and nothing else on the screen is in a
+    /// hurry: the question stays until it is answered by a second tap on its card, or put away by a tap on another.
+    /// A bubble that went by itself would leave a slow second tap asking once more, looking to the player like a tap
+    /// that did nothing.
     /// </summary>
-    const float ConfirmWaitSeconds = 5;
+    const float ConfirmWaitSeconds = float.PositiveInfinity;
 
     /// <summary>The card's bubble that asked last: only one asks at a time.</summary>
     ConfirmBubble? askingConfirm;

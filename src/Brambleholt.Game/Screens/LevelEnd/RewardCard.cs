@@ -7,6 +7,7 @@ public sealed class RewardCard : RewardCardFace
     public const float Height = 440;
     const float PreviewSize = 190;
     const float PriceTop = 0.2f;
+    const float TitleTop = 0.38f;
     const float PictureBottom = 0.39f;
     const float ConfirmWidth = 280;
     const float ConfirmHeight = 120;
@@ -32,7 +33,7 @@ public sealed class RewardCard : RewardCardFace
         var (card, type, _, title, mark) = face;
         type.Spanning(0.1f, 0.86f, 0.9f, 0.95f);
         card.Stage.Spanning(0.14f, PictureBottom, 0.86f, 0.84f);
-        title.Spanning(0.07f, 0.29f, 0.93f, 0.38f);
+        title.Spanning(0.07f, 0.29f, 0.93f, TitleTop);
         var level = Kit.Note().Spanning(0.1f, 0.22f, 0.9f, 0.29f);
         card.Caption.Spanning(0.1f, 0.06f, 0.9f, PriceTop);
         var plate = Kit.Badge(tone: Tone.Wood, width: 96);
@@ -43,9 +44,9 @@ public sealed class RewardCard : RewardCardFace
             .Pivoted(0.5f, 0.5f)
             .With(card, type, title, level, mark);
         button.Badged(plate);
-        // The question stands over the picture and points past the title at the price, which it leaves in view.
-        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight)
-            .Inside(button, Height * PriceTop, reach: Height * (PictureBottom - PriceTop));
+        // The question stands over the picture and points down at the reward's name, leaving the name and the price
+        // below it in view: a tail reaching past the name to the price would cross out its letters.
+        var confirm = Kit.ConfirmBubble(ConfirmWidth, ConfirmHeight).Inside(button, Height * TitleTop);
         button.Node.Name = nameof(RewardCard);
         return button.Node.Add(
             new RewardCard(face, confirm)

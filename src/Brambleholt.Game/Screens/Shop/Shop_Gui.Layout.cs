@@ -26,7 +26,7 @@ public sealed partial class Shop_Gui
     const float EggRowY = 235;
     const float GoodStep = 510;
     const float ChestSize = 170;
-    const float BoughtWordWidth = 420;
+    const float BoughtWordWidth = 320;
 
     /// <summary>
     /// Puts the screen together from the kit: a page with five tabs along its top, under them one scrolling row of
@@ -98,11 +98,11 @@ public sealed partial class Shop_Gui
         screen.shopChest_Btn.Node.IsActive = false;
         screen.topPanelReference = Kit.Area(10, 10).Anchored(Anchor.TopRight, -40, -20);
 
-        // Ink, not white: the word rises over a light tile, where white letters wash out.
-        screen.boughtWord_Txt = Kit.Paragraph(width: BoughtWordWidth, lines: 2, size: 40)
-            .Weighted(FontWeight.Bold)
-            .Hidden();
-        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference, screen.boughtWord_Txt);
+        // Ink on its own slip of paper: the word rises over the good's picture, which would swallow bare letters.
+        screen.boughtWord_Txt = Kit.Paragraph(width: BoughtWordWidth, lines: 2, size: 40).Weighted(FontWeight.Bold);
+        screen.boughtWord_Slip = Kit.Slip(screen.boughtWord_Txt).Hidden();
+        screen.boughtWordFade = screen.boughtWord_Slip.Node.Add(new CanvasGroup { BlocksInput = false });
+        var panel = Kit.Layer(page, screen.shopChest_Btn, screen.topPanelReference, screen.boughtWord_Slip);
         var canvas = new Canvas().With(Kit.Backdrop(), panel);
         canvas.Node.Name = nameof(Shop_Gui);
         (screen.thisCanvas, screen.thisPanel) = (canvas, panel);

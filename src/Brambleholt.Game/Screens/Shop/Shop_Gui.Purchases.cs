@@ -275,20 +275,20 @@ public sealed partial class Shop_Gui
     }
 
     /// <summary>
-    /// Over the picture just bought, a word rises and fades: the purchase went through, and where the good is. It
-    /// rises from the picture's foot to its middle, so that it stays on the tile, clear of the good's name above.
+    /// Over the picture just bought, a word on a slip rises and fades: the purchase went through, and where the good
+    /// is. It rises from the picture's foot to its middle, so that it stays on the tile, clear of the good's name above.
     /// </summary>
     void ShowBoughtWord(UiRect picture)
     {
-        var word = boughtWord_Txt;
-        word.StopTweens();
-        word.Node.StopTweens();
-        word.Text = LocalizationDynamic.BoughtWaitsInChest();
-        word.Node.IsActive = true;
+        var slip = boughtWord_Slip.Node;
+        boughtWordFade.StopTweens();
+        slip.StopTweens();
+        boughtWord_Txt.Text = LocalizationDynamic.BoughtWaitsInChest();
+        slip.IsActive = true;
         var bounds = picture.WorldBounds;
-        word.Node.Position = new(bounds.Center.X, bounds.Min.Y);
-        word.Node.TweenMoveY(bounds.Center.Y, BoughtWordSeconds).With(Ease.OutQuad);
-        word.TweenFade(1, 0, BoughtWordSeconds).With(Ease.InQuart).OnComplete(() => word.Node.IsActive = false);
+        slip.Position = new(bounds.Center.X, bounds.Min.Y);
+        slip.TweenMoveY(bounds.Center.Y, BoughtWordSeconds).With(Ease.OutQuad);
+        boughtWordFade.TweenFade(1, 0, BoughtWordSeconds).With(Ease.InQuart).OnComplete(() => slip.IsActive = false);
     }
 
     /// <summary>Opens an entry with medals; they are only counted, never spent.</summary>

@@ -58,6 +58,12 @@ public sealed partial class Shop_Gui : GuiScreen, IShapedScreen
 
     /// <summary>The word that rises over a good just bought.</summary>
     public Label boughtWord_Txt = null!;
+
+    /// <summary>The paper slip that carries the word, so that it reads plainly over the good's picture.</summary>
+    public Image boughtWord_Slip = null!;
+
+    /// <summary>Fades the slip and its word together.</summary>
+    public CanvasGroup boughtWordFade = null!;
     public Sprite? chest;
     public Sprite? chestOpen;
 
@@ -148,7 +154,7 @@ public sealed partial class Shop_Gui : GuiScreen, IShapedScreen
         foreach (var scroll in Scrolls)
             scroll.Rect.LocalScale = scale;
         // The word that rises over a tile just bought is sized for a tile at full scale, and shrinks with the tiles.
-        boughtWord_Txt.Node.LocalScale = scale;
+        boughtWord_Slip.Node.LocalScale = scale;
         ScaleGemPackPopup(uiScale);
 
         foreach (

@@ -116,7 +116,7 @@ public sealed class FloaterMannersTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_on_a_balloon_drifting_over_a_bubble_bursts_the_balloon_and_leaves_the_bubble_be()
+    public void A_tap_where_a_balloon_drifts_over_a_bubble_is_the_bubble_s_and_leaves_the_balloon_be()
     {
         var balloon = SendBalloon();
         var grid = game.Find<GridDataManager>();
@@ -132,8 +132,9 @@ public sealed class FloaterMannersTests : IDisposable
         game.Tap(OnScreen(aim));
         game.Settle();
 
-        Assert.False(balloon.Exists(), "the bubble took the tap meant for the balloon");
-        Assert.True(bubble.Exists(), "the bubble went with the balloon");
+        // Bubbles come before balloons: the bubble opens and lets its orb down, and the balloon drifts on.
+        Assert.True(balloon.Exists(), "the balloon took the tap over the bubble");
+        Assert.Equal((false, 1), (bubble.Exists(), GiftsOnLand()));
     }
 
     [Fact]

@@ -50,10 +50,27 @@ public sealed class MapEnergyTests
         Assert.Equal("10/10", map.energy_Txt!.Text);
         game.Run(1);
 
-        // Above the cap the balance stands alone and the line under it says by how much.
-        Assert.Equal(("11", 1f), (map.energy_Txt.Text, map.foregroundEnergy_Img!.FillAmount));
+        // Above the cap the balance keeps its cap beside it, and the line under it says by how much.
+        Assert.Equal(("11/10", 1f), (map.energy_Txt.Text, map.foregroundEnergy_Img!.FillAmount));
         Assert.Equal(LocalizationDynamic.EnergyOverMax(1), map.energyTimer_Txt!.Text);
         Assert.False(energy.IsRefilling);
+    }
+
+    [Fact]
+    public void A_cap_raised_by_the_energy_tower_shows_beside_a_balance_above_it()
+    {
+        var (game, map, energy) = OnMap(20);
+        using var running = game;
+        Assert.Equal(
+            ("20/10", LocalizationDynamic.EnergyOverMax(10)),
+            (map.energy_Txt!.Text, map.energyTimer_Txt!.Text)
+        );
+
+        Saves_EnergyTower.SaveEnergyBonus(1);
+        energy.GiveEnergyByBuyOrAd(1);
+        game.Run(1);
+
+        Assert.Equal(("21/11", LocalizationDynamic.EnergyOverMax(10)), (map.energy_Txt.Text, map.energyTimer_Txt.Text));
     }
 
     [Fact]

@@ -23,13 +23,10 @@ public sealed class GameOverTests
 
         stage.Game.Tap(bought.Button);
         Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
-        // Once the bubble has gone, a tap asks again rather than buying.
-        stage.Game.Run(6.5f);
-        stage.Game.Tap(bought.Button);
+        // The question waits for the answer however long the player looks at the other cards.
+        stage.Game.Run(20);
         Assert.Equal((gems, false, true), (Save_Manager.gems, bought.IsChosen, bought.Confirm.IsAsking));
 
-        // A second tap at a person's pace, after a look at the other cards, is the confirmation.
-        stage.Game.Run(3.5f);
         stage.Game.Tap(bought.Button);
 
         Assert.Equal((gems - 25, true, true), (Save_Manager.gems, bought.IsChosen, stage.SavedAsChosen("pegasus_2")));
@@ -49,13 +46,7 @@ public sealed class GameOverTests
         bool challenge
     )
     {
-        using var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
-        stage.Win();
-        if (challenge)
-            stage.Screen.OpenGameOverChallenge(0);
-        else
-            stage.Screen.OpenGameOverStep2(SetAnimation.None);
-        stage.Game.Run(seconds: 0.5f);
+        using var stage = WonWithABoughtReward(challenge);
         var (button, title, price, bubble) = challenge
             ? (
                 stage.Screen.rewardExtra2_Rect.Button!,
@@ -77,9 +68,57 @@ public sealed class GameOverTests
         var (box, card) = (bubble.Rect.WorldBounds, button.Rect.WorldBounds);
         Assert.True(box.Min.X >= card.Min.X && box.Max.X <= card.Max.X && box.Max.Y <= card.Max.Y, $"{box} on {card}");
         Assert.True(box.Min.Y >= title.Rect.WorldBounds.Max.Y, $"{box} over the title {title.Rect.WorldBounds}");
-        // The tail's tip is the bubble's own point: at the top of the price, not on it.
+        // The tail's tip is the bubble's own point: it stops at the top of the name, so that no letter of it is
+        // crossed, and the price below stays in view.
         var tip = bubble.Node.Position.Y;
-        Assert.InRange(tip, price.Rect.WorldBounds.Max.Y - 0.01f, title.Rect.WorldBounds.Min.Y);
+        Assert.InRange(tip, title.Rect.WorldBounds.Max.Y - 0.01f, box.Min.Y);
+        Assert.True(price.Rect.WorldBounds.Max.Y <= title.Rect.WorldBounds.Max.Y, "the price is under the bubble");
+    }
+
+    [Theory]
+    [InlineData(false, "card")]
+    [InlineData(false, "bubble")]
+    [InlineData(false, "picture")]
+    [InlineData(false, "title")]
+    [InlineData(false, "level")]
+    [InlineData(true, "card")]
+    [InlineData(true, "bubble")]
+    [InlineData(true, "picture")]
+    [InlineData(true, "title")]
+    public void The_confirming_tap_is_taken_anywhere_on_the_card_and_on_its_bubble(bool challenge, string where)
+    {
+        using var stage = WonWithABoughtReward(challenge);
+        RewardCardFace face = challenge ? stage.Screen.rewardExtra2_Rect : stage.Card("pegasus_2");
+        var button = challenge ? stage.Screen.rewardExtra2_Rect.Button! : stage.Card("pegasus_2").Button;
+        var gems = Save_Manager.gems;
+
+        stage.Game.Tap(button);
+        // A player who reads the question and looks the card over before answering.
+        stage.Game.Run(seconds: 8);
+        SceneObject part = where switch
+        {
+            "bubble" => face.Confirm,
+            "picture" => face.Preview,
+            "title" => face.Title,
+            "level" => stage.Card("pegasus_2").LevelText,
+            _ => button,
+        };
+        stage.Game.Tap(part.Node.WorldToScreen(((UiRect)part.Node).WorldBounds.Center));
+
+        Assert.Equal((gems - 25, true), (Save_Manager.gems, face.IsChosen));
+    }
+
+    /// <summary>A won level whose reward list, or a won challenge whose extra card, offers a Pegasus Baby for 25 gems.</summary>
+    static LevelEndStage WonWithABoughtReward(bool challenge)
+    {
+        var stage = new LevelEndStage("chest_2 once, divine_tree_3 always, pegasus_2 buy 25");
+        stage.Win();
+        if (challenge)
+            stage.Screen.OpenGameOverChallenge(0);
+        else
+            stage.Screen.OpenGameOverStep2(SetAnimation.None);
+        stage.Game.Run(seconds: 0.5f);
+        return stage;
     }
 
     [Fact]

@@ -190,7 +190,7 @@ public sealed class WindowShapeTests
                 creatures.close_Btn.Node.LocalScale.X,
                 shop.shopChest_Btn.Rect.AnchoredPosition.Y,
                 shop.shopChestScale,
-                shop.boughtWord_Txt.Node.LocalScale.X,
+                shop.boughtWord_Slip.Node.LocalScale.X,
                 shop.gemPackPurchasePopup_Rect.Panel.LocalScale.X,
                 premium.premiumLandPanel.LocalScale.X,
                 spin.wheelPanel_Rect.LocalScale.X,

@@ -221,22 +221,22 @@ public sealed class ShopTests
         Assert.Equal((0, 0, false), (Save_Manager.gems, Saves_Gameplay.LoadGems(), tile.Confirm.IsAsking));
         // The new price is a plain number beside the gem; a word over the tile says where the egg went.
         Assert.Equal(owl.GetEggShopPrice().ToString(), tile.Buy.Caption.Text);
-        var word = ui.shop_Gui!.boughtWord_Txt;
+        var (word, slip) = (ui.shop_Gui!.boughtWord_Txt, ui.shop_Gui.boughtWord_Slip);
         Assert.Equal((true, "Bought! It waits in the chest."), (word.Node.IsActiveInHierarchy, word.Text));
-        // As it rises and fades it stays on the tile, under the egg's name.
-        for (var frame = 0; word.Node.IsActive && frame < 180; frame++)
+        // As it rises and fades on its slip it stays on the tile, under the egg's name.
+        for (var frame = 0; slip.Node.IsActive && frame < 180; frame++)
         {
             Assert.False(
-                word.Rect.WorldBounds.Overlaps(tile.Title.Rect.WorldBounds),
+                slip.Rect.WorldBounds.Overlaps(tile.Title.Rect.WorldBounds),
                 $"over the name at frame {frame}"
             );
             Assert.True(
-                tile.Picture.WorldBounds.Contains(word.Rect.WorldBounds.Center),
+                tile.Picture.WorldBounds.Contains(slip.Rect.WorldBounds.Center),
                 $"off the picture at frame {frame}"
             );
             game.Step();
         }
-        Assert.False(word.Node.IsActive);
+        Assert.False(word.Node.IsActiveInHierarchy);
         Assert.Equal(1, owl.eggShopValues.purchasedTimes);
         Assert.Equal(["owl_1"], Saves_Gameplay.LoadBubbleShopPurchases().RewardsValues.Select(r => r.rewardDataID));
     }
