@@ -5,7 +5,7 @@ namespace Brambleholt.Harness.Commands;
 static partial class Shots
 {
     /// <summary>The first two levels with grey land, a cursed quarry, the level with the most grey, and an event board.</summary>
-    static readonly string[] GreyLandBoards = ["Level_5", "Level_6", "Level_13", "Level_22", "Event_Summer"];
+    static string[] GreyLandBoards => ["Level_5", "Level_6", "Level_13", "Level_22", "Event_Summer"];
 
     /// <summary>Long enough for a level's title to come and fade.</summary>
     const float TitleSeconds = 5;
