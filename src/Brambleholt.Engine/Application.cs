@@ -115,6 +115,8 @@ public sealed class Application : IDisposable
     {
         foreach (var state in states.Values.OfType<IDisposable>())
             state.Dispose();
+        // The folder is this game's until the last of its writes is on the disk.
+        Data.WaitForWrites();
         dataLock.Dispose();
         if (current == this)
             current = null;

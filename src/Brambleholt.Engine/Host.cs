@@ -43,4 +43,10 @@ public sealed record Host
     /// all stop for each.
     /// </summary>
     public bool CollectsBetweenScenes { get; init; } = true;
+
+    /// <summary>
+    /// Whether the saves that play makes as it goes reach the disk beside the game's thread, so that no frame waits for
+    /// the disk. Tests write at once, so that what a step leaves on the disk is there when the step ends.
+    /// </summary>
+    public bool WritesInBackground { get; init; } = true;
 }

@@ -5,7 +5,10 @@ namespace Brambleholt.Engine.Storage;
 
 #pragma warning disable RS0030 // The storage classes are where the engine touches files.
 
-/// <summary>A folder of the player's files, each of which is replaced whole or not at all.</summary>
+/// <summary>
+/// A folder of the player's files, each of which is replaced whole or not at all. Writes may also run beside the game's
+/// thread, and whatever else is asked of the folder meanwhile waits for them.
+/// </summary>
 /// <param name="beforeWrite">Told a file's name just before it changes. What it throws makes that change fail.</param>
 public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 {
@@ -19,6 +22,10 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
     public string FullPath { get; } = Path.GetFullPath(path);
 
     readonly List<string> setAside = [];
+    readonly BackgroundWrites background = new();
+
+    DataFolder(string path, Action<string>? beforeWrite, BackgroundWrites background)
+        : this(path, beforeWrite) => this.background = background;
 
     /// <summary>The files this folder has set aside since it was opened, by their names before.</summary>
     public IReadOnlyList<string> SetAsideFiles => setAside;
@@ -31,17 +38,30 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
     public static bool IsFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or InvalidDataException;
 
-    public string PathOf(string name) =>
-        IsValidName(name) ? Path.Combine(FullPath, name) : throw new ArgumentException($"'{name}' is not a file name.");
+    /// <summary>Where a file lies, to be opened by someone who does not go through the folder: once no write runs.</summary>
+    public string PathOf(string name)
+    {
+        background.Wait();
+        return IsValidName(name)
+            ? Path.Combine(FullPath, name)
+            : throw new ArgumentException($"'{name}' is not a file name.");
+    }
 
     /// <summary>A sub-folder, which comes into being with its first file.</summary>
-    public DataFolder Folder(string name) => new(PathOf(name), beforeWrite);
+    public DataFolder Folder(string name) => new(PathOf(name), beforeWrite, background);
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>
+    /// Runs writes of this folder on a thread of their own while the game goes on, and gives what they give. Until they
+    /// end, every other use of the folder and of its sub-folders waits for them, and so does the next batch.
+    /// </summary>
+    /// <remarks>They reach the folder through the instance they are given, not through the running game's.</remarks>
+    public Task<T> WriteInBackground<T>(Func<T> writes) => background.Start(writes);
+
     /// <summary>The names of the files directly in this folder, in order.</summary>
     public IReadOnlyList<string> List() =>
-        Directory.Exists(FullPath)
+        Settled() && Directory.Exists(FullPath)
             ?
             [
                 .. new DirectoryInfo(FullPath)
@@ -54,7 +74,7 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 
     /// <summary>The names of the folders directly in this folder, in order.</summary>
     public IReadOnlyList<string> ListFolders() =>
-        Directory.Exists(FullPath)
+        Settled() && Directory.Exists(FullPath)
             ?
             [
                 .. new DirectoryInfo(FullPath)
@@ -71,6 +91,7 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
     /// </summary>
     internal void SweepUnfinishedWrites()
     {
+        background.Wait();
         try
         {
             foreach (
@@ -217,6 +238,16 @@ public sealed class DataFolder(string path, Action<string>? beforeWrite = null)
 
         beforeWrite?.Invoke(name);
         Directory.Delete(PathOf(name), recursive: true);
+    }
+
+    /// <summary>Waits until no write of this folder runs in the background.</summary>
+    internal void WaitForWrites() => background.Wait();
+
+    /// <summary>Waits for the writes that run in the background; true, to read within a condition.</summary>
+    bool Settled()
+    {
+        background.Wait();
+        return true;
     }
 
     static void WriteThrough(string path, ReadOnlySpan<byte> bytes)

@@ -14,8 +14,15 @@ public static class Serializer
 
     public static byte[] Serialize<T>(T value)
     {
-        byte[] body = [.. Label<T>(), .. MemoryPackSerializer.Serialize(value)];
-        return [.. SHA256.HashData(body), .. body];
+        // Put together in place: a board runs to a hundred kilobytes, written every few seconds of play.
+        var label = Label<T>();
+        var record = MemoryPackSerializer.Serialize(value);
+        var bytes = new byte[ChecksumSize + label.Length + record.Length];
+        var body = bytes.AsSpan(ChecksumSize);
+        label.CopyTo(body);
+        record.CopyTo(body[label.Length..]);
+        SHA256.HashData(body, bytes);
+        return bytes;
     }
 
     /// <summary>Whether the bytes are one record as written here, of whatever type: neither cut nor altered.</summary>

@@ -11,7 +11,9 @@ namespace Brambleholt.Game.Saves;
 /// <remarks>
 /// The save files and boards hand their changes here instead of writing them; <see cref="Commit"/> writes them
 /// together, at a moment when the board is settled. The journal also names, with a checksum, the last content that
-/// every step wrote to each file, so a look into the folder can tell whether its files agree.
+/// every step wrote to each file, so a look into the folder can tell whether its files agree. The steps that play makes
+/// as it goes put their files on the disk beside the game's thread (<see cref="CommitInBackground"/>), so that no frame
+/// waits for the disk; anything else that saves, or reads the folder, waits for such a step first.
 /// </remarks>
 public sealed class SaveCheckpoint
 {
@@ -28,6 +30,9 @@ public sealed class SaveCheckpoint
 
     SaveJournal journal = new();
     bool closed;
+
+    /// <summary>The step whose files are being written beside the game's thread, if one is.</summary>
+    (Step Step, Task<Outcome> Writing)? flight;
 
     /// <summary>Whether this run has read the journal, which every step builds on.</summary>
     bool opened;
@@ -69,10 +74,12 @@ public sealed class SaveCheckpoint
     /// </summary>
     public void OnceOnDisk(Action action)
     {
-        if (order.Count == 0 && !IsFailing)
-            action();
-        else
+        if (order.Count > 0 || IsFailing)
             onceOnDisk.Add(action);
+        else if (flight is { Step: var step })
+            step.OnceOnDisk.Add(action);
+        else
+            action();
     }
 
     /// <summary>The file goes with the next step, which also drops any change still waiting for it.</summary>
@@ -88,6 +95,7 @@ public sealed class SaveCheckpoint
     /// <summary>Writes what waits if the file is among it, so that a read of the file finds its last content.</summary>
     public void CommitBeforeReading(string name)
     {
+        Land();
         if (staged.ContainsKey(name))
             Commit();
     }
@@ -99,8 +107,14 @@ public sealed class SaveCheckpoint
         closed = true;
     }
 
-    /// <summary>Forgets what waits.</summary>
+    /// <summary>Forgets what waits, once a step that is being written has landed.</summary>
     public void Discard()
+    {
+        Land();
+        Forget();
+    }
+
+    void Forget()
     {
         staged.Clear();
         order.Clear();
@@ -115,13 +129,55 @@ public sealed class SaveCheckpoint
     /// </summary>
     public bool Commit()
     {
+        Land();
         if (order.Count == 0)
             return !IsFailing;
+        var step = Begin();
+        return Finish(step, Write(Data, step.Next));
+    }
+
+    /// <summary>
+    /// Writes the waiting changes as one step, as <see cref="Commit"/> does, but puts them on the disk beside the
+    /// game's thread. What became of them is taken by <see cref="TakeLanded"/> on a later frame, or by whatever saves
+    /// next.
+    /// </summary>
+    public void CommitInBackground()
+    {
+        Land();
+        if (order.Count == 0)
+            return;
+        var step = Begin();
+        var data = Data;
+        flight = (step, data.WriteInBackground(() => Write(data, step.Next)));
+    }
+
+    /// <summary>Takes what became of a step written in the background once it has landed; tells whether one had.</summary>
+    public bool TakeLanded()
+    {
+        if (flight is not { Writing.IsCompleted: true })
+            return false;
+        Land();
+        return true;
+    }
+
+    /// <summary>Waits for the step being written in the background, if there is one, and takes what became of it.</summary>
+    void Land()
+    {
+        if (flight is not var (step, writing))
+            return;
+        flight = null;
+        Finish(step, writing.Result);
+    }
+
+    /// <summary>Takes the waiting changes into a step, with what waits for it, and makes the step's journal.</summary>
+    Step Begin()
+    {
         // The first step of a run finishes the last one before it, whoever asks first.
         if (!opened)
             Recover();
 
-        var entries = order.Select(name => new SaveJournal.Entry(name, staged[name]?.Invoke())).ToList();
+        var contents = order.Select(name => (name, staged[name])).ToList();
+        var entries = contents.Select(change => new SaveJournal.Entry(change.name, change.Item2?.Invoke())).ToList();
         var next = new SaveJournal
         {
             generation = journal.generation + 1,
@@ -134,43 +190,81 @@ public sealed class SaveCheckpoint
             else
                 next.checksums[entry.name] = Checksum(entry.content);
 
+        var step = new Step(next, contents, [.. afterCommit], [.. onceOnDisk]);
+        onceOnDisk.Clear();
+        Forget();
+        return step;
+    }
+
+    /// <summary>Puts a step on the disk: its journal, then its files. It touches nothing of the game's.</summary>
+    static Outcome Write(DataFolder data, SaveJournal next)
+    {
         try
         {
-            Data.Save(JournalName, next);
+            data.Save(JournalName, next);
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
-            Failed(failure);
+            return new(failure, []);
+        }
+        var unwritten = new List<(SaveJournal.Entry, Exception)>();
+        foreach (var entry in next.entries)
+            if (TryPut(data, entry) is { } failure)
+                unwritten.Add((entry, failure));
+        return new(null, unwritten);
+    }
+
+    /// <summary>Takes what became of a step on the disk, and tells whether all of it got there.</summary>
+    bool Finish(Step step, Outcome outcome)
+    {
+        if (outcome.JournalFailure is { } refused)
+        {
+            // The step left every file as it was: its changes wait again, under any made since.
+            TakeBack(step);
+            Failed(refused);
             return false;
         }
 
-        journal = next;
-        var callbacks = afterCommit.ToList();
-        var counted = onceOnDisk.ToList();
-        onceOnDisk.Clear();
-        Discard();
-        var allWritten = true;
-        foreach (var entry in entries)
-            if (!TryPut(entry))
-            {
-                allWritten = false;
-                var content = entry.content;
-                if (content is null)
-                    StageDelete(entry.name);
-                else
-                    Stage(entry.name, () => content);
-            }
+        journal = step.Next;
+        foreach (var (entry, failure) in outcome.Unwritten)
+        {
+            LogUnwritten(entry.name, failure);
+            // A change made since the step began goes with the next one anyway.
+            if (staged.ContainsKey(entry.name))
+                continue;
+            var content = entry.content;
+            if (content is null)
+                StageDelete(entry.name);
+            else
+                Stage(entry.name, () => content);
+        }
+        var allWritten = outcome.Unwritten.Count == 0;
         IsFailing = !allWritten;
         // What waits for a file to be written, as dropping an earlier release's file, waits for the step that writes it.
         if (allWritten)
-            foreach (var callback in callbacks)
+            foreach (var callback in step.Written)
                 callback();
         else
-            afterCommit.AddRange(callbacks);
+            afterCommit.AddRange(step.Written);
         // The step is on the disk with its journal, which the next start finishes from if a file lags behind.
-        foreach (var action in counted)
+        foreach (var action in step.OnceOnDisk)
             action();
         return allWritten;
+    }
+
+    /// <summary>Puts the changes of a step that did not reach the disk back among those that wait, before any newer.</summary>
+    void TakeBack(Step step)
+    {
+        var newer = order.ToList();
+        order.Clear();
+        foreach (var (name, content) in step.Contents)
+        {
+            order.Add(name);
+            staged.TryAdd(name, content);
+        }
+        order.AddRange(newer.Where(name => !step.Contents.Any(change => change.Name == name)));
+        afterCommit.InsertRange(0, step.Written);
+        onceOnDisk.InsertRange(0, step.OnceOnDisk);
     }
 
     /// <summary>
@@ -181,6 +275,7 @@ public sealed class SaveCheckpoint
     {
         if (opened)
             Commit();
+        Land();
         opened = true;
         journal = new();
         IsFailing = false;
@@ -201,7 +296,8 @@ public sealed class SaveCheckpoint
             if (!HoldsEntry(entry))
             {
                 finished++;
-                TryPut(entry);
+                if (TryPut(Data, entry) is { } failure)
+                    LogUnwritten(entry.name, failure);
             }
         Log.Info(
             $"{OpenedMark} at step {journal.generation}"
@@ -224,24 +320,25 @@ public sealed class SaveCheckpoint
         }
     }
 
-    static bool TryPut(SaveJournal.Entry entry)
+    /// <summary>Writes or deletes one file of a step; gives what went wrong, if the disk refused.</summary>
+    static Exception? TryPut(DataFolder data, SaveJournal.Entry entry)
     {
         try
         {
             if (entry.content is null)
-                Data.Delete(entry.name);
+                data.Delete(entry.name);
             else
-                Data.Write(entry.name, entry.content);
-            return true;
+                data.Write(entry.name, entry.content);
+            return null;
         }
         catch (Exception failure) when (DataFolder.IsFailure(failure))
         {
-            Log.Error(
-                $"{entry.name} could not be written, and keeps what it held until the next try: {failure.Message}"
-            );
-            return false;
+            return failure;
         }
     }
+
+    static void LogUnwritten(string name, Exception failure) =>
+        Log.Error($"{name} could not be written, and keeps what it held until the next try: {failure.Message}");
 
     void Failed(Exception failure)
     {
@@ -251,6 +348,17 @@ public sealed class SaveCheckpoint
     }
 
     public static byte[] Checksum(ReadOnlySpan<byte> content) => SHA256.HashData(content);
+
+    /// <summary>A step of saving: its journal, the changes it took, and what waits for it to be written.</summary>
+    sealed record Step(
+        SaveJournal Next,
+        List<(string Name, Func<byte[]>? Content)> Contents,
+        List<Action> Written,
+        List<Action> OnceOnDisk
+    );
+
+    /// <summary>What became of a step on the disk: refused whole, or written but for these files.</summary>
+    sealed record Outcome(Exception? JournalFailure, List<(SaveJournal.Entry Entry, Exception Failure)> Unwritten);
 }
 
 /// <summary>The last step of saving: the files it wrote, and the checksum of what every step last wrote to each file.</summary>

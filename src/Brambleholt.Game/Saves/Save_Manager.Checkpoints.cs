@@ -2,7 +2,8 @@ namespace Brambleholt.Game.Saves;
 
 // What the player does reaches the disk within a second or two, as one step that holds the board together with the
 // wallet, quests and progress it changed. A step waits while the board is busy (a merge, a flight, a drag, a reward
-// still to land), so that no file ever holds half of a move; a board that stays busy is saved as it stands.
+// still to land), so that no file ever holds half of a move; a board that stays busy is saved as it stands. The step
+// is taken on the game's thread and written beside it, so that the frame it falls in does not wait for the disk.
 public sealed partial class Save_Manager
 {
     /// <summary>The shortest time between two steps, so that a burst of play is written once.</summary>
@@ -19,10 +20,13 @@ public sealed partial class Save_Manager
 
     protected override void OnUpdate()
     {
+        var checkpoint = SaveCheckpoint.Current;
+        var wasFailing = checkpoint.IsFailing;
+        if (checkpoint.TakeLanded() && checkpoint.IsFailing != wasFailing)
+            SaveNotice.Show(wasFailing ? SaveNotice.State.Working : SaveNotice.State.Failing);
         // Away, the board is saved as the player left it, and the time away is replayed on return.
         if (!isFocused)
             return;
-        var checkpoint = SaveCheckpoint.Current;
         var board = SavedBoard();
         if (!checkpoint.HasStaged && board?.changedSinceSave != true && !checkpoint.IsFailing)
         {
@@ -43,7 +47,13 @@ public sealed partial class Save_Manager
     {
         lastCheckpoint = Time.Now;
         waitingSince = null;
-        CommitWithBoard();
+        if (!Application.Current.Host.WritesInBackground)
+        {
+            CommitWithBoard();
+            return;
+        }
+        StageWithBoard();
+        SaveCheckpoint.Current.CommitInBackground();
     }
 
     /// <summary>
@@ -53,15 +63,20 @@ public sealed partial class Save_Manager
     /// </summary>
     public static bool CommitWithBoard(Action? change = null)
     {
-        if (SavedBoard() is not null)
-        {
-            // The time of the board and of the quit go together, or the next start would replay the same time twice.
-            Saves_Gameplay.SaveEnergyPassedSeconds(energyValues.passedSeconds);
-            Saves_Gameplay.SaveQuitTime(Time.UtcNow);
-            StageGameplay();
-        }
+        StageWithBoard();
         change?.Invoke();
         return CommitSaves();
+    }
+
+    /// <summary>Hands the board of this scene to the next step of saving, if it has one to come back to.</summary>
+    static void StageWithBoard()
+    {
+        if (SavedBoard() is null)
+            return;
+        // The time of the board and of the quit go together, or the next start would replay the same time twice.
+        Saves_Gameplay.SaveEnergyPassedSeconds(energyValues.passedSeconds);
+        Saves_Gameplay.SaveQuitTime(Time.UtcNow);
+        StageGameplay();
     }
 
     /// <summary>Writes what waits as one step, and tells the player when saving stops and starts again.</summary>

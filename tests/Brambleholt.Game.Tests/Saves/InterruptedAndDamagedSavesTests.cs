@@ -55,8 +55,10 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_full_disk_keeps_every_file_whole_and_the_game_running()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_disk_keeps_every_file_whole_and_the_game_running(bool inBackground)
     {
         var folder = Prepared(Player.Returning);
         var data = new DataFolder(folder);
@@ -70,6 +72,7 @@ public sealed class InterruptedAndDamagedSavesTests : IDisposable
                     Tolerant(host, reported) with
                     {
                         BeforeWrite = name => throw new IOException($"No room on the disk for {name}."),
+                        WritesInBackground = inBackground,
                     },
             }
         );

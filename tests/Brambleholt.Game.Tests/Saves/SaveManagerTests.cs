@@ -5,10 +5,16 @@ namespace Brambleholt.Game.Tests.Saves;
 
 public sealed class SaveManagerTests
 {
-    [Fact]
-    public void Currencies_are_as_they_were_after_a_quit_or_a_power_cut_at_any_moment()
+    // Whether the steps of play reach the disk beside the game's thread, as the player's game writes them, or at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Currencies_are_as_they_were_after_a_quit_or_a_power_cut_at_any_moment(bool inBackground)
     {
-        using var game = GameDriver.OnBoard("t o");
+        using var game = GameDriver.OnBoard(
+            "t o",
+            setup: new() { Configure = host => host with { WritesInBackground = inBackground } }
+        );
         Assert.Equal((80, 40, 500), Wallet());
 
         // A power cut loses at most the last two seconds.

@@ -69,6 +69,7 @@ public sealed partial class GameDriver : IDisposable
             LinkOpener = openedLinks.Add,
             LogSink = Record,
             CollectsBetweenScenes = false,
+            WritesInBackground = false,
         };
         ClosedItself = false;
         app = new Application(WithOwnCloud(setup.Configure(host)));

@@ -82,13 +82,15 @@ static class Bench
         for (var i = 0; i < Frames; i++)
             steps.Time(() => game.App.Step(FrameSeconds));
 
-        var dragging = MeasureDragging(camp, window);
+        var (dragging, draggingFloor) = MeasureDragging(camp, window);
         var saving = new Samples();
         for (var i = 0; i < Saves; i++)
             saving.Time(camp.SaveBoard);
 
         figures.Add(Times("whole frame, median", frames.Median, floor, 1.25));
-        figures.Add(Times("whole frame, 99th percentile, dragging and merging", dragging.Percentile(99), floor, 2));
+        figures.Add(
+            Times("whole frame, 99th percentile, dragging and merging", dragging.Percentile(99), draggingFloor, 2)
+        );
         figures.Add(Times("game step without drawing, median", steps.Median, floor, 0.1));
         figures.Add(Times("a step of saving the camp (board, wallet, progress), median", saving.Median, floor, 1));
         figures.Add(
@@ -110,9 +112,13 @@ static class Bench
 
     /// <summary>
     /// The game's frames, the floor's median and what each frame of either allocated. The floor's frames take turns
-    /// with the game's, a few at a time, so that both meet the same load on a shared machine. The floor's picture
-    /// covers what the game showed, so the first of the game's frames after it is drawn whole, as after anything else
-    /// that covers the window.
+    /// with the game's, a few at a time, so that both meet the same load on a shared machine: load moves both by
+    /// several milliseconds from one minute to the next, far more than anything the turns could cost either. Measured
+    /// side by side in one run, a block of the floor drawn from a picture recorded just before it, alone after the
+    /// game's frames, costs what the floor costs here, and its first frame, right after the game's, what the rest
+    /// cost; nor are the game's frames dearer while the floor's picture is kept. The floor's picture covers what the
+    /// game showed, so the first of the game's frames after it is drawn whole, as after anything else that covers the
+    /// window.
     /// </summary>
     static (Samples Frames, double Floor, Samples Bytes, Samples FloorBytes) MeasureFrames(
         BenchWindow window,
@@ -170,13 +176,17 @@ static class Bench
     }
 
     /// <summary>
-    /// Every frame of a run of drags through the pointer, each of which merges three items. As many frames of the
-    /// floor follow, so that the line printed tells how much a shared machine alone spreads the frames.
+    /// Every frame of a run of drags through the pointer, each of which merges three items, and the floor's median over
+    /// the same minutes. After each drag as many frames of the floor follow, drawn from a picture of the camp as the
+    /// drag left it, so that the floor meets the load that the drag met. The game then draws one frame that is not
+    /// counted: it catches up with the time the floor took and draws the window whole again, which is the bench's
+    /// doing and not the drag's. The line printed also tells how much a shared machine alone spreads the frames.
     /// </summary>
-    static Samples MeasureDragging(BenchCamp camp, BenchWindow window)
+    static (Samples Frames, double Floor) MeasureDragging(BenchCamp camp, BenchWindow window)
     {
         var game = camp.Game;
         var frames = new Samples();
+        var floor = new Samples();
         void Frame(Action input) =>
             frames.Time(() =>
             {
@@ -188,6 +198,7 @@ static class Bench
         var pointer = game.App.Pointer;
         for (var drag = 0; drag < Drags; drag++)
         {
+            var counted = frames.Count;
             var (from, to) = camp.Merge(drag);
             var (start, end) = (game.CellToScreen(from), game.CellToScreen(to));
             Frame(() => pointer.Press(Finger.MouseIndex, start));
@@ -199,25 +210,24 @@ static class Bench
             Frame(() => pointer.Release(Finger.MouseIndex, end));
             for (var i = 0; i < FramesAfterDrop; i++)
                 Frame(() => { });
+            MeasureFloor(window, frames.Count - counted, floor);
+            game.Step();
+            window.DrawGame();
         }
-        var floor = MeasureFloor(window, frames.Count);
         Console.WriteLine(
             $"Dragging: {Drags} drags, {BenchCamp.ItemCount} items left after their merges. As many frames of the floor "
-                + $"after them: {floor.Median:0.###} ms at the median, {floor.Percentile(99):0.###} ms at the 99th "
+                + $"between them: {floor.Median:0.###} ms at the median, {floor.Percentile(99):0.###} ms at the 99th "
                 + "percentile."
         );
-        return frames;
+        return (frames, floor.Median);
     }
 
-    // While a picture of the frame is kept, it holds the atlas pages, and the game's drawing on them would copy them
-    // whole: so the floor is drawn after the game's frames, not between them.
-    static Samples MeasureFloor(BenchWindow window, int count)
+    /// <summary>Draws the floor this many times from a picture of the frame as it stands.</summary>
+    static void MeasureFloor(BenchWindow window, int count, Samples floor)
     {
         using var picture = window.RecordGame();
-        var floor = new Samples();
         for (var i = 0; i < count; i++)
             floor.Time(() => window.Draw(picture));
-        return floor;
     }
 
     /// <summary>The resident memory after the camp is open, and after the player has gone to the map and back.</summary>

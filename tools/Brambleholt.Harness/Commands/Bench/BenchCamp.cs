@@ -32,11 +32,20 @@ sealed class BenchCamp : IDisposable
     }
 
     /// <summary>
-    /// The game as a player's runs, rather than as tests run it: on the machine's own clock, and collecting what a
-    /// scene leaves behind before the next is built.
+    /// The game as a player's runs, rather than as tests run it: on the machine's own clock, collecting what a scene
+    /// leaves behind before the next is built, and writing its saves beside the game's thread.
     /// </summary>
     public static GameSetup OnSystemClock =>
-        new() { Configure = host => host with { Clock = TimeProvider.System, CollectsBetweenScenes = true } };
+        new()
+        {
+            Configure = host =>
+                host with
+                {
+                    Clock = TimeProvider.System,
+                    CollectsBetweenScenes = true,
+                    WritesInBackground = true,
+                },
+        };
 
     public GameDriver Game { get; }
 
