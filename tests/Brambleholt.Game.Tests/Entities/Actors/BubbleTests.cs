@@ -67,6 +67,61 @@ public sealed class BubbleTests
     }
 
     [Fact]
+    public void What_comes_down_by_a_bubble_lands_beside_it_and_the_bubble_lets_its_own_item_out_on_its_cell()
+    {
+        // A spark dropped from a balloon over a bubble: landing behind the bubble, it would hide there and take the
+        // cell that the bubble's cup comes out on.
+        using var game = GameDriver.OnBoard(". . . .\n. b . .\n. . . .", legend: "{ b: { bubble: [chalice_1] } }");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var bubble = Assert.Single(Bubbles(game));
+        var cell = grid.WorldToCellPos(bubble.WorldPos);
+        var spark = grid.SpawnItemAt(
+            (ItemData)ContentCatalogue.Current.Find("orb_1")!,
+            null,
+            true,
+            false,
+            null,
+            null,
+            false
+        );
+        spark.Node.Position = bubble.WorldPos.Flat();
+
+        Assert.True(spark.LandNearby());
+        game.Settle();
+        Assert.NotEqual(cell, spark.GetCellPositionUnderMe(false));
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+        game.App.MakeCurrent();
+        Assert.Equal("chalice_1", grid.GetLand(cell)?.Child?.data.id);
+    }
+
+    [Fact]
+    public void A_cell_under_a_bubble_still_takes_what_finds_no_other_room_in_reach()
+    {
+        using var game = GameDriver.OnBoard("c c c\nc b c\nc c c", legend: "{ c: chalice_1, b: { bubble: [orb_1] } }");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var cell = grid.WorldToCellPos(Assert.Single(Bubbles(game)).WorldPos);
+        var spark = grid.SpawnItemAt(
+            (ItemData)ContentCatalogue.Current.Find("orb_1")!,
+            null,
+            true,
+            false,
+            null,
+            null,
+            false
+        );
+
+        Assert.True(spark.MoveNearTarget(cell, Vector2Int.One, default, default, false, null, false, maxRadious: 1));
+        game.Settle();
+        Assert.Equal(cell, spark.GetCellPositionUnderMe(false));
+    }
+
+    [Fact]
     public void An_empty_bubble_bursts_at_a_tap()
     {
         using var game = GameDriver.OnBoard("c . . .");
