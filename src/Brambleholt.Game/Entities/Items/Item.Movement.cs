@@ -21,6 +21,13 @@ public sealed partial class Item
     public bool LandNear(Vector2Int cell, Vector2Int size, bool bubble = false, bool scatterBubble = false) =>
         MoveNearTarget(cell, size, MoveType.SPAWN_TO_LAND, MoveFlags.NONE, bubble, null, scatterBubble, -1);
 
+    /// <summary>Where the item will stand once it is down: the end of the move it is making, else where it is.</summary>
+    public Vector3 LandsAt() =>
+        cmdMove is { IsRunning: true, targetLand: { } land } move
+        && GetAnchorLand(land, move.targetOffset) is { } anchor
+            ? AddOffsetSize(Grid.LandToWorld(anchor))
+            : WorldPos;
+
     /// <summary>The cell at the middle of the item's footprint, or the one under it while it stands on none.</summary>
     public Vector2Int CentreCell() =>
         Parent is { } anchor && GetHotspotLand(anchor, GetCenteredHotspot()) is { } centre
