@@ -30,6 +30,10 @@ public sealed class BubbleTests
             .Count(item => item.data.id == id && item is { HasParent: true, Registered: true });
     }
 
+    /// <summary>A spark of life on no cell yet, as a balloon lets one fall.</summary>
+    static Item LooseSpark(GridDataManager grid) =>
+        grid.SpawnItemAt((ItemData)ContentCatalogue.Current.Find("orb_1")!, null, true, false, null, null, false);
+
     static Vector2 OnScreen(Actor actor) => Camera.Main!.WorldToScreen(actor.GetObjectRendererRealWordPos().Flat());
 
     [Fact]
@@ -77,15 +81,7 @@ public sealed class BubbleTests
         var grid = game.Find<GridDataManager>();
         var bubble = Assert.Single(Bubbles(game));
         var cell = grid.WorldToCellPos(bubble.WorldPos);
-        var spark = grid.SpawnItemAt(
-            (ItemData)ContentCatalogue.Current.Find("orb_1")!,
-            null,
-            true,
-            false,
-            null,
-            null,
-            false
-        );
+        var spark = LooseSpark(grid);
         spark.Node.Position = bubble.WorldPos.Flat();
 
         Assert.True(spark.LandNearby());
@@ -99,6 +95,27 @@ public sealed class BubbleTests
     }
 
     [Fact]
+    public void A_tap_where_two_bubbles_overlap_pops_the_one_drawn_in_front()
+    {
+        // Bubbles draw nearer the bottom of the view over those behind them.
+        using var game = GameDriver.OnBoard(
+            ". . .\n. g .\n. p .\n. . .",
+            legend: "{ g: { bubble: [chalice_1] }, p: { bubble: [orb_1] } }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var bubbles = Bubbles(game).OrderBy(bubble => bubble.WorldPos.Y).ToList();
+        var (front, behind) = (bubbles[0], bubbles[1]);
+        Assert.Equal(front.GetSortingLayerID(true), behind.GetSortingLayerID(true));
+        Assert.Equal(front.GetSortingOrder(true), behind.GetSortingOrder(true));
+
+        game.Tap((OnScreen(front) + OnScreen(behind)) / 2);
+        game.Settle();
+
+        Assert.Equal([behind], Bubbles(game));
+    }
+
+    [Fact]
     public void A_cell_under_a_bubble_still_takes_what_finds_no_other_room_in_reach()
     {
         using var game = GameDriver.OnBoard("c c c\nc b c\nc c c", legend: "{ c: chalice_1, b: { bubble: [orb_1] } }");
@@ -106,15 +123,7 @@ public sealed class BubbleTests
         game.App.MakeCurrent();
         var grid = game.Find<GridDataManager>();
         var cell = grid.WorldToCellPos(Assert.Single(Bubbles(game)).WorldPos);
-        var spark = grid.SpawnItemAt(
-            (ItemData)ContentCatalogue.Current.Find("orb_1")!,
-            null,
-            true,
-            false,
-            null,
-            null,
-            false
-        );
+        var spark = LooseSpark(grid);
 
         Assert.True(spark.MoveNearTarget(cell, Vector2Int.One, default, default, false, null, false, maxRadious: 1));
         game.Settle();
