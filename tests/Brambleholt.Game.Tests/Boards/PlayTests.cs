@@ -472,6 +472,38 @@ public sealed class PlayTests
     }
 
     [Theory]
+    [InlineData(100)]
+    [InlineData(10)]
+    [InlineData(-80)]
+    public void An_item_held_at_the_window_edge_runs_the_view_at_a_pace_one_can_follow_and_stops_at_the_bounds(
+        int inFromEdge
+    )
+    {
+        var row = string.Join(" ", Enumerable.Repeat(".", 14));
+        using var game = GameDriver.OnBoard($"{string.Join("\n", Enumerable.Repeat(row, 7))}\nt{row[1..]}");
+        var camera = Camera.Main!;
+        var bounds = camera.Node.Get<CameraRig>()!.Limits!.Value;
+        var screen = game.App.State<Screen>().Size;
+
+        // Past the right edge too, as a mouse carried out of the window goes on reporting where it is.
+        game.Press(game.CellToScreen((0, 0)));
+        game.MoveTo(new(screen.X - inFromEdge, screen.Y / 2), frames: 12);
+        var travels = new List<float>();
+        for (var quarter = 0; quarter < 24; quarter++)
+        {
+            var before = camera.Node.Position.X;
+            game.Run(0.25f);
+            travels.Add((camera.Node.Position.X - before) / camera.View.Width);
+        }
+        game.Lift();
+
+        // No faster than a third of the view a second, however far out the item is held.
+        Assert.All(travels, travel => Assert.InRange(travel, 0, 1 / 12f));
+        Assert.Equal(bounds.Max.X, camera.View.Max.X, 0.01);
+        AssertWithin(bounds, camera.View);
+    }
+
+    [Theory]
     [InlineData(2, -1)]
     [InlineData(-2, 1)]
     [InlineData(40, -1)]
