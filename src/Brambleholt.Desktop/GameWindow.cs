@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brambleholt.Desktop;
@@ -9,6 +10,10 @@ public sealed unsafe class GameWindow : IDisposable
     const uint GlRgba8 = 0x8058;
     const float ShareOfScreen = 0.8f;
     const float UsualRefreshRate = 60;
+    const uint GlRenderer = 0x1F01;
+
+    // The names that the desktop's own rasterisers in software give themselves.
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -37,7 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         using var functions = GRGlInterface.CreateOpenGl(FindGlFunction);
         gpu = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw NoOpenGl("the driver is too old");
-        kept = new(gpu, FindGlFunction);
+        kept = new(gpu, FindGlFunction, KeepsBackBuffer());
         SDL_SetWindowMinimumSize(window, SmallestSize.X, SmallestSize.Y);
         SetVsync(true);
     }
@@ -151,6 +156,40 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(glContext);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Whether what is drawn for a picture is still there to draw the next one over. A rasteriser in software on X
+    /// draws each picture in memory of its own and copies it to the window, and keeps it; a graphics card mostly shows
+    /// pictures from buffers that take turns, whose contents are not to be relied on. So the window must run on the
+    /// one, and two pictures drawn in turn must each be found again after they were shown.
+    /// </summary>
+    bool KeepsBackBuffer()
+    {
+        var renderer = Marshal.PtrToStringUTF8(
+            (nint)((delegate* unmanaged<uint, byte*>)FindGlFunction("glGetString"))(GlRenderer)
+        );
+        if (
+            SDL_GetCurrentVideoDriver() != "x11"
+            || renderer is null
+            || !SoftwareRenderers.Any(name => renderer.StartsWith(name, StringComparison.Ordinal))
+        )
+            return false;
+
+        SetVsync(false);
+        var canvas = BeginFrame();
+        foreach (var test in (SKColor[])[new(0x1c, 0x14, 0x30), new(0x30, 0x14, 0x1c)])
+        {
+            canvas.Clear(test);
+            Present();
+            using var pixel = new SKBitmap(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (
+                !surface!.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 0, 0)
+                || pixel.GetPixel(0, 0) != test
+            )
+                return false;
+        }
+        return true;
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

@@ -4,9 +4,13 @@ namespace Brambleholt.Desktop;
 
 /// <summary>
 /// The window's picture kept in a framebuffer of its own beside the window's, which the driver copies onto the
-/// window's whole, as it stands: under a software driver that costs a fraction of drawing it there as an image.
+/// window's whole, as it stands: under a software driver that costs a fraction of drawing it there as an image. Where
+/// the window itself keeps its picture from one frame to the next, the game draws on it directly and this is not used.
 /// </summary>
-sealed unsafe class WindowKeptSurface(GRContext gpu, Func<string, nint> findFunction) : IKeptSurface, IDisposable
+/// <param name="keepsWindowPicture">Whether the window itself holds its last picture when the next is drawn.</param>
+sealed unsafe class WindowKeptSurface(GRContext gpu, Func<string, nint> findFunction, bool keepsWindowPicture)
+    : IKeptSurface,
+        IDisposable
 {
     const int Framebuffer = 0x8D40;
     const int ReadFramebuffer = 0x8CA8;
@@ -30,6 +34,8 @@ sealed unsafe class WindowKeptSurface(GRContext gpu, Func<string, nint> findFunc
     SKSurface? surface;
     Vector2Int size;
     bool isRefused;
+
+    public bool KeepsWindowPicture => keepsWindowPicture;
 
     public SKSurface? For(Vector2Int wanted)
     {

@@ -36,4 +36,11 @@ public sealed record Host
     public Mixer? Mixer { get; init; }
 
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>
+    /// Whether what a scene leaves behind is collected before the next scene is built, so that the two never lie in
+    /// memory side by side: a short pause under the loading panel. Tests that run side by side in one process would
+    /// all stop for each.
+    /// </summary>
+    public bool CollectsBetweenScenes { get; init; } = true;
 }

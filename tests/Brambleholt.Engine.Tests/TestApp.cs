@@ -19,6 +19,7 @@ public sealed class TestApp : IDisposable
             Clock = Clock,
             Fonts = SystemFonts.None,
             LogSink = log.Add,
+            CollectsBetweenScenes = false,
         };
         App = new Application(configure?.Invoke(host) ?? host);
     }

@@ -65,7 +65,11 @@ sealed class DrawList
         foreach (var renderer in renderers)
         {
             if (!renderer.Ancestry.IsKnown)
-                renderer.Ancestry = new(IsKnown: true, CanvasDrawing.Owns(renderer), NearestGroup(renderer.Node));
+                renderer.Ancestry = new(
+                    IsKnown: true,
+                    CanvasDrawing.Owns(renderer),
+                    renderer.LeavesItsGroup ? null : NearestGroup(renderer.Node)
+                );
             if (renderer.Ancestry.IsInCanvas)
                 continue;
             if (

@@ -44,6 +44,8 @@ public sealed class FrameRenderer : IDisposable
         var batch = WindowBatch(canvas, width, height);
         Draw(canvas, batch);
         shown = batch.Fingerprint.Value;
+        // Not all that is drawn here goes on the window, so a window that keeps its picture is drawn whole next.
+        kept.ForgetWindow();
         LastCounts = batch.Counts with { Redrawn = 1 };
     }
 
@@ -77,7 +79,14 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>The window may have lost its picture: the next frame is drawn whatever it shows.</summary>
-    public void ForgetShownFrame() => shown = null;
+    public void ForgetShownFrame()
+    {
+        shown = null;
+        kept.ForgetWindow();
+    }
+
+    /// <summary>The next frame is drawn even if it would look as the one shown, which the window still holds.</summary>
+    public void DrawNextFrameAgain() => shown = null;
 
     /// <summary>Draws the window's picture without a graphics card.</summary>
     public SKBitmap Screenshot()

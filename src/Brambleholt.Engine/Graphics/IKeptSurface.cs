@@ -13,4 +13,11 @@ public interface IKeptSurface
 
     /// <summary>Puts the whole of what was drawn on the surface on the window, after all that was drawn on either before.</summary>
     void Show();
+
+    /// <summary>
+    /// Whether the window itself still holds the picture shown last when the next frame begins, as where showing a
+    /// picture copies it out and leaves it where it was drawn. Then a frame draws only the tiles that changed, straight
+    /// on the window, and nothing is copied; the surface is not asked for.
+    /// </summary>
+    bool KeepsWindowPicture => false;
 }

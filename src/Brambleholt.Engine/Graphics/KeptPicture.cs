@@ -25,6 +25,10 @@ sealed class KeptPicture : IDisposable
     readonly Marks kept = new();
     readonly Marks last = new();
     bool isCurrent;
+    bool isWindowHeld;
+
+    /// <summary>The window may have lost the picture shown last: the next frame that goes on it directly goes whole.</summary>
+    public void ForgetWindow() => isWindowHeld = false;
 
     /// <summary>Shows the frame on the window and gives the share of the picture drawn again.</summary>
     /// <param name="tiles">What the frame drew over each tile of its picture.</param>
@@ -39,6 +43,9 @@ sealed class KeptPicture : IDisposable
         IKeptSurface? host
     )
     {
+        if (host is { KeepsWindowPicture: true })
+            return ShowOnWindow(window, frame, tiles, margin);
+
         // The surface catches up by the tiles that changed since the frame it holds, and when those are too many,
         // is drawn whole, unless the frame changed too much of the picture even since the frame shown last.
         var share = isCurrent && kept.Size == tiles.Size ? FindChanges(tiles, kept, margin) : 1;
@@ -46,6 +53,7 @@ sealed class KeptPicture : IDisposable
         if (!isPartial)
             share = FindChanges(tiles, last, margin);
         last.Take(tiles);
+        isWindowHeld = true;
         if (share > MostRedrawnShare)
         {
             window.DrawPicture(frame);
@@ -76,6 +84,26 @@ sealed class KeptPicture : IDisposable
             using var picture = surface!.Snapshot();
             window.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
         }
+        return share;
+    }
+
+    /// <summary>Draws on a window that still holds the frame shown last only the tiles that changed since.</summary>
+    double ShowOnWindow(SKCanvas window, SKPicture frame, TileMarks tiles, Vector2 margin)
+    {
+        var share = isWindowHeld && last.Size == tiles.Size ? FindChanges(tiles, last, margin) : 1;
+        last.Take(tiles);
+        isWindowHeld = true;
+        // The surface no longer follows what is shown, should the host stop keeping the window's picture.
+        isCurrent = false;
+        if (share > MostRedrawnShare)
+        {
+            window.DrawPicture(frame);
+            return 1;
+        }
+        window.Save();
+        window.ClipRegion(changed);
+        window.DrawPicture(frame);
+        window.Restore();
         return share;
     }
 

@@ -21,6 +21,20 @@ public abstract class Renderer : Sortable
     /// <summary>Where it stands among its ancestors, until they change.</summary>
     internal Lineage Ancestry { get; set; } = Lineage.Unknown;
 
+    /// <summary>
+    /// Whether it is sorted among the world on its own layer even inside a sorting group, as a caption that must read
+    /// over whatever passes in front of its owner.
+    /// </summary>
+    public bool LeavesItsGroup
+    {
+        get;
+        set
+        {
+            field = value;
+            Ancestry = Lineage.Unknown;
+        }
+    }
+
     public abstract void Draw(Painter painter);
 
     protected override void OnEnable()

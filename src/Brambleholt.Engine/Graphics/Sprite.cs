@@ -10,6 +10,7 @@ public sealed class Sprite
     public const float PixelsPerUnit = 100;
 
     readonly Lazy<ImmutableArray<Vector2>> outline;
+    int isTracing;
 
     internal Sprite(string name, Drawing drawing)
     {
@@ -41,6 +42,13 @@ public sealed class Sprite
 
     /// <summary>A polygon around what is solid in the drawing, in world units from the pivot.</summary>
     public ImmutableArray<Vector2> Outline => outline.Value;
+
+    /// <summary>Starts tracing the outline on a worker thread, unless that has begun; asking for it then waits for it.</summary>
+    public void TraceOutlineAhead()
+    {
+        if (!outline.IsValueCreated && Interlocked.Exchange(ref isTracing, 1) == 0)
+            _ = Task.Run(() => outline.Value);
+    }
 
     internal Drawing Drawing { get; }
 

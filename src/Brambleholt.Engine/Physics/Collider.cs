@@ -25,7 +25,14 @@ public abstract class Collider : Component
 
     protected abstract IEnumerable<Vector2> LocalRing();
 
-    protected sealed override void OnEnable() => Colliders.Current.Add(this);
+    protected sealed override void OnEnable()
+    {
+        Colliders.Current.Add(this);
+        PrepareShape();
+    }
+
+    /// <summary>Readies what finding the shape will need, so that the first query that comes near it waits for nothing.</summary>
+    protected virtual void PrepareShape() { }
 
     protected sealed override void OnDisable() => Colliders.Current.Remove(this);
 }

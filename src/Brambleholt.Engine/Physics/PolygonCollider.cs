@@ -20,4 +20,11 @@ public sealed class PolygonCollider(params ImmutableArray<Vector2> corners) : Co
         LocalBounds.Contains(point) && Ring.Contains(Corners.AsSpan(), point);
 
     protected override IEnumerable<Vector2> LocalRing() => Corners;
+
+    // Tracing a picture takes a raster of it, too long for the frame of the press that first comes near it.
+    protected override void PrepareShape()
+    {
+        if (corners is [])
+            Picture?.TraceOutlineAhead();
+    }
 }

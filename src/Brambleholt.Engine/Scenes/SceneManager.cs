@@ -86,7 +86,11 @@ public sealed class SceneManager
         loads.Dequeue();
         var scene = new Scene(this, load.Name);
         if (!load.IsAdditive)
+        {
             ReplaceAllWith(scene);
+            if (Application.Current.Host.CollectsBetweenScenes)
+                GC.Collect();
+        }
         loaded.Add(scene);
 
         Guard.Run(scene, static empty => empty.Manager.Source?.Build(empty));

@@ -6,7 +6,6 @@ public static partial class UnlockLandPanelLooks
     const float CountSeconds = 0.5f;
     const float PopSeconds = 0.25f;
     const float SettleSeconds = 1.2f;
-    const float Overshoot = 1.1f;
 
     /// <summary>Rolls "reached/needed" on from the value shown now, and fills the bar to match.</summary>
     public static void CountUp(Label progress, Image bar, int reached, int needed)
@@ -35,13 +34,6 @@ public static partial class UnlockLandPanelLooks
     public static void PopUp(Node target, float startScale)
     {
         target.StopTweens();
-        target
-            .TweenScale(Overshoot * startScale, PopSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() =>
-            {
-                if (target.Exists())
-                    target.TweenScale(startScale, SettleSeconds).With(Ease.OutElastic);
-            });
+        target.PopTo(new(startScale), SettleSeconds, swellSeconds: PopSeconds);
     }
 }

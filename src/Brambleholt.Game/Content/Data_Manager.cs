@@ -10,8 +10,6 @@ public sealed partial class Data_Manager : Component
 {
     public const string Tag = "Data_Manager";
 
-    const string BlinkName = "Blink";
-    const int BlinkTrack = 2;
     static readonly (float Min, float Max) BlinkSeconds = (1.5f, 6);
 
     ContentCatalogue? catalogue;
@@ -117,15 +115,14 @@ public sealed partial class Data_Manager : Component
     /// Lets a creature shown in the interface blink now and then, until whoever started it stops its routines. A
     /// figure without a blink does nothing.
     /// </summary>
-    public IEnumerator<Wait> BlinkAnimation(SkeletonView tempSkeletonView)
+    public IEnumerator<Wait> BlinkAnimation(SkeletonView tempSkeletonView) =>
+        tempSkeletonView.Skeleton.HasAnimation(FigureTracks.Blink)
+            ? tempSkeletonView.Skeleton.BlinkNowAndThen(BlinkSeconds.Min, BlinkSeconds.Max)
+            : NoBlink();
+
+    static IEnumerator<Wait> NoBlink()
     {
-        if (!tempSkeletonView.Skeleton.HasAnimation(BlinkName))
-            yield break;
-        while (true)
-        {
-            tempSkeletonView.Skeleton.Queue(BlinkTrack, BlinkName, loop: false);
-            yield return Wait.Seconds(Rng.Range(BlinkSeconds.Min, BlinkSeconds.Max));
-        }
+        yield break;
     }
 
     protected override void OnCreate()

@@ -97,7 +97,7 @@ public abstract partial class Entity
         if (entityData.TryGetEquippedSkin(out var skin))
             UpdateSkin(skin);
         else
-            skeleton.Skeleton.Show(entityData.skeletonData, SkinName(entityData.startingSkin));
+            skeleton.Skeleton.ShowLook(entityData.skeletonData, entityData.startingSkin);
         primarySkeletonMaterial = skeleton.Material;
     }
 
@@ -206,9 +206,6 @@ public abstract partial class Entity
 
         ChangeSortingLayer(GetDefaultSortingLayerName(), GetDefaultSortingOrder());
     }
-
-    /// <summary>"base" names a rig's own drawing.</summary>
-    static string? SkinName(string? skinName) => skinName is "base" ? null : skinName;
 
     public void AddCustomOffset() => displayObject?.LocalPosition = entityData.customOffset.Flat();
 

@@ -2,8 +2,34 @@ namespace Brambleholt.Game.Entities;
 
 public abstract partial class Entity
 {
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
+    Routine? blinking;
+
+    /// <summary>
+    /// Sets the figure going as the entity's effects start: its idle and, when it <paramref name="blinks"/>, a blink now
+    /// and then. An entity drawn as a sprite has no figure.
+    /// </summary>
+    protected void StartFigure(bool blinks)
+    {
+        if (entityData.displayType != DisplayType.Skeleton || skeletonAnimation is null)
+            return;
+
+        skeletonAnimation.PlayIdle();
+        if (blinks)
+            Restart(
+                ref blinking,
+                skeletonAnimation.BlinkNowAndThen(Interaction.minBlinkTime, Interaction.maxBlinkTime)
+            );
+    }
+
+    /// <summary>Puts the figure back to rest as the entity's effects end, its blinking with it.</summary>
+    protected void StopFigure()
+    {
+        if (entityData.displayType != DisplayType.Skeleton || skeletonAnimation is null)
+            return;
+
+        skeletonAnimation.Reset();
+        Stop(ref blinking);
+    }
 
     /// <summary>Puts on another look, and fits a new collider to it.</summary>
     public virtual void UpdateSkin(EntitySkin entitySkin)
@@ -22,8 +48,8 @@ public abstract partial class Entity
             spriteRenderer?.Sprite = entitySkin.sprite;
         else if (skeletonAnimation is { } skeleton)
         {
-            skeleton.Show(entitySkin.skeletonData, SkinName(entitySkin.skinName));
-            skeleton.Play(IdleTrack, IdleAnimation, loop: true);
+            skeleton.ShowLook(entitySkin.skeletonData, entitySkin.skinName);
+            skeleton.PlayIdle();
         }
 
         RebuildCollider();

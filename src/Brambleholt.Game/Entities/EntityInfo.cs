@@ -47,7 +47,7 @@ public sealed partial class EntityInfo : Component
             Node.Get<SpriteRenderer>()?.DestroyComponentNow();
             var rig = Node.Get<SkeletonRenderer>() ?? Node.Add(new SkeletonRenderer());
             (rig.SortingLayer, rig.SortingOrder) = (SortingLayer.WorldCanvas, 0);
-            rig.Skeleton.Show(shown.skeletonData, shown.startingSkin is "base" ? null : shown.startingSkin);
+            rig.Skeleton.ShowLook(shown.skeletonData, shown.startingSkin);
             rig.Skeleton.Clear(track: 1);
         }
     }

@@ -41,13 +41,14 @@ public static class Saves_Extra
     {
         var extra = extraGameplayValues.values?.GetValueOrDefault(Key(tempSceneName)) ?? new();
         // The camp's tutorial, finished, is the moment the earlier release's file has served its turn.
-        if (tempSceneName == CampScene && extra.levelExtraStep == CampTutorialDone && File.HasLegacyFile)
+        if (
+            tempSceneName == GameLogicManager.CampScene
+            && extra.levelExtraStep == Tutorial_Manager_Camp.QuestUnlocked
+            && File.HasLegacyFile
+        )
             File.WriteAndDeleteLegacy();
         return extra;
     }
-
-    const string CampScene = "Camp";
-    const string CampTutorialDone = "QuestUnlocked";
 
     public static void SaveExtraItems(string tempSceneName, string[] tempItemsExtraState)
     {

@@ -2,7 +2,8 @@ namespace Brambleholt.Game.Store;
 
 /// <summary>
 /// A short page that comes with the game, such as its privacy note, shown over whatever is on screen until it is
-/// closed. Its file is plain text: a first line "# Title", then paragraphs parted by blank lines.
+/// closed. Its file is plain text: a first line "# Title", then paragraphs parted by blank lines. A language that
+/// has the page in its own words keeps a file of the same name in its text folder.
 /// </summary>
 public sealed class ShippedPage : Component
 {
@@ -15,7 +16,7 @@ public sealed class ShippedPage : Component
 
     public static ShippedPage Show(string path)
     {
-        var (title, paragraphs) = Read(ContentFolder.Current.ReadText(path));
+        var (title, paragraphs) = Read(ContentFolder.Current.ReadText(InPlayersLanguage(path)));
         var dialog = Kit.Dialog(
             Kit.Title(title),
             [.. paragraphs.Select(text => Kit.Paragraph(text, TextWidth, lines: Lines(text)))]
@@ -41,6 +42,13 @@ public sealed class ShippedPage : Component
             Close();
     }
 
+    static string InPlayersLanguage(string path)
+    {
+        var language = Texts.Languages.FirstOrDefault(language => language.Name == Texts.Language);
+        var own = $"text/{language?.Folder}/{Path.GetFileName(path)}";
+        return language is not null && ContentFolder.Current.Exists(own) ? own : path;
+    }
+
     static (string Title, List<string> Paragraphs) Read(string text)
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
@@ -63,6 +71,9 @@ public sealed class ShippedPage : Component
         return (title, paragraphs);
     }
 
-    /// <summary>About sixty letters fit on a line of the page.</summary>
-    static int Lines(string text) => Math.Clamp(text.Length / 60 + 1, 1, 8);
+    /// <summary>About sixty letters fit on a line of the page, or thirty of the wide ones that Chinese, Japanese and
+    /// Korean write.</summary>
+    static int Lines(string text) => Math.Clamp(text.Sum(letter => letter >= WideLetters ? 2 : 1) / 60 + 1, 1, 8);
+
+    const char WideLetters = '\u2E80';
 }

@@ -76,6 +76,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_renderer_that_leaves_its_group_sorts_on_its_own_layer()
+    {
+        using var studio = new Studio();
+        var red = studio.Show("red");
+        var group = studio.Test.Add(new SortingGroup());
+        red.Node.SetParent(group.Node);
+        red.SortingLayer = SortingLayer.WorldCanvas;
+        studio.Show("green").SortingOrder = 1;
+        Assert.Equal(Green, studio.ColorAt());
+
+        red.LeavesItsGroup = true;
+        Assert.Equal(Red, studio.ColorAt());
+        red.LeavesItsGroup = false;
+        Assert.Equal(Green, studio.ColorAt());
+    }
+
+    [Fact]
     public void A_renderer_that_moves_into_a_group_or_out_of_it_between_frames_sorts_with_it()
     {
         using var studio = new Studio();

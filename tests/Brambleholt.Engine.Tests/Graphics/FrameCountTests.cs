@@ -131,4 +131,33 @@ public sealed class FrameCountTests
         Assert.Equal(SKColors.Red, bitmap.GetPixel(45, 95));
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(70, 75));
     }
+
+    [Fact]
+    public void A_run_that_comes_in_front_leaves_the_runs_behind_it_their_vertices()
+    {
+        using var studio = new Studio();
+        using var bitmap = new SKBitmap((int)Window.X, (int)Window.Y);
+        using var canvas = new SKCanvas(bitmap);
+        // Each colour has a page of its own, so each is a run of its own.
+        using var batch = new QuadBatch(gpu: null, isExact: true, SmallPage);
+        FrameCounts Frame(params (string Sprite, float X)[] squares)
+        {
+            var painter = new Painter(canvas, batch, Window);
+            painter.LookAt(new(new(-1.6f, -0.9f), new(1.6f, 0.9f)));
+            batch.BeginFrame(canvas);
+            foreach (var (sprite, x) in squares)
+                painter.Draw(Sprite.Named(sprite), Matrix3x2.CreateTranslation(x, 0), Ink.Plain);
+            batch.Flush();
+            return batch.Counts;
+        }
+
+        Frame(("red", -1), ("red", -0.5f), ("green", 1));
+        var withBlue = Frame(("blue", -1.5f), ("red", -1), ("red", -0.5f), ("green", 1));
+        Assert.Equal((3, (2 + 1) * 8), (withBlue.Batches, withBlue.VerticesKept));
+
+        // The red run, moved along again by the blue one going, makes afresh only the square that moved.
+        var redMoved = Frame(("red", -1), ("red", 0), ("green", 1));
+        Assert.Equal((2, (1 + 1) * 8), (redMoved.Batches, redMoved.VerticesKept));
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(160, 90));
+    }
 }

@@ -79,13 +79,22 @@ public sealed class UnchangedFrameTests : IDisposable
         Assert.False(Frame());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Change_after_change_redraws_only_the_tiles_that_changed_and_shows_the_scene_each_time(bool isKeptByHost)
+    /// <summary>Where the picture is kept between frames: by the renderer, in a host's surface, or on the window itself.</summary>
+    public enum Keeper
     {
-        using var kept = new HostSurface(canvas);
-        host = isKeptByHost ? kept : null;
+        Renderer,
+        Host,
+        Window,
+    }
+
+    [Theory]
+    [InlineData(Keeper.Renderer)]
+    [InlineData(Keeper.Host)]
+    [InlineData(Keeper.Window)]
+    public void Change_after_change_redraws_only_the_tiles_that_changed_and_shows_the_scene_each_time(Keeper keeper)
+    {
+        using var kept = new HostSurface(canvas, keepsWindowPicture: keeper == Keeper.Window);
+        host = keeper == Keeper.Renderer ? null : kept;
         Frame();
         var redrawn = new List<double>();
         // In an order in which each change still shows: once the sprite is hidden, a zoom would not.
@@ -115,7 +124,23 @@ public sealed class UnchangedFrameTests : IDisposable
         // A small change redraws a few tiles; the camera's zoom or another background redraws all of them.
         Assert.Contains(redrawn, share => share is > 0 and < 0.25);
         Assert.Contains(1, redrawn);
-        Assert.Equal(isKeptByHost, kept.Shown > 0);
+        Assert.Equal(keeper == Keeper.Host, kept.Shown > 0);
+    }
+
+    [Fact]
+    public void A_window_that_keeps_its_picture_is_drawn_whole_after_it_may_have_lost_it()
+    {
+        using var kept = new HostSurface(canvas, keepsWindowPicture: true);
+        host = kept;
+        Frame();
+        canvas.Clear(SKColors.Magenta);
+        FrameRenderer.Current.ForgetShownFrame();
+
+        ChangeNamed["a sprite moves a hair"](this);
+
+        Assert.True(Frame());
+        Assert.Equal(1, FrameRenderer.Current.LastCounts.Redrawn);
+        AssertShowsTheScene();
     }
 
     [Fact]
@@ -146,12 +171,17 @@ public sealed class UnchangedFrameTests : IDisposable
     static int Distance(SKColor a, SKColor b) =>
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
 
-    /// <summary>A host's own place for the kept picture, which it puts on the window by itself.</summary>
-    sealed class HostSurface(SKCanvas window) : IKeptSurface, IDisposable
+    /// <summary>
+    /// A host's own place for the kept picture, which it puts on the window by itself; or a host whose window keeps
+    /// its picture, as the bitmap of these tests does.
+    /// </summary>
+    sealed class HostSurface(SKCanvas window, bool keepsWindowPicture) : IKeptSurface, IDisposable
     {
         readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
 
         public int Shown { get; private set; }
+
+        public bool KeepsWindowPicture => keepsWindowPicture;
 
         public SKSurface? For(Vector2Int size) => size == new Vector2Int(Width, Height) ? surface : null;
 

@@ -350,6 +350,66 @@ public sealed class PlayTests
         Assert.Equal((3, new Vector2Int(2, 0)), (game.Count("divine_tree_1"), tree.Parent?.position));
     }
 
+    // A flung board coasts on after the finger lifts; an item pressed meanwhile, or a moment after the board has come
+    // to rest, is picked up where it is seen, and the board holds still under it.
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void An_item_pressed_soon_after_a_fling_of_the_board_is_picked_up(float after)
+    {
+        using var game = GameDriver.OnBoard(". . . . . .\n. . . . . .\n. . t . . .\n. . . . . .");
+        var tree = ItemAt(game, (2, 1));
+        var empty = game.CellToScreen((4, 2));
+        game.Scroll(empty, notches: 3);
+        game.Run(1);
+        var camera = Camera.Main!.Node;
+
+        game.Press(empty);
+        game.MoveTo(empty - new Vector2(240, 0), frames: 4);
+        game.Lift();
+        var released = camera.Position;
+        game.Run(after);
+        Assert.NotEqual(released, camera.Position);
+        var seen = game.CellToScreen((2, 1));
+        game.Press(seen);
+        game.MoveTo(seen + new Vector2(60, 0), frames: 6);
+
+        Assert.Same(tree, game.Find<GridInteraction>().UserSelectedItem);
+        Assert.True(tree.cmdDrag is { IsRunning: true, flag: not CommandItemDrag.FlagType.NONE }, "not picked up");
+        game.Lift();
+        game.Settle();
+    }
+
+    // Off the cells, over the sky or the cliff just below a cell, a frame lying flat would take a cell's shape and
+    // read as that cell lit up. The refusal stands upright around the held item instead, and lies flat on the cell
+    // again once the item is back over one.
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(2f)]
+    public void A_held_item_off_the_cells_is_framed_round_itself_not_on_the_cell_beside(float belowTheFrontRow)
+    {
+        using var game = GameDriver.OnBoard(". . .\n. t .");
+        var tree = ItemAt(game, (1, 0));
+        var (front, behind) = (game.CellToScreen((1, 0)), game.CellToScreen((1, 1)));
+        var cliff = front - new Vector2(0, behind.Y - front.Y) * belowTheFrontRow;
+
+        game.Press(front);
+        game.MoveTo(cliff, frames: 12);
+        game.Run(0.5f);
+        var frame = game.Find<SelectorPoolManager_Item>().itemSelectorDictionary[tree];
+        Assert.Null(game.Find<GridDataManager>().WorldToLand(tree.WorldPos));
+        Assert.True(IndicatorColors.Refused.Equals(frame.thisIndicatorColors), "The cliff is not framed as refused.");
+        Assert.True(frame.look.IsUpright, "The refusal lies on the board, shaped like a cell.");
+        Assert.Equal(tree.objectRenderer!.Bounds.Center, frame.thisTransform.Position);
+
+        game.MoveTo(behind, frames: 12);
+        game.Run(0.5f);
+        Assert.False(frame.look.IsUpright || IndicatorColors.Refused.Equals(frame.thisIndicatorColors));
+        game.Lift();
+        game.Settle();
+    }
+
     // The cell that lights up under the held item, or that the arrow of a tap-move points at, is the cell the item
     // lands on, with or without a balloon drifting by.
     [Theory]

@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Engine.Text;
 using Brambleholt.Game.Store;
 
 namespace Brambleholt.Game.Tests.Store;
@@ -44,6 +45,36 @@ public sealed class PackagesManagerTests : IDisposable
         game.PressBack();
         Assert.Throws<DriverException>(() => game.Find<ShippedPage>());
     }
+
+    [Fact]
+    public void The_shipped_pages_open_in_the_players_language()
+    {
+        var english = new Dictionary<string, string>();
+        foreach (var language in Texts.Languages)
+        {
+            Texts.Language = language.Name;
+            foreach (var (name, open) in Pages)
+            {
+                open();
+                game.Step();
+                var words = string.Join(
+                    '\n',
+                    game.Find<ShippedPage>().Dialog.Body.Node.GetAllInChildren<Label>().Select(label => label.Text)
+                );
+                game.PressBack();
+                if (language.Name == "English")
+                    english[name] = words;
+                else
+                    Assert.True(words != english[name], $"{language.Name} shows the {name} page in English");
+            }
+        }
+    }
+
+    static readonly (string Name, Action Open)[] Pages =
+    [
+        ("privacy", Packages_Manager.OpenPrivacyPolicy),
+        ("terms", Packages_Manager.OpenTermsOfUse),
+    ];
 
     [Fact]
     public void A_link_that_the_build_gives_a_web_address_opens_outside_the_game()

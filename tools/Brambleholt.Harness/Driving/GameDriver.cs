@@ -68,6 +68,7 @@ public sealed partial class GameDriver : IDisposable
             Clipboard = Clipboard,
             LinkOpener = openedLinks.Add,
             LogSink = Record,
+            CollectsBetweenScenes = false,
         };
         ClosedItself = false;
         app = new Application(WithOwnCloud(setup.Configure(host)));

@@ -17,8 +17,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     int count;
     Fingerprint fingerprint;
     FrameCounts counts;
-    readonly List<KeptRun> kept = [];
-    int runsDrawn;
+    readonly KeptRuns kept = new();
     SKShader? lastShader;
     AtlasPage? lastPage;
 
@@ -47,8 +46,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         canvas = target;
         fingerprint = Fingerprint.New;
         counts = default;
-        ForgetRunsBeyond(runsDrawn);
-        runsDrawn = 0;
+        kept.BeginFrame();
         (lastShader, lastPage) = (null, null);
         IsIncomplete = false;
         Atlas.BeginFrame();
@@ -93,7 +91,7 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
 
     public void Dispose()
     {
-        ForgetRunsBeyond(0);
+        kept.Dispose();
         paint.Dispose();
         Atlas.Dispose();
     }
@@ -129,9 +127,9 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
     }
 
     /// <summary>
-    /// The vertices of the run that comes next in the frame: those of the frame before, when its run in the same
-    /// place looked just the same, as the still parts of a scene mostly do; or else that run's mesh with only the
-    /// quads that changed made afresh.
+    /// The vertices of the run that comes next in the frame: those of a run of the frame before that looked just the
+    /// same, as the still parts of a scene mostly do, even where a run that came or went before it moved it along;
+    /// or else a mesh of the frame before, with only the quads that changed made afresh.
     /// </summary>
     KeptRun VerticesFor(
         ReadOnlySpan<Quad> members,
@@ -140,21 +138,16 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         ulong looks
     )
     {
-        var place = runsDrawn++;
-        if (place == kept.Count)
-            kept.Add(default);
-        var last = kept[place];
-        if (last is { Vertices: not null } && last.Looks == looks)
+        if (kept.TakeAlike(looks) is { Vertices: not null } same)
         {
-            counts.VerticesKept += last.Count;
-            return last;
+            counts.VerticesKept += same.Count;
+            return kept.Add(same);
         }
 
-        last.Vertices?.Dispose();
-        var mesh = MeshFor(members.Length, last.Mesh);
+        var mesh = kept.TakeMesh(MeshSize(members.Length), quadDigests[0]) ?? NewMesh(members.Length);
         var (vertices, keptVertices) = mesh.Build(members, found, quadDigests);
         counts.VerticesKept += keptVertices;
-        return kept[place] = new(looks, vertices, mesh.Vertices, mesh);
+        return kept.Add(new(looks, quadDigests[0], vertices, mesh.Vertices, mesh));
     }
 
     void Count(Range run, Style style, int vertices, SKShader shader)
@@ -198,32 +191,24 @@ sealed class QuadBatch(GRRecordingContext? gpu, bool isExact, int largestPage = 
         fingerprint.Add(region.EmptyCorners.Z, region.EmptyCorners.W);
     }
 
-    /// <summary>Lets go of the vertices kept for runs from this place in the frame on, which the last frame did not have.</summary>
-    void ForgetRunsBeyond(int place)
-    {
-        for (var i = place; i < kept.Count; i++)
-            kept[i].Vertices?.Dispose();
-        kept.RemoveRange(place, kept.Count - place);
-    }
-
     /// <summary>
-    /// A mesh a little larger than the run at most: sizes go in sixteen steps from one power of two to the next, so
-    /// that few flat spares are handed over, and a run that grows or shrinks by a few quads keeps its mesh.
+    /// The number of quads of a mesh for a run of so many, a little more at most: sizes go in sixteen steps from one
+    /// power of two to the next, so that few flat spares are handed over, and a run that grows or shrinks by a few
+    /// quads keeps its mesh.
     /// </summary>
-    /// <param name="last">The mesh of the run in the same place the frame before, which serves again if it is of the size.</param>
-    QuadMesh MeshFor(int quadCount, QuadMesh? last)
+    static int MeshSize(int quadCount)
     {
         var step = Math.Max(1, (int)BitOperations.RoundUpToPowerOf2((uint)quadCount) / MeshSteps);
-        var capacity = (quadCount + step - 1) / step * step;
-        if (last?.Capacity == capacity)
-            return last;
+        return (quadCount + step - 1) / step * step;
+    }
+
+    QuadMesh NewMesh(int quadCount)
+    {
+        var capacity = MeshSize(quadCount);
         if (!triangles.TryGetValue(capacity, out var indices))
             triangles[capacity] = indices = QuadMesh.Triangulate(capacity);
         return new(capacity, indices);
     }
 
     readonly record struct Style(AtlasPage Page, bool IsAdditive, bool IsInked);
-
-    /// <summary>The vertices made for a run, the digest of all they were made from, and the mesh that made them.</summary>
-    readonly record struct KeptRun(ulong Looks, SKVertices? Vertices, int Count, QuadMesh? Mesh);
 }

@@ -21,6 +21,13 @@ public class WorldCanvas : Canvas
         set => drawer.SortingOrder = value;
     }
 
+    /// <summary>Whether it is sorted on its own layer even inside a sorting group (see <see cref="Renderer.LeavesItsGroup"/>).</summary>
+    public bool LeavesItsGroup
+    {
+        get => drawer.LeavesItsGroup;
+        set => drawer.LeavesItsGroup = value;
+    }
+
     internal bool IsInFrontOf(WorldCanvas other) => Depth.CompareTo(other.Depth) > 0;
 
     (SortingLayer, int, float) Depth => (SortingLayer, SortingOrder, -Node.Position.Y);

@@ -184,7 +184,8 @@ public sealed partial class InputHandler : Component
             triggerWorldUI = false;
         }
 
-        if (preventAllInputFunctionalities)
+        // A lesson's box leaves the board in sight, dimmed, but nothing there is to be moved while it is read.
+        if (preventAllInputFunctionalities || logic.ui_Manager?.message_Gui is { IsOpen: true })
             return;
 
         StopCameraInertia();

@@ -3,8 +3,6 @@ namespace Brambleholt.Game.Boards.Layout;
 /// <summary>The level layout of the board: its layers, and the layout object that knows each cell.</summary>
 public sealed partial class LevelManager : Component
 {
-    public const string MapSceneName = "Map";
-
     public string LandSpaceName = "LandSpace";
     public string LandSpaceTag = LandSpace.Tag;
     public Func<LandSpace>? LandSpaceTemplate;
@@ -80,5 +78,5 @@ public sealed partial class LevelManager : Component
         CreateNewElevation();
     }
 
-    bool IsOnMap => (Node.Scene?.Name ?? SceneManager.Current.Active.Name) == MapSceneName;
+    bool IsOnMap => (Node.Scene?.Name ?? SceneManager.Current.Active.Name) == GameLogicManager.MapScene;
 }

@@ -6,8 +6,6 @@ namespace Brambleholt.Game.Boards.Spawning;
 /// </summary>
 public sealed class FloaterSpawner_Camp : FloaterSender
 {
-    const string QuestUnlocked = "QuestUnlocked";
-
     /// <summary>Rows in ascending creature power; the camp needs at least one.</summary>
     public FloaterValues[] floaterValues = [];
     public FloaterValues currentFloaterValues = new();
@@ -27,7 +25,7 @@ public sealed class FloaterSpawner_Camp : FloaterSender
         if (GameLogicManager.instance is not { } hub)
             return;
         FindCurrentFloaterValues(hub.GetAllCreaturePower(null));
-        if (Saves_Extra.LoadExtra(hub.sceneName).levelExtraStep == QuestUnlocked)
+        if (Saves_Extra.LoadExtra(hub.sceneName).levelExtraStep == Tutorial_Manager_Camp.QuestUnlocked)
             StartSpawning(NoWait);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class Level_Values
     public EventRewardCapsule[] goldEventCapsuleRewards = [];
     public EventRewardCapsule[] diamondEventCapsuleRewards = [];
     public Figure? eventCompletionOfferSkeleton;
-    public string eventCompletionOfferSkeletonStartingSkin = "base";
+    public string eventCompletionOfferSkeletonStartingSkin = SkeletonAnimationExtensions.RigOwnLook;
     public Vector3 eventCompletionOfferSkeletonPosition;
     public Vector3 eventCompletionOfferSkeletonScale;
     public List<ShopValues> TreasuresShopValues = [];

@@ -11,7 +11,6 @@ public sealed partial class AbilityContainer<TEntity> : EntityAbility<TEntity>
     const float PortalGrowSeconds = 0.5f;
     const float PortalSettleSeconds = 1f;
     const float PortalShrinkSeconds = 0.5f;
-    const float PortalOvershoot = 1.1f;
 
     public AbilityContainer(TEntity entity)
         : base(entity) { }
@@ -70,9 +69,7 @@ public sealed partial class AbilityContainer<TEntity> : EntityAbility<TEntity>
         var node = portal.thisTransform;
         var scale = node.LocalScale;
         node.LocalScale = Vector2.Zero;
-        node.TweenScale(scale * PortalOvershoot, PortalGrowSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => node.TweenScale(scale, PortalSettleSeconds).With(Ease.OutElastic));
+        node.PopTo(scale, PortalSettleSeconds, swellSeconds: PortalGrowSeconds);
         return portal;
     }
 

@@ -7,6 +7,8 @@ namespace Brambleholt.Game.Entities.Abilities;
 [MemoryPackable]
 public sealed partial class AbilityHouse : EntityAbility<Item>
 {
+    const float WakeButtonSettleSeconds = 1.75f;
+
     [MemoryPackIgnore]
     public CommandHouseWait _cmdWait = null!;
 
@@ -247,10 +249,7 @@ public sealed partial class AbilityHouse : EntityAbility<Item>
             button.IsInteractable = true;
             button.Node.IsActive = true;
             button.Node.LocalScale = Vector2.Zero;
-            Tween
-                .Sequence()
-                .Then(button.Node.TweenScale(rest * 1.1f, 0.1f).With(Ease.InOutSine))
-                .Then(button.Node.TweenScale(rest, 1.75f).With(Ease.OutElastic));
+            button.Node.PopTo(rest, WakeButtonSettleSeconds);
         }
         else
         {

@@ -38,7 +38,12 @@ public sealed class BubbleTitleCanvas : Component
         badge.Node.LocalPosition = BadgeOffset;
         badge.Node.IsActive = false;
         title.Node.IsActive = false;
-        var canvas = new WorldCanvas(LabelOverlay.CanvasScale).Named(Name).Sized(Width, Height).With(title, badge);
+        // The caption is drawn on the world canvases' layer, out of the bubble's group, so that the creatures that walk past
+        // the bubble do not hide it.
+        var canvas = new WorldCanvas(LabelOverlay.CanvasScale) { LeavesItsGroup = true }
+            .Named(Name)
+            .Sized(Width, Height)
+            .With(title, badge);
         return canvas.Node.Add(
             new BubbleTitleCanvas
             {

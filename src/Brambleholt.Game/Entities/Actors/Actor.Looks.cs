@@ -3,10 +3,6 @@ namespace Brambleholt.Game.Entities.Actors;
 // The creature's idle life and what follows its head: a carried item, the event marks over a god.
 public sealed partial class Actor
 {
-    const string IdleAnimation = "Idle";
-    const string BlinkAnimationName = "Blink";
-    const int IdleTrack = 1;
-    const int BlinkTrack = 2;
     const string HeadPart = "Head";
     const string ZeusHeadPart = "head";
 
@@ -30,43 +26,10 @@ public sealed partial class Actor
 
     public Node? popupCanvas;
 
-    public override void StartAnimations()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-            return;
+    /// <summary>Of the actors only the creatures blink.</summary>
+    public override void StartAnimations() => StartFigure(blinks: data.IsAgent);
 
-        skeletonAnimation.Play(IdleTrack, IdleAnimation, loop: true);
-        if (data.IsAgent)
-            Restart(ref blinking, BlinkAnimation());
-    }
-
-    public override void StopAnimations()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-            return;
-
-        skeletonAnimation.Reset();
-        if (data.IsAgent || data.IsEnemy)
-            Stop(ref blinking);
-    }
-
-    Routine? blinking;
-
-    IEnumerator<Wait> BlinkAnimation()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-        {
-            Log.Warning($"Actor {data.id} can't blink! Invalid display type {data.displayType}");
-            yield break;
-        }
-
-        while (true)
-        {
-            if (skeletonAnimation.HasAnimation(BlinkAnimationName))
-                skeletonAnimation.Queue(BlinkTrack, BlinkAnimationName, loop: false);
-            yield return Wait.Seconds(Rng.Range(Interaction.minBlinkTime, Interaction.maxBlinkTime));
-        }
-    }
+    public override void StopAnimations() => StopFigure();
 
     public override void UpdateSkin(EntitySkin entitySkin)
     {

@@ -17,7 +17,7 @@ public abstract partial class EntityData
     public bool undiscoverable;
     public DisplayType displayType;
     public Figure? skeletonData;
-    public string startingSkin = "base";
+    public string startingSkin = SkeletonAnimationExtensions.RigOwnLook;
     public Sprite? sprite;
     public Vector3 customOffset;
     public bool hasRandomScale;

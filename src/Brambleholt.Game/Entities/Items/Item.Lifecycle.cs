@@ -76,42 +76,11 @@ public sealed partial class Item
         abilities?.TriggerAbilities(entityEvent);
     }
 
-    public override void StartAnimations()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-            return;
+    /// <summary>An item that is about to become a creature blinks like one, when its figure can.</summary>
+    public override void StartAnimations() =>
+        StartFigure(blinks: data.IsChangingToCreature && skeletonAnimation?.HasAnimation(FigureTracks.Blink) == true);
 
-        skeletonAnimation.Play(1, "Idle", loop: true);
-        if (data.IsChangingToCreature && skeletonAnimation.HasAnimation("Blink"))
-            Restart(ref blinking, BlinkAnimation());
-    }
-
-    public override void StopAnimations()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-            return;
-
-        skeletonAnimation.Reset();
-        if (data.IsChangingToCreature)
-            Stop(ref blinking);
-    }
-
-    Routine? blinking;
-
-    IEnumerator<Wait> BlinkAnimation()
-    {
-        if (data.displayType != DisplayType.Skeleton || skeletonAnimation is null)
-        {
-            Log.Warning($"Item {data.id} can't blink! Invalid display type {data.displayType}");
-            yield break;
-        }
-
-        while (true)
-        {
-            skeletonAnimation.Queue(2, "Blink", loop: false);
-            yield return Wait.Seconds(Rng.Range(Interaction.minBlinkTime, Interaction.maxBlinkTime));
-        }
-    }
+    public override void StopAnimations() => StopFigure();
 
     public override void DestroyEntity() => DestroyItem(true, null, false);
 

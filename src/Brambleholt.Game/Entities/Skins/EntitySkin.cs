@@ -22,8 +22,6 @@ public sealed class EntitySkin(
     Vector3 uiScaleSkinInfo
 )
 {
-    const string RigOwnLook = "base";
-
     /// <summary>An empty look, for content to fill in.</summary>
     public EntitySkin()
         : this(
@@ -71,7 +69,8 @@ public sealed class EntitySkin(
         displayType switch
         {
             DisplayType.Sprite => sprite is not null,
-            DisplayType.Skeleton => skeletonData is not null && skinName is not ("" or RigOwnLook),
+            DisplayType.Skeleton => skeletonData is not null
+                && skinName is not ("" or SkeletonAnimationExtensions.RigOwnLook),
             _ => false,
         };
 

@@ -67,7 +67,7 @@ public sealed class EntitySkinChain
             nestForegroundSprite: null,
             member.skeletonData,
             // A rig drawn in its own look wears it as the rig's default skin.
-            isSkeleton && member.startingSkin is "" or "base"
+            isSkeleton && member.startingSkin is "" or SkeletonAnimationExtensions.RigOwnLook
                 ? DefaultId
                 : member.startingSkin,
             hotspots: null,

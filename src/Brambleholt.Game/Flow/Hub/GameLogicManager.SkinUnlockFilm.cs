@@ -26,11 +26,6 @@ public sealed partial class GameLogicManager
     const float SkinBannerSettle = 1.5f;
     const float DummyCleanUpDelay = 0.5f;
 
-    const int DummyIdleTrack = 1;
-    const int DummyBlinkTrack = 2;
-    const string DummyIdle = "Idle";
-    const string DummyBlink = "Blink";
-
     public IEnumerator<Wait> UnlockCreatureSkinChain_CR(
         Chain entityChain,
         EntitySkinChain entitySkinChain,
@@ -119,13 +114,8 @@ public sealed partial class GameLogicManager
     /// <summary>The dummy idles and blinks now and then, until the film stops it.</summary>
     public IEnumerator<Wait> SkinUnlockDummyAnimation_CR(Skeleton skeletonAnimation)
     {
-        skeletonAnimation.Play(DummyIdleTrack, DummyIdle, loop: true);
-        while (true)
-        {
-            if (skeletonAnimation.HasAnimation(DummyBlink))
-                skeletonAnimation.Queue(DummyBlinkTrack, DummyBlink);
-            yield return Wait.Seconds(Rng.Range(gridInteraction.minBlinkTime, gridInteraction.maxBlinkTime));
-        }
+        skeletonAnimation.PlayIdle();
+        return skeletonAnimation.BlinkNowAndThen(gridInteraction.minBlinkTime, gridInteraction.maxBlinkTime);
     }
 
     /// <summary>Out of sight, the dummy's trail fades and the dummy goes.</summary>

@@ -107,7 +107,7 @@ public sealed partial class GameLogicManager
     }
 
     public static void SetUpDummySkeletonAnimation(Skeleton skeletonAnimation, EntitySkin skin) =>
-        skeletonAnimation.Show(skin.skeletonData, skin.skinName is "base" ? null : skin.skinName);
+        skeletonAnimation.ShowLook(skin.skeletonData, skin.skinName);
 
     /// <summary>Sends the remnant's potions one by one into the dummy, its count ticking down as they leave.</summary>
     public IEnumerator<Wait> MoveRecipeItemsFromRemnantToDummy_CR(

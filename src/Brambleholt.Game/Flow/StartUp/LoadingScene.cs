@@ -9,8 +9,6 @@ namespace Brambleholt.Game.Flow.StartUp;
 public sealed partial class LoadingScene : Component
 {
     public const string Name = "Loading_Scene";
-    public const string MapScene = "Map";
-    public const string FirstTutorial = "Tutorial_1";
 
     /// <summary>A screen four units high and three wide lays the background out as drawn.</summary>
     const float DrawnShape = 0.75f;
@@ -280,7 +278,7 @@ public sealed partial class LoadingScene : Component
             events.eventsResetChecked = false;
             events.CheckResetSaves();
         }
-        yield return Wait.For(OpenScene_CR(MapScene));
+        yield return Wait.For(OpenScene_CR(GameLogicManager.MapScene));
     }
 
     /// <summary>
@@ -293,7 +291,10 @@ public sealed partial class LoadingScene : Component
         var scenes = SceneManager.Current;
         if (quitScene.Length > 0 && scenes.CanLoad(quitScene))
             return quitScene;
-        var fallback = Save_Manager.campaignMapValues.campaignMapIndex == 0 ? FirstTutorial : MapScene;
+        var fallback =
+            Save_Manager.campaignMapValues.campaignMapIndex == 0
+                ? Saves_Gameplay.FirstScene
+                : GameLogicManager.MapScene;
         return scenes.CanLoad(fallback) ? fallback : BoardScenes.FirstLevel;
     }
 }

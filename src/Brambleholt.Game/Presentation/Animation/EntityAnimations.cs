@@ -118,10 +118,9 @@ public sealed class EntityAnimations
     /// </summary>
     public void EntityLevelSpawnedPopAnimation(Entity entity, float delay)
     {
-        const string FirstTutorial = "Tutorial_1";
         entity.ScaleTween.Stop();
         var usable = entity.GetUsableScale().Flat();
-        if (!IsAlive(entity) && entity.logic?.sceneName != FirstTutorial)
+        if (!IsAlive(entity) && entity.logic?.sceneName != Saves_Gameplay.FirstScene)
             entity.ToggleCollider(false);
 
         // Stopping either stage still brings the entity back, so the second stage hangs on the kill.

@@ -159,12 +159,7 @@ public sealed partial class WorldCanvas_Toolbox : Component
         }
         else if (definition is { IsAgent: true })
         {
-            var skeleton = slot.Creature.Skeleton;
-            // "base" is the rig's own drawing, which the rig shows when asked for no skin.
-            var skin = definition.GetStartingSkinName();
-            skeleton.Show(definition.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-            skeleton.Clear(1);
-            skeleton.Queue(1, "Idle", loop: true);
+            EntityPicture.PlayIdle(slot.Creature, definition, fromRandomTime: false);
             slot.Creature.Node.LocalScale = defaultAgentScale * scale;
             slot.CreatureView.AnchoredPosition = defaultAgentPosition + offset;
             shown = slot.CreatureView;

@@ -22,8 +22,6 @@ static class CardRow
 
     const float NarrowViewportWidening = 1.5384616f;
 
-    const float PopFactor = 1.1f;
-    const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.75f;
     const float PadlockPunchSeconds = 0.5f;
     const float PadlockLongestWait = 2f;
@@ -179,9 +177,7 @@ static class CardRow
     {
         var target = scale == Vector3.Zero ? Vector2.One : new Vector2(scale.X, scale.Y);
         item.StopTweens();
-        item.TweenScale(target * PopFactor, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
+        item.PopTo(target, PopSettleSeconds);
     }
 
     /// <summary>The padlock of a hidden card shudders now and then, for as long as the card lasts.</summary>

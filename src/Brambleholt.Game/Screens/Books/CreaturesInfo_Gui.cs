@@ -18,8 +18,6 @@ public sealed partial class CreaturesInfo_Gui : GuiScreen
     const float OtherTabScale = 0.875f;
     const float FadedTab = 0.5f;
     const float FadedButton = 0.5f;
-    const float PopSwell = 1.1f;
-    const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.75f;
     const string NoStamina = "---";
 
@@ -208,10 +206,8 @@ public sealed partial class CreaturesInfo_Gui : GuiScreen
     public static void SetAnimationPopUp(Node item, Vector3 currentScale)
     {
         var target = currentScale.AsFlat();
-        Tween.StopAllOf(item);
-        item.TweenScale(target * PopSwell, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => item.TweenScale(target, PopSettleSeconds).With(Ease.OutElastic));
+        item.StopTweens();
+        item.PopTo(target, PopSettleSeconds);
     }
 
     /// <summary>

@@ -49,7 +49,8 @@ public sealed partial class Message_Gui
             .With(Kit.Ribbon(gui.messageTitle_Txt = Kit.Title(), Tone.Neutral, 900).Anchored(Anchor.Top, 0, 62))
             .Anchored(Anchor.Bottom, 0, 40);
         // The board dims behind the box, and with it whatever hints over the board: an arrow waiting over the lesson's
-        // item reads as part of the board, not as a pointer at the box. The shade only shows: it takes no taps.
+        // item reads as part of the board, not as a pointer at the box. The shade only shows: it takes no taps, so the
+        // clip button beneath it still answers, and the board's input holds the presses off the board itself.
         var shade = new Image(Sprite.Blank) { Color = Palette.Dusk, BlocksInput = false }.Stretched();
         var box = Kit.Layer(shade.Node, panel.Node);
         var canvas = new Canvas().With(box);

@@ -6,9 +6,9 @@ namespace Brambleholt.Game.Screens.Dialogs;
 /// </summary>
 public sealed partial class Message_Gui : GuiScreen
 {
-    const string TutorialScene = "Tutorial_1";
     const string GoalImageTitle = "Goal Chalice";
     const float PopScale = 1.05f;
+    const float PopSettleSeconds = 1.2f;
     const float WinConditionGrowSeconds = 1;
     static readonly Vector3 PictureHome = new(-500, -180, 0);
 
@@ -35,6 +35,9 @@ public sealed partial class Message_Gui : GuiScreen
     public int messageIndex;
 
     MessageValues Page => MessagesValues[messageIndex];
+
+    /// <summary>Whether a lesson is being read. The board takes no press meanwhile.</summary>
+    public bool IsOpen => thisPanel.IsActiveInHierarchy;
 
     /// <summary>Binds the page turners; whether the box shows is left as it is.</summary>
     protected override void Bind()
@@ -86,10 +89,7 @@ public sealed partial class Message_Gui : GuiScreen
     {
         var rest = target.LocalScale;
         target.StopTweens();
-        Tween
-            .Sequence()
-            .Then(target.TweenScale(rest * PopScale, 0.1f).With(Ease.InOutSine))
-            .Then(target.TweenScale(rest, 1.2f).With(Ease.OutElastic));
+        target.PopTo(rest, PopSettleSeconds, PopScale);
     }
 
     /// <summary>Brings in the win-condition button, once, with a burst of light.</summary>
@@ -133,7 +133,7 @@ public sealed partial class Message_Gui : GuiScreen
             SetSkeleton(creature, page);
         QuestIconPopUp(message_Img.Node);
         QuestIconPopUp(messageSkeleton_View.Node);
-        if (SceneManager.Current.Active.Name == TutorialScene && page.messageImageTitle == GoalImageTitle)
+        if (SceneManager.Current.Active.Name == Saves_Gameplay.FirstScene && page.messageImageTitle == GoalImageTitle)
             WinConditionTutorialAnimation();
     }
 

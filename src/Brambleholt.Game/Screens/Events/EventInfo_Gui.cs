@@ -10,7 +10,6 @@ public sealed partial class EventInfo_Gui : GuiScreen
     const float TrackMargin = 40;
     const float TrackExtra = 80;
     const float ContentHeight = 600;
-    const string MapScene = "Map";
     const string PlayTerm = "eventInfoPlay_Txt";
 
     public UiRect content_Rect = null!;
@@ -82,9 +81,9 @@ public sealed partial class EventInfo_Gui : GuiScreen
         if (EventManager.eventLevelValues?.levelID is not { Length: > 0 } scene)
             return;
         if (Logic is { isAtMap: true } && (Logic.map_Gui ?? Logic.ui_Manager?.map_Gui) is { } map)
-            map.LoadScene(scene, MapScene);
+            map.LoadScene(scene, GameLogicManager.MapScene);
         else
-            Logic?.ui_Manager?.LoadScene(scene, MapScene);
+            Logic?.ui_Manager?.LoadScene(scene, GameLogicManager.MapScene);
     }
 
     public void SetHeader(Level_Values levelValues)

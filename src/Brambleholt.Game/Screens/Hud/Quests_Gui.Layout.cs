@@ -81,7 +81,8 @@ public sealed partial class Quests_Gui
 
     /// <summary>
     /// A quest line's button, with its toast to the right that shows the quest's progress as it comes. The toast
-    /// stands in a place of its own, which is put out of sight while a panel opens over it.
+    /// stands in a place of its own, which is put out of sight while a panel opens over it. It lies over the board's
+    /// edge, so presses go through it to what is under it.
     /// </summary>
     QuestLineButton Line(out Node toast, out Label toastText, out Label newText)
     {
@@ -93,6 +94,7 @@ public sealed partial class Quests_Gui
             .Anchored(Anchor.Left, LineSize + Kit.SmallGap)
             .Pivoted(0, 0.5f)
             .Grouped(out var shown);
+        shown.BlocksInput = false;
         toastPlaces.Add(shown);
         return button.With(place);
     }

@@ -6,8 +6,6 @@ namespace Brambleholt.Game.Screens.Hud;
 /// </summary>
 public sealed partial class Quests_Gui : GuiScreen
 {
-    const float PopScale = 1.1f;
-    const float PopUpSeconds = 0.1f;
     const float PopSettleSeconds = 1.2f;
     const float NestIconScale = 0.425f;
     const float FigureIconScale = 0.65f;
@@ -263,14 +261,7 @@ public sealed partial class Quests_Gui : GuiScreen
         questIconSkeleton.IsActive = true;
         questIconSkeleton.LocalScale = Vector2.One * FigureIconScale;
         var view = questIconSkeletonView;
-        var skeleton = view.Skeleton;
-        skeleton.Reset();
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        var skin = goal.GetStartingSkinName();
-        skeleton.Show(goal.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-        skeleton.Clear(1);
-        var idle = skeleton.Queue(1, "Idle", loop: true);
-        idle.Time = Rng.Range(0, idle.Duration);
+        EntityPicture.PlayIdle(view, goal, fromRandomTime: true);
         view.Node.LocalPosition = Vector2.Zero;
         Ui_Manager.SetCustomTransform(
             view.Node,
@@ -304,10 +295,7 @@ public sealed partial class Quests_Gui : GuiScreen
     {
         var rest = tempQuestIcon.LocalScale;
         tempQuestIcon.StopTweens();
-        tempQuestIcon
-            .TweenScale(rest * PopScale, PopUpSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => tempQuestIcon.TweenScale(rest, PopSettleSeconds).With(Ease.OutElastic));
+        tempQuestIcon.PopTo(rest, PopSettleSeconds);
     }
 
     /// <summary>At the camp a line marks a new quest until the player has looked at it.</summary>

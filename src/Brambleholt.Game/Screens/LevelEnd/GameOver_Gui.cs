@@ -8,8 +8,6 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// </summary>
 public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
 {
-    public const string MapScene = "Map";
-
     const float OpenFadeSeconds = 1.75f;
     const float Step2FadeDelay = 1;
     const float FirstMedalSeconds = 1.75f;
@@ -315,8 +313,8 @@ public sealed partial class GameOver_Gui : GuiScreen, IShapedScreen
     void GoToMap()
     {
         SetCanvas(false);
-        Shell?.LoadScene(MapScene, null);
-        Saves_Gameplay.SaveQuitScene(MapScene);
+        Shell?.LoadScene(GameLogicManager.MapScene, null);
+        Saves_Gameplay.SaveQuitScene(GameLogicManager.MapScene);
     }
 
     void OpenSelectRewardsGui()

@@ -6,7 +6,7 @@ namespace Brambleholt.Game.Screens.LevelEnd;
 /// </summary>
 public sealed partial class Rate_Gui : GuiScreen
 {
-    const float PopScale = 1.1f;
+    const float PopSettleSeconds = 1.2f;
 
     public Node thisPanel = null!;
 
@@ -37,10 +37,7 @@ public sealed partial class Rate_Gui : GuiScreen
         SetCanvas(true);
         popup.StopTweens();
         popup.LocalScale = Vector2.One;
-        Tween
-            .Sequence()
-            .Then(popup.TweenScale(PopScale, 0.1f).With(Ease.InOutSine))
-            .Then(popup.TweenScale(1, 1.2f).With(Ease.OutElastic));
+        popup.PopTo(Vector2.One, PopSettleSeconds);
         Logic?.ui_Manager?.SetWhichGuiIsOpen(WhichGuiIsOpen.Rate_Gui);
         Logic?.audio_Manager.OrNull()?.MenuClick();
     }

@@ -6,14 +6,12 @@ namespace Brambleholt.Game.Screens.Map;
 /// </summary>
 public sealed class MapScenes(ISceneSource others) : ISceneSource
 {
-    public const string Name = "Map";
-
     public bool Contains(string name) =>
-        name == Name ? ContentFolder.Current.Exists(MapFile.Path) : others.Contains(name);
+        name == GameLogicManager.MapScene ? ContentFolder.Current.Exists(MapFile.Path) : others.Contains(name);
 
     public void Build(Scene scene)
     {
-        if (scene.Name != Name)
+        if (scene.Name != GameLogicManager.MapScene)
         {
             others.Build(scene);
             return;
@@ -61,7 +59,7 @@ public sealed class MapScenes(ISceneSource others) : ISceneSource
     static Node Hub()
     {
         var root = new Node("Managers") { Tag = GameLogicManager.Tag };
-        root.Add(new GameLogicManager { sceneName = Name });
+        root.Add(new GameLogicManager { sceneName = GameLogicManager.MapScene });
         return root;
     }
 

@@ -300,10 +300,7 @@ public sealed partial class Map_Gui
         {
             case DisplayType.Skeleton:
                 slot.FigureGroup.IsActive = true;
-                var skin = entity.GetStartingSkinName();
-                // "base" is the rig's own drawing, which it shows when asked for no skin.
-                slot.Figure.Skeleton.Show(entity.GetSkeletonDataSkin(), skin is "base" ? null : skin);
-                slot.Figure.Skeleton.Queue(1, "Idle", loop: true);
+                EntityPicture.PlayIdle(slot.Figure, entity, fromRandomTime: false);
                 Ui_Manager.SetCustomTransform(slot.Figure.Node, position, scale3, SetPosition.AddPosition);
                 SetAnimationPopUp(slot.Figure.Node, scale);
                 if (Data is { } data)

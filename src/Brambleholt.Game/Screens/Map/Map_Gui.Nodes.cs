@@ -336,7 +336,7 @@ public sealed partial class Map_Gui
         if (isCampSelected || campButtonIndicator_Rect is { } spot && IndicatorStandsAt(spot))
         {
             Saves_Gameplay.SaveCampaignMapSelection(CampaignMap.campaignMapIndex, 0);
-            LoadScene(CampScene, null);
+            LoadScene(GameLogicManager.CampScene, null);
             return;
         }
         CloseLevelValuesPanel();
@@ -395,12 +395,8 @@ public sealed partial class Map_Gui
     static void Pulse(Node target, Vector2 rest, float swell, float upSeconds, float delay)
     {
         const float SpringSeconds = 1.75f;
-        Tween.StopAllOf(target);
-        target
-            .TweenScale(rest * swell, upSeconds)
-            .With(Ease.InOutSine)
-            .After(delay)
-            .OnComplete(() => target.TweenScale(rest, SpringSeconds).With(Ease.OutElastic));
+        target.StopTweens();
+        target.PopTo(rest, SpringSeconds, swell, upSeconds).After(delay);
     }
 
     // A choice one past the last stop stands for the last stop; a map shortened since the choice was saved does too.

@@ -8,7 +8,6 @@ namespace Brambleholt.Game.Screens.Map;
 public sealed partial class Map_Gui : Component
 {
     public const string Tag = "Canvas_Map";
-    public const string CampScene = "Camp";
 
     /// <summary>Seconds that a revealing sequence waits before it moves, so that the player has seen the map.</summary>
     const float RevealDelay = 0.75f;
@@ -260,7 +259,7 @@ public sealed partial class Map_Gui : Component
         camp_Btn?.Clicked += () =>
         {
             Saves_Gameplay.SaveCampaignMapSelection(CampaignMap.campaignMapIndex, 0);
-            LoadScene(CampScene, null);
+            LoadScene(GameLogicManager.CampScene, null);
             Audio?.MenuClick();
         };
         play_btn?.Clicked += () =>

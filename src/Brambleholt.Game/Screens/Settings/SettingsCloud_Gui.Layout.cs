@@ -141,12 +141,7 @@ public sealed partial class SettingsCloud_Gui
         gui.toggleConfirmSignUpPasswordVisibility_Btn = new PasswordEye(EyeSize);
         return SubPanel(
             gui.createCloudAccount_Txt = Kit.Heading(Words.Of("createCloudAccount_Txt_Map"), 1200),
-            FieldRow(
-                gui.signUpEmail_Txt = Caption("email_Map"),
-                gui.signUpPanelEmail_Inp = Field(password: false),
-                null,
-                gui.signUpEmailError_Txt = ErrorText()
-            ),
+            EmailRow(out gui.signUpEmail_Txt, out gui.signUpPanelEmail_Inp, gui.signUpEmailError_Txt = ErrorText()),
             FieldRow(
                 gui.signUpPassword_Txt = Caption("password_Map"),
                 gui.signUpPanelPassword_Inp = Field(password: true),
@@ -168,7 +163,7 @@ public sealed partial class SettingsCloud_Gui
         gui.toggleSignInPasswordVisibility_Btn = new PasswordEye(EyeSize);
         return SubPanel(
             gui.signIn_Txt = Kit.Heading(Words.Of("sign_in_Map"), 1200),
-            FieldRow(gui.signInEmail_Txt = Caption("email_Map"), gui.signInPanelEmail_Inp = Field(password: false)),
+            EmailRow(out gui.signInEmail_Txt, out gui.signInPanelEmail_Inp),
             FieldRow(
                 gui.signInPassword_Txt = Caption("password_Map"),
                 gui.signInPanelPassword_Inp = Field(password: true),
@@ -188,10 +183,9 @@ public sealed partial class SettingsCloud_Gui
     static Image ResetPanel(SettingsCloud_Gui gui) =>
         SubPanel(
             gui.resetPassword_Txt = Kit.Heading(Words.Of("resetPassword_Txt_Map"), 1200),
-            FieldRow(
-                gui.resetPasswordEmail_Txt = Caption("email_Map"),
-                gui.resetPasswordEmail_Inp = Field(password: false),
-                null,
+            EmailRow(
+                out gui.resetPasswordEmail_Txt,
+                out gui.resetPasswordEmail_Inp,
                 gui.resetPasswordError_Txt = ErrorText()
             ),
             gui.sendResetPasswordEmail_Btn = Captioned(
@@ -242,6 +236,10 @@ public sealed partial class SettingsCloud_Gui
         var row = Kit.Row(Kit.SmallGap, caption, field, eye is null ? Kit.Area(EyeSize, EyeSize) : eye);
         return error is null ? row : Kit.Column(0, row, error);
     }
+
+    /// <summary>The e-mail row that each account panel begins with, and under it the panel's error line if it has one.</summary>
+    static Line EmailRow(out Label caption, out TextField field, Label? error = null) =>
+        FieldRow(caption = Caption("email_Map"), field = Field(password: false), null, error);
 
     static Label Caption(string term) => Kit.Heading(Words.Of(term), CaptionWidth, 40).Aligned(TextAlignment.Right);
 

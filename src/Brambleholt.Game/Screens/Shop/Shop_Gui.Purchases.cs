@@ -11,7 +11,6 @@ public sealed partial class Shop_Gui
     const float EggLights = 600;
     const float GoodLights = 500;
     const float FlightPulse = 1.2f;
-    const float FlightPulseSeconds = 0.1f;
     const float FlightSettleSeconds = 0.6f;
     const float FlightSeconds = 1.25f;
     const float FlightEndScale = 0.3f;
@@ -412,10 +411,7 @@ public sealed partial class Shop_Gui
 
         node.StopTweens();
         piece.StopTweens();
-        piece
-            .TweenScale(rest * FlightPulse, FlightPulseSeconds)
-            .With(Ease.InOutSine)
-            .OnComplete(() => piece.TweenScale(rest, FlightSettleSeconds).With(Ease.OutElastic));
+        piece.PopTo(rest, FlightSettleSeconds, FlightPulse);
         node.TweenMove(shopChestLanding.Position, FlightSeconds).With(Ease.InOutExpo);
         node.TweenScale(rest * FlightEndScale, FlightSeconds)
             .With(Ease.InOutExpo)

@@ -6,9 +6,6 @@ namespace Brambleholt.Game.Screens.UiKit;
 /// </summary>
 public sealed class EntityPicture : Widget
 {
-    const string IdleAnimation = "Idle";
-    const int IdleTrack = 1;
-
     public EntityPicture(float size)
     {
         Picture = Kit.Icon(size: size);
@@ -39,12 +36,11 @@ public sealed class EntityPicture : Widget
     public static Track? PlayIdle(SkeletonView view, Figure? figure, string? skin, bool fromRandomTime)
     {
         var skeleton = view.Skeleton;
-        // "base" is the rig's own drawing, which it shows when asked for no skin.
-        skeleton.Show(figure, skin is "base" ? null : skin);
-        skeleton.Clear(IdleTrack);
-        if (!skeleton.HasAnimation(IdleAnimation))
+        skeleton.ShowLook(figure, skin);
+        skeleton.Clear(FigureTracks.IdleTrack);
+        if (!skeleton.HasAnimation(FigureTracks.Idle))
             return null;
-        var track = skeleton.Queue(IdleTrack, IdleAnimation, loop: true);
+        var track = skeleton.Queue(FigureTracks.IdleTrack, FigureTracks.Idle, loop: true);
         if (fromRandomTime)
             track.Time = Rng.Range(0, track.Duration);
         return track;

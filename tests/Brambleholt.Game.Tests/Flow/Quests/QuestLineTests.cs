@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Ui.Routing;
 using Brambleholt.Game.Flow.Quests.Conditions;
 using Brambleholt.Game.Saves;
 using static Brambleholt.Game.Tests.Flow.Quests.QuestStage;
@@ -54,6 +55,20 @@ public sealed class QuestLineTests
         Assert.Equal((0, 1, 1), (early, landed, stage.Game.Count("chalice_1")));
         Assert.Same(stage.Panel.medal_SR, stage.Button(1).Image.Sprite);
         Assert.False(stage.Toast(1).IsActive);
+    }
+
+    [Fact]
+    public void A_press_on_the_progress_note_goes_through_it_to_the_board()
+    {
+        using var stage = Open(MergeSapling, Idle, Idle);
+        stage.Game.Drag(from: (0, 0), to: (1, 0));
+        stage.Game.RunUntil(() => stage.Toast(1).IsActive, description: "the note to show");
+        stage.Game.Run(1);
+        var note = (UiRect)stage.Toast(1);
+
+        var under = HitTest.ControlAt(note.WorldToScreen(note.WorldBounds.Center));
+
+        Assert.NotSame(stage.Button(1), under);
     }
 
     [Fact]

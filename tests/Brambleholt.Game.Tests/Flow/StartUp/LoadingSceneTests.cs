@@ -192,7 +192,7 @@ public sealed class LoadingSceneTests
         BackendManager.isCloudReload = true;
 
         SceneManager.Current.Load(LoadingScene.Name);
-        game.RunUntil(() => SceneManager.Current.Active.Name == LoadingScene.MapScene);
+        game.RunUntil(() => SceneManager.Current.Active.Name == GameLogicManager.MapScene);
 
         Assert.False(BackendManager.isCloudReload);
         Assert.Equal(321, Save_Manager.gold);

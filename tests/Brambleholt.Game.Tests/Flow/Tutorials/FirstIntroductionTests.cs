@@ -55,7 +55,7 @@ public sealed class FirstIntroductionTests : IDisposable
         Assert.True(game.Find<InputHandler>().preventAllInputFunctionalities);
 
         game.Run(5);
-        Assert.Equal((new Vector2(-0.5f, -0.2f), 2f), TutorialScenes.View(game));
+        Assert.Equal((new Vector2(-0.8f, -0.7f), 2f), TutorialScenes.View(game));
         Assert.False(game.Find<InputHandler>().preventAllInputFunctionalities);
         Assert.Equal(1, game.Find<Camera_Manager>().currentHeavyBoundaryIndex);
 
@@ -76,7 +76,7 @@ public sealed class FirstIntroductionTests : IDisposable
         game.Run(1.5f);
 
         TutorialScenes.Reopen(game, Scene);
-        Assert.Equal((new Vector2(-0.5f, -0.2f), 2.2f), TutorialScenes.View(game));
+        Assert.Equal((new Vector2(-0.8f, -0.7f), 2.2f), TutorialScenes.View(game));
         Assert.Equal(1, game.Find<Camera_Manager>().currentHeavyBoundaryIndex);
         Assert.False(TutorialScenes.HudShows(game));
 

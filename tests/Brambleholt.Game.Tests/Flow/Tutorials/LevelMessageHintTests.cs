@@ -1,3 +1,5 @@
+using Brambleholt.Game.Boards.Input;
+using Brambleholt.Game.Boards.Spawning;
 using Brambleholt.Game.Screens.Dialogs;
 
 namespace Brambleholt.Game.Tests.Flow.Tutorials;
@@ -39,6 +41,25 @@ public sealed class LevelMessageHintTests
             game.Step(2);
             Assert.True(TutorialScenes.HudShows(game));
         }
+    }
+
+    [Fact]
+    public void The_board_behind_an_open_hint_takes_no_taps()
+    {
+        using var game = TutorialScenes.Open("Level_11");
+        game.Step(3);
+        var crystal = game.Find<GridDataManager>().GetLand((7, 4))!.Child!;
+        var grid = game.Find<GridInteraction>();
+
+        game.Tap(new Vector2Int(1, 0));
+        game.Step();
+        Assert.True(game.Find<Message_Gui>().thisPanel.IsActiveInHierarchy);
+        game.Press(game.CellToScreen((7, 4)));
+
+        Assert.False(grid.cmdInput.IsRunning, "a press behind the hint reached the board");
+        game.Lift();
+        game.Settle();
+        Assert.False(crystal.IsMarkedDestroyed(), "a tap behind the hint gathered the crystal");
     }
 
     /// <summary>Pages through the open hint to its end, as a reader does, and answers the titles of its pages.</summary>

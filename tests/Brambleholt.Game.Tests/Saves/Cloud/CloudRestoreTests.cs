@@ -70,7 +70,7 @@ public sealed class CloudRestoreTests
         Prefs_Saves.SaveTermsAccepted(true);
         Assert.Equal(0, Save_Manager.campaignMapValues.campaignMapIndex);
         // A new installation opens with the first lesson, whose step goes into the lessons' save.
-        game.App.Scenes.Load(LoadingScene.FirstTutorial);
+        game.App.Scenes.Load(Saves_Gameplay.FirstScene);
         game.RunUntil(() => GameLogicManager.instance?.tutorial_Manager_1 is not null, description: "the first lesson");
         game.Step(2);
         game.App.Scenes.Load(GameLogicManager.MapScene);

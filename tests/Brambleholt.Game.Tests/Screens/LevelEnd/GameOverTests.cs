@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Definitions;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.LevelEnd;
@@ -176,7 +177,7 @@ public sealed class GameOverTests
         Assert.Equal(ProgressLevel.IsNotPlaying, progress.progress);
         Assert.Equal([true, false, true, true], progress.RewardsValues!.Select(reward => reward.canGet));
         Assert.Equal(1, Save_Manager.campaignMapValues.campaignMapIndex);
-        Assert.Equal(GameOver_Gui.MapScene, Saves_Gameplay.LoadQuitScene());
+        Assert.Equal(GameLogicManager.MapScene, Saves_Gameplay.LoadQuitScene());
         Assert.False(stage.Screen.thisCanvas.IsEnabled);
     }
 
@@ -216,7 +217,7 @@ public sealed class GameOverTests
         Assert.Equal(["Level 1: chest_2 x1"], stage.Bubbles());
         stage.Game.Run(seconds: 0.5f);
         stage.Game.Tap(stage.Screen.nextStep1_Btn);
-        Assert.Equal(GameOver_Gui.MapScene, Saves_Gameplay.LoadQuitScene());
+        Assert.Equal(GameLogicManager.MapScene, Saves_Gameplay.LoadQuitScene());
         Assert.Equal(0, Save_Manager.campaignMapValues.campaignMapIndex);
     }
 

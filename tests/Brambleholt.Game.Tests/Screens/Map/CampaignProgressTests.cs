@@ -1,6 +1,7 @@
 using Brambleholt.Engine.Graphics;
 using Brambleholt.Engine.Storage.Authored;
 using Brambleholt.Game.Content;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 
@@ -11,7 +12,9 @@ public sealed class CampaignProgressTests
     [Fact]
     public void Winning_each_stop_of_the_shipped_map_opens_the_next_and_no_further()
     {
-        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) });
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+        );
         var stops = game.Map().MapLevelsValues.Length;
         for (var i = 0; i < stops; i++)
         {
@@ -20,7 +23,7 @@ public sealed class CampaignProgressTests
             var won = game.Map().MapLevelsValues[i].MapButtonsValues[0].level_Values!;
 
             Saves_Gameplay.SaveCampaignMapOnWin(won.currentLevelIndex);
-            game.App.Scenes.Load(MapScenes.Name);
+            game.App.Scenes.Load(GameLogicManager.MapScene);
             game.Step(2);
 
             Assert.Equal(i + 1, campaign.campaignMapIndex);
@@ -54,19 +57,21 @@ public sealed class CampaignProgressTests
     [Fact]
     public void The_sign_at_the_end_promises_more_lands_until_the_finale_is_won_and_then_says_the_campaign_is_done()
     {
-        using var game = GameDriver.Start(new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) });
+        using var game = GameDriver.Start(
+            new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) }
+        );
         var finale = game.Map().finaleLevel!;
         Assert.Equal("More lands\nare drifting in", game.Map().moreLevelsTitle_Txt!.Text);
         Assert.False(game.Map().campaignDoneShine_GO!.IsActive);
 
         // Another level's win says nothing of the end; the finale's does.
         MapFixture.Won("Level_84");
-        game.App.Scenes.Load(MapScenes.Name);
+        game.App.Scenes.Load(GameLogicManager.MapScene);
         game.Step(2);
         Assert.False(game.Map().IsCampaignDone());
 
         MapFixture.Won(finale);
-        game.App.Scenes.Load(MapScenes.Name);
+        game.App.Scenes.Load(GameLogicManager.MapScene);
         game.Step(2);
 
         Assert.Equal("Campaign won:\nthe holt is whole!", game.Map().moreLevelsTitle_Txt!.Text);

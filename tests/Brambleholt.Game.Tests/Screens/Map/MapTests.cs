@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Storage.Authored;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
@@ -54,7 +55,7 @@ public sealed class MapTests
 
         // The arrow points at the camp: one tap on it goes in.
         game.Tap(map.campOverlay_Btn!);
-        Assert.Equal(Map_Gui.CampScene, Saves_Gameplay.LoadQuitScene());
+        Assert.Equal(GameLogicManager.CampScene, Saves_Gameplay.LoadQuitScene());
         Assert.True(map.loadingScreen!.IsActive);
     }
 

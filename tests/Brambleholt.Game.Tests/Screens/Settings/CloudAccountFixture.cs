@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Input;
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves.Cloud;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Map;
@@ -19,7 +20,7 @@ sealed class CloudAccountFixture : IDisposable
         Game = GameDriver.Start(
             new()
             {
-                Entry = app => BrambleholtGame.Start(app, MapScenes.Name),
+                Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene),
                 Configure = host =>
                     host with
                     {

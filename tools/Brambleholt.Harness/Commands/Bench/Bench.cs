@@ -15,6 +15,7 @@ static class Bench
     const int CountedFrames = 30;
     const float FrameSeconds = 1f / 60;
     const int Frames = 300;
+    const int FramesATurn = 20;
     const int Drags = 40;
     const int DragMoves = 10;
     const int FramesAfterDrop = 10;
@@ -109,7 +110,9 @@ static class Bench
 
     /// <summary>
     /// The game's frames, the floor's median and what each frame of either allocated. The floor's frames take turns
-    /// with the game's, so that both meet the same load on a shared machine.
+    /// with the game's, a few at a time, so that both meet the same load on a shared machine. The floor's picture
+    /// covers what the game showed, so the first of the game's frames after it is drawn whole, as after anything else
+    /// that covers the window.
     /// </summary>
     static (Samples Frames, double Floor, Samples Bytes, Samples FloorBytes) MeasureFrames(
         BenchWindow window,
@@ -120,14 +123,20 @@ static class Bench
         var (frames, floor, bytes, floorBytes) = (new Samples(), new Samples(), new Samples(), new Samples());
         // Made once, so that the figure of the floor's frame holds nothing of the bench's own.
         Action drawFloor = () => window.Draw(picture);
-        for (var i = 0; i < Frames; i++)
+        for (var turn = 0; turn < Frames / FramesATurn; turn++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            frames.Time(frame);
-            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-            before = GC.GetAllocatedBytesForCurrentThread();
-            floor.Time(drawFloor);
-            floorBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < FramesATurn; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                frames.Time(frame);
+                bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            for (var i = 0; i < FramesATurn; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                floor.Time(drawFloor);
+                floorBytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
         }
         return (frames, floor.Median, bytes, floorBytes);
     }

@@ -31,8 +31,12 @@ sealed class BenchCamp : IDisposable
         (ColumnCount, RowCount) = (Columns * scale, Rows * scale);
     }
 
-    /// <summary>The game on the machine's own clock, as a player's runs, rather than on the driver's clock for tests.</summary>
-    public static GameSetup OnSystemClock => new() { Configure = host => host with { Clock = TimeProvider.System } };
+    /// <summary>
+    /// The game as a player's runs, rather than as tests run it: on the machine's own clock, and collecting what a
+    /// scene leaves behind before the next is built.
+    /// </summary>
+    public static GameSetup OnSystemClock =>
+        new() { Configure = host => host with { Clock = TimeProvider.System, CollectsBetweenScenes = true } };
 
     public GameDriver Game { get; }
 

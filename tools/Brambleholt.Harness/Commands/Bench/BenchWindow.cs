@@ -28,7 +28,7 @@ sealed class BenchWindow : IDisposable
     {
         var canvas = BeginFrame();
         var (width, height) = window.PixelSize;
-        FrameRenderer.Current.ForgetShownFrame();
+        FrameRenderer.Current.DrawNextFrameAgain();
         FrameRenderer.Current.DrawChanged(canvas, width, height, window.KeptSurface);
         window.Present();
     }
@@ -61,10 +61,12 @@ sealed class BenchWindow : IDisposable
         return picture;
     }
 
+    /// <summary>Draws a picture on the window, over whatever the game showed there.</summary>
     public void Draw(SKPicture picture)
     {
         BeginFrame().DrawPicture(picture);
         window.Present();
+        FrameRenderer.Current.ForgetShownFrame();
     }
 
     /// <inheritdoc cref="GameWindow.CachedBytes"/>

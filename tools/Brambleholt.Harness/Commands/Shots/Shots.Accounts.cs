@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Screens.Map;
 using Brambleholt.Game.Screens.Settings;
 
@@ -94,5 +95,5 @@ static partial class Shots
     }
 
     // Each picture's game has a cloud folder of its own, so that no account of an earlier run is in the way.
-    static GameSetup CloudSetup => new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) };
+    static GameSetup CloudSetup => new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) };
 }

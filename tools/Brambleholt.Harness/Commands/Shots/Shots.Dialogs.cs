@@ -3,6 +3,7 @@ using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Entities.Items;
 using Brambleholt.Game.Screens.Dialogs;
 using Brambleholt.Game.Screens.Shell;
+using Brambleholt.Game.Store;
 
 namespace Brambleholt.Harness.Commands;
 
@@ -52,6 +53,8 @@ static partial class Shots
             TimedUnlock(),
             Over("dialogs-rate", ui => ui.rate_Gui!.OpenRatingGui(), seconds: 2),
             Over("settings", ui => ui.settings_Gui!.OpenSettingsGui()),
+            Over("settings-privacy", _ => Packages_Manager.OpenPrivacyPolicy()),
+            Over("settings-terms", _ => Packages_Manager.OpenTermsOfUse()),
             Over(
                 "settings-end",
                 ui =>

@@ -1,3 +1,4 @@
+using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
 using Brambleholt.Game.Screens.Map;
 
@@ -43,7 +44,7 @@ static partial class Shots
             ),
         ];
 
-    static GameSetup OnMapSetup => new() { Entry = app => BrambleholtGame.Start(app, MapScenes.Name) };
+    static GameSetup OnMapSetup => new() { Entry = app => BrambleholtGame.Start(app, GameLogicManager.MapScene) };
 
     /// <summary>Opens the map again on a campaign that has come this far.</summary>
     static GameDriver OnMap(
@@ -61,7 +62,7 @@ static partial class Shots
             newStop
         );
         campaign.campaignMapIndexSelected = Math.Min(reached, MapCampStop);
-        game.App.Scenes.Load(MapScenes.Name);
+        game.App.Scenes.Load(GameLogicManager.MapScene);
         game.Run(seconds);
         return game;
     }

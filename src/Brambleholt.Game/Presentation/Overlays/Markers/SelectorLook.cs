@@ -16,14 +16,45 @@ public sealed class SelectorLook : Component
     /// </summary>
     public static SelectorLook Frame()
     {
-        // A unit square turned by 45 degrees and squashed so: cell +x is (0.56, 0.40), cell +y (-0.56, 0.40).
-        var onTheBoard = new Vector2(0.56f, 0.40f) * MathF.Sqrt(2);
         var look = new SelectorLook(Flat("marker_fill", 0), Flat("marker_border", 1)).Named("ItemSelector");
-        look.Node.AddChild(new Node("Board").Scaled(onTheBoard.X, onTheBoard.Y).With(look.Background, look.Border));
+        look.board = new Node("Board").With(look.Background, look.Border);
+        look.Node.AddChild(look.board);
+        look.LieOnTheBoard();
         return look;
 
-        static SpriteRenderer Flat(string sprite, int order) =>
-            new(Sprite.Named(sprite)) { SortingOrder = order, Node = { LocalAngle = 45 } };
+        static SpriteRenderer Flat(string sprite, int order) => new(Sprite.Named(sprite)) { SortingOrder = order };
+    }
+
+    // A unit square turned by 45 degrees and squashed so: cell +x is (0.56, 0.40), cell +y (-0.56, 0.40).
+    static readonly Vector2 OnTheBoard = new Vector2(0.56f, 0.40f) * MathF.Sqrt(2);
+
+    const float FlatAngle = 45;
+
+    // The frame's own node, which lays it on the board; a ring has none.
+    Node? board;
+
+    /// <summary>Whether the frame stands upright around its item rather than lying on a cell.</summary>
+    public bool IsUpright { get; private set; }
+
+    void LieOnTheBoard()
+    {
+        IsUpright = false;
+        board?.LocalScale = OnTheBoard;
+        (Background.Node.LocalAngle, Border.Node.LocalAngle) = (FlatAngle, FlatAngle);
+    }
+
+    /// <summary>
+    /// Stands the frame up around an item's picture, for an item held off the cells: lying flat it would take the
+    /// shape of a cell and read as the cell beside it lit up.
+    /// </summary>
+    public void StandAround(Vector2 pictureSize)
+    {
+        const float Margin = 1.1f;
+        IsUpright = true;
+        board?.LocalScale = Vector2.One;
+        (Background.Node.LocalAngle, Border.Node.LocalAngle) = (0, 0);
+        var size = pictureSize * Margin;
+        (Background.Size, Border.Size) = (size, size);
     }
 
     /// <summary>A ring on the ground under a creature.</summary>
@@ -40,6 +71,7 @@ public sealed class SelectorLook : Component
     public void Fit(Vector2Int footprint)
     {
         const float Inset = 0.9f;
+        LieOnTheBoard();
         var size = new Vector2(footprint.Y, footprint.X) * Inset;
         (Background.Size, Border.Size) = (size, size);
     }

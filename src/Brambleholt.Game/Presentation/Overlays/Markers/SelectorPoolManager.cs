@@ -45,6 +45,7 @@ public abstract class SelectorPoolManager<TEntity> : Component
         var selector = Selectors.Find(selector => !selector.thisObject.IsActive) ?? AddToList();
         selector.current = entity;
         Fit(selector.look, entity);
+        Refit(selector.look, entity, useLandPos);
         selector.Show(colors, Place(entity, useLandPos), activate: true);
         Shown[entity] = selector;
         return selector;
@@ -59,6 +60,7 @@ public abstract class SelectorPoolManager<TEntity> : Component
     {
         if (!Shown.TryGetValue(entity, out selector!))
             return false;
+        Refit(selector.look, entity, useLandPos);
         selector.Show(colors ?? greenColors, Place(entity, useLandPos), activate: false);
         return true;
     }
@@ -96,6 +98,9 @@ public abstract class SelectorPoolManager<TEntity> : Component
     }
 
     protected virtual void Fit(SelectorLook look, TEntity entity) { }
+
+    /// <summary>Shapes a shown marker again for where its entity now is, at every showing.</summary>
+    protected virtual void Refit(SelectorLook look, TEntity entity, bool useLandPos) { }
 
     protected abstract Vector2 Place(TEntity entity, bool useLandPos);
 
