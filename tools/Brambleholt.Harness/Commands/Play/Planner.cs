@@ -145,16 +145,16 @@ sealed partial class Planner(PlayStyle style, Random chance)
     /// </summary>
     Move? Merge(BoardView board, bool patient)
     {
-        var drops = MergeDrops(board)
-            .Where(drop => Worthwhile(board, drop, patient))
-            .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
-            .ToList();
+        var drops = MergeDrops(board).Where(drop => Worthwhile(board, drop, patient) && !TriedInVain(drop)).ToList();
         var best = style.SeesWholeBoard ? drops.MaxBy(drop => drop.Score) : PickedUp(board, drops);
         if (best is null)
             return null;
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
         return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
     }
+
+    /// <summary>Whether the drop was made as often as a move is tried and still offers its merge: it did nothing.</summary>
+    bool TriedInVain(Drop drop) => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) >= MaxTurnsAtOneItem;
 
     /// <summary>
     /// The newcomer's merge: an item picked up, the goal's chain more often than not, and the best of the drops that
@@ -388,10 +388,12 @@ sealed partial class Planner(PlayStyle style, Random chance)
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target)) && !MergesThere(board, moved, target)
             let after = board.WithMoved(moved, target)
-            // Only a merge that the player would then make is worth the step: one that waits for five is not.
+            // Only a merge that the player would then make is worth the step: one that waits for five is not, and
+            // nor is one already tried in vain, which the step leaves as it was and the next turn passes over again.
             let next = MergeDrops(after)
                 .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
                 .Where(drop => Worth(board, drop.Moved) && Worthwhile(after, drop, patient: true))
+                .Where(drop => !TriedInVain(drop))
             let drop = next.MaxBy(drop => drop.Score)
             where drop is not null
             orderby drop.Score descending
