@@ -563,6 +563,33 @@ public sealed class PlayTests
         AssertWithin(bounds, camera.View);
     }
 
+    [Fact]
+    public void An_item_held_still_while_the_view_runs_on_lands_on_the_cell_under_the_pointer_at_release()
+    {
+        // A board that fills the window and more, with the tree in its middle.
+        var rows = Enumerable.Repeat(string.Join(" ", Enumerable.Repeat(".", 30)), 30).ToArray();
+        rows[15] = $"{rows[15][..30]}t{rows[15][31..]}";
+        using var game = GameDriver.OnBoard(string.Join("\n", rows));
+        var grid = game.Find<GridDataManager>();
+        var tree = game.One("divine_tree_1");
+        var screen = game.App.State<Screen>().Size;
+        // Near the right edge, past the part of the view in which a held item does not move it.
+        var held = new Vector2(screen.X - 60, screen.Y / 2);
+
+        game.Press(game.CellToScreen(tree.Parent!.position));
+        game.MoveTo(held, frames: 12);
+        grid.ScreenToLand(held, out var underAtRest);
+        game.Run(1);
+        grid.ScreenToLand(held, out var underAtRelease);
+        game.Lift();
+        game.Settle();
+
+        // The view has carried other cells under the finger, and the item goes to the one that is there now.
+        Assert.NotNull(underAtRelease);
+        Assert.NotEqual(underAtRest?.position, underAtRelease.position);
+        Assert.Equal(underAtRelease.position, tree.Parent?.position);
+    }
+
     [Theory]
     [InlineData(2, -1)]
     [InlineData(-2, 1)]
