@@ -229,8 +229,8 @@ public sealed class PlayCommandTests
     public void The_bot_carries_a_cap_held_by_its_top_so_that_the_cap_itself_stands_over_the_cell_it_drops_it_on()
     {
         // The fairy ring in front hides the foot of the cap behind it, which is picked up by its top. The one cell
-        // left where it joins the other two lies on the tarn's shore: let go with the finger on that cell, the cap would
-        // hang over the ice below it and go back.
+        // left where it joins the other two lies on the tarn's shore: let go with the finger on that cell, the cap
+        // would hang over the ice below it and go back.
         const string level = """
             winData: mushroom_3
             winAmount: 1

@@ -32,7 +32,8 @@ sealed record CellView(
 
 /// <summary>
 /// An item as a player sees it: what it is, where it stands, and what its kind is known to do. It is pressed at
-/// <see cref="Screen"/>, which lies <see cref="Grip"/> above where it stands when a taller item in front hides its foot.
+/// <see cref="Screen"/>, which lies <see cref="Grip"/> above where it stands when a taller item in front hides its
+/// foot.
 /// </summary>
 sealed record ItemView(
     Vector2Int At,

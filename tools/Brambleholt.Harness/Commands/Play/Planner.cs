@@ -153,7 +153,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
         return Carry(board, best.Moved, best.Target, best.Describe());
     }
 
-    /// <summary>Whether the drop was made as often as a move is tried and still offers its merge: it did nothing.</summary>
+    /// <summary>Whether the drop was made as often as a move is tried and still offers its merge: in vain.</summary>
     bool TriedInVain(Drop drop) => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) >= MaxTurnsAtOneItem;
 
     /// <summary>
