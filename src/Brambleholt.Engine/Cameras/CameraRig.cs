@@ -25,6 +25,13 @@ public sealed class CameraRig(Camera camera) : Component
 
     public bool UsesDeadZone { get; set; }
 
+    /// <summary>
+    /// The most the camera travels after its subject in a second, as a share of the view on each axis. An item held
+    /// still under a finger past the dead zone travels with the view and so keeps it going up to its limits; this
+    /// keeps that run to a pace the eye can follow, however far out the finger is, even past the window's edge.
+    /// </summary>
+    public float FollowPace { get; set; } = 0.25f;
+
     /// <summary>The world rectangle that the view's edges stay inside. A larger view is centred on it.</summary>
     public Box? Limits { get; set; }
 
@@ -78,7 +85,11 @@ public sealed class CameraRig(Camera camera) : Component
             return Gestures.Pan(share);
 
         Gestures.DropPan();
-        return CanTravel && Subject is { } subject ? BeyondDeadZone(subject.Position - from) * share : Vector2.Zero;
+        if (!CanTravel || Subject is not { } subject)
+            return Vector2.Zero;
+
+        var most = camera.View.Size * FollowPace * Time.Delta;
+        return Vector2.Clamp(BeyondDeadZone(subject.Position - from) * share, -most, most);
     }
 
     Vector2 BeyondDeadZone(Vector2 offset)

@@ -101,7 +101,8 @@ public sealed class CameraRigTests : IDisposable
         (rig.UsesDeadZone, rig.DeadZone) = (true, new(0.5f));
         rig.Subject = app.Add(new Node { LocalPosition = new(1, 4) });
 
-        app.Run(1);
+        // The follow keeps to its pace, so the view needs a while to catch up.
+        app.Run(3);
 
         AssertNear(new(0, 2.5f), camera.Node.Position);
     }

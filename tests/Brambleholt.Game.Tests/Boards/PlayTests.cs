@@ -532,6 +532,65 @@ public sealed class PlayTests
     }
 
     [Theory]
+    [InlineData(100)]
+    [InlineData(10)]
+    [InlineData(-80)]
+    public void An_item_held_at_the_window_edge_runs_the_view_at_a_pace_one_can_follow_and_stops_at_the_bounds(
+        int inFromEdge
+    )
+    {
+        var row = string.Join(" ", Enumerable.Repeat(".", 14));
+        using var game = GameDriver.OnBoard($"{string.Join("\n", Enumerable.Repeat(row, 7))}\nt{row[1..]}");
+        var camera = Camera.Main!;
+        var bounds = camera.Node.Get<CameraRig>()!.Limits!.Value;
+        var screen = game.App.State<Screen>().Size;
+
+        // Past the right edge too, as a mouse carried out of the window goes on reporting where it is.
+        game.Press(game.CellToScreen((0, 0)));
+        game.MoveTo(new(screen.X - inFromEdge, screen.Y / 2), frames: 12);
+        var travels = new List<float>();
+        for (var quarter = 0; quarter < 24; quarter++)
+        {
+            var before = camera.Node.Position.X;
+            game.Run(0.25f);
+            travels.Add((camera.Node.Position.X - before) / camera.View.Width);
+        }
+        game.Lift();
+
+        // No faster than a third of the view a second, however far out the item is held.
+        Assert.All(travels, travel => Assert.InRange(travel, 0, 1 / 12f));
+        Assert.Equal(bounds.Max.X, camera.View.Max.X, 0.01);
+        AssertWithin(bounds, camera.View);
+    }
+
+    [Fact]
+    public void An_item_held_still_while_the_view_runs_on_lands_on_the_cell_under_the_pointer_at_release()
+    {
+        // A board that fills the window and more, with the tree in its middle.
+        var rows = Enumerable.Repeat(string.Join(" ", Enumerable.Repeat(".", 30)), 30).ToArray();
+        rows[15] = $"{rows[15][..30]}t{rows[15][31..]}";
+        using var game = GameDriver.OnBoard(string.Join("\n", rows));
+        var grid = game.Find<GridDataManager>();
+        var tree = game.One("divine_tree_1");
+        var screen = game.App.State<Screen>().Size;
+        // Near the right edge, past the part of the view in which a held item does not move it.
+        var held = new Vector2(screen.X - 60, screen.Y / 2);
+
+        game.Press(game.CellToScreen(tree.Parent!.position));
+        game.MoveTo(held, frames: 12);
+        grid.ScreenToLand(held, out var underAtRest);
+        game.Run(1);
+        grid.ScreenToLand(held, out var underAtRelease);
+        game.Lift();
+        game.Settle();
+
+        // The view has carried other cells under the finger, and the item goes to the one that is there now.
+        Assert.NotNull(underAtRelease);
+        Assert.NotEqual(underAtRest?.position, underAtRelease.position);
+        Assert.Equal(underAtRelease.position, tree.Parent?.position);
+    }
+
+    [Theory]
     [InlineData(2, -1)]
     [InlineData(-2, 1)]
     [InlineData(40, -1)]

@@ -225,6 +225,43 @@ public sealed class PlayCommandTests
         Assert.True(result.Won, $"{result}\n{log}");
     }
 
+    [Fact]
+    public void The_bot_carries_a_cap_held_by_its_top_so_that_the_cap_itself_stands_over_the_cell_it_drops_it_on()
+    {
+        // The fairy ring in front hides the foot of the cap behind it, which is picked up by its top. The one cell
+        // left where it joins the other two lies on the tarn's shore: let go with the finger on that cell, the cap
+        // would hang over the ice below it and go back.
+        const string level = """
+            winData: mushroom_3
+            winAmount: 1
+            land: |
+              . . # # # 1 # # . .
+              . # 2 # # # # 1 # .
+              # # # . . . . # 2 #
+              # 1 # . . . . # # #
+              # # # . . . . # 1 #
+              # 2 # . . . . # # #
+              . # # # 1 # # 2 # .
+              . . # # # # # # . .
+            legend: { M: mushroom_2, m: mushroom_1, r: fairy_ring }
+            items: |
+              . . . . M . . . . .
+              . . . r . . . . . .
+              . . . . . . . . . .
+              . . . . . . . M m .
+              . . . . . . . . M .
+              . . . . . . . . . .
+              . . . . . . . . . .
+              . . . . . . . . . .
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Shore", level, log, TimeSpan.FromMinutes(1));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.True(result.Moves == 1, $"{result}\n{log}");
+    }
+
     public static TheoryData<string> Styles => new() { PlayStyle.Seasoned.Name, PlayStyle.Novice.Name };
 
     [Theory]

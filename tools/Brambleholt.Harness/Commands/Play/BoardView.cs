@@ -30,7 +30,11 @@ sealed record CellView(
     int KeyLevel = 0
 );
 
-/// <summary>An item as a player sees it: what it is, where it stands, and what its kind is known to do.</summary>
+/// <summary>
+/// An item as a player sees it: what it is, where it stands, and what its kind is known to do. It is pressed at
+/// <see cref="Screen"/>, which lies <see cref="Grip"/> above where it stands when a taller item in front hides its
+/// foot.
+/// </summary>
 sealed record ItemView(
     Vector2Int At,
     Vector2 Screen,
@@ -43,7 +47,8 @@ sealed record ItemView(
     bool Mergeable,
     bool Asleep,
     bool HasArrow,
-    int Stock = 0
+    int Stock = 0,
+    Vector2 Grip = default
 )
 {
     public string Id => Data.id;
@@ -138,7 +143,7 @@ sealed partial class BoardView
             [item.At] = Cells[item.At] with { Free = true },
             [to] = Cells[to] with { Free = false },
         };
-        var moved = item with { At = to, Screen = Cells[to].Screen };
+        var moved = item with { At = to, Screen = Cells[to].Screen, Grip = default };
         return new()
         {
             Cells = cells,
@@ -198,11 +203,12 @@ sealed partial class BoardView
                 continue;
             var data = item.data;
             var chain = board.GetChainEntity(data);
-            var press = PressPoint(logic, item, camera.WorldToScreen(land.WorldPos.Flat()));
+            var onCell = camera.WorldToScreen(land.WorldPos.Flat());
+            var press = PressPoint(logic, item, onCell);
             items.Add(
                 new(
                     land.Position,
-                    press ?? camera.WorldToScreen(land.WorldPos.Flat()),
+                    press ?? onCell,
                     data,
                     data.Base.id,
                     chain?.id,
@@ -212,7 +218,8 @@ sealed partial class BoardView
                     data.mergable.enabled,
                     land.State != HealthState.ALIVE,
                     item.worldArrowCanvasObject is not null,
-                    Tappables.StockShown(item)
+                    Tappables.StockShown(item),
+                    press is { } grip ? grip - at : Vector2.Zero
                 )
             );
         }

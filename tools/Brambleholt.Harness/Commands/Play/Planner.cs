@@ -133,7 +133,7 @@ sealed partial class Planner(PlayStyle style, Random chance)
             if (item is not null && dropped.GetValueOrDefault((item.At, key.At)) < MaxTurnsAtOneItem)
             {
                 dropped[(item.At, key.At)] = dropped.GetValueOrDefault((item.At, key.At)) + 1;
-                return new Move.Drag(item.Screen, key.Screen, $"set the {item.Id} on its key cell");
+                return Carry(board, item, key.At, $"set the {item.Id} on its key cell");
             }
         }
         return null;
@@ -145,16 +145,16 @@ sealed partial class Planner(PlayStyle style, Random chance)
     /// </summary>
     Move? Merge(BoardView board, bool patient)
     {
-        var drops = MergeDrops(board)
-            .Where(drop => Worthwhile(board, drop, patient))
-            .Where(drop => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) < MaxTurnsAtOneItem)
-            .ToList();
+        var drops = MergeDrops(board).Where(drop => Worthwhile(board, drop, patient) && !TriedInVain(drop)).ToList();
         var best = style.SeesWholeBoard ? drops.MaxBy(drop => drop.Score) : PickedUp(board, drops);
         if (best is null)
             return null;
         dropped[(best.Moved.At, best.Target)] = dropped.GetValueOrDefault((best.Moved.At, best.Target)) + 1;
-        return new Move.Drag(best.Moved.Screen, board.Cells[best.Target].Screen, best.Describe());
+        return Carry(board, best.Moved, best.Target, best.Describe());
     }
+
+    /// <summary>Whether the drop was made as often as a move is tried and still offers its merge: in vain.</summary>
+    bool TriedInVain(Drop drop) => dropped.GetValueOrDefault((drop.Moved.At, drop.Target)) >= MaxTurnsAtOneItem;
 
     /// <summary>
     /// The newcomer's merge: an item picked up, the goal's chain more often than not, and the best of the drops that
@@ -388,10 +388,12 @@ sealed partial class Planner(PlayStyle style, Random chance)
             from target in FreeCells(board)
             where !gathered.Contains((moved.At, target)) && !MergesThere(board, moved, target)
             let after = board.WithMoved(moved, target)
-            // Only a merge that the player would then make is worth the step: one that waits for five is not.
+            // Only a merge that the player would then make is worth the step: one that waits for five is not, and
+            // nor is one already tried in vain, which the step leaves as it was and the next turn passes over again.
             let next = MergeDrops(after)
                 .Where(drop => drop.Moved.At != target || drop.Moved.Kind != moved.Kind)
                 .Where(drop => Worth(board, drop.Moved) && Worthwhile(after, drop, patient: true))
+                .Where(drop => !TriedInVain(drop))
             let drop = next.MaxBy(drop => drop.Score)
             where drop is not null
             orderby drop.Score descending
@@ -441,8 +443,15 @@ sealed partial class Planner(PlayStyle style, Random chance)
         if (step.Moved is not { } moved)
             return null;
         gathered.Add((moved.At, step.Target));
-        return new Move.Drag(moved.Screen, board.Cells[step.Target].Screen, why);
+        return Carry(board, moved, step.Target, why);
     }
+
+    /// <summary>
+    /// Carries an item onto a cell. The game sets the item down where the item is, not where the finger is, so a player
+    /// who picked it up by its top, above a taller one in front, lets go that much above the cell's middle.
+    /// </summary>
+    static Move.Drag Carry(BoardView board, ItemView item, Vector2Int onto, string why) =>
+        new(item.Screen, board.Cells[onto].Screen + item.Grip, why);
 
     /// <summary>Taps an item, but not endlessly: an item that did nothing after two taps is left alone.</summary>
     Move.Tap? TapOnce(ItemView item, string why) => Spend(item) ? new(item.Screen, why) : null;
