@@ -557,7 +557,8 @@ public sealed class PlayTests
         }
         game.Lift();
 
-        // No faster than a third of the view a second, however far out the item is held.
+        // The follow's pace is a quarter of the view a second, however far out the item is held; a third leaves room
+        // for a frame more or less in each quarter of a second.
         Assert.All(travels, travel => Assert.InRange(travel, 0, 1 / 12f));
         Assert.Equal(bounds.Max.X, camera.View.Max.X, 0.01);
         AssertWithin(bounds, camera.View);
