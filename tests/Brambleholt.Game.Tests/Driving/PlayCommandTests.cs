@@ -285,27 +285,58 @@ public sealed class PlayCommandTests
             """;
         var log = new StringWriter();
 
-        var result = Play.PlayLevel(
-            "Level_Hemmed",
-            seed: 1,
-            log,
-            configure: host => host with { Content = host.Content.With("levels/Level_Hemmed.yaml", level) },
-            budget: TimeSpan.FromMinutes(1),
-            style: style == PlayStyle.Novice.Name ? PlayStyle.Novice : PlayStyle.Seasoned
-        );
+        var result = PlayDrawn("Level_Hemmed", level, log, TimeSpan.FromMinutes(1), Named(style));
 
         Assert.True(result.Won, $"{result}\n{log}");
         Assert.Contains("merge 5 chalice_1 (five), dropped onto its equal", log.ToString());
     }
 
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void Both_bots_drag_the_view_to_the_far_end_of_a_board_wider_than_the_window_when_they_see_no_move(
+        string style
+    )
+    {
+        // The board runs on far past both sides of the window, and its only cups wait together at its right end.
+        const string level = """
+            winData: chalice_2
+            winAmount: 1
+            land: |
+              # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # #
+              # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # #
+              # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # # #
+            legend: { c: chalice_1 }
+            items: |
+              . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . c . c
+              . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . c .
+              . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . . .
+            """;
+        var log = new StringWriter();
+
+        var result = PlayDrawn("Level_Wide", level, log, TimeSpan.FromMinutes(2), Named(style));
+
+        Assert.True(result.Won, $"{result}\n{log}");
+        Assert.Contains("drag the view to look for more", log.ToString());
+        Assert.Contains("merge 3 chalice_1", log.ToString());
+    }
+
+    static PlayStyle Named(string style) => style == PlayStyle.Novice.Name ? PlayStyle.Novice : PlayStyle.Seasoned;
+
     /// <summary>Plays a level drawn here, on the first seed, logging its moves.</summary>
-    static LevelResult PlayDrawn(string scene, string level, StringWriter log, TimeSpan budget) =>
+    static LevelResult PlayDrawn(
+        string scene,
+        string level,
+        StringWriter log,
+        TimeSpan budget,
+        PlayStyle? style = null
+    ) =>
         Play.PlayLevel(
             scene,
             seed: 1,
             log,
             configure: host => host with { Content = host.Content.With($"levels/{scene}.yaml", level) },
-            budget: budget
+            budget: budget,
+            style: style
         );
 
     [Fact]

@@ -311,39 +311,16 @@ public sealed class CampVisit(GameDriver game, PlayStyle style, Random chance, C
         for (var tries = 0; tries < 8; tries++)
         {
             game.App.MakeCurrent();
-            if (Camera.Main is not { } camera || GameLogicManager.instance is not { } logic)
+            if (Camera.Main is not { } camera)
                 return;
             var size = Screen.Current.Size;
             var at = camera.WorldToScreen(world);
             if (Vector2.Distance(at, size / 2) < size.Y * 0.1f)
                 return;
-            var shift = size / 2 - at;
-            var most = size * 0.35f;
-            shift = new(Math.Clamp(shift.X, -most.X, most.X), Math.Clamp(shift.Y, -most.Y, most.Y));
-            if (BareGround(logic, shift) is not { } from)
+            if (!ViewDrag.Towards(game, at))
                 return;
-            game.Drag(from, from + shift, frames: 30);
             game.Run(1);
         }
-    }
-
-    /// <summary>A point near the middle where a press takes nothing, so that a drag from it moves the view.</summary>
-    static Vector2? BareGround(GameLogicManager logic, Vector2 shift)
-    {
-        var size = Screen.Current.Size;
-        var step = size / 10;
-        for (var y = 3; y <= 7; y++)
-        for (var x = 3; x <= 7; x++)
-        {
-            var from = new Vector2(step.X * x, step.Y * y);
-            var to = from + shift;
-            if (to.X < 0 || to.Y < 0 || to.X > size.X || to.Y > size.Y || HitTest.At(from) is not null)
-                continue;
-            var press = new InputEvent(logic, logic.inputHandler.layerMask, from, null);
-            if (press.primary is InputEvent.Target.LAND or InputEvent.Target.NONE && press.item is null)
-                return from;
-        }
-        return null;
     }
 
     /// <summary>Well inside the screen and under no panel of the HUD.</summary>

@@ -83,12 +83,16 @@ sealed class LevelRun(
     readonly PlayStyle style = style ?? PlayStyle.Seasoned;
     readonly Random chance = new(seed);
     readonly Lessons lessons = new();
+    readonly LookingAround around = new();
     Planner? planner;
     int moves;
     bool thought;
     bool secondChance;
     bool toldStuck;
     float waited;
+
+    // Seconds waited since the last move or the last look around the board.
+    float unlooked;
 
     public LevelResult Play()
     {
@@ -141,7 +145,20 @@ sealed class LevelRun(
             {
                 // Balloons may yet drift by, and creatures bring what they harvest: the player waits and looks again.
                 TellStuck(board);
+                // After a moment's wait the player looks over the land that the window hides, and then, after a
+                // longer one, looks it over again.
+                if (unlooked >= RestSeconds)
+                {
+                    around.Reset();
+                    unlooked = IdleSeconds;
+                }
+                if (unlooked >= IdleSeconds && around.Look(game, board) is { } aim)
+                {
+                    log?.WriteLine($"    {level}: drag the view to look for more at cell {aim}");
+                    continue;
+                }
                 game.Run(IdleSeconds);
+                unlooked += IdleSeconds;
                 // Against the clock a try at a resting tree costs a moment; where moves are counted the player waits
                 // until it has surely rested.
                 waited += IdleSeconds;
@@ -155,6 +172,8 @@ sealed class LevelRun(
                 continue;
             }
             waited = 0;
+            unlooked = 0;
+            around.Reset();
             thought = false;
             Act(move);
         }
