@@ -152,6 +152,16 @@ public sealed partial class GridDataManager
         return new(center, 0);
     }
 
+    /// <summary>The cells that bubbles float over, leaving out <paramref name="own"/>, the bubble an item leaves.</summary>
+    public HashSet<Vector2Int> CellsUnderBubbles(Entity? own)
+    {
+        HashSet<Vector2Int> cells = [];
+        foreach (var actor in Board.GetActors())
+            if (actor.data.IsBubbleActor && actor != own)
+                cells.Add(WorldToCellPos(actor.WorldPos));
+        return cells;
+    }
+
     /// <summary>Bubbles are found on the actors' layers.</summary>
     bool IsCoveredByBubble(Vector2 point) =>
         Colliders

@@ -21,6 +21,13 @@ public sealed partial class Item
     public bool LandNear(Vector2Int cell, Vector2Int size, bool bubble = false, bool scatterBubble = false) =>
         MoveNearTarget(cell, size, MoveType.SPAWN_TO_LAND, MoveFlags.NONE, bubble, null, scatterBubble, -1);
 
+    /// <summary>Where the item will stand once it is down: the end of the move it is making, else where it is.</summary>
+    public Vector3 LandsAt() =>
+        cmdMove is { IsRunning: true, targetLand: { } land } move
+        && GetAnchorLand(land, move.targetOffset) is { } anchor
+            ? AddOffsetSize(Grid.LandToWorld(anchor))
+            : WorldPos;
+
     /// <summary>The cell at the middle of the item's footprint, or the one under it while it stands on none.</summary>
     public Vector2Int CentreCell() =>
         Parent is { } anchor && GetHotspotLand(anchor, GetCenteredHotspot()) is { } centre
@@ -41,30 +48,20 @@ public sealed partial class Item
     {
         var ignoreOccupant = CommandItemMove.CheckMoveFlag(moveFlags, MoveFlags.IGNORE_OCCUPANT);
         var hotspot = GetCenteredHotspot();
-        Land? target = null;
-        if (Grid.GetLand(cellPos, out var land) && CanMoveOnTarget(land, hotspot, ignoreOccupant, false))
-            target = land;
-        else if (
-            !Grid.GetNearestAvailableSpace(
-                this,
-                cellPos,
-                cellPosSize,
-                ignoreOccupant,
-                out target,
-                Grid.IsHospitable,
-                maxRadious,
-                preferredElevation,
-                true
-            )
-        )
+        // A cell under a bubble looks taken: what landed there would hide behind the bubble, and the bubble's own
+        // item would come out beside it. Such cells are used only when the board has no other room.
+        var underBubbles = Grid.CellsUnderBubbles(parentEntity);
+        var target =
+            underBubbles.Count > 0
+                ? RoomNear(cellPos, cellPosSize, hotspot, ignoreOccupant, maxRadious, preferredElevation, underBubbles)
+                : null;
+        target ??= RoomNear(cellPos, cellPosSize, hotspot, ignoreOccupant, maxRadious, preferredElevation, null);
+        if (target is null)
         {
             if (bubble)
                 Bubble(true, addRandomOffsetToBubble);
             return false;
         }
-
-        if (target is null)
-            return false;
 
         if (CommandItemMove.CheckMoveFlag(moveFlags, MoveFlags.INSTANT))
         {
@@ -75,6 +72,38 @@ public sealed partial class Item
             cmdMove.Run(target, hotspot, moveType, moveFlags, Vector3.Zero);
 
         return true;
+    }
+
+    /// <summary>The cell itself when the item may stand there, else the nearest room around it; none when full.</summary>
+    Land? RoomNear(
+        Vector2Int cellPos,
+        Vector2Int cellPosSize,
+        Vector2Int hotspot,
+        bool ignoreOccupant,
+        int maxRadious,
+        int? preferredElevation,
+        HashSet<Vector2Int>? avoid
+    )
+    {
+        bool Open(Land land) => avoid is null || !avoid.Contains(land.Position);
+        if (Grid.GetLand(cellPos, out var land) && CanMoveOnTarget(land, hotspot, ignoreOccupant, false) && Open(land))
+            return land;
+        GridDataManager.Eval validate = avoid is null
+            ? Grid.IsHospitable
+            : (cell, item, ignore) => Open(cell) && Grid.IsHospitable(cell, item, ignore);
+        return Grid.GetNearestAvailableSpace(
+            this,
+            cellPos,
+            cellPosSize,
+            ignoreOccupant,
+            out var room,
+            validate,
+            maxRadious,
+            preferredElevation,
+            true
+        )
+            ? room
+            : null;
     }
 
     /// <summary>Places the item on the cell at once, or bubbles it at the middle of the view.</summary>

@@ -133,7 +133,8 @@ public sealed partial class WorldCanvas_Manager
 
     /// <summary>
     /// The bonus of a merge, riding on the merged entity. It rises clear of the notes and points that the same merge
-    /// has just shown, as the note of a find among the products.
+    /// has just shown, as the note of a find among the products. A product still flies to its cell as its bonus
+    /// pops, so the bonus takes the room it needs both here and there, and the labels that follow keep clear of both.
     /// </summary>
     public void SetBonusCanvas(Vector3 tempPos, string tempInfo, Entity tempEntity)
     {
@@ -144,7 +145,8 @@ public sealed partial class WorldCanvas_Manager
         var grow = Rng.Range(1.15f, 1.35f);
         var up = Rng.Range(0.5f, 0.6f);
         var to = rider.ToWorld(new(0, up));
-        var lift = ClearOfRisingLabels(bonus, to, grow);
+        var travel = tempEntity is Item flying ? (flying.LandsAt() - flying.WorldPos).Flat() : Vector2.Zero;
+        var lift = ClearOfRisingLabels(bonus, to, grow, travel: travel);
         root.Position += lift;
         root.SetParent(rider, keepWorld: true);
         tempEntity.worldBonusCanvasObject = root;
@@ -308,7 +310,13 @@ public sealed partial class WorldCanvas_Manager
     /// for those that come after it; a bonus rides on its entity, so its room is where the entity stood. A label with
     /// no room left above is moved <paramref name="downwards"/> past the others instead.
     /// </summary>
-    Vector2 ClearOfRisingLabels(LabelOverlay label, Vector2 to, float grows, bool downwards = false)
+    Vector2 ClearOfRisingLabels(
+        LabelOverlay label,
+        Vector2 to,
+        float grows,
+        bool downwards = false,
+        Vector2 travel = default
+    )
     {
         var size = label.Text.TextSize * LabelOverlay.CanvasScale * grows * PopOvershoot;
         var from = label.Node.Position;
@@ -323,17 +331,24 @@ public sealed partial class WorldCanvas_Manager
         for (var (lifted, passes) = (true, 0); lifted && passes <= others.Count; passes++)
         {
             lifted = false;
-            var room = LabelRoom.Between(from + lift, to + lift, size);
+            var room = Path(from + lift, to + lift, size, travel);
             foreach (var other in others.Where(room.Overlaps))
             {
                 lift.Y += downwards ? other.Min.Y - room.Max.Y - StackGap : other.Max.Y - room.Min.Y + StackGap;
-                room = LabelRoom.Between(from + lift, to + lift, size);
+                room = Path(from + lift, to + lift, size, travel);
                 lifted = true;
             }
         }
-        label.Room = LabelRoom.Between(from + lift, to + lift, size);
+        label.Room = Path(from + lift, to + lift, size, travel);
         label.RisesTo = to + lift;
         return lift;
+    }
+
+    /// <summary>The room of a label on its way, and again where what it rides on carries it by <paramref name="travel"/>.</summary>
+    static LabelRoom Path(Vector2 from, Vector2 to, Vector2 size, Vector2 travel)
+    {
+        var here = LabelRoom.Between(from, to, size);
+        return travel == Vector2.Zero ? here : here.Union(LabelRoom.Between(from + travel, to + travel, size));
     }
 
     static void ShowLabel(LabelOverlay label, Vector3 position, string text)

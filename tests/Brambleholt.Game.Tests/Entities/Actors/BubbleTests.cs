@@ -30,6 +30,10 @@ public sealed class BubbleTests
             .Count(item => item.data.id == id && item is { HasParent: true, Registered: true });
     }
 
+    /// <summary>A spark of life on no cell yet, as a balloon lets one fall.</summary>
+    static Item LooseSpark(GridDataManager grid) =>
+        grid.SpawnItemAt((ItemData)ContentCatalogue.Current.Find("orb_1")!, null, true, false, null, null, false);
+
     static Vector2 OnScreen(Actor actor) => Camera.Main!.WorldToScreen(actor.GetObjectRendererRealWordPos().Flat());
 
     [Fact]
@@ -64,6 +68,66 @@ public sealed class BubbleTests
 
         Assert.Equal(5, OnLand(game, "chalice_1"));
         Assert.Single(Assert.Single(Bubbles(game)).children);
+    }
+
+    [Fact]
+    public void What_comes_down_by_a_bubble_lands_beside_it_and_the_bubble_lets_its_own_item_out_on_its_cell()
+    {
+        // A spark dropped from a balloon over a bubble: landing behind the bubble, it would hide there and take the
+        // cell that the bubble's cup comes out on.
+        using var game = GameDriver.OnBoard(". . . .\n. b . .\n. . . .", legend: "{ b: { bubble: [chalice_1] } }");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var bubble = Assert.Single(Bubbles(game));
+        var cell = grid.WorldToCellPos(bubble.WorldPos);
+        var spark = LooseSpark(grid);
+        spark.Node.Position = bubble.WorldPos.Flat();
+
+        Assert.True(spark.LandNearby());
+        game.Settle();
+        Assert.NotEqual(cell, spark.GetCellPositionUnderMe(false));
+
+        game.Tap(OnScreen(bubble));
+        game.Settle();
+        game.App.MakeCurrent();
+        Assert.Equal("chalice_1", grid.GetLand(cell)?.Child?.data.id);
+    }
+
+    [Fact]
+    public void A_tap_where_two_bubbles_overlap_pops_the_one_drawn_in_front()
+    {
+        // Bubbles draw nearer the bottom of the view over those behind them.
+        using var game = GameDriver.OnBoard(
+            ". . .\n. g .\n. p .\n. . .",
+            legend: "{ g: { bubble: [chalice_1] }, p: { bubble: [orb_1] } }"
+        );
+        game.Settle();
+        game.App.MakeCurrent();
+        var bubbles = Bubbles(game).OrderBy(bubble => bubble.WorldPos.Y).ToList();
+        var (front, behind) = (bubbles[0], bubbles[1]);
+        Assert.Equal(front.GetSortingLayerID(true), behind.GetSortingLayerID(true));
+        Assert.Equal(front.GetSortingOrder(true), behind.GetSortingOrder(true));
+
+        game.Tap((OnScreen(front) + OnScreen(behind)) / 2);
+        game.Settle();
+
+        Assert.Equal([behind], Bubbles(game));
+    }
+
+    [Fact]
+    public void A_cell_under_a_bubble_still_takes_what_finds_no_other_room_in_reach()
+    {
+        using var game = GameDriver.OnBoard("c c c\nc b c\nc c c", legend: "{ c: chalice_1, b: { bubble: [orb_1] } }");
+        game.Settle();
+        game.App.MakeCurrent();
+        var grid = game.Find<GridDataManager>();
+        var cell = grid.WorldToCellPos(Assert.Single(Bubbles(game)).WorldPos);
+        var spark = LooseSpark(grid);
+
+        Assert.True(spark.MoveNearTarget(cell, Vector2Int.One, default, default, false, null, false, maxRadious: 1));
+        game.Settle();
+        Assert.Equal(cell, spark.GetCellPositionUnderMe(false));
     }
 
     [Fact]

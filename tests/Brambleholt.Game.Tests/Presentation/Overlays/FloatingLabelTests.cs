@@ -1,4 +1,6 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Content;
+using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Presentation.Overlays;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
@@ -138,6 +140,74 @@ public sealed class FloatingLabelTests : IDisposable
             Assert.False(a.Overlaps(b), $"the labels overlap after {elapsed:0.0} s: {a} and {b}");
             game.Run(0.1f);
         }
+    }
+
+    [Theory]
+    // The second sprout flies up over the first, then beside it, then down.
+    [InlineData("c . t . c\nc c . c c\nt t . t t", 2, 2, 2, 0)]
+    [InlineData("c c t c c\nc . . c c\nt t . t t", 2, 2, 2, 0)]
+    [InlineData("t t . t t\n. . t . .", 2, 0, 2, 1)]
+    public void The_bonus_of_a_five_merge_stays_off_the_note_of_the_find_as_both_sprouts_fly_to_their_cells(
+        string board,
+        int fromX,
+        int fromY,
+        int toX,
+        int toY
+    )
+    {
+        // Five seeds: two sprouts, one of them the bonus, and the first sprout is a new find.
+        using var game = GameDriver.OnBoard(board);
+        game.Settle();
+        game.App.MakeCurrent();
+        NotFoundYet(game, "divine_tree_2");
+        game.Drag(new Vector2Int(fromX, fromY), new Vector2Int(toX, toY));
+        BonusStaysClearOfTheFind(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_bonus_of_the_second_lessons_five_merge_stays_off_the_note_of_the_find(int seed)
+    {
+        // The bonus sprout lands on a cell beside the first one drawn at random: above, beside or below it.
+        using var game = Flow.Tutorials.TutorialScenes.Open("Tutorial_2", new() { Seed = seed });
+        Flow.Tutorials.TutorialScenes.CloseMessage(game);
+        // The sprout asleep on the grey is still to be found, as it was on the player's first visit.
+        NotFoundYet(game, "divine_tree_2");
+        game.Drag(from: (0, 3), to: (1, 1));
+        BonusStaysClearOfTheFind(game);
+    }
+
+    /// <summary>Enters a thing in the book as not yet found; a board started on its own has no book yet.</summary>
+    static void NotFoundYet(GameDriver game, string id)
+    {
+        game.App.MakeCurrent();
+        game.Find<Data_Manager>().AllEntitiesClone[id] = new ItemData { id = id, discovery = Discovery.Locked };
+    }
+
+    static void BonusStaysClearOfTheFind(GameDriver game)
+    {
+        game.App.MakeCurrent();
+        var overlays = game.Find<WorldCanvas_Manager>();
+        var both = false;
+        for (var elapsed = 0f; elapsed < 2.5f; elapsed += 0.05f)
+        {
+            game.Run(0.05f);
+            game.App.MakeCurrent();
+            var bonus = overlays.BonusList.Copies.SingleOrDefault(label => label.Node.IsActiveInHierarchy);
+            var note = overlays.ItemInfoList.Copies.SingleOrDefault(label => label.Node.IsActiveInHierarchy);
+            if (bonus is null || note is null)
+                continue;
+            both = true;
+            Assert.Equal(("Bonus!", "Discovered Olive Sprout"), (bonus.Text.Text, note.Text.Text));
+            var (a, b) = (Drawn(bonus), Drawn(note));
+            Assert.False(a.Overlaps(b), $"the labels overlap after {elapsed:0.00} s: {a} and {b}");
+        }
+        Assert.True(both, "the merge showed its bonus and its find together");
     }
 
     [Theory]

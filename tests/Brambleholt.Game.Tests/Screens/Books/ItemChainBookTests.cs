@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Text;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Saves;
@@ -115,6 +116,21 @@ public sealed class ItemChainBookTests
 
         HatchEggs(game);
         Assert.Equal(TitleOf(Foal), OpenedChain());
+    }
+
+    [Fact]
+    public void The_lines_of_a_creature_card_start_with_a_capital_in_every_language()
+    {
+        using var game = GameDriver.Start(new() { Entry = _ => { } });
+        List<string> lowered = [];
+        foreach (var language in Texts.Languages)
+        {
+            Texts.Language = language.Name;
+            foreach (var line in (string[])[LocalizationDynamic.CreaturePower(), LocalizationDynamic.RealmStamina()])
+                if (char.IsLower(line[0]))
+                    lowered.Add($"{language.Name}: {line}");
+        }
+        Assert.Empty(lowered);
     }
 
     [Theory]
