@@ -12,9 +12,26 @@ static partial class Shots
     static IEnumerable<Shot> Gods() =>
         [
             new("gods_zeus_arrives", game => EmblemsForZeus(game, 1, 1.2f)),
+            new("gods_zeus_note_in_close_up", NoteBesideZeusCloseUp),
             new("gods_zeus_bar", game => EmblemsForZeus(game, 2, 5)),
             new("gods_zeus_throne", game => EmblemsForZeus(game, 3, 8)),
         ];
+
+    /// <summary>
+    /// A find told of over a bubble far to the side of Zeus as the camera leans in on him: the note keeps every letter
+    /// inside the view.
+    /// </summary>
+    static void NoteBesideZeusCloseUp(GameDriver game)
+    {
+        EmblemsForZeus(game, 1, 0.1f);
+        var view = Camera.Main!.View;
+        game.Find<Game.Presentation.Overlays.WorldCanvas_Manager>()
+            .SetItemInfoCanvas(
+                new(view.Max.X - 0.3f, view.Center.Y, 0),
+                Game.Screens.Shell.LocalizationDynamic.DiscoveredItem(Registered("zeus_helmet_1").LocalizedTitle())
+            );
+        game.Run(seconds: 0.6f);
+    }
 
     /// <summary>A new player's camp, where bubbles holding emblems of Zeus are tapped open one after another.</summary>
     static void EmblemsForZeus(GameDriver game, int emblems, float afterLast)
