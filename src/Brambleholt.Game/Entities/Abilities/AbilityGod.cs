@@ -251,6 +251,9 @@ public sealed partial class AbilityGod : EntityAbility<Actor>
             return canvas;
         canvas = GodEmblemCanvas.Create(EmblemPicture());
         Owner.HangOverTop(canvas.Node, GodEmblemCanvas.Offset);
+        canvas.Node.Add(
+            new SignClearOfPlaques { Shown = [.. new[] { canvas.Node as UiRect, canvas.Label.Rect }.OfType<UiRect>()] }
+        );
         return canvas;
     }
 

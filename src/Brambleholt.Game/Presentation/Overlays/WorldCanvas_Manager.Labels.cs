@@ -56,6 +56,8 @@ public sealed partial class WorldCanvas_Manager
     {
         var info = ItemInfoList.Acquire(Node);
         ShowLabel(info, tempPos, tempInfo);
+        if (info.Node.Get<StaysInView>() is null)
+            info.Node.Add(new StaysInView());
         if (under is { } foot && info.Node.Position.Y > HighestRiseStart(info))
             info.Node.Position = info.Node.Position with { Y = foot - HalfHeight(info) - AlertRise - StackGap };
         var highest = HighestRiseStart(info);

@@ -235,4 +235,42 @@ public sealed class GodsTests
         Assert
             .Single(game.App.Scenes.FindAll<Item>(), item => item.data.id == "moon_well_1")
             .AbilityIn<AbilityMarvel<Item>>(Item.AbilityType.MARVEL)!;
+
+    /// <summary>
+    /// A god's sign (2 wide, 1 high, its middle at the origin) and the plaques of lands about it: the sign takes the
+    /// shortest way off them, onto none, and stays put when it crosses none.
+    /// </summary>
+    [Theory]
+    [InlineData("a plaque across its right end", 0.6f, 1, -0.45f, 0)]
+    [InlineData("a plaque across its left end", -2.2f, 1, 0.45f, 0)]
+    [InlineData("a plaque under it", -0.5f, 0.3f, 0, 0.85f)]
+    [InlineData("a plaque well apart", 2, 1, 0, 0)]
+    public void A_gods_sign_steps_the_shortest_way_off_a_plaque(
+        string _,
+        float plaqueLeft,
+        float plaqueTop,
+        float expectedX,
+        float expectedY
+    )
+    {
+        var sign = Box.Around(Vector2.Zero, new(2, 1));
+        Box[] plaques = [new(new(plaqueLeft, plaqueTop - 1.5f), new(plaqueLeft + 1.6f, plaqueTop))];
+
+        var step = SignClearOfPlaques.Clear(sign, plaques);
+
+        Assert.Equal(expectedX, step.X, 0.001f);
+        Assert.Equal(expectedY, step.Y, 0.001f);
+        Assert.False(plaques[0].Overlaps(new(sign.Min + step, sign.Max + step)));
+    }
+
+    [Fact]
+    public void A_gods_sign_stepping_off_one_plaque_onto_another_steps_on_clear_of_both()
+    {
+        var sign = Box.Around(Vector2.Zero, new(2, 1));
+        Box[] plaques = [new(new(0.8f, -1), new(2.4f, 1)), new(new(-3, -1), new(-0.9f, 1))];
+
+        var step = SignClearOfPlaques.Clear(sign, plaques);
+
+        Assert.All(plaques, plaque => Assert.False(plaque.Overlaps(new(sign.Min + step, sign.Max + step))));
+    }
 }

@@ -95,6 +95,37 @@ public sealed class FloatingLabelTests : IDisposable
             Assert.True(top < thing, $"the note reaches {top}, over the foot of its thing at {thing}");
     }
 
+    /// <summary>
+    /// A note told of a thing at a side of the view, and one whose thing the camera leaves at the side by leaning in
+    /// on something else while it rises: every letter stays inside the view, and a note with room stays put.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(0.85f, 0.35f)]
+    [InlineData(0.5f, 0f)]
+    public void A_note_keeps_every_letter_inside_the_view(float across, float cameraLeansLeft)
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+        var at = camera.ScreenToWorld(new(screen.X * across, screen.Y / 2));
+
+        overlays.SetItemInfoCanvas(new(at, 0), "Discovered Helm of the Storm");
+        camera.Node.Position -= new Vector2(camera.View.Size.X * cameraLeansLeft, 0);
+        game.Run(0.8f);
+
+        game.App.MakeCurrent();
+        var note = Assert.Single(overlays.ItemInfoList.Copies);
+        var half = note.Text.TextSize.X * LabelOverlay.CanvasScale * note.Node.LocalScale.X / 2;
+        var view = camera.View;
+        Assert.InRange(note.Node.Position.X - half, view.Min.X, view.Max.X);
+        Assert.InRange(note.Node.Position.X + half, view.Min.X, view.Max.X);
+        if (across == 0.5f)
+            Assert.Equal(at.X, note.Node.Position.X, 3);
+    }
+
     [Fact]
     public void Points_earned_at_the_top_of_the_view_end_whole_under_the_top_bar()
     {
