@@ -1,4 +1,5 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Ui.Canvases;
 
 namespace Brambleholt.Game.Presentation.Overlays;
 
@@ -327,6 +328,7 @@ public sealed partial class WorldCanvas_Manager
             .Concat(BonusList.Copies)
             .Where(other => other != label && other.Node.IsActive)
             .Select(other => other.Room)
+            .Concat(HudNotesOverTheBoard())
             .ToList();
         var lift = Vector2.Zero;
         // Each pass moves the label past at least one other, so as many passes as there are others will do.
@@ -344,6 +346,19 @@ public sealed partial class WorldCanvas_Manager
         label.Room = Path(from + lift, to + lift, size, travel);
         label.RisesTo = to + lift;
         return lift;
+    }
+
+    /// <summary>
+    /// The quest lines' toasts, as the part of the world they lie over: a toast reads over the board, so the points of
+    /// the merge that brought it would read as part of its count.
+    /// </summary>
+    static IEnumerable<LabelRoom> HudNotesOverTheBoard() =>
+        GameLogicManager.instance?.ui_Manager.OrNull()?.quests_Gui.OrNull()?.ToastsUnderWay.Select(OverTheBoard) ?? [];
+
+    static LabelRoom OverTheBoard(Box shown)
+    {
+        var (a, b) = (UiCamera.ToWorld(shown.Min), UiCamera.ToWorld(shown.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>The room of a label on its way, and again where what it rides on carries it by <paramref name="travel"/>.</summary>

@@ -84,6 +84,17 @@ public sealed partial class Quests_Gui : GuiScreen
     // The three toasts' places, which show only while no panel lies over them.
     readonly List<CanvasGroup> toastPlaces = [];
 
+    /// <summary>
+    /// Where the lines' toasts stand, in the interface, while they show or wait to fade in: the notes that the board
+    /// shows as the same merge scores keep out from under them.
+    /// </summary>
+    public IEnumerable<Box> ToastsUnderWay =>
+        IsPanelOpen || !thisPanel.IsActiveInHierarchy
+            ? []
+            : new[] { progressToast1, progressToast2, progressToast3 }
+                .Where(toast => toast.IsActiveInHierarchy)
+                .Select(toast => ((UiRect)toast).WorldBounds);
+
     /// <summary>Whether a panel is open beside the column, over where the lines' toasts come.</summary>
     public bool IsPanelOpen => questInfoPanel.IsActive || winConditionPanel.IsActive || questPopUpPanel.IsActive;
 

@@ -1,7 +1,10 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Engine.Ui;
+using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Tests.Flow.Quests;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
 
@@ -271,6 +274,34 @@ public sealed class FloatingLabelTests : IDisposable
             var (a, b) = (Drawn(labels[0]), Drawn(labels[1]));
             Assert.False(a.Overlaps(b), $"the labels overlap after {elapsed:0.0} s: {a} and {b}");
             stage.Run(0.1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.1f, 0.2f)]
+    [InlineData(0.9f, 0.9f)]
+    public void Points_scored_under_a_quest_lines_note_rise_clear_of_it(float across, float up)
+    {
+        // The merge that scores also counts for the second line, whose note shows beside its button over the board.
+        var merge = QuestStage.Quest("Merge", goal: "divine_tree_1", amount: 10);
+        using var stage = QuestStage.Open(merge, merge, merge);
+        var game = stage.Game;
+        stage.Current(2).NotifyUserAboutTheProgress(forceDelayToZero: true);
+        game.App.MakeCurrent();
+        var shown = ((UiRect)stage.Toast(2)).WorldBounds;
+        var note = UiCamera.ToWorld(shown.Min + shown.Size * new Vector2(across, up));
+        var toast = LabelRoom.Between(UiCamera.ToWorld(shown.Min), UiCamera.ToWorld(shown.Max), Vector2.Zero);
+        var overlays = game.Find<WorldCanvas_Manager>();
+
+        overlays.SetScoreCanvas(new(note, 0), "+40");
+        var points = Assert.Single(overlays.ScoreList.Copies);
+
+        for (var elapsed = 0f; points.Node.IsActive && elapsed < 2; elapsed += 0.1f)
+        {
+            game.App.MakeCurrent();
+            Assert.False(Drawn(points).Overlaps(toast), $"the points lie on the note after {elapsed:0.0} s");
+            game.Run(0.1f);
         }
     }
 

@@ -25,6 +25,20 @@ static partial class Shots
                 }
             ),
             new(
+                "books_item_chain_olives",
+                game =>
+                {
+                    FoalsAtCamp(game, 0);
+                    // Every olive found, as a player who has grown the chain to its top sees it.
+                    var catalogue = GameLogicManager.instance!.data_Manager;
+                    foreach (var level in Enumerable.Range(1, 8))
+                        catalogue.AllEntitiesClone[$"divine_tree_{level}"].discovery = Discovery.Discovered;
+                    var book = GameLogicManager.instance!.ui_Manager!.itemChain_Gui!;
+                    book.OpenItemChainGui(Registered("divine_tree_4"), forceSnap: true);
+                    game.Run(seconds: 2);
+                }
+            ),
+            new(
                 "books_item_chain_from_main_bar",
                 game =>
                 {

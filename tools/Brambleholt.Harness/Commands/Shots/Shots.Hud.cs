@@ -1,3 +1,4 @@
+using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game;
 using Brambleholt.Game.Flow.Hub;
 using Brambleholt.Game.Flow.Quests;
@@ -65,7 +66,19 @@ static partial class Shots
             // bare and with a quest's details open.
             new("hud_quest_progress", game => ShowQuestProgress(game, openLine: null), OnLevel6),
             new("hud_quest_progress_details", game => ShowQuestProgress(game, openLine: 2), OnLevel6),
+            new("hud_quest_progress_over_a_score", ShowQuestProgressOverAScore, OnLevel6),
         ];
+
+    // A merge at the board's edge scores under the note that the same merge brought: the note stays readable.
+    static void ShowQuestProgressOverAScore(GameDriver game)
+    {
+        var quests = ShowHud(game).quests_Gui!;
+        game.Find<Quests_Manager>().TargetQuestBasedOnButtons(2)?.NotifyUserAboutTheProgress(forceDelayToZero: true);
+        var text = quests.progressToast2_Txt;
+        var under = UiCamera.ToWorld(text.Rect.WorldBounds.Center);
+        GameLogicManager.instance!.worldCanvas_Manager!.SetScoreCanvas(new(under.X, under.Y - 0.2f, 0), "+40");
+        game.Run(seconds: 0.7f);
+    }
 
     static GameSetup OnLevel6 =>
         new() { WindowSize = new(1280, 720), Entry = app => BrambleholtGame.Start(app, "Level_6") };
