@@ -1,3 +1,5 @@
+using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Boards;
 using Brambleholt.Game.Content.Levels;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
@@ -35,6 +37,37 @@ public sealed class ProgressSaveTests
 
         Assert.Equal(opened + 1, Saves_Progress.LoadProgressValues("Level_5").restartTimes);
         Assert.Equal(opened, game.Run().restartTimes);
+    }
+
+    /// <summary>
+    /// A level left half played opens again on the view the player left it at, not on the one that a fresh run opens
+    /// with.
+    /// </summary>
+    [Fact]
+    public void A_level_left_half_played_opens_again_where_the_player_had_moved_the_view()
+    {
+        using var game = LevelStage.Open("Level_9");
+        game.Run(1);
+        game.App.MakeCurrent();
+        var camera = Camera.Main!;
+        var opening = (camera.Node.Position, camera.Size);
+        var moved = (Position: opening.Position + new Vector2(-1.5f, 0.5f), Size: opening.Size + 0.4f);
+        game.Find<Camera_Manager>().SetCamera(new(moved.Position, 0), moved.Size);
+        game.Run(0.2f);
+        game.App.MakeCurrent();
+        var kept = (camera.Node.Position, camera.Size);
+        Save_Manager.SaveGameplay();
+
+        game.Restart();
+        game.Run(1);
+
+        game.App.MakeCurrent();
+        var back = Camera.Main!;
+        // The board's limits may stop the view short of where it was sent; it comes back where it stood.
+        Assert.NotEqual(opening.Position.Y, kept.Position.Y, 2);
+        Assert.Equal(kept.Position.X, back.Node.Position.X, 3);
+        Assert.Equal(kept.Position.Y, back.Node.Position.Y, 3);
+        Assert.Equal(kept.Size, back.Size, 3);
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using Brambleholt.Engine.Cameras;
+using Brambleholt.Game.Screens.Hud;
 
 namespace Brambleholt.Game.Presentation.Overlays;
 
 /// <summary>
-/// Keeps a line of words whole inside the view. It stands over what it tells of, but when that lies near a side of
-/// the view, or the camera leans in on something beside it, the line slides in just far enough to show every letter,
-/// and goes back to its place as the view allows.
+/// Keeps a line of words whole inside the view and out from under the HUD. It stands over what it tells of, but when
+/// that lies near a side of the view or beside a panel of the HUD, or the camera leans in on something beside it, the
+/// line slides aside just far enough to show every letter, and goes back to its place as the view allows.
 /// </summary>
 public sealed class StaysInView : Component
 {
@@ -31,11 +32,48 @@ public sealed class StaysInView : Component
         placed = rest;
         if (Camera.Main is { } camera && Node.Get<LabelOverlay>() is { } label)
         {
-            var half = label.Text.TextSize.X * label.Body.Node.LocalScale.X * Node.LocalScale.X / 2;
+            var scale = label.Body.Node.LocalScale * Node.LocalScale;
+            var half = label.Text.TextSize * scale / 2;
             var view = camera.View;
-            placed = Within(rest, half, view.Min.X + Margin, view.Max.X - Margin);
+            var (left, right) = (view.Min.X + Margin, view.Max.X - Margin);
+            placed = Within(rest, half.X, left, right);
+            var line = new Box(new(at.X - half.X, at.Y - half.Y), new(at.X + half.X, at.Y + half.Y));
+            var beside = LevelHud
+                .InView(view)
+                .Where(area => area.Min.Y < line.Max.Y && area.Max.Y > line.Min.Y)
+                .Select(area => (area.Min.X - Margin, area.Max.X + Margin))
+                .ToList();
+            placed = Clear(placed, half.X, left, right, beside);
         }
         Node.Position = at with { X = placed };
+    }
+
+    /// <summary>
+    /// The middle nearest to x, between the two sides, for a line this wide that meets none of the spans taken at its
+    /// height; when no such middle is left, x.
+    /// </summary>
+    public static float Clear(
+        float x,
+        float halfWidth,
+        float left,
+        float right,
+        IReadOnlyList<(float From, float To)> taken
+    )
+    {
+        bool Free(float middle) =>
+            middle - halfWidth >= left - MovedFar
+            && middle + halfWidth <= right + MovedFar
+            && taken.All(span => middle + halfWidth <= span.From || middle - halfWidth >= span.To);
+
+        if (Free(x))
+            return x;
+        return taken
+                .SelectMany(span => new[] { span.From - halfWidth, span.To + halfWidth })
+                .Where(Free)
+                .OrderBy(middle => MathF.Abs(middle - x))
+                .Select(middle => (float?)middle)
+                .FirstOrDefault()
+            ?? x;
     }
 
     /// <summary>

@@ -19,4 +19,14 @@ public static class LevelHud
         ItemSelectionInfo_Gui.BarArea,
         Main_Gui.LastEntryArea,
     ];
+
+    /// <summary>The same areas in the world, under a camera that shows this part of it.</summary>
+    public static IEnumerable<Box> InView(Box view)
+    {
+        var canvas = Screen.Current.Span * ScreenCanvas.Height;
+        return Covered.Select(area => new Box(
+            view.Min + area.Min / canvas * view.Size,
+            view.Min + area.Max / canvas * view.Size
+        ));
+    }
 }

@@ -4,6 +4,7 @@ using Brambleholt.Engine.Ui.Canvases;
 using Brambleholt.Game.Content;
 using Brambleholt.Game.Entities.Definitions;
 using Brambleholt.Game.Presentation.Overlays;
+using Brambleholt.Game.Screens.Hud;
 using Brambleholt.Game.Tests.Flow.Quests;
 
 namespace Brambleholt.Game.Tests.Presentation.Overlays;
@@ -127,6 +128,40 @@ public sealed class FloatingLabelTests : IDisposable
         Assert.InRange(note.Node.Position.X + half, view.Min.X, view.Max.X);
         if (across == 0.5f)
             Assert.Equal(at.X, note.Node.Position.X, 3);
+    }
+
+    /// <summary>
+    /// A reward's name told over an item just beside the selection bar or the book's button at the foot of the
+    /// screen: the name slides aside until no letter lies under them, and keeps its words and size.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_note_beside_a_panel_at_the_foot_of_the_screen_shows_every_letter_clear_of_it(bool atBook)
+    {
+        using var game = GameDriver.OnBoard(". . .\n. . .");
+        game.App.MakeCurrent();
+        var (camera, screen) = (Camera.Main!, Screen.Current.Size);
+        var overlays = game.Find<WorldCanvas_Manager>();
+        var panel = atBook ? Main_Gui.LastEntryArea : ItemSelectionInfo_Gui.BarArea;
+        var toScreen = screen / (Screen.Current.Span * ScreenCanvas.Height);
+        var (low, high) = (panel.Min * toScreen, panel.Max * toScreen);
+        var at = camera.ScreenToWorld(new(atBook ? low.X : high.X, high.Y - 20));
+
+        overlays.SetItemInfoCanvas(new(at, 0), "+Copper Coin");
+        game.Run(0.8f);
+
+        game.App.MakeCurrent();
+        var note = Assert.Single(overlays.ItemInfoList.Copies);
+        Assert.Equal("+Copper Coin", note.Text.Text);
+        var half = note.Text.TextSize * LabelOverlay.CanvasScale * note.Node.LocalScale / 2;
+        var (from, to) = (
+            camera.WorldToScreen(note.Node.Position - half),
+            camera.WorldToScreen(note.Node.Position + half)
+        );
+        var (view, letters) = (new Box(Vector2.Zero, screen), new Box(from, to));
+        Assert.True(letters.Min.X >= view.Min.X && letters.Max.X <= view.Max.X, $"{letters} leaves the view");
+        Assert.False(letters.Overlaps(new Box(low, high)), $"the note {letters} lies under the panel {low}..{high}");
     }
 
     [Fact]
