@@ -1,9 +1,9 @@
 namespace Brambleholt.Game.Entities.Abilities;
 
 /// <summary>
-/// Keeps a god's sign and the plaque of a locked land beside it both readable. The sign hangs over the god, but where
-/// a plaque stands across it the sign steps aside, left, right or up, whichever is the shortest way clear, and comes
-/// back over the god once the plaque is gone.
+/// Keeps a god's sign and the plaque of a locked land beside it both readable, and the title of a bubble that came down
+/// by the god too. The sign hangs over the god, but where a plaque or a bubble's title stands across it the sign steps
+/// aside, left, right or up, whichever is the shortest way clear, and comes back over the god once they are gone.
 /// </summary>
 public sealed class SignClearOfPlaques : Component
 {
@@ -39,11 +39,23 @@ public sealed class SignClearOfPlaques : Component
                 .Where(plaque => plaque.Exists() && plaque.thisPanel.IsActiveInHierarchy)
                 .Select(plaque => plaque.Node.Get<Collider>()?.Bounds)
                 .OfType<Box>()
+                .Concat(BubbleTitles(logic))
                 .ToList();
             Aside = Clear(sign, plaques);
         }
         Node.Position = placed = rest + Aside;
     }
+
+    /// <summary>What the bubbles on the board show of their titles.</summary>
+    static IEnumerable<Box> BubbleTitles(GameLogicManager logic) =>
+        logic.gridStateManager is not { } board
+            ? []
+            : board
+                .GetActors()
+                .Where(actor => actor.data.IsBubbleActor)
+                .Select(actor => actor.Bubble?.titleCanvas)
+                .Where(title => title is { Title.Node.IsActiveInHierarchy: true })
+                .Select(title => title!.Title.Rect.WorldBounds);
 
     /// <summary>
     /// The shortest step, left, right or up, that takes the sign off every plaque: to a side of one of them or over

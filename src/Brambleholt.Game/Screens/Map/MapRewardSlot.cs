@@ -25,6 +25,9 @@ public sealed class MapRewardSlot : Image
 
     public Label Caption { get; private init; } = Kit.Outlined(size: 34);
 
+    /// <summary>A gem on the corner of a card whose reward is bought, not given. Only the cards of the rows have one.</summary>
+    public Image? GemMark { get; private init; }
+
     /// <summary>A tick once the reward is taken or its win reached.</summary>
     public Image Mark { get; } = Kit.Icon("icon_tick", 64);
 
@@ -34,16 +37,21 @@ public sealed class MapRewardSlot : Image
     public static MapRewardSlot RowCard()
     {
         var front = new Image { BlocksInput = false };
-        var slot = new MapRewardSlot(RowCardSize, RowCardSize) { Front = front };
+        var gem = Kit.Icon("icon_gem", GemMarkSize);
+        gem.Node.IsActive = false;
+        var slot = new MapRewardSlot(RowCardSize, RowCardSize) { Front = front, GemMark = gem };
         slot.With(
             slot.Picture.At(0, 12),
             slot.FigureGroup.At(0, 4),
             slot.NestGroup,
             front.Anchored(Anchor.BottomEdge, 0, 6).Sized(-22, 48).With(slot.Caption.Stretched(8, 2)),
-            slot.Mark.Anchored(Anchor.BottomRight, 6, -6)
+            slot.Mark.Anchored(Anchor.BottomRight, 6, -6),
+            gem.Anchored(Anchor.TopLeft, -10, 10)
         );
         return slot;
     }
+
+    const float GemMarkSize = 52;
 
     /// <summary>A reward of the bar, for the first, third or fifth win.</summary>
     public static MapRewardSlot BarSlot()

@@ -102,7 +102,7 @@ public sealed partial class Map_Gui
     {
         rewardsTitle_Txt = Kit.Heading(size: 44);
         var unlimited = RewardRow(out rewardsUnlimitedContent_Rect, out notAvailable1_Txt, "rewardsEveryWin_Txt_Map");
-        var unique = RewardRow(out rewardsUniqueContent_Rect, out notAvailable2_Txt, "rewardsFirstWin_Txt_Map");
+        var unique = RewardRow(out rewardsUniqueContent_Rect, out notAvailable2_Txt, "rewardsOnce_Txt_Map");
         (rewardsUnlimitedEmpty_GO, rewardsUniqueEmpty_GO) = (notAvailable1_Txt.Node, notAvailable2_Txt.Node);
         var layer = Kit.Layer(
             rewardsTitle_Txt.Anchored(Anchor.Top, 0, -214),

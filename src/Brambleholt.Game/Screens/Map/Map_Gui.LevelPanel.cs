@@ -222,8 +222,8 @@ public sealed partial class Map_Gui
         }
     }
 
-    // Cards stand closer together once the row would reach under its caption: three first-win cards at the usual
-    // step covered the end of a longer caption such as German's "Erster Sieg".
+    // Cards stand closer together once the row would reach under its caption: three once-only cards at the usual
+    // step covered the end of a longer caption such as Turkish "Yalnızca bir kez".
     static float RowCardStepFor(int cards) =>
         cards <= 1 ? RowCardStep : Math.Min(RowCardStep, (RowRoom - MapRewardSlot.RowCardSize - Kit.Gap) / (cards - 1));
 
@@ -249,6 +249,8 @@ public sealed partial class Map_Gui
         card.Caption.Text = Written.Text($"x{reward.rewardAmount}");
         card.Caption.Node.IsActive = reward.canGet;
         card.Mark.Node.IsActive = !reward.canGet;
+        // A reward that is bought with gems shares the once-only row with the free ones: the gem says which it is.
+        card.GemMark?.Node.IsActive = reward.winType == WinType.BuyOnce && reward.canGet;
         ShowPreview(card, reward.rewardData, RowNestScale);
     }
 

@@ -236,6 +236,30 @@ public sealed class GodsTests
             .Single(game.App.Scenes.FindAll<Item>(), item => item.data.id == "moon_well_1")
             .AbilityIn<AbilityMarvel<Item>>(Item.AbilityType.MARVEL)!;
 
+    [Fact]
+    public void A_gods_sign_steps_off_the_title_of_a_bubble_that_came_down_under_it()
+    {
+        using var game = AtCamp();
+        PopEmblemBubble(game);
+        game.Run(8);
+        var bar = Bar(game);
+        Box Sign() => ((UiRect)bar.Node).WorldBounds.Union(bar.Label.Rect.WorldBounds);
+        var under = Sign().Center;
+
+        // A level's rewards land with their title just where the sign hangs.
+        var grid = game.Find<GridDataManager>();
+        var coin = grid.SpawnItemForChildren((ItemData)Definition("coin_1"), false, null);
+        var bubble = grid.SpawnBubbleAt(coin, new(under.X, under.Y - 0.795f, 0), "Level 8", BubbleType.LevelRewards);
+        game.Run(1);
+
+        var title = bubble.Bubble!.titleCanvas!.Title;
+        Assert.True(title.Node.IsActiveInHierarchy);
+        Assert.False(
+            Sign().Overlaps(title.Rect.WorldBounds),
+            $"the sign {Sign()} covers the title {title.Rect.WorldBounds}"
+        );
+    }
+
     /// <summary>
     /// A god's sign (2 wide, 1 high, its middle at the origin) and the plaques of lands about it: the sign takes the
     /// shortest way off them, onto none, and stays put when it crosses none.

@@ -16,7 +16,7 @@ static class MapFixture
     public const string Level = "Map_Level";
     public const string Challenge = "Map_Challenge";
     public const string LockedInGerman = "Gesperrt";
-    public const string FirstWinInGerman = "Erster Sieg";
+    public const string OnceInGerman = "Nur einmal";
 
     const string MapFile = """
         width: 4000
@@ -157,7 +157,7 @@ static class MapFixture
         var content = Shell
             .German.Cleared(host.Content)
             .With("map/map.yaml", MapFile)
-            .With("text/german/map.yaml", $"locked: {LockedInGerman}\nrewardsFirstWin_Txt_Map: {FirstWinInGerman}")
+            .With("text/german/map.yaml", $"locked: {LockedInGerman}\nrewardsOnce_Txt_Map: {OnceInGerman}")
             // The closed islands ask in their own German words, which are among the longest of the map.
             .With(MapLocksInGerman, host.Content.ReadText(MapLocksInGerman));
         foreach (var intro in Enumerable.Range(1, 4))

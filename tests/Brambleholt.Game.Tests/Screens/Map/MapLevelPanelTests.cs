@@ -37,13 +37,15 @@ public sealed class MapLevelPanelTests
         Assert.Equal("x2", unlimited[0].Caption.Text);
         Assert.Equal([false, false], unique.Select(card => card.Mark.Node.IsActive));
         Assert.Equal(map.rewardUniqueGemsBG, unique[1].Sprite);
+        // Only the bought one carries the gem: the free one beside it is a gift.
+        Assert.Equal([false, true], unique.Select(card => card.GemMark!.Node.IsActive));
         Assert.False(map.rewardsUnlimitedEmpty_GO!.IsActive);
         Assert.True(map.rewardsBar_GO!.IsActive);
         Assert.Equal(0, map.foregroundRewardsBar_Img!.FillAmount);
     }
 
     [Fact]
-    public void Three_first_win_rewards_stand_clear_of_their_row_s_caption_in_a_longer_language()
+    public void Three_once_only_rewards_stand_clear_of_their_row_s_caption_in_a_longer_language()
     {
         using var game = MapFixture.OnMap(
             map => (map.campaignMapIndex, map.campUnlocked, map.campaignMapIndexSelected) = (6, true, LevelStop),
@@ -65,7 +67,7 @@ public sealed class MapLevelPanelTests
             .Node.Parent!.Children.Select(child => child.Get<Label>())
             .OfType<Label>()
             .Single(label => label != map.notAvailable2_Txt);
-        Assert.Equal(MapFixture.FirstWinInGerman, caption.Text);
+        Assert.Equal(MapFixture.OnceInGerman, caption.Text);
         var cards = map.RewardParentTRs.Where(card => card.Node.Parent == row.Node).ToList();
         Assert.Equal(3, cards.Count);
         // Where the caption's letters end, in the world units of the cards' bounds.

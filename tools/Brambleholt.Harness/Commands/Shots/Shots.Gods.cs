@@ -14,6 +14,7 @@ static partial class Shots
             new("gods_zeus_arrives", game => EmblemsForZeus(game, 1, 1.2f)),
             new("gods_zeus_note_in_close_up", NoteBesideZeusCloseUp),
             new("gods_zeus_beside_a_plaque", ZeusBesideAPlaque),
+            new("gods_zeus_over_a_bubble_title", ZeusOverABubbleTitle),
             new("gods_zeus_bar", game => EmblemsForZeus(game, 2, 5)),
             new("gods_zeus_throne", game => EmblemsForZeus(game, 3, 8)),
         ];
@@ -46,6 +47,20 @@ static partial class Shots
         god.Node.Position += new Vector2(board.Min.X + 0.4f - over.Max.X, board.Center.Y - over.Center.Y);
         Camera.Main!.Node.Position = board.Center;
         game.Run(seconds: 1);
+    }
+
+    /// <summary>A level's rewards come down with their title just under Zeus's sign: both stay readable.</summary>
+    static void ZeusOverABubbleTitle(GameDriver game)
+    {
+        EmblemsForZeus(game, 1, 8);
+        var god = GameLogicManager.instance!.GetGodActor(GodType.Zeus)!;
+        var sign = god.Node.Children.First(child => child.Name == Game.Entities.Abilities.GodEmblemCanvas.Name);
+        var under = ((UiRect)sign).WorldBounds.Center;
+        var grid = game.Find<GridDataManager>();
+        var coin = grid.SpawnItemForChildren((ItemData)Registered("coin_1"), false, null);
+        grid.SpawnBubbleAt(coin, new(under.X, under.Y - 0.795f, 0), "Level 8", BubbleType.LevelRewards);
+        Camera.Main!.Node.Position = under;
+        game.Run(seconds: 1.5f);
     }
 
     /// <summary>A new player's camp, where bubbles holding emblems of Zeus are tapped open one after another.</summary>

@@ -67,7 +67,23 @@ static partial class Shots
             new("hud_quest_progress", game => ShowQuestProgress(game, openLine: null), OnLevel6),
             new("hud_quest_progress_details", game => ShowQuestProgress(game, openLine: 2), OnLevel6),
             new("hud_quest_progress_over_a_score", ShowQuestProgressOverAScore, OnLevel6),
+            // Points scored beside the tenth level's clouds stand over them.
+            new("hud_score_over_clouds", ShowScoreOverClouds, OnLevel10),
         ];
+
+    static void ShowScoreOverClouds(GameDriver game)
+    {
+        ShowHud(game);
+        // The level's title has gone by then.
+        game.Run(seconds: 4);
+        var logic = GameLogicManager.instance!;
+        var cloud = logic.gridStateManager!.GetLands().Where(land => land.IsLocked).MaxBy(land => land.WorldPos.Y)!;
+        logic.worldCanvas_Manager!.SetScoreCanvas(cloud.WorldPos with { Y = cloud.WorldPos.Y - 0.3f }, "+60");
+        game.Run(seconds: 0.9f);
+    }
+
+    static GameSetup OnLevel10 =>
+        new() { WindowSize = new(1280, 720), Entry = app => BrambleholtGame.Start(app, "Level_10") };
 
     // A merge at the board's edge scores under the note that the same merge brought: the note stays readable.
     static void ShowQuestProgressOverAScore(GameDriver game)
