@@ -44,6 +44,24 @@ public sealed class MergeFlowTests
     }
 
     [Fact]
+    public void A_later_product_lands_beside_its_equals_without_merging_again()
+    {
+        using var board = new BoardScene(BoardParts.ForMerges);
+        var trees = BoardScene.Chain("tree", 3);
+        for (var x = 1; x < 6; x++)
+            board.Place(trees[0], x, 0);
+        board.Place(trees[1], 0, 1);
+
+        // Six make two products: the first finds only the old one beside it, the second is not asked to merge.
+        board.Drop(board.Held(trees[0]), 0, 0);
+
+        Assert.Equal((0, 3, 0), (board.Count(trees[0]), board.Count(trees[1]), board.Count(trees[2])));
+        // The three stand in touch all the same: the game does not look again until one of them is moved.
+        var cells = board.Board.GetItems().Where(i => i.data == trees[1]).Select(i => i.Parent!.Position);
+        Assert.Equal([new(0, 0), new(0, 1), new(1, 0)], cells.OrderBy(c => c.X).ThenBy(c => c.Y));
+    }
+
+    [Fact]
     public void A_large_member_on_dead_land_leaves_all_of_its_cells_alive()
     {
         using var board = new BoardScene(BoardParts.ForMerges);

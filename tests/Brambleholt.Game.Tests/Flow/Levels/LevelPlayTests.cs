@@ -1,6 +1,8 @@
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Levels;
 using Brambleholt.Game.Saves;
+using Brambleholt.Game.Screens.LevelEnd;
+using Brambleholt.Game.Screens.Shell;
 using Brambleholt.Game.Tests.Flow.Tutorials;
 
 namespace Brambleholt.Game.Tests.Flow.Levels;
@@ -44,5 +46,36 @@ public sealed class LevelPlayTests
         Assert.Equal((saved.score, saved.playTime), (saved.scoreBest, saved.playTimeBest));
         Assert.True(game.Run().achievedBestScore && game.Run().achievedBestTime);
         Assert.Empty(game.Find<GridStateManager>().cmdLandWatch.deadLandsList);
+    }
+
+    [Fact]
+    public void The_win_card_shows_the_time_of_this_play_and_the_best_beside_it()
+    {
+        using var game = LevelStage.SmallHill();
+        var cards = new List<(int played, string shown, string best)>();
+        foreach (var waited in new[] { 20, 50 })
+        {
+            game.Run(1);
+            TutorialScenes.CloseMessageIfOpen(game);
+            game.Run(seconds: waited);
+            game.Play(LevelStage.SmallHillWin);
+            var card = game.Find<GameOver_Gui>();
+            game.RunUntil(() => card.step1Panel.Node.IsActiveInHierarchy);
+            var run = game.Run();
+            cards.Add((run.playTime, card.time_Txt.Text, card.timeBest_Txt.Text));
+
+            // Leaving the win starts the level afresh, as the map's next visit finds it; a frame writes that down.
+            GridStateManager.DeleteState(run.sceneName);
+            Saves_Progress.ResetProgress(run.sceneName, run.level_Values!);
+            game.Step();
+            game.Kill();
+            game.Launch();
+        }
+
+        var (first, second) = (cards[0], cards[1]);
+        Assert.True(second.played >= first.played + 30, $"plays of {first.played} s and {second.played} s");
+        Assert.Equal(Ui_Manager.SetTimeFormat(second.played), second.shown);
+        Assert.Equal(Ui_Manager.SetTimeFormat(first.played), second.best);
+        Assert.Equal(first.shown, first.best);
     }
 }
