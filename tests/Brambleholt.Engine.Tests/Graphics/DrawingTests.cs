@@ -59,6 +59,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_sprite_shows_where_its_parent_carries_it_in_and_out_of_view()
+    {
+        using var studio = new Studio();
+        var red = studio.Show("red");
+        var carrier = studio.Test.Add(new Node("carrier") { Position = new(5, 0) });
+        red.Node.SetParent(carrier, keepWorld: false);
+        Assert.Equal(Nothing, studio.ColorAt());
+
+        carrier.Position = Vector2.Zero;
+        Assert.Equal(Red, studio.ColorAt());
+
+        carrier.LocalScale = new(0.1f, 0.1f);
+        Assert.Equal(Nothing, studio.ColorAt(x: 0.15f));
+
+        carrier.Position = new(0, -5);
+        Assert.Equal(Nothing, studio.ColorAt());
+    }
+
+    [Fact]
     public void A_group_sorts_as_one_until_it_is_disabled()
     {
         using var studio = new Studio();

@@ -53,6 +53,8 @@ public sealed class UnchangedFrameTests : IDisposable
     {
         ["a sprite moves a hair"] = test => test.sprite.Node.Position += new Vector2(0.001f, 0),
         ["a sprite changes colour"] = test => test.sprite.Color = new(0, 0, 1),
+        ["a sprite takes another picture"] = test => test.sprite.Sprite = Sprite.Named("yellow"),
+        ["a sprite is stretched"] = test => test.sprite.Size = new(1, 0.5f),
         ["a sprite is hidden"] = test => test.sprite.IsEnabled = false,
         ["the camera zooms"] = test => test.camera.Size *= 0.9f,
         ["a label is given another text"] = test => test.label.Text = "B",
