@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Brambleholt.Engine.Scenes;
 using Brambleholt.Game.Boards.State;
 using Brambleholt.Game.Flow.Hub;
@@ -12,6 +13,9 @@ namespace Brambleholt.Harness.Commands.Bench;
 static class Bench
 {
     const int WarmUpFrames = 60;
+    const int SettlingFrames = 100;
+    const double MostCompilingShare = 0.1;
+    static readonly TimeSpan MostWarmUp = TimeSpan.FromSeconds(60);
     const int CountedFrames = 30;
     const float FrameSeconds = 1f / 60;
     const int Frames = 300;
@@ -73,9 +77,7 @@ static class Bench
             window.DrawGame();
         }
 
-        for (var i = 0; i < WarmUpFrames; i++)
-            Frame();
-
+        WarmUp(Frame);
         var (frames, floor, frameBytes, floorBytes) = MeasureFrames(window, Frame);
         PrintCounts(window, Frame, frameBytes, floorBytes);
         var steps = new Samples();
@@ -108,6 +110,42 @@ static class Bench
                 + $"{frameBytes.Median} B at the median, {frameBytes.Percentile(100)} B at the most."
         );
         return steps.Median;
+    }
+
+    /// <summary>
+    /// Plays the camp until the runtime has done most of its compiling. It compiles each method of the game quickly
+    /// at first, watches how the busy ones are used, and compiles those again, well, on a thread beside the game's;
+    /// at a full camp that keeps it busy for several seconds, while the drawing still runs the first code. The frames
+    /// that the figures time are those of a camp that the player has had in front of them for a while, so the
+    /// warm-up lasts until, over a stretch of frames, the compiler was at work for only a small share of the time.
+    /// How long that took, and what the first frames cost meanwhile, is printed beside the figures.
+    /// </summary>
+    static void WarmUp(Action frame)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var first = new Samples();
+        for (var i = 0; i < WarmUpFrames; i++)
+            first.Time(frame);
+
+        var (frames, compiling, settled) = (WarmUpFrames, TimeSpan.Zero, false);
+        while (!settled && Stopwatch.GetElapsedTime(began) < MostWarmUp)
+        {
+            var (stretch, before) = (Stopwatch.GetTimestamp(), JitInfo.GetCompilationTime());
+            for (var i = 0; i < SettlingFrames; i++)
+                frame();
+            frames += SettlingFrames;
+            var compiled = JitInfo.GetCompilationTime() - before;
+            compiling += compiled;
+            settled = compiled < MostCompilingShare * Stopwatch.GetElapsedTime(stretch);
+        }
+        var ending = settled
+            ? $"when the runtime's compiler had worked for under a tenth of the last {SettlingFrames}"
+            : "and cut short there, with the runtime's compiler still at work";
+        Console.WriteLine(
+            $"Warm-up: {frames} frames in {Stopwatch.GetElapsedTime(began).TotalSeconds:0.#} s, {ending}; the first "
+                + $"{WarmUpFrames} took {first.Median:0.###} ms at the median, and {compiling.TotalSeconds:0.#} s of "
+                + "compiling followed them."
+        );
     }
 
     /// <summary>
