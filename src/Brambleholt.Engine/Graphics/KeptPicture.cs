@@ -3,17 +3,19 @@ using SkiaSharp;
 namespace Brambleholt.Engine.Graphics;
 
 /// <summary>
-/// The window's picture, kept off the screen between frames: a frame redraws on it only the tiles that changed, then
-/// hands the whole of it to the window. A frame that changes much of the picture goes to the window directly, as a
-/// copy would cost more than it saves; the kept picture stays as it was, and a later frame redraws on it the tiles
-/// that changed since.
+/// The window's picture, kept off the screen between frames: a frame redraws on it only the rectangle around the
+/// tiles that changed, then hands the whole of it to the window. One rectangle rather than the tiles themselves: the
+/// driver leaves out whatever falls outside a rectangle before it shades a pixel, while a clip of any other shape is a
+/// mask that it tests pixel by pixel over all that the picture draws. A frame that changes much of the picture goes to
+/// the window directly, as a copy would cost more than it saves; the kept picture stays as it was, and a later frame
+/// redraws on it the tiles that changed since.
 /// </summary>
 sealed class KeptPicture : IDisposable
 {
     /// <summary>A frame that changes more than this share of the picture is drawn on the window directly.</summary>
     const double MostRedrawnShare = 0.25;
 
-    readonly SKRegion changed = new();
+    SKRectI changed;
     readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? surface;
     SKSurface? hostSurface;
@@ -64,9 +66,10 @@ sealed class KeptPicture : IDisposable
         if (isPartial)
         {
             canvas.Save();
-            canvas.ClipRegion(changed);
+            canvas.ClipRect(changed);
             canvas.DrawPicture(frame);
             canvas.Restore();
+            share = ShareOf(changed, tiles.Size);
         }
         else
         {
@@ -101,15 +104,14 @@ sealed class KeptPicture : IDisposable
             return 1;
         }
         window.Save();
-        window.ClipRegion(changed);
+        window.ClipRect(changed);
         window.DrawPicture(frame);
         window.Restore();
-        return share;
+        return ShareOf(changed, tiles.Size);
     }
 
     public void Dispose()
     {
-        changed.Dispose();
         copy.Dispose();
         DisposeOwnSurface();
     }
@@ -122,10 +124,13 @@ sealed class KeptPicture : IDisposable
         (surface, hostSurface) = (null, null);
     }
 
-    /// <summary>Gathers the tiles that differ from those of an earlier frame, in the window's pixels, and their share.</summary>
+    /// <summary>
+    /// Finds the tiles that differ from those of an earlier frame and gives their share of the picture; the rectangle
+    /// that holds them all, in the window's pixels, is what a partial frame redraws.
+    /// </summary>
     double FindChanges(TileMarks tiles, Marks earlier, Vector2 margin)
     {
-        changed.SetEmpty();
+        changed = SKRectI.Empty;
         var (columns, rows, size) = (tiles.Columns, tiles.Rows, tiles.Size);
         var marks = tiles.Marks;
         var shown = earlier.Tiles;
@@ -148,14 +153,15 @@ sealed class KeptPicture : IDisposable
                     Math.Min(size.Y, (row + 1) * TileMarks.Side) - row * TileMarks.Side
                 );
                 area += (long)run.Width * run.Height;
-                changed.Op(
-                    SKRectI.Create(run.Left + left, run.Top + top, run.Width, run.Height),
-                    SKRegionOperation.Union
-                );
+                run.Offset(left, top);
+                changed = changed.IsEmpty ? run : SKRectI.Union(changed, run);
             }
         }
         return size.X * size.Y > 0 ? (double)area / ((long)size.X * size.Y) : 1;
     }
+
+    static double ShareOf(SKRectI rectangle, Vector2Int size) =>
+        size.X * size.Y > 0 ? (double)rectangle.Width * rectangle.Height / ((long)size.X * size.Y) : 1;
 
     SKSurface SurfaceFor(GRRecordingContext? gpu, Vector2Int size, IKeptSurface? host)
     {
