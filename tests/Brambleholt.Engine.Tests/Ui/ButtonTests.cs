@@ -111,5 +111,28 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(["False"], heard);
     }
 
+    [Fact]
+    public void The_button_under_the_mouse_is_hovered_when_the_mouse_comes_and_soon_after_it_comes_under_a_still_one()
+    {
+        var (button, other) = (stage.Add(Listening("here")), stage.Add(Listening("there").At(600, 0)));
+        stage.Pointer.Move(Finger.MouseIndex, Stage.OnScreen(600, 0));
+        stage.Test.Step();
+        Assert.True(other.IsHovered);
+
+        stage.Pointer.Move(Finger.MouseIndex, Stage.OnScreen(0, 0));
+        stage.Test.Step();
+        Assert.True(button.IsHovered);
+        Assert.False(other.IsHovered);
+
+        // The still mouse finds the button that slid under it within a tenth of a second, and lets go of the one gone.
+        button.At(-600, 0);
+        other.At(0, 0);
+        var frames = 0;
+        for (; !other.IsHovered && frames < 30; frames++)
+            stage.Test.Step();
+        Assert.InRange(frames, 1, 6);
+        Assert.False(button.IsHovered);
+    }
+
     Button Listening(string name) => new Button().OnClick(() => heard.Add(name));
 }

@@ -6,8 +6,17 @@ sealed class PointerRouter : IPointerReceiver
     /// <summary>How far a finger may stray, in 160ths of an inch, before a press becomes a drag.</summary>
     const float DragThreshold = 10;
 
+    /// <summary>
+    /// A pointer that rests looks again at what lies under it only every so many frames. Finding that out walks every
+    /// canvas, which at a full camp costs a good share of a frame; a button that comes to lie under a still pointer
+    /// swells a few frames later, too soon for anyone to tell.
+    /// </summary>
+    const int FramesBetweenStillHovers = 6;
+
     readonly Dictionary<Finger, Gesture> gestures = [];
     Control? hovered;
+    Vector2? hoveredAt;
+    int stillFrames;
 
     public bool Press(Finger finger)
     {
@@ -55,6 +64,9 @@ sealed class PointerRouter : IPointerReceiver
 
     public void Hover(Vector2? position)
     {
+        if (position == hoveredAt && ++stillFrames < FramesBetweenStillHovers)
+            return;
+        (hoveredAt, stillFrames) = (position, 0);
         var control = position is { } point && HitTest.ControlAt(point) is { IsUsable: true } found ? found : null;
         if (control == hovered)
             return;

@@ -77,6 +77,8 @@ static class Bench
             window.DrawGame();
         }
 
+        // A player's mouse rests on the camp, and the game looks at what lies under it.
+        game.App.Pointer.Move(Finger.MouseIndex, BenchWindow.Middle);
         WarmUp(Frame);
         var (frames, floor, frameBytes, floorBytes) = MeasureFrames(window, Frame);
         PrintCounts(window, Frame, frameBytes, floorBytes);

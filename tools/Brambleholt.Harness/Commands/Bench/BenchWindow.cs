@@ -17,6 +17,9 @@ sealed class BenchWindow : IDisposable
         Frames = new(window);
     }
 
+    /// <summary>The middle of the window, in its pixels.</summary>
+    public static Vector2 Middle => new Vector2(Size.X, Size.Y) / 2;
+
     /// <summary>The frames as the game's own window shows them: paced, and only those that changed.</summary>
     public WindowFrames Frames { get; }
 
