@@ -116,8 +116,8 @@ static class Bench
 
     /// <summary>
     /// Plays the camp until the runtime has done most of its compiling. It compiles each method of the game quickly
-    /// at first, watches how the busy ones are used, and compiles those again, well, on a thread beside the game's;
-    /// at a full camp that keeps it busy for several seconds, while the drawing still runs the first code. The frames
+    /// at first, watches how the busy ones are used, and compiles those again, thoroughly, on a thread beside the
+    /// game's; at a full camp that keeps it busy for several seconds, while the drawing still runs the quick code. The frames
     /// that the figures time are those of a camp that the player has had in front of them for a while, so the
     /// warm-up lasts until, over a stretch of frames, the compiler was at work for only a small share of the time.
     /// How long that took, and what the first frames cost meanwhile, is printed beside the figures.
